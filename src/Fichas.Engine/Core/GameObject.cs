@@ -1,0 +1,120 @@
+namespace Fichas.Engine.Core;
+
+/// <summary>A node of a scene: name, tag, active flag, children, transform and components.</summary>
+public sealed class GameObject
+{
+    private readonly List<GameObject> _children = new();
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    internal GameObject(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public Scene Scene { get; }
+    public Transform Transform { get; }
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+    public bool Destroyed { get; internal set; }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && (Parent is null || Parent.ActiveInHierarchy);
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        Scene.OnActiveChanged(this);
+    }
+
+    public void SetParent(GameObject? parent)
+    {
+        if (parent == this) throw new ArgumentException("An object cannot be its own parent.");
+        if (Parent is not null) Parent._children.Remove(this);
+        else Scene.RootsInternal.Remove(this);
+        Parent = parent;
+        if (parent is not null) parent._children.Add(this);
+        else Scene.RootsInternal.Add(this);
+        Scene.OnActiveChanged(this);
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.GameObject = this;
+        _components.Add(component);
+        Scene.OnComponentAdded(component);
+        return component;
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var c in _components) if (c is T t) return t;
+        return null;
+    }
+
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+
+    public IEnumerable<T> GetAll<T>() where T : class => _components.OfType<T>();
+
+    /// <summary>Components of this object and every descendant, hidden ones included.</summary>
+    public IEnumerable<T> GetInChildren<T>() where T : class
+    {
+        foreach (var c in _components) if (c is T t) yield return t;
+        foreach (var child in _children)
+            foreach (var t in child.GetInChildren<T>()) yield return t;
+    }
+
+    /// <summary>A descendant by name or by slash path ("Panel/titulo"); null when absent.</summary>
+    public GameObject? Child(string path)
+    {
+        GameObject? current = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (current is null) return null;
+            GameObject? next = null;
+            foreach (var c in current._children)
+                if (c.Name == part) { next = c; break; }
+            current = next;
+        }
+        return current;
+    }
+
+    /// <summary>A descendant with this name at any depth, searched breadth-first.</summary>
+    public GameObject? FindDeep(string name)
+    {
+        var queue = new Queue<GameObject>(_children);
+        while (queue.Count > 0)
+        {
+            var o = queue.Dequeue();
+            if (o.Name == name) return o;
+            foreach (var c in o._children) queue.Enqueue(c);
+        }
+        return null;
+    }
+
+    internal void SetParentDestroyed()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
+
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var c in _children)
+            foreach (var d in c.SelfAndDescendants()) yield return d;
+    }
+
+    public override string ToString() => Path;
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Fichas.Engine.Core;
+
+/// <summary>Local position, rotation and scale relative to the parent object.</summary>
+public sealed class Transform
+{
+    private readonly GameObject _owner;
+
+    internal Transform(GameObject owner) => _owner = owner;
+
+    public Vector3 LocalPosition { get; set; }
+    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Transform? Parent => _owner.Parent?.Transform;
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+
+    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    public Vector3 Position
+    {
+        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.WorldMatrix);
+        set
+        {
+            if (Parent is null) { LocalPosition = value; return; }
+            Matrix4x4.Invert(Parent.WorldMatrix, out var inv);
+            LocalPosition = Vector3.Transform(value, inv);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : LocalRotation * Parent.Rotation;
+        set => LocalRotation = Parent is null ? value : value * Quaternion.Inverse(Parent.Rotation);
+    }
+
+    /// <summary>Local Euler angles in degrees (X pitch, Y yaw, Z roll), each read back in 0–360.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => Angles.ToEulerDegrees(LocalRotation);
+        set => LocalRotation = Angles.FromEulerDegrees(value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Angles.ToEulerDegrees(Rotation);
+        set => Rotation = Angles.FromEulerDegrees(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public void Rotate(Vector3 eulerDegrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Angles.FromEulerDegrees(eulerDegrees));
+
+    /// <summary>Turns the object so that its forward axis points at the target.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var dir = target - Position;
+        if (dir.LengthSquared() < 1e-10f) return;
+        Rotation = Angles.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Fichas.Engine.Graphics;
+
+/// <summary>
+/// A picture in memory (RGBA, 8 bits a channel, straight alpha, row 0 at the top). Art generators draw
+/// into it; the window host uploads it as a texture the first time it is drawn, and again after
+/// <see cref="MarkChanged"/>.
+/// </summary>
+public sealed class Pixmap
+{
+    public Pixmap(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Pixels = new byte[width * height * 4];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>RGBA bytes, row by row from the top.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Bumped by <see cref="MarkChanged"/> so hosts know to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>How the host samples it when scaled: true for smooth (art), false for crisp pixels.</summary>
+    public bool Smooth { get; set; } = true;
+
+    public void MarkChanged() => Version++;
+
+    public Color GetPixel(int x, int y)
+    {
+        int i = (y * Width + x) * 4;
+        return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public void SetPixel(int x, int y, Color c)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        int i = (y * Width + x) * 4;
+        Pixels[i] = c.R8; Pixels[i + 1] = c.G8; Pixels[i + 2] = c.B8; Pixels[i + 3] = c.A8;
+    }
+
+    public void Fill(Color c)
+    {
+        for (int i = 0; i < Pixels.Length; i += 4)
+        {
+            Pixels[i] = c.R8; Pixels[i + 1] = c.G8; Pixels[i + 2] = c.B8; Pixels[i + 3] = c.A8;
+        }
+    }
+}

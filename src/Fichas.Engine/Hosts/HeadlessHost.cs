@@ -1,0 +1,86 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Input;
+using Fichas.Engine.UI;
+
+namespace Fichas.Engine.Hosts;
+
+/// <summary>Runs a game's scenes with no window and no GPU, in virtual time, with injected input.</summary>
+public sealed class HeadlessHost
+{
+    public const float FrameTime = 1f / 60f;
+
+    public HeadlessHost(Runtime game)
+    {
+        Game = game;
+        Runtime.Current = game;
+    }
+
+    public Runtime Game { get; }
+    public Scene Scene => Game.ActiveScene ?? throw new InvalidOperationException("No scene loaded.");
+
+    public Scene Start(int buildIndex = 0)
+    {
+        Runtime.Current = Game;
+        return Game.LoadSceneNow(buildIndex);
+    }
+
+    public void Frame(float dt = FrameTime)
+    {
+        Runtime.Current = Game;
+        Game.Frame(dt);
+    }
+
+    /// <summary>Runs frames until this much real (and, at time scale 1, game) time has passed.</summary>
+    public void Step(double seconds, float dt = FrameTime)
+    {
+        int frames = Math.Max(1, (int)Math.Round(seconds / dt));
+        for (int i = 0; i < frames; i++) Frame(dt);
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it did not within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 60, float dt = FrameTime)
+    {
+        int frames = (int)Math.Ceiling(maxSeconds / dt);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Frame(dt);
+        }
+        return condition();
+    }
+
+    public GameObject Find(string path) => Scene.Find(path) ?? throw new InvalidOperationException($"No object at '{path}'.");
+
+    /// <summary>Presses and releases the pointer on the centre of a control, as a player would.</summary>
+    public void Tap(string path)
+    {
+        var go = Find(path);
+        if (!go.ActiveInHierarchy) throw new InvalidOperationException($"'{path}' is hidden and cannot be tapped.");
+        UiSystem.Layout(Scene);
+        var rect = go.Get<UiRect>() ?? throw new InvalidOperationException($"'{path}' is not an interface element.");
+        TapCanvas(rect.Visible.Center);
+    }
+
+    public void TapCanvas(Vector2 canvasPoint) => TapWindow(canvasPoint * UiCanvas.ScaleFor(Game.ScreenWidth, Game.ScreenHeight));
+
+    public void TapWindow(Vector2 pixel)
+    {
+        Game.Input.SetPointer(0, pixel, true);
+        Frame();
+        Game.Input.SetPointer(0, pixel, false);
+        Frame();
+    }
+
+    public void Press(Key key)
+    {
+        Game.Input.Press(key);
+        Frame();
+    }
+
+    public void Type(string text)
+    {
+        foreach (var c in text) Game.Input.Type(c);
+        Frame();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using Fichas.Engine.Core;
+
+namespace Fichas.Engine.Sequences;
+
+/// <summary>Resumes a scene's timed sequences: once a frame after the updates, and after each physics step.</summary>
+public sealed class Scheduler
+{
+    private readonly Clock _clock;
+    private readonly List<Sequence> _running = new();
+
+    public Scheduler(Clock clock) => _clock = clock;
+
+    public int Count => _running.Count(s => !s.Finished);
+
+    /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
+    public Sequence Start(Component? owner, IEnumerator routine)
+    {
+        var seq = new Sequence(owner, routine);
+        if (owner is not null && (!owner.GameObject.ActiveInHierarchy || owner.GameObject.Destroyed))
+        {
+            // Hidden objects run no sequences.
+            seq.Stop();
+            return seq;
+        }
+        _running.Add(seq);
+        seq.Advance(_clock);
+        return seq;
+    }
+
+    public void Tick() => Resume(physicsPhase: false);
+
+    public void TickPhysics() => Resume(physicsPhase: true);
+
+    private void Resume(bool physicsPhase)
+    {
+        foreach (var seq in _running.ToArray())
+        {
+            if (seq.Finished) continue;
+            if (seq.Ready(_clock, physicsPhase)) seq.Advance(_clock);
+        }
+        _running.RemoveAll(s => s.Finished);
+    }
+
+    internal void StopAll(Component owner)
+    {
+        foreach (var s in _running) if (s.Owner == owner) s.Stop();
+    }
+
+    internal void StopAllOf(GameObject go)
+    {
+        foreach (var s in _running) if (s.Owner?.GameObject == go) s.Stop();
+    }
+
+    internal void StopEverything()
+    {
+        foreach (var s in _running) s.Stop();
+        _running.Clear();
+    }
+}

@@ -1,0 +1,22 @@
+using Fichas.Engine.Core;
+
+namespace Fichas.Engine.UI;
+
+/// <summary>The root of a 2D interface: the reference canvas, scaled to cover the window.</summary>
+public sealed class UiCanvas : Component
+{
+    public const float ReferenceWidth = 1280f;
+    public const float ReferenceHeight = 720f;
+
+    /// <summary>Canvases draw in ascending order; a higher one also takes the pointer first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Window pixels per canvas unit: the reference canvas fits the window's smaller ratio.</summary>
+    public static float ScaleFor(int width, int height) => Math.Max(0.01f, Math.Min(width / ReferenceWidth, height / ReferenceHeight));
+
+    public static Rect CanvasRect(int width, int height)
+    {
+        float s = ScaleFor(width, height);
+        return new Rect(0, 0, width / s, height / s);
+    }
+}

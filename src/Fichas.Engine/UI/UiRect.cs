@@ -1,0 +1,59 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+
+namespace Fichas.Engine.UI;
+
+/// <summary>
+/// Where an interface element stands, on the 1280×720 reference canvas (y grows downwards).
+/// Anchors are fractions of the parent's rectangle; <see cref="Position"/> moves the pivot from the
+/// anchor point; <see cref="Size"/> is added to the anchors' span (so stretched elements use it as a margin).
+/// </summary>
+public sealed class UiRect : Component
+{
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Position { get; set; }
+    public Vector2 Size { get; set; } = new(100, 100);
+
+    /// <summary>The rectangle computed by the last layout pass, in canvas units.</summary>
+    public Rect Computed { get; internal set; }
+
+    /// <summary>The same with the element's scale applied around its pivot (what is drawn and hit).</summary>
+    public Rect Visible { get; internal set; }
+
+    /// <summary>Fills the parent, with an inset on each side.</summary>
+    public UiRect Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        Size = new Vector2(-(left + right), -(top + bottom));
+        Position = new Vector2((left - right) / 2f, (top - bottom) / 2f);
+        return this;
+    }
+
+    /// <summary>A fixed-size box anchored at a point of the parent (0,0 top-left; 1,1 bottom-right), pivot at the same point.</summary>
+    public UiRect At(float anchorX, float anchorY, float x, float y, float width, float height)
+    {
+        AnchorMin = AnchorMax = Pivot = new Vector2(anchorX, anchorY);
+        Position = new Vector2(x, y);
+        Size = new Vector2(width, height);
+        return this;
+    }
+
+    internal Rect Layout(Rect parent)
+    {
+        var a0 = new Vector2(parent.X + parent.W * AnchorMin.X, parent.Y + parent.H * AnchorMin.Y);
+        var a1 = new Vector2(parent.X + parent.W * AnchorMax.X, parent.Y + parent.H * AnchorMax.Y);
+        var size = a1 - a0 + Size;
+        var pivotPoint = a0 + (a1 - a0) * Pivot + Position;
+        var topLeft = pivotPoint - size * Pivot;
+        Computed = new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
+        var s = Transform.LocalScale;
+        Visible = (s.X == 1f && s.Y == 1f)
+            ? Computed
+            : new Rect(pivotPoint.X - size.X * Pivot.X * s.X, pivotPoint.Y - size.Y * Pivot.Y * s.Y, size.X * s.X, size.Y * s.Y);
+        return Visible;
+    }
+}

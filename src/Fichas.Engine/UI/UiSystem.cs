@@ -1,0 +1,185 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Input;
+using Fichas.Engine.Rendering3D;
+
+namespace Fichas.Engine.UI;
+
+/// <summary>Lays out every canvas and routes the pointer: the interface takes it before the 3D scene.</summary>
+public static class UiSystem
+{
+    private const float ClickSlop = 12f;
+
+    private sealed class State
+    {
+        public UiButton? Pressed;
+        public UiScrollList? Dragging;
+        public bool Captured;
+        public float DragDistance;
+    }
+
+    /// <summary>Every canvas of the scene in drawing order.</summary>
+    public static IEnumerable<UiCanvas> Canvases(Scene scene) =>
+        scene.Roots.Select(r => r.Get<UiCanvas>()).OfType<UiCanvas>().Where(c => c.GameObject.ActiveInHierarchy).OrderBy(c => c.SortOrder);
+
+    public static void Layout(Scene scene)
+    {
+        var canvasRect = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
+        foreach (var canvas in Canvases(scene))
+        {
+            if (canvas.Get<UiRect>() is { } own) own.Layout(canvasRect);
+            foreach (var child in canvas.GameObject.Children) LayoutBranch(child, canvasRect);
+        }
+    }
+
+    private static void LayoutBranch(GameObject go, Rect parent)
+    {
+        if (!go.ActiveSelf) return;
+        var rect = go.Get<UiRect>();
+        var mine = rect is null ? parent : rect.Layout(parent);
+        var scroll = go.Get<UiScrollList>();
+        foreach (var child in go.Children)
+        {
+            var area = mine;
+            if (scroll is not null && child.Name == "Content")
+                area = new Rect(mine.X, mine.Y - scroll.Offset, mine.W, Math.Max(mine.H, scroll.ContentHeight ?? scroll.MeasureContent()));
+            LayoutBranch(child, area);
+        }
+    }
+
+    /// <summary>The visible objects of the interface in the order they are drawn (later ones on top).</summary>
+    public static List<GameObject> DrawOrder(Scene scene)
+    {
+        var list = new List<GameObject>();
+        foreach (var canvas in Canvases(scene))
+            foreach (var child in canvas.GameObject.Children) Collect(child, list);
+        return list;
+    }
+
+    private static void Collect(GameObject go, List<GameObject> list)
+    {
+        if (!go.ActiveSelf || go.Destroyed) return;
+        list.Add(go);
+        foreach (var c in go.Children) Collect(c, list);
+    }
+
+    /// <summary>The product of the group opacities above and on an object.</summary>
+    public static float GroupAlpha(GameObject go)
+    {
+        float a = 1f;
+        for (var o = go; o is not null; o = o.Parent)
+            if (o.Get<UiGroup>() is { Enabled: true } g) a *= g.Alpha;
+        return a;
+    }
+
+    public static bool GroupsInteractable(GameObject go)
+    {
+        for (var o = go; o is not null; o = o.Parent)
+            if (o.Get<UiGroup>() is { Enabled: true } g && (!g.Interactable || !g.BlocksPointer)) return false;
+        return true;
+    }
+
+    /// <summary>The topmost object under a canvas point that takes the pointer, or null.</summary>
+    public static GameObject? HitTest(Scene scene, Vector2 canvasPoint)
+    {
+        var order = DrawOrder(scene);
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            var go = order[i];
+            if (go.Get<UiRect>() is not { } r) continue;
+            bool target = go.Get<UiImage>() is { RaycastTarget: true } || go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null;
+            if (!target || !BlocksPointer(go)) continue;
+            if (!r.Visible.Contains(canvasPoint) || !InsideClips(go, canvasPoint)) continue;
+            return go;
+        }
+        return null;
+    }
+
+    private static bool BlocksPointer(GameObject go)
+    {
+        for (var o = go; o is not null; o = o.Parent)
+            if (o.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }) return false;
+        return true;
+    }
+
+    private static bool InsideClips(GameObject go, Vector2 p)
+    {
+        for (var o = go.Parent; o is not null; o = o.Parent)
+            if (o.Get<UiScrollList>() is not null && o.Get<UiRect>() is { } r && !r.Visible.Contains(p)) return false;
+        return true;
+    }
+
+    public static Vector2 ToCanvas(Runtime game, Vector2 windowPoint) =>
+        windowPoint / UiCanvas.ScaleFor(game.ScreenWidth, game.ScreenHeight);
+
+    internal static void Process(Scene scene, InputState input)
+    {
+        Layout(scene);
+        var state = scene.Service<State>();
+        var game = scene.Game;
+        var mouse = ToCanvas(game, input.MousePosition);
+        var p = input.Primary;
+        var pos = p is null ? mouse : ToCanvas(game, p.Position);
+        var hit = HitTest(scene, pos);
+        var hoverButton = hit is null ? null : Ancestor<UiButton>(hit);
+
+        foreach (var b in scene.FindAll<UiButton>())
+        {
+            bool usable = b.Interactable && b.IsActiveAndEnabled && GroupsInteractable(b.GameObject);
+            b.State = !usable ? ButtonState.Disabled
+                : state.Pressed == b && hoverButton == b ? ButtonState.Pressed
+                : hoverButton == b && state.Pressed is null ? ButtonState.Hover
+                : ButtonState.Normal;
+        }
+
+        if (input.Wheel != 0 && hit is not null && Ancestor<UiScrollList>(hit) is { } wheelList)
+        {
+            wheelList.ScrollBy(-input.Wheel * wheelList.WheelStep);
+            input.Wheel = 0;
+        }
+
+        if (p is not null)
+        {
+            if (p.WentDown)
+            {
+                state.Captured = hit is not null;
+                state.Pressed = hoverButton is { Interactable: true } ? hoverButton : null;
+                state.Dragging = hit is null ? null : Ancestor<UiScrollList>(hit);
+                state.DragDistance = 0;
+            }
+            else if (p.IsDown)
+            {
+                float scale = UiCanvas.ScaleFor(game.ScreenWidth, game.ScreenHeight);
+                var d = p.Delta / scale;
+                state.DragDistance += d.Length();
+                if (state.Dragging is { } list && d.Y != 0) list.ScrollBy(-d.Y);
+                if (state.DragDistance > ClickSlop && state.Dragging is not null) state.Pressed = null;
+            }
+            if (p.WentUp)
+            {
+                var pressed = state.Pressed;
+                state.Pressed = null;
+                state.Dragging = null;
+                bool captured = state.Captured;
+                state.Captured = false;
+                input.PointerOverUi = true;
+                if (pressed is not null && pressed == hoverButton) pressed.Press();
+                else if (!captured && hit is null && Vector2.Distance(p.Position, p.DownPosition) < ClickSlop)
+                {
+                    input.PointerOverUi = false;
+                    Picking.Click(scene, p.Position);
+                }
+                input.PointerOverUi = captured || hit is not null;
+                return;
+            }
+        }
+        input.PointerOverUi = state.Captured || hit is not null;
+    }
+
+    public static T? Ancestor<T>(GameObject go) where T : class
+    {
+        for (var o = go; o is not null; o = o.Parent)
+            if (o.Get<T>() is { } t) return t;
+        return null;
+    }
+}
