@@ -51,6 +51,9 @@ public sealed class Runtime
 
     internal void RaiseButtonClicked(UiButton b) => ButtonClicked?.Invoke(b);
 
+    /// <summary>Raised at the end of every frame, after the scene's sequences; services that outlive scenes tick here.</summary>
+    public event Action? AfterFrame;
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Asks for a scene; it replaces the current one at the end of this frame.</summary>
@@ -109,6 +112,7 @@ public sealed class Runtime
                 scene.Scheduler.Tick();
                 scene.FlushDestroyed();
             }
+            AfterFrame?.Invoke();
             Input.EndFrame();
             if (_pendingLoad is { } next) LoadSceneNow(next);
         }
