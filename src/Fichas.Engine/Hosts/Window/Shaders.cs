@@ -1,0 +1,114 @@
+namespace Fichas.Engine.Hosts.Window;
+
+/// <summary>Our GLSL 330 shaders: the lit 3D material and the 2D rounded-shape shader.</summary>
+internal static class Shaders
+{
+    public const string LitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform float gloss;
+        uniform float unlit;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 tex = texture(texture0, fragTexCoord) * colDiffuse;
+            if (tex.a < 0.02) discard;
+            if (unlit > 0.5) { finalColor = tex; return; }
+            vec3 n = normalize(fragNormal);
+            vec3 l = normalize(-lightDir);
+            vec3 v = normalize(viewPos - fragPosition);
+            if (dot(n, v) < 0.0) n = -n;
+            float diff = max(dot(n, l), 0.0);
+            vec3 h = normalize(l + v);
+            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss;
+            // A little sky-ground fill so faces away from the key light keep their shape.
+            float hemi = 0.5 + 0.5 * n.y;
+            vec3 amb = ambient * mix(0.75, 1.15, hemi);
+            vec3 c = tex.rgb * (amb + lightColor * diff) + lightColor * spec * 0.6;
+            finalColor = vec4(pow(c, vec3(1.0)), tex.a);
+        }
+        """;
+
+    // Rounded rectangle (or ellipse) by signed distance: smooth edges, outline, blur for soft shadows,
+    // vertical gradient, fill amount and an optional texture, all in one pass.
+    public const string UiFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 uSize;
+        uniform float uRadius;
+        uniform float uSoft;
+        uniform float uOutline;
+        uniform vec4 uOutlineColor;
+        uniform vec4 uBottom;
+        uniform float uFill;
+        uniform float uFillMode;
+        uniform float uEllipse;
+        uniform float uTextured;
+        out vec4 finalColor;
+        float box(vec2 p, vec2 b, float r)
+        {
+            vec2 q = abs(p) - b + vec2(r);
+            return length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - r;
+        }
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec2 p = (uv - 0.5) * uSize;
+            float d;
+            if (uEllipse > 0.5) {
+                vec2 e = uSize * 0.5;
+                float k = length(p / e);
+                d = (k - 1.0) * min(e.x, e.y);
+            } else {
+                d = box(p, uSize * 0.5, min(uRadius, min(uSize.x, uSize.y) * 0.5));
+            }
+            float aa = max(uSoft, 0.75);
+            float cover = 1.0 - smoothstep(-aa, aa, d + (uSoft > 1.0 ? uSoft : 0.0));
+            if (uFillMode < 0.5) { if (uv.x > uFill) cover = 0.0; }
+            else if (uFillMode < 1.5) { if (1.0 - uv.y > uFill) cover = 0.0; }
+            else {
+                float ang = atan(p.x, -p.y) / 6.2831853 + 0.5;
+                if (ang > uFill) cover = 0.0;
+            }
+            vec4 base = mix(fragColor, uBottom, uv.y);
+            if (uTextured > 0.5) base *= texture(texture0, uv);
+            if (uOutline > 0.0) {
+                float inner = 1.0 - smoothstep(-aa, aa, d + uOutline);
+                base = mix(uOutlineColor, base, inner);
+            }
+            finalColor = vec4(base.rgb, base.a * cover);
+        }
+        """;
+}

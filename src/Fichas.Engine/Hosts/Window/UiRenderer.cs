@@ -1,0 +1,220 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.UI;
+using Raylib_cs;
+using EColor = Fichas.Engine.Graphics.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Fichas.Engine.Hosts.Window;
+
+/// <summary>Draws every canvas of a scene in hierarchy order.</summary>
+internal sealed class UiRenderer : IDisposable
+{
+    private readonly TextureCache _textures;
+    private readonly FontCache _fonts;
+    private Shader _shader;
+    private int _locSize, _locRadius, _locSoft, _locOutline, _locOutlineColor, _locBottom, _locFill, _locFillMode, _locEllipse, _locTextured;
+    private float _scale = 1f;
+    private readonly Stack<Rectangle> _clips = new();
+
+    public UiRenderer(TextureCache textures, FontCache fonts)
+    {
+        _textures = textures;
+        _fonts = fonts;
+    }
+
+    public int MissingFonts { get; private set; }
+
+    public void Init()
+    {
+        _shader = Raylib.LoadShaderFromMemory(null, Shaders.UiFragment);
+        _locSize = Raylib.GetShaderLocation(_shader, "uSize");
+        _locRadius = Raylib.GetShaderLocation(_shader, "uRadius");
+        _locSoft = Raylib.GetShaderLocation(_shader, "uSoft");
+        _locOutline = Raylib.GetShaderLocation(_shader, "uOutline");
+        _locOutlineColor = Raylib.GetShaderLocation(_shader, "uOutlineColor");
+        _locBottom = Raylib.GetShaderLocation(_shader, "uBottom");
+        _locFill = Raylib.GetShaderLocation(_shader, "uFill");
+        _locFillMode = Raylib.GetShaderLocation(_shader, "uFillMode");
+        _locEllipse = Raylib.GetShaderLocation(_shader, "uEllipse");
+        _locTextured = Raylib.GetShaderLocation(_shader, "uTextured");
+    }
+
+    public void Draw(Scene scene, int width, int height)
+    {
+        _scale = UiCanvas.ScaleFor(width, height);
+        foreach (var canvas in UiSystem.Canvases(scene))
+            foreach (var child in canvas.GameObject.Children) DrawBranch(child, 1f);
+    }
+
+    private void DrawBranch(GameObject go, float alpha)
+    {
+        if (!go.ActiveSelf || go.Destroyed) return;
+        if (go.Get<UiGroup>() is { Enabled: true } g) alpha *= g.Alpha;
+        if (alpha <= 0.003f) return;
+        var rect = go.Get<UiRect>();
+        if (rect is not null)
+        {
+            var r = rect.Visible;
+            if (go.Get<UiImage>() is { Enabled: true } img) DrawImage(img, r, alpha, go);
+            if (go.Get<UiText>() is { Enabled: true } txt) DrawText(txt, r, alpha);
+        }
+        bool clip = rect is not null && go.Get<UiScrollList>() is not null;
+        if (clip) PushClip(rect!.Visible);
+        foreach (var c in go.Children) DrawBranch(c, alpha);
+        if (clip) PopClip();
+    }
+
+    private void PushClip(Rect r)
+    {
+        var px = new Rectangle(r.X * _scale, r.Y * _scale, r.W * _scale, r.H * _scale);
+        if (_clips.Count > 0)
+        {
+            var top = _clips.Peek();
+            float x0 = Math.Max(px.X, top.X), y0 = Math.Max(px.Y, top.Y);
+            float x1 = Math.Min(px.X + px.Width, top.X + top.Width), y1 = Math.Min(px.Y + px.Height, top.Y + top.Height);
+            px = new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        _clips.Push(px);
+        Raylib.BeginScissorMode((int)px.X, (int)px.Y, (int)Math.Ceiling(px.Width), (int)Math.Ceiling(px.Height));
+    }
+
+    private void PopClip()
+    {
+        _clips.Pop();
+        Raylib.EndScissorMode();
+        if (_clips.Count > 0)
+        {
+            var top = _clips.Peek();
+            Raylib.BeginScissorMode((int)top.X, (int)top.Y, (int)Math.Ceiling(top.Width), (int)Math.Ceiling(top.Height));
+        }
+    }
+
+    private static RColor ToRl(EColor c, float alpha = 1f) =>
+        new(c.R8, c.G8, c.B8, (byte)Math.Clamp((int)MathF.Round(c.A * alpha * 255f), 0, 255));
+
+    private static float ButtonShade(GameObject go, out float scale)
+    {
+        scale = 1f;
+        var b = go.Get<UiButton>();
+        if (b is null) return 1f;
+        switch (b.State)
+        {
+            case ButtonState.Hover: return 1.08f;
+            case ButtonState.Pressed: scale = 0.96f; return 0.9f;
+            default: return 1f;
+        }
+    }
+
+    private void DrawImage(UiImage img, Rect r, float alpha, GameObject go)
+    {
+        float shade = ButtonShade(go, out float press);
+        bool disabled = go.Get<UiButton>() is { State: ButtonState.Disabled };
+        float a = alpha * img.Opacity * (disabled ? 0.45f : 1f);
+        if (press != 1f)
+        {
+            var c = r.Center;
+            r = new Rect(c.X - r.W * press / 2, c.Y - r.H * press / 2, r.W * press, r.H * press);
+        }
+        var px = new Rect(r.X * _scale, r.Y * _scale, r.W * _scale, r.H * _scale);
+        float radius = img.CornerRadius * _scale;
+        if (img.Shadow)
+        {
+            float blur = img.ShadowBlur * _scale;
+            var off = img.ShadowOffset * _scale;
+            var sr = new Rect(px.X + off.X - blur, px.Y + off.Y - blur, px.W + blur * 2, px.H + blur * 2);
+            var sc = new EColor(0, 0, 0, img.ShadowOpacity);
+            Shape(sr, radius + blur, blur, sc, sc, a, 0, EColor.Transparent, 1f, FillDirection.Horizontal, img.Ellipse, null, 0);
+        }
+        var top = img.Color.Scale(shade);
+        var bottom = (img.GradientBottom ?? img.Color).Scale(shade);
+        Shape(px, radius, 0, top, bottom, a, img.OutlineWidth * _scale, img.OutlineColor, img.FillAmount, img.FillDirection, img.Ellipse, img, go.Transform.LocalEulerAngles.Z);
+    }
+
+    private unsafe void Shape(Rect px, float radius, float soft, EColor top, EColor bottom, float alpha, float outline, EColor outlineColor,
+        float fill, FillDirection dir, bool ellipse, UiImage? img, float rotation)
+    {
+        if (px.W <= 0.5f || px.H <= 0.5f || alpha <= 0.003f) return;
+        var tex = _textures.White;
+        bool textured = false;
+        Rectangle dest = new(px.X, px.Y, px.W, px.H);
+        if (img?.Sprite is { } sprite)
+        {
+            tex = _textures.Get(sprite);
+            textured = true;
+            if (img.PreserveAspect)
+            {
+                float k = Math.Min(px.W / sprite.Width, px.H / sprite.Height);
+                float w = sprite.Width * k, h = sprite.Height * k;
+                dest = new Rectangle(px.X + (px.W - w) / 2, px.Y + (px.H - h) / 2, w, h);
+            }
+        }
+        Raylib.BeginShaderMode(_shader);
+        var size = new Vector2(dest.Width, dest.Height);
+        Raylib.SetShaderValue(_shader, _locSize, size, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locRadius, radius, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locSoft, soft, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locOutline, outline, ShaderUniformDataType.Float);
+        var oc = new Vector4(outlineColor.R, outlineColor.G, outlineColor.B, outlineColor.A * alpha);
+        Raylib.SetShaderValue(_shader, _locOutlineColor, oc, ShaderUniformDataType.Vec4);
+        var bc = new Vector4(bottom.R, bottom.G, bottom.B, bottom.A * alpha);
+        Raylib.SetShaderValue(_shader, _locBottom, bc, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFill, Math.Clamp(fill, 0f, 1f), ShaderUniformDataType.Float);
+        float mode = dir switch { FillDirection.Horizontal => 0f, FillDirection.Vertical => 1f, _ => 2f };
+        Raylib.SetShaderValue(_shader, _locFillMode, mode, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locEllipse, ellipse ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locTextured, textured ? 1f : 0f, ShaderUniformDataType.Float);
+        var src = new Rectangle(0, 0, tex.Width, tex.Height);
+        if (rotation != 0f)
+        {
+            var center = new Vector2(dest.X + dest.Width / 2, dest.Y + dest.Height / 2);
+            var d2 = new Rectangle(center.X, center.Y, dest.Width, dest.Height);
+            Raylib.DrawTexturePro(tex, src, d2, new Vector2(dest.Width / 2, dest.Height / 2), -rotation, ToRl(top, alpha));
+        }
+        else
+        {
+            Raylib.DrawTexturePro(tex, src, dest, Vector2.Zero, 0f, ToRl(top, alpha));
+        }
+        Raylib.EndShaderMode();
+    }
+
+    private void DrawText(UiText t, Rect r, float alpha)
+    {
+        if (string.IsNullOrEmpty(t.Text)) return;
+        float a = alpha * t.Opacity;
+        if (a <= 0.003f) return;
+        float size = t.FontSize * _scale;
+        var (font, found) = _fonts.Get(t.Font, t.Bold, size);
+        if (!found) MissingFonts++;
+        var px = new Rect(r.X * _scale, r.Y * _scale, r.W * _scale, r.H * _scale);
+        var fit = TextLayout.Fit(font, t.Text, size, px.W, px.H, t.Wrap, t.ShrinkToFit, t.MinShrink, t.LineSpacing);
+        float block = fit.Lines.Count * fit.LineHeight - (fit.LineHeight - fit.Size);
+        float y = t.VerticalAlign switch
+        {
+            TextAlign.Start => px.Y,
+            TextAlign.End => px.Bottom - block,
+            _ => px.Y + (px.H - block) / 2,
+        };
+        var color = ToRl(t.Color, a);
+        foreach (var line in fit.Lines)
+        {
+            var m = TextLayout.Measure(font, line, fit.Size);
+            float x = t.Align switch
+            {
+                TextAlign.Start => px.X,
+                TextAlign.End => px.Right - m.X,
+                _ => px.X + (px.W - m.X) / 2,
+            };
+            var pos = new Vector2(MathF.Round(x), MathF.Round(y));
+            if (t.Shadow)
+                Raylib.DrawTextEx(font, line, pos + new Vector2(0, Math.Max(1, fit.Size * 0.06f)), fit.Size, fit.Size * 0.02f, new RColor(0, 0, 0, (int)(120 * a)));
+            Raylib.DrawTextEx(font, line, pos, fit.Size, fit.Size * 0.02f, color);
+            y += fit.LineHeight;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_shader.Id != 0) Raylib.UnloadShader(_shader);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Fichas.Engine.Core;
+using Raylib_cs;
+
+namespace Fichas.Engine.Hosts.Window;
+
+/// <summary>Runs the game in a real window: sample input, one runtime frame, draw 3D, draw 2D, present.</summary>
+public static class WindowHost
+{
+    public static WindowReport Run(Runtime game, WindowOptions options, Stopwatch? sinceStart = null)
+    {
+        sinceStart ??= Stopwatch.StartNew();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // Escape is the game's back key, not raylib's exit key.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.TargetFps > 0) Raylib.SetTargetFPS(options.TargetFps);
+        if (options.Fullscreen) Raylib.ToggleFullscreen();
+
+        using var textures = new TextureCache();
+        using var fonts = new FontCache();
+        using var renderer = new Renderer3D(textures);
+        using var ui = new UiRenderer(textures, fonts);
+        textures.Init();
+        renderer.Init();
+        ui.Init();
+
+        if (game.Platform is Platform.DesktopPlatform desktop)
+        {
+            desktop.MinimizeHandler = Raylib.MinimizeWindow;
+            desktop.QuitHandler = game.RequestQuit;
+        }
+
+        Runtime.Current = game;
+        game.ScreenWidth = Raylib.GetScreenWidth();
+        game.ScreenHeight = Raylib.GetScreenHeight();
+        game.LoadSceneNow(options.StartScene);
+
+        var times = new List<double>();
+        double firstFrame = -1;
+        bool shot = false;
+        var frameClock = Stopwatch.StartNew();
+        var runClock = Stopwatch.StartNew();
+        double last = 0;
+        while (!Raylib.WindowShouldClose() && !game.QuitRequested)
+        {
+            double now = runClock.Elapsed.TotalSeconds;
+            float dt = firstFrame < 0 ? 1f / 60f : (float)(now - last);
+            last = now;
+            frameClock.Restart();
+
+            game.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
+            game.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+            RaylibInput.Sample(game.Input);
+            game.Frame(dt);
+            game.Audio.Update();
+            if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
+
+            Raylib.BeginDrawing();
+            var scene = game.ActiveScene;
+            if (scene is null || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
+                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+
+            bool due = options.QuitAfterSeconds is { } q && now >= q;
+            if (due && options.ScreenshotPath is { } path)
+            {
+                Rlgl.DrawRenderBatchActive();
+                var img = Raylib.LoadImageFromScreen();
+                string full = Path.GetFullPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                shot = Raylib.ExportImage(img, full);
+                Raylib.UnloadImage(img);
+            }
+            Raylib.EndDrawing();
+
+            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds;
+            else times.Add(frameClock.Elapsed.TotalMilliseconds);
+            if (due) break;
+        }
+
+        game.ActiveScene?.Unload();
+        Raylib.CloseWindow();
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fonts.Loads);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Fichas.Engine.Hosts.Window;
+
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Fichas";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+
+    /// <summary>When set, the frame after <see cref="QuitAfterSeconds"/> is saved here as a PNG and the window closes.</summary>
+    public string? ScreenshotPath { get; init; }
+    public double? QuitAfterSeconds { get; init; }
+
+    public int StartScene { get; init; }
+
+    /// <summary>Frames a second to aim for; 0 runs unthrottled (benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
+}
+
+/// <summary>What a window run measured.</summary>
+public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads);
