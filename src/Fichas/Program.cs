@@ -1,6 +1,66 @@
+using System.Diagnostics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts.Window;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Game;
+
 namespace Fichas;
 
 internal static class Program
 {
-    private static int Main(string[] args) => args.Length >= 0 ? 0 : 1;
+    private static int Main(string[] args)
+    {
+        var sinceStart = Stopwatch.StartNew();
+        try
+        {
+            return CommandLine.Build(o => Run(o, sinceStart)).Parse(args).Invoke();
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+    }
+
+    private static int Run(LaunchOptions o, Stopwatch sinceStart)
+    {
+        string folder = DataFolder.Resolve(o.DataDir);
+        using var log = new Log(DataFolder.LogPath(folder));
+        using var prefs = SqlitePreferenceStore.Open(DataFolder.ProfilePath(folder), log);
+        var platform = new DesktopPlatform(log, o.Dev, o.Offline);
+        using var audio = new RaylibAudio();
+        audio.Init();
+        if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
+        var game = new Runtime(prefs, platform, audio, log);
+        Runtime.Current = game;
+
+        if (o.Language is { } lang)
+        {
+            var code = lang.Trim().ToUpperInvariant();
+            if (!Languages.IsKnown(code)) throw new ArgumentException($"--lang expects one of {string.Join(", ", Languages.Codes)}, not '{lang}'.");
+            prefs.SetString("LANGUAGE", code);
+        }
+
+        var settings = GameSettingsFile.Load(log);
+        int start = Bootstrap.Configure(game, settings, o.Match ? 1 : o.Match2P ? 2 : 0);
+        var report = WindowHost.Run(game, new WindowOptions
+        {
+            Width = o.Width,
+            Height = o.Height,
+            Fullscreen = o.Fullscreen,
+            ScreenshotPath = o.Screenshot,
+            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 8 : null),
+            StartScene = start,
+            TargetFps = o.Bench ? 0 : 60,
+        }, sinceStart);
+
+        if (o.Screenshot is not null && !report.ScreenshotWritten)
+        {
+            log.Info($"Screenshot not written: {o.Screenshot}");
+            return 1;
+        }
+        if (o.Bench) Bench.Print(report);
+        return 0;
+    }
 }

@@ -1,0 +1,18 @@
+namespace Fichas;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record LaunchOptions
+{
+    public bool Dev { get; init; }
+    public string? DataDir { get; init; }
+    public string? Language { get; init; }
+    public bool Offline { get; init; }
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public string? Screenshot { get; init; }
+    public double? QuitAfter { get; init; }
+    public bool Match { get; init; }
+    public bool Match2P { get; init; }
+    public bool Bench { get; init; }
+}
