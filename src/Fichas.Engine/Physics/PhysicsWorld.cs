@@ -1,12 +1,104 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.LinearMath;
+
 namespace Fichas.Engine.Physics;
 
-/// <summary>The scene's rigid-body world, stepped at the fixed physics rate.</summary>
+/// <summary>
+/// The scene's rigid-body world, stepped at the fixed physics rate. Bodies and boxes join it while their
+/// components are active. It steps on one thread with a repeatable solver order, so the same calls always
+/// give the same motion.
+/// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    public void Step(float dt)
+    /// <summary>
+    /// Simulation units per metre. The solver's fixed tolerances (1 cm of allowed overlap, 2 cm of contact
+    /// drift) suit metre-sized bodies; a 2 cm coin would sink half its thickness. At ten units per metre
+    /// they become 1 and 2 mm. Only lengths scale; times, masses and angles do not.
+    /// </summary>
+    internal const float Scale = 10f;
+
+    // A 20 ms game step is split in four: contacts are found at each part, so a falling, spinning coin
+    // never travels more than about a centimetre between two looks and cannot pass through a table top.
+    internal const int StepsPerStep = 4;
+
+    private readonly World _world = new();
+    private readonly List<RigidBody> _bodies = new();
+    private readonly List<StaticCollider> _colliders = new();
+
+    public PhysicsWorld()
     {
-        _ = dt;
+        _world.SolveMode = SolveMode.Deterministic;
+        Gravity = new Vector3(0f, -9.81f, 0f);
     }
 
-    public void Dispose() { }
+    /// <summary>In m/s², (0, -9.81, 0) unless changed.</summary>
+    public Vector3 Gravity
+    {
+        get => FromSim(_world.Gravity);
+        set => _world.Gravity = ToSim(value);
+    }
+
+    /// <summary>The bodies in the world, in the order they joined.</summary>
+    public IReadOnlyList<RigidBody> Bodies => _bodies;
+
+    public IReadOnlyList<StaticCollider> Colliders => _colliders;
+
+    public bool IsDisposed => _world.IsDisposed;
+
+    /// <summary>Bodies held by the simulation itself, its own fixed anchor body excluded.</summary>
+    internal int NativeBodyCount => _world.IsDisposed ? 0 : _world.RigidBodies.Count - 1;
+
+    internal static JVector ToSim(Vector3 metres) => metres * Scale;
+
+    internal static Vector3 FromSim(JVector units) => (Vector3)units / Scale;
+
+    public void Step(float dt)
+    {
+        ObjectDisposedException.ThrowIf(_world.IsDisposed, this);
+        if (dt <= 0) return;
+        foreach (var c in _colliders) c.BeforeStep();
+        foreach (var b in _bodies) b.BeforeStep(dt);
+        for (int i = 0; i < StepsPerStep; i++) _world.Step(dt / StepsPerStep, multiThread: false);
+        foreach (var b in _bodies) b.AfterStep(dt);
+    }
+
+    internal void Add(RigidBody body)
+    {
+        if (_world.IsDisposed || body.Body is not null) return;
+        body.Attach(_world.CreateRigidBody());
+        _bodies.Add(body);
+    }
+
+    internal void Remove(RigidBody body)
+    {
+        if (!_bodies.Remove(body)) return;
+        var native = body.Body;
+        body.Detach();
+        if (native is not null && !_world.IsDisposed) _world.Remove(native);
+    }
+
+    internal void Add(StaticCollider collider)
+    {
+        if (_world.IsDisposed || collider.Body is not null) return;
+        collider.Attach(_world.CreateRigidBody());
+        _colliders.Add(collider);
+    }
+
+    internal void Remove(StaticCollider collider)
+    {
+        if (!_colliders.Remove(collider)) return;
+        var native = collider.Body;
+        collider.Detach();
+        if (native is not null && !_world.IsDisposed) _world.Remove(native);
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in _bodies) b.Detach();
+        foreach (var c in _colliders) c.Detach();
+        _bodies.Clear();
+        _colliders.Clear();
+        _world.Dispose();
+    }
 }
