@@ -1,0 +1,56 @@
+using System.Collections.Immutable;
+using Fichas.Game.Boards;
+using GameBoards = Fichas.Game.Boards.Boards;
+
+namespace Fichas.Game.Tests.Boards;
+
+public class BoardValidatorTests
+{
+    [Theory]
+    [InlineData("23 cards", "Board 0 (Classic): has 23 cards, needs 24")]
+    [InlineData("duplicate name", "card 2 (Amara): has the same name as card 1")]
+    [InlineData("capitalised word", "card 1 (Amara): unknown hair colour \"Marron\"")]
+    [InlineData("unknown length", "card 3 (Chiara): unknown hair length \"rizado\"")]
+    [InlineData("identical characters", "cards 1 (Amara) and 2 (Bruno): answer all 18 questions alike")]
+    [InlineData("key true for all", "question \"otherSkinWhite\" is true for 24 of 24 cards, needs 3 to 21")]
+    [InlineData("key true for all", "question \"otherSkinBlack\" is true for 0 of 24 cards, needs 3 to 21")]
+    [InlineData("no hair colour with hair", "card 1 (Amara): has no hair colour but is not bald")]
+    [InlineData("hat on a bald head", "is bald, and a hat would hide the bare scalp")]
+    [InlineData("glasses without a kind", "card 1 (Amara): wears glasses but its look gives no glasses kind")]
+    [InlineData("bad name", "card 1 (amara x): name must be 3 to 10 Latin letters")]
+    public void CatchesEachKindOfFault(string fault, string expected)
+    {
+        var problems = BoardValidator.Validate(Break(fault));
+
+        Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    private static CharacterBoard Break(string fault)
+    {
+        var board = GameBoards.Get(0);
+        var cards = board.Characters;
+        var first = cards[0];
+        ImmutableArray<CharacterData> broken = fault switch
+        {
+            "23 cards" => cards.RemoveAt(23),
+            "duplicate name" => cards.SetItem(1, cards[1] with { Name = first.Name }),
+            "capitalised word" => cards.SetItem(0, first with { PeloColor = "Marron" }),
+            "unknown length" => cards.SetItem(2, cards[2] with { PeloLongitud = "rizado" }),
+            "identical characters" => cards.SetItem(1, first with { Name = cards[1].Name }),
+            "key true for all" => [.. cards.Select(c => c with { ColorPiel = "blanco" })],
+            "no hair colour with hair" => cards.SetItem(0, first with { PeloColor = "", PeloLongitud = "corto" }),
+            "hat on a bald head" => cards.SetItem(0, first with
+            {
+                PeloLongitud = "calvo",
+                PeloColor = "",
+                TieneSombrero = true,
+                TieneAccesorioPelo = false,
+                Look = first.Look with { Hat = HatKind.Cap, HairAccessory = HairAccessoryKind.None },
+            }),
+            "glasses without a kind" => cards.SetItem(0, first with { TieneGafas = true, Look = first.Look with { Glasses = GlassesKind.None } }),
+            "bad name" => cards.SetItem(0, first with { Name = "amara x" }),
+            _ => throw new ArgumentException(fault, nameof(fault)),
+        };
+        return board with { Characters = broken };
+    }
+}
