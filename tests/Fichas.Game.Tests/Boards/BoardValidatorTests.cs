@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 using Fichas.Game.Boards;
-using GameBoards = Fichas.Game.Boards.Boards;
+using Fichas.Game.Boards;
 
 namespace Fichas.Game.Tests.Boards;
 
@@ -27,7 +27,7 @@ public class BoardValidatorTests
 
     private static CharacterBoard Break(string fault)
     {
-        var board = GameBoards.Get(0);
+        var board = CharacterBoards.Get(0);
         var cards = board.Characters;
         var first = cards[0];
         ImmutableArray<CharacterData> broken = fault switch

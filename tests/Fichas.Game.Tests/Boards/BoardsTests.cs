@@ -1,5 +1,5 @@
 using Fichas.Game.Boards;
-using GameBoards = Fichas.Game.Boards.Boards;
+using Fichas.Game.Boards;
 
 namespace Fichas.Game.Tests.Boards;
 
@@ -13,7 +13,7 @@ public class BoardsTests
     [InlineData(4)]
     public void EveryBoardPassesItsChecks(int index)
     {
-        var board = GameBoards.Get(index);
+        var board = CharacterBoards.Get(index);
 
         Assert.Equal(index, board.Index);
         Assert.Empty(BoardValidator.Validate(board));
@@ -26,7 +26,7 @@ public class BoardsTests
     [InlineData(3, "3")]
     [InlineData(4, "4")]
     public void BoardsKeepTheirPicturesInTheirOwnFolder(int index, string folder) =>
-        Assert.Equal(folder, GameBoards.Get(index).Folder);
+        Assert.Equal(folder, CharacterBoards.Get(index).Folder);
 
     [Theory]
     [InlineData(-1)]
@@ -34,8 +34,8 @@ public class BoardsTests
     [InlineData(9)]
     public void AnIndexThatNamesNoBoardGivesBoardZero(int index)
     {
-        Assert.Equal(GameBoards.Highest + 1, GameBoards.All.Length);
-        Assert.Same(GameBoards.All[0], GameBoards.Get(index));
+        Assert.Equal(CharacterBoards.Highest + 1, CharacterBoards.All.Length);
+        Assert.Same(CharacterBoards.All[0], CharacterBoards.Get(index));
     }
 
     // Not a rule of the game, but what makes a board fun: no attribute value rare or everywhere.
@@ -47,7 +47,7 @@ public class BoardsTests
     [InlineData(4)]
     public void EveryBoardHasABalancedMix(int index)
     {
-        var cards = GameBoards.Get(index).Characters;
+        var cards = CharacterBoards.Get(index).Characters;
         void Between(int low, int high, Func<CharacterData, bool> test, string what)
         {
             var n = cards.Count(test);
@@ -73,9 +73,9 @@ public class BoardsTests
     [Fact]
     public void BrokenBoardDataStopsLoadingWithItsProblemsNamed()
     {
-        var bad = GameBoards.Get(0) with { Characters = GameBoards.Get(0).Characters.RemoveAt(23) };
+        var bad = CharacterBoards.Get(0) with { Characters = CharacterBoards.Get(0).Characters.RemoveAt(23) };
 
-        var error = Assert.Throws<InvalidOperationException>(() => GameBoards.Checked([bad, GameBoards.Get(1)]));
+        var error = Assert.Throws<InvalidOperationException>(() => CharacterBoards.Checked([bad, CharacterBoards.Get(1)]));
 
         Assert.Contains("Board 0 (Classic): has 23 cards, needs 24", error.Message);
     }
@@ -83,7 +83,7 @@ public class BoardsTests
     [Fact]
     public void BoardsOutOfOrderAreRejected()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => GameBoards.Checked([GameBoards.Get(1)]));
+        var error = Assert.Throws<InvalidOperationException>(() => CharacterBoards.Checked([CharacterBoards.Get(1)]));
 
         Assert.Contains("Board at position 0 (Pirates) has index 1", error.Message);
     }

@@ -6,7 +6,7 @@ namespace Fichas.Game.Boards;
 /// The character boards of the game, 0 to <see cref="Highest"/>. They are checked the first time they are
 /// used, so broken data stops the game at once with every problem listed rather than misanswering later.
 /// </summary>
-public static class Boards
+public static class CharacterBoards
 {
     public const int Highest = 4;
 
