@@ -23,8 +23,16 @@ public sealed class Runtime
         Random = seed is { } s ? new Random(s) : new Random();
     }
 
+    // One per thread: tests that run side by side each reach their own game.
+    [ThreadStatic]
+    private static Runtime? _current;
+
     /// <summary>The game the static services reach; set by the host, replaced by tests.</summary>
-    public static Runtime? Current { get; set; }
+    public static Runtime? Current
+    {
+        get => _current;
+        set => _current = value;
+    }
 
     public static Runtime Require() => Current ?? throw new InvalidOperationException("No game is running.");
 

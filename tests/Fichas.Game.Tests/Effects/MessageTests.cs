@@ -1,0 +1,72 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.UI;
+using Fichas.Game.Effects;
+
+namespace Fichas.Game.Tests.Effects;
+
+public sealed class MessageTests
+{
+    private static HeadlessHost Scene(bool withMessage, out transicionMensaje? message, out UiText? text)
+    {
+        transicionMensaje? m = null;
+        UiText? t = null;
+        var host = EffectHost.Start(s =>
+        {
+            if (!withMessage) return;
+            var go = EffectHost.Element(s, "mensaje");
+            go.Tag = MessageDisplay.Tag;
+            t = go.Add<UiText>();
+            m = go.Add<transicionMensaje>();
+        });
+        host.Frame();
+        message = m;
+        text = t;
+        return host;
+    }
+
+    [Fact]
+    public void AMessageOfOneAndAHalfSecondsFadesInThenOutWithinAboutThreeSeconds()
+    {
+        var host = Scene(true, out var m, out var text);
+        MessageDisplay.Show(host.Scene, "Your turn");
+        Assert.Equal("Your turn", text!.Text);
+        Assert.True(m!.enTransicion);
+        Assert.Equal(1.5f, m.Duracion);
+
+        host.Step(1.5);
+        Assert.InRange(text.Color.A, 0.95f, 1f);
+        Assert.Equal(m.MensajeColor with { A = text.Color.A }, text.Color);
+
+        host.Step(1.5);
+        Assert.False(m.enTransicion);
+        Assert.Equal(0f, m.alpha);
+        Assert.Equal(0f, text.Color.A);
+        Assert.True(m.msgUp);
+    }
+
+    [Fact]
+    public void ANewMessageCarriesOnFromTheCurrentOpacityAndDirection()
+    {
+        var host = Scene(true, out var m, out var text);
+        m!.MostrarMensaje("first", 1f);
+        host.Step(1.5); // up in 1 s, half way down
+        Assert.False(m.msgUp);
+        float before = m.alpha;
+
+        m.MostrarMensaje("second", 1f);
+        host.Frame();
+        Assert.Equal("second", text!.Text);
+        Assert.False(m.msgUp);
+        Assert.True(m.alpha < before);
+    }
+
+    [Fact]
+    public void ShowingAMessageInASceneWithoutOneDoesNothing()
+    {
+        var host = Scene(false, out _, out _);
+        MessageDisplay.Show(host.Scene, "nobody sees this");
+        host.Frame();
+        Assert.Null(host.Scene.FindWithTag(MessageDisplay.Tag));
+    }
+}
