@@ -1,0 +1,122 @@
+using Fichas.Game.Services;
+
+namespace Fichas.Game.Profile;
+
+/// <summary>
+/// The ad service. A rewarded video's outcome reaches the screen that asked for it through the profile:
+/// "REWARD_STATUS" is -1 while a request is pending, 1 once the video paid and 0 otherwise, and
+/// "REWARD_TYPE" says what the request pays for (see <see cref="RewardRequest"/>).
+/// In a development run no ad is loaded or shown and every reward is granted at once.
+/// </summary>
+public static partial class Core
+{
+    public static string appId = GameSettings.Current.Ads.AppId;
+    public static string interId = GameSettings.Current.Ads.InterId;
+    public static string rewardId = GameSettings.Current.Ads.RewardId;
+    public static string bannerId = GameSettings.Current.Ads.BannerId;
+
+    public static InterstitialAd? interstitial;
+    public static RewardedVideoAd? rewardBasedVideo;
+    public static BannerView? bannerView;
+
+    /// <summary>Takes the ad ids and the network's behaviour from the settings, and keeps them as the current ones.</summary>
+    public static void ApplySettings(GameSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        GameSettings.Current = settings;
+        appId = settings.Ads.AppId;
+        interId = settings.Ads.InterId;
+        rewardId = settings.Ads.RewardId;
+        bannerId = settings.Ads.BannerId;
+        AdNetwork.Settings = settings.Ads.Network;
+    }
+
+    public static void InitializeAds()
+    {
+        if (IsDevelopment) return;
+        AdNetwork.Initialize(appId);
+        rewardBasedVideo = RewardedVideoAd.Instance;
+        // Every menu start comes here; detaching first keeps one handler of each kind on the video.
+        rewardBasedVideo.Rewarded -= HandleRewardBasedVideoRewarded;
+        rewardBasedVideo.FailedToLoad -= HandleRewardBasedVideoFailedToLoad;
+        rewardBasedVideo.Closed -= HandleRewardBasedVideoClosed;
+        rewardBasedVideo.Rewarded += HandleRewardBasedVideoRewarded;
+        rewardBasedVideo.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
+        rewardBasedVideo.Closed += HandleRewardBasedVideoClosed;
+    }
+
+    public static AdRequest CreateAdRequest() => new();
+
+    public static void PreloadRewardedVideo()
+    {
+        if (IsDevelopment) return;
+        rewardBasedVideo?.Load(CreateAdRequest(), rewardId);
+    }
+
+    public static void HideBanner()
+    {
+        bannerView?.Destroy();
+        bannerView = null;
+    }
+
+    /// <summary>Drops the current interstitial, loaded or not, and starts loading a new one.</summary>
+    public static void PreloadInterstitial()
+    {
+        if (IsDevelopment) return;
+        if (interstitial is not null)
+        {
+            interstitial.Closed -= Interstitial_OnAdClosed;
+            interstitial.Destroy();
+        }
+        interstitial = new InterstitialAd(interId);
+        interstitial.Closed += Interstitial_OnAdClosed;
+        interstitial.Load(CreateAdRequest());
+    }
+
+    public static void Interstitial_OnAdClosed(object? sender, EventArgs args) => PreloadInterstitial();
+
+    /// <summary>Shows the interstitial if it has finished loading; otherwise the game just goes on.</summary>
+    public static void ShowPreloadedInterstitial()
+    {
+        if (IsDevelopment) return;
+        if (interstitial is { IsLoaded: true }) interstitial.Show();
+    }
+
+    /// <summary>The service side of a reward request: grants, shows the video, or ends the request at once.</summary>
+    public static void ShowRewarded()
+    {
+        if (IsDevelopment)
+        {
+            Store.SetInt("REWARD_STATUS", 1);
+            return;
+        }
+        if (rewardBasedVideo is { IsLoaded: true })
+        {
+            // The status stays -1 until the video reports.
+            rewardBasedVideo.Show();
+            return;
+        }
+        Store.SetInt("REWARD_STATUS", 0);
+    }
+
+    public static void HandleRewardBasedVideoRewarded(object? sender, AdReward args) => Store.SetInt("REWARD_STATUS", 1);
+
+    /// <summary>A close before the reward ends the request without it; a reward already reported stays.</summary>
+    public static void HandleRewardBasedVideoClosed(object? sender, EventArgs args)
+    {
+        if (Store.GetInt("REWARD_STATUS") == -1) Store.SetInt("REWARD_STATUS", 0);
+        PreloadRewardedVideo();
+    }
+
+    public static void HandleRewardBasedVideoFailedToLoad(object? sender, AdFailedToLoadEventArgs args) =>
+        Store.SetInt("REWARD_STATUS", 0);
+
+    /// <summary>Replaces the banner with a new full-width one at the bottom of the window.</summary>
+    public static void ShowAdBanner()
+    {
+        if (IsDevelopment) return;
+        HideBanner();
+        bannerView = new BannerView(bannerId, AdPosition.Bottom);
+        bannerView.Load(CreateAdRequest());
+    }
+}

@@ -1,0 +1,104 @@
+using Fichas.Engine.Core;
+using Fichas.Game.Services;
+
+namespace Fichas.Game.Profile;
+
+public static partial class Core
+{
+    public const int BoardColorCount = 14;
+
+    /// <summary>Entry i − 1 is the experience that must be exceeded to reach level i.</summary>
+    public static int[] expByLevel = [0, 15, 33, 54, 78, 105, 135, 168, 204, 243, 285, 330, 378, 429, 483];
+
+    /// <summary>
+    /// Runs at every menu start: resets the per-visit keys, then gives each missing key its first-run
+    /// default. Each key is tested on its own, so a deleted key comes back while the others keep their values.
+    /// </summary>
+    public static void InitPlayerProfile()
+    {
+        var store = Store;
+        store.SetInt("WHOSTARTS", 0);
+        store.SetInt("REWARD_STATUS", 0);
+
+        SetIfMissing("COINS", 0);
+        SetIfMissing("P1C", 0);
+        SetIfMissing("P2C", 1);
+        SetIfMissing("BOARD", 0);
+        SetIfMissing("BOARD_0", 1);
+        SetIfMissing("HISTORY_COINS", store.GetInt("COINS"));
+        SetIfMissing("PLAYERNAME", "Player 1");
+        SetIfMissing("PLACEMENT_0", 1);
+        SetIfMissing("MUSIC", 1);
+        SetIfMissing("SFX", 1);
+        SetIfMissing("INSTALLDATE", TimeStamp.Now());
+        SetIfMissing("SPEEDMODE", 0);
+        SetIfMissing("LIC", TimeStamp.Now());
+        SetIfMissing("LIG", TimeStamp.Now());
+
+        for (int n = 0; n < BoardColorCount; n++) SetIfMissing("BOARD_COLOR_" + n, n <= 1 ? 1 : 0);
+
+        if (!store.HasKey("LANGUAGE")) store.SetString("LANGUAGE", DeviceLanguage.CodeFor(Runtime.Current!.Platform));
+    }
+
+    /// <summary>Adds to an integer key; a missing key counts as 0.</summary>
+    public static void AddValueToPlayerProfile(string variableName, int valueToAdd)
+    {
+        var store = Store;
+        store.SetInt(variableName, store.GetInt(variableName) + valueToAdd);
+    }
+
+    /// <summary>Reports the lifetime earned coins to their leaderboard, when someone is signed in.</summary>
+    public static void UpdateTotalCoins()
+    {
+        var services = GameServices.Current;
+        if (!services.IsSignedIn) return;
+        var game = Runtime.Current!;
+        long coins = game.Prefs.GetInt("HISTORY_COINS");
+        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_earned_coins), coins,
+            ok => game.Log.Info("(Total earned coins) Leaderboard update success: " + (ok ? "True" : "False")));
+    }
+
+    public static int GetPlayerLevel(int experience)
+    {
+        int level = 1;
+        for (int i = 1; i <= expByLevel.Length; i++)
+            if (expByLevel[i - 1] < experience) level = i;
+        return level;
+    }
+
+    /// <summary>How much of the current level is done, 0–1; 0 at the top level, which has no next threshold.</summary>
+    public static float GetPlayerLevelProgress(int experience)
+    {
+        int level = GetPlayerLevel(experience);
+        if (level >= expByLevel.Length) return 0f;
+        int floor = level >= 2 ? expByLevel[level - 1] : 0;
+        int next = expByLevel[level];
+        return (float)(experience - floor) / (float)(next - floor);
+    }
+
+    /// <summary>
+    /// The items in random order. Nothing is drawn until the result is walked; each walk gives every item
+    /// a fresh random key and sorts by it, keeping equal keys in source order.
+    /// </summary>
+    public static IEnumerable<T> Randomize<T>(IEnumerable<T> sequence)
+    {
+        ArgumentNullException.ThrowIfNull(sequence);
+        return Shuffled(sequence);
+
+        static IEnumerable<T> Shuffled(IEnumerable<T> items)
+        {
+            var random = new Random(Environment.TickCount);
+            foreach (var item in items.OrderBy(_ => random.Next())) yield return item;
+        }
+    }
+
+    private static void SetIfMissing(string key, int value)
+    {
+        if (!Store.HasKey(key)) Store.SetInt(key, value);
+    }
+
+    private static void SetIfMissing(string key, string value)
+    {
+        if (!Store.HasKey(key)) Store.SetString(key, value);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Fichas.Game.Profile;
+
+/// <summary>A UTC date-time stored as text in the profile, to the second.</summary>
+public static class TimeStamp
+{
+    public const string Format = "yyyy-MM-ddTHH:mm:ssZ";
+
+    public static string Write(DateTime utc)
+    {
+        if (utc.Kind == DateTimeKind.Local) utc = utc.ToUniversalTime();
+        return utc.ToString(Format, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The current UTC time as a time stamp text.</summary>
+    public static string Now() => Write(DateTime.UtcNow);
+
+    /// <summary>False for a text that is not a time stamp (empty, damaged, or from another format).</summary>
+    public static bool TryRead(string? text, out DateTime utc)
+    {
+        if (DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utc))
+            return true;
+        utc = default;
+        return false;
+    }
+}

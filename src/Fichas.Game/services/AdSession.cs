@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using Fichas.Engine.Core;
+
+namespace Fichas.Game.Services;
+
+/// <summary>
+/// The ad network's state for one running game: what is loading, what is on screen, and the overlay that
+/// draws it. It ticks at the end of every frame in real seconds, so ads keep time while the game clock is stopped.
+/// </summary>
+internal sealed class AdSession
+{
+    private static readonly ConditionalWeakTable<Runtime, AdSession> Sessions = new();
+    private readonly List<ITickingAd> _ticking = new();
+
+    private AdSession(Runtime game)
+    {
+        Game = game;
+        Rewarded = new RewardedVideoAd(this);
+        Overlay = new AdOverlay(this);
+        game.AfterFrame += Tick;
+    }
+
+    public static AdSession Current => Sessions.GetValue(Runtime.Require(), g => new AdSession(g));
+
+    public Runtime Game { get; }
+
+    /// <summary>False once another game has taken over: objects of an old game then do nothing.</summary>
+    public bool IsCurrent => Runtime.Current == Game;
+
+    public string? AppId { get; set; }
+    public RewardedVideoAd Rewarded { get; }
+    public AdOverlay Overlay { get; }
+    public InterstitialAd? ShowingInterstitial { get; set; }
+    public BannerView? Banner { get; set; }
+
+    /// <summary>One full-window ad at a time.</summary>
+    public bool FullWindowBusy => ShowingInterstitial is not null || Rewarded.State == AdState.Showing;
+
+    public void Track(ITickingAd ad)
+    {
+        if (!_ticking.Contains(ad)) _ticking.Add(ad);
+    }
+
+    public void Untrack(ITickingAd ad) => _ticking.Remove(ad);
+
+    /// <summary>Decides how a finished load ends; null means it filled.</summary>
+    public string? LoadOutcome()
+    {
+        if (AppId is null) return AdNetwork.NotInitialized;
+        return Game.Random.NextDouble() < AdNetwork.Settings.FillRate ? null : AdNetwork.NoFill;
+    }
+
+    private void Tick()
+    {
+        float dt = Game.Clock.RealDeltaTime;
+        foreach (var ad in _ticking.ToArray()) ad.Tick(dt);
+        Overlay.Sync();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Fichas.Engine.Platform;
+
+namespace Fichas.Game.Services;
+
+/// <summary>
+/// The settings that are not the player's, from the JSON file shipped beside the executable: ads, the
+/// game-services account and the store's package ids. A missing or damaged file gives the defaults.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string FileName = "fichas.settings.json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+    };
+
+    public static GameSettings Defaults { get; } = new();
+
+    /// <summary>The settings in use; the executable sets them once it has read the file.</summary>
+    public static GameSettings Current { get; set; } = Defaults;
+
+    public AdSettings Ads { get; init; } = new();
+    public GameServicesSettings GameServices { get; init; } = new();
+    public StoreSettings Store { get; init; } = new();
+
+    public static GameSettings Load(string path, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (!File.Exists(path))
+        {
+            log.Info($"Settings file not found: {path}; using the defaults.");
+            return Defaults;
+        }
+        try
+        {
+            var read = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Json);
+            if (read is null) throw new JsonException("The file holds no settings.");
+            return read.Checked(log);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Info($"Settings file unreadable: {path} ({e.Message}); using the defaults.");
+            return Defaults;
+        }
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+
+    // A section written as null in the file falls back to its defaults.
+    private GameSettings Checked(Log log) => new()
+    {
+        Ads = (Ads ?? new()).Checked(log),
+        GameServices = (GameServices ?? new()).Checked(log),
+        Store = (Store ?? new()).Checked(log),
+    };
+}

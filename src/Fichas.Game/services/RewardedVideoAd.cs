@@ -1,0 +1,93 @@
+namespace Fichas.Game.Services;
+
+/// <summary>
+/// The network's single rewarded video. Once loaded it can be shown: a short clip that pays
+/// (<see cref="Rewarded"/>) when its countdown ends, then closes by itself or when the player closes it.
+/// Closing it early pays nothing. Every show ends with <see cref="Closed"/>.
+/// </summary>
+public sealed class RewardedVideoAd : ITickingAd
+{
+    /// <summary>How long the "reward earned" end card stays before the video closes by itself.</summary>
+    public const float EndCardSeconds = 3f;
+
+    public const string RewardType = "coins";
+
+    private readonly AdSession _session;
+    private LoadTimer _load;
+
+    internal RewardedVideoAd(AdSession session) => _session = session;
+
+    public static RewardedVideoAd Instance => AdSession.Current.Rewarded;
+
+    public event EventHandler<AdReward>? Rewarded;
+    public event EventHandler<AdFailedToLoadEventArgs>? FailedToLoad;
+    public event EventHandler? Closed;
+
+    public AdState State { get; private set; }
+    public string AdUnitId { get; private set; } = "";
+    public bool IsLoaded => State == AdState.Loaded && _session.IsCurrent;
+
+    /// <summary>Real seconds the video on screen has played.</summary>
+    public float PlayedSeconds { get; private set; }
+
+    /// <summary>The length of the video on screen.</summary>
+    public float LengthSeconds { get; private set; }
+
+    public bool RewardEarned { get; private set; }
+    public float SecondsLeft => Math.Max(0f, LengthSeconds - PlayedSeconds);
+
+    /// <summary>Starts a load unless one is under way, a video is ready or one is playing.</summary>
+    public void Load(AdRequest request, string adUnitId)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        if (State is AdState.Loading or AdState.Loaded or AdState.Showing || !_session.IsCurrent) return;
+        AdUnitId = adUnitId;
+        State = AdState.Loading;
+        _load.Start();
+        _session.Track(this);
+    }
+
+    public void Show()
+    {
+        if (!IsLoaded || _session.FullWindowBusy) return;
+        State = AdState.Showing;
+        PlayedSeconds = 0;
+        LengthSeconds = Math.Max(0.1f, AdNetwork.Settings.VideoSeconds);
+        RewardEarned = false;
+        _session.Track(this);
+        _session.Overlay.Sync();
+    }
+
+    /// <summary>The close button, available for the whole show.</summary>
+    internal void Close()
+    {
+        if (State != AdState.Showing) return;
+        State = AdState.Idle;
+        _session.Untrack(this);
+        _session.Overlay.Sync();
+        Closed?.Invoke(this, EventArgs.Empty);
+    }
+
+    void ITickingAd.Tick(float realSeconds)
+    {
+        if (State == AdState.Showing)
+        {
+            PlayedSeconds += realSeconds;
+            if (!RewardEarned && PlayedSeconds >= LengthSeconds)
+            {
+                RewardEarned = true;
+                Rewarded?.Invoke(this, new AdReward(RewardType, 1));
+            }
+            if (RewardEarned && PlayedSeconds >= LengthSeconds + EndCardSeconds) Close();
+            return;
+        }
+        if (State != AdState.Loading || !_load.Tick(realSeconds)) return;
+        _session.Untrack(this);
+        if (_session.LoadOutcome() is { } failure)
+        {
+            State = AdState.Failed;
+            FailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(failure));
+        }
+        else State = AdState.Loaded;
+    }
+}

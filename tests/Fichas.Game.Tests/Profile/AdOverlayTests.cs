@@ -1,0 +1,109 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.UI;
+using Fichas.Game.Profile;
+using Fichas.Game.Services;
+using Xunit;
+
+namespace Fichas.Game.Tests.Profile;
+
+/// <summary>What the house network puts on screen, driven through the ad service as the game drives it.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class AdOverlayTests
+{
+    private static int _tableButtonPresses;
+
+    // A scene with a button in the middle of the window, where a full-window ad would cover it.
+    private static void Table(Scene s)
+    {
+        var canvas = s.Create("hud");
+        canvas.Add<UiCanvas>();
+        var button = s.Create("ask", canvas);
+        button.Add<UiRect>().At(0.5f, 0.5f, 0, 0, 200, 80);
+        button.Add<UiImage>();
+        button.Add(new UiButton { OnClick = () => _tableButtonPresses++ });
+    }
+
+    [Fact]
+    public void TheInterstitialCoversTheWindowWaitsForItsCloseButtonAndOutlivesASceneChange()
+    {
+        _tableButtonPresses = 0;
+        using var t = new TestGame(scene: Table);
+        var host = t.RequireHost;
+        host.Start();
+        Core.InitializeAds();
+        Core.PreloadInterstitial();
+        Core.ShowPreloadedInterstitial();
+        Assert.Null(t.Scene.Find("adOverlay"));
+
+        host.Step(1.1);
+        var first = Core.interstitial!;
+        Core.ShowPreloadedInterstitial();
+        Assert.Equal(AdState.Showing, first.State);
+        Assert.True(host.Find("adOverlay/interstitial").ActiveInHierarchy);
+        Assert.False(host.Find("adOverlay/interstitial/adClose").ActiveSelf);
+        Assert.Equal("2", host.Find("adOverlay/interstitial/closeTimer/seconds").Require<UiText>().Text);
+        host.Tap("hud/ask");
+        Assert.Equal(0, _tableButtonPresses);
+
+        host.Step(1.0);
+        Assert.Equal("1", host.Find("adOverlay/interstitial/closeTimer/seconds").Require<UiText>().Text);
+        t.Game.LoadScene(0);
+        host.Step(1.1);
+        Assert.True(host.Find("adOverlay/interstitial/adClose").ActiveInHierarchy);
+
+        host.Tap("adOverlay/interstitial/adClose");
+        Assert.False(host.Find("adOverlay/interstitial").ActiveSelf);
+        Assert.NotSame(first, Core.interstitial);
+        Assert.Equal(AdState.Destroyed, first.State);
+        Assert.Equal(AdState.Loading, Core.interstitial!.State);
+        host.Tap("hud/ask");
+        Assert.Equal(1, _tableButtonPresses);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void TheBannerIsAFullWidthStripAtTheBottomUntilHidden(float fillRate, bool shown)
+    {
+        using var t = new TestGame(scene: Table);
+        AdNetwork.Settings = TestGame.QuickAds with { FillRate = fillRate };
+        var host = t.RequireHost;
+        host.Start();
+        Core.InitializeAds();
+        Core.ShowAdBanner();
+        Core.ShowAdBanner();
+        host.Step(1.1);
+        Assert.Equal(shown, Core.bannerView!.IsVisible);
+        if (!shown)
+        {
+            Assert.Null(t.Scene.Find("adOverlay"));
+            return;
+        }
+        UiSystem.Layout(t.Scene);
+        var strip = host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
+        Assert.Equal(new Rect(0, 720 - BannerView.Height, 1280, BannerView.Height), strip);
+
+        Core.HideBanner();
+        Assert.Null(Core.bannerView);
+        Assert.False(host.Find("adOverlay/banner").ActiveSelf);
+    }
+
+    [Fact]
+    public void ADevelopmentRunLoadsAndShowsNoAd()
+    {
+        using var t = new TestGame(development: true, scene: Table);
+        var host = t.RequireHost;
+        host.Start();
+        Core.InitializeAds();
+        Core.PreloadRewardedVideo();
+        Core.PreloadInterstitial();
+        Core.ShowAdBanner();
+        host.Step(2);
+        Core.ShowPreloadedInterstitial();
+        host.Step(1);
+        Assert.Null(Core.interstitial);
+        Assert.Null(Core.bannerView);
+        Assert.Equal(AdState.Idle, RewardedVideoAd.Instance.State);
+        Assert.Null(t.Scene.Find("adOverlay"));
+    }
+}

@@ -1,0 +1,53 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Game.Profile;
+using Fichas.Game.Services;
+using Xunit;
+
+namespace Fichas.Game.Tests.Profile;
+
+/// <summary>These tests drive the process-wide game and services, so they run alone.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RuntimeCollection
+{
+    public const string Name = "Runtime.Current";
+}
+
+/// <summary>A game on an in-memory store with a seeded random, optionally running one tiny scene headless.</summary>
+internal sealed class TestGame : IDisposable
+{
+    // Short figures keep the flows quick; the overlay tests read them back.
+    public static readonly AdNetworkSettings QuickAds = new(LoadDelaySeconds: 1f, FillRate: 1f, CloseButtonDelaySeconds: 2f, VideoSeconds: 4f);
+
+    public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null)
+    {
+        Platform = new TestPlatform { IsDevelopment = development, Language = language };
+        Prefs = new MemoryPreferenceStore();
+        Game = new Runtime(Prefs, Platform, seed: 7);
+        Runtime.Current = Game;
+        AdNetwork.Settings = QuickAds;
+        GameServices.Current = new SignedOutGameServices();
+        Core.interstitial = null;
+        Core.rewardBasedVideo = null;
+        Core.bannerView = null;
+        if (scene is null) return;
+        Game.Scenes.Register(0, "menu", scene);
+        Host = new HeadlessHost(Game);
+    }
+
+    public TestPlatform Platform { get; }
+    public MemoryPreferenceStore Prefs { get; }
+    public Runtime Game { get; }
+    public HeadlessHost? Host { get; }
+    public HeadlessHost RequireHost => Host ?? throw new InvalidOperationException("This game has no scene.");
+    public Scene Scene => RequireHost.Scene;
+
+    public void Dispose()
+    {
+        Runtime.Current = null;
+        AdNetwork.Settings = new AdNetworkSettings();
+        GameServices.Current = new SignedOutGameServices();
+    }
+}
