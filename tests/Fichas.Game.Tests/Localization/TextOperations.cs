@@ -1,0 +1,52 @@
+using System.Reflection;
+using Fichas.Game.Localization;
+using Xunit;
+
+namespace Fichas.Game.Tests.Localization;
+
+/// <summary>Every text operation of the dictionary, each with sample arguments, by a readable name.</summary>
+internal static class TextOperations
+{
+    public static readonly string[] QuestionKeys =
+    [
+        "hairLong", "hairShort", "hairBald", "hairBrown", "hairBlack", "hairYellow", "hairOrange",
+        "eyesBrown", "eyesGreen", "eyesBlue", "accGlasses", "accEarrings", "accHair", "accHat",
+        "otherBeard", "otherMoustache", "otherSkinWhite", "otherSkinBlack",
+    ];
+
+    public static readonly string[] ValueWords =
+        ["marron", "negro", "amarillo", "naranja", "verde", "azul", "corto", "largo", "calvo"];
+
+    /// <summary>The operations without arguments, found by reflection so a new one cannot be missed.</summary>
+    public static IEnumerable<(string Name, Func<string> Text)> Plain() =>
+        typeof(Diccionario).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(m => m.GetParameters().Length == 0 && m.ReturnType == typeof(string))
+            .OrderBy(m => m.Name, StringComparer.Ordinal)
+            .Select(m => (m.Name, (Func<string>)m.CreateDelegate(typeof(Func<string>))));
+
+    public static IEnumerable<(string Name, Func<string> Text)> WithArguments()
+    {
+        foreach (int side in new[] { 1, 2 })
+        {
+            yield return ($"YourTurn({side})", () => Diccionario.YourTurn(side));
+            yield return ($"GetPlayerTitle({side})", () => Diccionario.GetPlayerTitle(side));
+            yield return ($"ObtenerTextoLogPorTurno({side})", () => Diccionario.ObtenerTextoLogPorTurno(side));
+            yield return ($"ColorPlayer({side})", () => Diccionario.ColorPlayer(side));
+            yield return ($"ResponseTitle({side})", () => Diccionario.ResponseTitle(side));
+            yield return ($"VictoryTitle(true, {side})", () => Diccionario.VictoryTitle(true, side));
+            yield return ($"VictoryTitle(false, {side})", () => Diccionario.VictoryTitle(false, side));
+        }
+        foreach (var key in QuestionKeys)
+            yield return ($"ObtenerTextoPregunta({key})", () => Diccionario.ObtenerTextoPregunta(key));
+        foreach (var word in ValueWords)
+            yield return ($"PistaResolver({word})", () => Diccionario.PistaResolver(word));
+        yield return ("ObtenerTrueFalseTraducido(true)", () => Diccionario.ObtenerTrueFalseTraducido("true"));
+        yield return ("ObtenerTrueFalseTraducido(false)", () => Diccionario.ObtenerTrueFalseTraducido("false"));
+        yield return ("nextChest(01:02:03)", () => Diccionario.nextChest("01:02:03"));
+        yield return ("RouletteReadyIn(3)", () => Diccionario.RouletteReadyIn(3));
+        yield return ("GamesPlayed(12)", () => Diccionario.GamesPlayed(12));
+        yield return ("GamesWon(7)", () => Diccionario.GamesWon(7));
+    }
+
+    public static IEnumerable<(string Name, Func<string> Text)> All() => Plain().Concat(WithArguments());
+}
