@@ -4,6 +4,7 @@ using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game;
+using Fichas.Game.Localization;
 
 namespace Fichas;
 
@@ -38,12 +39,12 @@ internal static class Program
         if (o.Language is { } lang)
         {
             var code = lang.Trim().ToUpperInvariant();
-            if (!Languages.IsKnown(code)) throw new ArgumentException($"--lang expects one of {string.Join(", ", Languages.Codes)}, not '{lang}'.");
+            if (!Language.All.Any(l => l.Code == code)) throw new ArgumentException($"--lang expects one of {string.Join(", ", Language.All.Select(l => l.Code))}, not '{lang}'.");
             prefs.SetString("LANGUAGE", code);
         }
 
         var settings = GameSettingsFile.Load(log);
-        int start = Bootstrap.Configure(game, settings, o.Match ? 1 : o.Match2P ? 2 : 0);
+        int start = Bootstrap.Configure(game, settings, o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu);
         var report = WindowHost.Run(game, new WindowOptions
         {
             Width = o.Width,

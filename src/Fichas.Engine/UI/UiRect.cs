@@ -42,6 +42,28 @@ public sealed class UiRect : Component
         return this;
     }
 
+    /// <summary>The scale this element is drawn at: its own times every ancestor's (texts scale with it).</summary>
+    public float DrawScale { get; internal set; } = 1f;
+
+    /// <summary>
+    /// Lays the element out in its parent's unscaled rectangle, then maps it through the ancestors' scaling
+    /// (<paramref name="map"/>: canvas point = offset + point × scale) and its own scale about its pivot.
+    /// Returns the unscaled rectangle children lay out in and the mapping they inherit.
+    /// </summary>
+    internal (Rect Area, Vector2 Offset, Vector2 Scale) Layout(Rect parent, Vector2 offset, Vector2 scale)
+    {
+        var area = Layout(parent);
+        var own = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
+        var pivot = new Vector2(Computed.X + Computed.W * Pivot.X, Computed.Y + Computed.H * Pivot.Y);
+        // Own scale about the pivot, then the inherited mapping.
+        var childScale = scale * own;
+        var childOffset = offset + scale * (pivot - pivot * own);
+        var tl = childOffset + childScale * new Vector2(Computed.X, Computed.Y);
+        Visible = new Rect(tl.X, tl.Y, Computed.W * childScale.X, Computed.H * childScale.Y);
+        DrawScale = MathF.Abs(childScale.Y);
+        return (Computed, childOffset, childScale);
+    }
+
     internal Rect Layout(Rect parent)
     {
         var a0 = new Vector2(parent.X + parent.W * AnchorMin.X, parent.Y + parent.H * AnchorMin.Y);

@@ -28,22 +28,23 @@ public static class UiSystem
         foreach (var canvas in Canvases(scene))
         {
             if (canvas.Get<UiRect>() is { } own) own.Layout(canvasRect);
-            foreach (var child in canvas.GameObject.Children) LayoutBranch(child, canvasRect);
+            foreach (var child in canvas.GameObject.Children) LayoutBranch(child, canvasRect, Vector2.Zero, Vector2.One);
         }
     }
 
-    private static void LayoutBranch(GameObject go, Rect parent)
+    private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale)
     {
         if (!go.ActiveSelf) return;
         var rect = go.Get<UiRect>();
-        var mine = rect is null ? parent : rect.Layout(parent);
+        var mine = parent;
+        if (rect is not null) (mine, offset, scale) = rect.Layout(parent, offset, scale);
         var scroll = go.Get<UiScrollList>();
         foreach (var child in go.Children)
         {
             var area = mine;
             if (scroll is not null && child.Name == "Content")
                 area = new Rect(mine.X, mine.Y - scroll.Offset, mine.W, Math.Max(mine.H, scroll.ContentHeight ?? scroll.MeasureContent()));
-            LayoutBranch(child, area);
+            LayoutBranch(child, area, offset, scale);
         }
     }
 

@@ -5,6 +5,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
+using Fichas.Game.Art.Sounds;
 using Fichas.Game.Menu;
 
 namespace Fichas.Game.Scenes;
@@ -19,7 +20,7 @@ public static class StartSceneBuilder
         BuildInterface(s, screen);
         var music = s.Create("Music");
         music.Tag = "music";
-        music.Add(new AudioSource { Clip = SoundLibrary.MenuMusic, Loop = true, PlayOnAwake = true, Volume = 0.55f });
+        music.Add(new AudioSource { Clip = SoundBank.MenuMusic, Loop = true, PlayOnAwake = true, Volume = 0.55f });
         var sfx = s.Create("Sfx");
         sfx.Tag = "audioSourceSfx";
         sfx.Add<AudioSource>();

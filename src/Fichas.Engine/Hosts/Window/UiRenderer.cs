@@ -57,7 +57,7 @@ internal sealed class UiRenderer : IDisposable
         {
             var r = rect.Visible;
             if (go.Get<UiImage>() is { Enabled: true } img) DrawImage(img, r, alpha, go);
-            if (go.Get<UiText>() is { Enabled: true } txt) DrawText(txt, r, alpha);
+            if (go.Get<UiText>() is { Enabled: true } txt && r.W > 0.5f && r.H > 0.5f) DrawText(txt, r, alpha);
         }
         bool clip = rect is not null && go.Get<UiScrollList>() is not null;
         if (clip) PushClip(rect!.Visible);
@@ -183,7 +183,7 @@ internal sealed class UiRenderer : IDisposable
         if (string.IsNullOrEmpty(t.Text)) return;
         float a = alpha * t.Opacity;
         if (a <= 0.003f) return;
-        float size = t.FontSize * _scale;
+        float size = t.FontSize * _scale * (t.Get<UiRect>()?.DrawScale ?? 1f);
         var (font, found) = _fonts.Get(t.Font, t.Bold, size);
         if (!found) MissingFonts++;
         var px = new Rect(r.X * _scale, r.Y * _scale, r.W * _scale, r.H * _scale);

@@ -1,0 +1,33 @@
+using Fichas.Engine.Core;
+using Fichas.Game.Art;
+using Fichas.Game.Art.Sounds;
+using Fichas.Game.Profile;
+using Fichas.Game.Scenes;
+using Fichas.Game.Services;
+
+namespace Fichas.Game;
+
+/// <summary>Wires the game into a runtime: settings, scenes, art providers and the click sound.</summary>
+public static class Bootstrap
+{
+    /// <summary>Which scene the executable opens.</summary>
+    public enum StartAt { Menu, OnePlayerMatch, TwoPlayerMatch }
+
+    /// <summary>Registers everything and returns the build index to open first.</summary>
+    public static int Configure(Runtime game, GameSettings settings, StartAt start = StartAt.Menu)
+    {
+        Core.ApplySettings(settings);
+        game.Scenes.Register(0, "menu", StartSceneBuilder.Build);
+        ArtResources.Register(game.Resources);
+        game.ButtonClicked += b =>
+        {
+            if (b.Clicks) options.PlayClip(SoundBank.Click);
+        };
+        if (start != StartAt.Menu && game.Scenes.Has(1))
+        {
+            game.Prefs.SetInt("PLAYERS", start == StartAt.TwoPlayerMatch ? 2 : 1);
+            return 1;
+        }
+        return 0;
+    }
+}

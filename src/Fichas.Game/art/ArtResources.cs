@@ -1,0 +1,13 @@
+using Fichas.Engine.Resources;
+using Fichas.Game.Art.Flags;
+
+namespace Fichas.Game.Art;
+
+/// <summary>Registers the game's picture generators with the resource cache.</summary>
+public static class ArtResources
+{
+    public static void Register(ResourceCache resources)
+    {
+        FlagArt.Register(resources);
+    }
+}

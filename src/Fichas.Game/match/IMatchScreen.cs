@@ -1,0 +1,46 @@
+using System.Collections;
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+
+namespace Fichas.Game.Match;
+
+/// <summary>
+/// What the match controller reaches of the match screen (<c>ControlInterfaz</c> implements it).
+/// Kept as an interface so the rules run and are tested without the screen's panels.
+/// </summary>
+public interface IMatchScreen
+{
+    /// <summary>Turn changes so far; the controller adds one at each change before <see cref="ShowMensajeTurno"/>.</summary>
+    int turnosPasados { get; set; }
+
+    AudioClip? SoundCoin { get; }
+    AudioClip? SoundCorrect { get; }
+    AudioClip? SoundIncorrect { get; }
+
+    /// <summary>The hint panel, which the controller's hint fills.</summary>
+    GameObject? panelRewarded { get; }
+
+    /// <summary>Opens the choice of the hidden character for a side.</summary>
+    void IniciarSeleccionFichas(int player);
+
+    /// <summary>Refreshes the in-match controls and the turn header for the side on turn.</summary>
+    void SwitchElementosTurnoJugador();
+
+    /// <summary>Announces the side on turn.</summary>
+    void ShowMensajeTurno();
+
+    /// <summary>Opens the hand-over screen naming the side not on turn.</summary>
+    void ChangeVisibilityPanelChangePlayer();
+
+    /// <summary>Timed: keeps refreshing the in-match controls.</summary>
+    IEnumerator ForceToShowButtons();
+
+    /// <summary>Shows the in-match panel.</summary>
+    void ChangeVisibilityPanelJuego();
+
+    /// <summary>Opens the panel saying that the computer has solved.</summary>
+    void ShowCPUResult();
+
+    /// <summary>Opens the answer panel with a phrased question and its translated answer.</summary>
+    void MostrarRespuesta(string pregunta, string respuesta);
+}
