@@ -101,7 +101,7 @@ internal static class German
             "Trägt eine Brille?",
             "Trägt Ohrringe?",
             "Trägt Haarschmuck?",
-            "Trägt Mütze/Hut?",
+            "Trägt eine Mütze/einen Hut?",
             "Hat einen Bart?",
             "Hat einen Schnurrbart?",
             "Hat weiße Haut?",

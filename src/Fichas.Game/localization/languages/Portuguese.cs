@@ -58,7 +58,7 @@ internal static class Portuguese
         BoardColors = "Tabuleiros",
         HowTo_Header = "Como jogar",
         HowTo_1 = "- Você tem que adivinhar o personagem do seu oponente",
-        HowTo_2 = "- Faça perguntas para obter pistas",
+        HowTo_2 = "- Faça perguntas para obter dicas",
         HowTo_3 = "- Descarte os personagens que não correspondem",
         HowTo_4 = "- Encontre o personagem certo para ganhar recompensas",
         QuickDesc1 = "12 personagens \n+25% recompensas",
