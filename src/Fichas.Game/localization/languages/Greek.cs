@@ -72,7 +72,7 @@ internal static class Greek
         CoinLoseOnePlayer = "Έχασες. Ο αντίπαλος παίζει πρώτος",
         CoinLoseTwoPlayers = "Ο παίκτης 2 κερδίζει! Ο παίκτης 2 παίζει πρώτος",
         YourTurnOnePlayer = "Σειρά σου!",
-        YourTurnTwoPlayers = new("Σειρά σου παίκτη", "!"),
+        YourTurnTwoPlayers = new("Σειρά σου, παίκτη", "!"),
         TitleYou = "Εσύ",
         TitleOpponent = "Αντίπαλος",
         TitlePlayer = new("Παίκτης ", ""),

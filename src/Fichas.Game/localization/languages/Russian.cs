@@ -107,7 +107,7 @@ internal static class Russian
             "Белая кожа?",
             "Чёрная кожа?"),
         NextChestPrefix = "Следующий сундук: ",
-        RouletteReadyIn = new("", " игр до рулетки"),
+        RouletteReadyIn = new("", " игры до рулетки"),
         GamesPlayed = new("", " игр сыграно"),
         GamesWon = new("", " игр выиграно"),
     };

@@ -107,7 +107,7 @@ internal static class Ukrainian
             "Біла шкіра?",
             "Чорна шкіра?"),
         NextChestPrefix = "Наступна скриня: ",
-        RouletteReadyIn = new("", " ігор до рулетки"),
+        RouletteReadyIn = new("", " гри до рулетки"),
         GamesPlayed = new("", " ігор зіграно"),
         GamesWon = new("Виграно ", " ігор"),
     };
