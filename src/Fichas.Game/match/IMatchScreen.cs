@@ -1,4 +1,3 @@
-using System.Collections;
 using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 
@@ -32,8 +31,8 @@ public interface IMatchScreen
     /// <summary>Opens the hand-over screen naming the side not on turn.</summary>
     void ChangeVisibilityPanelChangePlayer();
 
-    /// <summary>Timed: keeps refreshing the in-match controls.</summary>
-    IEnumerator ForceToShowButtons();
+    /// <summary>Starts the screen's timed sequence that keeps refreshing the in-match controls.</summary>
+    void ForceToShowButtons();
 
     /// <summary>Shows the in-match panel.</summary>
     void ChangeVisibilityPanelJuego();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Fichas.Engine.Physics;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Physics;
 

@@ -1,5 +1,4 @@
 using Fichas.Engine.Physics;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Physics;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Microsoft.Data.Sqlite;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Prefs;
 

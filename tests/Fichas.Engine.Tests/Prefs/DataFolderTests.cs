@@ -1,5 +1,4 @@
 using Fichas.Engine.Prefs;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Prefs;
 

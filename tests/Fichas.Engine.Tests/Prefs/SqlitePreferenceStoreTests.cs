@@ -1,7 +1,6 @@
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Microsoft.Data.Sqlite;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Prefs;
 

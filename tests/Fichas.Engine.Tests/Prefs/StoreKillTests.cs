@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Reflection;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
-using Xunit;
 
 namespace Fichas.Engine.Tests.Prefs;
 

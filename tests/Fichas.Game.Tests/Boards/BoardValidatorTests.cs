@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Fichas.Game.Boards;
-using Fichas.Game.Boards;
 
 namespace Fichas.Game.Tests.Boards;
 

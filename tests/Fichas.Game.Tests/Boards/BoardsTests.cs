@@ -1,5 +1,4 @@
 using Fichas.Game.Boards;
-using Fichas.Game.Boards;
 
 namespace Fichas.Game.Tests.Boards;
 

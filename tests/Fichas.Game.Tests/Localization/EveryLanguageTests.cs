@@ -1,7 +1,6 @@
 using System.Globalization;
 using Fichas.Engine.Text;
 using Fichas.Game.Localization;
-using Xunit;
 
 namespace Fichas.Game.Tests.Localization;
 

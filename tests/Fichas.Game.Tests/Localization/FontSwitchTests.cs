@@ -1,7 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
-using Xunit;
 
 namespace Fichas.Game.Tests.Localization;
 

@@ -1,5 +1,4 @@
 using Fichas.Game.Localization;
-using Xunit;
 
 namespace Fichas.Game.Tests.Localization;
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Fichas.Game.Localization;
-using Xunit;
 
 namespace Fichas.Game.Tests.Localization;
 

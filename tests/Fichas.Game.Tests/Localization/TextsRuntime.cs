@@ -1,7 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
-using Xunit;
 
 namespace Fichas.Game.Tests.Localization;
 

@@ -2,7 +2,6 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Xunit;
 
 namespace Fichas.Game.Tests.Profile;
 

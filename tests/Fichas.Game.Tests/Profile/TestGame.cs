@@ -4,7 +4,6 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Xunit;
 
 namespace Fichas.Game.Tests.Profile;
 

@@ -1,5 +1,4 @@
 using Fichas.Game.Profile;
-using Xunit;
 
 namespace Fichas.Game.Tests.Profile;
 

@@ -1,5 +1,4 @@
 using Fichas.Game.MatchScreen;
-using Xunit;
 
 namespace Fichas.Game.Tests.Roster;
 

@@ -1,6 +1,5 @@
 using Fichas.Engine.Audio;
 using Fichas.Game.Art.Sounds;
-using Xunit;
 
 namespace Fichas.Game.Tests.Art.Sounds;
 
