@@ -18,10 +18,11 @@ public static class WindowHost
         if (options.TargetFps > 0) Raylib.SetTargetFPS(options.TargetFps);
         if (options.Fullscreen) Raylib.ToggleFullscreen();
 
-        using var textures = new TextureCache();
-        using var fonts = new FontCache();
-        using var renderer = new Renderer3D(textures);
-        using var ui = new UiRenderer(textures, fonts);
+        // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
+        var textures = new TextureCache();
+        var fonts = new FontCache();
+        var renderer = new Renderer3D(textures);
+        var ui = new UiRenderer(textures, fonts);
         textures.Init();
         renderer.Init();
         ui.Init();
@@ -81,7 +82,12 @@ public static class WindowHost
         }
 
         game.ActiveScene?.Unload();
+        int fontLoads = fonts.Loads;
+        ui.Dispose();
+        renderer.Dispose();
+        fonts.Dispose();
+        textures.Dispose();
         Raylib.CloseWindow();
-        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fonts.Loads);
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads);
     }
 }
