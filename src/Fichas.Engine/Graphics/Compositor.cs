@@ -11,7 +11,6 @@ internal static class Compositor
 
     /// <param name="d">one pixel's four bytes</param>
     /// <param name="src">premultiplied (r, g, b, a), each in 0–1 and r, g, b no more than a</param>
-    /// <param name="src">premultiplied (r, g, b, a) in 0–1</param>
     public static void Over(Span<byte> d, Vector4 src)
     {
         float sa = src.W;
@@ -49,7 +48,7 @@ internal static class Compositor
         return new Vector4(Math.Clamp(c.R, 0, 1) * a, Math.Clamp(c.G, 0, 1) * a, Math.Clamp(c.B, 0, 1) * a, a);
     }
 
-    /// <summary>The premultiplied colour of pixel (x, y) of a pixmap.</summary>
+    /// <summary>The premultiplied colour of the pixel whose bytes start at i.</summary>
     public static Vector4 Read(byte[] px, int i)
     {
         float a = px[i + 3] * Inv255;
