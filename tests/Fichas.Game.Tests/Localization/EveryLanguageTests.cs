@@ -82,6 +82,31 @@ public sealed class EveryLanguageTests
         Assert.All(Language.ForCode(code).NativeName.EnumerateRunes(), r => Assert.True(FontCatalog.IsLoadedCodepoint(r.Value)));
     }
 
+    [Theory]
+    [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
+    public void EveryCharacterExistsInTheFontThatDrawsIt(string code)
+    {
+        // The four switched languages are drawn in the built-in font; the rest keep the scene font, bold included.
+        var language = Language.ForCode(code);
+        string fontName = language.UsesBuiltinFont ? Fichas.Engine.UI.UiText.BuiltinFont : Fichas.Engine.UI.UiText.SceneFont;
+        var files = new[] { FontCatalog.Resolve(fontName, bold: false), FontCatalog.Resolve(fontName, bold: true) };
+        Assert.All(files, f => Assert.NotNull(f));
+        var glyphs = files.Select(f => TrueTypeCmap.ReadCodepoints(f!)).ToArray();
+        var missing = new SortedSet<string>();
+        foreach (int players in new[] { 1, 2 })
+        {
+            _runtime.Use(code, players);
+            foreach (var (name, text) in TextOperations.All())
+                foreach (var rune in text().EnumerateRunes())
+                {
+                    if (rune.Value is '\t' or '\n') continue;
+                    foreach (var (set, i) in glyphs.Select((g, i) => (g, i)))
+                        if (!set.Contains(rune.Value)) missing.Add($"{name}: U+{rune.Value:X4} not in {files[i]}");
+                }
+        }
+        Assert.Empty(missing);
+    }
+
     public static TheoryData<string, string, string> YesAndNo => new()
     {
         { "EN", "Yes", "No" },

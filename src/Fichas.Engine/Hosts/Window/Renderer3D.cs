@@ -52,6 +52,8 @@ internal sealed class Renderer3D : IDisposable
         Raylib.SetShaderValue(_shader, _locAmbient, amb, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _locViewPos, cam.Transform.Position, ShaderUniformDataType.Vec3);
 
+        // raylib's default near plane (0.01) leaves too little depth precision for card faces on card bodies.
+        Rlgl.SetClipPlanes(cam.Near, cam.Far);
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
         var transparent = new List<(MeshRenderer R, float Dist)>();

@@ -11,7 +11,7 @@ public static class WindowHost
     {
         sinceStart ??= Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Environment.GetEnvironmentVariable("FICHAS_MSAA") == "0" ? 0 : ConfigFlags.Msaa4xHint) | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         // Escape is the game's back key, not raylib's exit key.
         Raylib.SetExitKey(KeyboardKey.Null);
