@@ -7,6 +7,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Menu;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Scenes;
 
@@ -20,7 +21,8 @@ public static class StartSceneBuilder
         BuildInterface(s, screen);
         var music = s.Create("Music");
         music.Tag = "music";
-        music.Add(new AudioSource { Clip = SoundBank.MenuMusic, Loop = true, PlayOnAwake = true, Volume = 0.55f });
+        music.Add(new AudioSource { Loop = true, Volume = 0.55f });
+        music.Add(new BackgroundMusic { Source = () => SoundBank.MenuMusic });
         var sfx = s.Create("Sfx");
         sfx.Tag = "audioSourceSfx";
         sfx.Add<AudioSource>();
