@@ -10,11 +10,15 @@ internal static class Bench
     public static void Print(WindowReport r)
     {
         var t = r.FrameTimesMs.OrderBy(x => x).ToArray();
-        double P(double q) => t.Length == 0 ? 0 : t[Math.Min(t.Length - 1, (int)(q * t.Length))];
+        var b = r.BareLoopTimesMs.OrderBy(x => x).ToArray();
+        double P(double q) => Pct(t, q);
+        static double Pct(double[] s, double q) => s.Length == 0 ? 0 : s[Math.Min(s.Length - 1, (int)(q * s.Length))];
         var inv = CultureInfo.InvariantCulture;
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         Console.WriteLine(string.Format(inv, "first frame after start: {0:F3} s", r.FirstFrameSeconds));
         Console.WriteLine(string.Format(inv, "frames: {0}; frame time p50 {1:F2} ms, p90 {2:F2} ms, p99 {3:F2} ms", r.Frames, P(0.5), P(0.9), P(0.99)));
+        if (b.Length > 0)
+            Console.WriteLine(string.Format(inv, "bare loop p50 {0:F2} ms; scene/bare ratio at p50 {1:F1}; multisampling {2}", Pct(b, 0.5), P(0.5) / Math.Max(0.001, Pct(b, 0.5)), r.Multisampled ? "on" : "off"));
         Console.WriteLine(string.Format(inv, "peak memory: {0:F0} MB; font loads: {1}", peak / 1048576.0, r.FontLoads));
     }
 }

@@ -54,6 +54,7 @@ internal static class Program
             QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 8 : null),
             StartScene = start,
             TargetFps = o.Bench ? 0 : 60,
+            BareLoopFrames = o.Bench ? 200 : 0,
         }, sinceStart);
 
         if (o.Screenshot is not null && !report.ScreenshotWritten)

@@ -11,7 +11,9 @@ public static class WindowHost
     {
         sinceStart ??= Stopwatch.StartNew();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Environment.GetEnvironmentVariable("FICHAS_MSAA") == "0" ? 0 : ConfigFlags.Msaa4xHint) | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
+        // FICHAS_MSAA=0 turns multisampling off: software renderers pay dearly for it.
+        bool msaa = Environment.GetEnvironmentVariable("FICHAS_MSAA") != "0";
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0) | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         // Escape is the game's back key, not raylib's exit key.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -32,6 +34,19 @@ public static class WindowHost
             desktop.MinimizeHandler = Raylib.MinimizeWindow;
             desktop.QuitHandler = game.RequestQuit;
         }
+
+        var bare = new List<double>();
+        var bareClock = Stopwatch.StartNew();
+        for (int i = 0; i < options.BareLoopFrames && !Raylib.WindowShouldClose(); i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            Raylib.EndDrawing();
+            if (i > 0) bare.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        }
+
+        bareClock.Stop();
 
         Runtime.Current = game;
         game.ScreenWidth = Raylib.GetScreenWidth();
@@ -76,7 +91,8 @@ public static class WindowHost
             }
             Raylib.EndDrawing();
 
-            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds;
+            // The bare benchmark loop is not part of the start-up.
+            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
             else times.Add(frameClock.Elapsed.TotalMilliseconds);
             if (due) break;
         }
@@ -88,6 +104,6 @@ public static class WindowHost
         fonts.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
-        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads);
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads) { BareLoopTimesMs = bare.ToArray(), Multisampled = msaa };
     }
 }

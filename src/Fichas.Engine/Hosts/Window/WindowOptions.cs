@@ -15,7 +15,14 @@ public sealed record WindowOptions
 
     /// <summary>Frames a second to aim for; 0 runs unthrottled (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>Frames of a bare loop (clear and present) to time before the game starts, for benchmarks.</summary>
+    public int BareLoopFrames { get; init; }
 }
 
 /// <summary>What a window run measured.</summary>
-public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads);
+public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads)
+{
+    public double[] BareLoopTimesMs { get; init; } = [];
+    public bool Multisampled { get; init; }
+}
