@@ -15,4 +15,5 @@ internal sealed record LaunchOptions
     public bool Match { get; init; }
     public bool Match2P { get; init; }
     public bool Bench { get; init; }
+    public string? UiDump { get; init; }
 }

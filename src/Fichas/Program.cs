@@ -55,6 +55,7 @@ internal static class Program
             StartScene = start,
             TargetFps = o.Bench ? 0 : 60,
             BareLoopFrames = o.Bench ? 200 : 0,
+            UiDumpPath = o.UiDump,
         }, sinceStart);
 
         if (o.Screenshot is not null && !report.ScreenshotWritten)

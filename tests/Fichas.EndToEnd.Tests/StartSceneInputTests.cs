@@ -17,13 +17,14 @@ public sealed class StartSceneInputTests : IClassFixture<Display>
         Assert.True(Xdo.Available, "xdotool is needed for the input tests");
         var dir = GameProcess.NewDataDir("music");
         var shot = Path.Combine(dir, "music.png");
-        using (var game = new GameProcess(_display, dir, "--dev", "--window", "1280x720", "--screenshot", shot, "--quit-after", "9"))
+        var dump = Path.Combine(dir, "ui.txt");
+        using (var game = new GameProcess(_display, dir, "--dev", "--window", "1280x720", "--screenshot", shot, "--quit-after", "9", "--ui-dump", dump))
         {
             var xdo = new Xdo(_display);
             var window = xdo.WaitForWindow();
-            Thread.Sleep(2500);
-            // The music button: 64 px round, 24 px from the top right corner.
-            xdo.Click(window, 1280 - 24 - 32, 24 + 32);
+            var music = new UiMap(dump).WaitFor("/MusicButton");
+            Thread.Sleep(1000);
+            xdo.Click(window, music.CenterX, music.CenterY);
             Assert.True(game.WaitForExit(90000) == 0, game.Output);
         }
 

@@ -59,6 +59,7 @@ public static class WindowHost
         var frameClock = Stopwatch.StartNew();
         var runClock = Stopwatch.StartNew();
         double last = 0;
+        double lastDump = -1;
         while (!Raylib.WindowShouldClose() && !game.QuitRequested)
         {
             double now = runClock.Elapsed.TotalSeconds;
@@ -73,8 +74,14 @@ public static class WindowHost
             game.Audio.Update();
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
-            Raylib.BeginDrawing();
             var scene = game.ActiveScene;
+            if (options.UiDumpPath is { } dump && scene is not null && now - lastDump >= 0.2)
+            {
+                lastDump = now;
+                UI.UiDump.Write(scene, dump);
+            }
+
+            Raylib.BeginDrawing();
             if (scene is null || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
                 Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);

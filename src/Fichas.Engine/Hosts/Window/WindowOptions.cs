@@ -18,6 +18,9 @@ public sealed record WindowOptions
 
     /// <summary>Frames of a bare loop (clear and present) to time before the game starts, for benchmarks.</summary>
     public int BareLoopFrames { get; init; }
+
+    /// <summary>When set, where the interface's controls stand is written to this file a few times a second.</summary>
+    public string? UiDumpPath { get; init; }
 }
 
 /// <summary>What a window run measured.</summary>
