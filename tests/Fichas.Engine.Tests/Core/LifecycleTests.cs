@@ -110,4 +110,29 @@ public sealed class LifecycleTests
         // Pitch beyond ±90 is expressed through yaw and roll; the angle itself stays in range.
         Assert.InRange(x, 0f, 360f);
     }
+
+    [Fact]
+    public void WorldPoseOfAChildAgreesWithItsWorldMatrix()
+    {
+        var host = TestRuntime.Host(s => s.Create("child", s.Create("parent")));
+        var child = host.Scene.Find("child")!;
+        child.Parent!.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, 63);
+        child.Parent.Transform.LocalPosition = new System.Numerics.Vector3(1, 2, 3);
+        child.Transform.LocalEulerAngles = new System.Numerics.Vector3(20, 40, 0);
+        var v = new System.Numerics.Vector3(0.3f, -1, 2);
+        var byMatrix = System.Numerics.Vector3.TransformNormal(v, child.Transform.WorldMatrix);
+        var byRotation = System.Numerics.Vector3.Transform(v, child.Transform.Rotation);
+        Assert.Equal(byMatrix.X, byRotation.X, 4);
+        Assert.Equal(byMatrix.Y, byRotation.Y, 4);
+        Assert.Equal(byMatrix.Z, byRotation.Z, 4);
+
+        // Setting the world rotation and position back gives the same local pose.
+        var (rot, pos) = (child.Transform.Rotation, child.Transform.Position);
+        child.Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        child.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        child.Transform.Rotation = rot;
+        child.Transform.Position = pos;
+        Assert.Equal(20f, child.Transform.LocalEulerAngles.X, 2);
+        Assert.Equal(40f, child.Transform.LocalEulerAngles.Y, 2);
+    }
 }
