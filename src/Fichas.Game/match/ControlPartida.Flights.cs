@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Game.Localization;
+
+namespace Fichas.Game.Match;
+
+public sealed partial class ControlPartida
+{
+    // Flights cover their path in this many seconds; goToDuration only bounds how long they run.
+    private const float FlightSeconds = 2f;
+
+    /// <summary>The approach flight to the coin, then the choice of hidden characters.</summary>
+    public void IniciarPartida() => StartSequence(ApproachFlight());
+
+    private IEnumerator ApproachFlight()
+    {
+        var cam = MainCamera();
+        if (cam is not null && coin is not null)
+        {
+            var from = cam.Transform.Position;
+            var to = coin.Transform.Position;
+            float t = 0f;
+            bool first = true;
+            while (t < goToDuration)
+            {
+                if (!first && Vector3.Distance(cam.Transform.Position, coin.Transform.Position) < distanceFromCoin) break;
+                first = false;
+                t += Game.Clock.DeltaTime;
+                cam.Transform.Position = Vector3.Lerp(from, to, Math.Clamp(t / FlightSeconds, 0f, 1f));
+                Face(cam, coin.Transform.Position);
+                yield return null;
+            }
+        }
+        CtrlUI?.IniciarSeleccionFichas(1);
+    }
+
+    /// <summary>Flies the camera to the starter's seat; the two-player game also opens the hand-over.</summary>
+    public void UbicarCamara()
+    {
+        UbicarJugador();
+        if (Players == 2) ShowPlayerTurn(1.2f);
+    }
+
+    public void UbicarJugador() => StartSequence(SeatFlight());
+
+    private IEnumerator SeatFlight()
+    {
+        bool side2 = Players != 1 && Game.Prefs.GetInt("WHOSTARTS") != 1;
+        var seat = side2 ? posicionJugador2 : posicionJugador;
+        var lookAt = Scene.Find(side2 ? "lookAt2" : "lookAt1");
+        var cam = MainCamera();
+        if (cam is not null && seat is not null)
+        {
+            var from = cam.Transform.Position;
+            var to = seat.Transform.Position;
+            float t = 0f;
+            while (t < goToDuration)
+            {
+                t += Game.Clock.DeltaTime;
+                cam.Transform.Position = Vector3.Lerp(from, to, Math.Clamp(t / FlightSeconds, 0f, 1f));
+                if (lookAt is not null) Face(cam, lookAt.Transform.Position);
+                yield return null;
+            }
+        }
+        partidaIniciada = true;
+        CtrlUI?.ForceToShowButtons();
+        if (Players == 1) CtrlUI?.ChangeVisibilityPanelJuego();
+        MensajeInicio(1.5f);
+    }
+
+    /// <summary>Two-player start: the hand-over screen names the starter, whose tap flips the turn back.</summary>
+    public void ShowPlayerTurn(float delay) => StartSequence(HandOverAfter(delay));
+
+    private IEnumerator HandOverAfter(float delay)
+    {
+        yield return Engine.Sequences.Wait.Seconds(delay);
+        turnoDe = Other(turnoDe);
+        CtrlUI?.ChangeVisibilityPanelChangePlayer();
+    }
+
+    public void MensajeInicio(float delay) => StartSequence(StartMessageAfter(delay));
+
+    private IEnumerator StartMessageAfter(float delay)
+    {
+        yield return Engine.Sequences.Wait.Seconds(delay);
+        MostrarMensaje(Diccionario.GameStart());
+        if (turnoDe == 2 && Players == 1) IniciarTurnoCPU();
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Rendering3D;
+using Fichas.Game.Boards;
+using Fichas.Game.Match;
+
+namespace Fichas.Game.Scenes;
+
+public static partial class MatchRoomBuilder
+{
+    // Cards: thickness (local x), height (y), width (z). They stand in four stepped rows of six.
+    private static readonly Vector3 CardSize = new(0.006f, 0.115f, 0.085f);
+    private const int Columns = 6;
+    private const int Rows = 4;
+    private const float ColumnPitch = 0.098f;
+    private const float RowPitch = 0.128f;
+    private const float RowRise = 0.03f;
+    private const float BaseHeight = 0.022f;
+    private const float FrontRowX = 0.19f;
+
+    // A card lies down by turning -90 degrees about its own z axis: 0 standing, 270 lying. The half-degree
+    // margins keep the stop tests clear of rounding.
+    private const float CardUp = 0.5f;
+    private const float CardDown = 270.5f;
+
+    private static readonly Mesh CardFace = FaceMesh(0.894f, 0.826f, 0.03f, 0.56f);
+    private static readonly Mesh CardBorder = FaceMesh(0.96f, 0.95f, 0.005f, 0.53f);
+
+    /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
+    private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top)
+    {
+        bool player1 = side == 1;
+        var board = Props.Empty(s, room, $"board{boardIndex}_p{side}", new Vector3(player1 ? BoardOffsetX : -BoardOffsetX, top, 0f),
+            player1 ? null : new Vector3(0, 180, 0));
+        string colorify = player1 ? "player1Colorify" : "player2Colorify";
+        var baseColor = player1 ? Color.Hex("#1F3FC4") : Color.Hex("#C42F2F");
+
+        // Each step runs from the back of the board to just behind the row in front of it.
+        float back = FrontRowX - (Rows - 1) * RowPitch - 0.05f;
+        for (int r = 0; r < Rows; r++)
+        {
+            float front = r == 0 ? FrontRowX + 0.14f : FrontRowX - (r - 1) * RowPitch - 0.006f;
+            float height = BaseHeight + r * RowRise;
+            var step = Props.Box(s, board, "step" + r, new Vector3(front - back, height, Columns * ColumnPitch + 0.05f), baseColor,
+                new Vector3((front + back) / 2, height / 2, 0f), gloss: 0.3f);
+            step.Tag = colorify;
+        }
+
+        var fichas = Props.Empty(s, board, "fichas", Vector3.Zero);
+        var characters = CharacterBoards.Get(boardIndex);
+        for (int n = 1; n <= CharacterBoard.CardCount; n++)
+        {
+            int fromBack = (n - 1) / Columns, column = (n - 1) % Columns;
+            int r = Rows - 1 - fromBack;
+            var at = new Vector3(FrontRowX - r * RowPitch, BaseHeight + r * RowRise + CardSize.Y / 2,
+                (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
+            var portrait = s.Game.Resources.Load<Pixmap>("chars/" + characters.Folder + "/Materials/" + n);
+            var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, portrait, baseColor, colorify);
+            Fill(card.Add<fichaAtributos>(), characters.Characters[n - 1]);
+            card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
+            card.Add(new BoxCollider { Size = Vector3.One });
+        }
+
+        // The side's own card stands in front of the board, to the right of its owner.
+        var own = BuildCard(s, board, "fichaPropia", new Vector3(FrontRowX + 0.1f, 0.07f, -0.42f), new Vector3(0.006f, 0.12f, 0.09f),
+            s.Game.Resources.Load<Pixmap>("chars/ask"), baseColor, colorify);
+        own.Transform.LocalEulerAngles = new Vector3(0, -20, 0);
+        Props.Box(s, board, "stand", new Vector3(0.06f, 0.016f, 0.13f), Color.Hex("#3A2A1E"), new Vector3(FrontRowX + 0.1f, 0.008f, -0.42f), new Vector3(0, -20, 0));
+        return board;
+    }
+
+    /// <summary>A card: its own renderer is the portrait face, with a white border and a body in the side's colour.</summary>
+    private static GameObject BuildCard(Scene s, GameObject parent, string name, Vector3 at, Vector3 size, Pixmap? portrait, Color body, string colorify)
+    {
+        var card = s.Create(name, parent);
+        card.Transform.LocalPosition = at;
+        card.Transform.LocalScale = size;
+        card.Add(new MeshRenderer { Mesh = CardFace, Material = new Material { Color = Color.White, Texture = portrait, Gloss = 0.35f } });
+        var slab = Props.Mesh(s, card, "body", Rendering3DMeshes.Box(Vector3.One), body, Vector3.Zero, gloss: 0.3f);
+        slab.Tag = colorify;
+        Props.Mesh(s, card, "border", CardBorder, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
+        return card;
+    }
+
+    private static void Fill(fichaAtributos card, CharacterData c)
+    {
+        card.nombre = c.Name;
+        card.peloColor = c.PeloColor;
+        card.peloLongitud = c.PeloLongitud;
+        card.colorOjos = c.ColorOjos;
+        card.colorPiel = c.ColorPiel;
+        card.tieneGafas = c.TieneGafas;
+        card.tienePendientes = c.TienePendientes;
+        card.tieneBarba = c.TieneBarba;
+        card.tieneBigote = c.TieneBigote;
+        card.tieneSombrero = c.TieneSombrero;
+        card.tieneAccesorioPelo = c.TieneAccesorioPelo;
+    }
+
+    /// <summary>
+    /// A rectangle on the card's front (+x in card space, which the card's scale turns into metres), the
+    /// picture's left edge towards +z so that it reads unmirrored from the seat the card faces.
+    /// </summary>
+    private static Mesh FaceMesh(float width, float height, float raise, float x)
+    {
+        float hw = width / 2, y0 = raise - height / 2, y1 = raise + height / 2;
+        var bl = new Vector3(x, y0, hw);
+        var br = new Vector3(x, y0, -hw);
+        var tr = new Vector3(x, y1, -hw);
+        var tl = new Vector3(x, y1, hw);
+        return Mesh.FromTriangles(
+            [bl, br, tr, bl, tr, tl],
+            [new(0, 1), new(1, 1), new(1, 0), new(0, 1), new(1, 0), new(0, 0)]);
+    }
+}

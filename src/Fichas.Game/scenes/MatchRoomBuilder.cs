@@ -1,0 +1,111 @@
+using System.Numerics;
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Physics;
+using Fichas.Engine.Rendering3D;
+using Fichas.Game.Art;
+using Fichas.Game.Art.Sounds;
+using Fichas.Game.Boards;
+using Fichas.Game.Match;
+
+namespace Fichas.Game.Scenes;
+
+/// <summary>
+/// The 3D half of a match scene: the room, the table with its two boards per character board, the coin,
+/// the seats and the camera, the match controller and the audio sources. Side 1 sits at +x looking
+/// towards -x; side 2 faces it across the table.
+/// </summary>
+public static partial class MatchRoomBuilder
+{
+    // Where the table and its parts stand, in metres.
+    private const float TableHeight = 0.75f;
+    private const float BoardOffsetX = 0.40f;
+    private static readonly Vector3 Seat1 = new(1.32f, 1.46f, 0f);
+    private static readonly Vector3 Look1 = new(0.22f, 0.72f, 0f);
+
+    public static void Build(Scene s, int placement)
+    {
+        var room = s.Create("Room");
+        BuildRoom(s, room);
+        float top = Props.Table(s, room, Vector3.Zero, new Vector2(1.9f, 1.2f), TableHeight, Color.Hex("#A8713F"), Color.Hex("#5E3B20"));
+        Props.Box(s, room, "felt", new Vector3(1.7f, 0.006f, 1.0f), Color.Hex("#2F6B4F"), new Vector3(0, top + 0.003f, 0));
+        var tableTop = s.Find("table/top")!;
+        tableTop.Add(new StaticCollider { Size = new Vector3(1.9f, 0.05f, 1.2f), Friction = 0.6f });
+
+        BuildCoin(s, top);
+        BuildSeats(s);
+
+        var controller = s.Create("GameController");
+        controller.Tag = ControlPartida.Tag;
+        var ctrl = new ControlPartida { distanceFromCoin = 0.5f, goToDuration = 2f, forceBoardIndex = -1 };
+        for (int b = 0; b <= CharacterBoards.Highest; b++)
+        {
+            ctrl.allP1Boards.Add(BuildBoard(s, room, b, side: 1, top));
+            ctrl.allP2Boards.Add(BuildBoard(s, room, b, side: 2, top));
+        }
+        controller.Add(ctrl);
+
+        BuildCamera(s);
+        BuildAudio(s);
+    }
+
+    private static void BuildCoin(Scene s, float top)
+    {
+        const float radius = 0.06f, thickness = 0.012f;
+        var coin = Props.Mesh(s, null, "coin", Mesh.Cylinder(radius, thickness, 40), Palette.Coin,
+            new Vector3(0f, top + thickness / 2 + 0.001f, 0f), texture: CardArt.CoinFace(), gloss: 0.8f);
+        coin.Tag = "coin";
+        // Rests until tossed: gravity comes on with the toss.
+        coin.Add(new RigidBody { Shape = RigidShape.Cylinder(radius, thickness), Mass = 1f, UseGravity = false, Friction = 0.5f, Restitution = 0.2f });
+    }
+
+    private static void BuildSeats(Scene s)
+    {
+        var spot1 = Props.Empty(s, null, "spot1", Seat1);
+        spot1.Tag = "spot1";
+        var spot2 = Props.Empty(s, null, "spot2", Seat1 with { X = -Seat1.X });
+        spot2.Tag = "spot2";
+        Props.Empty(s, null, "lookAt1", Look1);
+        Props.Empty(s, null, "lookAt2", Look1 with { X = -Look1.X });
+    }
+
+    private static void BuildCamera(Scene s)
+    {
+        var cam = s.Create("Main Camera");
+        cam.Tag = "MainCamera";
+        cam.Transform.LocalPosition = new Vector3(2.3f, 2.05f, 1.35f);
+        cam.Add(new Camera3D { FieldOfView = 50f, Background = Color.Hex("#2A2238") });
+        cam.Transform.LookAt(new Vector3(0f, TableHeight, 0f));
+        cam.Add(new TouchCamera
+        {
+            limitLeft = -0.16f,
+            limitRight = 0.16f,
+            limitBottom = 0.92f,
+            limitTop = 2f,
+            limitFront = 0.55f,
+            limitBack = 2.6f,
+            CamSpeed = 0.001f,
+            zoomSpeed = 0.01f,
+        });
+
+        var sun = s.Create("Light");
+        sun.Add(new DirectionalLight
+        {
+            Direction = Vector3.Normalize(new Vector3(-0.35f, -1f, 0.45f)),
+            Color = new Color(1f, 0.9f, 0.76f),
+            Intensity = 0.95f,
+            Ambient = new Color(0.5f, 0.48f, 0.55f),
+        });
+    }
+
+    private static void BuildAudio(Scene s)
+    {
+        var music = s.Create("Music");
+        music.Tag = "music";
+        music.Add(new AudioSource { Clip = SoundBank.MatchMusic, Loop = true, PlayOnAwake = true, Volume = 0.5f });
+        var sfx = s.Create("Sfx");
+        sfx.Tag = "audioSourceSfx";
+        sfx.Add<AudioSource>();
+    }
+}

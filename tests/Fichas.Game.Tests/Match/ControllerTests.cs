@@ -1,0 +1,143 @@
+using System.Numerics;
+using Fichas.Engine.Physics;
+using Fichas.Game.Localization;
+using Fichas.Game.Match;
+
+namespace Fichas.Game.Tests.Match;
+
+public sealed class ControllerTests
+{
+    [Fact]
+    public void Set_up_fills_both_arrays_with_side_1s_cards_and_opens_the_choice_after_the_approach()
+    {
+        var m = new MatchFixture();
+        for (int n = 1; n <= 24; n++)
+        {
+            Assert.Same(m.Card(1, n), m.Ctrl.allCharsCPU[n - 1]);
+            Assert.Same(m.Card(1, n), m.Ctrl.allCharsPlayer[n - 1]);
+        }
+        Assert.Equal(m.Card(1, 7).nombre, m.Card(2, 7).nombre);
+        Assert.False(m.Host.Find("coin").ActiveSelf);
+        m.Host.Step(2.5);
+        Assert.Equal(["IniciarSeleccionFichas1"], m.Screen.Calls);
+    }
+
+    [Fact]
+    public void A_forced_board_is_written_to_the_profile_and_only_its_two_boards_stay()
+    {
+        var m = new MatchFixture(extra: s => s.FindFirst<ControlPartida>()!.forceBoardIndex = 3);
+        Assert.Equal(3, m.Prefs.GetInt("BOARD"));
+        for (int i = 0; i < m.Ctrl.allP1Boards.Count; i++)
+        {
+            Assert.Equal(i == 3, m.Ctrl.allP1Boards[i].ActiveSelf);
+            Assert.Equal(i == 3, m.Ctrl.allP2Boards[i].ActiveSelf);
+        }
+        Assert.Same(m.Ctrl.allP2Boards[3], m.Ctrl.tableroJugador2);
+    }
+
+    [Fact]
+    public void Questions_are_about_the_side_not_on_turn_unless_a_card_is_given()
+    {
+        var m = new MatchFixture();
+        var glasses = Enumerable.Range(1, 24).First(n => m.Card(1, n).tieneGafas);
+        var plain = Enumerable.Range(1, 24).First(n => !m.Card(1, n).tieneGafas);
+        m.Pick(p1: glasses, p2: plain);
+
+        m.Ctrl.turnoDe = 1;
+        Assert.False(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
+        m.Ctrl.turnoDe = 2;
+        Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
+        foreach (int turn in new[] { 1, 2 })
+        {
+            m.Ctrl.turnoDe = turn;
+            Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", m.Card(2, glasses)));
+            Assert.False(m.Ctrl.CheckPreguntaCorrecta("", m.Card(2, glasses)));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_solve_compares_names_without_letter_case(int turn, bool matchesSide2)
+    {
+        var m = new MatchFixture();
+        m.Pick(p1: 3, p2: 9);
+        m.Ctrl.turnoDe = turn;
+        string side2Name = m.Card(2, 9).nombre;
+        Assert.Equal(matchesSide2, m.Ctrl.ComprobarAciertoPlayer(side2Name.ToUpperInvariant()));
+        Assert.Equal(!matchesSide2, m.Ctrl.ComprobarAciertoPlayer(m.Card(1, 3).nombre.ToLowerInvariant()));
+    }
+
+    [Fact]
+    public void The_history_keeps_forty_exchanges_in_order_with_each_askers_prefix()
+    {
+        var m = new MatchFixture();
+        for (int k = 0; k < 40; k++)
+        {
+            m.Ctrl.turnoDe = k % 3 == 0 ? 2 : 1;
+            m.Ctrl.GuardarLog("question " + k, k % 2 == 0 ? "True" : "False");
+        }
+        Assert.Equal(80, m.Ctrl.logPreguntas.Count);
+        for (int k = 0; k < 40; k++)
+        {
+            int side = k % 3 == 0 ? 2 : 1;
+            Assert.Equal(Diccionario.ObtenerTextoLogPorTurno(side) + "question " + k, m.Ctrl.logPreguntas[2 * k]);
+            Assert.Equal(Diccionario.ObtenerTrueFalseTraducido(k % 2 == 0 ? "true" : "false"), m.Ctrl.logPreguntas[2 * k + 1]);
+        }
+        Assert.Equal(2, m.Ctrl.lastLogSaved);
+    }
+
+    [Fact]
+    public void Turn_changes_flip_and_count_on_the_screen()
+    {
+        var m = new MatchFixture();
+        Assert.Equal(0, m.Ctrl.turnoDe);
+        m.Ctrl.CambiarTurnoJugador();
+        Assert.Equal(1, m.Ctrl.turnoDe);
+        m.Ctrl.CambiarTurnoJugador();
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(2, m.Screen.turnosPasados);
+        Assert.False(m.Ctrl.TurnoDeJugador());
+    }
+
+    [Theory]
+    [InlineData(180f, "cruz", 1)]
+    [InlineData(175f, "cruz", 1)]
+    [InlineData(0f, "cruz", 2)]
+    [InlineData(169.9f, "cara", 1)]
+    [InlineData(190.5f, "cara", 1)]
+    public void The_coin_reads_tails_only_inside_the_z_angle_window(float z, string chosen, int starter)
+    {
+        var m = new MatchFixture();
+        var coin = m.Ctrl.coin!;
+        coin.SetActive(true);
+        coin.Require<RigidBody>().IsKinematic = true;
+        coin.Transform.EulerAngles = new Vector3(0, 0, z);
+        m.Ctrl.caraElegida = chosen;
+        m.Ctrl.FinalizarMoneda(1.5f);
+        m.Host.Step(1.4);
+        Assert.Equal(0, m.Prefs.GetInt("WHOSTARTS"));
+        m.Host.Step(0.2);
+        Assert.Equal(starter, m.Prefs.GetInt("WHOSTARTS"));
+        Assert.Equal(starter, m.Ctrl.turnoDe);
+    }
+
+    [Fact]
+    public void A_tossed_coin_lands_and_the_start_follows_its_face()
+    {
+        var m = new MatchFixture(seed: 5);
+        m.Host.Step(2.5);
+        m.Ctrl.caraElegida = "cara";
+        m.Ctrl.LanzarMoneda();
+        var body = m.Ctrl.coin!.Require<RigidBody>();
+        Assert.InRange(body.MaxAngularVelocity, 25, 49);
+        m.Host.Step(0.1);
+        Assert.True(m.Ctrl.coin.Transform.Position.Y > 0.77f);
+        m.Host.Step(1.5);
+        int expected = m.Ctrl.CoinFace() == "cara" ? 1 : 2;
+        Assert.Equal(expected, m.Prefs.GetInt("WHOSTARTS"));
+        m.Host.Step(2.2);
+        Assert.True(m.Ctrl.partidaIniciada);
+        Assert.True(Vector3.Distance(m.Host.Find("Main Camera").Transform.Position, m.Ctrl.posicionJugador!.Transform.Position) < 1e-3f);
+    }
+}

@@ -1,0 +1,71 @@
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Game.Match;
+using Fichas.Game.Scenes;
+
+namespace Fichas.Game.Tests.Match;
+
+/// <summary>Records what the controller asks of the screen.</summary>
+internal sealed class FakeScreen : Component, IMatchScreen
+{
+    public readonly List<string> Calls = new();
+    public int turnosPasados { get; set; }
+    public AudioClip? SoundCoin => null;
+    public AudioClip? SoundCorrect => null;
+    public AudioClip? SoundIncorrect => null;
+    public GameObject? panelRewarded { get; set; }
+    public void IniciarSeleccionFichas(int player) => Calls.Add("IniciarSeleccionFichas" + player);
+    public void SwitchElementosTurnoJugador() => Calls.Add("SwitchElementosTurnoJugador");
+    public void ShowMensajeTurno() => Calls.Add("ShowMensajeTurno");
+    public void ChangeVisibilityPanelChangePlayer() => Calls.Add("ChangeVisibilityPanelChangePlayer");
+    public void ForceToShowButtons() => Calls.Add("ForceToShowButtons");
+    public void ChangeVisibilityPanelJuego() => Calls.Add("ChangeVisibilityPanelJuego");
+    public void ShowCPUResult() => Calls.Add("ShowCPUResult");
+    public void MostrarRespuesta(string pregunta, string respuesta) => Calls.Add("MostrarRespuesta");
+}
+
+/// <summary>The real match room with a fake screen, on an in-memory store, seeded, in virtual time.</summary>
+internal sealed class MatchFixture
+{
+    public MatchFixture(int seed = 1, int players = 1, int board = 0, Action<Scene>? extra = null, Action<MemoryPreferenceStore>? prefs = null)
+    {
+        Prefs = new MemoryPreferenceStore();
+        Prefs.SetString("LANGUAGE", "EN");
+        Prefs.SetInt("PLAYERS", players);
+        Prefs.SetInt("BOARD", board);
+        prefs?.Invoke(Prefs);
+        Game = new Runtime(Prefs, new TestPlatform(), seed: seed);
+        Game.Scenes.Register(1, "match0", s =>
+        {
+            MatchRoomBuilder.Build(s, 0);
+            var ui = s.Create("UIController");
+            ui.Tag = "UIController";
+            Screen = ui.Add<FakeScreen>();
+            extra?.Invoke(s);
+        });
+        Host = new HeadlessHost(Game);
+        Host.Start(1);
+        Ctrl = Host.Scene.FindFirst<ControlPartida>()!;
+    }
+
+    public MemoryPreferenceStore Prefs { get; }
+    public Runtime Game { get; }
+    public HeadlessHost Host { get; }
+    public ControlPartida Ctrl { get; }
+    public FakeScreen Screen { get; private set; } = null!;
+
+    public fichaAtributos Card(int side, int n) =>
+        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!.Require<fichaAtributos>();
+
+    /// <summary>Sets both hidden characters by card number.</summary>
+    public void Pick(int p1, int p2)
+    {
+        Ctrl.personajePlayer = Card(1, p1);
+        Ctrl.personajePlayer2 = Card(2, p2);
+        Ctrl.player1CharId = p1;
+        Ctrl.player2CharId = p2;
+    }
+}
