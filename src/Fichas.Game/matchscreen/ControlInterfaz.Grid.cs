@@ -89,7 +89,9 @@ public sealed partial class ControlInterfaz
             }
         }
         assistantReady = false;
-        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.ResolveAdvice());
+        // The title tells solving from crossing out; solving also carries its warning.
+        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
+        panelFichas.TextAt("advice").SetText(resolviendo ? Diccionario.ResolveAdvice() : "");
     }
 
     public void CambiarEstadoFichaInterfaz(string numeroFicha)
