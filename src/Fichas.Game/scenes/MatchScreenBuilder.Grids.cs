@@ -107,17 +107,17 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelRespuesta");
         UiKit.Dimmer(s, panel, "dim", 0.5f);
-        var w = Window(s, panel, "ventana", 820, 330);
-        var frame = UiKit.Node(s, w, "frame", 0, 0.5f, 28, -10, 176, 232);
+        // The window is "Panel" with the texts; the picture sits over its left side as a sibling.
+        var w = Window(s, panel, "Panel", 820, 330);
+        UiKit.Text(s, w, "titulo", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0, 0, 230, 24, 560, 34, TextAlign.Start, bold: true);
+        UiKit.Text(s, w, "pregunta", "", TypeScale.Heading + 2, Palette.TextOnDark, 0, 0, 230, 64, 560, 110, TextAlign.Start, bold: true);
+        var answer = UiKit.Text(s, w, "respuesta", "", TypeScale.Title + 4, Palette.Positive, 0, 0, 230, 182, 480, 64, TextAlign.Start, bold: true);
+        answer.Shadow = true;
+        var frame = UiKit.Node(s, panel, "frame", 0.5f, 0.5f, -294, -10, 176, 232);
         UiKit.Image(frame, Color.White, 14, shadow: true);
-        var foto = UiKit.Picture(s, w, "foto", null, 0, 0.5f, 34, -10, 164, 220);
+        var foto = UiKit.Picture(s, panel, "foto", null, 0.5f, 0.5f, -294, -10, 164, 220);
         foto.PreserveAspect = false;
         foto.CornerRadius = 10;
-        var text = UiKit.Node(s, w, "Panel", 0, 0, 230, 24, 560, 260);
-        UiKit.Text(s, text, "titulo", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0, 0, 0, 0, 560, 34, TextAlign.Start, bold: true);
-        UiKit.Text(s, text, "pregunta", "", TypeScale.Heading + 2, Palette.TextOnDark, 0, 0, 0, 40, 560, 110, TextAlign.Start, bold: true);
-        var answer = UiKit.Text(s, text, "respuesta", "", TypeScale.Title + 4, Palette.Positive, 0, 0, 0, 158, 560, 64, TextAlign.Start, bold: true);
-        answer.Shadow = true;
         UiKit.RoundButton(s, w, "close", Icons.Check, Palette.Primary, 1, 1, -22, -22, 64, ui.OcultarRespuesta);
         panel.SetActive(false);
         ui.panelRespuesta = panel;
