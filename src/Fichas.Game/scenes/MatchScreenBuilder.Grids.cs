@@ -96,7 +96,7 @@ public static partial class MatchScreenBuilder
             x.Color = Palette.Negative.WithAlpha(0.9f);
             quick.SetActive(false);
         }
-        var close = UiKit.Button(s, panel, "close", "", Palette.Primary, 0.5f, 1, 0, -(BannerSpace + 6), 200, 60, ui.PlayerConfirmaFicha, Icons.Check);
+        var close = UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0, -24, 16, 60, ui.PlayerConfirmaFicha);
         close.GameObject.SetActive(false);
         panel.SetActive(false);
         ui.panelElegirFicha = panel;

@@ -27,7 +27,7 @@ public static partial class MatchScreenBuilder
         ui.PPT_player2Char.Sprite = MatchScreenArt.Resource("match/versus") ?? MatchScreenArt.Resource("chars/ask");
         ui.PPT_P1Name = VersusName(s, panel, "p1Name", -300);
         ui.PPT_P2Name = VersusName(s, panel, "p2Name", 300);
-        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 300, 470, 72, 48);
+        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 392, 74, 72, 48);
         ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", null, 0.5f, 0.5f, 0, 0, 72, 48);
 
         var badge = UiKit.Node(s, panel, "vs", 0.5f, 0, 0, 230, 120, 120);
