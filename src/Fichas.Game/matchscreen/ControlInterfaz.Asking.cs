@@ -1,0 +1,102 @@
+using Fichas.Engine.UI;
+using Fichas.Game.Art;
+using Fichas.Game.Localization;
+using Fichas.Game.Match;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.MatchScreen;
+
+// Asking: the category panels, the confirmation and the answer panel.
+public sealed partial class ControlInterfaz
+{
+    /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
+    private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
+
+    public void ChangeVisibilityPanelPreguntas()
+    {
+        if (ComputerOnTurn) return;
+        if (panelPreguntas.IsShown())
+        {
+            panelPreguntas.Hide();
+            return;
+        }
+        PanelLookup.LockCamera(Scene);
+        HideAllPanels();
+        panelPreguntas.Show();
+    }
+
+    public void ChangeVisibilityPanelHair() => OpenCategory(panelHair);
+
+    public void ChangeVisibilityPanelEyes() => OpenCategory(panelEyes);
+
+    public void ChangeVisibilityPanelAccessories() => OpenCategory(panelAccessories);
+
+    public void ChangeVisibilityPanelOther() => OpenCategory(panelOther);
+
+    private void OpenCategory(Fichas.Engine.Core.GameObject? category)
+    {
+        if (ComputerOnTurn) return;
+        category.Show();
+        panelPreguntas.Hide();
+    }
+
+    public void MakeQuestion(string QuestionType)
+    {
+        if (ComputerOnTurn) return;
+        panelConfirm.TextAt("ventana/question").SetText(Diccionario.ObtenerTextoPregunta(QuestionType));
+        PreguntaPorConfirmar = QuestionType;
+        ChangeVisibilityPanelConfirm();
+    }
+
+    public void ChangeVisibilityPanelConfirm() => panelConfirm.Show(!panelConfirm.IsShown());
+
+    public void ConfirmQuestion()
+    {
+        if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
+        string question = panelConfirm.TextAt("ventana/question")?.Text ?? "";
+        bool answer = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
+        ctrl.GuardarLog(question, answer ? "True" : "False");
+        ChangeVisibilityPanelJuego();
+        assistantResponse = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
+        options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
+        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
+            Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
+    }
+
+    public void MostrarRespuesta(string pregunta, string respuesta)
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        panelRespuesta.Show();
+        var foto = panelRespuesta.ImageAt("foto");
+        if (ctrl.TurnoDeJugador())
+        {
+            if (foto is not null) foto.Sprite = PanelLookup.AskPicture();
+            assistantReady = true;
+        }
+        else if (foto is not null && ctrl.fichaJugador is { } own)
+        {
+            foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
+        }
+        panelRespuesta.TextAt("Panel/titulo").SetText(Diccionario.ResponseTitle(ctrl.turnoDe));
+        panelRespuesta.TextAt("Panel/pregunta").SetText(pregunta);
+        var answer = panelRespuesta.TextAt("Panel/respuesta");
+        answer.SetText(Diccionario.ResponseResponse().Replace("{0}", respuesta));
+        // The answer word reads green for yes and red for no.
+        if (answer is not null)
+            answer.Color = respuesta == Diccionario.ObtenerTrueFalseTraducido("true") ? Palette.Positive : Palette.Negative;
+    }
+
+    public void OcultarRespuesta()
+    {
+        panelRespuesta.Hide();
+        if (CtrlPartida is not { } ctrl) return;
+        if (ctrl.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
+        {
+            BajarFichasDescartadasCPU();
+            ctrl.CambiarTurnoJugador();
+            return;
+        }
+        descartando = true;
+        ChangeVisibilityPanelFichas();
+    }
+}

@@ -1,0 +1,173 @@
+using System.Collections;
+using System.Globalization;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.Match;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.MatchScreen;
+
+// The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
+public sealed partial class ControlInterfaz
+{
+    private static readonly Color PickedTint = Color.FromBytes(225, 25, 25);
+
+    public void IniciarSeleccionFichas(int player)
+    {
+        HideAllPanels();
+        panelElegirFicha.TextAt("desc").SetText(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
+        panelElegirFicha.Show();
+    }
+
+    public void PlayerEligeFicha(string ficha)
+    {
+        if (!int.TryParse(ficha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || discartedChars.Contains(n)) return;
+        if (panelElegirFicha is null || CtrlPartida is not { } ctrl) return;
+        foreach (var child in panelElegirFicha.Children)
+        {
+            if (child.Name == "close" || child.Get<UiImage>() is not { } img) continue;
+            img.Color = child.Name == ficha ? PickedTint : Color.White;
+        }
+        panelElegirFicha.Child("close").Show();
+        if (ctrl.personajePlayer is null) ctrl.player1CharId = n;
+        else ctrl.player2CharId = n;
+    }
+
+    public void PlayerConfirmaFicha()
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        bool first = ctrl.personajePlayer is null;
+        int number = first ? ctrl.player1CharId : ctrl.player2CharId;
+        if (number == 0) return;
+        var chosen = PanelLookup.Card(first ? ctrl.tableroJugador : ctrl.tableroJugador2, number)?.Get<fichaAtributos>();
+        if (first) ctrl.personajePlayer = chosen;
+        else ctrl.personajePlayer2 = chosen;
+        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.CharacterPicture(CFolder, number));
+
+        int players = Game.Prefs.GetInt("PLAYERS");
+        if (players > 1 && ctrl.personajePlayer2 is null)
+        {
+            IniciarSeleccionFichas(2);
+        }
+        else if (players == 1 && ctrl.personajePlayer2 is null)
+        {
+            int pick;
+            do pick = Game.Random.Next(1, 25);
+            while (pick == ctrl.player1CharId || discartedChars.Contains(pick));
+            ctrl.player2CharId = pick;
+            ctrl.personajePlayer2 = PanelLookup.Card(ctrl.tableroJugador2, pick)?.Get<fichaAtributos>();
+            PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.CharacterPicture(CFolder, pick));
+        }
+        if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
+        {
+            DoVersusScreen();
+            InicializarPorIdioma();
+        }
+        panelElegirFicha?.Child("close").Hide();
+    }
+
+    /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
+    public void DoVersusScreen() => StartSequence(VersusThenContest());
+
+    private IEnumerator VersusThenContest()
+    {
+        panelElegirFicha.Hide();
+        panelVersus.Show();
+        string playerName = Game.Prefs.GetString("PLAYERNAME");
+        PPT_P1Name.SetText(playerName);
+        virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();
+        if (Game.Prefs.GetInt("PLAYERS") == 1)
+        {
+            if (PPT_player1Char is not null && CtrlPartida is { } ctrl)
+                PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
+            PPT_P2Name.SetText(virtualP2?.name ?? "");
+            if (PPT_P2Flag is not null)
+            {
+                PPT_P2Flag.GameObject.Parent.Show();
+                PPT_P2Flag.Sprite = virtualP2 is null ? null : Game.Resources.Load<Pixmap>("flags/" + virtualP2.country);
+            }
+        }
+        else
+        {
+            if (PPT_player1Char is not null) PPT_player1Char.Sprite = PPT_player2Char?.Sprite;
+            PPT_P2Name.SetText("Player 2");
+            PPT_P2Flag?.GameObject.Parent.Hide();
+        }
+        yield return Wait.Seconds(3);
+        PPT_Title.SetText("Choose " + playerName + ":");
+        panelPPT.Show();
+    }
+
+    public void ChoosePiedraPapelTijera(int seleccion)
+    {
+        if (PPT_P2_Value == 0 && PPT_P1_Value >= 1) PPT_P2_Value = seleccion;
+        else if (PPT_P1_Value == 0) PPT_P1_Value = seleccion;
+        else return;
+
+        bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
+        if (onePlayer) PPT_P2_Value = Game.Random.Next(1, 4);
+        else if (PPT_P2_Value == 0) PPT_Title.SetText("Choose Player 2:");
+        if (PPT_P1_Value < 1 || PPT_P2_Value < 1) return;
+
+        if (PPT_P1_Value == PPT_P2_Value)
+        {
+            PPT_P1_Value = PPT_P2_Value = 0;
+            PPT_Title.SetText("Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":");
+            return;
+        }
+        // Paper beats rock, scissors beat paper, rock beats scissors: each choice beats the one before it.
+        bool p1Wins = PPT_P1_Value == PPT_P2_Value % 3 + 1;
+        panelPPT.Hide();
+        ShowFinalChoice(PPT_P1FinalSelection, PPT_P1_Value);
+        ShowFinalChoice(PPT_P2FinalSelection, PPT_P2_Value);
+        PPT_P1Wins.Show(p1Wins);
+        PPT_P2Wins.Show(!p1Wins);
+        InitGameDelayed(p1Wins);
+    }
+
+    private void ShowFinalChoice(UiImage? image, int value)
+    {
+        if (image is null) return;
+        image.GameObject.Parent.Show();
+        image.Sprite = PPT_Pics.Length >= value ? PPT_Pics[value - 1] : null;
+    }
+
+    /// <summary>After the contest: the interstitial notice, then the starter is set and play begins.</summary>
+    public void InitGameDelayed(bool P1Wins) => StartSequence(StartAfterContest(P1Wins));
+
+    private IEnumerator StartAfterContest(bool p1Wins)
+    {
+        yield return Wait.Seconds(1);
+        ShowInterstitialAdvice();
+        yield return Wait.Seconds(3.5);
+        panelVersus.Hide();
+        if (CtrlPartida is not { } ctrl) yield break;
+        Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
+        ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.CambiarTurnoJugador();
+        ctrl.turnoDe = p1Wins ? 1 : 2;
+        ctrl.UbicarCamara();
+    }
+
+    public void ChangeVisibilityPanelCoin()
+    {
+        if (panelCoin.IsShown())
+        {
+            panelCoin.Hide();
+            return;
+        }
+        PanelLookup.LockCamera(Scene);
+        HideAllPanels();
+        panelCoin.Show();
+    }
+
+    public void ElegidoLadoCoin(string lado)
+    {
+        if (CtrlPartida is not { } ctrl || ctrl.caraElegida != "") return;
+        ctrl.caraElegida = lado;
+        ctrl.LanzarMoneda();
+        ChangeVisibilityPanelCoin();
+    }
+}

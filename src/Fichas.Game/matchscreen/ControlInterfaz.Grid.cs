@@ -1,0 +1,213 @@
+using System.Globalization;
+using Fichas.Engine.Core;
+using Fichas.Engine.Rendering3D;
+using Fichas.Engine.UI;
+using Fichas.Game.Effects;
+using Fichas.Game.Localization;
+using Fichas.Game.Match;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.MatchScreen;
+
+// The grid of the side on turn: crossing out, the assistant marks, copying to and from the 3D board,
+// lowering discards, and the hand-over screen of the two-player game.
+public sealed partial class ControlInterfaz
+{
+    private GameObject? Cell(int n) => panelFichas?.Child(n.ToString(CultureInfo.InvariantCulture));
+
+    private static bool IsCrossed(GameObject cell) => cell.Child("cross").IsShown();
+
+    private void SetCrossed(GameObject cell, bool crossed)
+    {
+        cell.Child("cross").Show(crossed);
+        if (cell.ImageAt("pic") is { } pic) pic.Color = pic.Color.WithAlpha255(crossed ? AlphaFichasOff : (byte)255);
+    }
+
+    private static void StopMark(GameObject cell)
+    {
+        foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+        cell.Child("assistant").Hide();
+    }
+
+    private GameObject? BoardOnTurn => CtrlPartida?.turnoDe == 2 ? CtrlPartida.tableroJugador2 : CtrlPartida?.tableroJugador;
+
+    public void ChangeVisibilityPanelFichas()
+    {
+        if (!panelFichas.IsShown())
+        {
+            PanelLookup.LockCamera(Scene);
+            panelFichas.Show();
+            panelJuego.Hide();
+            panelCoin.Hide();
+            panelHistorial.Hide();
+            panelPreguntas.Hide();
+            CopiaFichas_TableroToInterface();
+            return;
+        }
+        panelFichas.Hide();
+        panelJuego.Show();
+        CopiaFichas_InterfaceToTablero();
+        if (descartando)
+        {
+            descartando = false;
+            if (Game.Prefs.GetInt("PLAYERS") == 1)
+            {
+                CtrlPartida?.CambiarTurnoJugador();
+                CtrlPartida?.IniciarTurnoCPU();
+            }
+            else
+            {
+                HideAllPanels();
+                ChangeVisibilityPanelChangePlayer();
+            }
+        }
+        resolviendo = false;
+    }
+
+    public void CopiaFichas_TableroToInterface()
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        var board = BoardOnTurn;
+        var colour = options.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
+        bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
+        for (int n = 24; n >= 1; n--)
+        {
+            if (Cell(n) is not { } cell) continue;
+            if (cell.Get<UiImage>() is { } back) back.Color = colour;
+            foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+            var card = PanelLookup.Card(board, n);
+            var character = card?.Get<fichaAtributos>();
+            bool lowered = card?.Get<fichaMover>()?.isClosed ?? false;
+            if (character is not null && cell.TextAt("name")?.Text == character.nombre) SetCrossed(cell, lowered);
+            var mark = cell.Child("assistant");
+            mark.Hide();
+            if (assistantOn && assistantReady && character is not null && !lowered
+                && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
+            {
+                mark.Show();
+                foreach (var b in cell.GetInChildren<blink>()) b.StartBlink();
+            }
+        }
+        assistantReady = false;
+        // The title tells solving from crossing out; solving also carries its warning.
+        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
+        panelFichas.TextAt("advice").SetText(resolviendo ? Diccionario.ResolveAdvice() : "");
+    }
+
+    public void CambiarEstadoFichaInterfaz(string numeroFicha)
+    {
+        if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
+        if (resolviendo)
+        {
+            AskToConfirmSolve(cell, n);
+            return;
+        }
+        if (IsCrossed(cell)) SetCrossed(cell, false);
+        else
+        {
+            StopMark(cell);
+            SetCrossed(cell, true);
+        }
+        options.PlayClip(SoundTouchCard);
+    }
+
+    // A tap on a cell while solving asks to confirm that character as the guess.
+    private void AskToConfirmSolve(GameObject cell, int n)
+    {
+        panelConfirmResolver.Show();
+        nombreResolver = cell.TextAt("name")?.Text ?? "";
+        panelConfirmResolver.TextAt("ventana/question").SetText(Diccionario.ResolveText().Replace("{0}", nombreResolver));
+        var image = panelConfirmResolver.ImageAt("ventana/charImage") ?? panelConfirmResolver.ImageAt("charImage");
+        if (image is not null) image.Sprite = PanelLookup.CharacterPicture(CFolder, n);
+    }
+
+    public void CopiaFichas_InterfaceToTablero()
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        var board = BoardOnTurn;
+        int count = 0;
+        for (int n = 24; n >= 1; n--)
+        {
+            if (Cell(n) is not { } cell) continue;
+            var card = PanelLookup.Card(board, n);
+            if (card?.Get<fichaAtributos>() is not { } character || cell.TextAt("name")?.Text != character.nombre) continue;
+            var mover = card.Get<fichaMover>();
+            bool lowered = mover?.isClosed ?? false;
+            if (IsCrossed(cell))
+            {
+                count++;
+                if (!lowered)
+                {
+                    character.descartadaPorPlayer = true;
+                    mover?.BajarFicha();
+                }
+            }
+            else if (lowered)
+            {
+                character.descartadaPorPlayer = false;
+                mover?.SubirFicha();
+            }
+        }
+        var prefs = Game.Prefs;
+        var help = panelJuego?.Child("help");
+        help.Hide();
+        if (ctrl.turnoDe == 1)
+        {
+            ctrl.restantesPlayer1 = 24 - count;
+            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / 24");
+            if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
+        }
+        else
+        {
+            ctrl.restantesPlayer2 = 24 - count;
+            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / 24");
+            if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
+        }
+    }
+
+    public void BajarFichasDescartadasPlayer() =>
+        LowerDiscards(CtrlPartida?.tableroJugador, CtrlPartida?.allCharsPlayer, c => c.descartadaPorPlayer, panelPlayer);
+
+    public void BajarFichasDescartadasCPU() =>
+        LowerDiscards(CtrlPartida?.tableroJugador2, CtrlPartida?.allCharsCPU, c => c.descartadaPorCPU, panelCPU);
+
+    private static void LowerDiscards(GameObject? board, fichaAtributos?[]? list, Func<fichaAtributos, bool> flag, GameObject? header)
+    {
+        if (list is null) return;
+        var flagged = list.Where(c => c is not null && flag(c)).Select(c => c!.nombre).ToHashSet(StringComparer.Ordinal);
+        for (int y = 1; y <= 24; y++)
+        {
+            var card = PanelLookup.Card(board, y);
+            if (card?.Get<fichaMover>() is not { isClosed: false } mover) continue;
+            if (card.Get<fichaAtributos>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
+        }
+        header.TextAt("remaining").SetText(24 - list.Count(c => c is not null && flag(c)) + " / 24");
+    }
+
+    public void ChangeVisibilityPanelChangePlayer()
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        if (!panelChangePlayer.IsShown())
+        {
+            int other = ctrl.turnoDe == 1 ? 2 : 1;
+            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.NextPlayerTurn().Replace("{0}", other.ToString(CultureInfo.InvariantCulture)));
+            panelChangePlayer.Show();
+            return;
+        }
+        bool toSecond = ctrl.turnoDe == 1;
+        var seat = toSecond ? ctrl.posicionJugador2 : ctrl.posicionJugador;
+        var look = Scene.Find(toSecond ? "lookAt2" : "lookAt1");
+        if (Camera3D.Main(Scene) is { } cam && seat is not null)
+        {
+            cam.Transform.Position = seat.Transform.Position;
+            if (look is not null)
+            {
+                cam.LookAtPoint = look.Transform.Position;
+                cam.Transform.LookAt(look.Transform.Position);
+            }
+        }
+        panelChangePlayer.Hide();
+        ctrl.CambiarTurnoJugador();
+        ChangeVisibilityPanelJuego();
+    }
+}

@@ -1,0 +1,164 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Rendering3D;
+using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.Match;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.MatchScreen;
+
+// Creation, first run, the labels, the board colours and the two grids of pictures.
+public sealed partial class ControlInterfaz
+{
+    public override void Awake()
+    {
+        // Hidden panels included: they are shown later without passing through here again.
+        FontSwitch.Apply(Scene);
+        randomPersons = JsonReader.ReadPersons();
+    }
+
+    public override void Start()
+    {
+        var prefs = Game.Prefs;
+        if (Scene.FindWithTag("GameController") is { } gc) CtrlPartida = gc.Get<ControlPartida>() ?? CtrlPartida;
+        Core.ShowAdBanner();
+        Core.PreloadRewardedVideo();
+        prefs.SetInt("REWARD_STATUS", 0);
+        InicializarPorIdioma();
+        prefs.SetInt("ASSISTANT", 1);
+        options.LoadMusicStatus();
+        prefs.SetInt("HELP1", 0);
+        prefs.SetInt("HELP2", 0);
+        bool twoPlayers = prefs.GetInt("PLAYERS") != 1;
+        hider1.Show(twoPlayers);
+        hider2.Show(twoPlayers);
+        if (flechaPlayer?.Get<UiImage>() is { } a1) a1.Color = options.BoardColors(prefs.GetInt("P1C"));
+        if (flechaCPU?.Get<UiImage>() is { } a2) a2.Color = options.BoardColors(prefs.GetInt("P2C"));
+        int board = prefs.GetInt("BOARD");
+        if (board > 0) CFolder = board.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ColorBoards();
+        discartedChars = new List<int>();
+        if (prefs.GetInt("SPEEDMODE") == 1) DiscardForQuickMode();
+        InicializarFichas();
+    }
+
+    private void DiscardForQuickMode()
+    {
+        var ctrl = CtrlPartida;
+        while (discartedChars.Count < 12)
+        {
+            int n = Game.Random.Next(1, 25);
+            if (discartedChars.Contains(n)) continue;
+            discartedChars.Add(n);
+            foreach (var list in new[] { ctrl?.allCharsPlayer, ctrl?.allCharsCPU })
+                if (list?[n - 1] is { } card)
+                {
+                    card.descartadaPorCPU = true;
+                    card.descartadaPorPlayer = true;
+                }
+        }
+        BajarFichasDescartadasPlayer();
+        BajarFichasDescartadasCPU();
+        ShowOrHideQuickModeAdvice();
+    }
+
+    public void InicializarPorIdioma()
+    {
+        TextoElegirLadoCoin.SetText(Diccionario.CoinSelection());
+        panelPlayer.TextAt("stats").SetText(Game.Prefs.GetString("PLAYERNAME"));
+        panelCPU.TextAt("stats").SetText(Diccionario.GetPlayerTitle(2));
+        if (virtualP2 is not null && Game.Prefs.GetInt("PLAYERS") == 1)
+        {
+            panelCPU.TextAt("stats").SetText(virtualP2.name);
+            var flag = panelCPU?.Child("flag");
+            flag.Show();
+            if (flag?.Get<UiImage>() is { } img) img.Sprite = Game.Resources.Load<Pixmap>("flags/" + virtualP2.country);
+        }
+
+        C_ButtonResolve.SetText(Diccionario.ButtonResolve());
+        C_ButtonAsk.SetText(Diccionario.ButtonAsk());
+        C_TitleHistory.SetText(Diccionario.TitleResponseHistory());
+        C_OptionsExitGame.SetText(Diccionario.OptionsExitGame());
+        C_TitleResolve.SetText(Diccionario.TitleResolve());
+        C_TitleNewQuestion.SetText(Diccionario.TitleNewQuestion());
+        C_ResolveAdvice.SetText(Diccionario.ResolveAdvice());
+        C_Hair.SetText(Diccionario.Hair());
+        C_Eyes.SetText(Diccionario.Eyes());
+        C_Accessories.SetText(Diccionario.Accessories());
+        C_Other.SetText(Diccionario.Other());
+        C_HairBrown.SetText(Diccionario.Brown());
+        C_HairBlack.SetText(Diccionario.Black());
+        C_HairBlonde.SetText(Diccionario.Blonde());
+        C_HairGinger.SetText(Diccionario.Ginger());
+        C_HairLong.SetText(Diccionario.Long());
+        C_HairShort.SetText(Diccionario.Short());
+        C_HairBald.SetText(Diccionario.Bald());
+        C_EyesBrown.SetText(Diccionario.Brown());
+        C_EyesGreen.SetText(Diccionario.Green());
+        C_EyesBlue.SetText(Diccionario.Blue());
+        C_AccGlasses.SetText(Diccionario.Glasses());
+        C_AccEarrings.SetText(Diccionario.Earrings());
+        C_AccHair.SetText(Diccionario.AccHair());
+        C_AccHat.SetText(Diccionario.Hat());
+        C_OtherSkinW.SetText(Diccionario.Skin());
+        C_OtherSkinB.SetText(Diccionario.Skin());
+        C_OtherBeard.SetText(Diccionario.Beard());
+        C_OtherMoustache.SetText(Diccionario.Moustache());
+        C_ConfirmQuestionTitle.SetText(Diccionario.TitleNewQuestion());
+        C_HairTitle.SetText(Diccionario.TitleNewQuestion());
+        C_EyesTitle.SetText(Diccionario.TitleNewQuestion());
+        C_AccTitle.SetText(Diccionario.TitleNewQuestion());
+        C_OtherTitle.SetText(Diccionario.TitleNewQuestion());
+        C_ConfirmQuestionHeader.SetText(Diccionario.ConfirmQuestionHeader());
+        C_VictoryButtonExit.SetText(Diccionario.VictoryButtonExit());
+        C_VictoryButtonRepeat.SetText(Diccionario.VictoryButtonRepeat());
+        C_CPUResolvesTitle.SetText(Diccionario.CPUResolvesTitle());
+        C_Help.SetText(Diccionario.Help());
+        C_HelpTitle.SetText(Diccionario.HelpTitle());
+        quickModeAdviceText.SetText(Diccionario.QuickModeAdvice());
+    }
+
+    public void ColorBoards()
+    {
+        var c1 = options.BoardColors(Game.Prefs.GetInt("P1C"));
+        var c2 = options.BoardColors(Game.Prefs.GetInt("P2C"));
+        Paint("player1Colorify", c1);
+        Paint("player2Colorify", c2);
+        if (P1avatarBack is not null) P1avatarBack.Color = c1;
+        if (P2avatarBack is not null) P2avatarBack.Color = c2;
+    }
+
+    private void Paint(string tag, Color colour)
+    {
+        foreach (var go in Scene.FindAllWithTag(tag))
+        {
+            if (go.Get<MeshRenderer>() is { } r)
+            {
+                var m = r.Material.Clone();
+                m.Color = colour;
+                r.Material = m;
+            }
+            if (go.Get<UiImage>() is { } img) img.Color = colour;
+        }
+    }
+
+    public void InicializarFichas()
+    {
+        var board = CtrlPartida?.tableroJugador;
+        for (int n = 1; n <= 24; n++)
+        {
+            string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var card = PanelLookup.Card(board, n);
+            string name = card?.Get<fichaAtributos>()?.nombre ?? "";
+            panelFichas?.Child(cell).TextAt("name").SetText(name);
+            panelElegirFicha?.Child(cell).TextAt("name").SetText(name);
+            panelElegirFicha?.Child(cell)?.Child("quickMode").Show(discartedChars.Contains(n));
+            if (card is null || !PanelLookup.HasRenderer(card)) continue;
+            // The card's own picture; the resource stands in while the room's faces have none yet.
+            var picture = PanelLookup.CardTexture(card) ?? PanelLookup.CharacterPicture(CFolder, n);
+            if (panelFichas?.Child(cell).ImageAt("pic") is { } p1) p1.Sprite = picture;
+            if (panelElegirFicha?.Child(cell).ImageAt("pic") is { } p2) p2.Sprite = picture;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.UI;
+using Fichas.Game.Art;
+using Fichas.Game.Effects;
+using Fichas.Game.MatchScreen;
+
+namespace Fichas.Game.Scenes;
+
+// The versus screen with rock-paper-scissors, and the coin-side choice.
+public static partial class MatchScreenBuilder
+{
+    private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
+    {
+        var panel = UiKit.Fill(s, canvas, "panelVersus");
+        var bg = UiKit.Image(panel, Palette.BackgroundTop);
+        bg.GradientBottom = Palette.BackgroundBottom;
+        // Each side's half glows faintly in its colour.
+        var left = UiKit.Node(s, panel, "glow1", 0, 0.5f, 0, 0, 640, 720);
+        UiKit.Image(left, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        var right = UiKit.Node(s, panel, "glow2", 1, 0.5f, 0, 0, 640, 720);
+        UiKit.Image(right, Profile.options.BoardColors(1).WithAlpha(0.16f));
+
+        ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
+        ui.PPT_player2Char = VersusPortrait(s, panel, "player2", 300);
+        ui.PPT_player2Char.Sprite = MatchScreenArt.Resource("match/versus") ?? MatchScreenArt.Resource("chars/ask");
+        ui.PPT_P1Name = VersusName(s, panel, "p1Name", -300);
+        ui.PPT_P2Name = VersusName(s, panel, "p2Name", 300);
+        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 392, 74, 72, 48);
+        ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", null, 0.5f, 0.5f, 0, 0, 72, 48);
+
+        var badge = UiKit.Node(s, panel, "vs", 0.5f, 0, 0, 230, 120, 120);
+        var b = UiKit.Image(badge, Palette.Primary, 60, shadow: true);
+        b.Ellipse = true;
+        b.GradientBottom = Palette.PrimaryPressed;
+        b.OutlineColor = Color.White;
+        b.OutlineWidth = 4;
+        var vs = UiKit.Text(s, badge, "text", "VS", TypeScale.Title + 6, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 110, 80, bold: true);
+        vs.Shadow = true;
+        badge.Add(new scaleZoom { targetScale = 8, duration = 1.2f });
+
+        ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -110);
+        ui.PPT_P2FinalSelection = FinalChoice(s, panel, "p2Choice", 110);
+        ui.PPT_P1Wins = WinnerMark(s, panel, "p1Wins", -300);
+        ui.PPT_P2Wins = WinnerMark(s, panel, "p2Wins", 300);
+        for (int c = 1; c <= 3; c++) ui.PPT_Pics[c - 1] = MatchScreenArt.Resource("match/ppt" + c) ?? ChoiceFallback(c);
+
+        BuildContest(s, panel, ui);
+        panel.SetActive(false);
+        ui.panelVersus = panel;
+    }
+
+    private static UiImage VersusPortrait(Scene s, GameObject panel, string name, float x)
+    {
+        var frame = UiKit.Node(s, panel, name + "Frame", 0.5f, 0, x, 90, 232, 300);
+        var f = UiKit.Image(frame, Color.White, 18, shadow: true);
+        f.OutlineColor = Palette.Coin;
+        f.OutlineWidth = 3;
+        var pic = UiKit.Picture(s, panel, name, null, 0.5f, 0, x, 98, 216, 284);
+        pic.PreserveAspect = false;
+        pic.CornerRadius = 12;
+        return pic;
+    }
+
+    private static UiText VersusName(Scene s, GameObject panel, string name, float x)
+    {
+        var t = UiKit.Text(s, panel, name, "", TypeScale.Heading + 4, Palette.TextOnDark, 0.5f, 0, x, 404, 380, 52, bold: true);
+        t.Shadow = true;
+        return t;
+    }
+
+    private static UiImage FinalChoice(Scene s, GameObject panel, string name, float x)
+    {
+        var holder = UiKit.Node(s, panel, name, 0.5f, 0, x, 380, 150, 150);
+        var ring = UiKit.Image(holder, Palette.PanelDark, 75, shadow: true);
+        ring.Ellipse = true;
+        ring.OutlineColor = Palette.Coin;
+        ring.OutlineWidth = 4;
+        var pic = UiKit.Picture(s, holder, "pic", null, 0.5f, 0.5f, 0, 0, 116, 116);
+        holder.SetActive(false);
+        return pic;
+    }
+
+    private static GameObject WinnerMark(Scene s, GameObject panel, string name, float x)
+    {
+        var mark = UiKit.Node(s, panel, name, 0.5f, 0, x, 40, 96, 96);
+        var glow = UiKit.Image(mark, Palette.Coin.WithAlpha(0.25f), 48);
+        glow.Ellipse = true;
+        UiKit.Picture(s, mark, "trophy", Icons.Trophy, 0.5f, 0.5f, 0, 0, 76, 76);
+        mark.Add(new scaleZoom { targetScale = 12, duration = 0.9f });
+        mark.SetActive(false);
+        return mark;
+    }
+
+    /// <summary>The contest: the prompt and three big round choices along the bottom of the versus screen.</summary>
+    private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
+    {
+        var ppt = UiKit.Panel(s, panel, "panelPPT", 0.5f, 1, 0, -(BannerSpace + 10), 620, 200);
+        ui.PPT_Title = UiKit.Text(s, ppt, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 14, 580, 40, bold: true);
+        for (int c = 1; c <= 3; c++)
+        {
+            int choice = c;
+            var b = UiKit.RoundButton(s, ppt, "choice" + c, null, Palette.Primary, 0.5f, 1, (c - 2) * 170, -18, 124, () => ui.ChoosePiedraPapelTijera(choice));
+            UiKit.Picture(s, b.GameObject, "pic", ui.PPT_Pics[c - 1], 0.5f, 0.5f, 0, 0, 96, 96);
+        }
+        ppt.SetActive(false);
+        ui.panelPPT = ppt;
+    }
+
+    // Until the hand pictures exist: a fist, a flat sheet and two blades.
+    private static Pixmap ChoiceFallback(int choice) => Art.IconArt.IconCanvas.Make("match-ppt" + choice, p =>
+    {
+        var ink = Color.White;
+        switch (choice)
+        {
+            case 1:
+                p.FillCircle(64, 66, 44, Color.Hex("#9AA3B8"));
+                p.FillEllipse(50, 52, 16, 10, Color.White.WithAlpha(0.35f));
+                break;
+            case 2:
+                p.FillRoundedRect(30, 18, 68, 92, 8, ink);
+                for (int i = 0; i < 4; i++) p.FillRect(40, 36 + i * 16, 48, 4, Color.Hex("#9AA3B8"));
+                break;
+            default:
+                p.StrokeLine(30, 20, 90, 96, 10, ink);
+                p.StrokeLine(98, 20, 38, 96, 10, ink);
+                p.StrokeCircle(34, 102, 14, 7, Palette.Negative);
+                p.StrokeCircle(94, 102, 14, 7, Palette.Negative);
+                break;
+        }
+    });
+
+    private static void BuildCoinPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    {
+        var panel = UiKit.Fill(s, canvas, "panelCoin");
+        UiKit.Dimmer(s, panel, "dim", 0.4f);
+        var w = Window(s, panel, "ventana", 560, 320);
+        ui.TextoElegirLadoCoin = Title(s, w, "title", 20, 500);
+        var heads = UiKit.RoundButton(s, w, "cara", Art.CardArt.CoinFace(), Palette.Coin, 0.5f, 1, -100, -40, 150, () => ui.ElegidoLadoCoin("cara"));
+        heads.GameObject.Child("Icon")!.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        var tails = UiKit.RoundButton(s, w, "cruz", Icons.Coin, Palette.CoinRim, 0.5f, 1, 100, -40, 150, () => ui.ElegidoLadoCoin("cruz"));
+        tails.GameObject.Child("Icon")!.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        panel.SetActive(false);
+        ui.panelCoin = panel;
+    }
+}

@@ -1,0 +1,143 @@
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Input;
+using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.MatchScreen;
+
+[Collection(RuntimeCollection.Name)]
+public sealed class AskingTests
+{
+    private static MatchScreenHost OnSideOnesTurn(int players)
+    {
+        var m = new MatchScreenHost(players, seed: 21);
+        m.PlayToStart();
+        // Whoever won the contest, side 1 asks here.
+        m.Ctrl.turnoDe = 1;
+        m.Ui.SwitchElementosTurnoJugador();
+        return m;
+    }
+
+    private static string TextOf(MatchScreenHost m, string path) => m.Host.Find(path).Get<UiText>()!.Text;
+
+    [Theory]
+    [InlineData("accessories", "accGlasses")]
+    [InlineData("hair", "hairBlack")]
+    [InlineData("eyes", "eyesBlue")]
+    [InlineData("other", "otherSkinBlack")]
+    public void AQuestionReachesTheAnswerPanelAndTheGridMarksWhatItRulesOut(string category, string key)
+    {
+        var m = OnSideOnesTurn(1);
+        m.Ask(category, key);
+        bool truth = m.Ctrl.CheckPreguntaCorrecta(key, m.Ctrl.personajePlayer2);
+        Assert.True(m.Shown("panelRespuesta"));
+        Assert.Equal(Diccionario.ObtenerTextoPregunta(key), TextOf(m, "panelRespuesta/Panel/pregunta"));
+        Assert.Equal("Answer: " + (truth ? "Yes" : "No"), TextOf(m, "panelRespuesta/Panel/respuesta"));
+        Assert.Equal(2, m.Ctrl.logPreguntas.Count);
+
+        m.Host.Tap("panelRespuesta/Panel/close");
+        Assert.True(m.Shown("panelFichas"));
+        var board = m.Ctrl.tableroJugador;
+        var expected = Enumerable.Range(1, 24).Where(n => m.Ctrl.CheckPreguntaCorrecta(key, m.Card(board, n)) != truth).ToList();
+        var marked = Enumerable.Range(1, 24).Where(n => m.Cell(n).Child("assistant")!.ActiveSelf).ToList();
+        Assert.Equal(expected, marked);
+        Assert.NotEmpty(marked);
+        m.Host.Step(0.5);
+        Assert.True(m.Cell(marked[0]).Child("assistant")!.Get<Fichas.Game.Effects.blink>()!.blinking);
+
+        // Crossing a marked cell hides its mark and fades its picture.
+        m.Host.Tap("panelFichas/" + marked[0]);
+        Assert.False(m.Cell(marked[0]).Child("assistant")!.ActiveSelf);
+        Assert.True(m.Cell(marked[0]).Child("cross")!.ActiveSelf);
+        Assert.Equal(60, m.Cell(marked[0]).Child("pic")!.Get<UiImage>()!.Color.A8);
+    }
+
+    [Fact]
+    public void ClosingTheGridLowersCrossedCardsAndPassesTheTurnToTheComputer()
+    {
+        var m = OnSideOnesTurn(1);
+        m.Ask("accessories", "accHat");
+        m.Host.Tap("panelRespuesta/Panel/close");
+        for (int n = 1; n <= 20; n++)
+            if (!m.Cell(n).Child("cross")!.ActiveSelf) m.Host.Tap("panelFichas/" + n);
+        m.Host.Tap("panelFichas/close");
+        var board = m.Ctrl.tableroJugador;
+        Assert.All(Enumerable.Range(1, 20), n => Assert.True(m.Mover(board, n).isClosed && m.Card(board, n).descartadaPorPlayer));
+        Assert.All(Enumerable.Range(21, 4), n => Assert.False(m.Mover(board, n).isClosed));
+        Assert.Equal("4 / 24", TextOf(m, "panelPlayer/remaining"));
+        Assert.Equal(4, m.Ctrl.restantesPlayer1);
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.True(m.Shown("panelJuego"));
+        Assert.False(m.Host.Find("panelJuego/newQuestion").Get<UiButton>()!.Interactable);
+    }
+
+    [Fact]
+    public void TwoPlayersHandOverAfterTheGridAndMarksAppearOncePerAnswer()
+    {
+        var m = OnSideOnesTurn(2);
+        m.Ask("accessories", "accGlasses");
+        m.Host.Tap("panelRespuesta/Panel/close");
+        Assert.Contains(Enumerable.Range(1, 24), n => m.Cell(n).Child("assistant")!.ActiveSelf);
+        m.Host.Tap("panelFichas/close");
+        Assert.True(m.Shown("panelChangePlayer"));
+        Assert.False(m.Shown("panelJuego"));
+        Assert.Equal("Turn for player 2. Player 2 tap to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
+
+        m.Host.Tap("panelChangePlayer");
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(m.Ctrl.posicionJugador2!.Transform.Position, Fichas.Engine.Rendering3D.Camera3D.Main(m.Host.Scene)!.Transform.Position);
+        Assert.True(m.Shown("panelJuego"));
+
+        // Side 2 looks at its own grid: no marks are left over from side 1's answer.
+        m.Host.Tap("panelJuego/zoomCards");
+        Assert.True(m.Shown("panelFichas"));
+        Assert.DoesNotContain(Enumerable.Range(1, 24), n => m.Cell(n).Child("assistant")!.ActiveSelf);
+        m.Host.Tap("panelFichas/close");
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.False(m.Shown("panelChangePlayer"));
+    }
+
+    // How to reach each panel before pressing the back key.
+    private static readonly Dictionary<string, Action<MatchScreenHost>> Openers = new()
+    {
+        ["category"] = m => { m.Host.Tap("panelJuego/newQuestion"); m.Host.Tap("panelPreguntas/ventana/hair"); },
+        ["confirmation"] = m => { m.Host.Tap("panelJuego/newQuestion"); m.Host.Tap("panelPreguntas/ventana/eyes"); m.Host.Tap("panelEyes/ventana/eyesBlue"); },
+        ["categories"] = m => m.Host.Tap("panelJuego/newQuestion"),
+        ["options"] = m => m.Host.Tap("panelJuego/options"),
+        ["in-match panel"] = _ => { },
+        ["grid"] = m => m.Host.Tap("panelJuego/zoomCards"),
+        ["answer"] = m => m.Ask("hair", "hairBald"),
+    };
+
+    [Theory]
+    [InlineData("category", "panelPreguntas")]
+    [InlineData("confirmation", "panelPreguntas")]
+    [InlineData("categories", "panelJuego")]
+    [InlineData("options", "panelJuego")]
+    [InlineData("in-match panel", "panelOptions")]
+    [InlineData("grid", "panelJuego")]
+    [InlineData("answer", "panelRespuesta")]
+    public void TheBackKeyStepsBackFromEachPanel(string situation, string expected)
+    {
+        var m = OnSideOnesTurn(1);
+        Openers[situation](m);
+        m.Host.Press(Key.Escape);
+        Assert.True(m.Shown(expected), situation);
+        foreach (var other in new[] { "panelPreguntas", "panelHair", "panelEyes", "panelConfirm", "panelOptions", "panelFichas" })
+            if (other != expected) Assert.False(m.Shown(other), situation + ": " + other);
+        Assert.Equal(1, m.Ctrl.turnoDe);
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNothingBeforeTheMatchStarts()
+    {
+        var m = new MatchScreenHost(1);
+        m.WaitFor("panelElegirFicha");
+        m.Host.Press(Key.Escape);
+        m.Host.Frame(HeadlessHost.FrameTime);
+        Assert.True(m.Shown("panelElegirFicha"));
+        Assert.False(m.Shown("panelJuego"));
+        Assert.False(m.Shown("panelOptions"));
+    }
+}

@@ -1,0 +1,83 @@
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.MatchScreen;
+
+[Collection(RuntimeCollection.Name)]
+public sealed class ChoosingTests
+{
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(2, 12)]
+    [InlineData(1, 29)]
+    public void BothPicksTheVersusScreenAndTheContestLeadToPlay(int players, int seed)
+    {
+        var m = new MatchScreenHost(players, seed: seed);
+        m.WaitFor("panelElegirFicha");
+        Assert.Equal("Player 1, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
+        m.Host.Tap("panelElegirFicha/5");
+        m.Host.Tap("panelElegirFicha/9");
+        Assert.Equal(9, m.Ctrl.player1CharId);
+        // Only the last tapped cell stays tinted.
+        Assert.Equal(1, Enumerable.Range(1, 24).Count(n => m.Host.Find("panelElegirFicha/" + n).Get<Fichas.Engine.UI.UiImage>()!.Color.G < 0.5f));
+        m.Host.Tap("panelElegirFicha/close");
+        Assert.Same(m.Card(m.Ctrl.tableroJugador, 9), m.Ctrl.personajePlayer);
+        if (players == 2)
+        {
+            Assert.Equal("Player 2, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
+            m.Pick(9);
+            Assert.Same(m.Card(m.Ctrl.tableroJugador2, 9), m.Ctrl.personajePlayer2);
+        }
+        else
+        {
+            Assert.NotEqual(9, m.Ctrl.player2CharId);
+            Assert.Same(m.Card(m.Ctrl.tableroJugador2, m.Ctrl.player2CharId), m.Ctrl.personajePlayer2);
+        }
+
+        m.WaitFor("panelVersus");
+        var ui = m.Ui;
+        Assert.Equal("Alex", ui.PPT_P1Name!.Text);
+        Assert.Equal(players == 1 ? ui.virtualP2!.name : "Player 2", ui.PPT_P2Name!.Text);
+        Assert.Equal(players == 1, ui.PPT_P2Flag!.GameObject.Parent!.ActiveSelf);
+        if (players == 1) Assert.Equal(ui.virtualP2!.name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
+
+        m.Contest();
+        int starter = ui.PPT_P1Wins!.ActiveSelf ? 1 : 2;
+        Assert.NotEqual(ui.PPT_P1Wins.ActiveSelf, ui.PPT_P2Wins!.ActiveSelf);
+        if (players == 2)
+        {
+            m.WaitFor("panelChangePlayer");
+            Assert.Equal($"Turn for player {starter}. Player {starter} tap to continue.",
+                m.Host.Find("panelChangePlayer/Panel/titulo").Get<Fichas.Engine.UI.UiText>()!.Text);
+            m.Host.Tap("panelChangePlayer");
+        }
+        m.WaitFor("panelJuego");
+        Assert.Equal(starter, m.Game.Prefs.GetInt("WHOSTARTS"));
+        Assert.Equal(starter, m.Ctrl.turnoDe);
+        Assert.False(m.Shown("panelVersus"));
+        Assert.Equal(starter == 1, m.Shown("flechaPlayer"));
+    }
+
+    [Fact]
+    public void QuickModeDiscardsTwelveOnBothBoardsAndBlocksThemFromThePick()
+    {
+        var m = new MatchScreenHost(1, quick: true, seed: 5);
+        var ui = m.Ui;
+        Assert.Equal(12, ui.discartedChars.Distinct().Count());
+        Assert.All(ui.discartedChars, n => Assert.InRange(n, 1, 24));
+        foreach (var board in new[] { m.Ctrl.tableroJugador, m.Ctrl.tableroJugador2 })
+            Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).isClosed));
+        Assert.Equal("12 / 24", m.Host.Find("panelPlayer/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
+        Assert.Equal("12 / 24", m.Host.Find("panelCPU/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
+        Assert.True(m.Shown("quickModeAdvice"));
+
+        m.WaitFor("panelElegirFicha");
+        Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
+        int blocked = ui.discartedChars[0];
+        m.Host.Tap("panelElegirFicha/" + blocked);
+        Assert.Equal(0, m.Ctrl.player1CharId);
+        Assert.False(m.Shown("panelElegirFicha/close"));
+        int free = Enumerable.Range(1, 24).First(n => !ui.discartedChars.Contains(n));
+        m.Pick(free);
+        Assert.DoesNotContain(m.Ctrl.player2CharId, ui.discartedChars);
+    }
+}

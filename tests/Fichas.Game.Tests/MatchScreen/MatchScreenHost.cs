@@ -1,0 +1,106 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Game.Art;
+using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
+using Fichas.Game.Scenes;
+
+namespace Fichas.Game.Tests.MatchScreen;
+
+/// <summary>A headless match: the tiny room plus the real match screen, on an in-memory profile, seeded.</summary>
+internal sealed class MatchScreenHost
+{
+    public MatchScreenHost(int players, bool quick = false, int seed = 3)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("PLAYERS", players);
+        prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
+        prefs.SetString("PLAYERNAME", "Alex");
+        prefs.SetString("LANGUAGE", "EN");
+        prefs.SetInt("P1C", 0);
+        prefs.SetInt("P2C", 1);
+        prefs.SetInt("SFX", 1);
+        prefs.SetInt("MUSIC", 1);
+        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        ArtResources.Register(Game.Resources);
+        Game.Scenes.Register(0, "menu", _ => { });
+        Game.Scenes.Register(1, "match", s =>
+        {
+            TinyRoom.Build(s);
+            MatchScreenBuilder.Build(s);
+        });
+        Host = new HeadlessHost(Game);
+        Host.Start(1);
+        Host.Frame();
+    }
+
+    public Runtime Game { get; }
+    public HeadlessHost Host { get; }
+    public ControlInterfaz Ui => Host.Scene.FindFirst<ControlInterfaz>()!;
+    public ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>()!;
+
+    public bool Shown(string name) => Host.Scene.Find(name) is { ActiveInHierarchy: true };
+
+    public void WaitFor(string panel) =>
+        Assert.True(Host.RunUntil(() => Shown(panel), 20), panel + " never opened");
+
+    /// <summary>Picks card <paramref name="card"/> on the choice grid and confirms it.</summary>
+    public void Pick(int card)
+    {
+        WaitFor("panelElegirFicha");
+        Host.Tap("panelElegirFicha/" + card);
+        Host.Tap("panelElegirFicha/close");
+    }
+
+    /// <summary>Throws rock-paper-scissors until one side wins (the second person answers with the next choice).</summary>
+    public void Contest()
+    {
+        WaitFor("panelPPT");
+        for (int i = 0; i < 20 && Shown("panelPPT"); i++)
+        {
+            Host.Tap("panelPPT/choice1");
+            if (Shown("panelPPT") && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (1 + i % 3));
+        }
+        Assert.False(Shown("panelPPT"));
+    }
+
+    /// <summary>From the first frame to play: both picks, the contest, and the camera at the starter's seat.</summary>
+    public void PlayToStart(int pick1 = 5, int pick2 = 9)
+    {
+        Pick(pick1);
+        if (Game.Prefs.GetInt("PLAYERS") == 2) Pick(pick2);
+        Contest();
+        if (Game.Prefs.GetInt("PLAYERS") == 2)
+        {
+            WaitFor("panelChangePlayer");
+            Host.Tap("panelChangePlayer");
+        }
+        WaitFor("panelJuego");
+        Host.RunUntil(() => Ctrl.partidaIniciada, 10);
+    }
+
+    /// <summary>Asks one question through the panels as a person would, up to the answer panel.</summary>
+    public void Ask(string category, string key)
+    {
+        Host.Tap("panelJuego/newQuestion");
+        Host.Tap("panelPreguntas/ventana/" + category);
+        Host.Tap(PanelOf(key) + "/ventana/" + key);
+        Host.Tap("panelConfirm/ventana/confirm");
+    }
+
+    public static string PanelOf(string key) => key switch
+    {
+        _ when key.StartsWith("hair", StringComparison.Ordinal) => "panelHair",
+        _ when key.StartsWith("eyes", StringComparison.Ordinal) => "panelEyes",
+        _ when key.StartsWith("acc", StringComparison.Ordinal) => "panelAccessories",
+        _ => "panelOther",
+    };
+
+    public GameObject Cell(int n) => Host.Find("panelFichas/" + n);
+
+    public fichaAtributos Card(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<fichaAtributos>()!;
+
+    public fichaMover Mover(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<fichaMover>()!;
+}
