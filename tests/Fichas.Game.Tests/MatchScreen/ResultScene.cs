@@ -1,0 +1,131 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Audio;
+using Fichas.Game.Boards;
+using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
+using Fichas.Game.Scenes;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.MatchScreen;
+
+/// <summary>
+/// The end-of-match panels on a small scene: the screen and the controller sit there switched off, so
+/// neither runs its own set-up, and the tests drive the screen's operations the way its controls do.
+/// Side 1 hides card 1 ("Amara" on board 0), side 2 hides card 8 ("Hiro").
+/// </summary>
+internal sealed class ResultScene : IDisposable
+{
+    public const int Side1Card = 1;
+    public const int Side2Card = 8;
+
+    private readonly TestGame _game;
+
+    public ResultScene(int players = 1, bool quick = false, bool development = true, int turnoDe = 1)
+    {
+        ControlInterfaz? ui = null;
+        ControlPartida? ctrl = null;
+        _game = new TestGame(development, scene: s =>
+        {
+            var canvas = UiKit.Canvas(s);
+            var sfx = s.Create("sfx");
+            sfx.Tag = "audioSourceSfx";
+            sfx.Add<AudioSource>();
+
+            var controller = s.Create("controller");
+            controller.Tag = "GameController";
+            ctrl = controller.Add(new ControlPartida());
+            ctrl.Enabled = false;
+            ctrl.tableroJugador = Board(s, "board1");
+            ctrl.tableroJugador2 = Board(s, "board2");
+            ctrl.turnoDe = turnoDe;
+            ctrl.player1CharId = Side1Card;
+            ctrl.player2CharId = Side2Card;
+            ctrl.personajePlayer = Card(ctrl.tableroJugador, Side1Card);
+            ctrl.personajePlayer2 = Card(ctrl.tableroJugador2, Side2Card);
+
+            var screen = s.Create("screen");
+            screen.Tag = "UIController";
+            ui = screen.Add(new ControlInterfaz());
+            ui.Enabled = false;
+            ui.CtrlPartida = ctrl;
+            ctrl.CtrlUI = ui;
+            var help = UiKit.Node(s, canvas, "help", 0.5f, 1, 0, -40, 120, 60);
+            ui.C_Help = UiKit.Text(s, help, "Text", "Clue", 20, Fichas.Engine.Graphics.Color.White, 0.5f, 0.5f, 0, 0, 100, 40);
+            MatchScreenBuilder.BuildResultPanels(s, canvas, ui);
+        });
+        Prefs.SetInt("PLAYERS", players);
+        Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
+        Prefs.SetInt("P1C", 0);
+        Prefs.SetInt("P2C", 1);
+        Prefs.SetString("PLAYERNAME", "Ana");
+        Host.Start();
+        Ui = ui!;
+        Controller = ctrl!;
+    }
+
+    public HeadlessHost Host => _game.RequireHost;
+    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
+    public Runtime Game => _game.Game;
+    public ControlInterfaz Ui { get; }
+    public ControlPartida Controller { get; }
+    public GameObject Result => Ui.panelGameResult!;
+
+    public GameObject Window => Ui.panelRewarded!.Child("ventana")!;
+
+    public string ResultText(string path) => Result.Child(path)!.Require<Fichas.Engine.UI.UiText>().Text;
+
+    public bool Shown(GameObject parent, string path) => parent.Child(path)!.ActiveSelf;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>A board with the 24 cards of the classic set under "fichas".</summary>
+    private static GameObject Board(Scene s, string name)
+    {
+        var board = s.Create(name);
+        var fichas = s.Create("fichas", board);
+        var set = CharacterBoards.Get(0);
+        for (int n = 1; n <= 24; n++)
+        {
+            var c = set.Card(n);
+            var card = s.Create("ficha" + n, fichas).Add(new fichaAtributos());
+            card.Enabled = false;
+            card.nombre = c.Name;
+            card.peloColor = c.PeloColor;
+            card.peloLongitud = c.PeloLongitud;
+            card.colorOjos = c.ColorOjos;
+            card.colorPiel = c.ColorPiel;
+            card.tieneGafas = c.TieneGafas;
+            card.tienePendientes = c.TienePendientes;
+            card.tieneBarba = c.TieneBarba;
+            card.tieneBigote = c.TieneBigote;
+            card.tieneSombrero = c.TieneSombrero;
+            card.tieneAccesorioPelo = c.TieneAccesorioPelo;
+        }
+        return board;
+    }
+
+    private static fichaAtributos Card(GameObject board, int n) => board.Child("fichas/ficha" + n)!.Require<fichaAtributos>();
+}
+
+/// <summary>An account that is signed in and records what it is sent.</summary>
+internal sealed class RecordingGameServices : IGameServices
+{
+    public List<string> Achievements { get; } = new();
+    public List<(string Board, long Score)> Scores { get; } = new();
+    public bool IsSignedIn => true;
+
+    public void SubmitScore(string leaderboardId, long score, Action<bool> done)
+    {
+        Scores.Add((leaderboardId, score));
+        done(true);
+    }
+
+    public void ReportProgress(string achievementId, double progress, Action<bool> done)
+    {
+        if (progress >= 100) Achievements.Add(achievementId);
+        done(true);
+    }
+}
