@@ -18,6 +18,11 @@ public static class Bootstrap
     {
         Core.ApplySettings(settings);
         game.Scenes.Register(0, "menu", StartSceneBuilder.Build);
+        for (int placement = 0; placement < MatchSceneBuilder.Placements; placement++)
+        {
+            int p = placement;
+            game.Scenes.Register(p + 1, "placement" + p, s => MatchSceneBuilder.Build(s, p));
+        }
         ArtResources.Register(game.Resources);
         game.ButtonClicked += b =>
         {
@@ -25,7 +30,17 @@ public static class Bootstrap
         };
         if (start != StartAt.Menu && game.Scenes.Has(1))
         {
+            // A match opened directly still needs what the menu does first.
+            Core.InitPlayerProfile();
+            if (!game.Platform.IsDevelopment)
+            {
+                Core.InitializeAds();
+                Core.PreloadRewardedVideo();
+                Core.PreloadInterstitial();
+            }
             game.Prefs.SetInt("PLAYERS", start == StartAt.TwoPlayerMatch ? 2 : 1);
+            game.Prefs.SetInt("BOARD", 0);
+            game.Prefs.SetInt("PLACEMENT", 0);
             return 1;
         }
         return 0;

@@ -116,14 +116,14 @@ public static partial class MatchScreenBuilder
         var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.93f));
         bg.GradientBottom = Palette.BackgroundBottom.WithAlpha(0.97f);
 
-        var confetti = UiKit.Picture(s, panel, "confetti", Art(s, "match/confetti"), 0.5f, 0, 0, 0, 1280, 420);
+        var confetti = UiKit.Picture(s, panel, "confetti", Picture(s, "match/confetti"), 0.5f, 0, 0, 0, 1280, 420);
         Blank(confetti);
         UiKit.Text(s, panel, "title", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 0, 0, 22, 760, 60, bold: true).Shadow = true;
-        Blank(UiKit.Picture(s, panel, "winLogo", Art(s, "match/win"), 0.5f, 0, 0, 86, 360, 180));
-        Blank(UiKit.Picture(s, panel, "loseLogo", Art(s, "match/lose"), 0.5f, 0, 0, 86, 360, 180)).GameObject.SetActive(false);
-        Blank(UiKit.Picture(s, panel, "star1", Art(s, "match/star"), 0.5f, 0, -84, 262, 64, 64));
-        Blank(UiKit.Picture(s, panel, "star2", Art(s, "match/star"), 0.5f, 0, 0, 248, 80, 80));
-        Blank(UiKit.Picture(s, panel, "star3", Art(s, "match/star"), 0.5f, 0, 84, 262, 64, 64));
+        Blank(UiKit.Picture(s, panel, "winLogo", Picture(s, "match/win"), 0.5f, 0, 0, 86, 360, 180));
+        Blank(UiKit.Picture(s, panel, "loseLogo", Picture(s, "match/lose"), 0.5f, 0, 0, 86, 360, 180)).GameObject.SetActive(false);
+        Blank(UiKit.Picture(s, panel, "star1", Picture(s, "match/star"), 0.5f, 0, -84, 262, 64, 64));
+        Blank(UiKit.Picture(s, panel, "star2", Picture(s, "match/star"), 0.5f, 0, 0, 248, 80, 80));
+        Blank(UiKit.Picture(s, panel, "star3", Picture(s, "match/star"), 0.5f, 0, 84, 262, 64, 64));
 
         ResultSide(s, panel, "player1", -410);
         ResultSide(s, panel, "player2", 410);
@@ -195,7 +195,7 @@ public static partial class MatchScreenBuilder
 
     private static void HintPicture(Scene s, GameObject window, string name, float x, float size)
     {
-        var pic = UiKit.Picture(s, window, name, Art(s, "match/hint/" + name), 0.5f, 0.5f, x, 52, size, size);
+        var pic = UiKit.Picture(s, window, name, Picture(s, "match/hint/" + name), 0.5f, 0.5f, x, 52, size, size);
         Blank(pic).GameObject.SetActive(false);
     }
 
@@ -219,7 +219,7 @@ public static partial class MatchScreenBuilder
         pic.CornerRadius = 10;
     }
 
-    private static Pixmap? Art(Scene s, string path) => s.Game.Resources.Load<Pixmap>(path);
+    private static Pixmap? Picture(Scene s, string path) => s.Game.Resources.Load<Pixmap>(path);
 
     /// <summary>A picture whose art is missing draws nothing rather than a white box.</summary>
     private static UiImage Blank(UiImage image)
