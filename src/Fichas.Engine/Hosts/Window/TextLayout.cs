@@ -13,7 +13,20 @@ internal static class TextLayout
     public static Vector2 Measure(Font font, string text, float size) =>
         Raylib.MeasureTextEx(font, text, size, size * 0.02f);
 
+    private readonly record struct Key(uint FontTexture, string Text, float Size, float Width, float Height, bool Wrap, bool Shrink, float MinShrink, float LineSpacing);
+
+    private static readonly Dictionary<Key, Result> Cache = new();
+
+    /// <summary>As <see cref="Compute"/>, remembered: the same text in the same box lays out the same every frame.</summary>
     public static Result Fit(Font font, string text, float size, float width, float height, bool wrap, bool shrink, float minShrink, float lineSpacing)
+    {
+        var key = new Key(font.Texture.Id, text, MathF.Round(size, 2), MathF.Round(width, 1), MathF.Round(height, 1), wrap, shrink, minShrink, lineSpacing);
+        if (Cache.TryGetValue(key, out var hit)) return hit;
+        if (Cache.Count > 4000) Cache.Clear();
+        return Cache[key] = Compute(font, text, size, width, height, wrap, shrink, minShrink, lineSpacing);
+    }
+
+    private static Result Compute(Font font, string text, float size, float width, float height, bool wrap, bool shrink, float minShrink, float lineSpacing)
     {
         text = Clean(text);
         var paragraphs = text.Split('\n');
