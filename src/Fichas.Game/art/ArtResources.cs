@@ -1,5 +1,6 @@
 using Fichas.Engine.Resources;
 using Fichas.Game.Art.Flags;
+using Fichas.Game.Art.MatchArt;
 using Fichas.Game.Art.Portraits;
 
 namespace Fichas.Game.Art;
@@ -11,5 +12,6 @@ public static class ArtResources
     {
         FlagArt.Register(resources);
         PortraitArt.Register(resources);
+        MatchPictures.Register(resources);
     }
 }

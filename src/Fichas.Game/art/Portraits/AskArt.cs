@@ -23,7 +23,6 @@ public static class AskArt
         p.Stroke(mark, 23, Palette.PrimaryPressed.Scale(0.7f));
         p.Stroke(mark, 19, Color.White);
         p.FillCircle(130, 198, 12, Color.White);
-        p.FillRoundedRect(64, 262, 128, 14, 7, Color.White.WithAlpha(0.12f));
         px.MarkChanged();
         return _ask = px;
     }

@@ -38,7 +38,7 @@ public static class PortraitArt
         var f = new PortraitFrame(board, c);
         var px = new Pixmap(Width, Height);
         var p = new Painter(px);
-        PortraitBackground.Draw(p, f);
+        PortraitBackground.Draw(px, f);
         PortraitHair.Back(p, f);
         PortraitBody.Neck(p, f);
         PortraitBody.Shoulders(p, f);

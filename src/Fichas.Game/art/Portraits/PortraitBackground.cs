@@ -7,15 +7,31 @@ namespace Fichas.Game.Art.Portraits;
 /// <summary>The board's backdrop: its gradient, a faint pattern of its motif and a soft light behind the head.</summary>
 internal static class PortraitBackground
 {
-    public static void Draw(Painter p, PortraitFrame f)
+    private static readonly Dictionary<int, Pixmap> PerBoard = new();
+
+    /// <summary>Copies the board's backdrop onto the picture; it is the same for every card, so it is painted once.</summary>
+    public static void Draw(Pixmap target, PortraitFrame f)
     {
-        var style = f.Board.Style;
+        Pixmap backdrop;
+        lock (PerBoard)
+        {
+            if (!PerBoard.TryGetValue(f.Board.Index, out backdrop!))
+                PerBoard[f.Board.Index] = backdrop = Paint(f.Board.Style, f.HeadCy, f.Board.Index);
+        }
+        Array.Copy(backdrop.Pixels, target.Pixels, target.Pixels.Length);
+    }
+
+    private static Pixmap Paint(BoardStyle style, float headCy, int seed)
+    {
+        var px = new Pixmap(PortraitFrame.Width, PortraitFrame.Height);
+        var p = new Painter(px);
         p.FillRect(0, 0, PortraitFrame.Width, PortraitFrame.Height,
             Brush.VerticalGradient(Color.Hex(style.BackgroundTop), Color.Hex(style.BackgroundBottom)));
-        Motif(p, style.Motif, f.Seed);
+        Motif(p, style.Motif, seed);
         // A halo so the head stands forward; layered ellipses stand in for a radial gradient.
         for (int i = 0; i < 6; i++)
-            p.FillEllipse(PortraitFrame.CentreX, f.HeadCy - 6, 112 - i * 12, 124 - i * 12, Color.White.WithAlpha(0.045f));
+            p.FillEllipse(PortraitFrame.CentreX, headCy - 6, 112 - i * 12, 124 - i * 12, Color.White.WithAlpha(0.045f));
+        return px;
     }
 
     private static void Motif(Painter p, string motif, int seed)
