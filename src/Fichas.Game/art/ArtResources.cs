@@ -1,5 +1,7 @@
 using Fichas.Engine.Resources;
 using Fichas.Game.Art.Flags;
+using Fichas.Game.Art.MatchArt;
+using Fichas.Game.Art.Portraits;
 
 namespace Fichas.Game.Art;
 
@@ -9,5 +11,7 @@ public static class ArtResources
     public static void Register(ResourceCache resources)
     {
         FlagArt.Register(resources);
+        PortraitArt.Register(resources);
+        MatchPictures.Register(resources);
     }
 }
