@@ -15,8 +15,8 @@ internal static class ResultArt
         var px = new Pixmap(512, 256);
         var p = new Painter(px);
         // Rays behind the trophy.
-        for (int i = 0; i < 16; i++)
-            p.FillPie(256, 110, 130, i * 22.5f, 9, Color.Hex("#FFE9A6").WithAlpha(0.45f));
+        for (int i = 0; i < 9; i++)
+            p.FillPie(256, 150, 146, 176 + i * 22.5f, 9, Color.Hex("#FFE9A6").WithAlpha(0.45f));
         Ribbon(p, Color.Hex("#FF8A1F"), Color.Hex("#C95F00"));
         // The trophy.
         var gold = Brush.VerticalGradient(Color.Hex("#FFE680"), Color.Hex("#F0A500"));

@@ -32,7 +32,7 @@ internal static class PortraitHair
         }
         else path.QuadTo(cx, bottom + 12, cx - w + 4, bottom);
         path.CubicTo(cx - w - 2, bottom - 40, cx - w - 6, f.HeadCy + 40, cx - w + 6, f.HeadCy - 30).Close();
-        p.Fill(path, Brush.VerticalGradient(Darker(f.Hair, 0.12f), Darker(f.Hair, 0.3f)));
+        p.Fill(path, Brush.VerticalGradient(Darker(f.Hair, 0.04f), Darker(f.Hair, 0.14f)));
         p.Stroke(path, 2.5f, Darker(f.Hair, 0.5f).WithAlpha(0.6f));
     }
 
