@@ -26,6 +26,8 @@ public static partial class MatchRoomBuilder
 
     private static readonly Mesh CardFace = FaceMesh(0.894f, 0.826f, 0.03f, 0.56f);
     private static readonly Mesh CardBorder = FaceMesh(0.96f, 0.95f, 0.005f, 0.53f);
+    private static readonly Mesh BackBorder = Mirrored(CardBorder);
+    private static readonly Mesh BackFace = Mirrored(FaceMesh(0.8f, 0.8f, 0.005f, 0.56f));
 
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
     private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top)
@@ -80,6 +82,9 @@ public static partial class MatchRoomBuilder
         var slab = Props.Mesh(s, card, "body", Rendering3DMeshes.Box(Vector3.One), body, Vector3.Zero, gloss: 0.3f);
         slab.Tag = colorify;
         Props.Mesh(s, card, "border", CardBorder, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
+        // The back is framed too, so a lowered card reads as a card on its step, not as part of the step.
+        Props.Mesh(s, card, "backBorder", BackBorder, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
+        Props.Mesh(s, card, "back", BackFace, body, Vector3.Zero, gloss: 0.35f).Tag = colorify;
         return card;
     }
 
@@ -102,6 +107,21 @@ public static partial class MatchRoomBuilder
     /// A rectangle on the card's front (+x in card space, which the card's scale turns into metres), the
     /// picture's left edge towards +z so that it reads unmirrored from the seat the card faces.
     /// </summary>
+    /// <summary>The same rectangle on the card's back (-x), facing out from it.</summary>
+    private static Mesh Mirrored(Mesh face)
+    {
+        var p = face.Positions;
+        var mirrored = new Vector3[p.Length];
+        for (int i = 0; i < p.Length; i += 3)
+        {
+            // Reflecting through x = 0 flips the winding; swapping two corners turns it back outwards.
+            mirrored[i] = p[i] with { X = -p[i].X };
+            mirrored[i + 1] = p[i + 2] with { X = -p[i + 2].X };
+            mirrored[i + 2] = p[i + 1] with { X = -p[i + 1].X };
+        }
+        return Mesh.FromTriangles(mirrored);
+    }
+
     private static Mesh FaceMesh(float width, float height, float raise, float x)
     {
         float hw = width / 2, y0 = raise - height / 2, y1 = raise + height / 2;

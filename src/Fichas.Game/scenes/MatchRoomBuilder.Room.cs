@@ -11,9 +11,10 @@ public static partial class MatchRoomBuilder
     private const float RoomHalfZ = 2.6f;
     private const float WallHeight = 3f;
 
-    private static readonly Color Plaster = Color.Hex("#E8D3B4");
-    private static readonly Color PlasterShade = Color.Hex("#D9C0A0");
-    private static readonly Color Wood = Color.Hex("#8A5A36");
+    // The walls stand nearly edge-on to the key light and get little of it; light base tones keep them warm, not brown.
+    private static readonly Color Plaster = Color.Hex("#FFF1DC");
+    private static readonly Color PlasterShade = Color.Hex("#FBE6C8");
+    private static readonly Color Wood = Color.Hex("#A36E45");
     private static readonly Color DarkWood = Color.Hex("#5A3A22");
 
     /// <summary>A warm living room: plank floor, rug, panelled walls, a window, shelves, a plant and a lamp.</summary>
@@ -40,7 +41,7 @@ public static partial class MatchRoomBuilder
             Props.Box(s, room, "side wainscot", new Vector3(2 * RoomHalfX, 0.9f, 0.06f), Wood, new Vector3(0, 0.45f, sx * (RoomHalfZ - 0.07f)));
             Props.Box(s, room, "side rail", new Vector3(2 * RoomHalfX, 0.05f, 0.09f), DarkWood, new Vector3(0, 0.92f, sx * (RoomHalfZ - 0.08f)));
         }
-        Props.Box(s, room, "ceiling", new Vector3(2 * RoomHalfX, 0.1f, 2 * RoomHalfZ), Color.Hex("#F1E6D4"), new Vector3(0, WallHeight, 0));
+        Props.Box(s, room, "ceiling", new Vector3(2 * RoomHalfX, 0.1f, 2 * RoomHalfZ), Color.Hex("#FFF8EC"), new Vector3(0, WallHeight, 0));
 
         BuildWindow(s, room, new Vector3(-RoomHalfX + 0.06f, 1.55f, 0.9f));
         BuildSideboard(s, room, new Vector3(-RoomHalfX + 0.3f, 0f, -0.6f));

@@ -1,5 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
+using Fichas.Game.Art;
 using Fichas.Game.Art.IconArt;
 
 namespace Fichas.Game.Scenes;
@@ -21,6 +22,35 @@ internal static class MatchScreenArt
         p.FillCircle(64, 64, 50, Brush.VerticalGradient(colour.Scale(1.15f), colour.Scale(0.8f)));
         p.FillEllipse(46, 42, 16, 9, Color.White.WithAlpha(0.35f));
     });
+
+    /// <summary>Heads: a gold coin with an embossed head and shoulders.</summary>
+    public static Pixmap CoinHeads() => IconCanvas.Make("match-coin-heads", p =>
+    {
+        CoinBlank(p);
+        var shade = Palette.CoinRim.WithAlpha(0.8f);
+        var raised = Color.Hex("#FFF1B8");
+        p.FillCircle(64, 48, 15, shade);
+        p.FillRoundedRect(36, 70, 56, 28, 14, shade);
+        p.FillCircle(64, 46, 15, raised);
+        p.FillRoundedRect(36, 68, 56, 28, 14, raised);
+    });
+
+    /// <summary>Tails: a gold coin with an embossed star.</summary>
+    public static Pixmap CoinTails() => IconCanvas.Make("match-coin-tails", p =>
+    {
+        CoinBlank(p);
+        p.FillStar(64, 66, 32, 13, 5, -90, Palette.CoinRim.WithAlpha(0.8f));
+        p.FillStar(64, 63, 32, 13, 5, -90, Color.Hex("#FFF1B8"));
+    });
+
+    // The rim, the face and the inner ring every coin face shares.
+    private static void CoinBlank(Painter p)
+    {
+        p.FillCircle(64, 67, 60, Palette.CoinRim);
+        p.FillCircle(64, 63, 60, Brush.VerticalGradient(Color.Hex("#FFE48A"), Color.Hex("#F2B21C")));
+        p.StrokeCircle(64, 63, 47, 4, Palette.CoinRim.WithAlpha(0.55f));
+        p.FillEllipse(42, 32, 16, 8, Color.White.WithAlpha(0.4f));
+    }
 
     /// <summary>A picture from the art resources, or null while there is none.</summary>
     public static Pixmap? Resource(string path) => Runtime.Current?.Resources.Load<Pixmap>(path);

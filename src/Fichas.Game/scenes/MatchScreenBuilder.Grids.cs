@@ -21,17 +21,24 @@ public static partial class MatchScreenBuilder
     private static void BuildGrid(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelFichas");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.94f));
-        bg.GradientBottom = Palette.BackgroundBottom.WithAlpha(0.97f);
-        UiKit.Picture(s, panel, "icon", Icons.Grid, 0.5f, 0, -300, 22, 40, 40);
-        var title = UiKit.Text(s, panel, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 20, 520, 44, bold: true);
+        // Opaque, so the headers and the table underneath never show through the cells.
+        var bg = UiKit.Image(panel, Palette.BackgroundTop);
+        bg.GradientBottom = Palette.BackgroundBottom;
+        // The title sits on a pill with the grid icon; the solve warning hangs under it.
+        var band = UiKit.Node(s, panel, "band", 0.5f, 0, 0, 14, 480, 50);
+        var bandImg = UiKit.Image(band, Palette.PanelDark, 25, shadow: true);
+        bandImg.OutlineColor = Palette.PanelDarkEdge;
+        bandImg.OutlineWidth = 2;
+        bandImg.RaycastTarget = false;
+        UiKit.Picture(s, band, "icon", Icons.Grid, 0, 0.5f, 16, 0, 30, 30);
+        var title = UiKit.Text(s, panel, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 17, 380, 44, bold: true);
         title.Shadow = true;
-        UiKit.Text(s, panel, "advice", "", TypeScale.Small, Palette.Negative, 0.5f, 0, 0, 62, 640, 24, bold: true);
+        UiKit.Text(s, panel, "advice", "", TypeScale.Small, Palette.Negative, 0.5f, 0, 0, 66, 640, 26, bold: true);
         for (int i = 0; i < 24; i++)
         {
             int n = i + 1;
             string name = n.ToString(CultureInfo.InvariantCulture);
-            var cell = UiKit.Node(s, panel, name, 0.5f, 0, CellX(i), CellY(i, 96), CellW, CellH);
+            var cell = UiKit.Node(s, panel, name, 0.5f, 0, CellX(i), CellY(i, 98), CellW, CellH);
             var img = UiKit.Image(cell, options0, 14, shadow: true);
             img.ShadowBlur = 8;
             cell.Add<UiButton>().OnClick = () => ui.CambiarEstadoFichaInterfaz(name);
@@ -74,8 +81,8 @@ public static partial class MatchScreenBuilder
     private static void BuildChoicePanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelElegirFicha");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.92f));
-        bg.GradientBottom = Palette.BackgroundBottom.WithAlpha(0.96f);
+        var bg = UiKit.Image(panel, Palette.BackgroundTop);
+        bg.GradientBottom = Palette.BackgroundBottom;
         var desc = UiKit.Text(s, panel, "desc", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 22, 900, 48, bold: true);
         desc.Shadow = true;
         for (int i = 0; i < 24; i++)
@@ -96,7 +103,9 @@ public static partial class MatchScreenBuilder
             x.Color = Palette.Negative.WithAlpha(0.9f);
             quick.SetActive(false);
         }
-        var close = UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0, -24, 16, 60, ui.PlayerConfirmaFicha);
+        var close = UiKit.Button(s, panel, "close", "", Palette.Primary, 0.5f, 1, 0, -10, 220, 60, ui.PlayerConfirmaFicha);
+        UiKit.Picture(s, close.GameObject, "check", Icons.Check, 0.5f, 0.5f, 0, 0, 40, 40);
+        close.GameObject.Add(new scaleZoom { targetScale = 6, duration = 0.7f });
         close.GameObject.SetActive(false);
         panel.SetActive(false);
         ui.panelElegirFicha = panel;

@@ -27,10 +27,10 @@ public static partial class MatchScreenBuilder
         ui.PPT_player2Char.Sprite = MatchScreenArt.Resource("match/versus") ?? MatchScreenArt.Resource("chars/ask");
         ui.PPT_P1Name = VersusName(s, panel, "p1Name", -300);
         ui.PPT_P2Name = VersusName(s, panel, "p2Name", 300);
-        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 392, 74, 72, 48);
+        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 398, 54, 72, 48);
         ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", null, 0.5f, 0.5f, 0, 0, 72, 48);
 
-        var badge = UiKit.Node(s, panel, "vs", 0.5f, 0, 0, 230, 120, 120);
+        var badge = UiKit.Node(s, panel, "vs", 0.5f, 0, 0, 150, 120, 120);
         var b = UiKit.Image(badge, Palette.Primary, 60, shadow: true);
         b.Ellipse = true;
         b.GradientBottom = Palette.PrimaryPressed;
@@ -40,8 +40,8 @@ public static partial class MatchScreenBuilder
         vs.Shadow = true;
         badge.Add(new scaleZoom { targetScale = 8, duration = 1.2f });
 
-        ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -110);
-        ui.PPT_P2FinalSelection = FinalChoice(s, panel, "p2Choice", 110);
+        ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -100);
+        ui.PPT_P2FinalSelection = FinalChoice(s, panel, "p2Choice", 100);
         ui.PPT_P1Wins = WinnerMark(s, panel, "p1Wins", -300);
         ui.PPT_P2Wins = WinnerMark(s, panel, "p2Wins", 300);
         for (int c = 1; c <= 3; c++) ui.PPT_Pics[c - 1] = MatchScreenArt.Resource("match/ppt" + c) ?? ChoiceFallback(c);
@@ -53,11 +53,11 @@ public static partial class MatchScreenBuilder
 
     private static UiImage VersusPortrait(Scene s, GameObject panel, string name, float x)
     {
-        var frame = UiKit.Node(s, panel, name + "Frame", 0.5f, 0, x, 90, 232, 300);
+        var frame = UiKit.Node(s, panel, name + "Frame", 0.5f, 0, x, 62, 228, 292);
         var f = UiKit.Image(frame, Color.White, 18, shadow: true);
         f.OutlineColor = Palette.Coin;
         f.OutlineWidth = 3;
-        var pic = UiKit.Picture(s, panel, name, null, 0.5f, 0, x, 98, 216, 284);
+        var pic = UiKit.Picture(s, panel, name, null, 0.5f, 0, x, 70, 212, 276);
         pic.PreserveAspect = false;
         pic.CornerRadius = 12;
         return pic;
@@ -65,14 +65,14 @@ public static partial class MatchScreenBuilder
 
     private static UiText VersusName(Scene s, GameObject panel, string name, float x)
     {
-        var t = UiKit.Text(s, panel, name, "", TypeScale.Heading + 4, Palette.TextOnDark, 0.5f, 0, x, 404, 380, 52, bold: true);
+        var t = UiKit.Text(s, panel, name, "", TypeScale.Heading + 4, Palette.TextOnDark, 0.5f, 0, x, 366, 380, 52, bold: true);
         t.Shadow = true;
         return t;
     }
 
     private static UiImage FinalChoice(Scene s, GameObject panel, string name, float x)
     {
-        var holder = UiKit.Node(s, panel, name, 0.5f, 0, x, 380, 150, 150);
+        var holder = UiKit.Node(s, panel, name, 0.5f, 0, x, 460, 150, 150);
         var ring = UiKit.Image(holder, Palette.PanelDark, 75, shadow: true);
         ring.Ellipse = true;
         ring.OutlineColor = Palette.Coin;
@@ -84,10 +84,12 @@ public static partial class MatchScreenBuilder
 
     private static GameObject WinnerMark(Scene s, GameObject panel, string name, float x)
     {
-        var mark = UiKit.Node(s, panel, name, 0.5f, 0, x, 40, 96, 96);
+        var mark = UiKit.Node(s, panel, name, 0.5f, 0, x, 470, 120, 120);
         var glow = UiKit.Image(mark, Palette.Coin.WithAlpha(0.25f), 48);
         glow.Ellipse = true;
-        UiKit.Picture(s, mark, "trophy", Icons.Trophy, 0.5f, 0.5f, 0, 0, 76, 76);
+        glow.OutlineColor = Palette.Coin.WithAlpha(0.6f);
+        glow.OutlineWidth = 3;
+        UiKit.Picture(s, mark, "trophy", Icons.Trophy, 0.5f, 0.5f, 0, 0, 84, 84);
         mark.Add(new scaleZoom { targetScale = 12, duration = 0.9f });
         mark.SetActive(false);
         return mark;
@@ -96,7 +98,7 @@ public static partial class MatchScreenBuilder
     /// <summary>The contest: the prompt and three big round choices along the bottom of the versus screen.</summary>
     private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
     {
-        var ppt = UiKit.Panel(s, panel, "panelPPT", 0.5f, 1, 0, -(BannerSpace + 10), 620, 200);
+        var ppt = UiKit.Panel(s, panel, "panelPPT", 0.5f, 1, 0, -(BannerSpace + 6), 620, 190);
         ui.PPT_Title = UiKit.Text(s, ppt, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 14, 580, 40, bold: true);
         for (int c = 1; c <= 3; c++)
         {
@@ -135,13 +137,22 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelCoin");
         UiKit.Dimmer(s, panel, "dim", 0.4f);
-        var w = Window(s, panel, "ventana", 560, 320);
-        ui.TextoElegirLadoCoin = Title(s, w, "title", 20, 500);
-        var heads = UiKit.RoundButton(s, w, "cara", Art.CardArt.CoinFace(), Palette.Coin, 0.5f, 1, -100, -40, 150, () => ui.ElegidoLadoCoin("cara"));
-        heads.GameObject.Child("Icon")!.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
-        var tails = UiKit.RoundButton(s, w, "cruz", Icons.Coin, Palette.CoinRim, 0.5f, 1, 100, -40, 150, () => ui.ElegidoLadoCoin("cruz"));
-        tails.GameObject.Child("Icon")!.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        var w = Window(s, panel, "ventana", 560, 300);
+        ui.TextoElegirLadoCoin = Title(s, w, "title", 22, 500);
+        CoinChoice(s, w, "cara", MatchScreenArt.CoinHeads(), -100, () => ui.ElegidoLadoCoin("cara"));
+        CoinChoice(s, w, "cruz", MatchScreenArt.CoinTails(), 100, () => ui.ElegidoLadoCoin("cruz"));
         panel.SetActive(false);
         ui.panelCoin = panel;
+    }
+
+    /// <summary>A coin face as a big round button, with a soft gold halo behind it.</summary>
+    private static void CoinChoice(Scene s, GameObject window, string name, Pixmap face, float x, Action onClick)
+    {
+        var b = UiKit.RoundButton(s, window, name, null, Palette.CoinRim.WithAlpha(0.35f), 0.5f, 1, x, -36, 156, onClick);
+        var img = b.GameObject.Get<UiImage>()!;
+        img.Shadow = false;
+        img.OutlineColor = Palette.Coin.WithAlpha(0.5f);
+        img.OutlineWidth = 2;
+        UiKit.Picture(s, b.GameObject, "face", face, 0.5f, 0.5f, 0, 0, 140, 140);
     }
 }

@@ -62,9 +62,9 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelPreguntas");
         UiKit.Dimmer(s, panel, "dim", 0.45f);
-        var w = Window(s, panel, "ventana", 760, 380, -10);
-        UiKit.Picture(s, w, "icon", Icons.Question, 0.5f, 0, -250, 18, 40, 40);
-        ui.C_TitleNewQuestion = Title(s, w, "title");
+        var w = Window(s, panel, "ventana", 760, 316, -10);
+        HeaderBadge(s, w, Icons.Question);
+        ui.C_TitleNewQuestion = Title(s, w, "title", 22, 520);
         var tiles = new (string Name, string Picture, Color Colour, Action Open, Action<UiText> Bind)[]
         {
             ("hair", "pelomarron", Color.Hex("#C77B3B"), ui.ChangeVisibilityPanelHair, t => ui.C_Hair = t),
@@ -75,9 +75,9 @@ public static partial class MatchScreenBuilder
         for (int i = 0; i < tiles.Length; i++)
         {
             var (name, picture, colour, open, bind) = tiles[i];
-            var tile = Tile(s, w, name, colour, -255 + i * 170, 30, 156, 200, open);
+            var tile = Tile(s, w, name, colour, -255 + i * 170, 80, 156, 200, open, anchorTop: true);
             var pic = MatchScreenArt.Resource("match/hint/" + picture) ?? MatchScreenArt.Swatch(colour.Scale(0.7f));
-            UiKit.Picture(s, tile, "pic", pic, 0.5f, 0, 0, 22, 96, 96);
+            UiKit.Picture(s, tile, "pic", pic, 0.5f, 0, 0, 16, 116, 116);
             bind(UiKit.Text(s, tile, "label", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 1, 0, -16, 144, 56, bold: true));
         }
         UiKit.RoundButton(s, w, "close", Icons.Close, Palette.Secondary, 1, 0, -14, 14, 44, ui.ChangeVisibilityPanelJuego);
@@ -95,7 +95,7 @@ public static partial class MatchScreenBuilder
         float width = columns * tileW + (columns - 1) * gap + 64;
         float height = rows * tileH + (rows - 1) * gap + 110;
         var w = Window(s, panel, "ventana", Math.Max(width, 560), height, -10);
-        bindTitle(Title(s, w, "title"));
+        bindTitle(Title(s, w, "title", 22, 460));
         for (int i = 0; i < questions.Length; i++)
         {
             var q = questions[i];
@@ -104,14 +104,28 @@ public static partial class MatchScreenBuilder
             float x = (col - (inRow - 1) / 2f) * (tileW + gap);
             float y = 78 + row * (tileH + gap);
             var tile = Tile(s, w, q.Key, Palette.PanelDarkEdge, x, y, tileW, tileH, () => ui.MakeQuestion(q.Key), anchorTop: true);
-            UiKit.Picture(s, tile, "swatch", MatchScreenArt.Swatch(q.Swatch), 0.5f, 0, 0, 16, 96, 96);
+            // The feature's own picture when the art has one; a swatch of its colour until then.
             if (MatchScreenArt.Resource("match/hint/" + q.Picture) is { } pic)
-                UiKit.Picture(s, tile, "pic", pic, 0.5f, 0, 0, 20, 88, 88);
+                UiKit.Picture(s, tile, "pic", pic, 0.5f, 0, 0, 10, 112, 112);
+            else
+                UiKit.Picture(s, tile, "swatch", MatchScreenArt.Swatch(q.Swatch), 0.5f, 0, 0, 16, 96, 96);
             q.Bind(ui, UiKit.Text(s, tile, "label", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 1, 0, -10, 150, 48, bold: true));
         }
         UiKit.RoundButton(s, w, "back", Icons.Back, Palette.Secondary, 0, 0, 14, 14, 44, ui.ChangeVisibilityPanelPreguntas);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The panel's icon in a round badge at the top-left corner, level with the title.</summary>
+    private static void HeaderBadge(Scene s, GameObject window, Pixmap icon)
+    {
+        var badge = UiKit.Node(s, window, "icon", 0, 0, 22, 16, 52, 52);
+        var b = UiKit.Image(badge, Palette.Primary, 26, shadow: true);
+        b.Ellipse = true;
+        b.GradientBottom = Palette.PrimaryPressed;
+        b.ShadowBlur = 8;
+        b.RaycastTarget = false;
+        UiKit.Picture(s, badge, "pic", icon, 0.5f, 0.5f, 0, 0, 34, 34);
     }
 
     /// <summary>A tappable tile: a rounded block in a colour with a soft shadow.</summary>
@@ -133,10 +147,11 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelConfirm");
         UiKit.Dimmer(s, panel, "dim", 0.55f);
-        var w = Window(s, panel, "ventana", 640, 320);
-        ui.C_ConfirmQuestionTitle = Title(s, w, "title");
-        ui.C_ConfirmQuestionHeader = UiKit.Text(s, w, "header", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 70, 560, 32);
-        var q = UiKit.Text(s, w, "question", "", TypeScale.Title - 6, Palette.Coin, 0.5f, 0, 0, 110, 580, 90, bold: true);
+        var w = Window(s, panel, "ventana", 640, 300);
+        HeaderBadge(s, w, Icons.Question);
+        ui.C_ConfirmQuestionTitle = Title(s, w, "title", 22, 460);
+        ui.C_ConfirmQuestionHeader = UiKit.Text(s, w, "header", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 78, 560, 32);
+        var q = UiKit.Text(s, w, "question", "", TypeScale.Title - 4, Palette.Coin, 0.5f, 0, 0, 114, 580, 70, bold: true);
         q.Shadow = true;
         UiKit.RoundButton(s, w, "cancel", Icons.Close, Palette.Secondary, 0.5f, 1, -80, -22, 68, ui.ChangeVisibilityPanelConfirm);
         UiKit.RoundButton(s, w, "confirm", Icons.Check, Palette.Primary, 0.5f, 1, 80, -22, 68, ui.ConfirmQuestion);

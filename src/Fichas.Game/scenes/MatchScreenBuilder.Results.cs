@@ -60,11 +60,12 @@ public static partial class MatchScreenBuilder
             // Stripes first, so the rows' texts are drawn over them.
             var stripe = Row(s, content, "stripe" + (i + 1).ToString(CultureInfo.InvariantCulture), y, 0);
             UiKit.Image(stripe, i % 2 == 0 ? Color.White.WithAlpha(0.95f) : Color.Hex("#E9EDF6"), 10).RaycastTarget = false;
+            stripe.Add<HistoryStripe>().Row = (i + 1).ToString(CultureInfo.InvariantCulture);
         }
         for (int i = 0; i < ControlInterfaz.HistoryRows; i++)
         {
             var row = Row(s, content, (i + 1).ToString(CultureInfo.InvariantCulture), i * HistoryRowHeight, 18);
-            var text = UiKit.Label(row, "", TypeScale.Small, Palette.TextOnLight, TextAlign.Start, bold: true);
+            var text = UiKit.Label(row, "", TypeScale.Small + 2, Palette.TextOnLight, TextAlign.Start, bold: true);
             text.Wrap = false;
             text.LineSpacing = 1.05f;
         }
@@ -113,8 +114,8 @@ public static partial class MatchScreenBuilder
     private static GameObject BuildGameResult(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelGameResult");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.93f));
-        bg.GradientBottom = Palette.BackgroundBottom.WithAlpha(0.97f);
+        var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.98f));
+        bg.GradientBottom = Palette.BackgroundBottom;
 
         var confetti = UiKit.Picture(s, panel, "confetti", Picture(s, "match/confetti"), 0.5f, 0, 0, 0, 1280, 420);
         Blank(confetti);
@@ -139,15 +140,21 @@ public static partial class MatchScreenBuilder
         ui.levelText = UiKit.Text(s, level, "levelText", "Level 1", TypeScale.Body, Palette.TextOnDark, 0, 0, 54, 0, 200, 28, TextAlign.Start, bold: true);
         ui.levelProgress = UiKit.Bar(s, level, "bar", Palette.Positive, 0, 1, 54, -4, 386, 22);
 
+        // The found gems lie under the glowing card; tapping hides the card and shows what was under it.
         var gems = UiKit.Node(s, panel, "gems", 0.5f, 0, 0, 514, 440, 70);
-        var tap = UiKit.Button(s, gems, "tapImg", "", Palette.Gem.Scale(0.55f), 0.5f, 0.5f, 0, 0, 120, 66, ui.DiscoverGems);
-        UiKit.Picture(s, tap.GameObject, "pic", Icons.Gem, 0.5f, 0.5f, 0, 0, 52, 52);
-        tap.GameObject.Get<UiImage>()!.OutlineColor = Palette.Gem;
-        tap.GameObject.Get<UiImage>()!.OutlineWidth = 3;
+        UiKit.Picture(s, gems, "gem", Icons.Gem, 0.5f, 0.5f, -34, 0, 52, 52);
+        ui.gemQty = UiKit.Text(s, gems, "gemQty", "", TypeScale.Title, Palette.Gem, 0.5f, 0.5f, 36, 0, 80, 56, TextAlign.Start, bold: true);
+        var tap = UiKit.Button(s, gems, "tapImg", "", Palette.Gem.Scale(0.45f), 0.5f, 0.5f, 0, 0, 190, 66, ui.DiscoverGems);
+        var tapImage = tap.GameObject.Get<UiImage>()!;
+        tapImage.GradientBottom = Palette.Gem.Scale(0.3f);
+        tapImage.OutlineColor = Palette.Gem;
+        tapImage.OutlineWidth = 3;
+        tapImage.ShadowOffset = Vector2.Zero;
+        tapImage.ShadowBlur = 16;
+        UiKit.Picture(s, tap.GameObject, "pic", Icons.Gem, 0.5f, 0.5f, -30, 0, 48, 48);
+        tap.GameObject.Add(new Effects.scaleZoom { targetScale = 6, duration = 0.8f });
         ui.tapImg = tap.GameObject;
-        ui.tapLbl = UiKit.Text(s, gems, "tapLbl", "?", TypeScale.Heading, Palette.Gem, 0.5f, 0.5f, 90, 0, 40, 60, bold: true).GameObject;
-        UiKit.Picture(s, gems, "gem", Icons.Gem, 0.5f, 0.5f, -40, 0, 48, 48);
-        ui.gemQty = UiKit.Text(s, gems, "gemQty", "", TypeScale.Title, Palette.Gem, 0.5f, 0.5f, 30, 0, 80, 56, TextAlign.Start, bold: true);
+        ui.tapLbl = UiKit.Text(s, tap.GameObject, "tapLbl", "?", TypeScale.Title, Palette.TextOnDark, 0.5f, 0.5f, 34, 0, 44, 60, bold: true).GameObject;
 
         var exit = UiKit.Button(s, panel, "exit", "", Palette.Secondary, 0.5f, 1, -160, -34, 260, 66, ui.ReturnToMenu, Icons.Exit, TypeScale.Heading);
         ui.C_VictoryButtonExit = exit.GameObject.Child("Text")!.Get<UiText>();
@@ -185,23 +192,25 @@ public static partial class MatchScreenBuilder
         hint.GameObject.SetActive(false);
 
         foreach (var (prefix, words) in HintValues)
-            foreach (var word in words) HintPicture(s, window, prefix + word, 0, 190);
-        foreach (var feature in HintFeatures) HintPicture(s, window, feature, -80, 170);
-        HintPicture(s, window, "si", 90, 110);
-        HintPicture(s, window, "no", 90, 110);
+            foreach (var word in words) HintPicture(s, window, prefix + word, 0, 156);
+        // A feature's picture with the yes or no mark beside it; both clear of the close control below.
+        foreach (var feature in HintFeatures) HintPicture(s, window, feature, -72, 148);
+        HintPicture(s, window, "si", 84, 100);
+        HintPicture(s, window, "no", 84, 100);
         panel.SetActive(false);
         return panel;
     }
 
     private static void HintPicture(Scene s, GameObject window, string name, float x, float size)
     {
-        var pic = UiKit.Picture(s, window, name, Picture(s, "match/hint/" + name), 0.5f, 0.5f, x, 52, size, size);
+        var pic = UiKit.Picture(s, window, name, Picture(s, "match/hint/" + name), 0.5f, 0.5f, x, 44, size, size);
         Blank(pic).GameObject.SetActive(false);
     }
 
+    /// <summary>The countdown belongs to the versus screen: top centre between the portraits, gone with the screen.</summary>
     private static void BuildAdNotice(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var notice = UiKit.Panel(s, canvas, "PPT_AdPanel", 0.5f, 1, 0, -110, 240, 58);
+        var notice = UiKit.Panel(s, ui.panelVersus ?? canvas, "PPT_AdPanel", 0.5f, 0, 0, 16, 240, 58);
         UiKit.Picture(s, notice, "clock", Icons.Clock, 0, 0.5f, 16, 0, 34, 34);
         ui.PPT_AdText = UiKit.Text(s, notice, "PPT_AdText", "", TypeScale.Body, Palette.TextOnDark, 0, 0.5f, 60, 0, 170, 40, TextAlign.Start, bold: true);
         notice.SetActive(false);

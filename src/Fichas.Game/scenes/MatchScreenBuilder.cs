@@ -32,11 +32,12 @@ public static partial class MatchScreenBuilder
         BuildGrid(s, canvas, ui);
         BuildAnswerPanel(s, canvas, ui);
         BuildChoicePanel(s, canvas, ui);
+        // Over the choice of character, where it first shows, and under the versus screen.
+        BuildQuickModeAdvice(s, canvas, ui);
         BuildVersus(s, canvas, ui);
         BuildCoinPanel(s, canvas, ui);
         BuildOptions(s, canvas, ui, switches);
         BuildExitPanel(s, canvas, ui);
-        BuildQuickModeAdvice(s, canvas, ui);
         BuildResultPanels(s, canvas, ui);
         BuildHandOver(s, canvas, ui);
         BuildMessage(s, canvas);
@@ -82,14 +83,15 @@ public static partial class MatchScreenBuilder
         avatar.OutlineWidth = 3;
         var face = UiKit.Picture(s, av, "face", MatchScreenArt.Silhouette(), 0.5f, 0.5f, 0, 0, 44, 44);
         face.Color = Color.White.WithAlpha(0.9f);
-        float textX = right ? -90 : 90;
+        float textX = right ? -92 : 92;
         var align = right ? TextAlign.End : TextAlign.Start;
         UiKit.Text(s, panel, "stats", "", TypeScale.Body, Palette.TextOnDark, ax, 0, textX, 10, 196, 30, align, bold: true);
         var counter = UiKit.Text(s, panel, "remaining", "24 / 24", TypeScale.Heading, Palette.Coin, ax, 0, textX, 40, 150, 34, align, bold: true);
         counter.Shadow = true;
         if (withFlag)
         {
-            var flag = UiKit.Picture(s, panel, "flag", null, 0, 1, 20, -14, 48, 32);
+            // A small badge on the avatar's inner lower corner, where a long nickname never reaches.
+            var flag = UiKit.Picture(s, panel, "flag", null, 1, 1, -48, -6, 36, 24);
             flag.GameObject.SetActive(false);
         }
         return panel;
@@ -111,12 +113,12 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelJuego");
         ui.panelJuego = panel;
         float y = -(BannerSpace + 18);
-        var ask = UiKit.Button(s, panel, "newQuestion", "", Palette.Primary, 0.5f, 1, -300, y, 210, 64, ui.ChangeVisibilityPanelPreguntas, Icons.Question, TypeScale.Body);
+        var ask = UiKit.Button(s, panel, "newQuestion", "", Palette.Primary, 0.5f, 1, -262, y, 200, 64, ui.ChangeVisibilityPanelPreguntas, Icons.Question, TypeScale.Body);
         ui.C_ButtonAsk = ask.GameObject.Child("Text")!.Get<UiText>();
-        var solve = UiKit.Button(s, panel, "resolver", "", Palette.Positive, 0.5f, 1, -70, y, 210, 64, ui.Resolver, Icons.Magnifier, TypeScale.Body);
+        var solve = UiKit.Button(s, panel, "resolver", "", Palette.Positive, 0.5f, 1, -42, y, 200, 64, ui.Resolver, Icons.Magnifier, TypeScale.Body);
         ui.C_ButtonResolve = solve.GameObject.Child("Text")!.Get<UiText>();
-        UiKit.RoundButton(s, panel, "zoomCards", Icons.Grid, Palette.Secondary, 0.5f, 1, 95, y, 64, ui.ChangeVisibilityPanelFichas);
-        var help = UiKit.Button(s, panel, "help", "", Color.Hex("#8E5BE8"), 0.5f, 1, 275, y, 190, 64, ui.ShowPanelRewarded, Icons.Bulb, TypeScale.Body);
+        UiKit.RoundButton(s, panel, "zoomCards", Icons.Grid, Palette.Secondary, 0.5f, 1, 110, y, 64, ui.ChangeVisibilityPanelFichas);
+        var help = UiKit.Button(s, panel, "help", "", Color.Hex("#8E5BE8"), 0.5f, 1, 262, y, 200, 64, ui.ShowPanelRewarded, Icons.Bulb, TypeScale.Body);
         ui.C_Help = help.GameObject.Child("Text")!.Get<UiText>();
         UiKit.RoundButton(s, panel, "history", Icons.Clock, Palette.Secondary, 0, 1, 24, y, 56, ui.ChangeVisibilityPanelHistory);
         UiKit.RoundButton(s, panel, "options", Icons.Gear, Palette.Secondary, 1, 1, -24, y, 56, ui.ShowOptions);
@@ -161,7 +163,7 @@ public static partial class MatchScreenBuilder
         UiKit.Dimmer(s, panel, "dim");
         var w = Window(s, panel, "ventana", 460, 250);
         UiKit.Picture(s, w, "icon", Icons.Exit, 0.5f, 0, 0, 24, 56, 56);
-        UiKit.Text(s, w, "question", Localization.Diccionario.OptionsExitGame() + "?", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 92, 400, 44, bold: true);
+        UiKit.Text(s, w, "question", Localization.Diccionario.OptionsExitGame().TrimEnd('?') + "?", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 92, 400, 44, bold: true);
         UiKit.RoundButton(s, w, "cancel", Icons.Back, Palette.Secondary, 0.5f, 1, -70, -22, 64, ui.ChangeVisibilityPanelJuego);
         UiKit.RoundButton(s, w, "confirm", Icons.Check, Palette.Negative, 0.5f, 1, 70, -22, 64, ui.ReturnToMenu);
         panel.SetActive(false);
@@ -172,7 +174,7 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Panel(s, canvas, "quickModeAdvice", 0.5f, 0, 0, 120, 560, 84);
         UiKit.Picture(s, panel, "icon", Icons.Clock, 0, 0.5f, 18, 0, 44, 44);
-        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", "", TypeScale.Small, Palette.TextOnDark, 0, 0.5f, 76, 0, 410, 70, TextAlign.Start);
+        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", "", TypeScale.Body - 2, Palette.TextOnDark, 0, 0.5f, 76, 0, 404, 70, TextAlign.Start, bold: true);
         UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0.5f, -16, 0, 48, ui.ShowOrHideQuickModeAdvice);
         panel.SetActive(false);
         ui.quickModeAdvice = panel;

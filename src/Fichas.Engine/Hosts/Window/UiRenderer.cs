@@ -207,7 +207,7 @@ internal sealed class UiRenderer : IDisposable
             };
             var pos = new Vector2(MathF.Round(x), MathF.Round(y));
             if (t.Shadow)
-                Raylib.DrawTextEx(font, line, pos + new Vector2(0, Math.Max(1, fit.Size * 0.06f)), fit.Size, fit.Size * 0.02f, new RColor(0, 0, 0, (int)(120 * a)));
+                Raylib.DrawTextEx(font, line, pos + new Vector2(0, Math.Max(1, fit.Size * 0.06f)), fit.Size, fit.Size * 0.02f, new RColor(0, 0, 0, (int)(120 * a * t.Color.A)));
             Raylib.DrawTextEx(font, line, pos, fit.Size, fit.Size * 0.02f, color);
             y += fit.LineHeight;
         }
