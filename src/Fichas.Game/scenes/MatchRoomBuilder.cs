@@ -53,9 +53,13 @@ public static partial class MatchRoomBuilder
     private static void BuildCoin(Scene s, float top)
     {
         const float radius = 0.06f, thickness = 0.012f;
-        var coin = Props.Mesh(s, null, "coin", Mesh.Cylinder(radius, thickness, 40), Palette.Coin,
-            new Vector3(0f, top + thickness / 2 + 0.001f, 0f), texture: CardArt.CoinFace(), gloss: 0.8f);
+        var coin = Props.Mesh(s, null, "coin", Mesh.Cylinder(radius, thickness, 40), Palette.CoinRim,
+            new Vector3(0f, top + thickness / 2 + 0.001f, 0f), gloss: 0.8f);
         coin.Tag = "coin";
+        // Heads on the top face and tails underneath, so the side that lands up can be read on the table.
+        var face = Mesh.Quad(radius * 2, radius * 2);
+        Props.Mesh(s, coin, "cara", face, Color.White, new Vector3(0, thickness / 2 + 0.0004f, 0), new Vector3(-90, 0, 0), MatchScreenArt.CoinHeads(), gloss: 0.8f);
+        Props.Mesh(s, coin, "cruz", face, Color.White, new Vector3(0, -thickness / 2 - 0.0004f, 0), new Vector3(90, 0, 0), MatchScreenArt.CoinTails(), gloss: 0.8f);
         // Rests until tossed: gravity comes on with the toss.
         coin.Add(new RigidBody { Shape = RigidShape.Cylinder(radius, thickness), Mass = 1f, UseGravity = false, Friction = 0.5f, Restitution = 0.2f });
     }
