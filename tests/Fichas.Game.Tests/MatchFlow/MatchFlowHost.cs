@@ -40,13 +40,32 @@ internal sealed class MatchFlowHost
     public TestPlatform Platform { get; }
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
-    public ControlInterfaz Ui => Host.Scene.FindFirst<ControlInterfaz>()!;
-    public ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>()!;
+    public ControlInterfaz Ui => Current().Ui;
+    public ControlPartida Ctrl => Current().Ctrl;
+    // Looked up once per scene: a replay loads a new one.
+    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths)? _found;
+
+    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths) Current()
+    {
+        var scene = Host.Scene;
+        if (_found is not { } f || f.Scene != scene)
+            _found = f = (scene, scene.FindFirst<ControlInterfaz>()!, scene.FindFirst<ControlPartida>()!, new());
+        return f;
+    }
+
     public bool TwoPlayers => Prefs.GetInt("PLAYERS") == 2;
 
-    public bool Shown(string path) => Host.Scene.Find(path) is { ActiveInHierarchy: true };
+    public bool Shown(string path) => Object(path) is { ActiveInHierarchy: true };
 
-    public string Text(string path) => Host.Find(path).Get<UiText>()!.Text;
+    /// <summary>An object by name or path, looked up once per scene: a search of the whole scene costs more than a frame.</summary>
+    public GameObject? Object(string path)
+    {
+        var paths = Current().Paths;
+        if (!paths.TryGetValue(path, out var go)) paths[path] = go = Host.Scene.Find(path);
+        return go;
+    }
+
+    public string Text(string path) => Object(path)!.Get<UiText>()!.Text;
 
     public void WaitFor(string path, double seconds = 30) =>
         Assert.True(Host.RunUntil(() => Shown(path), seconds, WaitStep), path + " never opened");

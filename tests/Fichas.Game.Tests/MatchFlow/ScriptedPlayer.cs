@@ -54,7 +54,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
     }
 
     private bool PersonMayAsk() =>
-        m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador() && m.Host.Find("panelJuego/newQuestion").Get<UiButton>()!.Interactable;
+        m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador() && m.Object("panelJuego/newQuestion")!.Get<UiButton>()!.Interactable;
 
     private void CloseComputersAnswer()
     {
