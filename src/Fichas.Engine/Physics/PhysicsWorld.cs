@@ -56,7 +56,8 @@ public sealed class PhysicsWorld : IDisposable
     public void Step(float dt)
     {
         ObjectDisposedException.ThrowIf(_world.IsDisposed, this);
-        if (dt <= 0) return;
+        // Nothing can move without a body; static boxes are brought up to date at the next step that has one.
+        if (dt <= 0 || _bodies.Count == 0) return;
         foreach (var c in _colliders) c.BeforeStep();
         foreach (var b in _bodies) b.BeforeStep(dt);
         for (int i = 0; i < StepsPerStep; i++) _world.Step(dt / StepsPerStep, multiThread: false);

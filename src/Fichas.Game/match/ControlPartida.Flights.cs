@@ -85,6 +85,8 @@ public sealed partial class ControlPartida
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
         MostrarMensaje(Diccionario.GameStart());
-        if (turnoDe == 2 && Players == 1) IniciarTurnoCPU();
+        // Only the computer's opening turn starts here. A person quick enough to finish a turn within the
+        // delay has already handed the turn over and started the computer's, and two must never overlap.
+        if (turnoDe == 2 && Players == 1 && logPreguntas.Count == 0) IniciarTurnoCPU();
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class ControlInterfaz
         if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
         if (resolviendo)
         {
-            AskToConfirmSolve(cell, n);
+            MostrarConfirmarResolver(n.ToString(CultureInfo.InvariantCulture));
             return;
         }
         if (IsCrossed(cell)) SetCrossed(cell, false);
@@ -109,16 +109,6 @@ public sealed partial class ControlInterfaz
             SetCrossed(cell, true);
         }
         options.PlayClip(SoundTouchCard);
-    }
-
-    // A tap on a cell while solving asks to confirm that character as the guess.
-    private void AskToConfirmSolve(GameObject cell, int n)
-    {
-        panelConfirmResolver.Show();
-        nombreResolver = cell.TextAt("name")?.Text ?? "";
-        panelConfirmResolver.TextAt("ventana/question").SetText(Diccionario.ResolveText().Replace("{0}", nombreResolver));
-        var image = panelConfirmResolver.ImageAt("ventana/charImage") ?? panelConfirmResolver.ImageAt("charImage");
-        if (image is not null) image.Sprite = PanelLookup.CharacterPicture(CFolder, n);
     }
 
     public void CopiaFichas_InterfaceToTablero()

@@ -33,7 +33,8 @@ public static partial class MatchScreenBuilder
         ui.panelCPUResolved = BuildComputerSolved(s, canvas, ui);
         ui.panelGameResult = BuildGameResult(s, canvas, ui);
         ui.panelRewarded = BuildHintPanel(s, canvas, ui);
-        BuildAdNotice(s, canvas, ui);
+        // The notice sits on the versus screen and goes with it.
+        BuildAdNotice(s, ui.panelVersus ?? canvas, ui);
 
         ui.SoundWin ??= SoundBank.Win;
         ui.SoundLose ??= SoundBank.Lose;

@@ -1,0 +1,110 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Engine.UI;
+using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
+using Fichas.Game.Services;
+
+namespace Fichas.Game.Tests.MatchFlow;
+
+/// <summary>
+/// The real match scene of placement 0, registered by <see cref="Bootstrap"/> as the executable does,
+/// on an in-memory profile, seeded, in virtual time, driven only by taps on its controls.
+/// </summary>
+internal sealed class MatchFlowHost
+{
+    /// <summary>Frame length while nothing is tapped: the computer thinks whole seconds, so waits need no finer steps.</summary>
+    public const float WaitStep = 0.25f;
+
+    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1)
+    {
+        Prefs = new MemoryPreferenceStore();
+        Platform = new TestPlatform { IsDevelopment = true };
+        Game = new Runtime(Prefs, Platform, seed: seed);
+        Runtime.Current = Game;
+        GameServices.Current = new SignedOutGameServices();
+        int first = Bootstrap.Configure(Game, GameSettings.Defaults,
+            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
+        Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
+        Prefs.SetString("PLAYERNAME", "Alex");
+        Prefs.SetInt("P1C", 0);
+        Prefs.SetInt("P2C", 1);
+        Host = new HeadlessHost(Game);
+        Host.Start(first);
+        Host.Frame();
+    }
+
+    public MemoryPreferenceStore Prefs { get; }
+    public TestPlatform Platform { get; }
+    public Runtime Game { get; }
+    public HeadlessHost Host { get; }
+    public ControlInterfaz Ui => Current().Ui;
+    public ControlPartida Ctrl => Current().Ctrl;
+    // Looked up once per scene: a replay loads a new one.
+    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths)? _found;
+
+    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths) Current()
+    {
+        var scene = Host.Scene;
+        if (_found is not { } f || f.Scene != scene)
+            _found = f = (scene, scene.FindFirst<ControlInterfaz>()!, scene.FindFirst<ControlPartida>()!, new());
+        return f;
+    }
+
+    public bool TwoPlayers => Prefs.GetInt("PLAYERS") == 2;
+
+    public bool Shown(string path) => Object(path) is { ActiveInHierarchy: true };
+
+    /// <summary>An object by name or path, looked up once per scene: a search of the whole scene costs more than a frame.</summary>
+    public GameObject? Object(string path)
+    {
+        var paths = Current().Paths;
+        if (!paths.TryGetValue(path, out var go)) paths[path] = go = Host.Scene.Find(path);
+        return go;
+    }
+
+    public string Text(string path) => Object(path)!.Get<UiText>()!.Text;
+
+    public void WaitFor(string path, double seconds = 30) =>
+        Assert.True(Host.RunUntil(() => Shown(path), seconds, WaitStep), path + " never opened");
+
+    public GameObject Card(int side, int n) =>
+        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
+
+    public fichaAtributos Character(int side, int n) => Card(side, n).Require<fichaAtributos>();
+
+    public bool Lowered(int side, int n) => Card(side, n).Require<fichaMover>().isClosed;
+
+    /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
+    public void PlayToStart(int pick1 = 5, int pick2 = 9)
+    {
+        Pick(pick1);
+        if (TwoPlayers) Pick(pick2);
+        WaitFor("panelPPT");
+        for (int i = 0; i < 30 && Shown("panelPPT"); i++)
+        {
+            Host.Tap("panelPPT/choice1");
+            // The second person answers with a different choice each round, so a draw cannot last.
+            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+        }
+        if (TwoPlayers)
+        {
+            WaitFor("panelChangePlayer");
+            Host.Tap("panelChangePlayer");
+        }
+        Assert.True(Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep));
+    }
+
+    private void Pick(int card)
+    {
+        WaitFor("panelElegirFicha");
+        // The quick-mode notice lies over the grid's first row until it is read and closed.
+        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
+        // Quick mode's discards cannot be picked: the next free card stands in.
+        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        Host.Tap("panelElegirFicha/" + card);
+        Host.Tap("panelElegirFicha/close");
+    }
+}
