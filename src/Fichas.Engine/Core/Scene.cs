@@ -6,6 +6,37 @@ namespace Fichas.Engine.Core;
 public sealed class Scene
 {
     private readonly List<Component> _components = new();
+    private Component[]? _snapshot;
+
+    // The per-frame passes walk a copy, so components may come and go while they run; the copy is
+    // made again only after such a change.
+    private Component[] Snapshot => _snapshot ??= _components.ToArray();
+
+    private Component[]? _updaters;
+    private Component[]? _fixedUpdaters;
+
+    // Most components (renderers, data) never override the per-frame moments; those passes skip them.
+    private Component[] Updaters => _updaters ??= _components.Where(c => Overrides(c.GetType(), nameof(Component.Update))).ToArray();
+    private Component[] FixedUpdaters => _fixedUpdaters ??= _components.Where(c => Overrides(c.GetType(), nameof(Component.FixedUpdate))).ToArray();
+
+    private static readonly Dictionary<(Type, string), bool> OverrideCache = new();
+
+    private static bool Overrides(Type type, string method)
+    {
+        lock (OverrideCache)
+        {
+            if (!OverrideCache.TryGetValue((type, method), out bool yes))
+                OverrideCache[(type, method)] = yes = type.GetMethod(method, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+            return yes;
+        }
+    }
+
+    private void Changed()
+    {
+        _snapshot = null;
+        _updaters = null;
+        _fixedUpdaters = null;
+    }
     private readonly List<GameObject> _pendingDestroy = new();
     private bool _building = true;
 
@@ -77,7 +108,7 @@ public sealed class Scene
 
     public IEnumerable<T> FindAll<T>() where T : class
     {
-        foreach (var c in _components.ToArray()) if (c is T t && !c.GameObject.Destroyed) yield return t;
+        foreach (var c in Snapshot) if (c is T t && !c.GameObject.Destroyed) yield return t;
     }
 
     public T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
@@ -91,6 +122,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        Changed();
         if (!_building) Refresh(c);
     }
 
@@ -129,19 +161,19 @@ public sealed class Scene
 
     internal void RunStarts()
     {
-        foreach (var c in _components.ToArray())
+        foreach (var c in Snapshot)
             if (!c.Started && c.EnabledState && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
     }
 
     internal void RunFixedUpdate()
     {
-        foreach (var c in _components.ToArray())
+        foreach (var c in FixedUpdaters)
             if (c.Started && c.IsActiveAndEnabled) c.FixedUpdate();
     }
 
     internal void RunUpdate()
     {
-        foreach (var c in _components.ToArray())
+        foreach (var c in Updaters)
             if (c.Started && c.IsActiveAndEnabled) c.Update();
     }
 
@@ -166,6 +198,7 @@ public sealed class Scene
                 if (c.EnabledState) { c.EnabledState = false; c.OnDisable(); }
                 if (c.Awoken) c.OnDestroy();
                 _components.Remove(c);
+                Changed();
             }
             o.Destroyed = true;
         }
@@ -185,6 +218,7 @@ public sealed class Scene
         foreach (var o in AllObjects().ToArray()) o.Destroyed = true;
         foreach (var s in Services.Values) (s as IDisposable)?.Dispose();
         _components.Clear();
+        Changed();
         RootsInternal.Clear();
         Unloaded = true;
     }
