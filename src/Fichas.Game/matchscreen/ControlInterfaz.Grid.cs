@@ -91,7 +91,10 @@ public sealed partial class ControlInterfaz
         assistantReady = false;
         // The title tells solving from crossing out; solving also carries its warning.
         panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
-        panelFichas.TextAt("advice").SetText(resolviendo ? Diccionario.ResolveAdvice() : "");
+        // Crossing out: the how-to line that says what to do here, without its list dash.
+        panelFichas.TextAt("advice").SetText(resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' '));
+        if (panelFichas?.FindDeep("advice")?.Get<UiText>() is { } advice)
+            advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
     }
 
     public void CambiarEstadoFichaInterfaz(string numeroFicha)
