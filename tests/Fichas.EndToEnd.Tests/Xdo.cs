@@ -35,13 +35,16 @@ public sealed class Xdo
         throw new TimeoutException("The game's window did not appear.");
     }
 
-    /// <summary>A click at a window pixel: press and release a few frames apart so the game sees both.</summary>
-    public void Click(string window, int x, int y)
+    /// <summary>
+    /// A click at a window pixel: press and release a few frames apart so the game sees both. Scenes that
+    /// draw slowly under a software renderer need a longer hold, or both edges fall into one frame.
+    /// </summary>
+    public void Click(string window, int x, int y, int holdMs = 60)
     {
         Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Thread.Sleep(80);
         Run("mousedown", "1");
-        Thread.Sleep(60);
+        Thread.Sleep(holdMs);
         Run("mouseup", "1");
         Thread.Sleep(80);
     }
