@@ -42,6 +42,19 @@ internal sealed class MatchPlayer
     private readonly HashSet<string> _asked = [];
     private readonly List<string> _standing = [.. Characters.Keys];
 
+    /// <summary>Where to save pictures of the key moments (needs ImageMagick's import); null saves none.</summary>
+    public string? ShotFolder { get; set; }
+
+    private readonly HashSet<string> _shots = [];
+
+    /// <summary>Saves what the display shows once per moment, for a person to look at after the run.</summary>
+    private void Shot(string moment)
+    {
+        if (ShotFolder is null || !_shots.Add(moment) || Display.Which("import") is null) return;
+        Thread.Sleep(400);
+        _xdo.Capture(Path.Combine(ShotFolder, moment + ".png"));
+    }
+
     public MatchPlayer(Xdo xdo, string window, string dump, CancellationToken cancel)
     {
         _xdo = xdo;
@@ -59,6 +72,8 @@ internal sealed class MatchPlayer
     /// <summary>Picks the hidden character on the choice grid, confirms it and throws until someone starts.</summary>
     public void OpenTheMatch(int card)
     {
+        _map.WaitFor($"/panelElegirFicha/{card}", 30000);
+        Shot("1-choice-grid");
         ClickUntil($"/panelElegirFicha/{card}", ui => Has(ui, "/panelElegirFicha/close"), "the confirm control of the choice grid");
         ClickUntil("/panelElegirFicha/close", ui => !Has(ui, "/panelElegirFicha/close"), "the choice grid to close");
         // A draw leaves the choices up, just as a lost click does: either way the next throw is due.
@@ -66,6 +81,7 @@ internal sealed class MatchPlayer
         {
             _map.WaitFor("/panelPPT/choice1", 20000);
             Settle();
+            Shot("2-versus");
             Click(_map.WaitFor("/panelPPT/choice" + (throwNo % 3 + 1)));
             if (WaitUntil(ui => !Has(ui, "/panelPPT/choice1"), EffectWaitMs))
             {
@@ -98,6 +114,13 @@ internal sealed class MatchPlayer
             }
             else if (Has(ui, "/panelJuego/newQuestion"))
             {
+                if (_asked.Count > 0 && ShotFolder is not null && !_shots.Contains("7-board"))
+                {
+                    Shot("7-board");
+                    ClickUntil("/panelJuego/history", u => Has(u, "/panelHistorial/Historial/close"), "the history");
+                    Shot("8-history");
+                    ClickUntil("/panelHistorial/Historial/close", u => Has(u, "/panelJuego/newQuestion"), "the history to close");
+                }
                 var question = BestQuestion();
                 if (question is null || _standing.Count <= solveAtOrBelow || _asked.Count >= maxQuestions) Solve();
                 else Ask(question);
@@ -112,15 +135,19 @@ internal sealed class MatchPlayer
         var (tile, panel) = CategoryOf(key);
         ClickUntil("/panelJuego/newQuestion", ui => Has(ui, "/panelPreguntas/ventana/" + tile), "the question categories");
         ClickUntil("/panelPreguntas/ventana/" + tile, ui => Has(ui, $"/{panel}/ventana/{key}"), $"the {tile} questions");
+        Shot("3-questions");
         ClickUntil($"/{panel}/ventana/{key}", ui => Has(ui, "/panelConfirm/ventana/confirm"), "the confirmation of " + key);
+        Shot("4-confirm");
         ClickUntil("/panelConfirm/ventana/confirm", ui => Has(ui, "/panelRespuesta/Panel/close"), "the answer to " + key);
         var answer = Label(_map.Read(), "/panelRespuesta/Panel/respuesta");
         bool yes = answer.EndsWith("Yes", StringComparison.Ordinal);
         Assert.True(yes || answer.EndsWith("No", StringComparison.Ordinal), $"the answer to {key} reads '{answer}'");
         _asked.Add(key);
         Note($"asked {key}: {answer}");
+        Shot("5-answer");
 
         ClickUntil("/panelRespuesta/Panel/close", ui => Has(ui, "/panelFichas/close"), "the card grid after the answer");
+        Shot("6-grid-with-marks");
         var crossed = CrossRuledOut(key, yes);
         ClickUntil("/panelFichas/close", ui => !Has(ui, "/panelFichas/close"), "the card grid to close");
 

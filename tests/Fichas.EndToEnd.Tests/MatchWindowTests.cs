@@ -9,7 +9,7 @@ namespace Fichas.EndToEnd.Tests;
 public sealed class MatchWindowTests : IClassFixture<Display>
 {
     // The frame is saved when the window closes, so the match has to be over well before then.
-    private const int QuitAfterSeconds = 110;
+    private const int QuitAfterSeconds = 130;
 
     private readonly Display _display;
 
@@ -32,11 +32,11 @@ public sealed class MatchWindowTests : IClassFixture<Display>
                 "--ui-dump", dump, "--screenshot", shot, "--quit-after", QuitAfterSeconds.ToString(CultureInfo.InvariantCulture));
             var sinceLaunch = Stopwatch.StartNew();
             var xdo = new Xdo(_display);
-            var player = new MatchPlayer(xdo, xdo.WaitForWindow(), dump, cancel);
+            var player = new MatchPlayer(xdo, xdo.WaitForWindow(), dump, cancel) { ShotFolder = dir };
             try
             {
                 player.OpenTheMatch(card: 5);
-                player.PlayToResult(solveAtOrBelow: 2, maxQuestions: 4, sinceLaunch, deadlineMs: (QuitAfterSeconds - 10) * 1000);
+                player.PlayToResult(solveAtOrBelow: 3, maxQuestions: 2, sinceLaunch, deadlineMs: (QuitAfterSeconds - 10) * 1000);
             }
             finally
             {

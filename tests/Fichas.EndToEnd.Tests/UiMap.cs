@@ -38,14 +38,24 @@ public sealed class UiMap
         return new Control(f[0], f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6]);
     }
 
+    private Control? Find(string pathSuffix, bool enabled) =>
+        Read().LastOrDefault(c => c.Path.EndsWith(pathSuffix, StringComparison.Ordinal) && (!enabled || c.Kind == "button") && c.W > 0);
+
     /// <summary>Waits until a control whose path ends with the given suffix is shown and usable.</summary>
     public Control WaitFor(string pathSuffix, int timeoutMs = 30000, bool enabled = true)
     {
         var sw = Stopwatch.StartNew();
         while (sw.ElapsedMilliseconds < timeoutMs)
         {
-            var hit = Read().LastOrDefault(c => c.Path.EndsWith(pathSuffix, StringComparison.Ordinal) && (!enabled || c.Kind == "button") && c.W > 0);
-            if (hit is not null) return hit;
+            var hit = Find(pathSuffix, enabled);
+            if (hit is not null)
+            {
+                // Panels pop and slide when they open: aim only once the control has stopped moving.
+                Thread.Sleep(250);
+                var again = Find(pathSuffix, enabled);
+                if (again is not null && again == hit) return hit;
+                continue;
+            }
             Thread.Sleep(100);
         }
         throw new TimeoutException($"No control '{pathSuffix}' appeared. Last dump:\n" + string.Join('\n', Read().Select(c => c.Path)));
