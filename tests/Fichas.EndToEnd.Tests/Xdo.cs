@@ -48,4 +48,14 @@ public sealed class Xdo
         Run("mouseup", "1");
         Thread.Sleep(80);
     }
+
+    /// <summary>Saves the whole display as a PNG through ImageMagick's import.</summary>
+    public void Capture(string file)
+    {
+        var psi = new ProcessStartInfo("import") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "-window", "root", file }) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = _display.Name!;
+        using var p = Process.Start(psi)!;
+        p.WaitForExit(15000);
+    }
 }
