@@ -200,7 +200,7 @@ public static partial class MatchScreenBuilder
     /// <summary>The transient message the controller shows, tagged "mensaje", in the upper middle of the window.</summary>
     private static void BuildMessage(Scene s, GameObject canvas)
     {
-        var go = UiKit.Node(s, canvas, "mensaje", 0.5f, 0, 0, 190, 900, 80);
+        var go = UiKit.Node(s, canvas, "mensaje", 0.5f, 0, 0, 104, 620, 76);
         go.Tag = "mensaje";
         var text = UiKit.Label(go, "", TypeScale.Title, new Color(0.8f, 0.8f, 0f, 0f), bold: true);
         text.Shadow = true;
