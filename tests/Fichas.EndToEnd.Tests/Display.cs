@@ -24,18 +24,18 @@ public sealed class Display : IDisposable
             Unavailable = "no DISPLAY and Xvfb is not installed";
             return;
         }
-        for (int n = 90 + Environment.ProcessId % 50; n < 200; n++)
+        // Xvfb picks a free display itself and tells its number, so runs side by side never share one.
+        var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var p = Process.Start(psi)!;
+        var line = p.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out int n) && !p.HasExited)
         {
-            if (File.Exists($"/tmp/.X{n}-lock")) continue;
-            var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { ":" + n, "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-            var p = Process.Start(psi)!;
-            for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{n}"); i++) Thread.Sleep(100);
-            if (p.HasExited || !File.Exists($"/tmp/.X11-unix/X{n}")) { if (!p.HasExited) p.Kill(); continue; }
             _xvfb = p;
             Name = ":" + n;
             return;
         }
+        if (!p.HasExited) p.Kill();
         Unavailable = "Xvfb did not start";
     }
 
@@ -66,4 +66,11 @@ public sealed class Display : IDisposable
         if (_xvfb is { HasExited: false }) { _xvfb.Kill(); _xvfb.WaitForExit(2000); }
         _xvfb?.Dispose();
     }
+}
+
+/// <summary>Every window test shares one display and runs one at a time, so none is slowed or cut off by another.</summary>
+[CollectionDefinition(Name)]
+public sealed class WindowCollection : ICollectionFixture<Display>
+{
+    public const string Name = "Window";
 }

@@ -6,7 +6,8 @@ using Fichas.Engine.Prefs;
 
 namespace Fichas.EndToEnd.Tests;
 
-public sealed class MatchWindowTests : IClassFixture<Display>
+[Collection(WindowCollection.Name)]
+public sealed class MatchWindowTests
 {
     // The frame is saved when the window closes, so the match has to be over well before then.
     private const int QuitAfterSeconds = 130;

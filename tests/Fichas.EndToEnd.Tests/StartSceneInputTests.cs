@@ -4,7 +4,8 @@ using Fichas.Engine.Prefs;
 
 namespace Fichas.EndToEnd.Tests;
 
-public sealed class StartSceneInputTests : IClassFixture<Display>
+[Collection(WindowCollection.Name)]
+public sealed class StartSceneInputTests
 {
     private readonly Display _display;
 

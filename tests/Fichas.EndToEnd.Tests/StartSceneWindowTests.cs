@@ -2,7 +2,8 @@ using Fichas.Engine.Graphics;
 
 namespace Fichas.EndToEnd.Tests;
 
-public sealed class StartSceneWindowTests : IClassFixture<Display>
+[Collection(WindowCollection.Name)]
+public sealed class StartSceneWindowTests
 {
     private readonly Display _display;
 
