@@ -58,9 +58,17 @@ internal static class TinyRoom
             var c = cast.Card(n);
             card.Add(new fichaAtributos
             {
-                nombre = c.Name, peloColor = c.PeloColor, peloLongitud = c.PeloLongitud, colorOjos = c.ColorOjos, colorPiel = c.ColorPiel,
-                tieneGafas = c.TieneGafas, tienePendientes = c.TienePendientes, tieneBarba = c.TieneBarba, tieneBigote = c.TieneBigote,
-                tieneSombrero = c.TieneSombrero, tieneAccesorioPelo = c.TieneAccesorioPelo,
+                nombre = c.Name,
+                peloColor = c.PeloColor,
+                peloLongitud = c.PeloLongitud,
+                colorOjos = c.ColorOjos,
+                colorPiel = c.ColorPiel,
+                tieneGafas = c.TieneGafas,
+                tienePendientes = c.TienePendientes,
+                tieneBarba = c.TieneBarba,
+                tieneBigote = c.TieneBigote,
+                tieneSombrero = c.TieneSombrero,
+                tieneAccesorioPelo = c.TieneAccesorioPelo,
             });
             card.Add(new fichaMover { isPlayer1 = player1 });
         }
