@@ -26,6 +26,9 @@ public sealed class Mesh
     public Vector3[] Normals { get; private init; } = [];
     public Vector2[] TexCoords { get; private init; } = [];
 
+    /// <summary>For vertex meshes: the farthest vertex from the origin (meshes need not be centred).</summary>
+    public float Extent { get; private init; }
+
     public static Mesh Box(float w, float h, float d) => new(MeshKind.Box, new Vector3(w, h, d));
 
     /// <summary>A flat rectangle in the XY plane facing +Z.</summary>
@@ -49,7 +52,24 @@ public sealed class Mesh
             Positions = positions,
             Normals = normals,
             TexCoords = texCoords ?? new Vector2[positions.Length],
+            Extent = positions.Length == 0 ? 0 : positions.Max(v => v.Length()),
         };
+    }
+
+    /// <summary>One mesh holding the triangles of several, so pieces that share a material draw in one call.</summary>
+    public static Mesh Merge(params Mesh[] parts)
+    {
+        var p = new List<Vector3>();
+        var n = new List<Vector3>();
+        var t = new List<Vector2>();
+        foreach (var part in parts)
+        {
+            var tris = MeshGeometry.Build(part);
+            p.AddRange(tris.Positions);
+            n.AddRange(tris.Normals);
+            for (int i = 0; i < tris.Positions.Length; i++) t.Add(i < tris.TexCoords.Length ? tris.TexCoords[i] : Vector2.Zero);
+        }
+        return FromTriangles(p.ToArray(), t.ToArray(), n.ToArray());
     }
 
     private static Vector3[] FlatNormals(Vector3[] p)

@@ -29,6 +29,10 @@ public static partial class MatchRoomBuilder
     private static readonly Mesh BackBorder = Mirrored(CardBorder);
     private static readonly Mesh BackFace = Mirrored(FaceMesh(0.8f, 0.8f, 0.005f, 0.56f));
 
+    // Pieces of one colour go into one mesh each: a board shows 24 cards, and every draw call counts.
+    private static readonly Mesh BodyAndBack = Mesh.Merge(Mesh.Box(1, 1, 1), BackFace);
+    private static readonly Mesh Borders = Mesh.Merge(CardBorder, BackBorder);
+
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
     private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top)
     {
@@ -79,12 +83,11 @@ public static partial class MatchRoomBuilder
         card.Transform.LocalPosition = at;
         card.Transform.LocalScale = size;
         card.Add(new MeshRenderer { Mesh = CardFace, Material = new Material { Color = Color.White, Texture = portrait, Gloss = 0.35f } });
-        var slab = Props.Mesh(s, card, "body", Rendering3DMeshes.Box(Vector3.One), body, Vector3.Zero, gloss: 0.3f);
+        // The body carries the back panel; the border frames both faces, so a lowered card reads as a card
+        // on its step, not as part of the step.
+        var slab = Props.Mesh(s, card, "body", BodyAndBack, body, Vector3.Zero, gloss: 0.3f);
         slab.Tag = colorify;
-        Props.Mesh(s, card, "border", CardBorder, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
-        // The back is framed too, so a lowered card reads as a card on its step, not as part of the step.
-        Props.Mesh(s, card, "backBorder", BackBorder, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
-        Props.Mesh(s, card, "back", BackFace, body, Vector3.Zero, gloss: 0.35f).Tag = colorify;
+        Props.Mesh(s, card, "border", Borders, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
         return card;
     }
 

@@ -56,20 +56,46 @@ internal sealed class Renderer3D : IDisposable
         Rlgl.SetClipPlanes(cam.Near, cam.Far);
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
-        var transparent = new List<(MeshRenderer R, float Dist)>();
+        // Opaque meshes front to back, so the depth test spares the pixels behind them; transparent ones
+        // back to front after them. Meshes wholly outside the view are skipped.
+        var aspect = width / (float)height;
+        var frustum = Frustum.From(cam.View * cam.Projection(aspect));
+        var camPos = cam.Transform.Position;
+        _opaque.Clear();
+        _transparent.Clear();
         foreach (var r in scene.FindAll<MeshRenderer>())
         {
             if (!r.IsActiveAndEnabled || r.Mesh is null) continue;
-            if (r.Material.Color.A < 0.999f) { transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, cam.Transform.Position))); continue; }
-            DrawOne(r);
+            var world = r.Transform.WorldMatrix;
+            var centre = world.Translation;
+            float radius = BoundingRadius(r.Mesh, world);
+            if (!frustum.Touches(centre, radius)) continue;
+            float d = Vector3.DistanceSquared(centre, camPos);
+            (r.Material.Color.A < 0.999f ? _transparent : _opaque).Add((r, d, world));
         }
-        foreach (var (r, _) in transparent.OrderByDescending(t => t.Dist)) DrawOne(r);
+        _opaque.Sort((a, b) => a.Dist.CompareTo(b.Dist));
+        _transparent.Sort((a, b) => b.Dist.CompareTo(a.Dist));
+        foreach (var (r, _, world) in _opaque) DrawOne(r, world);
+        foreach (var (r, _, world) in _transparent) DrawOne(r, world);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         return true;
     }
 
-    private unsafe void DrawOne(MeshRenderer r)
+    private readonly List<(MeshRenderer R, float Dist, Matrix4x4 World)> _opaque = new();
+    private readonly List<(MeshRenderer R, float Dist, Matrix4x4 World)> _transparent = new();
+
+    private static float BoundingRadius(EMesh mesh, Matrix4x4 world)
+    {
+        // The largest axis scale of the world matrix bounds how far the mesh's half-diagonal can reach.
+        float sx = new Vector3(world.M11, world.M12, world.M13).Length();
+        float sy = new Vector3(world.M21, world.M22, world.M23).Length();
+        float sz = new Vector3(world.M31, world.M32, world.M33).Length();
+        float extent = mesh.Kind == MeshKind.Vertices ? mesh.Extent : mesh.Size.Length() / 2;
+        return extent * MathF.Max(sx, MathF.Max(sy, sz)) + 0.01f;
+    }
+
+    private unsafe void DrawOne(MeshRenderer r, Matrix4x4 world)
     {
         var mesh = Upload(r.Mesh!);
         var m = r.Material;
@@ -78,7 +104,7 @@ internal sealed class Renderer3D : IDisposable
         Raylib.SetShaderValue(_shader, _locGloss, m.Gloss, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(_shader, _locUnlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
         // raylib multiplies column vectors; System.Numerics rows: hand it the transpose.
-        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(world));
         DrawnLastFrame++;
     }
 

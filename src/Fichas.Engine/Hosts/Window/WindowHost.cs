@@ -60,6 +60,8 @@ public static class WindowHost
         var runClock = Stopwatch.StartNew();
         double last = 0;
         double lastDump = -1;
+        var split = new double[3];
+        long draws = 0;
         while (!Raylib.WindowShouldClose() && !game.QuitRequested)
         {
             double now = runClock.Elapsed.TotalSeconds;
@@ -70,7 +72,9 @@ public static class WindowHost
             game.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
             game.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
             RaylibInput.Sample(game.Input);
+            long tUpdate = Stopwatch.GetTimestamp();
             game.Frame(dt);
+            split[0] += Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             game.Audio.Update();
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
@@ -82,9 +86,16 @@ public static class WindowHost
             }
 
             Raylib.BeginDrawing();
+            long t3d = Stopwatch.GetTimestamp();
             if (scene is null || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
                 Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            Rlgl.DrawRenderBatchActive();
+            split[1] += Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
+            long t2d = Stopwatch.GetTimestamp();
             if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+            Rlgl.DrawRenderBatchActive();
+            split[2] += Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
+            draws += renderer.DrawnLastFrame;
 
             bool due = options.QuitAfterSeconds is { } q && now >= q;
             if (due && options.ScreenshotPath is { } path)
@@ -111,6 +122,11 @@ public static class WindowHost
         fonts.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
-        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads) { BareLoopTimesMs = bare.ToArray(), Multisampled = msaa };
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads) {
+            BareLoopTimesMs = bare.ToArray(),
+            Multisampled = msaa,
+            MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
+            MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
+        };
     }
 }

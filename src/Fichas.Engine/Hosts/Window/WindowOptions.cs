@@ -28,4 +28,9 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
 {
     public double[] BareLoopTimesMs { get; init; } = [];
     public bool Multisampled { get; init; }
+
+    /// <summary>Mean milliseconds a frame spent in the game's update, the 3D pass and the 2D pass.</summary>
+    public double[] MeanSplitMs { get; init; } = [0, 0, 0];
+
+    public double MeanDrawCalls { get; init; }
 }
