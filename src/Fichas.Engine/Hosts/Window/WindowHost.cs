@@ -122,7 +122,8 @@ public static class WindowHost
         fonts.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
-        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads) {
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads)
+        {
             BareLoopTimesMs = bare.ToArray(),
             Multisampled = msaa,
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
