@@ -17,6 +17,10 @@ public sealed partial class ControlInterfaz
     public void IniciarSeleccionFichas(int player)
     {
         HideAllPanels();
+        // The second player must not see which card the first one marked on the shared screen.
+        if (panelElegirFicha is not null)
+            foreach (var child in panelElegirFicha.Children)
+                if (child.Name != "close" && child.Get<UiImage>() is { } img) img.Color = Color.White;
         panelElegirFicha.TextAt("desc").SetText(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
         panelElegirFicha.Show();
     }

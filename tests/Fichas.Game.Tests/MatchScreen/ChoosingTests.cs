@@ -80,4 +80,15 @@ public sealed class ChoosingTests
         m.Pick(free);
         Assert.DoesNotContain(m.Ctrl.player2CharId, ui.discartedChars);
     }
+
+    [Fact]
+    public void TheSecondPlayerDoesNotSeeWhichCardTheFirstOnePicked()
+    {
+        var m = new MatchScreenHost(players: 2, seed: 12);
+        m.Pick(5);
+        m.WaitFor("panelElegirFicha");
+        Assert.Equal("Player 2, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
+        for (int n = 1; n <= 24; n++)
+            Assert.Equal(Fichas.Engine.Graphics.Color.White, m.Host.Find("panelElegirFicha/" + n).Get<Fichas.Engine.UI.UiImage>()!.Color);
+    }
 }
