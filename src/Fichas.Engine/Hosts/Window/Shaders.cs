@@ -49,11 +49,11 @@ internal static class Shaders
             if (dot(n, v) < 0.0) n = -n;
             float diff = max(dot(n, l), 0.0);
             vec3 h = normalize(l + v);
-            float spec = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss;
+            float specular = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss;
             // A little sky-ground fill so faces away from the key light keep their shape.
             float hemi = 0.5 + 0.5 * n.y;
             vec3 amb = ambient * mix(0.75, 1.15, hemi);
-            vec3 c = tex.rgb * (amb + lightColor * diff) + lightColor * spec * 0.6;
+            vec3 c = tex.rgb * (amb + lightColor * diff) + lightColor * specular * 0.6;
             finalColor = vec4(pow(c, vec3(1.0)), tex.a);
         }
         """;
