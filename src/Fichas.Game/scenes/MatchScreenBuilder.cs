@@ -172,10 +172,11 @@ public static partial class MatchScreenBuilder
 
     private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var panel = UiKit.Panel(s, canvas, "quickModeAdvice", 0.5f, 0, 0, 120, 560, 84);
-        UiKit.Picture(s, panel, "icon", Icons.Clock, 0, 0.5f, 18, 0, 44, 44);
-        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", "", TypeScale.Body - 2, Palette.TextOnDark, 0, 0.5f, 76, 0, 404, 70, TextAlign.Start, bold: true);
-        UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0.5f, -16, 0, 48, ui.ShowOrHideQuickModeAdvice);
+        // A strip along the bottom edge, below the choice grid's last row, so no card hides behind it.
+        var panel = UiKit.Panel(s, canvas, "quickModeAdvice", 0.5f, 1, 0, -6, 760, 64);
+        UiKit.Picture(s, panel, "icon", Icons.Clock, 0, 0.5f, 16, 0, 40, 40);
+        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", "", TypeScale.Body - 2, Palette.TextOnDark, 0, 0.5f, 68, 0, 610, 56, TextAlign.Start, bold: true);
+        UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0.5f, -12, 0, 46, ui.ShowOrHideQuickModeAdvice);
         panel.SetActive(false);
         ui.quickModeAdvice = panel;
     }
