@@ -38,6 +38,12 @@ public sealed class UiImage : Component
     /// <summary>False lets the pointer pass through to what lies below.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>
+    /// Marks a full-window, fully opaque backdrop: while one is shown the window host skips the 3D pass,
+    /// since nothing of the scene would be seen.
+    /// </summary>
+    public bool HidesScene { get; set; }
+
     /// <summary>Draws as an ellipse filling the rectangle.</summary>
     public bool Ellipse { get; set; }
 }

@@ -64,6 +64,20 @@ public static class UiSystem
         foreach (var c in go.Children) Collect(c, list);
     }
 
+    /// <summary>True while a shown, fully opaque backdrop covers the whole window.</summary>
+    public static bool SceneHidden(Scene scene)
+    {
+        var canvas = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
+        foreach (var img in scene.FindAll<UiImage>())
+        {
+            if (!img.HidesScene || !img.IsActiveAndEnabled || img.Opacity < 0.999f || img.Color.A < 0.999f) continue;
+            if (GroupAlpha(img.GameObject) < 0.999f || img.Get<UiRect>() is not { } r) continue;
+            var v = r.Visible;
+            if (v.X <= canvas.X + 0.5f && v.Y <= canvas.Y + 0.5f && v.Right >= canvas.Right - 0.5f && v.Bottom >= canvas.Bottom - 0.5f) return true;
+        }
+        return false;
+    }
+
     /// <summary>The product of the group opacities above and on an object.</summary>
     public static float GroupAlpha(GameObject go)
     {

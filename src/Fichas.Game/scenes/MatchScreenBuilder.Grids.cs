@@ -24,6 +24,7 @@ public static partial class MatchScreenBuilder
         // Opaque, so the headers and the table underneath never show through the cells.
         var bg = UiKit.Image(panel, Palette.BackgroundTop);
         bg.GradientBottom = Palette.BackgroundBottom;
+        bg.HidesScene = true;
         // The title sits on a pill with the grid icon; the solve warning hangs under it.
         var band = UiKit.Node(s, panel, "band", 0.5f, 0, 0, 14, 480, 50);
         var bandImg = UiKit.Image(band, Palette.PanelDark, 25, shadow: true);
@@ -83,6 +84,7 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelElegirFicha");
         var bg = UiKit.Image(panel, Palette.BackgroundTop);
         bg.GradientBottom = Palette.BackgroundBottom;
+        bg.HidesScene = true;
         var desc = UiKit.Text(s, panel, "desc", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 22, 900, 48, bold: true);
         desc.Shadow = true;
         for (int i = 0; i < 24; i++)

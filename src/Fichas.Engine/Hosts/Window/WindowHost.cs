@@ -87,7 +87,7 @@ public static class WindowHost
 
             Raylib.BeginDrawing();
             long t3d = Stopwatch.GetTimestamp();
-            if (scene is null || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
+            if (scene is null || UI.UiSystem.SceneHidden(scene) || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
                 Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             Rlgl.DrawRenderBatchActive();
             split[1] += Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
