@@ -61,8 +61,8 @@ public static partial class MatchRoomBuilder
             int r = Rows - 1 - fromBack;
             var at = new Vector3(FrontRowX - r * RowPitch, BaseHeight + r * RowRise + CardSize.Y / 2,
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
-            var portrait = s.Game.Resources.Load<Pixmap>("chars/" + characters.Folder + "/Materials/" + n);
-            var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, portrait, baseColor, colorify);
+            var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
+            card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/Materials/" + n });
             Fill(card.Add<fichaAtributos>(), characters.Characters[n - 1]);
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
