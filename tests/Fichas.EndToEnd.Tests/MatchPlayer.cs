@@ -18,20 +18,7 @@ internal sealed class MatchPlayer
     private const int ClickAttempts = 3;
 
     private static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
-        .ToDictionary(c => c.Name, c => new fichaAtributos
-        {
-            nombre = c.Name,
-            peloColor = c.PeloColor,
-            peloLongitud = c.PeloLongitud,
-            colorOjos = c.ColorOjos,
-            colorPiel = c.ColorPiel,
-            tieneGafas = c.TieneGafas,
-            tienePendientes = c.TienePendientes,
-            tieneBarba = c.TieneBarba,
-            tieneBigote = c.TieneBigote,
-            tieneSombrero = c.TieneSombrero,
-            tieneAccesorioPelo = c.TieneAccesorioPelo,
-        });
+        .ToDictionary(c => c.Name, fichaAtributos.From);
 
     private readonly Xdo _xdo;
     private readonly string _window;

@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Game.Boards;
 
 namespace Fichas.Game.Match;
 
@@ -27,4 +28,20 @@ public sealed class fichaAtributos : Component
 
     /// <summary>The owner of this board has crossed the card out.</summary>
     public bool descartadaPorPlayer;
+
+    /// <summary>A card holding a board's character, flags cleared.</summary>
+    public static fichaAtributos From(CharacterData c) => new()
+    {
+        nombre = c.Name,
+        peloColor = c.PeloColor,
+        peloLongitud = c.PeloLongitud,
+        colorOjos = c.ColorOjos,
+        colorPiel = c.ColorPiel,
+        tieneGafas = c.TieneGafas,
+        tienePendientes = c.TienePendientes,
+        tieneBarba = c.TieneBarba,
+        tieneBigote = c.TieneBigote,
+        tieneSombrero = c.TieneSombrero,
+        tieneAccesorioPelo = c.TieneAccesorioPelo,
+    };
 }

@@ -21,7 +21,7 @@ public sealed class TippingCard : Component, IPointerClick3D
     public float Angle { get; private set; }
     public Action? Changed { get; set; }
 
-    public static TippingCard Build(Scene s, GameObject? parent, Vector3 foot, Pixmap portrait)
+    public static TippingCard Build(Scene s, GameObject? parent, Vector3 foot, Pixmap? portrait)
     {
         // The object sits at the card's foot so that rotating it tips the card about its bottom edge.
         var pivot = Props.Empty(s, parent, "ficha1", foot);

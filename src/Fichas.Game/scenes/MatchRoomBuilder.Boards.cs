@@ -63,7 +63,7 @@ public static partial class MatchRoomBuilder
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
             card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/Materials/" + n });
-            Fill(card.Add<fichaAtributos>(), characters.Characters[n - 1]);
+            card.Add(fichaAtributos.From(characters.Characters[n - 1]));
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
         }
@@ -91,20 +91,6 @@ public static partial class MatchRoomBuilder
         return card;
     }
 
-    private static void Fill(fichaAtributos card, CharacterData c)
-    {
-        card.nombre = c.Name;
-        card.peloColor = c.PeloColor;
-        card.peloLongitud = c.PeloLongitud;
-        card.colorOjos = c.ColorOjos;
-        card.colorPiel = c.ColorPiel;
-        card.tieneGafas = c.TieneGafas;
-        card.tienePendientes = c.TienePendientes;
-        card.tieneBarba = c.TieneBarba;
-        card.tieneBigote = c.TieneBigote;
-        card.tieneSombrero = c.TieneSombrero;
-        card.tieneAccesorioPelo = c.TieneAccesorioPelo;
-    }
 
     /// <summary>
     /// A rectangle on the card's front (+x in card space, which the card's scale turns into metres), the

@@ -59,7 +59,7 @@ public static class StartSceneBuilder
 
         // A board in player 1's colour holding one card that tips over when clicked.
         var board = Props.Box(s, room, "board", new Vector3(0.9f, 0.035f, 0.16f), Color.Hex("#1F3FC4"), new Vector3(0.3f, top + 0.018f, 0.12f), gloss: 0.35f);
-        var portrait = s.Game.Resources.Load<Pixmap>("chars/default/Materials/5") ?? CardArt.StartCardPortrait();
+        var portrait = s.Game.Resources.Load<Pixmap>("chars/default/Materials/5");
         screen.Card = TippingCard.Build(s, board.Parent, new Vector3(0.3f, top + 0.035f, 0.12f), portrait);
         // The coin rests beside the board.
         Props.Mesh(s, room, "coin", Mesh.Cylinder(0.06f, 0.012f), Palette.Coin, new Vector3(-0.25f, top + 0.012f, 0.2f), texture: CardArt.CoinFace(), gloss: 0.8f);

@@ -90,19 +90,8 @@ internal sealed class ResultScene : IDisposable
         for (int n = 1; n <= 24; n++)
         {
             var c = set.Card(n);
-            var card = s.Create("ficha" + n, fichas).Add(new fichaAtributos());
+            var card = s.Create("ficha" + n, fichas).Add(fichaAtributos.From(c));
             card.Enabled = false;
-            card.nombre = c.Name;
-            card.peloColor = c.PeloColor;
-            card.peloLongitud = c.PeloLongitud;
-            card.colorOjos = c.ColorOjos;
-            card.colorPiel = c.ColorPiel;
-            card.tieneGafas = c.TieneGafas;
-            card.tienePendientes = c.TienePendientes;
-            card.tieneBarba = c.TieneBarba;
-            card.tieneBigote = c.TieneBigote;
-            card.tieneSombrero = c.TieneSombrero;
-            card.tieneAccesorioPelo = c.TieneAccesorioPelo;
         }
         return board;
     }
