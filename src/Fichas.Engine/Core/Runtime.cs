@@ -42,6 +42,15 @@ public sealed class Runtime
     public IAudioBackend Audio { get; }
     public Log Log { get; }
     public Random Random { get; set; }
+
+    /// <summary>
+    /// Calendar time (UTC) for time stamps, the chest and the academy. The window host keeps the system's;
+    /// tests and the headless host give a <see cref="ManualCalendar"/>. No game code reads the system clock.
+    /// </summary>
+    public TimeProvider Calendar { get; set; } = TimeProvider.System;
+
+    /// <summary>The current calendar time in UTC.</summary>
+    public DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
     public InputState Input { get; } = new();
     public ResourceCache Resources { get; } = new();
     public SceneRegistry Scenes { get; } = new();

@@ -14,7 +14,11 @@ public sealed class HeadlessHost
     {
         Game = game;
         Runtime.Current = game;
+        // Virtual time moves the calendar too, unless the test brought a calendar of its own.
+        if (game.Calendar is not ManualCalendar) game.Calendar = new ManualCalendar();
     }
+
+    public ManualCalendar Calendar => (ManualCalendar)Game.Calendar;
 
     public Runtime Game { get; }
     public Scene Scene => Game.ActiveScene ?? throw new InvalidOperationException("No scene loaded.");
@@ -28,6 +32,7 @@ public sealed class HeadlessHost
     public void Frame(float dt = FrameTime)
     {
         Runtime.Current = Game;
+        Calendar.Advance(TimeSpan.FromSeconds(dt));
         Game.Frame(dt);
     }
 

@@ -77,8 +77,9 @@ public static partial class Core
     }
 
     /// <summary>
-    /// The items in random order. Nothing is drawn until the result is walked; each walk gives every item
-    /// a fresh random key and sorts by it, keeping equal keys in source order.
+    /// The items in random order, drawn from the running game's seeded generator. Nothing is drawn until the
+    /// result is walked; each walk gives every item a fresh random key and sorts by it, keeping equal keys in
+    /// source order.
     /// </summary>
     public static IEnumerable<T> Randomize<T>(IEnumerable<T> sequence)
     {
@@ -87,7 +88,7 @@ public static partial class Core
 
         static IEnumerable<T> Shuffled(IEnumerable<T> items)
         {
-            var random = new Random(Environment.TickCount);
+            var random = Runtime.Require().Random;
             foreach (var item in items.OrderBy(_ => random.Next())) yield return item;
         }
     }

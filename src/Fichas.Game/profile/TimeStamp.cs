@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fichas.Engine.Core;
 
 namespace Fichas.Game.Profile;
 
@@ -13,8 +14,8 @@ public static class TimeStamp
         return utc.ToString(Format, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The current UTC time as a time stamp text.</summary>
-    public static string Now() => Write(DateTime.UtcNow);
+    /// <summary>The running game's calendar time as a time stamp text.</summary>
+    public static string Now() => Write(Runtime.Require().UtcNow);
 
     /// <summary>False for a text that is not a time stamp (empty, damaged, or from another format).</summary>
     public static bool TryRead(string? text, out DateTime utc)

@@ -26,10 +26,8 @@ public static partial class MatchRoomBuilder
 
     public static void Build(Scene s, int placement)
     {
-        var room = s.Create("Room");
-        BuildRoom(s, room);
-        float top = Props.Table(s, room, Vector3.Zero, new Vector2(1.9f, 1.2f), TableHeight, Color.Hex("#A8713F"), Color.Hex("#5E3B20"));
-        Props.Box(s, room, "felt", new Vector3(1.7f, 0.006f, 1.0f), Color.Hex("#2F6B4F"), new Vector3(0, top + 0.003f, 0));
+        var room = BuildSetting(s, placement);
+        float top = TableTop;
         var tableTop = s.Find("table/top")!;
         tableTop.Add(new StaticCollider { Size = new Vector3(1.9f, 0.05f, 1.2f), Friction = 0.6f });
 
@@ -48,6 +46,23 @@ public static partial class MatchRoomBuilder
 
         BuildCamera(s);
         BuildAudio(s);
+    }
+
+    /// <summary>The height of the table's playing surface, where boards and the coin stand.</summary>
+    public static float TableTop => TableHeight;
+
+    /// <summary>
+    /// A placement's setting without the match: the room, its light and the table ("table/top"). The menu
+    /// stands its backdrop on it; a match adds the boards, the coin, the seats and the camera.
+    /// </summary>
+    public static GameObject BuildSetting(Scene s, int placement)
+    {
+        var room = s.Create("Room");
+        BuildRoom(s, room);
+        Props.Table(s, room, Vector3.Zero, new Vector2(1.9f, 1.2f), TableHeight, Color.Hex("#A8713F"), Color.Hex("#5E3B20"));
+        Props.Box(s, room, "felt", new Vector3(1.7f, 0.006f, 1.0f), Color.Hex("#2F6B4F"), new Vector3(0, TableTop + 0.003f, 0));
+        BuildLight(s);
+        return room;
     }
 
     private static void BuildCoin(Scene s, float top)
@@ -92,7 +107,10 @@ public static partial class MatchRoomBuilder
             CamSpeed = 0.001f,
             zoomSpeed = 0.01f,
         });
+    }
 
+    private static void BuildLight(Scene s)
+    {
         var sun = s.Create("Light");
         sun.Add(new DirectionalLight
         {

@@ -106,6 +106,16 @@ internal sealed class RecordingGameServices : IGameServices
     public List<(string Board, long Score)> Scores { get; } = new();
     public bool IsSignedIn => true;
 
+    public void Authenticate(Action<bool> done) => done(true);
+
+    public void ShowAchievementsUI()
+    {
+    }
+
+    public void ShowLeaderboardUI()
+    {
+    }
+
     public void SubmitScore(string leaderboardId, long score, Action<bool> done)
     {
         Scores.Add((leaderboardId, score));

@@ -10,9 +10,8 @@ public sealed class CoreProfileTests
     public void AFreshInstallGetsEveryFirstRunDefaultAndNothingElse()
     {
         using var t = new TestGame();
-        var before = DateTime.UtcNow.AddSeconds(-1);
+        var now = t.Calendar.GetUtcNow().UtcDateTime;
         Core.InitPlayerProfile();
-        var after = DateTime.UtcNow.AddSeconds(1);
 
         (string Key, int Value)[] ints =
         [
@@ -31,7 +30,7 @@ public sealed class CoreProfileTests
         foreach (var key in new[] { "INSTALLDATE", "LIC", "LIG" })
         {
             Assert.True(TimeStamp.TryRead(t.Prefs.GetString(key), out var stamp), key);
-            Assert.InRange(stamp, before, after);
+            Assert.Equal(now, stamp);
         }
         foreach (var key in new[] { "GEMS", "PLAYEREXP", "TOTAL_GAMES", "GAMES_WON", "GAMES_DONE", "PLAYERS", "PLACEMENT", "REWARD_TYPE", "NEXT_CHEST" })
             Assert.False(t.Prefs.HasKey(key), key);
@@ -183,5 +182,15 @@ public sealed class CoreProfileTests
         }
 
         public void ReportProgress(string achievementId, double progress, Action<bool> done) => done(accepted);
+
+        public void Authenticate(Action<bool> done) => done(signedIn);
+
+        public void ShowAchievementsUI()
+        {
+        }
+
+        public void ShowLeaderboardUI()
+        {
+        }
     }
 }

@@ -24,7 +24,7 @@ internal sealed class TestGame : IDisposable
     {
         Platform = new TestPlatform { IsDevelopment = development, Language = language };
         Prefs = new MemoryPreferenceStore();
-        Game = new Runtime(Prefs, Platform, seed: 7);
+        Game = new Runtime(Prefs, Platform, seed: 7) { Calendar = Calendar };
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
         GameServices.Current = new SignedOutGameServices();
@@ -35,6 +35,9 @@ internal sealed class TestGame : IDisposable
         Game.Scenes.Register(0, "menu", scene);
         Host = new HeadlessHost(Game);
     }
+
+    /// <summary>The game's calendar: moved by hand, and by the host with every frame.</summary>
+    public ManualCalendar Calendar { get; } = new(new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
 
     public TestPlatform Platform { get; }
     public MemoryPreferenceStore Prefs { get; }
