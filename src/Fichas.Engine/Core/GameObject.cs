@@ -73,6 +73,9 @@ public sealed class GameObject
             foreach (var t in child.GetInChildren<T>()) yield return t;
     }
 
+    /// <summary>A descendant that may be absent (an optional part of a scene); null when it is.</summary>
+    public GameObject? ChildOrNull(string path) => Child(path);
+
     /// <summary>A descendant by name or by slash path ("Panel/titulo"); null when absent.</summary>
     public GameObject? Child(string path)
     {

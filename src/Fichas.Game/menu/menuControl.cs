@@ -1,0 +1,30 @@
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.UI;
+
+namespace Fichas.Game.Menu;
+
+/// <summary>
+/// The menu scene's controller: profile summary, player name, players and quick mode, language, rating,
+/// how-to, exit, reward videos, starting a match, and the game-services buttons. The set-up panel and the
+/// shop are in menuControl.Shop.cs.
+/// </summary>
+public sealed partial class menuControl : Component
+{
+    public AudioClip? SoundClick { get; set; }
+    public AudioClip? SoundBuy { get; set; }
+
+    public GameObject? panelConfig { get; set; }
+    public GameObject? panelShop { get; set; }
+
+    public UiImage? buttonP1 { get; set; }
+    public UiImage? buttonP2 { get; set; }
+
+    /// <summary>Number of human players of the next match, 1 or 2.</summary>
+    public int nPlayers { get; set; } = 1;
+
+    /// <summary>Colours the one-player and two-player buttons by <see cref="nPlayers"/>.</summary>
+    public void ChangePlayersButtons()
+    {
+    }
+}

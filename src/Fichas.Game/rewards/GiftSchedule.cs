@@ -1,0 +1,24 @@
+using Fichas.Engine.Prefs;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Rewards;
+
+/// <summary>
+/// When the gift panel has something to give. The menu's alert and the panel read the same rules, so the
+/// mark on the gift button never disagrees with what the panel offers.
+/// </summary>
+public static class GiftSchedule
+{
+    public const int GamesForRoulette = 5;
+
+    /// <summary>
+    /// The chest is due from "NEXT_CHEST" on. A missing or unreadable stamp counts as due: opening the
+    /// chest writes a fresh one, so a damaged value can never leave the chest shut for good.
+    /// </summary>
+    public static bool ChestDue(IPreferenceStore prefs, DateTime utcNow) =>
+        !TimeStamp.TryRead(prefs.GetString("NEXT_CHEST"), out var next) || next <= utcNow;
+
+    public static bool RouletteReady(IPreferenceStore prefs) => prefs.GetInt("GAMES_DONE") >= GamesForRoulette;
+
+    public static bool AlertShown(IPreferenceStore prefs, DateTime utcNow) => ChestDue(prefs, utcNow) || RouletteReady(prefs);
+}
