@@ -23,15 +23,15 @@ public sealed class Runtime
         Random = seed is { } s ? new Random(s) : new Random();
     }
 
-    // One per thread: tests that run side by side each reach their own game.
-    [ThreadStatic]
-    private static Runtime? _current;
+    // One per flow of execution rather than per thread: tests that run side by side each reach their own
+    // game, and an await that resumes on another thread keeps it.
+    private static readonly AsyncLocal<Runtime?> CurrentGame = new();
 
     /// <summary>The game the static services reach; set by the host, replaced by tests.</summary>
     public static Runtime? Current
     {
-        get => _current;
-        set => _current = value;
+        get => CurrentGame.Value;
+        set => CurrentGame.Value = value;
     }
 
     public static Runtime Require() => Current ?? throw new InvalidOperationException("No game is running.");
@@ -42,6 +42,9 @@ public sealed class Runtime
     public IAudioBackend Audio { get; }
     public Log Log { get; }
     public Random Random { get; set; }
+
+    /// <summary>State of the game's own services that outlives scene changes (see <see cref="RuntimeServices"/>).</summary>
+    public RuntimeServices Services { get; } = new();
 
     /// <summary>
     /// Calendar time (UTC) for time stamps, the chest and the academy. The window host keeps the system's;

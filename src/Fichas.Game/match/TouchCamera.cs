@@ -28,8 +28,17 @@ public sealed class TouchCamera : Component
     public Vector2 oldTouchVector;
     public float oldTouchDistance;
 
-    /// <summary>The camera lock: one flag for the whole app, kept across scene loads.</summary>
-    public static bool bloqueada;
+    /// <summary>The camera lock: one flag for the whole running game, kept across scene loads.</summary>
+    public static bool bloqueada
+    {
+        get => Runtime.Current?.Services.TryGet<CameraLock>(out var l) == true && l.Locked;
+        set => Runtime.Require().Services.Get<CameraLock>().Locked = value;
+    }
+
+    private sealed class CameraLock
+    {
+        public bool Locked;
+    }
 
     public void BloquearCamaraPermanente() => bloqueada = true;
 

@@ -10,14 +10,17 @@ namespace Fichas.Game.Profile;
 /// </summary>
 public static partial class Core
 {
-    public static string appId = GameSettings.Current.Ads.AppId;
-    public static string interId = GameSettings.Current.Ads.InterId;
-    public static string rewardId = GameSettings.Current.Ads.RewardId;
-    public static string bannerId = GameSettings.Current.Ads.BannerId;
+    // Static as every screen reaches them, but kept per running game (see CoreAdObjects).
+    public static string appId { get => Ads.AppId; set => Ads.AppId = value; }
+    public static string interId { get => Ads.InterId; set => Ads.InterId = value; }
+    public static string rewardId { get => Ads.RewardId; set => Ads.RewardId = value; }
+    public static string bannerId { get => Ads.BannerId; set => Ads.BannerId = value; }
 
-    public static InterstitialAd? interstitial;
-    public static RewardedVideoAd? rewardBasedVideo;
-    public static BannerView? bannerView;
+    public static InterstitialAd? interstitial { get => Ads.Interstitial; set => Ads.Interstitial = value; }
+    public static RewardedVideoAd? rewardBasedVideo { get => Ads.RewardBasedVideo; set => Ads.RewardBasedVideo = value; }
+    public static BannerView? bannerView { get => Ads.BannerView; set => Ads.BannerView = value; }
+
+    private static CoreAdObjects Ads => CoreAdObjects.Current;
 
     /// <summary>Takes the ad ids and the network's behaviour from the settings, and keeps them as the current ones.</summary>
     public static void ApplySettings(GameSettings settings)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Fichas.Engine.Core;
 
 namespace Fichas.Game.Services;
@@ -9,7 +8,6 @@ namespace Fichas.Game.Services;
 /// </summary>
 internal sealed class AdSession
 {
-    private static readonly ConditionalWeakTable<Runtime, AdSession> Sessions = new();
     private readonly List<ITickingAd> _ticking = new();
 
     private AdSession(Runtime game)
@@ -20,7 +18,15 @@ internal sealed class AdSession
         game.AfterFrame += Tick;
     }
 
-    public static AdSession Current => Sessions.GetValue(Runtime.Require(), g => new AdSession(g));
+    /// <summary>The running game's session, made the first time an ad is touched; it outlives scene changes.</summary>
+    public static AdSession Current
+    {
+        get
+        {
+            var game = Runtime.Require();
+            return game.Services.Get(() => new AdSession(game));
+        }
+    }
 
     public Runtime Game { get; }
 

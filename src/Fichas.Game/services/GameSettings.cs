@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Fichas.Engine.Core;
 using Fichas.Engine.Platform;
 
 namespace Fichas.Game.Services;
@@ -22,8 +23,16 @@ public sealed record GameSettings
 
     public static GameSettings Defaults { get; } = new();
 
-    /// <summary>The settings in use; the executable sets them once it has read the file.</summary>
-    public static GameSettings Current { get; set; } = Defaults;
+    /// <summary>The running game's settings; the executable sets them once it has read the file. The defaults until then.</summary>
+    public static GameSettings Current
+    {
+        get => Runtime.Current?.Services.TryGet<GameSettings>(out var set) == true ? set : Defaults;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            Runtime.Require().Services.Set(value);
+        }
+    }
 
     public AdSettings Ads { get; init; } = new();
     public GameServicesSettings GameServices { get; init; } = new();

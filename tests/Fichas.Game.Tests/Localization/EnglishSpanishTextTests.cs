@@ -3,7 +3,6 @@ using Fichas.Game.Localization;
 namespace Fichas.Game.Tests.Localization;
 
 /// <summary>The English and Spanish texts, character for character as the game has always shown them.</summary>
-[Collection(LocalizationCollection.Name)]
 public sealed class EnglishSpanishTextTests
 {
     private readonly TextsRuntime _runtime = new();

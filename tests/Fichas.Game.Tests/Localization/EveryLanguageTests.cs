@@ -5,7 +5,6 @@ using Fichas.Game.Localization;
 namespace Fichas.Game.Tests.Localization;
 
 /// <summary>Rules every one of the 15 languages keeps, whatever its wording.</summary>
-[Collection(LocalizationCollection.Name)]
 public sealed class EveryLanguageTests
 {
     private readonly TextsRuntime _runtime = new();

@@ -4,7 +4,6 @@ using Fichas.Game.Localization;
 
 namespace Fichas.Game.Tests.Localization;
 
-[Collection(LocalizationCollection.Name)]
 public sealed class FontSwitchTests
 {
     private readonly TextsRuntime _runtime = new();

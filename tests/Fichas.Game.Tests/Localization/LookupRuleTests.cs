@@ -3,7 +3,6 @@ using Fichas.Game.Localization;
 namespace Fichas.Game.Tests.Localization;
 
 /// <summary>How the stored code picks a language: exact codes only, English for anything else.</summary>
-[Collection(LocalizationCollection.Name)]
 public sealed class LookupRuleTests
 {
     private readonly TextsRuntime _runtime = new();

@@ -3,7 +3,6 @@ using Fichas.Game.Localization;
 namespace Fichas.Game.Tests.Localization;
 
 /// <summary>Where each language puts the number, and the few texts whose shape is fixed.</summary>
-[Collection(LocalizationCollection.Name)]
 public sealed class StructureRuleTests
 {
     private static readonly string[] NoSpaceBeforeNumber = ["IN", "TR", "RS", "UC", "HU", "BL", "GR"];

@@ -4,8 +4,11 @@ using Fichas.Engine.Prefs;
 
 namespace Fichas.Game.Tests.Localization;
 
-/// <summary>The dictionary reads the ambient runtime, so these tests never run beside others that replace it.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>
+/// The dictionary reads the ambient runtime, which is each test's own; the collection remains for tests
+/// that still name it, and needs no isolation.
+/// </summary>
+[CollectionDefinition(Name)]
 public sealed class LocalizationCollection
 {
     public const string Name = "Localization";

@@ -8,7 +8,6 @@ public sealed class TouchCameraTests
 {
     private static (MatchFixture, GameObject) AtSeat()
     {
-        TouchCamera.bloqueada = false;
         var m = new MatchFixture();
         m.Host.Step(2.5);
         var cam = m.Host.Find("Main Camera");

@@ -7,7 +7,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.MatchFlow;
 
 /// <summary>What a match shows and grants along the way, on the real scene, after real turns.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class InMatchTests
 {
     [Theory]

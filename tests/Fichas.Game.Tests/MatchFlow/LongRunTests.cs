@@ -3,7 +3,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class LongRunTests(ITestOutputHelper output)
 {
     [Fact]

@@ -24,7 +24,6 @@ internal sealed class MatchFlowHost
         Platform = new TestPlatform { IsDevelopment = true };
         Game = new Runtime(Prefs, Platform, seed: seed);
         Runtime.Current = Game;
-        GameServices.Current = new SignedOutGameServices();
         int first = Bootstrap.Configure(Game, GameSettings.Defaults,
             players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
         Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);

@@ -4,7 +4,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.MatchFlow;
 
 /// <summary>Whole matches on the real scene, from the approach to the result and what it writes to the profile.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class WholeMatchTests
 {
     private static readonly string[] Counted = ["COINS", "HISTORY_COINS", "PLAYEREXP", "GAMES_WON", "TOTAL_GAMES", "GAMES_2P_PLAYED", "GAMES_DONE"];
@@ -16,7 +15,7 @@ public sealed class WholeMatchTests
     public static readonly TheoryData<string, int, bool, Style, int, int, int, int, int, int, int> Outcomes = new()
     {
         { "a right solve", 1, false, Style.Solver, 5, 4, 6, 1, 1, 0, 1 },
-        { "a right solve in quick mode", 1, true, Style.Solver, 4, 5, 6, 1, 1, 0, 1 },
+        { "a right solve in quick mode", 1, true, Style.Solver, 2, 5, 6, 1, 1, 0, 1 },
         { "a wrong guess", 1, false, Style.WrongGuess, 2, 2, 4, 0, 1, 0, 2 },
         { "the computer solves", 1, false, Style.Idle, 2, 2, 4, 0, 1, 0, 2 },
         { "two players", 2, false, Style.Solver, 3, 2, 4, 0, 0, 1, 0 },

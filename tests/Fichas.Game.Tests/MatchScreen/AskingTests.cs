@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class AskingTests
 {
     private static MatchScreenHost OnSideOnesTurn(int players)

@@ -2,7 +2,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class ChoosingTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class HistoryTests
 {
     [Theory]

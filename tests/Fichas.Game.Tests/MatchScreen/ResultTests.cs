@@ -5,7 +5,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class ResultTests
 {
     // How the match ends: "right" and "wrong" guesses by the side on turn, "computer" solving.

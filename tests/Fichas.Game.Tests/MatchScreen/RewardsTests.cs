@@ -3,7 +3,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class RewardsTests
 {
     [Theory]

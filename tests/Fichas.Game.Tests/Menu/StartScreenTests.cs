@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Menu;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class StartScreenTests
 {
     private static TestGame Start(bool development)

@@ -6,7 +6,6 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>What the house network puts on screen, driven through the ad service as the game drives it.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class AdOverlayTests
 {
     private static int _tableButtonPresses;

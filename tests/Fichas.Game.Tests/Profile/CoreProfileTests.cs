@@ -3,7 +3,6 @@ using Fichas.Game.Services;
 
 namespace Fichas.Game.Tests.Profile;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class CoreProfileTests
 {
     [Fact]
@@ -132,6 +131,7 @@ public sealed class CoreProfileTests
     [Fact]
     public void RandomizeKeepsEveryItemAndDrawsOnlyWhenWalked()
     {
+        using var t = new TestGame();
         int walks = 0;
         IEnumerable<string> Source()
         {

@@ -5,7 +5,6 @@ using Fichas.Game.Profile;
 
 namespace Fichas.Game.Tests.Profile;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class OptionsTests
 {
     private static readonly AudioClip Click = new("click", new short[441]);

@@ -9,7 +9,6 @@ namespace Fichas.Game.Tests.Profile;
 /// The reward status exchange end to end: a requester in a tiny menu scene, the ad service and the house
 /// network, in virtual time. Ads load in 1 s, a video pays after 4 s and closes by itself 3 s later.
 /// </summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class RewardExchangeTests
 {
     /// <summary>What the menu does with the profile and the ads when its scene loads.</summary>

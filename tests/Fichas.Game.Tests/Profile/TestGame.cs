@@ -7,8 +7,11 @@ using Fichas.Game.Services;
 
 namespace Fichas.Game.Tests.Profile;
 
-/// <summary>These tests drive the process-wide game and services, so they run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>
+/// Each test reaches only its own game (the static services keep their state on the runtime), so tests need
+/// no collection of their own any more; one that joins this one only runs one at a time with its members.
+/// </summary>
+[CollectionDefinition(Name)]
 public sealed class RuntimeCollection
 {
     public const string Name = "Runtime.Current";
@@ -27,10 +30,6 @@ internal sealed class TestGame : IDisposable
         Game = new Runtime(Prefs, Platform, seed: 7) { Calendar = Calendar };
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
-        GameServices.Current = new SignedOutGameServices();
-        Core.interstitial = null;
-        Core.rewardBasedVideo = null;
-        Core.bannerView = null;
         if (scene is null) return;
         Game.Scenes.Register(0, "menu", scene);
         Host = new HeadlessHost(Game);
@@ -48,8 +47,6 @@ internal sealed class TestGame : IDisposable
 
     public void Dispose()
     {
-        Runtime.Current = null;
-        AdNetwork.Settings = new AdNetworkSettings();
-        GameServices.Current = new SignedOutGameServices();
+        if (Runtime.Current == Game) Runtime.Current = null;
     }
 }
