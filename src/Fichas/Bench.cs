@@ -21,5 +21,10 @@ internal static class Bench
             Console.WriteLine(string.Format(inv, "bare loop p50 {0:F2} ms; scene/bare ratio at p50 {1:F1}; multisampling {2}", Pct(b, 0.5), P(0.5) / Math.Max(0.001, Pct(b, 0.5)), r.Multisampled ? "on" : "off"));
         Console.WriteLine(string.Format(inv, "mean per frame: update {0:F2} ms, 3D {1:F2} ms ({3:F0} meshes), 2D {2:F2} ms", r.MeanSplitMs[0], r.MeanSplitMs[1], r.MeanSplitMs[2], r.MeanDrawCalls));
         Console.WriteLine(string.Format(inv, "peak memory: {0:F0} MB; font loads: {1}", peak / 1048576.0, r.FontLoads));
+        if (r.GpuCopies.Length > 1)
+            Console.WriteLine("GPU copies (textures/meshes) before each replay, then at the end: " +
+                string.Join(", ", r.GpuCopies.Select(c => c.Textures.ToString(inv) + "/" + c.Meshes.ToString(inv))));
+        else if (r.GpuCopies.Length == 1)
+            Console.WriteLine(string.Format(inv, "GPU copies at the end: {0} textures, {1} meshes", r.GpuCopies[0].Textures, r.GpuCopies[0].Meshes));
     }
 }

@@ -19,11 +19,12 @@ internal static class CommandLine
         var match = new Option<bool>("--match") { Description = "Open a one-player match directly (board 0, placement 0)." };
         var match2P = new Option<bool>("--match2p") { Description = "Open a two-player match directly." };
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
+        var replayEvery = new Option<double?>("--replay-every") { Description = "For measuring: reload the running scene every this many seconds, as \"play again\" does." };
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
-            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, bench, uiDump,
+            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, bench, uiDump, replayEvery,
         };
         root.SetAction(result =>
         {
@@ -43,6 +44,7 @@ internal static class CommandLine
                 Match2P = result.GetValue(match2P),
                 Bench = result.GetValue(bench),
                 UiDump = result.GetValue(uiDump),
+                ReplayEvery = result.GetValue(replayEvery),
             };
             return run(options);
         });

@@ -15,5 +15,6 @@ internal sealed record LaunchOptions
     public bool Match { get; init; }
     public bool Match2P { get; init; }
     public bool Bench { get; init; }
+    public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
 }

@@ -56,6 +56,7 @@ internal static class Program
             TargetFps = o.Bench ? 0 : 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
+            ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,
         }, sinceStart);
 
         if (o.Screenshot is not null && !report.ScreenshotWritten)

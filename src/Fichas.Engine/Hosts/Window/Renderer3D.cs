@@ -21,6 +21,9 @@ internal sealed class Renderer3D : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>Meshes that have GPU buffers now.</summary>
+    public int MeshCount => _meshes.Count;
+
     public unsafe void Init()
     {
         _shader = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);

@@ -10,6 +10,9 @@ internal sealed class TextureCache : IDisposable
 
     public Texture2D White { get; private set; }
 
+    /// <summary>Pictures that have a GPU copy now.</summary>
+    public int Count => _textures.Count;
+
     public void Init()
     {
         var img = Raylib.GenImageColor(4, 4, Raylib_cs.Color.White);

@@ -62,6 +62,8 @@ public static class WindowHost
         double lastDump = -1;
         var split = new double[3];
         long draws = 0;
+        var gpu = new List<(int, int)>();
+        double nextReplay = options.ReplayEverySeconds ?? double.PositiveInfinity;
         while (!Raylib.WindowShouldClose() && !game.QuitRequested)
         {
             double now = runClock.Elapsed.TotalSeconds;
@@ -113,7 +115,14 @@ public static class WindowHost
             if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
             else times.Add(frameClock.Elapsed.TotalMilliseconds);
             if (due) break;
+            if (now >= nextReplay && game.ActiveScene is { } running)
+            {
+                gpu.Add((textures.Count, renderer.MeshCount));
+                game.LoadScene(running.BuildIndex);
+                nextReplay = now + options.ReplayEverySeconds!.Value;
+            }
         }
+        gpu.Add((textures.Count, renderer.MeshCount));
 
         game.ActiveScene?.Unload();
         int fontLoads = fonts.Loads;
@@ -128,6 +137,7 @@ public static class WindowHost
             Multisampled = msaa,
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
+            GpuCopies = gpu.ToArray(),
         };
     }
 }

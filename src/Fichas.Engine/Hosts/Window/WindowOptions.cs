@@ -21,6 +21,9 @@ public sealed record WindowOptions
 
     /// <summary>When set, where the interface's controls stand is written to this file a few times a second.</summary>
     public string? UiDumpPath { get; init; }
+
+    /// <summary>For measuring: reloads the running scene this often (seconds), as "play again" does.</summary>
+    public double? ReplayEverySeconds { get; init; }
 }
 
 /// <summary>What a window run measured.</summary>
@@ -33,4 +36,7 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
     public double[] MeanSplitMs { get; init; } = [0, 0, 0];
 
     public double MeanDrawCalls { get; init; }
+
+    /// <summary>GPU copies held (textures, meshes) just before each replay, and at the end as the last entry.</summary>
+    public (int Textures, int Meshes)[] GpuCopies { get; init; } = [];
 }
