@@ -8,6 +8,8 @@ public sealed class AudioSource : Component
     private int _voice;
     private bool _mute;
 
+    /// <summary>The looping clip; a source used only for one-shots has none.</summary>
+    [OptionalReference]
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public bool PlayOnAwake { get; set; }

@@ -73,22 +73,37 @@ public sealed class GameObject
             foreach (var t in child.GetInChildren<T>()) yield return t;
     }
 
-    /// <summary>A descendant that may be absent (an optional part of a scene); null when it is.</summary>
-    public GameObject? ChildOrNull(string path) => Child(path);
+    /// <summary>
+    /// A descendant by name or by slash path ("Panel/titulo"). The scene is expected to have it: a missing
+    /// part throws, naming this object's path and the part that is missing. For a child that may
+    /// legitimately be absent use <see cref="ChildOrNull"/>.
+    /// </summary>
+    public GameObject Child(string path)
+    {
+        GameObject current = this;
+        foreach (var part in path.Split('/'))
+            current = current.DirectChild(part) ?? throw new InvalidOperationException(
+                $"'{Path}' has no child '{path}': '{current.Path}' has no '{part}'.");
+        return current;
+    }
 
-    /// <summary>A descendant by name or by slash path ("Panel/titulo"); null when absent.</summary>
-    public GameObject? Child(string path)
+    /// <summary>A descendant that may be absent (an optional part of a scene); null when it is.</summary>
+    public GameObject? ChildOrNull(string path)
     {
         GameObject? current = this;
         foreach (var part in path.Split('/'))
         {
+            current = current.DirectChild(part);
             if (current is null) return null;
-            GameObject? next = null;
-            foreach (var c in current._children)
-                if (c.Name == part) { next = c; break; }
-            current = next;
         }
         return current;
+    }
+
+    private GameObject? DirectChild(string name)
+    {
+        foreach (var c in _children)
+            if (c.Name == name) return c;
+        return null;
     }
 
     /// <summary>A descendant with this name at any depth, searched breadth-first.</summary>

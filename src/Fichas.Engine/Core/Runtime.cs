@@ -63,6 +63,14 @@ public sealed class Runtime
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
 
+    /// <summary>
+    /// Goes up each time the game's texts change (the game calls <see cref="TextsChanged"/> when the
+    /// interface language is set); each <see cref="UI.LocalizedText"/> fetches its text again when it sees it move.
+    /// </summary>
+    public int TextsVersion { get; private set; }
+
+    public void TextsChanged() => TextsVersion++;
+
     public bool QuitRequested { get; private set; }
     public bool MinimizeRequested { get; set; }
 

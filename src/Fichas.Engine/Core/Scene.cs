@@ -87,14 +87,18 @@ public sealed class Scene
             int slash = nameOrPath.IndexOf('/');
             string root = nameOrPath[..slash];
             foreach (var r in RootsInternal)
-                if (r.Name == root && r.Child(nameOrPath[(slash + 1)..]) is { } hit) return hit;
+                if (r.Name == root && r.ChildOrNull(nameOrPath[(slash + 1)..]) is { } hit) return hit;
             foreach (var o in AllObjects())
-                if (o.Name == root && o.Child(nameOrPath[(slash + 1)..]) is { } deep) return deep;
+                if (o.Name == root && o.ChildOrNull(nameOrPath[(slash + 1)..]) is { } deep) return deep;
             return null;
         }
         foreach (var o in AllObjects()) if (o.Name == nameOrPath && !o.Destroyed) return o;
         return null;
     }
+
+    /// <summary>Like <see cref="Find"/>, for an object the scene must have: throws naming the scene and the path.</summary>
+    public GameObject Require(string nameOrPath) =>
+        Find(nameOrPath) ?? throw new InvalidOperationException($"Scene '{Name}' has no object '{nameOrPath}'.");
 
     /// <summary>The first active object with this tag, as the game's tag lookups expect.</summary>
     public GameObject? FindWithTag(string tag)

@@ -14,6 +14,8 @@ public sealed class UiImage : Component
     /// <summary>An optional second colour: the fill then fades from <see cref="Color"/> at the top to this at the bottom.</summary>
     public Color? GradientBottom { get; set; }
 
+    /// <summary>The picture; without one the rectangle is drawn in <see cref="Color"/>.</summary>
+    [OptionalReference]
     public Pixmap? Sprite { get; set; }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle.</summary>

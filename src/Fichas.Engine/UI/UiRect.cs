@@ -7,6 +7,8 @@ namespace Fichas.Engine.UI;
 /// Where an interface element stands, on the 1280×720 reference canvas (y grows downwards).
 /// Anchors are fractions of the parent's rectangle; <see cref="Position"/> moves the pivot from the
 /// anchor point; <see cref="Size"/> is added to the anchors' span (so stretched elements use it as a margin).
+/// Under a container (<see cref="UiLayout"/>) the container places the element instead, at <see cref="Size"/>
+/// (or a share of the free room, <see cref="Grow"/>), unless <see cref="IgnoreLayout"/> is set.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -16,11 +18,40 @@ public sealed class UiRect : Component
     public Vector2 Position { get; set; }
     public Vector2 Size { get; set; } = new(100, 100);
 
+    /// <summary>The anchor points and the pivot together.</summary>
+    public Anchor Anchor
+    {
+        get => new(AnchorMin, AnchorMax, Pivot);
+        set
+        {
+            AnchorMin = value.Min;
+            AnchorMax = value.Max;
+            Pivot = value.Pivot;
+        }
+    }
+
+    /// <summary>Under a container: placed by its own anchors, as if the container were not there.</summary>
+    public bool IgnoreLayout { get; set; }
+
+    /// <summary>Under a row or column: above 0 the element takes this share of the free length instead of its size.</summary>
+    public float Grow { get; set; }
+
     /// <summary>The rectangle computed by the last layout pass, in canvas units.</summary>
     public Rect Computed { get; internal set; }
 
     /// <summary>The same with the element's scale applied around its pivot (what is drawn and hit).</summary>
     public Rect Visible { get; internal set; }
+
+    /// <summary>Takes a placement: anchored ones keep their place under a container, flowing ones are placed by it.</summary>
+    public UiRect Place(Placement at)
+    {
+        Anchor = at.Anchor;
+        Position = at.Position;
+        Size = at.Size;
+        IgnoreLayout = !at.InFlow;
+        Grow = at.Grow;
+        return this;
+    }
 
     /// <summary>Fills the parent, with an inset on each side.</summary>
     public UiRect Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
@@ -46,13 +77,15 @@ public sealed class UiRect : Component
     public float DrawScale { get; internal set; } = 1f;
 
     /// <summary>
-    /// Lays the element out in its parent's unscaled rectangle, then maps it through the ancestors' scaling
-    /// (<paramref name="map"/>: canvas point = offset + point × scale) and its own scale about its pivot.
-    /// Returns the unscaled rectangle children lay out in and the mapping they inherit.
+    /// Lays the element out in its parent's unscaled rectangle — or in <paramref name="slot"/>, the place a
+    /// container gave it — then maps it through the ancestors' scaling (<paramref name="map"/>: canvas point =
+    /// offset + point × scale) and its own scale about its pivot. Returns the unscaled rectangle children lay
+    /// out in and the mapping they inherit.
     /// </summary>
-    internal (Rect Area, Vector2 Offset, Vector2 Scale) Layout(Rect parent, Vector2 offset, Vector2 scale)
+    internal (Rect Area, Vector2 Offset, Vector2 Scale) Layout(Rect parent, Vector2 offset, Vector2 scale, Rect? slot = null)
     {
-        var area = Layout(parent);
+        if (slot is { } s) PlaceIn(s);
+        else Layout(parent);
         var own = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
         var pivot = new Vector2(Computed.X + Computed.W * Pivot.X, Computed.Y + Computed.H * Pivot.Y);
         // Own scale about the pivot, then the inherited mapping.
@@ -62,6 +95,13 @@ public sealed class UiRect : Component
         Visible = new Rect(tl.X, tl.Y, Computed.W * childScale.X, Computed.H * childScale.Y);
         DrawScale = MathF.Abs(childScale.Y);
         return (Computed, childOffset, childScale);
+    }
+
+    /// <summary>A container's slot, nudged by <see cref="Position"/>.</summary>
+    private void PlaceIn(Rect slot)
+    {
+        Computed = new Rect(slot.X + Position.X, slot.Y + Position.Y, slot.W, slot.H);
+        Visible = Computed;
     }
 
     internal Rect Layout(Rect parent)

@@ -4,7 +4,8 @@ namespace Fichas.Engine.UI;
 
 /// <summary>
 /// A clipped viewport whose child "Content" scrolls vertically with the wheel or a drag.
-/// The content's height is the sum of its children's heights unless <see cref="ContentHeight"/> is set.
+/// The content's height is where its lowest child ends (or what its container needs, when it has a
+/// <see cref="UiLayout"/>, such as a column of rows) unless <see cref="ContentHeight"/> is set.
 /// </summary>
 public sealed class UiScrollList : Component
 {
@@ -12,7 +13,7 @@ public sealed class UiScrollList : Component
     public float? ContentHeight { get; set; }
     public float WheelStep { get; set; } = 60f;
 
-    public GameObject? Content => GameObject.Child("Content");
+    public GameObject? Content => GameObject.ChildOrNull("Content");
 
     public float MaxOffset(float viewportHeight)
     {
@@ -24,6 +25,7 @@ public sealed class UiScrollList : Component
     {
         var content = Content;
         if (content is null) return 0;
+        if (content.Get<UiLayout>() is { Enabled: true } layout) return layout.ContentSize().Y;
         float bottom = 0;
         foreach (var c in content.Children)
         {

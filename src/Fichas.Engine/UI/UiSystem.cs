@@ -32,19 +32,27 @@ public static class UiSystem
         }
     }
 
-    private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale)
+    private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale, Rect? slot = null)
     {
         if (!go.ActiveSelf) return;
         var rect = go.Get<UiRect>();
         var mine = parent;
-        if (rect is not null) (mine, offset, scale) = rect.Layout(parent, offset, scale);
+        if (rect is not null) (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
         var scroll = go.Get<UiScrollList>();
+        // A container gives its placed children their slots; the others lay out by their anchors.
+        var layout = go.Get<UiLayout>() is { Enabled: true } l ? l : null;
+        var items = layout?.Items();
+        var slots = layout is null ? null : layout.Arrange(mine, items!);
+        int next = 0;
         foreach (var child in go.Children)
         {
             var area = mine;
             if (scroll is not null && child.Name == "Content")
                 area = new Rect(mine.X, mine.Y - scroll.Offset, mine.W, Math.Max(mine.H, scroll.ContentHeight ?? scroll.MeasureContent()));
-            LayoutBranch(child, area, offset, scale);
+            Rect? childSlot = null;
+            // Items are the placed children in order, so they are met one after another here.
+            if (slots is not null && next < items!.Count && child.Get<UiRect>() == items[next]) childSlot = slots[next++];
+            LayoutBranch(child, area, offset, scale, childSlot);
         }
     }
 

@@ -87,8 +87,9 @@ public sealed class LifecycleTests
         var scene = host.Scene;
         Assert.Equal("Canvas/Panel/titulo", scene.Find("Canvas/Panel/titulo")!.Path);
         Assert.Equal("titulo", scene.Find("Panel/titulo")!.Name);
-        Assert.Equal("titulo", scene.Find("Canvas")!.Child("Panel/titulo")!.Name);
+        Assert.Equal("titulo", scene.Find("Canvas")!.Child("Panel/titulo").Name);
         Assert.Null(scene.Find("Canvas/Panel/missing"));
+        Assert.Null(scene.Find("Canvas")!.ChildOrNull("Panel/missing"));
         Assert.Equal("titulo", scene.FindWithTag("title")!.Name);
         Assert.Single(scene.FindAllWithTag("title"));
         Assert.NotNull(scene.Find("off")); // found by name even when hidden
