@@ -46,26 +46,27 @@ internal static class AccountLook
         UiKit.RoundButton(screen.Scene, screen, "close", Icons.Close, Palette.Secondary, 1, 0, -32, 30, 60, close);
     }
 
-    /// <summary>The navy panel with the scrolling list; returns the list's content, where rows go top to bottom.</summary>
-    public static GameObject List(GameObject screen)
+    /// <summary>
+    /// The navy panel with the scrolling list of rows <paramref name="contentHeight"/> tall in all, and only as
+    /// tall as they need; returns the list's content, where the rows go top to bottom.
+    /// </summary>
+    public static GameObject List(GameObject screen, float contentHeight)
     {
         // While a banner shows, its strip stays clear.
         float bottom = Core.bannerView is { IsVisible: true } ? BannerView.Height + 16f : ListBottom;
-        var panel = AdLook.Box(screen, "panel", r =>
-        {
-            r.AnchorMin = new Vector2(0.5f, 0f);
-            r.AnchorMax = new Vector2(0.5f, 1f);
-            r.Size = new Vector2(ListWidth, -(ListTop + bottom));
-            r.Position = new Vector2(0, (ListTop - bottom) / 2f);
-        }, Palette.PanelDark, 18f);
+        var panel = AdLook.Box(screen, "panel", r => r.At(0.5f, 0f, 0, ListTop, ListWidth, 0), Palette.PanelDark, 18f);
         panel.Shadow = true;
         panel.OutlineColor = Palette.PanelDarkEdge;
         panel.OutlineWidth = 2f;
         var viewport = AdLook.Node(panel.GameObject, "list", r => r.Stretch(16, 16, 28, 16));
-        var list = viewport.Add<UiScrollList>();
+        var list = viewport.Add(new UiScrollList { ContentHeight = contentHeight });
         var content = AdLook.Node(viewport, "Content", r => r.Stretch());
         var thumb = AdLook.Box(panel.GameObject, "thumb", r => r.At(1f, 0f, -10, 16, 6, 40), Palette.TextOnDarkSecondary.WithAlpha(0.45f), 3f);
         panel.GameObject.Add(new ScrollThumb { List = list, Thumb = thumb.Get<UiRect>()! });
+        var fit = panel.GameObject.Add(new FitToContent { List = list, Top = ListTop, Bottom = bottom, Padding = 32 });
+        // Sized now for the window as it is, and kept in line when the window changes.
+        var game = screen.Scene.Game;
+        fit.Fit(UiCanvas.CanvasRect(game.ScreenWidth, game.ScreenHeight).H);
         return content;
     }
 

@@ -24,7 +24,7 @@ internal static class AchievementsScreen
         int unlocked = entries.Count(e => AccountRecords.IsUnlocked(e.Name, out _));
         AccountLook.Header(screen, Icons.Trophy, Diccionario.AchievementsTitle(), close);
         Progress(screen, unlocked, entries.Count);
-        var content = AccountLook.List(screen);
+        var content = AccountLook.List(screen, entries.Count * RowPitch - (RowPitch - RowHeight));
         for (int i = 0; i < entries.Count; i++) Row(content, entries[i], i * RowPitch);
     }
 
@@ -49,7 +49,7 @@ internal static class AchievementsScreen
         bool unlocked = AccountRecords.IsUnlocked(entry.Name, out var when);
         var row = AccountLook.ListRow(content, entry.Name, y, RowHeight, unlocked ? AccountLook.Row : AccountLook.RowLocked);
         var go = row.GameObject;
-        var (light, _, rim) = AchievementIcons.Tier(entry.Count);
+        var (light, _, rim) = AchievementIcons.Tier(entry.Tier);
         if (unlocked)
         {
             row.OutlineColor = light.WithAlpha(0.35f);

@@ -20,8 +20,8 @@ internal static class LeaderboardsScreen
     public static void Build(GameObject screen, Action close)
     {
         AccountLook.Header(screen, Icons.Podium, Diccionario.LeaderboardsTitle(), close);
-        var content = AccountLook.List(screen);
         var boards = AccountCatalogue.Leaderboards;
+        var content = AccountLook.List(screen, boards.Count * RowPitch - (RowPitch - RowHeight));
         for (int i = 0; i < boards.Count; i++) Row(content, boards[i], i * RowPitch);
     }
 
