@@ -32,6 +32,7 @@ public static class Bootstrap
         {
             // A match opened directly still needs what the menu does first.
             Core.InitPlayerProfile();
+            GameServices.Current.Authenticate(_ => { });
             if (!game.Platform.IsDevelopment)
             {
                 Core.InitializeAds();

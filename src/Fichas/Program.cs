@@ -5,6 +5,7 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game;
 using Fichas.Game.Localization;
+using Fichas.Game.Services;
 
 namespace Fichas;
 
@@ -44,6 +45,8 @@ internal static class Program
         }
 
         var settings = GameSettingsFile.Load(log);
+        // The player's own local account; the menu signs in to it silently.
+        GameServices.Current = new LocalGameServices(settings.GameServices);
         int start = Bootstrap.Configure(game, settings, o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu);
         var report = WindowHost.Run(game, new WindowOptions
         {

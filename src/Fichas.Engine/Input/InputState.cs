@@ -26,6 +26,9 @@ public sealed class InputState
 
     public IReadOnlyList<char> Typed => _typed;
 
+    /// <summary>Takes this frame's back key away from everything that reads it later in the frame.</summary>
+    internal void TakeBack() => _pressed.Remove(Key.Escape);
+
     public bool IsDown(Key k) => _down.Contains(k);
     public bool WasPressed(Key k) => _pressed.Contains(k);
 

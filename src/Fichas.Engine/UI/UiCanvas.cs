@@ -11,6 +11,12 @@ public sealed class UiCanvas : Component
     /// <summary>Canvases draw in ascending order; a higher one also takes the pointer first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Makes a shown canvas modal for the back key: the topmost canvas that has one receives Escape before
+    /// any component updates, and the key is taken from the frame so nothing beneath reacts to it.
+    /// </summary>
+    public Action? OnBack { get; set; }
+
     /// <summary>Window pixels per canvas unit: the reference canvas fits the window's smaller ratio.</summary>
     public static float ScaleFor(int width, int height) => Math.Max(0.01f, Math.Min(width / ReferenceWidth, height / ReferenceHeight));
 

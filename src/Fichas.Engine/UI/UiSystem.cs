@@ -138,6 +138,7 @@ public static class UiSystem
     internal static void Process(Scene scene, InputState input)
     {
         Layout(scene);
+        RouteBack(scene, input);
         var state = scene.Service<State>();
         var game = scene.Game;
         var mouse = ToCanvas(game, input.MousePosition);
@@ -197,6 +198,15 @@ public static class UiSystem
             }
         }
         input.PointerOverUi = state.Captured || hit is not null;
+    }
+
+    private static void RouteBack(Scene scene, InputState input)
+    {
+        if (!input.BackPressed) return;
+        var modal = Canvases(scene).LastOrDefault(c => c.OnBack is not null && c.Enabled);
+        if (modal is null) return;
+        input.TakeBack();
+        modal.OnBack!();
     }
 
     public static T? Ancestor<T>(GameObject go) where T : class

@@ -9,6 +9,12 @@ public sealed class EnglishSpanishTextTests
 
     public static TheoryData<string, string, string> PlainTexts => new()
     {
+        { "AchievementsTitle", "Achievements", "Logros" },
+        { "LeaderboardsTitle", "Leaderboards", "Clasificaciones" },
+        { "AchievementUnlocked", "Unlocked", "Desbloqueado" },
+        { "AchievementLocked", "Locked", "Bloqueado" },
+        { "YourBest", "Your best", "Tu mejor marca" },
+        { "NoScoreYet", "No score yet", "Aún sin puntuación" },
         { "CoinSelection", "Who plays first? Choose", "Quien jugará primero? Elige" },
         { "GameStart", "Game start!", "\tEmpieza el juego!" },
         { "StartGameMenu", "Start!", "Comenzar!" },

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Fichas.Game.Localization;
+using Fichas.Game.Services;
 
 namespace Fichas.Game.Tests.Localization;
 
@@ -45,6 +46,18 @@ internal static class TextOperations
         yield return ("RouletteReadyIn(3)", () => Diccionario.RouletteReadyIn(3));
         yield return ("GamesPlayed(12)", () => Diccionario.GamesPlayed(12));
         yield return ("GamesWon(7)", () => Diccionario.GamesWon(7));
+        foreach (var name in GameServicesSettings.DefaultAchievements.Keys)
+        {
+            yield return ($"AchievementTitle({name})", () => Diccionario.AchievementTitle(name));
+            yield return ($"AchievementDescription({name})", () => Diccionario.AchievementDescription(name));
+        }
+        foreach (var name in GameServicesSettings.DefaultLeaderboards.Keys)
+            yield return ($"LeaderboardTitle({name})", () => Diccionario.LeaderboardTitle(name));
+        // Every month, for the month names of each language.
+        foreach (int month in Enumerable.Range(1, 12))
+            yield return ($"AccountDate(month {month})", () => Diccionario.AccountDate(new DateTime(2026, month, 14, 12, 0, 0, DateTimeKind.Utc)));
+        yield return ("BestSetOn(2026-03-14)", () => Diccionario.BestSetOn(new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Utc)));
+        yield return ("AccountScore(1234567)", () => Diccionario.AccountScore(1234567));
     }
 
     public static IEnumerable<(string Name, Func<string> Text)> All() => Plain().Concat(WithArguments());

@@ -1,0 +1,71 @@
+using System.Collections;
+using Fichas.Engine.Core;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+using Fichas.Game.Art.Sounds;
+using Fichas.Game.Effects;
+using Fichas.Game.Localization;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Services;
+
+/// <summary>
+/// Opens the account's screens over whatever scene is active: a canvas above the scene's interface and
+/// below the ads, which takes the pointer and the back key while it is open. Each opening builds the
+/// screen anew from what the profile holds at that moment; a scene change takes it away with the scene.
+/// </summary>
+internal sealed class AccountScreens
+{
+    public const string RootName = "gameServices";
+    public const int SortOrder = 900;
+    public const float FadeSeconds = 0.16f;
+
+    private GameObject? _root;
+
+    public bool IsOpen => _root is { Destroyed: false } root && !root.Scene.Unloaded && root.Scene == Runtime.Current?.ActiveScene;
+
+    /// <summary>Builds screen <paramref name="name"/> under the overlay; the builder gets the close operation for its button.</summary>
+    public void Open(string name, Action<GameObject, Action> build)
+    {
+        var scene = Runtime.Current?.ActiveScene;
+        if (scene is null || scene.Unloaded) return;
+        if (_root is { Destroyed: false } old)
+        {
+            old.SetActive(false);
+            old.Scene.Destroy(old);
+        }
+        var root = scene.Create(RootName);
+        root.Add<UiRect>().Stretch();
+        var canvas = root.Add(new UiCanvas { SortOrder = SortOrder });
+        var group = root.Add(new UiGroup { Alpha = 0f });
+        var screen = AdLook.Node(root, name, r => r.Stretch());
+        build(screen, () => Close(playClick: false));
+        canvas.OnBack = () => Close(playClick: true);
+        // Scene texts switch font when the scene loads; this one comes later and switches itself.
+        if (Language.Current.UsesBuiltinFont)
+            foreach (var text in root.GetInChildren<UiText>()) text.Font = UiText.BuiltinFont;
+        _root = root;
+        Fade.Group(group, 1f, FadeSeconds);
+    }
+
+    // The close button plays its click as every button does; the back key plays it here.
+    private void Close(bool playClick)
+    {
+        if (_root is not { Destroyed: false } root) return;
+        _root = null;
+        if (playClick) options.PlayClip(SoundBank.Click);
+        root.Require<UiCanvas>().OnBack = null;
+        var group = root.Require<UiGroup>();
+        // Fading out, it no longer stands in the way of the scene beneath.
+        group.Interactable = false;
+        group.BlocksPointer = false;
+        Fade.Group(group, 0f, FadeSeconds);
+        group.StartSequence(RemoveAfterFade(root));
+    }
+
+    private static IEnumerator RemoveAfterFade(GameObject root)
+    {
+        yield return Wait.RealSeconds(FadeSeconds);
+        root.Scene.Destroy(root);
+    }
+}

@@ -1,0 +1,149 @@
+using Fichas.Engine.Input;
+using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.Profile;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+using static Fichas.Game.Services.GameServiceIds;
+
+namespace Fichas.Game.Tests.Services;
+
+/// <summary>The account's own screens over a scene: what they list, and how they close.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class AccountScreenTests
+{
+    private const string Achievements = "gameServices/achievements";
+    private const string Leaderboards = "gameServices/leaderboards";
+
+    private static string Text(AccountHost a, string path) => a.Host.Find(path).Require<UiText>().Text;
+
+    private static bool Shown(AccountHost a, string path) => a.Host.Scene.Find(path) is { ActiveInHierarchy: true };
+
+    [Fact]
+    public void TheAchievementsScreenListsEveryAchievementLockedOrUnlockedWithItsDate()
+    {
+        using var a = new AccountHost();
+        a.SignIn();
+        var unlockedAt = a.Now;
+        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_win_1_single_player_game), 100, done)));
+        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_buy_all_board_colors), 100, done)));
+        // A damaged stamp still reads as unlocked, without a date.
+        a.Prefs.SetString("GS_ACHIEVEMENT_COMPLETE_5_GAMES_FOR_2_PLAYERS", "soon");
+
+        a.Services.ShowAchievementsUI();
+        a.Host.Frame();
+        Assert.True(a.Services.IsShowingScreen);
+        Assert.Equal("Achievements", Text(a, Achievements + "/title"));
+        Assert.Equal("Ana", Text(a, Achievements + "/account/name"));
+        Assert.Equal("3 / 12", Text(a, Achievements + "/progress/count"));
+
+        var rows = a.Host.Find(Achievements + "/panel/list/Content").Children;
+        Assert.Equal(GameServicesSettings.DefaultAchievements.Keys.Order(), rows.Select(r => r.Name).Order());
+        Assert.Equal(achievement_win_1_single_player_game, rows[0].Name);
+        foreach (var row in rows)
+        {
+            string name = row.Name;
+            Assert.Equal(Diccionario.AchievementTitle(name), row.Child("title")!.Require<UiText>().Text);
+            Assert.False(string.IsNullOrWhiteSpace(row.Child("description")!.Require<UiText>().Text));
+            Assert.NotNull(row.Child("badge/icon")!.Require<UiImage>().Sprite);
+            bool unlocked = name is achievement_win_1_single_player_game or achievement_buy_all_board_colors or achievement_complete_5_games_for_2_players;
+            Assert.Equal(unlocked ? "Unlocked" : "Locked", row.Child("status")!.Require<UiText>().Text);
+            Assert.Equal(!unlocked, row.ChildOrNull("lock") is not null);
+            Assert.Equal(unlocked, row.ChildOrNull("check") is not null);
+        }
+        string date = Diccionario.AccountDate(unlockedAt);
+        Assert.Equal(date, rows.Single(r => r.Name == achievement_win_1_single_player_game).Child("date")!.Require<UiText>().Text);
+        Assert.Null(rows.Single(r => r.Name == achievement_complete_5_games_for_2_players).ChildOrNull("date"));
+        Assert.Null(rows.Single(r => r.Name == achievement_win_5_single_player_game).ChildOrNull("date"));
+        // A locked achievement's picture is the greyed one.
+        Assert.NotSame(rows[0].Child("badge/icon")!.Require<UiImage>().Sprite, rows[1].Child("badge/icon")!.Require<UiImage>().Sprite);
+    }
+
+    [Fact]
+    public void TheLeaderboardsScreenShowsThePlayersStanding()
+    {
+        using var a = new AccountHost();
+        a.SignIn();
+        a.Prefs.SetString("PLAYERNAME", "Benedetta");
+        var setAt = a.Now;
+        Assert.True(a.Answer(done => a.Services.SubmitScore(AccountHost.Board(leaderboard_total_wins), 1234, done)));
+
+        a.Services.ShowLeaderboardUI();
+        a.Host.Frame();
+        string wins = Leaderboards + "/panel/list/Content/" + leaderboard_total_wins;
+        string coins = Leaderboards + "/panel/list/Content/" + leaderboard_total_earned_coins;
+        Assert.Equal("Leaderboards", Text(a, Leaderboards + "/title"));
+        Assert.Equal("Total wins", Text(a, wins + "/title"));
+        Assert.Equal("1,234", Text(a, wins + "/best/score"));
+        Assert.Equal("Benedetta", Text(a, wins + "/player"));
+        Assert.Equal("B", Text(a, wins + "/avatar/initial"));
+        Assert.Equal("Set on " + Diccionario.AccountDate(setAt), Text(a, wins + "/date"));
+        Assert.Equal("Total earned coins", Text(a, coins + "/title"));
+        Assert.Equal("\u2014", Text(a, coins + "/best/score"));
+        Assert.Equal("No score yet", Text(a, coins + "/date"));
+    }
+
+    [Theory]
+    [InlineData("button", false)]
+    [InlineData("escape", false)]
+    [InlineData("button", true)]
+    [InlineData("escape", true)]
+    public void AScreenTakesThePointerAndTheBackKeyUntilItClosesWithAClick(string how, bool leaderboards)
+    {
+        using var a = new AccountHost();
+        a.SignIn();
+        string root = leaderboards ? Leaderboards : Achievements;
+        if (leaderboards) a.Services.ShowLeaderboardUI();
+        else a.Services.ShowAchievementsUI();
+        a.Host.Step(0.3);
+        Assert.True(Shown(a, root));
+
+        // The scene's button lies under the screen: a tap there reaches the screen, not the button.
+        a.Host.Tap("Canvas/ask");
+        Assert.Equal(0, a.ScenePresses);
+        int clicks = a.Sfx.OneShotCount;
+        if (how == "button") a.Host.Tap(root + "/close");
+        else a.Host.Press(Key.Escape);
+
+        Assert.False(a.Services.IsShowingScreen);
+        Assert.Equal(clicks + 1, a.Sfx.OneShotCount);
+        Assert.Equal(0, a.Back.Seen);
+        a.Host.Step(AccountScreens.FadeSeconds + 0.1);
+        Assert.Null(a.Host.Scene.Find("gameServices"));
+
+        // Closed, the scene has its pointer and back key again.
+        a.Host.Tap("Canvas/ask");
+        Assert.Equal(1, a.ScenePresses);
+        a.Host.Press(Key.Escape);
+        Assert.Equal(1, a.Back.Seen);
+    }
+
+    [Fact]
+    public void NothingOpensWhileSignedOutAndTheAchievementsListScrolls()
+    {
+        using var a = new AccountHost(silentSignIn: false);
+        a.Services.Authenticate(_ => { });
+        a.Host.Frame();
+        a.Services.ShowAchievementsUI();
+        a.Services.ShowLeaderboardUI();
+        a.Host.Frame();
+        Assert.Null(a.Host.Scene.Find("gameServices"));
+
+        using var b = new AccountHost();
+        b.SignIn();
+        b.Services.ShowAchievementsUI();
+        b.Host.Step(0.3);
+        var list = b.Host.Find(Achievements + "/panel/list").Require<UiScrollList>();
+        Assert.True(Shown(b, Achievements + "/panel/thumb"));
+        var last = b.Host.Find(Achievements + "/panel/list/Content/" + achievement_buy_all_board_colors).Require<UiRect>();
+        var view = list.GameObject.Require<UiRect>();
+        Assert.True(last.Visible.Bottom > view.Visible.Bottom, "the last row should start out of view");
+        for (int i = 0; i < 40; i++)
+        {
+            b.Game.Input.MousePosition = new System.Numerics.Vector2(640, 400);
+            b.Game.Input.Wheel = -1;
+            b.Host.Frame();
+        }
+        Assert.InRange(last.Visible.Bottom, view.Visible.Y, view.Visible.Bottom + 0.5f);
+    }
+}
