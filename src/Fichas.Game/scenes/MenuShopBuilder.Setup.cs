@@ -19,6 +19,8 @@ public static partial class MenuShopBuilder
     private static GameObject BuildSetup(Scene s, GameObject canvas, menuControl menu)
     {
         var (panel, window) = Dialog(s, canvas, "panelConfig", SetupWidth, SetupHeight);
+        // Whoever opens it, it shows the selection and what is owned now (a roulette may have added a colour).
+        panel.Add(new RefreshOnShow { Refresh = menu.RefreshConfigPanel });
         Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading + 2, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
         UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -18, 16, 52, menu.CloseConfigPanel);
 
@@ -102,7 +104,7 @@ public static partial class MenuShopBuilder
         var card = Card(s, window, "placement", 0, 0, 716, SetupCardsTop, 340, SetupCardsHeight);
         Label(s, card, "title", Diccionario.PlacementHeader, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 310, 30);
 
-        const float w = 232, h = 130, top = 56;
+        const float w = 220, h = 124, top = 58;
         var picture = UiKit.Node(s, card, "picture", 0.5f, 0, 0, top, w, h);
         var image = UiKit.Image(picture, Color.White, 12, shadow: true);
         image.ShadowBlur = 8;
@@ -113,8 +115,8 @@ public static partial class MenuShopBuilder
         menu.currentPlacement = image;
         menu.currentPlacementName = UiKit.Text(s, card, "name", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, top + h + 12, 300, 32, bold: true);
 
-        Arrow(s, card, "left", false, 0.5f, 0, -144, top + h / 2 - 24, 48, () => menu.ChangePlacement(-1));
-        Arrow(s, card, "right", true, 0.5f, 0, 144, top + h / 2 - 24, 48, () => menu.ChangePlacement(1));
+        Arrow(s, card, "left", false, 0.5f, 0, -138, top + h / 2 - 24, 48, () => menu.ChangePlacement(-1));
+        Arrow(s, card, "right", true, 0.5f, 0, 138, top + h / 2 - 24, 48, () => menu.ChangePlacement(1));
         menu.placementDots = Dots(s, card, "dots", Economy.PlacementPricesCoin.Length + 1, 0.5f, 1, 0, -14);
 
         var locked = LockMark(s, card, "PlacementLocked", 0.5f, 0, 0, top, w, h, 72, shade: true);
