@@ -18,7 +18,7 @@ namespace Fichas.Game.Menu;
 /// </summary>
 public sealed partial class menuControl
 {
-    public const int LastColor = Core.BoardColorCount - 1;
+    public const int LastBoardColor = Core.BoardColorCount - 1;
 
     public int P1ColorIdx { get; set; }
     public int P2ColorIdx { get; set; } = 1;
@@ -56,13 +56,13 @@ public sealed partial class menuControl
     public UiButton? startGameButton { get; set; }
 
     /// <summary>The last board index: boards 0 to B, where each of 1 to B has a price in all three arrays.</summary>
-    public int BoardCount => Math.Min(charBoardPricesCoin.Length, Math.Min(charBoardPricesGem.Length, charBoardPricesLvl.Length));
+    public int LastBoard => Math.Min(charBoardPricesCoin.Length, Math.Min(charBoardPricesGem.Length, charBoardPricesLvl.Length));
 
     /// <summary>The last placement index, likewise.</summary>
-    public int PlacementCount => Math.Min(placementPricesCoin.Length, Math.Min(placementPricesGem.Length, placementPricesLvl.Length));
+    public int LastPlacement => Math.Min(placementPricesCoin.Length, Math.Min(placementPricesGem.Length, placementPricesLvl.Length));
 
     /// <summary>Reads the selection from the profile into the four indices.</summary>
-    public void LoadSelection()
+    public void ReadStoredSelection()
     {
         var prefs = Game.Prefs;
         P1ColorIdx = prefs.GetInt("P1C");
@@ -109,8 +109,8 @@ public sealed partial class menuControl
     {
         if (P1Color is not null) P1Color.Color = options.BoardColors(P1ColorIdx);
         if (P2Color is not null) P2Color.Color = options.BoardColors(P2ColorIdx);
-        ShowLock(P1ColorLocked, !Owns("BOARD_COLOR_", P1ColorIdx), boardColorPrice);
-        ShowLock(P2ColorLocked, !Owns("BOARD_COLOR_", P2ColorIdx), boardColorPrice);
+        ShowLockMark(P1ColorLocked, !OwnsItem("BOARD_COLOR_", P1ColorIdx), boardColorPrice);
+        ShowLockMark(P2ColorLocked, !OwnsItem("BOARD_COLOR_", P2ColorIdx), boardColorPrice);
         EvaluateIfCanStart();
     }
 
@@ -147,34 +147,34 @@ public sealed partial class menuControl
         MarkPlayersChoice();
     }
 
-    public void CloseConfigPanel() => panelConfig?.SetActive(false);
+    public void CloseSetupPanel() => panelConfig?.SetActive(false);
 
     /// <summary>A placement's name as the set-up panel and the shop show it.</summary>
     public static string PlacementName(int placement) =>
         Diccionario.PlacementHeader() + " " + (placement + 1).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Steps past either end to the other end; a stored index out of range lands on an end too.</summary>
-    public static int Wrap(int index, int last) => index < 0 ? last : index > last ? 0 : index;
+    public static int WrapIndex(int index, int last) => index < 0 ? last : index > last ? 0 : index;
 
     private void StepBoard(int valueChange)
     {
-        boardIdx = Wrap(boardIdx + valueChange, BoardCount);
+        boardIdx = WrapIndex(boardIdx + valueChange, LastBoard);
         Game.Prefs.SetInt("BOARD", boardIdx);
         RefreshBoard();
-        if (valueChange != 0) PopAll(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
-        ShowLock(BoardLocked, !Owns("BOARD_", boardIdx), charactersBoardPrice);
+        if (valueChange != 0) PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
+        ShowLockMark(BoardLocked, !OwnsItem("BOARD_", boardIdx), charactersBoardPrice);
         EvaluateIfCanStart();
     }
 
     private void StepPlacement(int valueChange)
     {
-        placementIdx = Wrap(placementIdx + valueChange, PlacementCount);
+        placementIdx = WrapIndex(placementIdx + valueChange, LastPlacement);
         Game.Prefs.SetInt("PLACEMENT", placementIdx);
         if (currentPlacement is not null) currentPlacement.Sprite = PlacementPicture(placementIdx);
         currentPlacementName?.Text = PlacementName(placementIdx);
         RefreshDots(placementDots, placementIdx);
-        if (valueChange != 0) PopAll(currentPlacement);
-        ShowLock(PlacementLocked, !Owns("PLACEMENT_", placementIdx), null);
+        if (valueChange != 0) PopImages(currentPlacement);
+        ShowLockMark(PlacementLocked, !OwnsItem("PLACEMENT_", placementIdx), null);
         EvaluateIfCanStart();
     }
 
@@ -182,25 +182,25 @@ public sealed partial class menuControl
     {
         if (player == 1)
         {
-            P1ColorIdx = Wrap(P1ColorIdx + valueChange, LastColor);
+            P1ColorIdx = WrapIndex(P1ColorIdx + valueChange, LastBoardColor);
             Game.Prefs.SetInt("P1C", P1ColorIdx);
         }
         else
         {
-            P2ColorIdx = Wrap(P2ColorIdx + valueChange, LastColor);
+            P2ColorIdx = WrapIndex(P2ColorIdx + valueChange, LastBoardColor);
             Game.Prefs.SetInt("P2C", P2ColorIdx);
         }
         RefreshPlayerColors();
-        if (valueChange != 0) PopAll(player == 1 ? P1Color : P2Color);
+        if (valueChange != 0) PopImages(player == 1 ? P1Color : P2Color);
     }
 
-    private bool Owns(string prefix, int index) => Game.Prefs.GetInt(prefix + index.ToString(CultureInfo.InvariantCulture)) != 0;
+    private bool OwnsItem(string prefix, int index) => Game.Prefs.GetInt(prefix + index.ToString(CultureInfo.InvariantCulture)) != 0;
 
     /// <summary>
     /// Shows or hides a lock mark. Its buy pill ("buy", a child, so never shown for an owned item) gets the
     /// price and can be pressed only when the coins are there.
     /// </summary>
-    private void ShowLock(GameObject? mark, bool locked, int? price)
+    private void ShowLockMark(GameObject? mark, bool locked, int? price)
     {
         if (mark is null) return;
         bool appearing = locked && !mark.ActiveSelf;
@@ -227,11 +227,11 @@ public sealed partial class menuControl
         }
     }
 
-    private Pixmap? PreviewPicture(int board, int k) => Picture(charsMats, 4 * board + k);
+    private Pixmap? PreviewPicture(int board, int k) => LoadPictureAt(charsMats, 4 * board + k);
 
-    private Pixmap PlacementPicture(int placement) => Picture(placementsImgs, placement) ?? PlacementStandIn.For(placement);
+    private Pixmap PlacementPicture(int placement) => LoadPictureAt(placementsImgs, placement) ?? PlacementStandIn.For(placement);
 
-    private Pixmap? Picture(List<string> paths, int i) =>
+    private Pixmap? LoadPictureAt(List<string> paths, int i) =>
         i >= 0 && i < paths.Count ? Game.Resources.Load<Pixmap>(paths[i]) : null;
 
     private static void RefreshDots(GameObject? dots, int current)
@@ -246,7 +246,7 @@ public sealed partial class menuControl
         }
     }
 
-    private static void PopAll(params UiImage?[] images)
+    private static void PopImages(params UiImage?[] images)
     {
         foreach (var image in images)
             if (image?.Get<UiRect>() is { } rect) Tween.ScalePop(rect, 0.18f, 0.92f, 1.04f);

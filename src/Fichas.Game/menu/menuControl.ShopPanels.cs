@@ -15,7 +15,7 @@ namespace Fichas.Game.Menu;
 /// </summary>
 public sealed partial class menuControl
 {
-    public const int ColorSlots = 12;
+    public const int ShopColorSlots = 12;
 
     public GameObject? panelShopCharacters { get; set; }
     public GameObject? panelShopColors { get; set; }
@@ -36,21 +36,21 @@ public sealed partial class menuControl
 
     public void ShowOrHideShopCharacters()
     {
-        Toggle(panelShopCharacters);
+        ToggleShopPanel(panelShopCharacters);
         if (panelShopCharacters.IsShown()) RefreshCharactersShop();
         RefreshShopTabs();
     }
 
     public void ShowOrHideShopColors()
     {
-        Toggle(panelShopColors);
+        ToggleShopPanel(panelShopColors);
         if (panelShopColors.IsShown()) RefreshBoardColorsShop();
         RefreshShopTabs();
     }
 
     public void ShowOrHideShopPlacements()
     {
-        Toggle(panelShopPlacements);
+        ToggleShopPanel(panelShopPlacements);
         if (panelShopPlacements.IsShown()) RefreshPlacementShop();
         RefreshShopTabs();
     }
@@ -76,7 +76,7 @@ public sealed partial class menuControl
     }
 
     /// <summary>The shop as it opens: the balance, the tabs and every panel, with the boards shown when none is.</summary>
-    public void RefreshShop()
+    public void RefreshWholeShop()
     {
         if (!panelShopCharacters.IsShown() && !panelShopColors.IsShown() && !panelShopPlacements.IsShown())
             panelShopCharacters?.SetActive(true);
@@ -93,30 +93,30 @@ public sealed partial class menuControl
         OpenShopTab(2);
     }
 
-    public void HideShop() => panelShop?.SetActive(false);
+    public void CloseShopPanel() => panelShop?.SetActive(false);
 
     public void RefreshCharactersShop()
     {
         RefreshShopHeader();
-        for (int i = 1; i <= BoardCount; i++)
+        for (int i = 1; i <= LastBoard; i++)
         {
-            if (Item(panelShopCharacters, "panel", i) is not { } item) continue;
+            if (ShopEntry(panelShopCharacters, "panel", i) is not { } item) continue;
             for (int k = 0; k < 4; k++)
                 if (item.ChildOrNull("portraits/p" + k.ToString(CultureInfo.InvariantCulture))?.Get<UiImage>() is { } portrait)
                     portrait.Sprite = PreviewPicture(i, k);
-            RefreshItem(item, Owns("BOARD_", i), charBoardPricesCoin[i - 1], charBoardPricesGem[i - 1], charBoardPricesLvl[i - 1], CanAfford(i));
+            RefreshItem(item, OwnsItem("BOARD_", i), charBoardPricesCoin[i - 1], charBoardPricesGem[i - 1], charBoardPricesLvl[i - 1], CanAfford(i));
         }
     }
 
     public void RefreshPlacementShop()
     {
         RefreshShopHeader();
-        for (int i = 1; i <= PlacementCount; i++)
+        for (int i = 1; i <= LastPlacement; i++)
         {
-            if (Item(panelShopPlacements, "panel", i) is not { } item) continue;
+            if (ShopEntry(panelShopPlacements, "panel", i) is not { } item) continue;
             item.ChildOrNull("picture")?.Get<UiImage>()?.Sprite = PlacementPicture(i);
             item.ChildOrNull("name")?.Get<UiText>()?.Text = PlacementName(i);
-            RefreshItem(item, Owns("PLACEMENT_", i), placementPricesCoin[i - 1], placementPricesGem[i - 1], placementPricesLvl[i - 1], CanAffordPlacement(i));
+            RefreshItem(item, OwnsItem("PLACEMENT_", i), placementPricesCoin[i - 1], placementPricesGem[i - 1], placementPricesLvl[i - 1], CanAffordPlacement(i));
         }
     }
 
@@ -124,15 +124,15 @@ public sealed partial class menuControl
     {
         RefreshShopHeader();
         bool affordable = Game.Prefs.GetInt("COINS") >= boardColorPrice;
-        for (int i = 1; i <= ColorSlots; i++)
+        for (int i = 1; i <= ShopColorSlots; i++)
         {
-            if (Item(panelShopColors, "color", i) is not { } slot) continue;
+            if (ShopEntry(panelShopColors, "color", i) is not { } slot) continue;
             int color = i + 1;
             slot.Get<UiImage>()?.Color = options.BoardColors(color);
-            bool owned = Owns("BOARD_COLOR_", color);
+            bool owned = OwnsItem("BOARD_COLOR_", color);
             var buyPanel = slot.ChildOrNull("buyPanel");
             buyPanel?.SetActive(!owned);
-            ShowMark(slot.ChildOrNull("owned"), owned);
+            ShowOwnedMark(slot.ChildOrNull("owned"), owned);
             if (owned || buyPanel is null) continue;
             buyPanel.ChildOrNull("buyBtn/Text")?.Get<UiText>()?.Text = boardColorPrice.ToString(CultureInfo.InvariantCulture);
             buyPanel.ChildOrNull("buyBtn")?.Get<UiButton>()?.Interactable = affordable;
@@ -144,7 +144,7 @@ public sealed partial class menuControl
         var prefs = Game.Prefs;
         shopCoins?.Text = prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture);
         shopGems?.Text = prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture);
-        shopLevel?.Text = "Level " + PlayerLevel.ToString(CultureInfo.InvariantCulture);
+        shopLevel?.Text = "Level " + LevelNow().ToString(CultureInfo.InvariantCulture);
     }
 
     private void RefreshShopTabs()
@@ -167,12 +167,12 @@ public sealed partial class menuControl
     {
         var buyPanel = item.ChildOrNull("buyPanel");
         buyPanel?.SetActive(!owned);
-        ShowMark(item.ChildOrNull("owned"), owned);
+        ShowOwnedMark(item.ChildOrNull("owned"), owned);
         if (owned || buyPanel is null) return;
         var prefs = Game.Prefs;
-        Quantity(buyPanel, "lvlReq", "Level " + level.ToString(CultureInfo.InvariantCulture), PlayerLevel >= level);
-        Quantity(buyPanel, "coinsQty", "x" + coins.ToString(CultureInfo.InvariantCulture), prefs.GetInt("COINS") >= coins);
-        Quantity(buyPanel, "gemsQty", "x" + gems.ToString(CultureInfo.InvariantCulture), prefs.GetInt("GEMS") >= gems);
+        ShowRequirement(buyPanel, "lvlReq", "Level " + level.ToString(CultureInfo.InvariantCulture), LevelNow() >= level);
+        ShowRequirement(buyPanel, "coinsQty", "x" + coins.ToString(CultureInfo.InvariantCulture), prefs.GetInt("COINS") >= coins);
+        ShowRequirement(buyPanel, "gemsQty", "x" + gems.ToString(CultureInfo.InvariantCulture), prefs.GetInt("GEMS") >= gems);
         // A price of no gems says nothing worth showing; the coin price then stands alone in the middle.
         var gemsQty = buyPanel.ChildOrNull("gemsQty");
         gemsQty?.SetActive(gems != 0);
@@ -185,17 +185,17 @@ public sealed partial class menuControl
     }
 
     /// <summary>Writes a requirement and colours it by whether the player meets it.</summary>
-    private static void Quantity(GameObject buyPanel, string name, string text, bool met)
+    private static void ShowRequirement(GameObject buyPanel, string name, string text, bool met)
     {
         if (buyPanel.ChildOrNull(name)?.Get<UiText>() is not { } label) return;
         label.Text = text;
         label.Color = met ? Palette.TextOnDark : Palette.Negative;
     }
 
-    private static GameObject? Item(GameObject? panel, string prefix, int i) =>
+    private static GameObject? ShopEntry(GameObject? panel, string prefix, int i) =>
         panel?.ChildOrNull("Panel/" + prefix + i.ToString(CultureInfo.InvariantCulture));
 
-    private static void ShowMark(GameObject? mark, bool shown)
+    private static void ShowOwnedMark(GameObject? mark, bool shown)
     {
         if (mark is null) return;
         bool appearing = shown && !mark.ActiveSelf;
@@ -203,7 +203,7 @@ public sealed partial class menuControl
         if (appearing && mark.Get<UiRect>() is { } rect) Tween.ScalePop(rect, 0.22f, 0.5f, 1.15f);
     }
 
-    private static void Toggle(GameObject? panel) => panel?.SetActive(!panel.ActiveSelf);
+    private static void ToggleShopPanel(GameObject? panel) => panel?.SetActive(!panel.ActiveSelf);
 }
 
 /// <summary>Whether a shop or set-up panel is shown; a missing one counts as hidden.</summary>

@@ -25,22 +25,22 @@ public sealed partial class menuControl
     public int charactersBoardPrice { get; set; } = 100;
 
     /// <summary>The player's level, from the stored experience.</summary>
-    public int PlayerLevel => Core.GetPlayerLevel(Game.Prefs.GetInt("PLAYEREXP"));
+    private int LevelNow() => Core.GetPlayerLevel(Game.Prefs.GetInt("PLAYEREXP"));
 
     /// <summary>Whether board <paramref name="index"/> (1 to B) can be bought now: coins, level and gems.</summary>
     public bool CanAfford(int index) =>
-        index >= 1 && index <= BoardCount && Affords(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], charBoardPricesLvl[index - 1]);
+        index >= 1 && index <= LastBoard && AffordsPrices(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], charBoardPricesLvl[index - 1]);
 
     /// <summary>Whether placement <paramref name="index"/> (1 to P) can be bought now.</summary>
     public bool CanAffordPlacement(int index) =>
-        index >= 1 && index <= PlacementCount && Affords(placementPricesCoin[index - 1], placementPricesGem[index - 1], placementPricesLvl[index - 1]);
+        index >= 1 && index <= LastPlacement && AffordsPrices(placementPricesCoin[index - 1], placementPricesGem[index - 1], placementPricesLvl[index - 1]);
 
     /// <summary>Buys board <paramref name="index"/> at its shop prices.</summary>
     public void NewBuyBoard(int index)
     {
-        if (Owns("BOARD_", index) || !CanAfford(index)) return;
-        Pay(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1]);
-        SetOwned("BOARD_", index);
+        if (OwnsItem("BOARD_", index) || !CanAfford(index)) return;
+        PayForItem(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1]);
+        GrantItem("BOARD_", index);
         RefreshCharactersShop();
         StoreAchievementChecking();
         RefreshConfigPanel();
@@ -49,9 +49,9 @@ public sealed partial class menuControl
     /// <summary>Buys placement <paramref name="index"/> at its shop prices.</summary>
     public void BuyPlacement(int index)
     {
-        if (Owns("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
-        Pay(placementPricesCoin[index - 1], placementPricesGem[index - 1]);
-        SetOwned("PLACEMENT_", index);
+        if (OwnsItem("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
+        PayForItem(placementPricesCoin[index - 1], placementPricesGem[index - 1]);
+        GrantItem("PLACEMENT_", index);
         RefreshPlacementShop();
         RefreshConfigPanel();
     }
@@ -60,11 +60,12 @@ public sealed partial class menuControl
     public void BuyBoard()
     {
         int index = boardIdx;
-        if (index < 0 || index > BoardCount || Owns("BOARD_", index)) return;
+        if (index < 0 || index > LastBoard || OwnsItem("BOARD_", index)) return;
         if (Game.Prefs.GetInt("COINS") < charactersBoardPrice) return;
-        Pay(charactersBoardPrice, 0);
-        SetOwned("BOARD_", index);
+        PayForItem(charactersBoardPrice, 0);
+        GrantItem("BOARD_", index);
         StepBoard(0);
+        PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
         StoreAchievementChecking();
         RefreshCharactersShop();
     }
@@ -76,24 +77,26 @@ public sealed partial class menuControl
     /// <summary>Buys board colour <paramref name="index"/> (0 to 13) for both players.</summary>
     public void BuyColor(int index)
     {
-        if (index < 0 || index > LastColor || Owns("BOARD_COLOR_", index)) return;
+        if (index < 0 || index > LastBoardColor || OwnsItem("BOARD_COLOR_", index)) return;
         if (Game.Prefs.GetInt("COINS") < boardColorPrice) return;
-        Pay(boardColorPrice, 0);
-        SetOwned("BOARD_COLOR_", index);
+        PayForItem(boardColorPrice, 0);
+        GrantItem("BOARD_COLOR_", index);
         StepColor(1, 0);
         StepColor(2, 0);
+        if (P1ColorIdx == index) PopImages(P1Color);
+        if (P2ColorIdx == index) PopImages(P2Color);
         StoreAchievementChecking();
         RefreshBoardColorsShop();
         RefreshConfigPanel();
     }
 
-    private bool Affords(int coins, int gems, int level)
+    private bool AffordsPrices(int coins, int gems, int level)
     {
         var prefs = Game.Prefs;
-        return prefs.GetInt("COINS") >= coins && PlayerLevel >= level && prefs.GetInt("GEMS") >= gems;
+        return prefs.GetInt("COINS") >= coins && LevelNow() >= level && prefs.GetInt("GEMS") >= gems;
     }
 
-    private void Pay(int coins, int gems)
+    private void PayForItem(int coins, int gems)
     {
         options.PlayClip(SoundBuy);
         var prefs = Game.Prefs;
@@ -101,5 +104,5 @@ public sealed partial class menuControl
         if (gems != 0) prefs.SetInt("GEMS", prefs.GetInt("GEMS") - gems);
     }
 
-    private void SetOwned(string prefix, int index) => Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
+    private void GrantItem(string prefix, int index) => Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
 }

@@ -22,7 +22,7 @@ public static partial class MenuShopBuilder
         // Whoever opens it, it shows the selection and what is owned now (a roulette may have added a colour).
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshConfigPanel });
         Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading + 2, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
-        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -18, 16, 52, menu.CloseConfigPanel);
+        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -18, 16, 52, menu.CloseSetupPanel);
 
         menu.buttonP1 = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => menu.ChoosePlayers(1));
         menu.buttonP2 = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => menu.ChoosePlayers(2));

@@ -19,11 +19,11 @@ public static partial class MenuShopBuilder
     private static GameObject BuildShopDialog(Scene s, GameObject canvas, menuControl menu)
     {
         var (panel, window) = Dialog(s, canvas, "panelShop", ShopWidth, ShopHeight);
-        panel.Add(new RefreshOnShow { Refresh = menu.RefreshShop });
+        panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
         UiKit.Picture(s, window, "icon", Icons.Shop, 0, 0, 28, 22, 48, 48);
         var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Title - 4, Palette.TextOnDark, 0, 0, 88, 20, 300, 52);
         title.Align = TextAlign.Start;
-        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -20, 20, 52, menu.HideShop);
+        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -20, 20, 52, menu.CloseShopPanel);
         BuildBalance(s, window, menu);
 
         menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
@@ -101,7 +101,7 @@ public static partial class MenuShopBuilder
         const float tileW = 160, tileH = 206, gapY = 18;
         float gapX = (ContentWidth - columns * tileW) / (columns - 1);
         float top = (ContentHeight - 2 * tileH - gapY) / 2;
-        for (int i = 1; i <= menuControl.ColorSlots; i++)
+        for (int i = 1; i <= menuControl.ShopColorSlots; i++)
         {
             int color = i + 1;
             float x = ((i - 1) % columns) * (tileW + gapX), y = top + ((i - 1) / columns) * (tileH + gapY);

@@ -26,7 +26,7 @@ internal sealed class ShopScene : IDisposable
         foreach (var (key, value) in profile) Prefs.SetInt(key, value);
         Host.Start(0);
         Host.Frame();
-        Menu.LoadSelection();
+        Menu.ReadStoredSelection();
     }
 
     public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
