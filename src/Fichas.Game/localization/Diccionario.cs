@@ -66,6 +66,14 @@ public static partial class Diccionario
     public static string NewColorAvailable() => Texts.NewColorAvailable;
     public static string PlacementHeader() => Texts.PlacementHeader;
     public static string BoardColors() => Texts.BoardColors;
+    public static string Shop() => Texts.Shop;
+    public static string Buy() => Texts.Buy;
+
+    /// <summary>The mark on a shop item the player already has.</summary>
+    public static string Owned() => Texts.Owned;
+
+    /// <summary>The title of the match set-up panel.</summary>
+    public static string NewGame() => Texts.NewGame;
     public static string HowTo_Header() => Texts.HowTo_Header;
     public static string HowTo_1() => Texts.HowTo_1;
     public static string HowTo_2() => Texts.HowTo_2;

@@ -58,6 +58,10 @@ public sealed class LanguageTexts
     public required string NewColorAvailable { get; init; }
     public required string PlacementHeader { get; init; }
     public required string BoardColors { get; init; }
+    public required string Shop { get; init; }
+    public required string Buy { get; init; }
+    public required string Owned { get; init; }
+    public required string NewGame { get; init; }
     public required string HowTo_Header { get; init; }
     public required string HowTo_1 { get; init; }
     public required string HowTo_2 { get; init; }

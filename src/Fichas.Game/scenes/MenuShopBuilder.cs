@@ -1,15 +1,23 @@
+using System.Globalization;
 using Fichas.Engine.Core;
+using Fichas.Game.Art.Sounds;
+using Fichas.Game.Boards;
 using Fichas.Game.Menu;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Scenes;
 
 /// <summary>The menu's set-up panel and its three shop panels.</summary>
-public static class MenuShopBuilder
+public static partial class MenuShopBuilder
 {
+    /// <summary>The cards each board shows as its preview, in the set-up panel and in the shop.</summary>
+    private static readonly int[] PreviewCards = [1, 8, 14, 21];
+
     /// <summary>Builds the set-up panel (hidden) under the canvas, sets the menu's fields, returns the panel.</summary>
     public static GameObject BuildSetupPanel(Scene s, GameObject canvas, menuControl menu)
     {
-        var panel = s.Create("panelConfig", canvas);
+        ApplyShopValues(menu);
+        var panel = BuildSetup(s, canvas, menu);
         panel.SetActive(false);
         menu.panelConfig = panel;
         return panel;
@@ -18,9 +26,34 @@ public static class MenuShopBuilder
     /// <summary>Builds the shop (hidden) with its board, colour and placement panels; returns the shop panel.</summary>
     public static GameObject BuildShop(Scene s, GameObject canvas, menuControl menu)
     {
-        var panel = s.Create("panelShop", canvas);
+        ApplyShopValues(menu);
+        var panel = BuildShopDialog(s, canvas, menu);
         panel.SetActive(false);
         menu.panelShop = panel;
         return panel;
+    }
+
+    /// <summary>The prices, the preview pictures and the sounds: the scene's values for the shop.</summary>
+    private static void ApplyShopValues(menuControl menu)
+    {
+        menu.charBoardPricesCoin = [.. Economy.BoardPricesCoin];
+        menu.charBoardPricesGem = [.. Economy.BoardPricesGem];
+        menu.charBoardPricesLvl = [.. Economy.BoardPricesLvl];
+        menu.placementPricesCoin = [.. Economy.PlacementPricesCoin];
+        menu.placementPricesGem = [.. Economy.PlacementPricesGem];
+        menu.placementPricesLvl = [.. Economy.PlacementPricesLvl];
+        menu.boardColorPrice = Economy.BoardColorPrice;
+        menu.charactersBoardPrice = Economy.CharactersBoardPrice;
+
+        menu.charsMats = [];
+        for (int b = 0; b <= CharacterBoards.Highest; b++)
+            foreach (int card in PreviewCards)
+                menu.charsMats.Add("chars/" + CharacterBoard.FolderFor(b) + "/Materials/" + card.ToString(CultureInfo.InvariantCulture));
+        menu.placementsImgs = [];
+        for (int p = 0; p <= Economy.PlacementPricesCoin.Length; p++)
+            menu.placementsImgs.Add("placements/" + p.ToString(CultureInfo.InvariantCulture));
+
+        menu.SoundClick ??= SoundBank.Click;
+        menu.SoundBuy ??= SoundBank.Coins;
     }
 }

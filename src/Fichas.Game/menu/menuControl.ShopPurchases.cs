@@ -1,0 +1,108 @@
+using System.Globalization;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Menu;
+
+/// <summary>
+/// Prices and purchases. An item already owned is never charged again: its buy button is not shown, and a
+/// purchase called for it anyway does nothing. So does one the player cannot afford.
+/// </summary>
+public sealed partial class menuControl
+{
+    /// <summary>Entry i − 1 is the price of board i (board 0 is free); the three arrays share their length.</summary>
+    public int[] charBoardPricesCoin { get; set; } = [];
+    public int[] charBoardPricesGem { get; set; } = [];
+    public int[] charBoardPricesLvl { get; set; } = [];
+
+    public int[] placementPricesCoin { get; set; } = [];
+    public int[] placementPricesGem { get; set; } = [];
+    public int[] placementPricesLvl { get; set; } = [];
+
+    /// <summary>Coins for any board colour.</summary>
+    public int boardColorPrice { get; set; } = 20;
+
+    /// <summary>Coins for the board selected in the set-up panel, bought from its lock mark.</summary>
+    public int charactersBoardPrice { get; set; } = 100;
+
+    /// <summary>The player's level, from the stored experience.</summary>
+    private int LevelNow() => Core.GetPlayerLevel(Game.Prefs.GetInt("PLAYEREXP"));
+
+    /// <summary>Whether board <paramref name="index"/> (1 to B) can be bought now: coins, level and gems.</summary>
+    public bool CanAfford(int index) =>
+        index >= 1 && index <= LastBoard && AffordsPrices(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], charBoardPricesLvl[index - 1]);
+
+    /// <summary>Whether placement <paramref name="index"/> (1 to P) can be bought now.</summary>
+    public bool CanAffordPlacement(int index) =>
+        index >= 1 && index <= LastPlacement && AffordsPrices(placementPricesCoin[index - 1], placementPricesGem[index - 1], placementPricesLvl[index - 1]);
+
+    /// <summary>Buys board <paramref name="index"/> at its shop prices.</summary>
+    public void NewBuyBoard(int index)
+    {
+        if (OwnsItem("BOARD_", index) || !CanAfford(index)) return;
+        PayForItem(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1]);
+        GrantItem("BOARD_", index);
+        RefreshCharactersShop();
+        StoreAchievementChecking();
+        RefreshConfigPanel();
+    }
+
+    /// <summary>Buys placement <paramref name="index"/> at its shop prices.</summary>
+    public void BuyPlacement(int index)
+    {
+        if (OwnsItem("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
+        PayForItem(placementPricesCoin[index - 1], placementPricesGem[index - 1]);
+        GrantItem("PLACEMENT_", index);
+        RefreshPlacementShop();
+        RefreshConfigPanel();
+    }
+
+    /// <summary>Buys the board selected in the set-up panel at the flat coin price: no gems, no level.</summary>
+    public void BuyBoard()
+    {
+        int index = boardIdx;
+        if (index < 0 || index > LastBoard || OwnsItem("BOARD_", index)) return;
+        if (Game.Prefs.GetInt("COINS") < charactersBoardPrice) return;
+        PayForItem(charactersBoardPrice, 0);
+        GrantItem("BOARD_", index);
+        StepBoard(0);
+        PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
+        StoreAchievementChecking();
+        RefreshCharactersShop();
+    }
+
+    public void BuyColorP1() => BuyColor(P1ColorIdx);
+
+    public void BuyColorP2() => BuyColor(P2ColorIdx);
+
+    /// <summary>Buys board colour <paramref name="index"/> (0 to 13) for both players.</summary>
+    public void BuyColor(int index)
+    {
+        if (index < 0 || index > LastBoardColor || OwnsItem("BOARD_COLOR_", index)) return;
+        if (Game.Prefs.GetInt("COINS") < boardColorPrice) return;
+        PayForItem(boardColorPrice, 0);
+        GrantItem("BOARD_COLOR_", index);
+        StepColor(1, 0);
+        StepColor(2, 0);
+        if (P1ColorIdx == index) PopImages(P1Color);
+        if (P2ColorIdx == index) PopImages(P2Color);
+        StoreAchievementChecking();
+        RefreshBoardColorsShop();
+        RefreshConfigPanel();
+    }
+
+    private bool AffordsPrices(int coins, int gems, int level)
+    {
+        var prefs = Game.Prefs;
+        return prefs.GetInt("COINS") >= coins && LevelNow() >= level && prefs.GetInt("GEMS") >= gems;
+    }
+
+    private void PayForItem(int coins, int gems)
+    {
+        options.PlayClip(SoundBuy);
+        var prefs = Game.Prefs;
+        prefs.SetInt("COINS", prefs.GetInt("COINS") - coins);
+        if (gems != 0) prefs.SetInt("GEMS", prefs.GetInt("GEMS") - gems);
+    }
+
+    private void GrantItem(string prefix, int index) => Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.UI;
+using Fichas.Game.Art;
+using Fichas.Game.Art.Shop;
+using Fichas.Game.Localization;
+using Fichas.Game.Menu;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Scenes;
+
+// The shop: the balance, three tabs, and the board, colour and placement panels.
+public static partial class MenuShopBuilder
+{
+    private const float ShopWidth = 1120, ShopHeight = 660;
+    private const float ContentTop = 160, ContentWidth = 1072, ContentHeight = 476;
+
+    private static GameObject BuildShopDialog(Scene s, GameObject canvas, menuControl menu)
+    {
+        var (panel, window) = Dialog(s, canvas, "panelShop", ShopWidth, ShopHeight);
+        panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
+        UiKit.Picture(s, window, "icon", Icons.Shop, 0, 0, 28, 22, 48, 48);
+        var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Title - 4, Palette.TextOnDark, 0, 0, 88, 20, 300, 52);
+        title.Align = TextAlign.Start;
+        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -20, 20, 52, menu.CloseShopPanel);
+        BuildBalance(s, window, menu);
+
+        menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
+        menu.tabShopColors = Tab(s, window, "tabColors", Diccionario.BoardColors, 0, () => menu.OpenShopTab(1));
+        menu.tabShopPlacements = Tab(s, window, "tabPlacements", Diccionario.PlacementHeader, 250, () => menu.OpenShopTab(2));
+
+        menu.panelShopCharacters = BuildBoardsShop(s, window, menu);
+        menu.panelShopColors = BuildColorsShop(s, window, menu);
+        menu.panelShopPlacements = BuildPlacementsShop(s, window, menu);
+        menu.panelShopColors.SetActive(false);
+        menu.panelShopPlacements.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>What the player has to spend, so prices can be read against it.</summary>
+    private static void BuildBalance(Scene s, GameObject window, menuControl menu)
+    {
+        var bar = UiKit.Node(s, window, "balance", 1, 0, -88, 22, 430, 48);
+        UiKit.Image(bar, Palette.Track, 24).RaycastTarget = false;
+        menu.shopCoins = BalanceEntry(s, bar, "coins", Icons.Coin, 14, 110);
+        menu.shopGems = BalanceEntry(s, bar, "gems", Icons.Gem, 150, 90);
+        menu.shopLevel = BalanceEntry(s, bar, "level", Icons.LevelStar, 268, 140);
+    }
+
+    private static UiText BalanceEntry(Scene s, GameObject bar, string name, Pixmap icon, float x, float w)
+    {
+        UiKit.Picture(s, bar, name + "Icon", icon, 0, 0.5f, x, 0, 34, 34);
+        var t = UiKit.Text(s, bar, name, "0", TypeScale.Body, Palette.TextOnDark, 0, 0.5f, x + 42, 0, w - 42, 36, TextAlign.Start, bold: true);
+        t.Wrap = false;
+        return t;
+    }
+
+    private static UiImage Tab(Scene s, GameObject window, string name, Func<string> text, float x, Action onClick)
+    {
+        var b = UiKit.Button(s, window, name, text(), Palette.Secondary, 0.5f, 0, x, 90, 236, 54, onClick);
+        b.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = text });
+        return b.Get<UiImage>()!;
+    }
+
+    private static GameObject ShopPage(Scene s, GameObject window, string name)
+    {
+        var page = UiKit.Node(s, window, name, 0.5f, 0, 0, ContentTop, ContentWidth, ContentHeight);
+        page.Add(new Effects.PopOnShow { From = 0.97f, Seconds = 0.16f });
+        page.Add<UiGroup>();
+        UiKit.Fill(s, page, "Panel");
+        return page;
+    }
+
+    private static GameObject BuildBoardsShop(Scene s, GameObject window, menuControl menu)
+    {
+        var page = ShopPage(s, window, "panelShopCharacters");
+        var list = page.Child("Panel")!;
+        const float gap = 16;
+        float w = (ContentWidth - gap * (CharacterBoardsShown - 1)) / CharacterBoardsShown;
+        for (int i = 1; i <= CharacterBoardsShown; i++)
+        {
+            int board = i;
+            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), 0, 0, (i - 1) * (w + gap), 0, w, ContentHeight);
+            var portraits = UiKit.Node(s, item, "portraits", 0.5f, 0, 0, 16, 218, 270);
+            for (int k = 0; k < 4; k++)
+                Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), 0, 0, (k % 2) * 114, (k / 2) * 140, 104, 130);
+            OwnedMark(s, item, 0.5f, 0, 0, 330, 190, 54);
+            BuyPanel(s, item, 302, () => menu.NewBuyBoard(board));
+        }
+        return page;
+    }
+
+    private static int CharacterBoardsShown => Economy.BoardPricesCoin.Length;
+
+    private static GameObject BuildColorsShop(Scene s, GameObject window, menuControl menu)
+    {
+        var page = ShopPage(s, window, "panelShopColors");
+        var list = page.Child("Panel")!;
+        const int columns = 6;
+        const float tileW = 160, tileH = 206, gapY = 18;
+        float gapX = (ContentWidth - columns * tileW) / (columns - 1);
+        float top = (ContentHeight - 2 * tileH - gapY) / 2;
+        for (int i = 1; i <= menuControl.ShopColorSlots; i++)
+        {
+            int color = i + 1;
+            float x = ((i - 1) % columns) * (tileW + gapX), y = top + ((i - 1) / columns) * (tileH + gapY);
+            string n = i.ToString(CultureInfo.InvariantCulture);
+            Card(s, list, "tile" + n, 0, 0, x, y, tileW, tileH);
+
+            var slot = UiKit.Node(s, list, "color" + n, 0, 0, x + 20, y + 18, tileW - 40, 104);
+            var swatch = slot.Add<UiImage>();
+            swatch.Sprite = ShopArt.BoardSwatch;
+            swatch.Color = options.BoardColors(color);
+            swatch.RaycastTarget = false;
+
+            OwnedMark(s, slot, 0.5f, 0, 0, 122, 140, 46);
+            var buyPanel = UiKit.Node(s, slot, "buyPanel", 0.5f, 0, 0, 120, 136, 50);
+            PricePill(s, buyPanel, "buyBtn", 0.5f, 0, 0, 0, 132, 50, () => menu.BuyColor(color));
+        }
+        return page;
+    }
+
+    private static GameObject BuildPlacementsShop(Scene s, GameObject window, menuControl menu)
+    {
+        var page = ShopPage(s, window, "panelShopPlacements");
+        var list = page.Child("Panel")!;
+        int count = Economy.PlacementPricesCoin.Length;
+        const float gap = 16;
+        float w = (ContentWidth - gap * (count - 1)) / count;
+        for (int i = 1; i <= count; i++)
+        {
+            int placement = i;
+            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), 0, 0, (i - 1) * (w + gap), 0, w, ContentHeight);
+            var picture = UiKit.Node(s, item, "picture", 0.5f, 0, 0, 18, w - 32, (w - 32) * 9 / 16);
+            var img = UiKit.Image(picture, Color.White, 12, shadow: true);
+            img.ShadowBlur = 8;
+            img.OutlineColor = Color.White.WithAlpha(0.85f);
+            img.OutlineWidth = 3;
+            img.RaycastTarget = false;
+            img.Sprite = PlacementStandIn.For(i);
+            UiKit.Text(s, item, "name", menuControl.PlacementName(i), TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 208, w - 40, 34, bold: true);
+            OwnedMark(s, item, 0.5f, 0, 0, 296, 190, 54);
+            BuyPanel(s, item, 270, () => menu.BuyPlacement(placement));
+        }
+        return page;
+    }
+}

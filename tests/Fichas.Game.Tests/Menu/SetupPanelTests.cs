@@ -1,0 +1,160 @@
+using Fichas.Engine.Graphics;
+using Fichas.Game.Art.Shop;
+using Fichas.Game.Profile;
+using Fichas.Game.Tests.Profile;
+using static Fichas.Game.Tests.Menu.ShopScene;
+
+namespace Fichas.Game.Tests.Menu;
+
+[Collection(RuntimeCollection.Name)]
+public sealed class SetupPanelTests
+{
+    public static TheoryData<string, int, int, int> Steps => new()
+    {
+        // selection key, stored value, step, value after the step
+        { "BOARD", 4, 1, 0 },
+        { "BOARD", 0, -1, 4 },
+        { "BOARD", 2, 1, 3 },
+        { "PLACEMENT", 3, 1, 0 },
+        { "PLACEMENT", 0, -1, 3 },
+        { "P1C", 13, 1, 0 },
+        { "P1C", 0, -1, 13 },
+        { "P1C", 6, 1, 7 },
+        { "P2C", 0, -1, 13 },
+        { "P2C", 13, 1, 0 },
+        // Damaged stored values land on an end when the panel re-applies them.
+        { "BOARD", 99, 0, 0 },
+        { "BOARD", -3, 0, 4 },
+        { "P2C", 40, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void StepsWrapAtBothEndsAreStoredAtOnceAndClickOnce(string key, int stored, int step, int expected)
+    {
+        using var shop = new ShopScene((key, stored));
+        shop.OpenSetup();
+        var menu = shop.Menu;
+        Action<int> change = key switch
+        {
+            "BOARD" => menu.ChangeBoard,
+            "PLACEMENT" => menu.ChangePlacement,
+            "P1C" => menu.Player1ChangeColor,
+            _ => menu.Player2ChangeColor,
+        };
+        int clicks = shop.Sfx.OneShotCount;
+        change(step);
+        Assert.Equal(expected, shop.Prefs.GetInt(key));
+        int field = key switch { "BOARD" => menu.boardIdx, "PLACEMENT" => menu.placementIdx, "P1C" => menu.P1ColorIdx, _ => menu.P2ColorIdx };
+        Assert.Equal(expected, field);
+        Assert.Equal(clicks + 1, shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void TheArrowsStepTheirOwnChoice()
+    {
+        using var shop = new ShopScene();
+        shop.OpenSetup();
+        (string Arrow, string Key, int Expected)[] presses =
+        [
+            ("board/right", "BOARD", 1),
+            ("board/left", "BOARD", 0),
+            ("colors/p1/right", "P1C", 1),
+            ("colors/p2/left", "P2C", 0),
+            ("placement/left", "PLACEMENT", 3),
+        ];
+        foreach (var (arrow, key, expected) in presses)
+        {
+            shop.Host.Tap(Setup + arrow);
+            Assert.Equal(expected, shop.Prefs.GetInt(key));
+        }
+    }
+
+    [Fact]
+    public void ALockedChoiceIsStoredShowsItsLockAndBlocksTheStartUntilNothingIsLocked()
+    {
+        // A locked placement chosen last time is still chosen, and still locked, on the next visit.
+        using var shop = new ShopScene(("PLACEMENT", 2));
+        shop.OpenSetup();
+        var start = shop.Button(Setup + "start");
+        Assert.True(shop.Shown(Setup + "placement/PlacementLocked"));
+        Assert.False(start.Interactable);
+        Assert.Same(ShopArt.Padlock, shop.Find(Setup + "start/Icon").Get<Fichas.Engine.UI.UiImage>()!.Sprite);
+
+        shop.Menu.ChangePlacement(-2);
+        Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
+        Assert.True(start.Interactable);
+
+        shop.Menu.ChangeBoard(1);
+        Assert.Equal(1, shop.Prefs.GetInt("BOARD"));
+        Assert.True(shop.Shown(Setup + "board/BoardLocked"));
+        Assert.True(shop.Shown(Setup + "board/BoardLocked/buy"));
+        Assert.False(start.Interactable);
+
+        shop.Menu.Player2ChangeColor(1);
+        shop.Menu.ChangeBoard(-1);
+        Assert.False(shop.Shown(Setup + "board/BoardLocked"));
+        Assert.True(shop.Shown(Setup + "colors/p2/P2ColorLocked/buy"));
+        Assert.False(start.Interactable);
+        Assert.False(start.Press());
+
+        shop.Menu.Player2ChangeColor(-1);
+        Assert.False(shop.Shown(Setup + "colors/p2/P2ColorLocked"));
+        Assert.True(start.Interactable);
+    }
+
+    [Fact]
+    public void TheChosenBoardShowsItsFourCharactersAndThePlacementItsPictureOrAStandIn()
+    {
+        using var shop = new ShopScene();
+        shop.OpenSetup();
+        shop.Menu.ChangeBoard(2);
+        shop.Menu.ChangePlacement(1);
+        var resources = shop.Host.Game.Resources;
+        var previews = new[] { shop.Menu.BoardChar1, shop.Menu.BoardChar2, shop.Menu.BoardChar3, shop.Menu.BoardChar4 };
+        var pictures = previews.Select(p => p!.Sprite).ToList();
+        Assert.All(pictures, p => Assert.NotNull(p));
+        Assert.Equal(4, pictures.Distinct().Count());
+        Assert.All(pictures, p => Assert.Contains(p, Enumerable.Range(1, 24).Select(n => resources.Load<Pixmap>("chars/2/Materials/" + n))));
+        // No placement picture exists yet, so the drawn tile stands in, named.
+        Assert.Same(PlacementStandIn.For(1), shop.Menu.currentPlacement!.Sprite);
+        Assert.Equal("Scene 2", shop.Text(Setup + "placement/name"));
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void TheSetUpPanelSellsTheChosenBoardForItsFlatCoinPriceAlone(int coins, bool bought)
+    {
+        // Board 4 asks for more coins, gems and a high level in the shop; the lock's pill asks for none of that.
+        using var shop = new ShopScene(("COINS", coins), ("BOARD", 4));
+        shop.OpenSetup();
+        var pill = shop.Button(Setup + "board/BoardLocked/buy");
+        Assert.Equal(bought, pill.Interactable);
+        Assert.Equal(Economy.CharactersBoardPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.Text(Setup + "board/BoardLocked/buy/Text"));
+
+        int sounds = shop.Sfx.OneShotCount;
+        shop.Menu.BuyBoard();
+        Assert.Equal(bought ? coins - Economy.CharactersBoardPrice : coins, shop.Coins);
+        Assert.Equal(0, shop.Gems);
+        Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_4"));
+        Assert.Equal(!bought, shop.Shown(Setup + "board/BoardLocked"));
+        Assert.Equal(bought, shop.Button(Setup + "start").Interactable);
+        Assert.Equal(sounds + (bought ? 1 : 0), shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void ALockedPlacementLeadsToItsShopWhereBuyingItUnlocksTheStart()
+    {
+        using var shop = new ShopScene(("COINS", 500), ("GEMS", 50), ("PLAYEREXP", 1000), ("PLACEMENT", 2));
+        shop.OpenSetup();
+        shop.Host.Tap(Setup + "placement/PlacementLocked/shop");
+        Assert.True(shop.Shown(Shop + "panelShopPlacements"));
+        Assert.False(shop.Shown(Shop + "panelShopCharacters"));
+
+        shop.Host.Tap(Shop + "panelShopPlacements/Panel/panel2/buyPanel/buyBtn");
+        Assert.Equal(1, shop.Prefs.GetInt("PLACEMENT_2"));
+        Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
+        Assert.True(shop.Button(Setup + "start").Interactable);
+    }
+}

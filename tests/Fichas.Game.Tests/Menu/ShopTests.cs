@@ -1,0 +1,189 @@
+using System.Globalization;
+using Fichas.Game.Art;
+using Fichas.Game.Profile;
+using Fichas.Game.Tests.Profile;
+using static Fichas.Game.Tests.Menu.ShopScene;
+
+namespace Fichas.Game.Tests.Menu;
+
+[Collection(RuntimeCollection.Name)]
+public sealed class ShopTests
+{
+    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The least experience that is at <paramref name="level"/>.</summary>
+    private static int ExperienceFor(int level) => level <= 1 ? 0 : Core.expByLevel[level - 1] + 1;
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, true)]
+    [InlineData(19, false)]
+    public void AColourCostsExactlyItsPrice(int coins, bool bought)
+    {
+        using var shop = new ShopScene(("COINS", coins), ("P1C", 5));
+        shop.OpenSetup();
+        const string pill = Setup + "colors/p1/P1ColorLocked/buy";
+        Assert.Equal(bought, shop.Button(pill).Interactable);
+
+        int sounds = shop.Sfx.OneShotCount;
+        if (bought) shop.Host.Tap(pill);
+        else shop.Menu.BuyColorP1();
+        Assert.Equal(bought ? coins - Economy.BoardColorPrice : coins, shop.Coins);
+        Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_COLOR_5"));
+        Assert.Equal(!bought, shop.Shown(Setup + "colors/p1/P1ColorLocked"));
+        Assert.Equal(bought, shop.Button(Setup + "start").Interactable);
+        Assert.Equal(sounds + (bought ? 1 : 0), shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void AColourBoughtInTheShopServesBothPlayersEvenAtOnce()
+    {
+        using var shop = new ShopScene(("COINS", 25));
+        shop.OpenShop(1);
+        const string slot = Shop + "panelShopColors/Panel/color4/";
+        Assert.Equal(options.BoardColors(5), shop.Find(Shop + "panelShopColors/Panel/color4").Get<Fichas.Engine.UI.UiImage>()!.Color);
+        shop.Host.Tap(slot + "buyPanel/buyBtn");
+        Assert.Equal(5, shop.Coins);
+        Assert.Equal(1, shop.Prefs.GetInt("BOARD_COLOR_5"));
+        Assert.True(shop.Shown(slot + "owned"));
+        Assert.False(shop.Shown(slot + "buyPanel"));
+        // Five coins left buy no other colour.
+        Assert.False(shop.Button(Shop + "panelShopColors/Panel/color1/buyPanel/buyBtn").Interactable);
+
+        shop.OpenSetup();
+        shop.Menu.Player1ChangeColor(5);
+        shop.Menu.Player2ChangeColor(4);
+        Assert.Equal((5, 5), (shop.Prefs.GetInt("P1C"), shop.Prefs.GetInt("P2C")));
+        Assert.False(shop.Shown(Setup + "colors/p1/P1ColorLocked"));
+        Assert.False(shop.Shown(Setup + "colors/p2/P2ColorLocked"));
+        Assert.True(shop.Button(Setup + "start").Interactable);
+        Assert.Equal(options.BoardColors(5), shop.Menu.P1Color!.Color);
+        Assert.Equal(options.BoardColors(5), shop.Menu.P2Color!.Color);
+    }
+
+    public static TheoryData<string, int, int, int, int, bool> Affordability => new()
+    {
+        // item, index, and how far the coins, gems and level stand above the price (negative: short)
+        { "board", 4, 0, 0, -1, false },
+        { "board", 4, 500, 500, -5, false },
+        { "board", 4, 0, 0, 0, true },
+        { "board", 2, -1, 0, 0, false },
+        { "board", 2, 0, -1, 0, false },
+        { "board", 1, 0, 0, 3, true },
+        { "placement", 3, 0, 0, -1, false },
+        { "placement", 2, -1, 5, 5, false },
+        { "placement", 2, 0, 0, 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Affordability))]
+    public void AnItemNeedsItsCoinsGemsAndLevelAndIsPaidInBoth(string item, int index, int coinsOver, int gemsOver, int levelOver, bool affordable)
+    {
+        bool board = item == "board";
+        int coins = (board ? Economy.BoardPricesCoin : Economy.PlacementPricesCoin)[index - 1];
+        int gems = (board ? Economy.BoardPricesGem : Economy.PlacementPricesGem)[index - 1];
+        int level = (board ? Economy.BoardPricesLvl : Economy.PlacementPricesLvl)[index - 1];
+        using var shop = new ShopScene(("COINS", coins + coinsOver), ("GEMS", Math.Max(0, gems + gemsOver)),
+            ("PLAYEREXP", ExperienceFor(Math.Clamp(level + levelOver, 1, 15))));
+        shop.OpenShop(board ? 0 : 2);
+        string entry = Shop + (board ? "panelShopCharacters" : "panelShopPlacements") + "/Panel/panel" + N(index) + "/";
+        Assert.Equal(affordable, shop.Button(entry + "buyPanel/buyBtn").Interactable);
+        Assert.Equal(affordable, board ? shop.Menu.CanAfford(index) : shop.Menu.CanAffordPlacement(index));
+
+        int sounds = shop.Sfx.OneShotCount;
+        if (board) shop.Menu.NewBuyBoard(index);
+        else shop.Menu.BuyPlacement(index);
+        Assert.Equal(affordable ? coinsOver : coins + coinsOver, shop.Coins);
+        Assert.Equal(affordable ? gemsOver : Math.Max(0, gems + gemsOver), shop.Gems);
+        Assert.Equal(affordable ? 1 : 0, shop.Prefs.GetInt((board ? "BOARD_" : "PLACEMENT_") + N(index)));
+        Assert.Equal(!affordable, shop.Shown(entry + "buyPanel"));
+        Assert.Equal(affordable, shop.Shown(entry + "owned"));
+        Assert.Equal(sounds + (affordable ? 1 : 0), shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void PricesReadAsTheLevelAndTheCountsAndAreRedWhereThePlayerFallsShort()
+    {
+        using var shop = new ShopScene(("COINS", Economy.BoardPricesCoin[2]), ("GEMS", 0));
+        shop.OpenShop(0);
+        for (int i = 1; i <= Economy.BoardPricesCoin.Length; i++)
+        {
+            string buy = Shop + "panelShopCharacters/Panel/panel" + N(i) + "/buyPanel/";
+            Assert.Equal("Level " + N(Economy.BoardPricesLvl[i - 1]), shop.Text(buy + "lvlReq"));
+            Assert.Equal("x" + N(Economy.BoardPricesCoin[i - 1]), shop.Text(buy + "coinsQty"));
+            Assert.Equal("x" + N(Economy.BoardPricesGem[i - 1]), shop.Text(buy + "gemsQty"));
+            Assert.Equal(Economy.BoardPricesGem[i - 1] != 0, shop.Shown(buy + "gemsQty"));
+        }
+        string third = Shop + "panelShopCharacters/Panel/panel3/buyPanel/";
+        Assert.Equal(Palette.TextOnDark, shop.Find(third + "coinsQty").Get<Fichas.Engine.UI.UiText>()!.Color);
+        Assert.Equal(Palette.Negative, shop.Find(third + "gemsQty").Get<Fichas.Engine.UI.UiText>()!.Color);
+        Assert.Equal(Palette.Negative, shop.Find(third + "lvlReq").Get<Fichas.Engine.UI.UiText>()!.Color);
+        Assert.Equal("Level 1", shop.Menu.shopLevel!.Text);
+    }
+
+    [Fact]
+    public void AnOwnedItemOffersNoBuyButtonAndIsNeverChargedAgain()
+    {
+        using var shop = new ShopScene(("COINS", 1000), ("GEMS", 100), ("PLAYEREXP", 1000),
+            ("BOARD_2", 1), ("PLACEMENT_1", 1), ("BOARD_COLOR_7", 1), ("BOARD", 2), ("P1C", 7));
+        shop.OpenShop(0);
+        Assert.False(shop.Shown(Shop + "panelShopCharacters/Panel/panel2/buyPanel"));
+        Assert.True(shop.Shown(Shop + "panelShopCharacters/Panel/panel2/owned"));
+        shop.OpenShop(1);
+        Assert.False(shop.Shown(Shop + "panelShopColors/Panel/color6/buyPanel"));
+        shop.OpenShop(2);
+        Assert.False(shop.Shown(Shop + "panelShopPlacements/Panel/panel1/buyPanel"));
+        shop.OpenSetup();
+        Assert.False(shop.Shown(Setup + "board/BoardLocked/buy"));
+        Assert.False(shop.Shown(Setup + "colors/p1/P1ColorLocked/buy"));
+
+        int sounds = shop.Sfx.OneShotCount;
+        var menu = shop.Menu;
+        Action[] purchases =
+        [
+            () => menu.NewBuyBoard(2), () => menu.BuyPlacement(1), () => menu.BuyColor(7), menu.BuyColorP1, menu.BuyBoard,
+            () => menu.BuyColor(0), () => menu.NewBuyBoard(0), () => menu.BuyPlacement(0),
+            // Items that do not exist.
+            () => menu.NewBuyBoard(5), () => menu.BuyPlacement(4), () => menu.BuyColor(14), () => menu.BuyColor(-1),
+        ];
+        foreach (var buy in purchases) buy();
+        Assert.Equal((1000, 100), (shop.Coins, shop.Gems));
+        Assert.Equal(sounds, shop.Sfx.OneShotCount);
+        Assert.False(shop.Prefs.HasKey("BOARD_5"));
+        Assert.False(shop.Prefs.HasKey("BOARD_COLOR_14"));
+    }
+
+    [Fact]
+    public void TheShopOpensOnItsBoardsRedrawnAndEachTabShowsItsPanelAlone()
+    {
+        using var shop = new ShopScene(("COINS", 5));
+        shop.Menu.panelShop!.SetActive(true);
+        Assert.True(shop.Shown(Shop + "panelShopCharacters"));
+        Assert.Equal(Palette.Primary, shop.Menu.tabShopCharacters!.Color);
+
+        (string Tab, string Panel)[] tabs =
+        [
+            ("tabColors", "panelShopColors"),
+            ("tabColors", "panelShopColors"),
+            ("tabPlacements", "panelShopPlacements"),
+            ("tabCharacters", "panelShopCharacters"),
+        ];
+        string[] panels = ["panelShopCharacters", "panelShopColors", "panelShopPlacements"];
+        foreach (var (tab, panel) in tabs)
+        {
+            shop.Host.Tap(Shop + tab);
+            foreach (var p in panels) Assert.Equal(p == panel, shop.Shown(Shop + p));
+        }
+        shop.Menu.ShowOrHideShopCharacters();
+        Assert.False(shop.Shown(Shop + "panelShopCharacters"));
+
+        // Whatever opens the shop, it shows the balance and the prices of now.
+        shop.Host.Tap(Shop + "close");
+        Assert.False(shop.Shown("Canvas/panelShop"));
+        shop.Prefs.SetInt("COINS", 500);
+        shop.Menu.panelShop.SetActive(true);
+        Assert.Equal("500", shop.Menu.shopCoins!.Text);
+        Assert.True(shop.Shown(Shop + "panelShopCharacters"));
+        Assert.True(shop.Button(Shop + "panelShopColors/Panel/color1/buyPanel/buyBtn").Interactable);
+    }
+}
