@@ -1,8 +1,10 @@
 using System.Collections;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Boards;
+using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
@@ -14,6 +16,8 @@ public sealed partial class menuControl
 {
     /// <summary>The four characters of a board that the menu shows as its face.</summary>
     public static readonly int[] PreviewCards = [5, 2, 16, 23];
+
+    public const float CoverSeconds = 0.2f;
 
     public static readonly Color SelectedMode = Art.Palette.Primary;
     public static readonly Color OtherMode = Art.Palette.Secondary;
@@ -78,7 +82,13 @@ public sealed partial class menuControl
 
     private IEnumerator LoadUnderCover(int buildIndex)
     {
-        // One frame with the cover on screen, so the wait while the match builds shows it.
+        // The cover fades in first: the long frame in which the match builds then shows it, not the menu.
+        if (panelLoading?.Get<UiGroup>() is { } group)
+        {
+            group.Alpha = 0f;
+            Fade.Group(group, 1f, CoverSeconds);
+        }
+        yield return Wait.RealSeconds(CoverSeconds);
         yield return null;
         Game.LoadScene(buildIndex);
     }

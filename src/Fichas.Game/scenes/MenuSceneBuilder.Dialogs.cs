@@ -43,7 +43,7 @@ public static partial class MenuSceneBuilder
     /// <summary>Music and effects switches, the language, the sibling edition and quitting.</summary>
     private static void BuildOptions(Scene s, GameObject canvas, menuControl menu, options switches)
     {
-        var panel = Dialog(s, canvas, "panelOptions", 540, 500, menu.ShowOrHideOptions, out var w);
+        var panel = Dialog(s, canvas, "panelOptions", 540, 458, menu.ShowOrHideOptions, out var w);
         menu.panelOptions = panel;
         UiKit.Picture(s, w, "gear", Icons.Gear, 0.5f, 0, -118, 22, 38, 38);
         Localized(menu, DialogTitle(s, w), Diccionario.MenuOptions);
@@ -105,6 +105,7 @@ public static partial class MenuSceneBuilder
     private static void BuildLoading(Scene s, GameObject canvas, menuControl menu)
     {
         var panel = UiKit.Fill(s, canvas, "panelLoading");
+        panel.Add<UiGroup>();
         var back = UiKit.Image(panel, Palette.BackgroundTop);
         back.GradientBottom = Palette.BackgroundBottom;
         back.HidesScene = true;

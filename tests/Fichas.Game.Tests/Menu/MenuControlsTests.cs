@@ -171,6 +171,8 @@ public sealed class MenuControlsTests
         Assert.True(menu.Shown("Canvas/panelLoading"));
         Assert.Equal(2, menu.Prefs.GetInt("PLAYERS"));
         menu.Host.Step(0.1);
+        Assert.Equal(0, menu.Scene.BuildIndex);
+        menu.Host.Step(0.2);
         Assert.Equal(1, menu.Scene.BuildIndex);
     }
 
@@ -183,7 +185,7 @@ public sealed class MenuControlsTests
     {
         using var menu = Returning(more: p => p.SetInt("PLACEMENT", placement));
         menu.Menu.initGame();
-        menu.Host.Step(0.1);
+        menu.Host.Step(0.4);
         Assert.Equal(buildIndex, menu.Scene.BuildIndex);
         Assert.Equal(1, menu.Prefs.GetInt("PLAYERS"));
     }
