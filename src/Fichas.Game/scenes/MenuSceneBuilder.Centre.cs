@@ -55,11 +55,13 @@ public static partial class MenuSceneBuilder
         var mode = UiKit.Button(s, centre, "quickMode", "", Palette.Secondary, 0.5f, 1, 0, -112, 270, 46, menu.ShowQuickPanel, Icons.Clock, TypeScale.Small);
         menu.quickModeLabel = LabelOf(mode);
 
-        // A soft halo breathes behind the play button; the button itself keeps still under the pointer.
-        var glow = UiKit.Node(s, centre, "playGlow", 0.5f, 1, 0, -14, 352, 96);
-        var halo = UiKit.Image(glow, Palette.Primary.WithAlpha(0.35f), 44);
+        // A ring breathes around the play button; the button itself keeps still under the pointer.
+        var glow = UiKit.Node(s, centre, "playGlow", 0.5f, 1, 0, -18, 352, 94);
+        var halo = UiKit.Image(glow, Color.Transparent, 30);
+        halo.OutlineColor = Palette.Coin.WithAlpha(0.7f);
+        halo.OutlineWidth = 3;
         halo.RaycastTarget = false;
-        glow.Add(new scaleZoom { targetScale = 7, duration = 1.1f });
+        glow.Add(new scaleZoom { targetScale = 5, duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", "", Palette.Primary, 0.5f, 1, 0, -20, 340, 84, menu.ShowPanelConfig, Icons.Play, TypeScale.Title - 4);
         Localized(menu, LabelOf(play), Diccionario.MenuPlay);
     }

@@ -37,14 +37,14 @@ public static partial class MenuSceneBuilder
     /// <summary>How to play: four steps side by side, each a picture over its line.</summary>
     private static void BuildHowTo(Scene s, GameObject canvas, menuControl menu)
     {
-        var panel = Dialog(s, canvas, "panelHowToPlay", 1000, 520, menu.ShowOrHidePanelHowToPlay, out var w);
+        var panel = Dialog(s, canvas, "panelHowToPlay", 1000, 470, menu.ShowOrHidePanelHowToPlay, out var w);
         menu.panelHowToPlay = panel;
         UiKit.Picture(s, w, "book", Icons.Book, 0.5f, 0, -150, 22, 40, 40);
         menu.C_HowTo_Header = DialogTitle(s, w);
         var steps = new UiText[4];
         for (int i = 0; i < 4; i++)
         {
-            var tile = UiKit.Node(s, w, "step" + (i + 1), 0.5f, 0, (i - 1.5f) * 236, 80, 220, 326);
+            var tile = UiKit.Node(s, w, "step" + (i + 1), 0.5f, 0, (i - 1.5f) * 236, 80, 220, 278);
             UiKit.Image(tile, Tile, 16).RaycastTarget = false;
             var picture = UiKit.Picture(s, tile, "picture", HowToArt.Step(i + 1), 0.5f, 0, 0, 14, 200, 125);
             picture.PreserveAspect = true;
@@ -53,7 +53,7 @@ public static partial class MenuSceneBuilder
             b.Ellipse = true;
             b.RaycastTarget = false;
             UiKit.Text(s, badge, "n", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TypeScale.Body, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 36, 36, bold: true);
-            var text = UiKit.Text(s, tile, "text", "", TypeScale.Body - 3, Palette.TextOnDark, 0.5f, 0, 0, 150, 196, 164);
+            var text = UiKit.Text(s, tile, "text", "", TypeScale.Body - 3, Palette.TextOnDark, 0.5f, 0, 0, 148, 196, 120);
             text.VerticalAlign = TextAlign.Start;
             steps[i] = text;
         }

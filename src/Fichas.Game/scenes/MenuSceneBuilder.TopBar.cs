@@ -79,9 +79,10 @@ public static partial class MenuSceneBuilder
         UiKit.Picture(s, video.GameObject, "coin", Icons.Coin, 1, 0.5f, -14, 0, 30, 30);
         menu.panelRewarded = video.GameObject;
 
-        // The game's name under the bar.
-        var logo = UiKit.Text(s, canvas, "logo", "FICHAS", 60, Palette.Coin, 0.5f, 0, 0, 118, 520, 74, bold: true);
-        logo.Shadow = true;
+        // The game's name under the bar, on its plate.
+        var plate = UiKit.Picture(s, canvas, "logo", LogoArt.Plate(), 0.5f, 0, 0, 104, 420, 91);
+        var name = UiKit.Text(s, plate.GameObject, "name", "FICHAS", 46, Palette.Coin, 0.5f, 0.5f, 0, -2, 300, 56, bold: true);
+        name.Shadow = true;
     }
 
     /// <summary>A pill with an icon overlapping its left end and a number; a press opens the shop.</summary>
