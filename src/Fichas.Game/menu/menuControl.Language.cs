@@ -1,4 +1,5 @@
 using Fichas.Engine.UI;
+using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 
@@ -34,6 +35,7 @@ public sealed partial class menuControl
     {
         _options?.ChangeLanguage(language);
         RefreshLanguageFlags();
+        if (panelLanguages?.ChildOrNull("Panel/" + language)?.Get<UiRect>() is { } tile) Tween.ScalePop(tile, 0.18f, 0.92f, 1.05f);
     }
 
     /// <summary>The current language's tile is solid, the others faint, and only it carries the tick.</summary>

@@ -42,8 +42,11 @@ public sealed partial class menuControl
 
     public void SetGamePlayers(int players)
     {
-        nPlayers = players == 2 ? 2 : 1;
+        int chosen = players == 2 ? 2 : 1;
+        bool changed = chosen != nPlayers;
+        nPlayers = chosen;
         ChangePlayersButtons();
+        if (changed && (chosen == 1 ? buttonP1 : buttonP2) is { } button) Tween.ScalePop(button, 0.2f, 0.94f, 1.05f);
     }
 
     /// <summary>Colours the one-player and two-player buttons by <see cref="nPlayers"/>.</summary>
@@ -104,6 +107,7 @@ public sealed partial class menuControl
     {
         Game.Prefs.SetInt("SPEEDMODE", mode == 1 ? 1 : 0);
         RefreshQuickPanelInputs();
+        if ((mode == 1 ? quickModeTick1 : quickModeTick2)?.Get<UiRect>() is { } tick) Tween.ScalePop(tick, 0.2f, 0.6f, 1.15f);
     }
 
     public void RefreshQuickPanelInputs()

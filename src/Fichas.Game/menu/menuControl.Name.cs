@@ -1,5 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
+using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
 
 namespace Fichas.Game.Menu;
@@ -46,6 +47,7 @@ public sealed partial class menuControl
         if (text.Length > NameLength) text = text[..NameLength];
         Game.Prefs.SetString("PLAYERNAME", text);
         CloseNameEntry();
+        if (nameDisplay?.Get<UiRect>() is { } shown) Tween.ScalePop(shown, 0.2f, 0.95f, 1.04f);
     }
 
     private void CloseNameEntry()
