@@ -17,7 +17,7 @@ public static class Bootstrap
     public static int Configure(Runtime game, GameSettings settings, StartAt start = StartAt.Menu)
     {
         Core.ApplySettings(settings);
-        game.Scenes.Register(0, "menu", StartSceneBuilder.Build);
+        game.Scenes.Register(0, "menu", MenuSceneBuilder.Build);
         for (int placement = 0; placement < MatchSceneBuilder.Placements; placement++)
         {
             int p = placement;

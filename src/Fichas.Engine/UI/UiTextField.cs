@@ -1,10 +1,12 @@
 using Fichas.Engine.Core;
+using Fichas.Engine.Text;
 
 namespace Fichas.Engine.UI;
 
 /// <summary>
 /// Typed text entry standing in for an on-screen keyboard: focus it and type; Enter submits and
-/// Escape cancels. Shows its text through a <see cref="UiText"/> on the same object.
+/// Escape cancels. Shows its text through a <see cref="UiText"/> on the same object. Only characters the
+/// game's fonts are loaded with are taken, so what is typed can always be drawn.
 /// </summary>
 public sealed class UiTextField : Component
 {
@@ -44,7 +46,7 @@ public sealed class UiTextField : Component
         {
             var input = Game.Input;
             foreach (var c in input.Typed)
-                if (!char.IsControl(c) && Value.Length < MaxLength) Value += c;
+                if (!char.IsControl(c) && FontCatalog.IsLoadedCodepoint(c) && Value.Length < MaxLength) Value += c;
             if (input.WasPressed(Input.Key.Backspace) && Value.Length > 0) Value = Value[..^1];
             if (input.WasPressed(Input.Key.Enter)) Submit();
             else if (input.WasPressed(Input.Key.Escape)) Cancel();

@@ -142,10 +142,13 @@ public sealed partial class menuControl
     /// <summary>The set-up panel's players buttons: one player against the computer, or two at one computer.</summary>
     public void ChoosePlayers(int players)
     {
-        nPlayers = players == 2 ? 2 : 1;
-        ChangePlayersButtons();
+        SetGamePlayers(players);
         MarkPlayersChoice();
     }
+
+    /// <summary>The set-up panel's own players pills; the menu's big mode buttons are buttonP1 and buttonP2.</summary>
+    public UiImage? setupP1 { get; set; }
+    public UiImage? setupP2 { get; set; }
 
     public void CloseSetupPanel() => panelConfig?.SetActive(false);
 
@@ -216,8 +219,8 @@ public sealed partial class menuControl
 
     private void MarkPlayersChoice()
     {
-        Ring(buttonP1, nPlayers == 1);
-        Ring(buttonP2, nPlayers == 2);
+        Ring(setupP1, nPlayers == 1);
+        Ring(setupP2, nPlayers == 2);
 
         static void Ring(UiImage? button, bool chosen)
         {

@@ -1,49 +1,213 @@
+using System.Collections;
+using System.Globalization;
 using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.MatchScreen;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu;
 
 /// <summary>
 /// The menu scene's controller: profile summary, player name, players and quick mode, language, rating,
 /// how-to, exit, reward videos, starting a match, and the game-services buttons. The set-up panel and the
-/// shop are in menuControl.Shop.cs.
+/// shop are in menuControl.Shop.cs; the rest of this half is split by concern into menuControl.*.cs.
 /// </summary>
 public sealed partial class menuControl : Component
 {
+    /// <summary>How often the profile summary and the gift alert look at the profile again.</summary>
+    public const float SummarySeconds = 2.5f;
+
     public AudioClip? SoundClick { get; set; }
     public AudioClip? SoundBuy { get; set; }
 
     public GameObject? panelConfig { get; set; }
     public GameObject? panelShop { get; set; }
+    public GameObject? panelConfirmExit { get; set; }
+    public GameObject? panelLanguages { get; set; }
+    public GameObject? panelRating { get; set; }
+    public GameObject? panelHowToPlay { get; set; }
+    public GameObject? panelLoading { get; set; }
+    public GameObject? panelOptions { get; set; }
+    public GameObject? panelNoInternet { get; set; }
+    public GameObject? panelQuickGame { get; set; }
+
+    /// <summary>The +2 coins video button; hidden while its request is pending.</summary>
+    public GameObject? panelRewarded { get; set; }
 
     public UiImage? buttonP1 { get; set; }
     public UiImage? buttonP2 { get; set; }
 
+    /// <summary>Option buttons: music and effects carry an "isOff" child, the language button a "flag" image.</summary>
+    public GameObject? buttonMusic { get; set; }
+    public GameObject? buttonSfx { get; set; }
+    public GameObject? buttonLanguage { get; set; }
+
+    /// <summary>The current language's flag on the options panel's language button.</summary>
+    public UiImage? optionsFlag { get; set; }
+
+    public UiText? C_OnePlayer { get; set; }
+    public UiText? C_TwoPlayer { get; set; }
+    public UiText? C_ChangeLanguage { get; set; }
+    public UiText? C_ExitGame { get; set; }
+    public UiText? C_ColorP1 { get; set; }
+    public UiText? C_ColorP2 { get; set; }
+    public UiText? C_BoardTitle { get; set; }
+    public UiText? C_StartGame { get; set; }
+    public UiText? C_PlacementHeader { get; set; }
+    public UiText? C_ShopBoardColors { get; set; }
+    public UiText? C_ShopCharacters { get; set; }
+    public UiText? C_ShopPlacement { get; set; }
+    public UiText? C_HowTo_Header { get; set; }
+    public UiText? C_HowTo_1 { get; set; }
+    public UiText? C_HowTo_2 { get; set; }
+    public UiText? C_HowTo_3 { get; set; }
+    public UiText? C_HowTo_4 { get; set; }
+
+    public UiText? userCoins { get; set; }
+    public UiText? userGems { get; set; }
+    public UiText? userLevel { get; set; }
+    public UiImage? levelProgress { get; set; }
+    public UiText? playername { get; set; }
+    public UiText? gamesPlayed { get; set; }
+    public UiText? gamesWon { get; set; }
+
+    /// <summary>The player's avatar in the top bar, painted in player 1's board colour.</summary>
+    public UiImage? avatar { get; set; }
+
     /// <summary>Number of human players of the next match, 1 or 2.</summary>
     public int nPlayers { get; set; } = 1;
 
-    public GameObject? panelGifts { get; set; }
-    public GameObject? panelAcademy { get; set; }
+    /// <summary>Menu texts beyond the named labels, each with the dictionary operation that fills it.</summary>
+    public List<(UiText Text, Func<string> Source)> Labels { get; } = new();
 
-    /// <summary>The academy, told the outcome of a chest claim's video (type 5).</summary>
-    public IAcademyLoot? AC { get; set; }
+    private options? _options;
+    private long _clickFrame = -1;
 
-    /// <summary>The memory game, told the outcome of a doubling video (type 6).</summary>
-    public IMiniGameDoubling? MiniGame { get; set; }
-
-    /// <summary>Reports the shop achievements that are due to the signed-in account.</summary>
-    public void StoreAchievementChecking()
+    public override void Awake()
     {
+        Core.InitPlayerProfile();
+        FontSwitch.Apply(Scene);
+        _options = Get<options>() ?? GameObject.Add<options>();
+        Game.ButtonClicked += NoteButton;
     }
 
-    /// <summary>Asks for a rewarded video paying <paramref name="type"/> (2 menu coins, 5 academy chest, 6 memory doubling).</summary>
-    public void RequestRewarded(int type)
+    public override void OnDestroy() => Game.ButtonClicked -= NoteButton;
+
+    public override void Start()
     {
+        if (!Game.Platform.IsDevelopment)
+        {
+            Core.InitializeAds();
+            Core.PreloadRewardedVideo();
+            Core.HideBanner();
+            Core.PreloadInterstitial();
+        }
+        StartSequence(RatingPrompt(RatingDelaySeconds));
+        StartSequence(HowToOnFirstRun());
+
+        var prefs = Game.Prefs;
+        P1ColorIdx = prefs.GetInt("P1C");
+        P2ColorIdx = prefs.GetInt("P2C");
+        boardIdx = prefs.GetInt("BOARD");
+        placementIdx = prefs.GetInt("PLACEMENT");
+        RefreshPlayerColors();
+
+        gamesPlayed.SetText(Diccionario.GamesPlayed(prefs.GetInt("TOTAL_GAMES")));
+        gamesWon.SetText(Diccionario.GamesWon(prefs.GetInt("GAMES_WON")));
+        ShowStoredName();
+
+        Redraw();
+        options.LoadMusicStatus();
+        ChangePlayersButtons();
+
+        StartSequence(GiftAlertEvery());
+        StartSequence(ProfileSummaryEvery());
+
+        achievementsButton.Show(false);
+        ladderButton.Show(false);
+        SignIn();
+        CheckIfLoggedIn();
     }
 
-    /// <summary>Colours the one-player and two-player buttons by <see cref="nPlayers"/>.</summary>
-    public void ChangePlayersButtons()
+    public override void Update()
     {
+        if (Game.Input.BackPressed) OnBackKey();
+        WatchNameEntry();
+    }
+
+    /// <summary>Plays the click sound and redraws the option buttons and every menu label.</summary>
+    public void DrawControls()
+    {
+        PlayClick();
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        var prefs = Game.Prefs;
+        buttonMusic?.ChildOrNull("isOff").Show(prefs.GetInt("MUSIC") == 0);
+        buttonSfx?.ChildOrNull("isOff").Show(prefs.GetInt("SFX") == 0);
+        var currentFlag = Game.Resources.Load<Pixmap>("flags/" + Language.Current.Code);
+        if (buttonLanguage?.ChildOrNull("flag")?.Get<UiImage>() is { } flag) flag.Sprite = currentFlag;
+        if (optionsFlag is not null) optionsFlag.Sprite = currentFlag;
+
+        C_ChangeLanguage.SetText(Diccionario.ChangeLanguage());
+        C_OnePlayer.SetText(Diccionario.Button1Player());
+        C_TwoPlayer.SetText(Diccionario.Button2Player());
+        C_ExitGame.SetText(Diccionario.OptionsExitGame());
+        C_ColorP1.SetText(Diccionario.ColorPlayer(1));
+        C_ColorP2.SetText(Diccionario.ColorPlayer(2));
+        C_BoardTitle.SetText(Diccionario.BoardTitle());
+        C_ShopCharacters.SetText(Diccionario.BoardTitle());
+        C_StartGame.SetText(Diccionario.StartGameMenu());
+        C_PlacementHeader.SetText(Diccionario.PlacementHeader());
+        C_ShopPlacement.SetText(Diccionario.PlacementHeader());
+        C_ShopBoardColors.SetText(Diccionario.BoardColors());
+        C_HowTo_Header.SetText(Diccionario.HowTo_Header());
+        C_HowTo_1.SetText(Diccionario.HowTo_1());
+        C_HowTo_2.SetText(Diccionario.HowTo_2());
+        C_HowTo_3.SetText(Diccionario.HowTo_3());
+        C_HowTo_4.SetText(Diccionario.HowTo_4());
+        foreach (var (text, source) in Labels) text.Text = source();
+        RefreshQuickModeLabel();
+    }
+
+    /// <summary>Coins, gems, level and its bar, at once and then every 2.5 seconds for the life of the menu.</summary>
+    private IEnumerator ProfileSummaryEvery()
+    {
+        while (true)
+        {
+            RefreshSummary();
+            yield return Wait.RealSeconds(SummarySeconds);
+        }
+    }
+
+    private void RefreshSummary()
+    {
+        var prefs = Game.Prefs;
+        int exp = prefs.GetInt("PLAYEREXP");
+        userCoins.SetText(prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture));
+        userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
+        userLevel.SetText("Level " + Core.GetPlayerLevel(exp).ToString(CultureInfo.InvariantCulture));
+        if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
+        if (avatar is not null) avatar.Color = options.BoardColors(prefs.GetInt("P1C"));
+        RefreshSelectionShown();
+    }
+
+    /// <summary>The click sound, at most once a frame: a button press has already played it through the game's click.</summary>
+    private void PlayClick()
+    {
+        if (_clickFrame == Game.Clock.FrameCount) return;
+        _clickFrame = Game.Clock.FrameCount;
+        options.PlayClip(SoundClick);
+    }
+
+    private void NoteButton(UiButton button)
+    {
+        if (button.Clicks) _clickFrame = Game.Clock.FrameCount;
     }
 }

@@ -77,7 +77,7 @@ public static partial class MatchRoomBuilder
     }
 
     /// <summary>A card: its own renderer is the portrait face, with a white border and a body in the side's colour.</summary>
-    private static GameObject BuildCard(Scene s, GameObject parent, string name, Vector3 at, Vector3 size, Pixmap? portrait, Color body, string colorify)
+    internal static GameObject BuildCard(Scene s, GameObject parent, string name, Vector3 at, Vector3 size, Pixmap? portrait, Color body, string colorify)
     {
         var card = s.Create(name, parent);
         card.Transform.LocalPosition = at;

@@ -24,15 +24,15 @@ public static partial class MenuShopBuilder
         Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading + 2, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
         UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -18, 16, 52, menu.CloseSetupPanel);
 
-        menu.buttonP1 = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => menu.ChoosePlayers(1));
-        menu.buttonP2 = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => menu.ChoosePlayers(2));
+        menu.setupP1 = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => menu.ChoosePlayers(1));
+        menu.setupP2 = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => menu.ChoosePlayers(2));
 
         BuildBoardChoice(s, window, menu);
         BuildColorChoice(s, window, menu);
         BuildPlacementChoice(s, window, menu);
 
         var start = UiKit.Button(s, window, "start", Diccionario.StartGameMenu(), Palette.Primary, 0.5f, 1, 0, -22, 340, 70,
-            icon: Icons.Play, fontSize: TypeScale.Heading);
+            onClick: menu.initGame, icon: Icons.Play, fontSize: TypeScale.Heading);
         start.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = Diccionario.StartGameMenu });
         // Starting the match plays its own click.
         start.Clicks = false;

@@ -82,6 +82,26 @@ public sealed class EnglishSpanishTextTests
         { "QuickMode1", "Quick game", "Partida rápida" },
         { "QuickMode2", "Classic mode", "Modo clásico" },
         { "QuickModeAdvice", "You are playing quick game. 12 characters has been discarted", "Jugando partida rápida. 12 personajes serán descartados" },
+        // The main menu's own texts.
+        { "MenuPlay", "Play", "Jugar" },
+        { "MenuShop", "Shop", "Tienda" },
+        { "MenuGifts", "Gifts", "Regalos" },
+        { "MenuAcademy", "Academy", "Academia" },
+        { "MenuOptions", "Options", "Opciones" },
+        { "MenuLanguage", "Language", "Idioma" },
+        { "MenuAchievements", "Achievements", "Logros" },
+        { "MenuLeaderboards", "Leaderboards", "Clasificaciones" },
+        { "MenuMusic", "Music", "Música" },
+        { "MenuSounds", "Sound effects", "Efectos de sonido" },
+        { "MenuMoreGames", "More games", "Más juegos" },
+        { "MenuQuitGame", "Quit game", "Salir del juego" },
+        { "NoInternetTitle", "No connection", "Sin conexión" },
+        { "NoInternetText", "The online game needs an internet connection. You can still play 2 players on this computer.", "El juego online necesita conexión a internet. Podéis jugar 2 jugadores en este ordenador." },
+        { "ButtonOk", "OK", "Aceptar" },
+        { "LoadingText", "Loading...", "Cargando..." },
+        { "RatingLater", "Not now", "Ahora no" },
+        { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
+        { "NamePlaceholder", "Your name", "Tu nombre" },
     };
 
     [Theory]

@@ -1,0 +1,247 @@
+using Fichas.Engine.UI;
+using Fichas.Game.Boards;
+using Fichas.Game.Match;
+using Fichas.Game.Menu;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.Menu;
+
+/// <summary>What the player does on the menu: the name, the back key, the language, the modes and the way into a match.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class MenuControlsTests
+{
+    private const string Exit = "Canvas/panelConfirmExit";
+    private const string Languages = "Canvas/panelLanguages";
+    private const string Name = "Canvas/profile/nameButton";
+
+    private static MenuHost Returning(bool network = true, Action<Engine.Prefs.MemoryPreferenceStore>? more = null) =>
+        new(network: network, profile: (p, _) =>
+        {
+            p.SetInt("HOWTO", 1);
+            more?.Invoke(p);
+        });
+
+    [Fact]
+    public void ATwentyCharacterNameIsStoredAsItsFirstSixteen()
+    {
+        using var menu = Returning();
+        menu.Tap(Name);
+        Assert.True(menu.Menu.mobileKeyboard is { Focused: true });
+        Assert.Equal("Player 1", menu.Menu.nameField!.Value);
+        for (int i = 0; i < 8; i++) menu.Host.Press(Engine.Input.Key.Backspace);
+        menu.Host.Type("Émilie-Ωмега_123456");
+        menu.Host.Press(Engine.Input.Key.Enter);
+
+        Assert.Equal("Émilie-Ωмега_123", menu.Prefs.GetString("PLAYERNAME"));
+        Assert.Equal("Émilie-Ωмега_123", menu.Text(Name + "/playername"));
+        Assert.True(menu.Shown(Name));
+        Assert.Null(menu.Menu.mobileKeyboard);
+    }
+
+    [Fact]
+    public void CharactersTheFontsCannotDrawAreNotTaken()
+    {
+        using var menu = Returning();
+        menu.Tap(Name);
+        for (int i = 0; i < 8; i++) menu.Host.Press(Engine.Input.Key.Backspace);
+        menu.Host.Type("Lu☃cía 名字");
+        menu.Host.Press(Engine.Input.Key.Enter);
+        Assert.Equal("Lucía ", menu.Prefs.GetString("PLAYERNAME"));
+    }
+
+    [Fact]
+    public void EscapeWhileTypingKeepsTheOldNameAndOpensNothing()
+    {
+        using var menu = Returning();
+        menu.Tap(Name);
+        menu.Host.Type("Zed");
+        menu.Back();
+        Assert.Equal("Player 1", menu.Prefs.GetString("PLAYERNAME"));
+        Assert.Equal("Player 1", menu.Text(Name + "/playername"));
+        Assert.False(menu.Shown(Exit));
+        // The next back key is the menu's again.
+        menu.Back();
+        Assert.True(menu.Shown(Exit));
+    }
+
+    [Fact]
+    public void AnEmptyNameIsStoredAndTheButtonSaysWhatItIsFor()
+    {
+        using var menu = Returning();
+        menu.Tap(Name);
+        for (int i = 0; i < 10; i++) menu.Host.Press(Engine.Input.Key.Backspace);
+        // A press elsewhere ends the typing as Enter would.
+        menu.Tap("Canvas/centre/buttonP2");
+        Assert.Equal("", menu.Prefs.GetString("PLAYERNAME"));
+        Assert.True(menu.Shown(Name + "/placeholder"));
+        Assert.Equal("Your name", menu.Text(Name + "/placeholder"));
+    }
+
+    [Fact]
+    public void TheBackKeyTogglesTheExitPanelSoTwoPressesLeaveItClosed()
+    {
+        using var menu = Returning();
+        menu.Back();
+        Assert.True(menu.Shown(Exit));
+        Assert.Equal("EXIT CURRENT GAME?", menu.Text(Exit + "/Panel/question"));
+        menu.Back();
+        Assert.False(menu.Shown(Exit));
+
+        // Confirming moves the window out of the way, then closes the game.
+        menu.Back();
+        menu.Tap(Exit + "/Panel/confirm");
+        Assert.True(menu.Game.MinimizeRequested);
+        Assert.True(menu.Game.QuitRequested);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheDialogOnTopBeforeOfferingToExit()
+    {
+        using var menu = Returning();
+        menu.Tap("Canvas/bottomBar/options/button");
+        menu.Tap("Canvas/panelOptions/Panel/quit");
+        Assert.True(menu.Shown(Exit));
+        menu.Back();
+        Assert.False(menu.Shown(Exit));
+        Assert.True(menu.Shown("Canvas/panelOptions"));
+        menu.Back();
+        Assert.False(menu.Shown("Canvas/panelOptions"));
+        Assert.False(menu.Shown(Exit));
+    }
+
+    [Fact]
+    public void WithTheLanguagePanelOpenTheBackKeyClosesItWithoutOfferingToExit()
+    {
+        using var menu = Returning();
+        var scene = menu.Scene;
+        menu.Tap("Canvas/bottomBar/language/button");
+        Assert.True(menu.Shown(Languages));
+        menu.Back();
+        menu.Host.Frame();
+        Assert.False(menu.Shown(Languages));
+        Assert.False(menu.Shown(Exit));
+        // The language did not change: no reload.
+        Assert.Same(scene, menu.Scene);
+    }
+
+    [Fact]
+    public void AFlagChosenThenTheBackKeyReloadsTheMenuInThatLanguage()
+    {
+        using var menu = Returning();
+        var scene = menu.Scene;
+        menu.Tap("Canvas/bottomBar/language/button");
+        var flags = menu.Host.Find(Languages + "/Panel");
+        Assert.Equal(menuControl.LanguageOrder, flags.Children.Select(c => c.Name).Where(n => n.Length == 2));
+        Assert.Equal(1f, flags.Child("EN")!.Get<UiImage>()!.Color.A);
+
+        menu.Tap(Languages + "/Panel/ES");
+        Assert.Equal("ES", menu.Prefs.GetString("LANGUAGE"));
+        Assert.Equal(1f, flags.Child("ES")!.Get<UiImage>()!.Color.A);
+        Assert.Equal(0.3f, flags.Child("EN")!.Get<UiImage>()!.Color.A);
+        Assert.True(flags.Child("ES/tick")!.ActiveSelf);
+        // Texts already on screen wait for the reload.
+        Assert.Equal("2 players", menu.Text("Canvas/centre/buttonP2/label"));
+
+        menu.Back();
+        menu.Host.Frame();
+        Assert.NotSame(scene, menu.Scene);
+        Assert.False(menu.Shown(Exit));
+        Assert.Equal("2 Jugadores", menu.Text("Canvas/centre/buttonP2/label"));
+        Assert.Equal("Tienda", menu.Text("Canvas/bottomBar/shop/label"));
+    }
+
+    [Fact]
+    public void WithoutANetworkTheOnePlayerGameIsRefusedAndTheTwoPlayerGameStarts()
+    {
+        using var menu = Returning(network: false);
+        menu.Menu.initGame();
+        menu.Host.Step(0.2);
+        Assert.True(menu.Shown("Canvas/panelNoInternet"));
+        Assert.False(menu.Prefs.HasKey("PLAYERS"));
+        Assert.Equal(0, menu.Scene.BuildIndex);
+        menu.Tap("Canvas/panelNoInternet/Panel/ok");
+        Assert.False(menu.Shown("Canvas/panelNoInternet"));
+
+        menu.Tap("Canvas/centre/buttonP2");
+        Assert.Equal(2, menu.Menu.nPlayers);
+        Assert.Equal(menuControl.SelectedMode, menu.Menu.buttonP2!.Color);
+        Assert.Equal(menuControl.OtherMode, menu.Menu.buttonP1!.Color);
+        menu.Menu.initGame();
+        Assert.True(menu.Shown("Canvas/panelLoading"));
+        Assert.Equal(2, menu.Prefs.GetInt("PLAYERS"));
+        menu.Host.Step(0.1);
+        Assert.Equal(0, menu.Scene.BuildIndex);
+        menu.Host.Step(0.2);
+        Assert.Equal(1, menu.Scene.BuildIndex);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    [InlineData(9, 1)]
+    [InlineData(-4, 1)]
+    public void TheMatchLoadsThePlacementsSceneAndANumberWithoutOneFallsBackToTheFirst(int placement, int buildIndex)
+    {
+        using var menu = Returning(more: p => p.SetInt("PLACEMENT", placement));
+        menu.Menu.initGame();
+        menu.Host.Step(0.4);
+        Assert.Equal(buildIndex, menu.Scene.BuildIndex);
+        Assert.Equal(1, menu.Prefs.GetInt("PLAYERS"));
+    }
+
+    [Fact]
+    public void TheQuickPanelSwitchesTheModeAndLeadsOnToTheSetUp()
+    {
+        using var menu = Returning();
+        Assert.Equal("Classic mode", menu.Text("Canvas/centre/quickMode/Text"));
+        menu.Tap("Canvas/centre/quickMode");
+        const string panel = "Canvas/panelQuickGame/Panel/";
+        Assert.Equal("Quick game", menu.Text(panel + "quick/title"));
+        Assert.Equal("12 characters \n+25% rewards", menu.Text(panel + "quick/desc"));
+        Assert.True(menu.Shown(panel + "classic/tick"));
+        Assert.False(menu.Shown(panel + "quick/tick"));
+
+        menu.Tap(panel + "quick");
+        Assert.Equal(1, menu.Prefs.GetInt("SPEEDMODE"));
+        Assert.True(menu.Shown(panel + "quick/tick"));
+        Assert.False(menu.Shown(panel + "classic/tick"));
+        Assert.Equal("Quick game", menu.Text("Canvas/centre/quickMode/Text"));
+
+        menu.Tap(panel + "start");
+        Assert.False(menu.Shown("Canvas/panelQuickGame"));
+        Assert.True(menu.Shown("Canvas/panelConfig"));
+    }
+
+    [Fact]
+    public void TheMenuShowsTheStoredBoardOnTheTableAndInItsFaces()
+    {
+        using var menu = Returning(more: p =>
+        {
+            p.SetInt("BOARD", 3);
+            p.SetInt("P1C", 4);
+        });
+        var backdrop = menu.Menu.backdrop!;
+        var board = CharacterBoards.Get(3);
+        Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.nombre));
+        Assert.Equal(board.Card(menuControl.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
+        Assert.Equal(Fichas.Game.Profile.options.BoardColors(4), backdrop.Side1Bodies[0].Material.Color);
+
+        // A board chosen in the set-up panel shows once the panel closes.
+        menu.Tap("Canvas/centre/play");
+        menu.Prefs.SetInt("BOARD", 1);
+        menu.Menu.ShowPanelConfig();
+        Assert.Equal(CharacterBoards.Get(1).Characters.Select(c => c.Name), Names(backdrop.Characters));
+    }
+
+    private static IEnumerable<string> Names(IEnumerable<fichaAtributos> cards) => cards.Select(c => c.nombre);
+
+    [Fact]
+    public void TheSiblingEditionOpensItsStorePage()
+    {
+        using var menu = Returning();
+        menu.Tap("Canvas/bottomBar/options/button");
+        menu.Tap("Canvas/panelOptions/Panel/moreGames");
+        Assert.Equal(["market://details?id=" + GameSettings.Current.Store.SiblingPackageId], menu.Platform.OpenedUrls);
+    }
+}
