@@ -13,6 +13,9 @@ public readonly record struct Placement(Anchor Anchor, Vector2 Position, Vector2
     /// <summary>A child for the parent's container to place, at this size (the cross size of a row or column may be stretched by it).</summary>
     public static Placement Flow(float width, float height) => new(Anchor.Center, Vector2.Zero, new Vector2(width, height), InFlow: true);
 
+    /// <summary>A square child for the parent's container to place.</summary>
+    public static Placement Flow(float size) => Flow(size, size);
+
     /// <summary>
     /// A child of a row or column that takes a share of the free length, by <paramref name="weight"/> against the
     /// other growing children; <paramref name="cross"/> is its size across the container.

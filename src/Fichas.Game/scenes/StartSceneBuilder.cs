@@ -88,7 +88,7 @@ public static class StartSceneBuilder
 
         var reward = UiKit.Button(s, canvas, "RewardButton", "+2", Palette.Primary, 1, 0, -104, 24, 190, 64, icon: Icons.Video);
         screen.RewardButton = reward;
-        screen.RewardLabel = reward.GameObject.Child("Text")!.Get<UiText>()!;
+        screen.RewardLabel = reward.Caption();
 
         // Four languages, drawn in the scene font.
         var langs = UiKit.Panel(s, canvas, "Languages", 0, 1, 24, -24, 520, 200);
