@@ -83,9 +83,9 @@ public static partial class MatchScreenBuilder
         avatar.OutlineColor = Color.White.WithAlpha(0.85f);
         avatar.OutlineWidth = 3;
         UiKit.Picture(s, av, "face", Anchor.Center.At(0, 0, 44), MatchScreenArt.Silhouette()).Color = Color.White.WithAlpha(0.9f);
-        var style = right ? TextStyle.Body.End : TextStyle.Body.Start;
-        UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), style);
-        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), (right ? TextStyle.Heading.End : TextStyle.Heading.Start).In(Palette.Coin).Shadowed, "24 / 24");
+        var align = right ? TextAlign.End : TextAlign.Start;
+        UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), TextStyle.Body with { Align = align });
+        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, "24 / 24");
         if (right)
         {
             // A small badge on the avatar's inner lower corner, where a long nickname never reaches.
