@@ -9,7 +9,8 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
 {
-    private static Anchor Point(float x, float y) => new(new Vector2(x, y), new Vector2(x, y), new Vector2(x, y));
+    /// <summary>A point of the parent as fractions of its size, the pivot at the same fraction of the element.</summary>
+    public static Anchor Point(float x, float y) => new(new Vector2(x, y), new Vector2(x, y), new Vector2(x, y));
 
     public static Anchor TopLeft { get; } = Point(0, 0);
     public static Anchor Top { get; } = Point(0.5f, 0);
@@ -41,6 +42,9 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
     /// size is added to the parent's span (0 spans it exactly, -40 leaves 20 free on each side).
     /// </summary>
     public Placement At(float x, float y, float width, float height) => new(this, new Vector2(x, y), new Vector2(width, height));
+
+    /// <summary>A square of side <paramref name="size"/> at this anchor (round buttons, icons).</summary>
+    public Placement At(float x, float y, float size) => At(x, y, size, size);
 
     /// <summary>Fills the parent with a margin on each side (meant for <see cref="Stretch"/>).</summary>
     public Placement Inset(float left, float top, float right, float bottom) =>

@@ -22,8 +22,9 @@ public sealed partial class ControlPartida : Component
     public GameObject? fichaJugador;
     public GameObject? fichaJugador2;
     public IMatchScreen? CtrlUI;
-    public fichaAtributos? personajePlayer;
-    public fichaAtributos? personajePlayer2;
+    // The hidden characters: chosen during the opening, not set by the scene.
+    [OptionalReference] public fichaAtributos? personajePlayer;
+    [OptionalReference] public fichaAtributos? personajePlayer2;
     public int player1CharId;
     public int player2CharId;
     public bool partidaIniciada;

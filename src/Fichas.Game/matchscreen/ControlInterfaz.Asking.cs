@@ -53,7 +53,7 @@ public sealed partial class ControlInterfaz
     public void ConfirmQuestion()
     {
         if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
-        string question = panelConfirm.TextAt("ventana/question")?.Text ?? "";
+        string question = panelConfirm.TextAt("ventana/question").Text;
         bool answer = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
         ctrl.GuardarLog(question, answer ? "True" : "False");
         ChangeVisibilityPanelJuego();
@@ -70,20 +70,19 @@ public sealed partial class ControlInterfaz
         var foto = panelRespuesta.ImageAt("foto");
         if (ctrl.TurnoDeJugador())
         {
-            if (foto is not null) foto.Sprite = PanelLookup.AskPicture();
+            foto.Sprite = PanelLookup.AskPicture();
             assistantReady = true;
         }
-        else if (foto is not null && ctrl.fichaJugador is { } own)
+        else if (ctrl.fichaJugador is { } own)
         {
             foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
         }
-        panelRespuesta.TextAt("Panel/titulo").SetText(Diccionario.ResponseTitle(ctrl.turnoDe));
-        panelRespuesta.TextAt("Panel/pregunta").SetText(pregunta);
+        panelRespuesta.TextAt("Panel/titulo").Text = Diccionario.ResponseTitle(ctrl.turnoDe);
+        panelRespuesta.TextAt("Panel/pregunta").Text = pregunta;
         var answer = panelRespuesta.TextAt("Panel/respuesta");
-        answer.SetText(Diccionario.ResponseResponse().Replace("{0}", respuesta));
+        answer.Text = Diccionario.ResponseResponse().Replace("{0}", respuesta);
         // The answer word reads green for yes and red for no.
-        if (answer is not null)
-            answer.Color = respuesta == Diccionario.ObtenerTrueFalseTraducido("true") ? Palette.Positive : Palette.Negative;
+        answer.Color = respuesta == Diccionario.ObtenerTrueFalseTraducido("true") ? Palette.Positive : Palette.Negative;
     }
 
     public void OcultarRespuesta()

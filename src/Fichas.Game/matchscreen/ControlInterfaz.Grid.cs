@@ -78,7 +78,7 @@ public sealed partial class ControlInterfaz
             var card = PanelLookup.Card(board, n);
             var character = card?.Get<fichaAtributos>();
             bool lowered = card?.Get<fichaMover>()?.isClosed ?? false;
-            if (character is not null && cell.TextAt("name")?.Text == character.nombre) SetCrossed(cell, lowered);
+            if (character is not null && cell.TextAt("name").Text == character.nombre) SetCrossed(cell, lowered);
             var mark = cell.Child("assistant");
             mark.Hide();
             if (assistantOn && assistantReady && character is not null && !lowered
@@ -92,9 +92,9 @@ public sealed partial class ControlInterfaz
         // The title tells solving from crossing out; solving also carries its warning.
         panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
         // Crossing out: the how-to line that says what to do here, without its list dash.
-        panelFichas.TextAt("advice").SetText(resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' '));
-        if (panelFichas?.FindDeep("advice")?.Get<UiText>() is { } advice)
-            advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
+        var advice = panelFichas.TextAt("advice");
+        advice.Text = resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
+        advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
     }
 
     public void CambiarEstadoFichaInterfaz(string numeroFicha)
@@ -123,7 +123,7 @@ public sealed partial class ControlInterfaz
         {
             if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
-            if (card?.Get<fichaAtributos>() is not { } character || cell.TextAt("name")?.Text != character.nombre) continue;
+            if (card?.Get<fichaAtributos>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
             var mover = card.Get<fichaMover>();
             bool lowered = mover?.isClosed ?? false;
             if (IsCrossed(cell))
@@ -189,15 +189,12 @@ public sealed partial class ControlInterfaz
         }
         bool toSecond = ctrl.turnoDe == 1;
         var seat = toSecond ? ctrl.posicionJugador2 : ctrl.posicionJugador;
-        var look = Scene.Find(toSecond ? "lookAt2" : "lookAt1");
+        var look = Scene.Require(toSecond ? "lookAt2" : "lookAt1");
         if (Camera3D.Main(Scene) is { } cam && seat is not null)
         {
             cam.Transform.Position = seat.Transform.Position;
-            if (look is not null)
-            {
-                cam.LookAtPoint = look.Transform.Position;
-                cam.Transform.LookAt(look.Transform.Position);
-            }
+            cam.LookAtPoint = look.Transform.Position;
+            cam.Transform.LookAt(look.Transform.Position);
         }
         panelChangePlayer.Hide();
         ctrl.CambiarTurnoJugador();

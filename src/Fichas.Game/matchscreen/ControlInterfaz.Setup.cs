@@ -63,6 +63,7 @@ public sealed partial class ControlInterfaz
         ShowOrHideQuickModeAdvice();
     }
 
+    /// <summary>Fills the headers and fetches every label's text again.</summary>
     public void InicializarPorIdioma()
     {
         TextoElegirLadoCoin.SetText(Diccionario.CoinSelection());
@@ -76,47 +77,11 @@ public sealed partial class ControlInterfaz
             if (flag?.Get<UiImage>() is { } img) img.Sprite = Game.Resources.Load<Pixmap>("flags/" + virtualP2.country);
         }
 
-        C_ButtonResolve.SetText(Diccionario.ButtonResolve());
-        C_ButtonAsk.SetText(Diccionario.ButtonAsk());
-        C_TitleHistory.SetText(Diccionario.TitleResponseHistory());
-        C_OptionsExitGame.SetText(Diccionario.OptionsExitGame());
+        // The grid's title and warning; opening the grid titles it again for crossing out or for solving.
         C_TitleResolve.SetText(Diccionario.TitleResolve());
-        C_TitleNewQuestion.SetText(Diccionario.TitleNewQuestion());
         C_ResolveAdvice.SetText(Diccionario.ResolveAdvice());
-        C_Hair.SetText(Diccionario.Hair());
-        C_Eyes.SetText(Diccionario.Eyes());
-        C_Accessories.SetText(Diccionario.Accessories());
-        C_Other.SetText(Diccionario.Other());
-        C_HairBrown.SetText(Diccionario.Brown());
-        C_HairBlack.SetText(Diccionario.Black());
-        C_HairBlonde.SetText(Diccionario.Blonde());
-        C_HairGinger.SetText(Diccionario.Ginger());
-        C_HairLong.SetText(Diccionario.Long());
-        C_HairShort.SetText(Diccionario.Short());
-        C_HairBald.SetText(Diccionario.Bald());
-        C_EyesBrown.SetText(Diccionario.Brown());
-        C_EyesGreen.SetText(Diccionario.Green());
-        C_EyesBlue.SetText(Diccionario.Blue());
-        C_AccGlasses.SetText(Diccionario.Glasses());
-        C_AccEarrings.SetText(Diccionario.Earrings());
-        C_AccHair.SetText(Diccionario.AccHair());
-        C_AccHat.SetText(Diccionario.Hat());
-        C_OtherSkinW.SetText(Diccionario.Skin());
-        C_OtherSkinB.SetText(Diccionario.Skin());
-        C_OtherBeard.SetText(Diccionario.Beard());
-        C_OtherMoustache.SetText(Diccionario.Moustache());
-        C_ConfirmQuestionTitle.SetText(Diccionario.TitleNewQuestion());
-        C_HairTitle.SetText(Diccionario.TitleNewQuestion());
-        C_EyesTitle.SetText(Diccionario.TitleNewQuestion());
-        C_AccTitle.SetText(Diccionario.TitleNewQuestion());
-        C_OtherTitle.SetText(Diccionario.TitleNewQuestion());
-        C_ConfirmQuestionHeader.SetText(Diccionario.ConfirmQuestionHeader());
-        C_VictoryButtonExit.SetText(Diccionario.VictoryButtonExit());
-        C_VictoryButtonRepeat.SetText(Diccionario.VictoryButtonRepeat());
-        C_CPUResolvesTitle.SetText(Diccionario.CPUResolvesTitle());
-        C_Help.SetText(Diccionario.Help());
-        C_HelpTitle.SetText(Diccionario.HelpTitle());
-        quickModeAdviceText.SetText(Diccionario.QuickModeAdvice());
+        // Every other label names its dictionary text where the scene builds it, and fetches it anew here.
+        foreach (var label in Scene.FindAll<LocalizedText>()) label.Refresh();
     }
 
     public void ColorBoards()
@@ -151,14 +116,14 @@ public sealed partial class ControlInterfaz
             string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var card = PanelLookup.Card(board, n);
             string name = card?.Get<fichaAtributos>()?.nombre ?? "";
-            panelFichas?.Child(cell).TextAt("name").SetText(name);
-            panelElegirFicha?.Child(cell).TextAt("name").SetText(name);
-            panelElegirFicha?.Child(cell)?.Child("quickMode").Show(discartedChars.Contains(n));
+            panelFichas.TextAt(cell + "/name").Text = name;
+            panelElegirFicha.TextAt(cell + "/name").Text = name;
+            panelElegirFicha?.Child(cell + "/quickMode").Show(discartedChars.Contains(n));
             if (card is null || !PanelLookup.HasRenderer(card)) continue;
             // The card's own picture; the resource stands in while the room's faces have none yet.
             var picture = PanelLookup.CardTexture(card) ?? PanelLookup.CharacterPicture(CFolder, n);
-            if (panelFichas?.Child(cell).ImageAt("pic") is { } p1) p1.Sprite = picture;
-            if (panelElegirFicha?.Child(cell).ImageAt("pic") is { } p2) p2.Sprite = picture;
+            panelFichas.ImageAt(cell + "/pic").Sprite = picture;
+            panelElegirFicha.ImageAt(cell + "/pic").Sprite = picture;
         }
     }
 }

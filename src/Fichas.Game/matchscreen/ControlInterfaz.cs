@@ -59,7 +59,8 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     public UiText? PPT_AdText;
     public UiText? quickModeAdviceText;
 
-    // The labels filled from the dictionary by InicializarPorIdioma.
+    // The labels filled from the dictionary: each is bound to its text where the scene builds it
+    // (LocalizedText), and InicializarPorIdioma fetches them again.
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
     public UiText? C_TitleHistory;

@@ -16,9 +16,14 @@ internal static class PanelLookup
 
     public static void Hide(this GameObject? go) => go?.SetActive(false);
 
-    public static UiText? TextAt(this GameObject? go, string path) => go?.Child(path)?.Get<UiText>();
+    /// <summary>The text at a path under a panel; a missing panel, child or text throws with the path.</summary>
+    public static UiText TextAt(this GameObject? go, string path) => Panel(go, path).Child(path).Require<UiText>();
 
-    public static UiImage? ImageAt(this GameObject? go, string path) => go?.Child(path)?.Get<UiImage>();
+    /// <summary>The image at a path under a panel; a missing panel, child or image throws with the path.</summary>
+    public static UiImage ImageAt(this GameObject? go, string path) => Panel(go, path).Child(path).Require<UiImage>();
+
+    private static GameObject Panel(GameObject? go, string path) =>
+        go ?? throw new InvalidOperationException($"No panel to look up '{path}' in: the scene did not set it.");
 
     public static void SetText(this UiText? text, string value)
     {
@@ -52,7 +57,7 @@ internal static class PanelLookup
         }
     }
 
-    /// <summary>Card n ("ficha" + n under "fichas") of a board.</summary>
+    /// <summary>Card n ("ficha" + n under "fichas") of a board; none without a board, and a board always has its 24.</summary>
     public static GameObject? Card(GameObject? board, int n) => board?.Child("fichas/ficha" + n);
 
     public static TouchCamera? MatchCamera(Scene scene) =>

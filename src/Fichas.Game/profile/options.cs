@@ -48,7 +48,12 @@ public sealed class options : Component
         store.SetInt("SFX", store.GetInt("SFX") == 1 ? 0 : 1);
     }
 
-    public void ChangeLanguage(string language) => Game.Prefs.SetString("LANGUAGE", language);
+    /// <summary>Sets the interface language; the texts on screen that name their dictionary text follow at once.</summary>
+    public void ChangeLanguage(string language)
+    {
+        Game.Prefs.SetString("LANGUAGE", language);
+        Game.TextsChanged();
+    }
 
     /// <summary>Mutes or unmutes the music; muting keeps it playing silently so it comes back at once.</summary>
     public static void LoadMusicStatus()

@@ -28,7 +28,7 @@ public static partial class MatchRoomBuilder
     {
         var room = BuildSetting(s, placement);
         float top = TableTop;
-        var tableTop = s.Find("table/top")!;
+        var tableTop = s.Require("table/top");
         tableTop.Add(new StaticCollider { Size = new Vector3(1.9f, 0.05f, 1.2f), Friction = 0.6f });
 
         BuildCoin(s, top);

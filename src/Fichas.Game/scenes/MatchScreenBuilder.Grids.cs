@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
+using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
 
@@ -12,52 +14,73 @@ namespace Fichas.Game.Scenes;
 public static partial class MatchScreenBuilder
 {
     private const int GridColumns = 8;
-    private const float CellW = 128, CellH = 176, CellGap = 14;
+    private const float CellGap = 14;
+    private static readonly Vector2 CellSize = new(128, 176);
 
-    private static float CellX(int index) => (index % GridColumns - (GridColumns - 1) / 2f) * (CellW + CellGap);
+    /// <summary>
+    /// The character cells of a full-window grid panel, 8 to a row below <paramref name="top"/>, as the panel's
+    /// direct children "1" to "24": a tappable card in <paramref name="back"/> with the framed portrait ("pic")
+    /// and the name ("name") under it. <paramref name="under"/> adds what a cell draws below its face,
+    /// <paramref name="over"/> what it draws above.
+    /// </summary>
+    private static void CardGrid(Scene s, GameObject panel, float top, Color back, Action<string> onTap, Action<GameObject>? under, Action<GameObject> over)
+    {
+        UiKit.Grid(panel, GridColumns, CellSize, CellGap, new Padding(0, top, 0, 0));
+        for (int n = 1; n <= CharacterBoard.CardCount; n++)
+        {
+            string name = n.ToString(CultureInfo.InvariantCulture);
+            var cell = UiKit.Node(s, panel, name, Placement.Flow(CellSize.X, CellSize.Y));
+            var img = UiKit.Image(cell, back, 14, shadow: true);
+            img.ShadowBlur = 8;
+            cell.Add<UiButton>().OnClick = () => onTap(name);
+            under?.Invoke(cell);
+            CellFace(s, cell);
+            over(cell);
+        }
+    }
 
-    private static float CellY(int index, float top) => top + index / GridColumns * (CellH + CellGap);
+    /// <summary>A cell's portrait ("pic", framed in white) and the name under it ("name").</summary>
+    private static void CellFace(Scene s, GameObject cell)
+    {
+        var frame = UiKit.Node(s, cell, "frame", Anchor.Top.At(0, 6, CellSize.X - 12, CellSize.Y - 46));
+        UiKit.Image(frame, Color.White, 10).RaycastTarget = false;
+        var pic = UiKit.Picture(s, cell, "pic", Anchor.Top.At(0, 10, CellSize.X - 20, CellSize.Y - 54), null);
+        pic.PreserveAspect = false;
+        pic.CornerRadius = 8;
+        UiKit.Text(s, cell, "name", Anchor.Bottom.At(0, -6, CellSize.X - 8, 32), TextStyle.Small.Shadowed);
+    }
 
     private static void BuildGrid(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelFichas");
         // Opaque, so the headers and the table underneath never show through the cells.
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
-        bg.GradientBottom = Palette.BackgroundBottom;
-        bg.HidesScene = true;
+        Backdrop(panel).HidesScene = true;
         // The title sits on a pill with the grid icon; the solve warning hangs under it.
-        var band = UiKit.Node(s, panel, "band", 0.5f, 0, 0, 14, 480, 50);
+        var band = UiKit.Node(s, panel, "band", Anchor.Top.At(0, 14, 480, 50));
         var bandImg = UiKit.Image(band, Palette.PanelDark, 25, shadow: true);
         bandImg.OutlineColor = Palette.PanelDarkEdge;
         bandImg.OutlineWidth = 2;
         bandImg.RaycastTarget = false;
-        UiKit.Picture(s, band, "icon", Icons.Grid, 0, 0.5f, 16, 0, 30, 30);
-        var title = UiKit.Text(s, panel, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 17, 380, 44, bold: true);
-        title.Shadow = true;
-        UiKit.Text(s, panel, "advice", "", TypeScale.Small, Palette.Negative, 0.5f, 0, 0, 66, 640, 26, bold: true);
-        for (int i = 0; i < 24; i++)
+        UiKit.Picture(s, band, "icon", Anchor.Left.At(16, 0, 30), Icons.Grid);
+        // Opening the grid titles it for crossing out or for solving, with the solve warning.
+        ui.C_TitleResolve = UiKit.Text(s, panel, "title", Anchor.Top.At(0, 17, 380, 44), TextStyle.Heading.Shadowed);
+        ui.C_ResolveAdvice = UiKit.Text(s, panel, "advice", Anchor.Top.At(0, 66, 640, 26), TextStyle.Small.In(Palette.Negative));
+        CardGrid(s, panel, top: 98, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
         {
-            int n = i + 1;
-            string name = n.ToString(CultureInfo.InvariantCulture);
-            var cell = UiKit.Node(s, panel, name, 0.5f, 0, CellX(i), CellY(i, 98), CellW, CellH);
-            var img = UiKit.Image(cell, options0, 14, shadow: true);
-            img.ShadowBlur = 8;
-            cell.Add<UiButton>().OnClick = () => ui.CambiarEstadoFichaInterfaz(name);
-            CellFace(s, cell);
-            var cross = UiKit.Picture(s, cell, "cross", Icons.Cross, 0.5f, 0, 0, 22, 104, 104);
+            var cross = UiKit.Picture(s, cell, "cross", Anchor.Top.At(0, 22, 104), Icons.Cross);
             cross.Color = Palette.Negative;
             cross.GameObject.SetActive(false);
-            var mark = UiKit.Node(s, cell, "assistant", 1, 0, 8, -8, 40, 40);
+            var mark = UiKit.Node(s, cell, "assistant", Anchor.TopRight.At(8, -8, 40));
             var badge = UiKit.Image(mark, Palette.Primary, 20, shadow: true);
             badge.Ellipse = true;
             badge.OutlineColor = Color.White;
             badge.OutlineWidth = 2.5f;
             badge.RaycastTarget = false;
-            UiKit.Picture(s, mark, "icon", Icons.Bulb, 0.5f, 0.5f, 0, 0, 26, 26);
+            UiKit.Picture(s, mark, "icon", Anchor.Center.At(0, 0, 26), Icons.Bulb);
             mark.Add(new blink { initOnStart = false, blinkTime = 0.35f });
             mark.SetActive(false);
-        }
-        UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0, -24, 18, 56, ui.ChangeVisibilityPanelFichas);
+        });
+        UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 18, 56), Icons.Check, Palette.Primary, ui.ChangeVisibilityPanelFichas);
         panel.SetActive(false);
         ui.panelFichas = panel;
     }
@@ -65,48 +88,36 @@ public static partial class MatchScreenBuilder
     // Cells start in side 1's colour; the screen repaints them in the colour of the side on turn.
     private static readonly Color options0 = Profile.options.BoardColors(0);
 
-    /// <summary>A cell's portrait ("pic", framed in white) and the name under it ("name").</summary>
-    private static void CellFace(Scene s, GameObject cell)
+    /// <summary>The background of a full-window screen: the navy gradient.</summary>
+    private static UiImage Backdrop(GameObject panel)
     {
-        var frame = UiKit.Node(s, cell, "frame", 0.5f, 0, 0, 6, CellW - 12, CellH - 46);
-        var f = UiKit.Image(frame, Color.White, 10);
-        f.RaycastTarget = false;
-        var pic = UiKit.Picture(s, cell, "pic", null, 0.5f, 0, 0, 10, CellW - 20, CellH - 54);
-        pic.PreserveAspect = false;
-        pic.CornerRadius = 8;
-        var label = UiKit.Text(s, cell, "name", "", TypeScale.Small, Palette.TextOnDark, 0.5f, 1, 0, -6, CellW - 8, 32, bold: true);
-        label.Shadow = true;
+        var bg = UiKit.Image(panel, Palette.BackgroundTop);
+        bg.GradientBottom = Palette.BackgroundBottom;
+        return bg;
     }
 
     /// <summary>The choice of the hidden character: its cells are the panel's direct children, as the tint of a pick expects.</summary>
     private static void BuildChoicePanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelElegirFicha");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
-        bg.GradientBottom = Palette.BackgroundBottom;
-        bg.HidesScene = true;
-        var desc = UiKit.Text(s, panel, "desc", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 22, 900, 48, bold: true);
-        desc.Shadow = true;
-        for (int i = 0; i < 24; i++)
-        {
-            string name = (i + 1).ToString(CultureInfo.InvariantCulture);
-            var cell = UiKit.Node(s, panel, name, 0.5f, 0, CellX(i), CellY(i, 84), CellW, CellH);
-            var img = UiKit.Image(cell, Color.White, 14, shadow: true);
-            img.ShadowBlur = 8;
-            cell.Add<UiButton>().OnClick = () => ui.PlayerEligeFicha(name);
-            var inner = UiKit.Node(s, cell, "inner", 0.5f, 0.5f, 0, 0, CellW - 10, CellH - 10);
-            var innerImg = UiKit.Image(inner, Palette.PanelDark, 10);
-            innerImg.RaycastTarget = false;
-            CellFace(s, cell);
-            var quick = UiKit.Node(s, cell, "quickMode", 0.5f, 0.5f, 0, 0, CellW, CellH);
-            var veil = UiKit.Image(quick, Palette.BackgroundBottom.WithAlpha(0.72f), 14);
-            veil.RaycastTarget = false;
-            var x = UiKit.Picture(s, quick, "cross", Icons.Cross, 0.5f, 0.5f, 0, -14, 80, 80);
-            x.Color = Palette.Negative.WithAlpha(0.9f);
-            quick.SetActive(false);
-        }
-        var close = UiKit.Button(s, panel, "close", "", Palette.Primary, 0.5f, 1, 0, -10, 220, 60, ui.PlayerConfirmaFicha);
-        UiKit.Picture(s, close.GameObject, "check", Icons.Check, 0.5f, 0.5f, 0, 0, 40, 40);
+        Backdrop(panel).HidesScene = true;
+        UiKit.Text(s, panel, "desc", Anchor.Top.At(0, 22, 900, 48), TextStyle.Heading.Shadowed);
+        // White cells with a dark inside: a pick tints the white rim.
+        CardGrid(s, panel, top: 84, Color.White, ui.PlayerEligeFicha,
+            under: cell =>
+            {
+                var inner = UiKit.Node(s, cell, "inner", Anchor.Center.At(0, 0, CellSize.X - 10, CellSize.Y - 10));
+                UiKit.Image(inner, Palette.PanelDark, 10).RaycastTarget = false;
+            },
+            over: cell =>
+            {
+                var quick = UiKit.Node(s, cell, "quickMode", Anchor.Center.At(0, 0, CellSize.X, CellSize.Y));
+                UiKit.Image(quick, Palette.BackgroundBottom.WithAlpha(0.72f), 14).RaycastTarget = false;
+                UiKit.Picture(s, quick, "cross", Anchor.Center.At(0, -14, 80), Icons.Cross).Color = Palette.Negative.WithAlpha(0.9f);
+                quick.SetActive(false);
+            });
+        var close = UiKit.Button(s, panel, "close", Anchor.Bottom.At(0, -10, 220, 60), Palette.Primary, ui.PlayerConfirmaFicha);
+        UiKit.Picture(s, close.GameObject, "check", Anchor.Center.At(0, 0, 40), Icons.Check);
         close.GameObject.Add(new scaleZoom { targetScale = 6, duration = 0.7f });
         close.GameObject.SetActive(false);
         panel.SetActive(false);
@@ -120,16 +131,15 @@ public static partial class MatchScreenBuilder
         UiKit.Dimmer(s, panel, "dim", 0.5f);
         // The window is "Panel" with the texts; the picture sits over its left side as a sibling.
         var w = Window(s, panel, "Panel", 820, 330);
-        UiKit.Text(s, w, "titulo", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0, 0, 230, 24, 560, 34, TextAlign.Start, bold: true);
-        UiKit.Text(s, w, "pregunta", "", TypeScale.Heading + 2, Palette.TextOnDark, 0, 0, 230, 64, 560, 110, TextAlign.Start, bold: true);
-        var answer = UiKit.Text(s, w, "respuesta", "", TypeScale.Title + 4, Palette.Positive, 0, 0, 230, 182, 480, 64, TextAlign.Start, bold: true);
-        answer.Shadow = true;
-        var frame = UiKit.Node(s, panel, "frame", 0.5f, 0.5f, -294, -10, 176, 232);
+        UiKit.Text(s, w, "titulo", Anchor.TopLeft.At(230, 24, 560, 34), TextStyle.Body.Start.In(Palette.TextOnDarkSecondary));
+        UiKit.Text(s, w, "pregunta", Anchor.TopLeft.At(230, 64, 560, 110), TextStyle.Heading.Plus(2).Start);
+        UiKit.Text(s, w, "respuesta", Anchor.TopLeft.At(230, 182, 480, 64), TextStyle.Title.Plus(4).Start.In(Palette.Positive).Shadowed);
+        var frame = UiKit.Node(s, panel, "frame", Anchor.Center.At(-294, -10, 176, 232));
         UiKit.Image(frame, Color.White, 14, shadow: true);
-        var foto = UiKit.Picture(s, panel, "foto", null, 0.5f, 0.5f, -294, -10, 164, 220);
+        var foto = UiKit.Picture(s, panel, "foto", Anchor.Center.At(-294, -10, 164, 220), null);
         foto.PreserveAspect = false;
         foto.CornerRadius = 10;
-        UiKit.RoundButton(s, w, "close", Icons.Check, Palette.Primary, 1, 1, -22, -22, 64, ui.OcultarRespuesta);
+        UiKit.RoundButton(s, w, "close", Anchor.BottomRight.At(-22, -22, 64), Icons.Check, Palette.Primary, ui.OcultarRespuesta);
         panel.SetActive(false);
         ui.panelRespuesta = panel;
     }

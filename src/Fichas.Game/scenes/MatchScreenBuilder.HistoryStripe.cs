@@ -8,20 +8,16 @@ public static partial class MatchScreenBuilder
     /// <summary>A history row's background, drawn only while its row has a line, so an early log is not a column of empty bars.</summary>
     private sealed class HistoryStripe : Component
     {
-        public string Row = "";
+        /// <summary>The row this stripe lies under.</summary>
+        public UiText? Text;
 
         private UiImage? _image;
-        private UiText? _text;
 
-        public override void Start()
-        {
-            _image = Get<UiImage>();
-            _text = GameObject.Parent?.Child(Row)?.Get<UiText>();
-        }
+        public override void Start() => _image = Get<UiImage>();
 
         public override void Update()
         {
-            if (_image is not null) _image.Enabled = !string.IsNullOrEmpty(_text?.Text);
+            if (_image is not null) _image.Enabled = !string.IsNullOrEmpty(Text?.Text);
         }
     }
 }

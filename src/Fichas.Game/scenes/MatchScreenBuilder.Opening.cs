@@ -4,6 +4,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
+using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 
 namespace Fichas.Game.Scenes;
@@ -14,30 +15,26 @@ public static partial class MatchScreenBuilder
     private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelVersus");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
-        bg.GradientBottom = Palette.BackgroundBottom;
+        Backdrop(panel);
         // Each side's half glows faintly in its colour.
-        var left = UiKit.Node(s, panel, "glow1", 0, 0.5f, 0, 0, 640, 720);
-        UiKit.Image(left, Profile.options.BoardColors(0).WithAlpha(0.16f));
-        var right = UiKit.Node(s, panel, "glow2", 1, 0.5f, 0, 0, 640, 720);
-        UiKit.Image(right, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        UiKit.Image(UiKit.Node(s, panel, "glow1", Anchor.Left.At(0, 0, 640, 720)), Profile.options.BoardColors(0).WithAlpha(0.16f));
+        UiKit.Image(UiKit.Node(s, panel, "glow2", Anchor.Right.At(0, 0, 640, 720)), Profile.options.BoardColors(1).WithAlpha(0.16f));
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
         ui.PPT_player2Char = VersusPortrait(s, panel, "player2", 300);
         ui.PPT_player2Char.Sprite = MatchScreenArt.Resource("match/versus") ?? MatchScreenArt.Resource("chars/ask");
         ui.PPT_P1Name = VersusName(s, panel, "p1Name", -300);
         ui.PPT_P2Name = VersusName(s, panel, "p2Name", 300);
-        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", 0.5f, 0, 398, 54, 72, 48);
-        ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", null, 0.5f, 0.5f, 0, 0, 72, 48);
+        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", Anchor.Top.At(398, 54, 72, 48));
+        ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", Anchor.Center.At(0, 0, 72, 48), null);
 
-        var badge = UiKit.Node(s, panel, "vs", 0.5f, 0, 0, 150, 120, 120);
+        var badge = UiKit.Node(s, panel, "vs", Anchor.Top.At(0, 150, 120));
         var b = UiKit.Image(badge, Palette.Primary, 60, shadow: true);
         b.Ellipse = true;
         b.GradientBottom = Palette.PrimaryPressed;
         b.OutlineColor = Color.White;
         b.OutlineWidth = 4;
-        var vs = UiKit.Text(s, badge, "text", "VS", TypeScale.Title + 6, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 110, 80, bold: true);
-        vs.Shadow = true;
+        UiKit.Text(s, badge, "text", Anchor.Center.At(0, 0, 110, 80), TextStyle.Title.Plus(6).Shadowed, "VS");
         badge.Add(new scaleZoom { targetScale = 8, duration = 1.2f });
 
         ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -100);
@@ -53,58 +50,55 @@ public static partial class MatchScreenBuilder
 
     private static UiImage VersusPortrait(Scene s, GameObject panel, string name, float x)
     {
-        var frame = UiKit.Node(s, panel, name + "Frame", 0.5f, 0, x, 62, 228, 292);
+        var frame = UiKit.Node(s, panel, name + "Frame", Anchor.Top.At(x, 62, 228, 292));
         var f = UiKit.Image(frame, Color.White, 18, shadow: true);
         f.OutlineColor = Palette.Coin;
         f.OutlineWidth = 3;
-        var pic = UiKit.Picture(s, panel, name, null, 0.5f, 0, x, 70, 212, 276);
+        var pic = UiKit.Picture(s, panel, name, Anchor.Top.At(x, 70, 212, 276), null);
         pic.PreserveAspect = false;
         pic.CornerRadius = 12;
         return pic;
     }
 
-    private static UiText VersusName(Scene s, GameObject panel, string name, float x)
-    {
-        var t = UiKit.Text(s, panel, name, "", TypeScale.Heading + 4, Palette.TextOnDark, 0.5f, 0, x, 366, 380, 52, bold: true);
-        t.Shadow = true;
-        return t;
-    }
+    private static UiText VersusName(Scene s, GameObject panel, string name, float x) =>
+        UiKit.Text(s, panel, name, Anchor.Top.At(x, 366, 380, 52), TextStyle.Heading.Plus(4).Shadowed);
 
     private static UiImage FinalChoice(Scene s, GameObject panel, string name, float x)
     {
-        var holder = UiKit.Node(s, panel, name, 0.5f, 0, x, 460, 150, 150);
+        var holder = UiKit.Node(s, panel, name, Anchor.Top.At(x, 460, 150));
         var ring = UiKit.Image(holder, Palette.PanelDark, 75, shadow: true);
         ring.Ellipse = true;
         ring.OutlineColor = Palette.Coin;
         ring.OutlineWidth = 4;
-        var pic = UiKit.Picture(s, holder, "pic", null, 0.5f, 0.5f, 0, 0, 116, 116);
+        var pic = UiKit.Picture(s, holder, "pic", Anchor.Center.At(0, 0, 116), null);
         holder.SetActive(false);
         return pic;
     }
 
     private static GameObject WinnerMark(Scene s, GameObject panel, string name, float x)
     {
-        var mark = UiKit.Node(s, panel, name, 0.5f, 0, x, 470, 120, 120);
+        var mark = UiKit.Node(s, panel, name, Anchor.Top.At(x, 470, 120));
         var glow = UiKit.Image(mark, Palette.Coin.WithAlpha(0.25f), 48);
         glow.Ellipse = true;
         glow.OutlineColor = Palette.Coin.WithAlpha(0.6f);
         glow.OutlineWidth = 3;
-        UiKit.Picture(s, mark, "trophy", Icons.Trophy, 0.5f, 0.5f, 0, 0, 84, 84);
+        UiKit.Picture(s, mark, "trophy", Anchor.Center.At(0, 0, 84), Icons.Trophy);
         mark.Add(new scaleZoom { targetScale = 12, duration = 0.9f });
         mark.SetActive(false);
         return mark;
     }
 
-    /// <summary>The contest: the prompt and three big round choices along the bottom of the versus screen.</summary>
+    /// <summary>The contest: the prompt and three big round choices in a row along the bottom of the versus screen.</summary>
     private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
     {
-        var ppt = UiKit.Panel(s, panel, "panelPPT", 0.5f, 1, 0, -(BannerSpace + 6), 620, 190);
-        ui.PPT_Title = UiKit.Text(s, ppt, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 14, 580, 40, bold: true);
+        var ppt = UiKit.Panel(s, panel, "panelPPT", Anchor.Bottom.At(0, -(BannerSpace + 6), 620, 190));
+        ButtonRow(ppt, bottom: 18, spacing: 46);
+        ui.PPT_Title = UiKit.Text(s, ppt, "title", Anchor.Top.At(0, 14, 580, 40), TextStyle.Heading);
         for (int c = 1; c <= 3; c++)
         {
             int choice = c;
-            var b = UiKit.RoundButton(s, ppt, "choice" + c, null, Palette.Primary, 0.5f, 1, (c - 2) * 170, -18, 124, () => ui.ChoosePiedraPapelTijera(choice));
-            UiKit.Picture(s, b.GameObject, "pic", ui.PPT_Pics[c - 1], 0.5f, 0.5f, 0, 0, 96, 96);
+            var b = UiKit.RoundButton(s, ppt, "choice" + c, Placement.Flow(124), null, Palette.Primary, () => ui.ChoosePiedraPapelTijera(choice));
+            UiKit.Picture(s, b.GameObject, "pic", Anchor.Center.At(0, 0, 96), ui.PPT_Pics[c - 1]);
         }
         ppt.SetActive(false);
         ui.panelPPT = ppt;
@@ -138,21 +132,22 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelCoin");
         UiKit.Dimmer(s, panel, "dim", 0.4f);
         var w = Window(s, panel, "ventana", 560, 300);
-        ui.TextoElegirLadoCoin = Title(s, w, "title", 22, 500);
-        CoinChoice(s, w, "cara", MatchScreenArt.CoinHeads(), -100, () => ui.ElegidoLadoCoin("cara"));
-        CoinChoice(s, w, "cruz", MatchScreenArt.CoinTails(), 100, () => ui.ElegidoLadoCoin("cruz"));
+        ButtonRow(w, bottom: 36, spacing: 44);
+        ui.TextoElegirLadoCoin = Title(s, w, Diccionario.CoinSelection, 22, 500);
+        CoinChoice(s, w, "cara", MatchScreenArt.CoinHeads(), () => ui.ElegidoLadoCoin("cara"));
+        CoinChoice(s, w, "cruz", MatchScreenArt.CoinTails(), () => ui.ElegidoLadoCoin("cruz"));
         panel.SetActive(false);
         ui.panelCoin = panel;
     }
 
     /// <summary>A coin face as a big round button, with a soft gold halo behind it.</summary>
-    private static void CoinChoice(Scene s, GameObject window, string name, Pixmap face, float x, Action onClick)
+    private static void CoinChoice(Scene s, GameObject window, string name, Pixmap face, Action onClick)
     {
-        var b = UiKit.RoundButton(s, window, name, null, Palette.CoinRim.WithAlpha(0.35f), 0.5f, 1, x, -36, 156, onClick);
-        var img = b.GameObject.Get<UiImage>()!;
+        var b = UiKit.RoundButton(s, window, name, Placement.Flow(156), null, Palette.CoinRim.WithAlpha(0.35f), onClick);
+        var img = b.GameObject.Require<UiImage>();
         img.Shadow = false;
         img.OutlineColor = Palette.Coin.WithAlpha(0.5f);
         img.OutlineWidth = 2;
-        UiKit.Picture(s, b.GameObject, "face", face, 0.5f, 0.5f, 0, 0, 140, 140);
+        UiKit.Picture(s, b.GameObject, "face", Anchor.Center.At(0, 0, 140), face);
     }
 }

@@ -5,6 +5,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Effects;
+using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 
@@ -60,100 +61,108 @@ public static partial class MatchScreenBuilder
     /// <summary>Both sides' headers in the top corners: avatar in the side's colour, name, counter and the turn arrow.</summary>
     private static void BuildHeaders(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        ui.panelPlayer = Header(s, canvas, "panelPlayer", 0, 20, out ui.P1avatarBack, withFlag: false);
-        ui.panelCPU = Header(s, canvas, "panelCPU", 1, -20, out ui.P2avatarBack, withFlag: true);
-        ui.flechaPlayer = TurnArrow(s, canvas, "flechaPlayer", 0, 20);
-        ui.flechaCPU = TurnArrow(s, canvas, "flechaCPU", 1, -20);
-        ui.flechaPlayer.SetActive(false);
-        ui.flechaCPU.SetActive(false);
+        ui.panelPlayer = Header(s, canvas, "panelPlayer", right: false, out ui.P1avatarBack);
+        ui.panelCPU = Header(s, canvas, "panelCPU", right: true, out ui.P2avatarBack);
+        ui.flechaPlayer = TurnArrow(s, canvas, "flechaPlayer", Anchor.TopLeft.At(130, 106, 80, 30));
+        ui.flechaCPU = TurnArrow(s, canvas, "flechaCPU", Anchor.TopRight.At(-130, 106, 80, 30));
         // Two-player covers over the names of the hidden characters' owners: nothing to draw, only to switch.
-        ui.hider1 = UiKit.Node(s, canvas, "hider1", 0, 0, 0, 0, 0, 0);
-        ui.hider2 = UiKit.Node(s, canvas, "hider2", 1, 0, 0, 0, 0, 0);
+        ui.hider1 = UiKit.Node(s, canvas, "hider1", Anchor.TopLeft.At(0, 0, 0, 0));
+        ui.hider2 = UiKit.Node(s, canvas, "hider2", Anchor.TopRight.At(0, 0, 0, 0));
     }
 
-    private static GameObject Header(Scene s, GameObject canvas, string name, float ax, float x, out UiImage avatar, bool withFlag)
+    /// <summary>A side's header; side 2's, on the right, mirrors side 1's and carries the opponent's flag.</summary>
+    private static GameObject Header(Scene s, GameObject canvas, string name, bool right, out UiImage avatar)
     {
-        var panel = UiKit.Panel(s, canvas, name, ax, 0, x, 16, 300, 84);
-        bool right = ax > 0.5f;
-        float avatarX = right ? -14 : 14;
-        var av = UiKit.Node(s, panel, "avatar", ax, 0.5f, avatarX, 0, 62, 62);
+        var corner = right ? Anchor.TopRight : Anchor.TopLeft;
+        var inner = right ? Anchor.Right : Anchor.Left;
+        float dir = right ? -1 : 1;
+        var panel = UiKit.Panel(s, canvas, name, corner.At(20 * dir, 16, 300, 84));
+        var av = UiKit.Node(s, panel, "avatar", inner.At(14 * dir, 0, 62));
         avatar = UiKit.Image(av, options.BoardColors(right ? 1 : 0), 31);
         avatar.Ellipse = true;
         avatar.OutlineColor = Color.White.WithAlpha(0.85f);
         avatar.OutlineWidth = 3;
-        var face = UiKit.Picture(s, av, "face", MatchScreenArt.Silhouette(), 0.5f, 0.5f, 0, 0, 44, 44);
-        face.Color = Color.White.WithAlpha(0.9f);
-        float textX = right ? -92 : 92;
+        UiKit.Picture(s, av, "face", Anchor.Center.At(0, 0, 44), MatchScreenArt.Silhouette()).Color = Color.White.WithAlpha(0.9f);
         var align = right ? TextAlign.End : TextAlign.Start;
-        UiKit.Text(s, panel, "stats", "", TypeScale.Body, Palette.TextOnDark, ax, 0, textX, 10, 196, 30, align, bold: true);
-        var counter = UiKit.Text(s, panel, "remaining", "24 / 24", TypeScale.Heading, Palette.Coin, ax, 0, textX, 40, 150, 34, align, bold: true);
-        counter.Shadow = true;
-        if (withFlag)
+        UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), TextStyle.Body with { Align = align });
+        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, "24 / 24");
+        if (right)
         {
             // A small badge on the avatar's inner lower corner, where a long nickname never reaches.
-            var flag = UiKit.Picture(s, panel, "flag", null, 1, 1, -48, -6, 36, 24);
-            flag.GameObject.SetActive(false);
+            UiKit.Picture(s, panel, "flag", Anchor.BottomRight.At(-48, -6, 36, 24), null).GameObject.SetActive(false);
         }
         return panel;
     }
 
-    private static GameObject TurnArrow(Scene s, GameObject canvas, string name, float ax, float x)
+    private static GameObject TurnArrow(Scene s, GameObject canvas, string name, Placement at)
     {
-        var arrow = UiKit.Node(s, canvas, name, ax, 0, x + (ax > 0.5f ? -110 : 110), 106, 80, 30);
+        var arrow = UiKit.Node(s, canvas, name, at);
         var img = UiKit.Image(arrow, options.BoardColors(0), 15, shadow: true);
         img.ShadowBlur = 8;
-        var icon = UiKit.Picture(s, arrow, "icon", Icons.Play, 0.5f, 0.5f, 0, 0, 22, 22);
+        var icon = UiKit.Picture(s, arrow, "icon", Anchor.Center.At(0, 0, 22), Icons.Play);
         icon.GameObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
+        arrow.SetActive(false);
         return arrow;
     }
 
-    /// <summary>The in-match controls: ask, solve, cards and clue at the bottom centre, history and options in the corners, above the banner.</summary>
+    /// <summary>
+    /// The in-match controls: ask, solve, cards and clue in a row at the bottom centre, history and options in
+    /// the corners, all above the banner. The clue comes and goes in its place.
+    /// </summary>
     private static void BuildInMatchPanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelJuego");
         ui.panelJuego = panel;
-        float y = -(BannerSpace + 18);
-        var ask = UiKit.Button(s, panel, "newQuestion", "", Palette.Primary, 0.5f, 1, -262, y, 200, 64, ui.ChangeVisibilityPanelPreguntas, Icons.Question, TypeScale.Body);
-        ui.C_ButtonAsk = ask.GameObject.Child("Text")!.Get<UiText>();
-        var solve = UiKit.Button(s, panel, "resolver", "", Palette.Positive, 0.5f, 1, -42, y, 200, 64, ui.Resolver, Icons.Magnifier, TypeScale.Body);
-        ui.C_ButtonResolve = solve.GameObject.Child("Text")!.Get<UiText>();
-        UiKit.RoundButton(s, panel, "zoomCards", Icons.Grid, Palette.Secondary, 0.5f, 1, 110, y, 64, ui.ChangeVisibilityPanelFichas);
-        var help = UiKit.Button(s, panel, "help", "", Color.Hex("#8E5BE8"), 0.5f, 1, 262, y, 200, 64, ui.ShowPanelRewarded, Icons.Bulb, TypeScale.Body);
-        ui.C_Help = help.GameObject.Child("Text")!.Get<UiText>();
-        UiKit.RoundButton(s, panel, "history", Icons.Clock, Palette.Secondary, 0, 1, 24, y, 56, ui.ChangeVisibilityPanelHistory);
-        UiKit.RoundButton(s, panel, "options", Icons.Gear, Palette.Secondary, 1, 1, -24, y, 56, ui.ShowOptions);
+        float bottom = BannerSpace + 18;
+        UiKit.Row(panel, spacing: 20, cross: Align.End, padding: new Padding(0, 0, 0, bottom)).KeepHiddenSpace = true;
+        var wide = Placement.Flow(200, 64);
+        ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ChangeVisibilityPanelPreguntas, Icons.Question, Diccionario.ButtonAsk);
+        ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
+        UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ChangeVisibilityPanelFichas);
+        ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ShowPanelRewarded, Icons.Bulb, Diccionario.Help);
+        UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ChangeVisibilityPanelHistory);
+        UiKit.RoundButton(s, panel, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, ui.ShowOptions);
         panel.SetActive(false);
     }
+
+    /// <summary>A labelled button whose label comes from the dictionary; returns the label.</summary>
+    private static UiText Control(Scene s, GameObject parent, string name, Placement at, Color color, Action onClick, Pixmap icon, Func<string> label) =>
+        UiKit.Localize(UiKit.Button(s, parent, name, at, color, onClick, icon).Caption(), label);
 
     /// <summary>Room kept free at the bottom for the banner strip.</summary>
     private const float BannerSpace = 60;
 
+    /// <summary>A dialog window centred on its panel.</summary>
     private static GameObject Window(Scene s, GameObject parent, string name, float w, float h, float y = 0, bool dark = true) =>
-        UiKit.Panel(s, parent, name, 0.5f, 0.5f, 0, y, w, h, dark);
+        UiKit.Panel(s, parent, name, Anchor.Center.At(0, y, w, h), dark);
 
-    private static UiText Title(Scene s, GameObject parent, string name, float y = 18, float w = 560) =>
-        UiKit.Text(s, parent, name, "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, y, w, 40, bold: true);
+    /// <summary>A window's title along its top edge.</summary>
+    private static UiText Title(Scene s, GameObject window, Func<string> text, float y = 18, float w = 560) =>
+        UiKit.Text(s, window, "title", Anchor.Top.At(0, y, w, 40), TextStyle.Heading, text);
+
+    /// <summary>The window's flowing buttons side by side along its bottom edge, centred.</summary>
+    private static void ButtonRow(GameObject window, float bottom, float spacing) =>
+        UiKit.Row(window, spacing, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
 
     private static void BuildOptions(Scene s, GameObject canvas, ControlInterfaz ui, options switches)
     {
         var panel = UiKit.Fill(s, canvas, "panelOptions");
         UiKit.Dimmer(s, panel, "dim");
         var w = Window(s, panel, "ventana", 460, 300);
-        UiKit.Picture(s, w, "gear", Icons.Gear, 0.5f, 0, 0, 18, 44, 44);
+        UiKit.Picture(s, w, "gear", Anchor.Top.At(0, 18, 44), Icons.Gear);
         ui.buttonMusic = Switch(s, w, "buttonMusic", Icons.Music, -70, () => { switches.TurnOnOffMusic(); ui.DrawOptionsControls(); }).GameObject;
         ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
-        var exit = UiKit.Button(s, w, "exit", "", Palette.Negative, 0.5f, 1, 0, -24, 300, 56, ui.ShowExitGame, Icons.Exit);
-        ui.C_OptionsExitGame = exit.GameObject.Child("Text")!.Get<UiText>();
-        UiKit.RoundButton(s, w, "close", Icons.Close, Palette.Secondary, 1, 0, -14, 14, 44, ui.ChangeVisibilityPanelJuego);
+        var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -24, 300, 56), Palette.Negative, ui.ShowExitGame, Icons.Exit);
+        ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
+        UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
         panel.SetActive(false);
         ui.panelOptions = panel;
     }
 
     private static UiButton Switch(Scene s, GameObject parent, string name, Pixmap icon, float x, Action onClick)
     {
-        var b = UiKit.RoundButton(s, parent, name, icon, Palette.Primary, 0.5f, 0.5f, x, -10, 96, onClick);
-        var off = UiKit.Picture(s, b.GameObject, "isOff", Icons.OffSlash, 0.5f, 0.5f, 0, 0, 80, 80);
-        off.GameObject.SetActive(false);
+        var b = UiKit.RoundButton(s, parent, name, Anchor.Center.At(x, -10, 96), icon, Palette.Primary, onClick);
+        UiKit.Picture(s, b.GameObject, "isOff", Anchor.Center.At(0, 0, 80), Icons.OffSlash).GameObject.SetActive(false);
         return b;
     }
 
@@ -162,10 +171,11 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelExitGame");
         UiKit.Dimmer(s, panel, "dim");
         var w = Window(s, panel, "ventana", 460, 250);
-        UiKit.Picture(s, w, "icon", Icons.Exit, 0.5f, 0, 0, 24, 56, 56);
-        UiKit.Text(s, w, "question", Localization.Diccionario.OptionsExitGame().TrimEnd('?') + "?", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 92, 400, 44, bold: true);
-        UiKit.RoundButton(s, w, "cancel", Icons.Back, Palette.Secondary, 0.5f, 1, -70, -22, 64, ui.ChangeVisibilityPanelJuego);
-        UiKit.RoundButton(s, w, "confirm", Icons.Check, Palette.Negative, 0.5f, 1, 70, -22, 64, ui.ReturnToMenu);
+        ButtonRow(w, bottom: 22, spacing: 76);
+        UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 24, 56), Icons.Exit);
+        UiKit.Text(s, w, "question", Anchor.Top.At(0, 92, 400, 44), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
+        UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
+        UiKit.RoundButton(s, w, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, ui.ReturnToMenu);
         panel.SetActive(false);
         ui.panelExitGame = panel;
     }
@@ -173,10 +183,10 @@ public static partial class MatchScreenBuilder
     private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         // A strip along the bottom edge, below the choice grid's last row, so no card hides behind it.
-        var panel = UiKit.Panel(s, canvas, "quickModeAdvice", 0.5f, 1, 0, -6, 760, 64);
-        UiKit.Picture(s, panel, "icon", Icons.Clock, 0, 0.5f, 16, 0, 40, 40);
-        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", "", TypeScale.Body - 2, Palette.TextOnDark, 0, 0.5f, 68, 0, 610, 56, TextAlign.Start, bold: true);
-        UiKit.RoundButton(s, panel, "close", Icons.Check, Palette.Primary, 1, 0.5f, -12, 0, 46, ui.ShowOrHideQuickModeAdvice);
+        var panel = UiKit.Panel(s, canvas, "quickModeAdvice", Anchor.Bottom.At(0, -6, 760, 64));
+        UiKit.Picture(s, panel, "icon", Anchor.Left.At(16, 0, 40), Icons.Clock);
+        ui.quickModeAdviceText = UiKit.Text(s, panel, "text", Anchor.Left.At(68, 0, 610, 56), TextStyle.Body.Plus(-2).Start, Diccionario.QuickModeAdvice);
+        UiKit.RoundButton(s, panel, "close", Anchor.Right.At(-12, 0, 46), Icons.Check, Palette.Primary, ui.ShowOrHideQuickModeAdvice);
         panel.SetActive(false);
         ui.quickModeAdvice = panel;
     }
@@ -189,10 +199,9 @@ public static partial class MatchScreenBuilder
         bg.GradientBottom = Palette.BackgroundBottom;
         panel.Add<UiButton>().OnClick = ui.ChangeVisibilityPanelChangePlayer;
         var card = Window(s, panel, "Panel", 620, 260);
-        UiKit.Picture(s, card, "icon", MatchScreenArt.Silhouette(), 0.5f, 0, 0, 24, 72, 72);
-        var t = UiKit.Text(s, card, "titulo", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 0, 0, 110, 560, 60, bold: true);
-        t.Shadow = true;
-        var tap = UiKit.Picture(s, card, "tap", Icons.Play, 0.5f, 1, 0, -22, 48, 48);
+        UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 72), MatchScreenArt.Silhouette());
+        UiKit.Text(s, card, "titulo", Anchor.Top.At(0, 110, 560, 60), TextStyle.Title.Shadowed);
+        var tap = UiKit.Picture(s, card, "tap", Anchor.Bottom.At(0, -22, 48), Icons.Play);
         tap.GameObject.Add(new scaleZoom { targetScale = 15, duration = 0.8f });
         panel.SetActive(false);
         ui.panelChangePlayer = panel;
@@ -201,10 +210,9 @@ public static partial class MatchScreenBuilder
     /// <summary>The transient message the controller shows, tagged "mensaje", in the upper middle of the window.</summary>
     private static void BuildMessage(Scene s, GameObject canvas)
     {
-        var go = UiKit.Node(s, canvas, "mensaje", 0.5f, 0, 0, 104, 620, 76);
+        var go = UiKit.Node(s, canvas, "mensaje", Anchor.Top.At(0, 104, 620, 76));
         go.Tag = "mensaje";
-        var text = UiKit.Label(go, "", TypeScale.Title, new Color(0.8f, 0.8f, 0f, 0f), bold: true);
-        text.Shadow = true;
+        UiKit.Label(go, TextStyle.Title.In(new Color(0.8f, 0.8f, 0f, 0f)).Shadowed);
         go.Add(new transicionMensaje { MensajeColor = Palette.Coin, Crecimiento = 1.0015f });
     }
 }

@@ -37,6 +37,7 @@ public static partial class MenuShopBuilder
         // Starting the match plays its own click.
         start.Clicks = false;
         menu.startGameButton = start;
+        menu.C_StartGame = start.GameObject.Child("Text").Get<UiText>();
         return panel;
     }
 
@@ -53,7 +54,7 @@ public static partial class MenuShopBuilder
     private static void BuildBoardChoice(Scene s, GameObject window, menuControl menu)
     {
         var card = Card(s, window, "board", 0, 0, 24, SetupCardsTop, 410, SetupCardsHeight);
-        Label(s, card, "title", Diccionario.BoardTitle, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 380, 30);
+        menu.C_BoardTitle = Label(s, card, "title", Diccionario.BoardTitle, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 380, 30);
 
         const float w = 108, h = 135, top = 52;
         var previews = new UiImage[4];
@@ -78,14 +79,14 @@ public static partial class MenuShopBuilder
         var rule = UiKit.Node(s, card, "rule", 0.5f, 0, 0, SetupCardsHeight / 2, 210, 2);
         UiKit.Image(rule, Color.White.WithAlpha(0.1f)).RaycastTarget = false;
 
-        (menu.P1Color, menu.P1ColorLocked) = PlayerColor(s, card, 1, 0, menu.Player1ChangeColor, menu.BuyColorP1);
-        (menu.P2Color, menu.P2ColorLocked) = PlayerColor(s, card, 2, SetupCardsHeight / 2, menu.Player2ChangeColor, menu.BuyColorP2);
+        (menu.P1Color, menu.P1ColorLocked, menu.C_ColorP1) = PlayerColor(s, card, 1, 0, menu.Player1ChangeColor, menu.BuyColorP1);
+        (menu.P2Color, menu.P2ColorLocked, menu.C_ColorP2) = PlayerColor(s, card, 2, SetupCardsHeight / 2, menu.Player2ChangeColor, menu.BuyColorP2);
     }
 
-    private static (UiImage Swatch, GameObject Locked) PlayerColor(Scene s, GameObject card, int player, float y0, Action<int> step, Action buy)
+    private static (UiImage Swatch, GameObject Locked, UiText Title) PlayerColor(Scene s, GameObject card, int player, float y0, Action<int> step, Action buy)
     {
         var half = UiKit.Node(s, card, "p" + player, 0.5f, 0, 0, y0, 250, SetupCardsHeight / 2);
-        Label(s, half, "title", () => Diccionario.ColorPlayer(player), TypeScale.Small, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 12, 230, 26);
+        var title = Label(s, half, "title", () => Diccionario.ColorPlayer(player), TypeScale.Small, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 12, 230, 26);
 
         const float sw = 104, sh = 92, top = 44;
         var swatch = UiKit.Picture(s, half, "swatch", ShopArt.BoardSwatch, 0.5f, 0, 0, top, sw, sh);
@@ -96,13 +97,13 @@ public static partial class MenuShopBuilder
         var locked = LockMark(s, half, "P" + player + "ColorLocked", 0.5f, 0, 0, top, sw, sh, 54, shade: false);
         PricePill(s, locked, "buy", 0.5f, 0, 0, sh + 6, 124, 42, buy);
         locked.SetActive(false);
-        return (swatch, locked);
+        return (swatch, locked, title);
     }
 
     private static void BuildPlacementChoice(Scene s, GameObject window, menuControl menu)
     {
         var card = Card(s, window, "placement", 0, 0, 716, SetupCardsTop, 340, SetupCardsHeight);
-        Label(s, card, "title", Diccionario.PlacementHeader, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 310, 30);
+        menu.C_PlacementHeader = Label(s, card, "title", Diccionario.PlacementHeader, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 310, 30);
 
         const float w = 220, h = 124, top = 58;
         var picture = UiKit.Node(s, card, "picture", 0.5f, 0, 0, top, w, h);

@@ -29,6 +29,9 @@ public static partial class MenuShopBuilder
         menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
         menu.tabShopColors = Tab(s, window, "tabColors", Diccionario.BoardColors, 0, () => menu.OpenShopTab(1));
         menu.tabShopPlacements = Tab(s, window, "tabPlacements", Diccionario.PlacementHeader, 250, () => menu.OpenShopTab(2));
+        menu.C_ShopCharacters = TabLabel(menu.tabShopCharacters);
+        menu.C_ShopBoardColors = TabLabel(menu.tabShopColors);
+        menu.C_ShopPlacement = TabLabel(menu.tabShopPlacements);
 
         menu.panelShopCharacters = BuildBoardsShop(s, window, menu);
         menu.panelShopColors = BuildColorsShop(s, window, menu);
@@ -62,6 +65,8 @@ public static partial class MenuShopBuilder
         b.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = text });
         return b.Get<UiImage>()!;
     }
+
+    private static UiText TabLabel(UiImage tab) => tab.GameObject.Child("Text").Get<UiText>()!;
 
     private static GameObject ShopPage(Scene s, GameObject window, string name)
     {

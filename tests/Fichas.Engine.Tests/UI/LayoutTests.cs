@@ -50,7 +50,7 @@ public sealed class LayoutTests
     public void GrowingChildrenShareTheFreeLengthByWeightAndAnAnchoredChildKeepsItsPlace()
     {
         var (_, c) = Box(new UiRow { Spacing = 10, Padding = new Padding(10, 0), CrossAlign = Align.Stretch },
-            Placement.Flow(60, 0), Placement.Fill(1), Placement.Fill(3), Anchor.BottomRight.At(-5, -5, 30, 30));
+            Placement.Flow(60, 0), Placement.Flexible(1), Placement.Flexible(3), Anchor.BottomRight.At(-5, -5, 30, 30));
         // 380 inside the padding, less 60 fixed and two gaps: 300 shared 1:3.
         Assert.Equal(R(10, 0, 60, 200), c[0].Computed);
         Assert.Equal(R(80, 0, 75, 200), c[1].Computed);

@@ -1,0 +1,51 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Game.Scenes;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.Scenes;
+
+/// <summary>Every scene the game registers sets every reference its components expect.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class SceneWiringTests
+{
+    [Theory]
+    [InlineData(Bootstrap.StartAt.OnePlayerMatch)]
+    [InlineData(Bootstrap.StartAt.TwoPlayerMatch)]
+    public void TheMatchSceneOfTheFirstPlacementLeavesNoReferenceEmpty(Bootstrap.StartAt mode)
+    {
+        var host = Started(mode, out int first);
+        Assert.Equal(MatchSceneBuilder.Placements > 0 ? 1 : 0, first);
+        AssertComplete(host.Scene);
+    }
+
+    [Fact]
+    public void TheMenuSceneLeavesNoReferenceEmpty()
+    {
+        var host = Started(Bootstrap.StartAt.Menu, out int first);
+        Assert.Equal(0, first);
+        AssertComplete(host.Scene);
+    }
+
+    private static void AssertComplete(Scene scene)
+    {
+        var missing = SceneWiring.MissingReferences(scene);
+        Assert.True(missing.Count == 0, "Empty references:\n" + string.Join("\n", missing));
+    }
+
+    /// <summary>The scene the executable opens first, built headless and run for one frame, as the player sees it.</summary>
+    private static HeadlessHost Started(Bootstrap.StartAt mode, out int first)
+    {
+        var game = new Runtime(new MemoryPreferenceStore(), new TestPlatform { IsDevelopment = true }, seed: 1);
+        Runtime.Current = game;
+        GameServices.Current = new SignedOutGameServices();
+        first = Bootstrap.Configure(game, GameSettings.Defaults, mode);
+        var host = new HeadlessHost(game);
+        host.Start(first);
+        host.Frame();
+        return host;
+    }
+}
