@@ -59,6 +59,7 @@ public sealed partial class giftsController
         HideArrows();
         bool ready = GiftSchedule.RouletteReady(prefs);
         if (roulette is not null) roulette.Interactable = ready || rouletteRunning;
+        rouletteLabel?.GameObject.SetActive(!rouletteRunning);
         if (rouletteLabel is not null)
             rouletteLabel.Text = ready ? Diccionario.RouletteReady() : Diccionario.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
         adAdviceRoulette?.SetActive(ready && !rouletteRunning);
@@ -74,6 +75,7 @@ public sealed partial class giftsController
             rouletteRunning = true;
             _arrows = StartSequence(Arrows());
             tapToStopRoulette?.SetActive(true);
+            rouletteLabel?.GameObject.SetActive(false);
             if (Spin is { } spin) spin.Enabled = true;
         }
         else

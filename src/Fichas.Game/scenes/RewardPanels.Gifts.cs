@@ -81,7 +81,7 @@ public static partial class RewardPanels
         ready.Shadow = true;
         ready.GameObject.Add<PopOnShow>();
         gifts.chestReadyLabel = ready.GameObject;
-        var countdown = UiKit.Text(s, box, "countdown", "", TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 1, 0, -46, 430, 40, bold: true);
+        var countdown = UiKit.Text(s, box, "countdown", "", TypeScale.Heading, Palette.TextOnDarkSecondary, 0.5f, 1, 0, -46, 430, 44, bold: true);
         countdown.Wrap = false;
         gifts.chestCountdown = countdown;
     }
@@ -138,7 +138,7 @@ public static partial class RewardPanels
         wheel.Add(new rotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
         gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", 0.5f, 0.5f, 56, -56);
 
-        var stop = UiKit.Node(s, box, "tapToStop", 0.5f, 0, 0, 60, 260, 40);
+        var stop = UiKit.Node(s, box, "tapToStop", 0.5f, 1, 0, -66, 280, 42);
         UiKit.Image(stop, Palette.Primary, 20, shadow: true).RaycastTarget = false;
         UiKit.Label(stop, Diccionario.TapToStop(), TypeScale.Body, Palette.TextOnDark, bold: true);
         stop.Add<PopOnShow>();

@@ -50,7 +50,7 @@ public static partial class RewardPanels
         float gridW = MemoryColumns * CardW + (MemoryColumns - 1) * CardGap;
         int rows = (MiniGameController.CardsQuantity + MemoryColumns - 1) / MemoryColumns;
         float gridH = rows * CardH + (rows - 1) * CardGap;
-        var grid = UiKit.Node(s, root, "cards", 0.5f, 0.5f, 0, 46, gridW, gridH);
+        var grid = UiKit.Node(s, root, "cards", 0.5f, 0.5f, 0, 32, gridW, gridH);
         var back = Picture(s, RewardPictures.CardBack);
         for (int i = 0; i < MiniGameController.CardsQuantity; i++)
         {
@@ -80,8 +80,8 @@ public static partial class RewardPanels
                 if (Picture(s, "chars/" + board.Folder + "/Materials/" + n.ToString(CultureInfo.InvariantCulture)) is { } design)
                     mg.cardsDesigns.Add(design);
 
-        var preview = UiKit.Node(s, root, "preview", 0.5f, 1, 0, -18, 420, 50);
-        UiKit.Image(preview, Palette.Primary, 25, shadow: true).RaycastTarget = false;
+        var preview = UiKit.Node(s, root, "preview", 0.5f, 1, 0, -14, 420, 46);
+        UiKit.Image(preview, Palette.Primary, 23, shadow: true).RaycastTarget = false;
         UiKit.Label(preview, Diccionario.Memorize(), TypeScale.Body, Palette.TextOnDark, bold: true);
         preview.Add<PopOnShow>();
         preview.SetActive(false);
@@ -121,7 +121,7 @@ public static partial class RewardPanels
     private static void BuildMemoryResult(Scene s, GameObject root, MiniGameController mg)
     {
         var (panel, card) = Dialog(s, root, "panelResult", 600, 600, 0.75f);
-        var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0, 0, -10, 340, 340);
+        var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0, 0, 8, 300, 300);
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
         UiKit.Picture(s, card, "ribbon", Picture(s, RewardPictures.MedalRibbon), 0.5f, 0, 0, 20, 150, 100);
         mg.medalEarned = UiKit.Picture(s, card, "medal", null, 0.5f, 0, 0, 84, 180, 180);

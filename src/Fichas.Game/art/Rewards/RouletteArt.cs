@@ -92,8 +92,11 @@ internal static class RouletteArt
     {
         var px = new Pixmap(256, 256);
         var p = new Painter(px);
-        for (int i = 8; i >= 1; i--) p.FillCircle(128, 128, i * 15, Color.Hex("#FFE9A6").WithAlpha(0.05f));
-        for (int i = 0; i < 12; i++) p.FillPie(128, 128, 126, i * 30, 13, Color.Hex("#FFE9A6").WithAlpha(0.32f));
+        for (int i = 8; i >= 1; i--) p.FillCircle(128, 128, i * 15, Color.Hex("#FFC83D").WithAlpha(0.06f));
+        // Rays that fade outwards: each is laid down several times, shorter each time.
+        for (int i = 0; i < 12; i++)
+            foreach (float r in (float[])[126, 104, 82, 60])
+                p.FillPie(128, 128, r, i * 30, 13, Color.Hex("#FFD76A").WithAlpha(0.16f));
         px.MarkChanged();
         return px;
     }
