@@ -81,7 +81,7 @@ public sealed partial class giftsController : Component
     /// <summary>A new player's first chest is due at once.</summary>
     private void WriteChestIfMissing()
     {
-        if (!Game.Prefs.HasKey("NEXT_CHEST")) Game.Prefs.SetString("NEXT_CHEST", TimeStamp.Write(Game.UtcNow));
+        if (!Game.Prefs.HasKey("NEXT_CHEST")) Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
     }
 
     // A clock set back can leave the next chest further away than one interval; it never waits longer than that.
@@ -89,7 +89,7 @@ public sealed partial class giftsController : Component
     {
         var now = Game.UtcNow;
         if (GiftSchedule.ChestTimeLeft(Game.Prefs, now) > TimeSpan.FromHours(ChestHours))
-            Game.Prefs.SetString("NEXT_CHEST", TimeStamp.Write(now.AddHours(ChestHours)));
+            Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
     }
 
     /// <summary>Shows the chest as due (button, highlight, ad notice) or waiting (countdown).</summary>
@@ -146,7 +146,7 @@ public sealed partial class giftsController : Component
         // The store decides, not the button: a second press in the same frame pays nothing.
         if (!GiftSchedule.ChestDue(prefs, now)) return;
         ShowLootDetail();
-        prefs.SetString("NEXT_CHEST", TimeStamp.Write(now.AddHours(ChestHours)));
+        prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
         allowChest = false;
         RefreshChestStatus();
         Profile.options.PlayClip(soundChestOpen);
@@ -159,7 +159,7 @@ public sealed partial class giftsController : Component
     /// <summary>Makes the chest due now.</summary>
     public void resetChest()
     {
-        Game.Prefs.SetString("NEXT_CHEST", TimeStamp.Write(Game.UtcNow));
+        Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
         allowChest = true;
         RefreshChestStatus();
     }

@@ -56,7 +56,9 @@ public static partial class RewardPanels
         {
             int col = i % MemoryColumns, row = i / MemoryColumns;
             var card = UiKit.Node(s, grid, "card" + i.ToString(CultureInfo.InvariantCulture), 0, 0,
-                col * (CardW + CardGap), row * (CardH + CardGap), CardW, CardH);
+                col * (CardW + CardGap) + CardW / 2, row * (CardH + CardGap) + CardH / 2, CardW, CardH);
+            // Turned about its middle, so a flip narrows the card towards its centre.
+            card.Get<UiRect>()!.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
             var frame = UiKit.Image(card, Color.White, 14, shadow: true);
             frame.ShadowBlur = 10;
             frame.ShadowOffset = new System.Numerics.Vector2(0, 4);

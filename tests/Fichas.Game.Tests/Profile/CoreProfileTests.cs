@@ -132,6 +132,8 @@ public sealed class CoreProfileTests
     [Fact]
     public void RandomizeKeepsEveryItemAndDrawsOnlyWhenWalked()
     {
+        // The shuffle draws from the running game's generator.
+        using var game = new TestGame();
         int walks = 0;
         IEnumerable<string> Source()
         {

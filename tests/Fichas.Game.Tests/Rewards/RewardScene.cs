@@ -16,15 +16,19 @@ namespace Fichas.Game.Tests.Rewards;
 /// </summary>
 internal sealed class RewardScene : IDisposable
 {
-    public RewardScene(bool development = true, Action<IPreferenceStore>? profile = null)
+    /// <param name="profile">Writes the profile before the scene starts; <see cref="Began"/> is the calendar time then.</param>
+    public RewardScene(bool development = true, Action<RewardScene>? profile = null)
     {
         T = new TestGame(development, scene: Build);
         ArtResources.Register(T.Game.Resources);
+        Began = T.Game.UtcNow;
         Core.InitPlayerProfile();
-        profile?.Invoke(T.Prefs);
+        profile?.Invoke(this);
         Host.Start(0);
         Host.Frame();
     }
+
+    public DateTime Began { get; }
 
     public TestGame T { get; }
     public HeadlessHost Host => T.RequireHost;
