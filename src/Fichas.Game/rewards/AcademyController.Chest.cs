@@ -26,6 +26,10 @@ public sealed partial class AcademyController : IAcademyLoot
     public GameObject? ConfirmLoot { get; set; }
     public GameObject? LootPanel { get; set; }
 
+    /// <summary>What the last claim paid, shown on the "collected" part: "+13" coins and "+2" gems.</summary>
+    public UiText? claimedCoins { get; set; }
+    public UiText? claimedGems { get; set; }
+
     public AudioClip? soundLoot { get; set; }
 
     private bool _claimPending;
@@ -61,8 +65,11 @@ public sealed partial class AcademyController : IAcademyLoot
             ConfirmLoot?.SetActive(true);
             LootPanel?.SetActive(false);
             // The academy pays coins without raising "HISTORY_COINS"; a damaged negative count pays nothing.
-            Core.AddValueToPlayerProfile("COINS", IdleAccrual.Held(prefs, IdleAccrual.ChestCoins));
-            Core.AddValueToPlayerProfile("GEMS", IdleAccrual.Held(prefs, IdleAccrual.ChestGems));
+            int coins = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins), gems = IdleAccrual.Held(prefs, IdleAccrual.ChestGems);
+            Core.AddValueToPlayerProfile("COINS", coins);
+            Core.AddValueToPlayerProfile("GEMS", gems);
+            if (claimedCoins is not null) claimedCoins.Text = "+" + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (claimedGems is not null) claimedGems.Text = "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
             prefs.SetInt(IdleAccrual.ChestCoins, 0);
             prefs.SetInt(IdleAccrual.ChestGems, 0);
             options.PlayClip(soundLoot);

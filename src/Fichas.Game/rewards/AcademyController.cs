@@ -30,6 +30,10 @@ public sealed partial class AcademyController : Component
     public UiImage? coinProgressMini { get; set; }
     public UiImage? gemProgressMini { get; set; }
 
+    /// <summary>Time to the next coin and the next gem, written over their bars ("2:54", "1:59:50"); empty when the chest is full.</summary>
+    public UiText? coinTimeLeft { get; set; }
+    public UiText? gemTimeLeft { get; set; }
+
     /// <summary>Hidden pictures that the flights copy.</summary>
     public GameObject? coinTemplate { get; set; }
     public GameObject? gemTemplate { get; set; }
@@ -74,18 +78,22 @@ public sealed partial class AcademyController : Component
     private static readonly Color Full = Color.Hex("#2FBF71");
     private static readonly Color NotFull = Color.White;
 
+    // What the chest held at the last redraw: the frame loop reads these rather than the store.
+    private int _coinsHeld, _gemsHeld;
+
     public override void Start() => RefreshIdleData();
 
     public override void Update()
     {
         var s = Settings;
-        var prefs = Game.Prefs;
         var now = Game.UtcNow;
-        bool coinsFull = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins) >= s.MaxCoins;
-        bool gemsFull = IdleAccrual.Held(prefs, IdleAccrual.ChestGems) >= s.MaxGems;
+        bool coinsFull = _coinsHeld >= s.MaxCoins;
+        bool gemsFull = _gemsHeld >= s.MaxGems;
         // A full chest takes nothing more: its bar stays full rather than run for nothing.
         SetFill(coinsFull ? 1f : IdleAccrual.Progress(LIC, now, s.CoinsSeconds), coinProgress, coinProgressMini);
         SetFill(gemsFull ? 1f : IdleAccrual.Progress(LIG, now, s.GemsSeconds), gemProgress, gemProgressMini);
+        SetTimeLeft(coinTimeLeft, coinsFull, LIC.AddSeconds(s.CoinsSeconds) - now);
+        SetTimeLeft(gemTimeLeft, gemsFull, LIG.AddSeconds(s.GemsSeconds) - now);
 
         double clock = Game.Clock.Time;
         if ((now - LIC).TotalSeconds > s.CoinsSeconds && clock > allowAgainCoins)
@@ -108,6 +116,24 @@ public sealed partial class AcademyController : Component
         if (mini is not null) mini.FillAmount = fill;
     }
 
+    private static void SetTimeLeft(UiText? text, bool full, TimeSpan left)
+    {
+        if (text is null) return;
+        string line = full ? "" : ShortTimeLeft(left);
+        if (line != text.Text) text.Text = line;
+    }
+
+    /// <summary>"2:54" under an hour, "1:59:50" from an hour on; seconds rounded up, so a period ends on "0:00".</summary>
+    public static string ShortTimeLeft(TimeSpan left)
+    {
+        long total = Math.Max(0, (long)Math.Ceiling(left.TotalSeconds));
+        long h = total / 3600, m = total / 60 % 60, sec = total % 60;
+        var inv = CultureInfo.InvariantCulture;
+        return h > 0
+            ? h.ToString(inv) + ":" + m.ToString("00", inv) + ":" + sec.ToString("00", inv)
+            : m.ToString(inv) + ":" + sec.ToString("00", inv);
+    }
+
     /// <summary>Re-reads the period starts (repairing unreadable ones) and redraws the counters.</summary>
     public void RefreshIdleData()
     {
@@ -124,6 +150,8 @@ public sealed partial class AcademyController : Component
         var s = Settings;
         var prefs = Game.Prefs;
         int coins = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins), gems = IdleAccrual.Held(prefs, IdleAccrual.ChestGems);
+        _coinsHeld = coins;
+        _gemsHeld = gems;
         string coinLine = Counter(coins, s.MaxCoins), gemLine = Counter(gems, s.MaxGems);
         foreach (var t in new[] { chestCoins, chestCoinsMini, chestCoinsDetail }) SetCounter(t, coinLine, coins >= s.MaxCoins);
         foreach (var t in new[] { chestGems, chestGemsMini, chestGemsDetail }) SetCounter(t, gemLine, gems >= s.MaxGems);

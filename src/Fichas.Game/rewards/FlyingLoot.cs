@@ -6,13 +6,16 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Rewards;
 
 /// <summary>
-/// A copy of a coin or gem picture flying in a straight line from one control to another, shrinking to nothing
-/// as it arrives, then gone. Decoration only. Hiding it ends the flight at once, so none is left hanging when
+/// A copy of a coin or gem picture flying in a straight line from one control to another, shrinking as it goes
+/// (still visible as it drops into the chest), then gone. Decoration only. Hiding it ends the flight at once, so none is left hanging when
 /// its screen closes.
 /// </summary>
 public sealed class FlyingLoot : Component
 {
     public const float FlightSeconds = 1.5f;
+
+    /// <summary>The size at arrival, as a part of the size at the start.</summary>
+    public const float ArrivalScale = 0.3f;
 
     private GameObject? _from;
     private GameObject? _to;
@@ -80,7 +83,7 @@ public sealed class FlyingLoot : Component
             point = (point - new Vector2(v.X, v.Y)) / Math.Max(0.01f, scale);
         }
         rect.Position = point;
-        Transform.LocalScale = Vector3.One * (1f - k);
+        Transform.LocalScale = Vector3.One * (1f - (1f - ArrivalScale) * k);
     }
 
     private static Vector2 CentreOf(GameObject? go) => go?.Get<UiRect>()?.Visible.Center ?? Vector2.Zero;

@@ -40,18 +40,18 @@ public static partial class RewardPanels
 
         // The bars and the chest they fill.
         var side = Inset(s, card, "progress", 1, 0, -26, 92, 566, 522);
-        (ac.coinProgress, ac.chestCoins) = PeriodRow(s, side, "coins", Art.Icons.Coin, Palette.Coin, 26);
-        (ac.gemProgress, ac.chestGems) = PeriodRow(s, side, "gems", Art.Icons.Gem, Palette.Gem, 108);
+        (ac.coinProgress, ac.coinTimeLeft, ac.chestCoins) = PeriodRow(s, side, "coins", Art.Icons.Coin, Palette.Coin, 30);
+        (ac.gemProgress, ac.gemTimeLeft, ac.chestGems) = PeriodRow(s, side, "gems", Art.Icons.Gem, Palette.Gem, 116);
 
-        var chest = UiKit.Node(s, side, "chest", 0.5f, 0, -120, 196, 220, 200);
+        var chest = UiKit.Node(s, side, "chest", 0.5f, 0, -120, 210, 250, 220);
         var chestImage = chest.Add<UiImage>();
         chestImage.Sprite = Picture(s, RewardPictures.ChestOpen);
         chestImage.PreserveAspect = true;
         chest.Add(new UiButton { OnClick = ac.ShowChestContent });
         ac.chestPosition = chest;
-        UiKit.Text(s, side, "chestLabel", Diccionario.AcademyChest(), TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 0, -120, 398, 250, 30, bold: true);
+        UiKit.Text(s, side, "chestLabel", Diccionario.AcademyChest(), TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 0, -120, 436, 250, 30, bold: true);
 
-        var memory = UiKit.Node(s, side, "memory", 0.5f, 0, 150, 206, 226, 210);
+        var memory = UiKit.Node(s, side, "memory", 0.5f, 0, 150, 226, 226, 236);
         var memoryCards = UiKit.Picture(s, memory, "cards", Picture(s, RewardPictures.CardBack), 0.5f, 0, -26, 0, 110, 138);
         TurnClockwise(memoryCards.GameObject, -8);
         var memoryFace = UiKit.Picture(s, memory, "face", Picture(s, "chars/default/Materials/3"), 0.5f, 0, 30, 6, 110, 138);
@@ -61,9 +61,9 @@ public static partial class RewardPanels
 
         // The flying coins and gems draw over everything else on the screen.
         var fx = UiKit.Fill(s, root, "fx");
-        var coin = UiKit.Picture(s, fx, "coinTemplate", Art.Icons.Coin, 0, 0, 0, 0, 46, 46);
+        var coin = UiKit.Picture(s, fx, "coinTemplate", Art.Icons.Coin, 0, 0, 0, 0, 60, 60);
         coin.GameObject.SetActive(false);
-        var gem = UiKit.Picture(s, fx, "gemTemplate", Art.Icons.Gem, 0, 0, 0, 0, 50, 50);
+        var gem = UiKit.Picture(s, fx, "gemTemplate", Art.Icons.Gem, 0, 0, 0, 0, 64, 64);
         gem.GameObject.SetActive(false);
         ac.coinTemplate = coin.GameObject;
         ac.gemTemplate = gem.GameObject;
@@ -97,16 +97,19 @@ public static partial class RewardPanels
         return root;
     }
 
-    /// <summary>One period: its icon, the bar of the current period and the chest counter "12 / 50".</summary>
-    private static (UiImage Bar, UiText Counter) PeriodRow(Scene s, GameObject parent, string name, Pixmap icon, Color colour, float y)
+    /// <summary>One period: its icon, the bar of the current period with the time left on it, and the chest counter "12 / 50".</summary>
+    private static (UiImage Bar, UiText TimeLeft, UiText Counter) PeriodRow(Scene s, GameObject parent, string name, Pixmap icon, Color colour, float y)
     {
         var row = UiKit.Node(s, parent, name, 0.5f, 0, 0, y, 520, 64);
         UiKit.Picture(s, row, "icon", icon, 0, 0.5f, 0, 0, 58, 58);
-        var bar = UiKit.Bar(s, row, "bar", colour, 0, 0.5f, 72, 0, 300, 30);
+        var bar = UiKit.Bar(s, row, "bar", colour, 0, 0.5f, 72, 0, 300, 34);
         bar.FillAmount = 0;
+        var left = UiKit.Text(s, bar.GameObject.Parent!, "timeLeft", "", TypeScale.Small, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 280, 30, bold: true);
+        left.Shadow = true;
+        left.Wrap = false;
         var counter = UiKit.Text(s, row, "counter", "0 / 0", TypeScale.Heading, Palette.TextOnDark, 1, 0.5f, 0, 0, 132, 48, TextAlign.End, bold: true);
         counter.Wrap = false;
-        return (bar, counter);
+        return (bar, left, counter);
     }
 
     private static void BuildChestContent(Scene s, GameObject root, AcademyController ac)
@@ -127,12 +130,17 @@ public static partial class RewardPanels
         ac.requestLootChest = UiKit.Button(s, loot, "claim", Diccionario.ClaimChest(), Palette.Primary, 0.5f, 1, 0, 0, 280, 68, ac.ClaimChestContent, Art.Icons.Video, TypeScale.Heading);
         ac.LootPanel = loot;
 
-        var done = UiKit.Node(s, card, "ConfirmLoot", 0.5f, 1, 0, -40, 480, 110);
-        var badge = UiKit.Node(s, done, "badge", 0.5f, 0, 0, 0, 60, 60);
+        var done = UiKit.Node(s, card, "ConfirmLoot", 0.5f, 1, 0, -30, 480, 130);
+        var badge = UiKit.Node(s, done, "badge", 0.5f, 0, -150, 10, 60, 60);
         var disc = UiKit.Image(badge, Palette.Positive, 30, shadow: true);
         disc.Ellipse = true;
         UiKit.Picture(s, badge, "tick", Art.Icons.Check, 0.5f, 0.5f, 0, 0, 38, 38);
-        UiKit.Text(s, done, "text", Diccionario.Claimed(), TypeScale.Heading, Palette.Positive, 0.5f, 1, 0, 0, 470, 44, bold: true);
+        UiKit.Text(s, done, "text", Diccionario.Claimed(), TypeScale.Heading, Palette.Positive, 0.5f, 0, 40, 10, 300, 60, TextAlign.Start, bold: true);
+        var paid = UiKit.Node(s, done, "paid", 0.5f, 1, 0, 0, 300, 50);
+        UiKit.Picture(s, paid, "coin", Art.Icons.Coin, 0, 0.5f, 0, 0, 42, 42);
+        ac.claimedCoins = UiKit.Text(s, paid, "coins", "", TypeScale.Heading, Palette.Coin, 0, 0.5f, 48, 0, 96, 44, TextAlign.Start, bold: true);
+        UiKit.Picture(s, paid, "gem", Art.Icons.Gem, 0, 0.5f, 160, 0, 42, 42);
+        ac.claimedGems = UiKit.Text(s, paid, "gems", "", TypeScale.Heading, Palette.Gem, 0, 0.5f, 208, 0, 92, 44, TextAlign.Start, bold: true);
         done.Add<PopOnShow>();
         done.SetActive(false);
         ac.ConfirmLoot = done;

@@ -67,6 +67,8 @@ public sealed class AcademyTests
         Assert.Equal(gems.AddSeconds(-10), r.Stamp("LIG"));
         Assert.Equal(coins.AddSeconds(-1), r.Academy.LIC);
         r.Host.Frame();
+        Assert.Equal("1:59", r.Academy.coinTimeLeft!.Text);
+        Assert.Equal("1:58:50", r.Academy.gemTimeLeft!.Text);
         Assert.Equal((float)((r.Now - coins).TotalSeconds + 1) / 180, r.Academy.coinProgress!.FillAmount, 4);
         Assert.Equal((float)((r.Now - gems).TotalSeconds + 10) / 7200, r.Academy.gemProgress!.FillAmount, 4);
     }
@@ -94,6 +96,7 @@ public sealed class AcademyTests
         r.Host.Step(4);
         Assert.DoesNotContain(fx.Children, c => c.Name.EndsWith("(flying)", StringComparison.Ordinal));
         Assert.Equal(1f, r.Academy.coinProgress!.FillAmount);
+        Assert.Equal("", r.Academy.coinTimeLeft!.Text);
         Assert.Equal(50, r.Prefs.GetInt("CHC"));
         // The period still moved on.
         Assert.Equal(r.Began.AddSeconds(2), r.Stamp("LIC"));
