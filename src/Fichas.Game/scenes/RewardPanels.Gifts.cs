@@ -175,7 +175,7 @@ public static partial class RewardPanels
         UiKit.Text(s, card, "title", Diccionario.PrizeTitle(), TypeScale.Title, Palette.Coin, 0.5f, 0, 0, 20, 420, 52, bold: true).Shadow = true;
         var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -10, 330, 330);
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
-        var pic = UiKit.Picture(s, card, "reward", null, 0.5f, 0.5f, 0, -10, 210, 190);
+        var pic = UiKit.Picture(s, card, "reward", null, 0.5f, 0.5f, 0, -22, 200, 172);
         gifts.rewardDetailImg = pic;
         var line = UiKit.Text(s, card, "desc", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 1, 0, -104, 420, 52, bold: true);
         line.Shadow = true;

@@ -51,6 +51,7 @@ public static partial class RewardPanels
         int rows = (MiniGameController.CardsQuantity + MemoryColumns - 1) / MemoryColumns;
         float gridH = rows * CardH + (rows - 1) * CardGap;
         var grid = UiKit.Node(s, root, "cards", 0.5f, 0.5f, 0, 32, gridW, gridH);
+        grid.Add(new CardTable { CardSize = new(CardW, CardH), Gap = CardGap, Columns = [MemoryColumns, 6], Top = 112, Bottom = 78, Sides = 24 });
         var back = Picture(s, RewardPictures.CardBack);
         for (int i = 0; i < MiniGameController.CardsQuantity; i++)
         {

@@ -1,3 +1,4 @@
+using Fichas.Engine.UI;
 using Fichas.Game.Rewards;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
@@ -130,6 +131,35 @@ public sealed class MemoryGameTests
         Assert.InRange(end - deadline, 0, 0.02);
         Assert.Equal(mg.medalsTimes.Count - 1, mg.medalRank);
         Assert.Equal(mg.coinsRanks[^1], r.Prefs.GetInt("COINS"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 8)]
+    [InlineData(1920, 1080, 8)]
+    [InlineData(2560, 1080, 8)]
+    [InlineData(1024, 768, 6)]
+    public void TheTableUsesTheWindowAndKeepsClearOfTheBarAndTheHint(int width, int height, int columns)
+    {
+        using var r = new RewardScene();
+        r.T.Game.ScreenWidth = width;
+        r.T.Game.ScreenHeight = height;
+        r.ShowAcademy();
+        r.Academy.ShowMemoryGame();
+        r.Host.Frame();
+        UiSystem.Layout(r.Host.Scene);
+        var table = r.Host.Find(Panel + "/cards").Require<CardTable>();
+        Assert.Equal(columns, table.ColumnsUsed);
+        var canvas = UiCanvas.CanvasRect(width, height);
+        var bar = r.Host.Find(Panel + "/topBar").Require<UiRect>().Visible;
+        var hint = r.Host.Find(Panel + "/preview").Require<UiRect>().Visible;
+        var cards = r.Memory.cards.Select(c => c.Get<UiRect>()!.Visible).ToList();
+        Assert.All(cards, c =>
+        {
+            Assert.True(c.X >= canvas.X && c.Right <= canvas.Right, c.ToString());
+            Assert.True(c.Y >= bar.Bottom && c.Bottom <= hint.Y, c.ToString());
+        });
+        // Never much smaller than at 1280 × 720 (the heights: the widths are still turning over).
+        Assert.All(cards, c => Assert.True(c.H >= 150, c.ToString()));
     }
 
     [Theory]
