@@ -88,11 +88,30 @@ public sealed class CardController : Component
         Flip();
     }
 
-    /// <summary>Takes the card off the table.</summary>
-    public void Remove()
+    /// <summary>Takes the card off the table, with a short pop unless <paramref name="animate"/> is off.</summary>
+    public void Remove(bool animate = true)
     {
         StopSequence(_turn);
         removed = true;
+        if (!animate || !GameObject.ActiveInHierarchy || Get<UiRect>() is not { } rect)
+        {
+            Vanish();
+            return;
+        }
+        var t = Transform;
+        Tween.Run(rect, Tween.ScaleChannel, 0.3f, k =>
+        {
+            // A small swell, then down to nothing; the card is gone when the motion ends.
+            float s = k < 0.35f ? 1f + 0.15f * Ease.OutCubic(k / 0.35f) : 1.15f * (1f - Ease.InOutSine((k - 0.35f) / 0.65f));
+            t.LocalScale = new Vector3(s, s, 1f);
+            if (k < 1f) return;
+            Vanish();
+            t.LocalScale = Vector3.One;
+        }, realTime: false);
+    }
+
+    private void Vanish()
+    {
         image?.GameObject.SetActive(false);
         hidderImage?.GameObject.SetActive(false);
         if (Get<UiImage>() is { } frame) frame.Color = new Color(0, 0, 0, 0);
@@ -102,6 +121,8 @@ public sealed class CardController : Component
     public void Deal(Pixmap? face, int position)
     {
         StopSequence(_turn);
+        // Ends a removal still under way, which would otherwise hide the new face when it finishes.
+        if (Get<UiRect>() is { } rect) Tween.Run(rect, Tween.ScaleChannel, 0f, _ => { });
         removed = false;
         busy = false;
         id = position;

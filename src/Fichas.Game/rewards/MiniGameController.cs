@@ -111,7 +111,7 @@ public sealed partial class MiniGameController : Component
         {
             cards[i].Deal(i < dealt ? deck[i] : null, i);
             // Without enough designs the spare places stay empty.
-            if (i >= dealt) cards[i].Remove();
+            if (i >= dealt) cards[i].Remove(animate: false);
         }
         pairsDealt = dealt / 2;
         RefreshPairs();

@@ -78,6 +78,12 @@ public sealed class MemoryGameTests
         var pairs = Pairs(mg);
         Turn(r, pairs[0].A, pairs[0].B);
         Assert.True(pairs[0].A.removed && pairs[0].B.removed);
+        r.Host.Step(0.3);
+        foreach (var gone in new[] { pairs[0].A, pairs[0].B })
+        {
+            Assert.False(gone.image!.GameObject.ActiveSelf || gone.hidderImage!.GameObject.ActiveSelf);
+            Assert.Equal(0f, gone.Get<Fichas.Engine.UI.UiImage>()!.Color.A);
+        }
         Assert.Equal("1 / 12", mg.pairsLabel!.Text);
         // A card already found takes no more taps.
         TapCard(r, pairs[0].A);
