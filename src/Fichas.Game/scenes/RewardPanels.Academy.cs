@@ -51,13 +51,13 @@ public static partial class RewardPanels
         ac.chestPosition = chest;
         UiKit.Text(s, side, "chestLabel", Diccionario.AcademyChest(), TypeScale.Body, Palette.TextOnDarkSecondary, 0.5f, 0, -120, 436, 250, 30, bold: true);
 
-        var memory = UiKit.Node(s, side, "memory", 0.5f, 0, 150, 226, 226, 236);
+        var memory = UiKit.Node(s, side, "memory", 0.5f, 0, 148, 226, 262, 236);
         var memoryCards = UiKit.Picture(s, memory, "cards", Picture(s, RewardPictures.CardBack), 0.5f, 0, -26, 0, 110, 138);
         TurnClockwise(memoryCards.GameObject, -8);
         var memoryFace = UiKit.Picture(s, memory, "face", Picture(s, "chars/default/Materials/3"), 0.5f, 0, 30, 6, 110, 138);
         TurnClockwise(memoryFace.GameObject, 7);
-        UiKit.Button(s, memory, "play", Diccionario.MemoryGame(), Palette.Primary, 0.5f, 1, -22, 0, 180, 56, ac.ShowMemoryGame, Art.Icons.Grid, TypeScale.Small);
-        UiKit.RoundButton(s, memory, "help", Art.Icons.Question, Palette.Secondary, 0.5f, 1, 94, -4, 48, () => ac.ShowMemoryInstructions(true));
+        UiKit.Button(s, memory, "play", Diccionario.MemoryGame(), Palette.Primary, 0.5f, 1, -26, 0, 210, 56, ac.ShowMemoryGame, Art.Icons.Grid, TypeScale.Small);
+        UiKit.RoundButton(s, memory, "help", Art.Icons.Question, Palette.Secondary, 0.5f, 1, 108, -4, 48, () => ac.ShowMemoryInstructions(true));
 
         // The flying coins and gems draw over everything else on the screen.
         var fx = UiKit.Fill(s, root, "fx");
@@ -151,9 +151,9 @@ public static partial class RewardPanels
 
     private static GameObject Instructions(Scene s, GameObject root, string name, Pixmap icon, string title, string text, Action close)
     {
-        var (panel, card) = Dialog(s, root, name, 680, 420);
+        var (panel, card) = Dialog(s, root, name, 680, 390);
         Header(s, card, icon, title, 520);
-        var body = UiKit.Text(s, card, "text", text, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 88, 610, 210, TextAlign.Start);
+        var body = UiKit.Text(s, card, "text", text, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 90, 610, 190, TextAlign.Start);
         body.VerticalAlign = TextAlign.Start;
         UiKit.RoundButton(s, card, "ok", Art.Icons.Check, Palette.Positive, 0.5f, 1, 0, -22, 72, close);
         panel.SetActive(false);
