@@ -2,6 +2,7 @@ using Fichas.Engine.Resources;
 using Fichas.Game.Art.Flags;
 using Fichas.Game.Art.MatchArt;
 using Fichas.Game.Art.Portraits;
+using Fichas.Game.Art.Rewards;
 
 namespace Fichas.Game.Art;
 
@@ -13,5 +14,6 @@ public static class ArtResources
         FlagArt.Register(resources);
         PortraitArt.Register(resources);
         MatchPictures.Register(resources);
+        RewardPictures.Register(resources);
     }
 }

@@ -101,6 +101,13 @@ public sealed partial class menuControl
         }
         if (!panelConfirmExit.IsShown())
         {
+            // The memory game and the academy's own panels lie over everything else the menu shows.
+            foreach (var target in new[] { MiniGame as IBackKeyTarget, AC as IBackKeyTarget, panelGifts?.Get<IBackKeyTarget>() })
+            {
+                if (target is null || !target.HandleBack()) continue;
+                PlayClick();
+                return;
+            }
             var top = Dialogs().LastOrDefault(d => d.Panel.IsShown());
             if (top.Panel is not null)
             {

@@ -9,7 +9,7 @@ namespace Fichas.Game.Rewards;
 /// </summary>
 public static class GiftSchedule
 {
-    public const int GamesForRoulette = 5;
+    public const int GamesForRoulette = Economy.GamesForRoulette;
 
     /// <summary>
     /// The chest is due from "NEXT_CHEST" on. A missing or unreadable stamp counts as due: opening the
@@ -18,7 +18,14 @@ public static class GiftSchedule
     public static bool ChestDue(IPreferenceStore prefs, DateTime utcNow) =>
         !TimeStamp.TryRead(prefs.GetString("NEXT_CHEST"), out var next) || next <= utcNow;
 
+    /// <summary>How long until the chest is due; zero when it is due (or its stamp cannot be read).</summary>
+    public static TimeSpan ChestTimeLeft(IPreferenceStore prefs, DateTime utcNow) =>
+        TimeStamp.TryRead(prefs.GetString("NEXT_CHEST"), out var next) && next > utcNow ? next - utcNow : TimeSpan.Zero;
+
     public static bool RouletteReady(IPreferenceStore prefs) => prefs.GetInt("GAMES_DONE") >= GamesForRoulette;
+
+    /// <summary>Matches still to finish before the roulette is ready: 0 to 5, a damaged negative count reading as none played.</summary>
+    public static int GamesToRoulette(IPreferenceStore prefs) => Math.Clamp(GamesForRoulette - prefs.GetInt("GAMES_DONE"), 0, GamesForRoulette);
 
     public static bool AlertShown(IPreferenceStore prefs, DateTime utcNow) => ChestDue(prefs, utcNow) || RouletteReady(prefs);
 }

@@ -4,6 +4,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Menu;
+using Fichas.Game.Rewards;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Scenes;
@@ -31,6 +32,7 @@ public static partial class MenuSceneBuilder
 
         MenuShopBuilder.BuildSetupPanel(s, canvas, menu);
         MenuShopBuilder.BuildShop(s, canvas, menu);
+        BuildRewards(s, canvas, menu);
         BuildQuickPanel(s, canvas, menu);
         BuildOptions(s, canvas, menu, switches);
         BuildLanguages(s, canvas, menu);
@@ -39,6 +41,18 @@ public static partial class MenuSceneBuilder
         BuildRating(s, canvas, menu);
         BuildExit(s, canvas, menu);
         BuildLoading(s, canvas, menu);
+    }
+
+    /// <summary>The gift panel and the academy with its memory game; their videos go through the menu's request.</summary>
+    private static void BuildRewards(Scene s, GameObject canvas, menuControl menu)
+    {
+        menu.panelGifts = RewardPanels.BuildGiftPanel(s, canvas);
+        var academyPanel = RewardPanels.BuildAcademy(s, canvas);
+        menu.panelAcademy = academyPanel;
+        var academy = academyPanel.Require<AcademyController>();
+        academy.RequestRewarded = menu.RequestRewarded;
+        menu.AC = academy;
+        menu.MiniGame = academy.MC;
     }
 
     /// <summary>Darker bands at the top and bottom of the window, so the bars read over any room.</summary>

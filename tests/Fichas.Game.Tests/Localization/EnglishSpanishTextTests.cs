@@ -102,6 +102,29 @@ public sealed class EnglishSpanishTextTests
         { "RatingLater", "Not now", "Ahora no" },
         { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
         { "NamePlaceholder", "Your name", "Tu nombre" },
+
+        // The gift panel, the academy and the memory game.
+        { "GiftsTitle", "Free gifts", "Regalos gratis" },
+        { "ChestTitle", "Gift chest", "Cofre de regalo" },
+        { "ChestOpenHint", "Tap to open!", "¡Toca para abrir!" },
+        { "RouletteTitle", "Roulette", "Ruleta" },
+        { "TapToStop", "Tap to stop!", "¡Toca para parar!" },
+        { "PrizeTitle", "You won!", "¡Has ganado!" },
+        { "AcademyTitle", "Academy", "Academia" },
+        { "AcademyTapHint", "Tap the academy to train faster!", "¡Toca la academia para entrenar más rápido!" },
+        { "AcademyChest", "Academy chest", "Cofre de la academia" },
+        { "ClaimChest", "Collect", "Recoger" },
+        { "ClaimAdvice", "Watch a video to collect your chest", "Mira un vídeo para recoger tu cofre" },
+        { "Claimed", "Collected!", "¡Recogido!" },
+        { "MemoryGame", "Memory game", "Juego de memoria" },
+        { "IdleHelp", "Your students earn coins and gems, even while the game is closed. Every tap on the academy speeds them up. A full chest takes nothing more, so collect it often!", "Tus alumnos ganan monedas y gemas, incluso con el juego cerrado. Cada toque en la academia los acelera. Un cofre lleno no admite más, ¡recógelo a menudo!" },
+        { "MemoryHelp", "Memorize the cards, then find the 12 pairs before the time runs out. Every mistake costs one second. The faster you finish, the better your medal.", "Memoriza las cartas y encuentra las 12 parejas antes de que se acabe el tiempo. Cada fallo cuesta un segundo. Cuanto antes termines, mejor será tu medalla." },
+        { "Memorize", "Memorize the cards!", "¡Memoriza las cartas!" },
+        { "Paused", "Paused", "Pausa" },
+        { "Resume", "Resume", "Continuar" },
+        { "MedalGold", "Gold medal!", "¡Medalla de oro!" },
+        { "MedalSilver", "Silver medal!", "¡Medalla de plata!" },
+        { "MedalBronze", "Bronze medal!", "¡Medalla de bronce!" },
     };
 
     [Theory]

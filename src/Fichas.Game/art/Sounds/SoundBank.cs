@@ -25,6 +25,12 @@ public static class SoundBank
         [nameof(Whoosh)] = new(UiSounds.Whoosh),
         [nameof(Tick)] = new(UiSounds.Tick),
         [nameof(Error)] = new(UiSounds.Error),
+        [nameof(ChestOpen)] = new(RewardSounds.ChestOpen),
+        [nameof(RouletteFinish)] = new(RewardSounds.RouletteFinish),
+        [nameof(CardFlip)] = new(RewardSounds.CardFlip),
+        [nameof(PairMatch)] = new(RewardSounds.PairMatch),
+        [nameof(PairWrong)] = new(RewardSounds.PairWrong),
+        [nameof(PairGone)] = new(RewardSounds.PairGone),
         [nameof(MenuMusic)] = new(() => LoopComposer.Render(nameof(MenuMusic), Themes.Menu, seed: 1601)),
         [nameof(MatchMusic)] = new(() => LoopComposer.Render(nameof(MatchMusic), Themes.Match, seed: 2903)),
     };
@@ -44,6 +50,12 @@ public static class SoundBank
     public static AudioClip Whoosh => Get(nameof(Whoosh));
     public static AudioClip Tick => Get(nameof(Tick));
     public static AudioClip Error => Get(nameof(Error));
+    public static AudioClip ChestOpen => Get(nameof(ChestOpen));
+    public static AudioClip RouletteFinish => Get(nameof(RouletteFinish));
+    public static AudioClip CardFlip => Get(nameof(CardFlip));
+    public static AudioClip PairMatch => Get(nameof(PairMatch));
+    public static AudioClip PairWrong => Get(nameof(PairWrong));
+    public static AudioClip PairGone => Get(nameof(PairGone));
 
     /// <summary>The menu's background loop; its last sample runs straight into its first.</summary>
     public static AudioClip MenuMusic => Get(nameof(MenuMusic));

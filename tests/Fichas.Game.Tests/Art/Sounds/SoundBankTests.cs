@@ -38,8 +38,8 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void The_bank_holds_fifteen_effects_and_two_loops() =>
-        Assert.Equal(17, SoundBank.Names.Count);
+    public void The_bank_holds_twenty_one_effects_and_two_loops() =>
+        Assert.Equal(23, SoundBank.Names.Count);
 
     [Fact]
     public void An_unknown_name_is_refused() =>

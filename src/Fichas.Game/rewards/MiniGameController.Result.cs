@@ -1,0 +1,127 @@
+using System.Collections;
+using System.Globalization;
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+using Fichas.Game.Menu;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Rewards;
+
+// The end of a memory game: the medal of the time left, its coins, and their doubling by a rewarded video of type 6.
+public sealed partial class MiniGameController : IMiniGameDoubling
+{
+    public const int DoublingRewardType = 6;
+
+    /// <summary>Seconds left that each medal needs to beat, best medal first.</summary>
+    public List<int> medalsTimes { get; set; } = new();
+
+    /// <summary>Coins of each medal rank.</summary>
+    public List<int> coinsRanks { get; set; } = new();
+
+    public List<Color> medalsColors { get; set; } = new();
+    public Pixmap? medalDesign { get; set; }
+
+    public GameObject? panelResult { get; set; }
+    public UiText? coinsEarned { get; set; }
+    public UiImage? medalEarned { get; set; }
+
+    /// <summary>The medal's name on the result panel.</summary>
+    public UiText? medalTitle { get; set; }
+
+    /// <summary>The time left, as "1:05", on the result panel.</summary>
+    public UiText? timeLeftLabel { get; set; }
+
+    public UiButton? DoublePointsButton { get; set; }
+    public AudioClip? soundWin { get; set; }
+
+    /// <summary>The prize of the last result, kept for its doubling.</summary>
+    public int holdCoins { get; private set; }
+
+    /// <summary>The medal rank of the last result.</summary>
+    public int medalRank { get; private set; }
+
+    private bool _doublePending;
+
+    /// <summary>The first rank whose threshold the time left beats; the last rank when none is beaten.</summary>
+    public int RankFor(double timeLeft)
+    {
+        for (int i = 0; i < medalsTimes.Count; i++)
+            if (timeLeft > medalsTimes[i]) return i;
+        return Math.Max(0, medalsTimes.Count - 1);
+    }
+
+    private void ShowResult()
+    {
+        // Once per game: the last pair and the deadline can meet in one frame.
+        if (!gameRunning) return;
+        gameRunning = false;
+        double left = TimeLeft(Game.Clock.Time);
+        StartSequence(InterstitialSoon());
+        panelResult?.SetActive(true);
+        medalRank = RankFor(left);
+        int coins = medalRank < coinsRanks.Count ? coinsRanks[medalRank] : 0;
+        if (coinsEarned is not null) coinsEarned.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        if (medalEarned is not null)
+        {
+            medalEarned.Sprite = medalDesign;
+            medalEarned.Color = medalRank < medalsColors.Count ? medalsColors[medalRank] : Color.White;
+        }
+        if (medalTitle is not null) medalTitle.Text = Localization.Diccionario.MemoryMedal(medalRank);
+        if (timeLeftLabel is not null) timeLeftLabel.Text = ClockText(left);
+        holdCoins = coins;
+        if (DoublePointsButton is not null)
+        {
+            DoublePointsButton.GameObject.SetActive(coins > 0);
+            DoublePointsButton.Interactable = true;
+        }
+        // The memory game pays coins only; it leaves the academy's gems where they are.
+        Core.AddValueToPlayerProfile("COINS", coins);
+        options.PlayClip(soundWin);
+    }
+
+    private IEnumerator InterstitialSoon()
+    {
+        yield return Wait.Seconds(1);
+        Core.ShowPreloadedInterstitial();
+    }
+
+    private static string ClockText(double seconds)
+    {
+        int s = (int)Math.Max(0, Math.Floor(seconds));
+        return (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Asks for the video that doubles the prize just paid.</summary>
+    public void RequestDoublePoints()
+    {
+        if (holdCoins <= 0 || _doublePending || DoublePointsButton is { Interactable: false }) return;
+        _doublePending = true;
+        if (DoublePointsButton is not null) DoublePointsButton.Interactable = false;
+        if (Academy?.RequestRewarded is { } request) request(DoublingRewardType);
+        else ResultPointsDoubled(false);
+    }
+
+    /// <summary>The doubling video's outcome: the second half of the prize, or the button again.</summary>
+    public void ResultPointsDoubled(bool successs)
+    {
+        bool asked = _doublePending;
+        _doublePending = false;
+        if (successs && asked)
+        {
+            DoublePointsButton?.GameObject.SetActive(false);
+            if (coinsEarned is not null) coinsEarned.Text = "+" + (2 * holdCoins).ToString(CultureInfo.InvariantCulture);
+            Core.AddValueToPlayerProfile("COINS", holdCoins);
+            // One doubling per result.
+            holdCoins = 0;
+        }
+        else if (!successs && DoublePointsButton is not null)
+        {
+            DoublePointsButton.GameObject.SetActive(holdCoins > 0);
+            DoublePointsButton.Interactable = true;
+        }
+        if (Academy is not null) Academy.RefreshIdleData();
+    }
+}

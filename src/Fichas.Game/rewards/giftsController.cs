@@ -1,0 +1,213 @@
+using Fichas.Game.Menu;
+using System.Collections;
+using System.Globalization;
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+using Fichas.Game.Localization;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Rewards;
+
+/// <summary>
+/// The gift panel: the chest that pays coins every <see cref="hoursBetweenChest"/> hours with its countdown,
+/// and the roulette that five finished matches unlock (giftsController.Roulette.cs). The profile holds the
+/// truth ("NEXT_CHEST", "GAMES_DONE"); the same rules as the menu's gift alert decide what is due.
+/// </summary>
+#pragma warning disable CS8981 // the scenes know this component by its lower-case name
+public sealed partial class giftsController : Component, IBackKeyTarget
+#pragma warning restore CS8981
+{
+    public const float CountdownSeconds = 0.5f;
+
+    public UiButton? chest { get; set; }
+    public UiText? chestCountdown { get; set; }
+
+    /// <summary>The highlight behind the chest while it is due.</summary>
+    public UiImage? chestRadial { get; set; }
+
+    /// <summary>The chest's picture, which wobbles now and then while the chest is due.</summary>
+    public UiImage? chestPicture { get; set; }
+
+    /// <summary>The line shown instead of the countdown while the chest is due.</summary>
+    public GameObject? chestReadyLabel { get; set; }
+
+    public int hoursBetweenChest { get; set; } = Economy.ChestHours;
+    public int minChestPrice { get; set; } = Economy.ChestCoinsMin;
+
+    /// <summary>Exclusive upper bound of the chest prize.</summary>
+    public int maxChestPrice { get; set; } = Economy.ChestCoinsMaxExclusive;
+
+    public GameObject? panelLootDetail { get; set; }
+    public UiImage? rewardDetailImg { get; set; }
+    public UiText? lootDetailDesc { get; set; }
+    public Pixmap? ChestLoot { get; set; }
+
+    public AudioClip? soundChestOpen { get; set; }
+    public GameObject? adAdviceChest { get; set; }
+
+    /// <summary>True while the gift panel is shown.</summary>
+    public bool showing { get; private set; }
+
+    /// <summary>The chest can be opened.</summary>
+    public bool allowChest { get; private set; }
+
+    private int ChestHours => hoursBetweenChest > 0 ? hoursBetweenChest : Economy.ChestHours;
+
+    public override void Start() => WriteChestIfMissing();
+
+    public override void OnEnable()
+    {
+        WriteChestIfMissing();
+        showing = true;
+        CapChestWait();
+        allowChest = GiftSchedule.ChestDue(Game.Prefs, Game.UtcNow);
+        RefreshChestStatus();
+        StartSequence(Countdown());
+        RefreshRouletteStatus();
+        if (rouletteRunning) _arrows = StartSequence(Arrows());
+    }
+
+    public override void OnDisable() => showing = false;
+
+    public override void Update()
+    {
+        if (chestPicture is null) return;
+        float angle = allowChest ? Wobble((float)Game.Clock.RealTime) : 0f;
+        chestPicture.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, angle);
+    }
+
+    /// <summary>A new player's first chest is due at once.</summary>
+    private void WriteChestIfMissing()
+    {
+        if (!Game.Prefs.HasKey("NEXT_CHEST")) Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
+    }
+
+    // A clock set back can leave the next chest further away than one interval; it never waits longer than that.
+    private void CapChestWait()
+    {
+        var now = Game.UtcNow;
+        if (GiftSchedule.ChestTimeLeft(Game.Prefs, now) > TimeSpan.FromHours(ChestHours))
+            Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
+    }
+
+    /// <summary>Shows the chest as due (button, highlight, ad notice) or waiting (countdown).</summary>
+    public void RefreshChestStatus()
+    {
+        chestCountdown?.GameObject.SetActive(!allowChest);
+        chestReadyLabel?.SetActive(allowChest);
+        if (chest is not null) chest.Interactable = allowChest;
+        chestRadial?.GameObject.SetActive(allowChest);
+        adAdviceChest?.SetActive(allowChest);
+        if (!allowChest) ShowTimeLeft(GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow));
+    }
+
+    private IEnumerator Countdown()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(CountdownSeconds);
+            if (!showing) yield break;
+            if (allowChest) continue;
+            var left = GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow);
+            if (left <= TimeSpan.Zero)
+            {
+                allowChest = true;
+                RefreshChestStatus();
+                if (chest is not null) Effects.Tween.ScalePop(chest, 0.25f, 0.8f, 1.1f);
+            }
+            else
+            {
+                ShowTimeLeft(left);
+            }
+        }
+    }
+
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        if (chestCountdown is not null) chestCountdown.Text = Diccionario.nextChest(FormatTimeLeft(left));
+    }
+
+    /// <summary>Hours, minutes and seconds, each rounded down: "11:05:09"; the hours take as many digits as they need.</summary>
+    public static string FormatTimeLeft(TimeSpan left)
+    {
+        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        long seconds = (long)Math.Floor(left.TotalSeconds);
+        long h = seconds / 3600, m = seconds / 60 % 60, s = seconds % 60;
+        return h.ToString(CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture) + ":" + s.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Opens the chest: a prize of coins, the next chest in <see cref="hoursBetweenChest"/> hours, then an interstitial.</summary>
+    public void LootChest()
+    {
+        var prefs = Game.Prefs;
+        var now = Game.UtcNow;
+        // The store decides, not the button: a second press in the same frame pays nothing.
+        if (!GiftSchedule.ChestDue(prefs, now)) return;
+        ShowLootDetail();
+        prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
+        allowChest = false;
+        RefreshChestStatus();
+        Profile.options.PlayClip(soundChestOpen);
+        SetPrizePicture(ChestLoot, Color.White);
+        int prize = maxChestPrice > minChestPrice ? Game.Random.Next(minChestPrice, maxChestPrice) : minChestPrice;
+        PayCoins(prize);
+        Core.ShowPreloadedInterstitial();
+    }
+
+    /// <summary>Makes the chest due now.</summary>
+    public void resetChest()
+    {
+        Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
+        allowChest = true;
+        RefreshChestStatus();
+    }
+
+    public void HideLootDetail() => panelLootDetail?.SetActive(false);
+
+    /// <summary>The back key closes a prize on show before the gift panel itself.</summary>
+    public bool HandleBack()
+    {
+        if (!GameObject.ActiveInHierarchy || panelLootDetail is not { ActiveSelf: true }) return false;
+        HideLootDetail();
+        return true;
+    }
+
+    /// <summary>The panel's own close control.</summary>
+    public void ClosePanel() => GameObject.SetActive(false);
+
+    private void ShowLootDetail() => panelLootDetail?.SetActive(true);
+
+    private void SetPrizePicture(Pixmap? picture, Color tint)
+    {
+        if (rewardDetailImg is null) return;
+        rewardDetailImg.Sprite = picture;
+        rewardDetailImg.Color = tint;
+    }
+
+    private void SetPrizeLine(string line)
+    {
+        if (lootDetailDesc is not null) lootDetailDesc.Text = line;
+    }
+
+    private static string Times(int n) => "x" + n.ToString(CultureInfo.InvariantCulture) + "!";
+
+    private void PayCoins(int coins)
+    {
+        Core.AddValueToPlayerProfile("COINS", coins);
+        Core.AddValueToPlayerProfile("HISTORY_COINS", coins);
+        Core.UpdateTotalCoins();
+        SetPrizeLine(Times(coins));
+    }
+
+    // Short wiggles every couple of seconds: enough to say "open me" without never keeping still.
+    private static float Wobble(float t)
+    {
+        const float period = 2.2f, burst = 0.6f;
+        float phase = t % period;
+        if (phase >= burst) return 0f;
+        return 7f * MathF.Sin(phase / burst * MathF.PI * 4f) * (1f - phase / burst);
+    }
+}

@@ -1,0 +1,187 @@
+using System.Globalization;
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.UI;
+using Fichas.Game.Art;
+using Fichas.Game.Art.Rewards;
+using Fichas.Game.Art.Sounds;
+using Fichas.Game.Effects;
+using Fichas.Game.Localization;
+using Fichas.Game.Profile;
+using Fichas.Game.Rewards;
+
+namespace Fichas.Game.Scenes;
+
+// The gift panel: the chest on the left, the roulette on the right, the prize panel over both.
+public static partial class RewardPanels
+{
+    private const float RingRadius = 138;
+    private const float TileSize = 64;
+
+    /// <summary>How each roulette tile shows its prize: picture path, tint, and the amount under it.</summary>
+    private static readonly (string Picture, Color Tint)[] TileLooks =
+    [
+        ("gem", Color.White),
+        ("gem", Color.White),
+        (RewardPictures.ChestAgain, Color.White),
+        (RewardPictures.CoinPile, Color.White),
+        (RewardPictures.Paint, Color.Hex("#FF5FA8")),
+        (RewardPictures.Paint, Color.Hex("#8E5BE8")),
+        (RewardPictures.CoinPile, Color.White),
+        (RewardPictures.CoinPile, Color.White),
+    ];
+
+    /// <summary>The gift panel, hidden; its root carries <see cref="giftsController"/>.</summary>
+    public static GameObject BuildGiftPanel(Scene s, GameObject canvas)
+    {
+        var (root, card) = Dialog(s, canvas, "panelGifts", 1060, 640);
+        var gifts = root.Add<giftsController>();
+        Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
+        CloseButton(s, card, gifts.ClosePanel);
+
+        BuildChestBox(s, card, gifts);
+        BuildRouletteBox(s, card, gifts);
+        BuildLootDetail(s, root, gifts);
+
+        gifts.hoursBetweenChest = Economy.ChestHours;
+        gifts.minChestPrice = Economy.ChestCoinsMin;
+        gifts.maxChestPrice = Economy.ChestCoinsMaxExclusive;
+        gifts.ChestLoot = Picture(s, RewardPictures.ChestOpen);
+        gifts.CoinsLoot = Picture(s, RewardPictures.CoinPile);
+        gifts.rouletteTime = 0.2f;
+        gifts.rouletteArrowsChanceFrom = Economy.RoulettePrizes.Select(p => p.ChanceFrom).ToList();
+        gifts.rouletteArrowsChanceTo = Economy.RoulettePrizes.Select(p => p.ChanceTo).ToList();
+        gifts.rouletteLoots = TileLooks.Select(l => l.Picture == "gem" ? Art.Icons.Gem : Picture(s, l.Picture)).ToList();
+        gifts.soundChestOpen = SoundBank.ChestOpen;
+        gifts.soundRouletteTick = SoundBank.Tick;
+        gifts.soundRouletteFinish = SoundBank.RouletteFinish;
+        root.SetActive(false);
+        return root;
+    }
+
+    private static void BuildChestBox(Scene s, GameObject card, giftsController gifts)
+    {
+        var box = Inset(s, card, "chestBox", 0, 0, 26, 92, 470, 522);
+        UiKit.Text(s, box, "title", Diccionario.ChestTitle(), TypeScale.Heading, Palette.Coin, 0.5f, 0, 0, 16, 430, 40, bold: true);
+
+        var rays = UiKit.Picture(s, box, "chestRadial", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -12, 380, 380);
+        rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
+        gifts.chestRadial = rays;
+
+        var chest = UiKit.Node(s, box, "chest", 0.5f, 0.5f, 0, -12, 260, 228);
+        var pic = chest.Add<UiImage>();
+        pic.Sprite = Picture(s, RewardPictures.Chest);
+        pic.PreserveAspect = true;
+        gifts.chest = chest.Add(new UiButton { OnClick = gifts.LootChest });
+        gifts.chestPicture = pic;
+        gifts.adAdviceChest = AdBadge(s, box, "adAdviceChest", 0.5f, 0.5f, 118, -104);
+
+        var ready = UiKit.Text(s, box, "ready", Diccionario.ChestOpenHint(), TypeScale.Heading, Palette.TextOnDark, 0.5f, 1, 0, -44, 430, 44, bold: true);
+        ready.Shadow = true;
+        ready.GameObject.Add(new PopOnShow { From = 0.86f });
+        gifts.chestReadyLabel = ready.GameObject;
+        var countdown = UiKit.Text(s, box, "countdown", "", TypeScale.Heading, Palette.TextOnDarkSecondary, 0.5f, 1, 0, -46, 430, 44, bold: true);
+        countdown.Wrap = false;
+        gifts.chestCountdown = countdown;
+    }
+
+    private static void BuildRouletteBox(Scene s, GameObject card, giftsController gifts)
+    {
+        var box = Inset(s, card, "rouletteBox", 1, 0, -26, 92, 538, 522);
+        UiKit.Text(s, box, "title", Diccionario.RouletteTitle(), TypeScale.Heading, Palette.Coin, 0.5f, 0, 0, 16, 490, 40, bold: true);
+
+        var ring = UiKit.Node(s, box, "ring", 0.5f, 0, 0, 62, 2 * (RingRadius + TileSize), 2 * (RingRadius + TileSize) - 60);
+        var centre = new Vector2(0, 0);
+        var prizes = Economy.RoulettePrizes;
+        for (int i = 0; i < prizes.Count; i++)
+        {
+            float angle = i * 360f / prizes.Count;
+            var at = centre + RingRadius * new Vector2(MathF.Sin(angle * MathF.PI / 180), -MathF.Cos(angle * MathF.PI / 180));
+            var (picture, tint) = TileLooks[i % TileLooks.Length];
+            var tile = UiKit.Node(s, ring, "prize" + i.ToString(CultureInfo.InvariantCulture), 0.5f, 0.5f, at.X, at.Y, TileSize, TileSize);
+            var bg = UiKit.Image(tile, Color.Hex("#2A3560"), TileSize / 2);
+            bg.Ellipse = true;
+            bg.OutlineColor = InsetEdge;
+            bg.OutlineWidth = 2;
+            bg.RaycastTarget = false;
+            var img = UiKit.Picture(s, tile, "pic", picture == "gem" ? Art.Icons.Gem : Picture(s, picture), 0.5f, 0.5f, 0, -4, 44, 44);
+            img.Color = tint;
+            string amount = prizes[i].Kind switch
+            {
+                RoulettePrizeKind.Coins or RoulettePrizeKind.Gems => prizes[i].Amount.ToString(CultureInfo.InvariantCulture),
+                _ => "",
+            };
+            var amountText = UiKit.Text(s, tile, "amount", amount, TypeScale.Small, Palette.TextOnDark, 0.5f, 1, 0, 4, 60, 22, bold: true);
+            amountText.Shadow = true;
+
+            // The arrow that lights towards this prize, with a glowing ring around the tile.
+            var arrow = UiKit.Node(s, ring, "arrow" + i.ToString(CultureInfo.InvariantCulture), 0.5f, 0.5f, 0, 0, 0, 0);
+            var glow = UiKit.Node(s, arrow, "glow", 0.5f, 0.5f, at.X, at.Y, TileSize + 14, TileSize + 14);
+            var ringImg = UiKit.Image(glow, Palette.Primary.WithAlpha(0.25f), (TileSize + 14) / 2);
+            ringImg.Ellipse = true;
+            ringImg.OutlineColor = Palette.Primary;
+            ringImg.OutlineWidth = 4;
+            ringImg.RaycastTarget = false;
+            var tip = centre + (RingRadius - 58) * new Vector2(MathF.Sin(angle * MathF.PI / 180), -MathF.Cos(angle * MathF.PI / 180));
+            var pointer = UiKit.Picture(s, arrow, "pointer", Picture(s, RewardPictures.Arrow), 0.5f, 0.5f, tip.X, tip.Y, 30, 40);
+            TurnClockwise(pointer.GameObject, angle);
+            arrow.SetActive(false);
+            gifts.rouletteArrows.Add(arrow);
+        }
+
+        var wheel = UiKit.Node(s, ring, "roulette", 0.5f, 0.5f, 0, 0, 150, 150);
+        var wheelImg = wheel.Add<UiImage>();
+        wheelImg.Sprite = Picture(s, RewardPictures.Wheel);
+        wheelImg.PreserveAspect = true;
+        gifts.roulette = wheel.Add(new UiButton { OnClick = gifts.StartOrStopRoulette });
+        wheel.Add(new rotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
+        gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", 0.5f, 0.5f, 56, -56);
+
+        var stop = UiKit.Node(s, box, "tapToStop", 0.5f, 1, 0, -66, 280, 42);
+        UiKit.Image(stop, Palette.Primary, 20, shadow: true).RaycastTarget = false;
+        UiKit.Label(stop, Diccionario.TapToStop(), TypeScale.Body, Palette.TextOnDark, bold: true);
+        stop.Add(new PopOnShow { From = 0.86f });
+        stop.SetActive(false);
+        gifts.tapToStopRoulette = stop;
+
+        var label = UiKit.Text(s, box, "label", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 1, 0, -70, 490, 34, bold: true);
+        label.Wrap = false;
+        gifts.rouletteLabel = label;
+
+        var marks = UiKit.Node(s, box, "gamesDone", 0.5f, 1, 0, -22, 5 * 44, 36);
+        for (int i = 0; i < Economy.GamesForRoulette; i++)
+        {
+            var mark = UiKit.Node(s, marks, "game" + i.ToString(CultureInfo.InvariantCulture), 0, 0.5f, i * 44 + 2, 0, 36, 36);
+            var slot = UiKit.Image(mark, Palette.Track, 18);
+            slot.Ellipse = true;
+            slot.OutlineColor = InsetEdge;
+            slot.OutlineWidth = 2;
+            slot.RaycastTarget = false;
+            var done = UiKit.Node(s, mark, "done", 0.5f, 0.5f, 0, 0, 36, 36);
+            var tick = UiKit.Image(done, Palette.Positive, 18);
+            tick.Ellipse = true;
+            tick.RaycastTarget = false;
+            UiKit.Picture(s, done, "tick", Art.Icons.Check, 0.5f, 0.5f, 0, 0, 24, 24);
+            done.Add(new PopOnShow { From = 0.86f });
+            done.SetActive(false);
+            gifts.gamesDone.Add(mark);
+        }
+    }
+
+    private static void BuildLootDetail(Scene s, GameObject root, giftsController gifts)
+    {
+        var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460, 0.7f);
+        UiKit.Text(s, card, "title", Diccionario.PrizeTitle(), TypeScale.Title, Palette.Coin, 0.5f, 0, 0, 20, 420, 52, bold: true).Shadow = true;
+        var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -10, 330, 330);
+        rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
+        var pic = UiKit.Picture(s, card, "reward", null, 0.5f, 0.5f, 0, -22, 200, 172);
+        gifts.rewardDetailImg = pic;
+        var line = UiKit.Text(s, card, "desc", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 1, 0, -104, 420, 52, bold: true);
+        line.Shadow = true;
+        gifts.lootDetailDesc = line;
+        UiKit.RoundButton(s, card, "ok", Art.Icons.Check, Palette.Positive, 0.5f, 1, 0, -22, 72, gifts.HideLootDetail);
+        panel.SetActive(false);
+        gifts.panelLootDetail = panel;
+    }
+}

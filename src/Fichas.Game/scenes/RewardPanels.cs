@@ -1,0 +1,73 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.UI;
+using Fichas.Game.Art;
+using Fichas.Game.Effects;
+using Fichas.Game.Rewards;
+
+namespace Fichas.Game.Scenes;
+
+/// <summary>
+/// The reward screens of the menu scene: the gift panel (chest and roulette), the academy with its chest and
+/// the memory game. Each builder returns its panel's root, hidden, with its components and every scene value
+/// set. The menu scene keeps the roots (<c>panelGifts</c>, <c>panelAcademy</c>), takes
+/// <see cref="AcademyController"/> from the academy root (its <c>MC</c> is the memory game) and wires the
+/// academy's <c>RequestRewarded</c> to its own reward request.
+/// </summary>
+public static partial class RewardPanels
+{
+    private static readonly Color InsetColour = Color.Hex("#1C2442");
+    private static readonly Color InsetEdge = Color.Hex("#34406A");
+
+    private static Pixmap? Picture(Scene s, string path) => s.Game.Resources.Load<Pixmap>(path);
+
+    /// <summary>A full-window dimmer holding a centred navy card that pops in whenever it is shown.</summary>
+    private static (GameObject Root, GameObject Card) Dialog(Scene s, GameObject parent, string name, float w, float h, float dim = 0.65f)
+    {
+        var root = UiKit.Dimmer(s, parent, name, dim);
+        var card = UiKit.Panel(s, root, "ventana", 0.5f, 0.5f, 0, 0, w, h);
+        card.Add(new PopOnShow { From = 0.86f });
+        return (root, card);
+    }
+
+    /// <summary>An icon and a title along the top of a card.</summary>
+    private static UiText Header(Scene s, GameObject card, Pixmap? icon, string title, float width)
+    {
+        UiKit.Picture(s, card, "icon", icon, 0, 0, 26, 20, 48, 48);
+        var text = UiKit.Text(s, card, "title", title, TypeScale.Heading, Palette.TextOnDark, 0, 0, 86, 20, width, 48, TextAlign.Start, bold: true);
+        text.Wrap = false;
+        return text;
+    }
+
+    private static UiButton CloseButton(Scene s, GameObject card, Action onClick) =>
+        UiKit.RoundButton(s, card, "close", Art.Icons.Close, Palette.Secondary, 1, 0, -20, 18, 52, onClick);
+
+    /// <summary>A darker box inside a card, to group what belongs together.</summary>
+    private static GameObject Inset(Scene s, GameObject parent, string name, float ax, float ay, float x, float y, float w, float h)
+    {
+        var go = UiKit.Node(s, parent, name, ax, ay, x, y, w, h);
+        var img = UiKit.Image(go, InsetColour, 16);
+        img.OutlineColor = InsetEdge;
+        img.OutlineWidth = 1.5f;
+        img.RaycastTarget = false;
+        return go;
+    }
+
+    /// <summary>A small round badge with the video icon: an ad follows this control.</summary>
+    private static GameObject AdBadge(Scene s, GameObject parent, string name, float ax, float ay, float x, float y)
+    {
+        var badge = UiKit.Node(s, parent, name, ax, ay, x, y, 46, 46);
+        var bg = UiKit.Image(badge, Palette.Primary, 23, shadow: true);
+        bg.Ellipse = true;
+        bg.OutlineColor = Color.White;
+        bg.OutlineWidth = 2.5f;
+        bg.RaycastTarget = false;
+        UiKit.Picture(s, badge, "icon", Art.Icons.Video, 0.5f, 0.5f, 0, 0, 28, 28);
+        return badge;
+    }
+
+    /// <summary>An element turned by <paramref name="degrees"/> clockwise on screen.</summary>
+    private static void TurnClockwise(GameObject go, float degrees) =>
+        go.Transform.LocalEulerAngles = new Vector3(0, 0, -degrees);
+}

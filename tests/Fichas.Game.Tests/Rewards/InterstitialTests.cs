@@ -1,0 +1,56 @@
+using Fichas.Game.Profile;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.Rewards;
+
+/// <summary>Every prize outside the match is followed by the interstitial, when one has loaded.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class InterstitialTests
+{
+    private static RewardScene WithLoadedInterstitial()
+    {
+        var r = new RewardScene(development: false, profile: s => s.Prefs.SetInt("GAMES_DONE", 5));
+        Core.InitializeAds();
+        Core.PreloadInterstitial();
+        r.Host.Step(TestGame.QuickAds.LoadDelaySeconds + 0.1);
+        Assert.True(Core.interstitial!.IsLoaded);
+        return r;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChestAndTheRouletteShowTheInterstitialWithTheirPrize(bool roulette)
+    {
+        using var r = WithLoadedInterstitial();
+        r.ShowGifts();
+        if (roulette)
+        {
+            r.Gifts.StartOrStopRoulette();
+            r.Host.Step(0.5);
+            Assert.Equal(AdState.Loaded, Core.interstitial!.State);
+            r.Gifts.StartOrStopRoulette();
+        }
+        else
+        {
+            r.Gifts.LootChest();
+        }
+        Assert.True(r.Gifts.panelLootDetail!.ActiveSelf);
+        Assert.Equal(AdState.Showing, Core.interstitial!.State);
+    }
+
+    [Fact]
+    public void TheMemoryResultShowsTheInterstitialASecondLater()
+    {
+        using var r = WithLoadedInterstitial();
+        r.Memory.timeToSolve = 1;
+        r.ShowAcademy();
+        r.Academy.ShowMemoryGame();
+        r.Host.Step(r.Memory.cardShowTime + 1.1);
+        Assert.True(r.Memory.panelResult!.ActiveSelf);
+        Assert.Equal(AdState.Loaded, Core.interstitial!.State);
+        r.Host.Step(1.05);
+        Assert.Equal(AdState.Showing, Core.interstitial.State);
+    }
+}
