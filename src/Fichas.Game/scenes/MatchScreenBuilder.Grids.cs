@@ -35,7 +35,7 @@ public static partial class MatchScreenBuilder
         var title = UiKit.Text(s, panel, "title", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 17, 380, 44, bold: true);
         title.Shadow = true;
         UiKit.Text(s, panel, "advice", "", TypeScale.Small, Palette.Negative, 0.5f, 0, 0, 66, 640, 26, bold: true);
-        for (int i = 0; i < 24; i++)
+        for (int i = 0; i < Boards.CharacterBoard.CardCount; i++)
         {
             int n = i + 1;
             string name = n.ToString(CultureInfo.InvariantCulture);
@@ -87,7 +87,7 @@ public static partial class MatchScreenBuilder
         bg.HidesScene = true;
         var desc = UiKit.Text(s, panel, "desc", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 22, 900, 48, bold: true);
         desc.Shadow = true;
-        for (int i = 0; i < 24; i++)
+        for (int i = 0; i < Boards.CharacterBoard.CardCount; i++)
         {
             string name = (i + 1).ToString(CultureInfo.InvariantCulture);
             var cell = UiKit.Node(s, panel, name, 0.5f, 0, CellX(i), CellY(i, 84), CellW, CellH);

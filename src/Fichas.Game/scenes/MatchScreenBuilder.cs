@@ -86,7 +86,7 @@ public static partial class MatchScreenBuilder
         float textX = right ? -92 : 92;
         var align = right ? TextAlign.End : TextAlign.Start;
         UiKit.Text(s, panel, "stats", "", TypeScale.Body, Palette.TextOnDark, ax, 0, textX, 10, 196, 30, align, bold: true);
-        var counter = UiKit.Text(s, panel, "remaining", "24 / 24", TypeScale.Heading, Palette.Coin, ax, 0, textX, 40, 150, 34, align, bold: true);
+        var counter = UiKit.Text(s, panel, "remaining", Boards.CharacterBoard.CardCount + " / " + Boards.CharacterBoard.CardCount, TypeScale.Heading, Palette.Coin, ax, 0, textX, 40, 150, 34, align, bold: true);
         counter.Shadow = true;
         if (withFlag)
         {
