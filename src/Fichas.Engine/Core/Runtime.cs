@@ -111,8 +111,18 @@ public sealed class Runtime
         var scene = new Scene(this, buildIndex, name);
         ActiveScene = scene;
         _physicsAccumulator = 0;
-        build(scene);
-        scene.FinishBuild();
+        // The builders and the moments they wake reach this game through the static services.
+        var prev = Current;
+        Current = this;
+        try
+        {
+            build(scene);
+            scene.FinishBuild();
+        }
+        finally
+        {
+            if (prev is not null) Current = prev;
+        }
         return scene;
     }
 
