@@ -66,8 +66,11 @@ public sealed class UploadLedger
     internal int ReleaseUnloaded()
     {
         var gone = new List<object>();
+        var keptForGood = new List<object>();
         foreach (var (item, owner) in _held)
-            if (owner is { Unloaded: true } && !IsShared(item)) gone.Add(item);
+            if (owner is { Unloaded: true }) (IsShared(item) ? keptForGood : gone).Add(item);
+        // Marked shared after a scene took it up: it now belongs to the game.
+        foreach (var item in keptForGood) _held[item] = null;
         foreach (var item in gone)
         {
             _held.Remove(item);
