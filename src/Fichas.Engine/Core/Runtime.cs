@@ -13,6 +13,7 @@ public sealed class Runtime
 {
     private int? _pendingLoad;
     private double _physicsAccumulator;
+    private bool _releaseDue;
 
     public Runtime(IPreferenceStore prefs, IPlatform platform, IAudioBackend? audio = null, Log? log = null, int? seed = null)
     {
@@ -21,6 +22,8 @@ public sealed class Runtime
         Audio = audio ?? new SilentAudio();
         Log = log ?? new Log(toStandardError: false);
         Random = seed is { } s ? new Random(s) : new Random();
+        Resources.ActiveScene = () => ActiveScene;
+        Uploads = new UploadLedger(() => ActiveScene);
     }
 
     // One per flow of execution rather than per thread: tests that run side by side each reach their own
@@ -56,6 +59,9 @@ public sealed class Runtime
     public DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
     public InputState Input { get; } = new();
     public ResourceCache Resources { get; } = new();
+
+    /// <summary>The meshes and pictures held for GPU upload, by scene.</summary>
+    public UploadLedger Uploads { get; }
     public SceneRegistry Scenes { get; } = new();
     public Scene? ActiveScene { get; private set; }
 
@@ -103,12 +109,28 @@ public sealed class Runtime
     {
         _pendingLoad = null;
         var (name, build) = Scenes.Get(buildIndex);
-        ActiveScene?.Unload();
+        if (ActiveScene is { } old)
+        {
+            old.Unload();
+            // What the old scene made for itself goes once the new one has run a frame and taken up what it
+            // shares with the old one (a replay loads the same pictures again).
+            _releaseDue = true;
+        }
         var scene = new Scene(this, buildIndex, name);
         ActiveScene = scene;
         _physicsAccumulator = 0;
-        build(scene);
-        scene.FinishBuild();
+        // The builders and the moments they wake reach this game through the static services.
+        var prev = Current;
+        Current = this;
+        try
+        {
+            build(scene);
+            scene.FinishBuild();
+        }
+        finally
+        {
+            if (prev is not null) Current = prev;
+        }
         return scene;
     }
 
@@ -139,6 +161,12 @@ public sealed class Runtime
                 scene.RunUpdate();
                 scene.Scheduler.Tick();
                 scene.FlushDestroyed();
+            }
+            if (_releaseDue)
+            {
+                _releaseDue = false;
+                Resources.ReleaseUnloaded();
+                Uploads.ReleaseUnloaded();
             }
             AfterFrame?.Invoke();
             Input.EndFrame();

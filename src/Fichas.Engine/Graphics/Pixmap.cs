@@ -28,6 +28,12 @@ public sealed class Pixmap
     /// <summary>How the host samples it when scaled: true for smooth (art), false for crisp pixels.</summary>
     public bool Smooth { get; set; } = true;
 
+    /// <summary>
+    /// Kept on the GPU across scene changes: for pictures that a cache living as long as the process hands to
+    /// every scene (icons, the coin face). Others are released with the last scene that used them.
+    /// </summary>
+    public bool Shared { get; set; }
+
     public void MarkChanged() => Version++;
 
     public Color GetPixel(int x, int y)

@@ -6,7 +6,17 @@ namespace Fichas.Engine.Rendering3D;
 public sealed class Material
 {
     public Color Color { get; set; } = Color.White;
-    public Pixmap? Texture { get; set; }
+    private Pixmap? _texture;
+
+    public Pixmap? Texture
+    {
+        get => _texture;
+        set
+        {
+            _texture = value;
+            Resources.UploadLedger.HoldInCurrentGame(value);
+        }
+    }
 
     /// <summary>0 matte to 1 glossy.</summary>
     public float Gloss { get; set; } = 0.15f;

@@ -17,6 +17,12 @@ public sealed class Mesh
         Slices = slices;
     }
 
+    /// <summary>
+    /// Kept on the GPU across scene changes: for meshes that a cache living as long as the process hands to
+    /// every scene. Others are released with the last scene that used them.
+    /// </summary>
+    public bool Shared { get; set; }
+
     public MeshKind Kind { get; }
     public Vector3 Size { get; }
     public int Slices { get; }

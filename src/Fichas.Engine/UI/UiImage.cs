@@ -14,9 +14,19 @@ public sealed class UiImage : Component
     /// <summary>An optional second colour: the fill then fades from <see cref="Color"/> at the top to this at the bottom.</summary>
     public Color? GradientBottom { get; set; }
 
+    private Pixmap? _sprite;
+
     /// <summary>The picture; without one the rectangle is drawn in <see cref="Color"/>.</summary>
     [OptionalReference]
-    public Pixmap? Sprite { get; set; }
+    public Pixmap? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            Resources.UploadLedger.HoldInCurrentGame(value);
+        }
+    }
 
     /// <summary>Keeps the sprite's proportions inside the rectangle.</summary>
     public bool PreserveAspect { get; set; }

@@ -11,7 +11,8 @@ public static class CardArt
     public static Pixmap CoinFace()
     {
         if (_coin is not null) return _coin;
-        var px = new Pixmap(256, 256);
+        // Made once for the whole run and put on the coin of every scene.
+        var px = new Pixmap(256, 256) { Shared = true };
         var p = new Painter(px);
         p.Clear(Palette.CoinRim);
         p.FillCircle(128, 128, 124, Palette.CoinRim);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Boards;
 
@@ -12,32 +13,27 @@ public static partial class BoardValidator
     /// <summary>Fewest characters a question must be true (and false) for.</summary>
     public const int MinShare = 3;
 
-    private static readonly string[] Lengths = ["largo", "corto", "calvo"];
-    private static readonly string[] HairColours = ["marron", "negro", "amarillo", "naranja"];
-    private static readonly string[] EyeColours = ["marron", "verde", "azul"];
-    private static readonly string[] Skins = ["blanco", "negro"];
-
     // Our own copy of the question tests, so this check does not lean on the code it guards.
     private static readonly (string Key, Func<CharacterData, bool> Test)[] Questions =
     [
-        ("hairLong", c => c.PeloLongitud == "largo"),
-        ("hairShort", c => c.PeloLongitud == "corto"),
-        ("hairBald", c => c.PeloLongitud == "calvo"),
-        ("hairBrown", c => c.PeloColor == "marron"),
-        ("hairBlack", c => c.PeloColor == "negro"),
-        ("hairYellow", c => c.PeloColor == "amarillo"),
-        ("hairOrange", c => c.PeloColor == "naranja"),
-        ("eyesBrown", c => c.ColorOjos == "marron"),
-        ("eyesGreen", c => c.ColorOjos == "verde"),
-        ("eyesBlue", c => c.ColorOjos == "azul"),
+        ("hairLong", c => c.PeloLongitud == ValueWords.Long),
+        ("hairShort", c => c.PeloLongitud == ValueWords.Short),
+        ("hairBald", c => c.PeloLongitud == ValueWords.Bald),
+        ("hairBrown", c => c.PeloColor == ValueWords.Brown),
+        ("hairBlack", c => c.PeloColor == ValueWords.Black),
+        ("hairYellow", c => c.PeloColor == ValueWords.Blond),
+        ("hairOrange", c => c.PeloColor == ValueWords.Ginger),
+        ("eyesBrown", c => c.ColorOjos == ValueWords.Brown),
+        ("eyesGreen", c => c.ColorOjos == ValueWords.Green),
+        ("eyesBlue", c => c.ColorOjos == ValueWords.Blue),
         ("accGlasses", c => c.TieneGafas),
         ("accEarrings", c => c.TienePendientes),
         ("accHair", c => c.TieneAccesorioPelo),
         ("accHat", c => c.TieneSombrero),
         ("otherBeard", c => c.TieneBarba),
         ("otherMoustache", c => c.TieneBigote),
-        ("otherSkinWhite", c => c.ColorPiel == "blanco"),
-        ("otherSkinBlack", c => c.ColorPiel == "negro"),
+        ("otherSkinWhite", c => c.ColorPiel == ValueWords.White),
+        ("otherSkinBlack", c => c.ColorPiel == ValueWords.Black),
     ];
 
     [GeneratedRegex("^[A-Z][A-Za-z]{2,9}$")]
@@ -115,18 +111,18 @@ public static partial class BoardValidator
         if (!NamePattern().IsMatch(c.Name))
             problems.Add($"{where}: name must be 3 to 10 Latin letters starting with a capital");
 
-        CheckWord(c.PeloLongitud, Lengths, "hair length", where, problems);
-        CheckWord(c.ColorOjos, EyeColours, "eye colour", where, problems);
-        CheckWord(c.ColorPiel, Skins, "skin colour", where, problems);
+        CheckWord(c.PeloLongitud, ValueWords.HairLengths, "hair length", where, problems);
+        CheckWord(c.ColorOjos, ValueWords.EyeColours, "eye colour", where, problems);
+        CheckWord(c.ColorPiel, ValueWords.Skins, "skin colour", where, problems);
         if (c.PeloColor.Length > 0)
-            CheckWord(c.PeloColor, HairColours, "hair colour", where, problems);
-        else if (c.PeloLongitud != "calvo")
+            CheckWord(c.PeloColor, ValueWords.HairColours, "hair colour", where, problems);
+        else if (c.PeloLongitud != ValueWords.Bald)
             problems.Add($"{where}: has no hair colour but is not bald");
 
         // The portrait must be able to show every attribute the questions ask about.
-        if (c.PeloLongitud == "calvo" && c.TieneAccesorioPelo)
+        if (c.PeloLongitud == ValueWords.Bald && c.TieneAccesorioPelo)
             problems.Add($"{where}: is bald, so a hair accessory has nothing to hold");
-        if (c.PeloLongitud == "calvo" && c.TieneSombrero)
+        if (c.PeloLongitud == ValueWords.Bald && c.TieneSombrero)
             problems.Add($"{where}: is bald, and a hat would hide the bare scalp");
 
         var look = c.Look;
@@ -142,7 +138,7 @@ public static partial class BoardValidator
             problems.Add($"{where}: clothing colour \"{look.ClothingColour}\" is not #RRGGBB");
     }
 
-    private static void CheckWord(string word, string[] known, string what, string where, List<string> problems)
+    private static void CheckWord(string word, IReadOnlyList<string> known, string what, string where, List<string> problems)
     {
         if (!known.Contains(word, StringComparer.Ordinal))
             problems.Add($"{where}: unknown {what} \"{word}\"");

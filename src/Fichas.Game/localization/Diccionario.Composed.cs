@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Localization;
 
@@ -70,15 +71,15 @@ public static partial class Diccionario
     /// <summary>The colour or length word for a card's attribute value word; empty for any other word.</summary>
     public static string PistaResolver(string question) => question switch
     {
-        "marron" => Brown(),
-        "negro" => Black(),
-        "amarillo" => Blonde(),
-        "naranja" => Ginger(),
-        "verde" => Green(),
-        "azul" => Blue(),
-        "corto" => Short(),
-        "largo" => Long(),
-        "calvo" => Bald(),
+        ValueWords.Brown => Brown(),
+        ValueWords.Black => Black(),
+        ValueWords.Blond => Blonde(),
+        ValueWords.Ginger => Ginger(),
+        ValueWords.Green => Green(),
+        ValueWords.Blue => Blue(),
+        ValueWords.Short => Short(),
+        ValueWords.Long => Long(),
+        ValueWords.Bald => Bald(),
         _ => "",
     };
 

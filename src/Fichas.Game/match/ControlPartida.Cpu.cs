@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Fichas.Engine.Sequences;
+using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
@@ -86,7 +87,7 @@ public sealed partial class ControlPartida
             if (acertada != matches) card.descartadaPorCPU = true;
             if (card.descartadaPorCPU) flagged++;
         }
-        fichasRestantesCPU = 24 - flagged;
+        fichasRestantesCPU = CharacterBoard.CardCount - flagged;
     }
 
     /// <summary>The computer names one of its candidates; a solve by the computer always wins.</summary>

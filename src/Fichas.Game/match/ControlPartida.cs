@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Game.Boards;
 
 namespace Fichas.Game.Match;
 
@@ -29,11 +30,11 @@ public sealed partial class ControlPartida : Component
     public int player2CharId;
     public bool partidaIniciada;
     public int turnoDe;
-    public int fichasRestantesCPU = 24;
-    public int restantesPlayer1 = 24;
-    public int restantesPlayer2 = 24;
-    public fichaAtributos?[] allCharsCPU = new fichaAtributos?[24];
-    public fichaAtributos?[] allCharsPlayer = new fichaAtributos?[24];
+    public int fichasRestantesCPU = CharacterBoard.CardCount;
+    public int restantesPlayer1 = CharacterBoard.CardCount;
+    public int restantesPlayer2 = CharacterBoard.CardCount;
+    public fichaAtributos?[] allCharsCPU = new fichaAtributos?[CharacterBoard.CardCount];
+    public fichaAtributos?[] allCharsPlayer = new fichaAtributos?[CharacterBoard.CardCount];
     public List<GameObject> allP1Boards = new();
     public List<GameObject> allP2Boards = new();
     public int forceBoardIndex = -1;

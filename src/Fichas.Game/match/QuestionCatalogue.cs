@@ -8,24 +8,24 @@ public static class QuestionCatalogue
 {
     private static readonly (string Key, Func<fichaAtributos, bool> Test)[] Table =
     [
-        ("hairLong", c => c.peloLongitud == "largo"),
-        ("hairShort", c => c.peloLongitud == "corto"),
-        ("hairBald", c => c.peloLongitud == "calvo"),
-        ("hairBrown", c => c.peloColor == "marron"),
-        ("hairBlack", c => c.peloColor == "negro"),
-        ("hairYellow", c => c.peloColor == "amarillo"),
-        ("hairOrange", c => c.peloColor == "naranja"),
-        ("eyesBrown", c => c.colorOjos == "marron"),
-        ("eyesGreen", c => c.colorOjos == "verde"),
-        ("eyesBlue", c => c.colorOjos == "azul"),
+        ("hairLong", c => c.peloLongitud == ValueWords.Long),
+        ("hairShort", c => c.peloLongitud == ValueWords.Short),
+        ("hairBald", c => c.peloLongitud == ValueWords.Bald),
+        ("hairBrown", c => c.peloColor == ValueWords.Brown),
+        ("hairBlack", c => c.peloColor == ValueWords.Black),
+        ("hairYellow", c => c.peloColor == ValueWords.Blond),
+        ("hairOrange", c => c.peloColor == ValueWords.Ginger),
+        ("eyesBrown", c => c.colorOjos == ValueWords.Brown),
+        ("eyesGreen", c => c.colorOjos == ValueWords.Green),
+        ("eyesBlue", c => c.colorOjos == ValueWords.Blue),
         ("accGlasses", c => c.tieneGafas),
         ("accEarrings", c => c.tienePendientes),
         ("accHair", c => c.tieneAccesorioPelo),
         ("accHat", c => c.tieneSombrero),
         ("otherBeard", c => c.tieneBarba),
         ("otherMoustache", c => c.tieneBigote),
-        ("otherSkinWhite", c => c.colorPiel == "blanco"),
-        ("otherSkinBlack", c => c.colorPiel == "negro"),
+        ("otherSkinWhite", c => c.colorPiel == ValueWords.White),
+        ("otherSkinBlack", c => c.colorPiel == ValueWords.Black),
     ];
 
     public const int Count = 18;

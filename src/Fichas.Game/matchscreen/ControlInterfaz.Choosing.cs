@@ -3,6 +3,7 @@ using System.Globalization;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
+using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
@@ -58,7 +59,7 @@ public sealed partial class ControlInterfaz
         else if (players == 1 && ctrl.personajePlayer2 is null)
         {
             int pick;
-            do pick = Game.Random.Next(1, 25);
+            do pick = Game.Random.Next(1, CharacterBoard.CardCount + 1);
             while (pick == ctrl.player1CharId || discartedChars.Contains(pick));
             ctrl.player2CharId = pick;
             ctrl.personajePlayer2 = PanelLookup.Card(ctrl.tableroJugador2, pick)?.Get<fichaAtributos>();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
+using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
@@ -70,7 +71,7 @@ public sealed partial class ControlInterfaz
         var board = BoardOnTurn;
         var colour = options.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
-        for (int n = 24; n >= 1; n--)
+        for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
             if (Cell(n) is not { } cell) continue;
             if (cell.Get<UiImage>() is { } back) back.Color = colour;
@@ -119,7 +120,7 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
         int count = 0;
-        for (int n = 24; n >= 1; n--)
+        for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
             if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
@@ -146,14 +147,14 @@ public sealed partial class ControlInterfaz
         help.Hide();
         if (ctrl.turnoDe == 1)
         {
-            ctrl.restantesPlayer1 = 24 - count;
-            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / 24");
+            ctrl.restantesPlayer1 = CharacterBoard.CardCount - count;
+            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
             if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
         }
         else
         {
-            ctrl.restantesPlayer2 = 24 - count;
-            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / 24");
+            ctrl.restantesPlayer2 = CharacterBoard.CardCount - count;
+            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
             if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
         }
     }
@@ -168,13 +169,13 @@ public sealed partial class ControlInterfaz
     {
         if (list is null) return;
         var flagged = list.Where(c => c is not null && flag(c)).Select(c => c!.nombre).ToHashSet(StringComparer.Ordinal);
-        for (int y = 1; y <= 24; y++)
+        for (int y = 1; y <= CharacterBoard.CardCount; y++)
         {
             var card = PanelLookup.Card(board, y);
             if (card?.Get<fichaMover>() is not { isClosed: false } mover) continue;
             if (card.Get<fichaAtributos>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
         }
-        header.TextAt("remaining").SetText(24 - list.Count(c => c is not null && flag(c)) + " / 24");
+        header.TextAt("remaining").SetText(CharacterBoard.CardCount - list.Count(c => c is not null && flag(c)) + " / " + CharacterBoard.CardCount);
     }
 
     public void ChangeVisibilityPanelChangePlayer()

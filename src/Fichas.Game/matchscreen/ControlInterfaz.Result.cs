@@ -73,8 +73,8 @@ public sealed partial class ControlInterfaz
         HideAllPanels();
         if (!twoPlayers) Core.AddValueToPlayerProfile("TOTAL_GAMES", 1);
 
-        int experience;
-        int coins;
+        int experience = Economy.MatchExperience(twoPlayers, playerHasWon);
+        int coins = Economy.MatchCoins(twoPlayers, playerHasWon, prefs.GetInt("SPEEDMODE") == 1);
         if (playerHasWon || twoPlayers)
         {
             SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1));
@@ -83,7 +83,6 @@ public sealed partial class ControlInterfaz
                 int prev = prefs.GetInt("GAMES_2P_PLAYED");
                 prefs.SetInt("GAMES_2P_PLAYED", prev + 1);
                 CheckAchievement2Player(prev);
-                experience = 4;
             }
             else
             {
@@ -91,11 +90,9 @@ public sealed partial class ControlInterfaz
                 prefs.SetInt("GAMES_WON", prev + 1);
                 CheckAchievementWins(prev);
                 ReportTotalWins(prev + 1);
-                experience = 6;
             }
             ShowResultChild("loseLogo", false);
             foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
-            coins = (twoPlayers ? 2 : 4) + (prefs.GetInt("SPEEDMODE") == 1 ? 1 : 0);
             options.PlayClip(SoundWin);
         }
         else
@@ -104,8 +101,6 @@ public sealed partial class ControlInterfaz
             foreach (var name in new[] { "winLogo", "confetti", "star1", "star2", "star3" }) ShowResultChild(name, false);
             ShowResultChild("loseLogo", true);
             ShowResultChild("rewardPanel", true);
-            coins = 2;
-            experience = 4;
             options.PlayClip(SoundLose);
         }
         Core.AddValueToPlayerProfile("COINS", coins);
@@ -150,8 +145,8 @@ public sealed partial class ControlInterfaz
     {
         tapImg?.SetActive(false);
         tapLbl?.SetActive(false);
-        int found = Game.Random.Next(0, 100) < 30 ? 1 : 0;
-        if (found == 1) options.PlayClip(SoundGem);
+        int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
+        if (found > 0) options.PlayClip(SoundGem);
         if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
         Core.AddValueToPlayerProfile("GEMS", found);
     }

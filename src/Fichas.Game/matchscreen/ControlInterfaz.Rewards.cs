@@ -48,11 +48,12 @@ public sealed partial class ControlInterfaz
         switch (prefs.GetInt("REWARD_STATUS"))
         {
             case 1 when type == 1:
-                Core.AddValueToPlayerProfile("COINS", coinsOnHold);
-                Core.AddValueToPlayerProfile("HISTORY_COINS", coinsOnHold);
+                int again = (Economy.DoublingFactor - 1) * coinsOnHold;
+                Core.AddValueToPlayerProfile("COINS", again);
+                Core.AddValueToPlayerProfile("HISTORY_COINS", again);
                 Core.UpdateTotalCoins();
                 if (panelGameResult?.Child("rewardPanel/qty")?.Get<UiText>() is { } qty)
-                    qty.Text = "+" + (2 * coinsOnHold).ToString(CultureInfo.InvariantCulture);
+                    qty.Text = "+" + (Economy.DoublingFactor * coinsOnHold).ToString(CultureInfo.InvariantCulture);
                 DoubleOffer?.SetActive(false);
                 break;
             case 1 when type == 0:

@@ -2,6 +2,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
+using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
@@ -43,12 +44,15 @@ public sealed partial class ControlInterfaz
         InicializarFichas();
     }
 
+    /// <summary>How many characters quick mode takes off both boards before the match: half of each.</summary>
+    public const int QuickModeDiscards = CharacterBoard.CardCount / 2;
+
     private void DiscardForQuickMode()
     {
         var ctrl = CtrlPartida;
-        while (discartedChars.Count < 12)
+        while (discartedChars.Count < QuickModeDiscards)
         {
-            int n = Game.Random.Next(1, 25);
+            int n = Game.Random.Next(1, CharacterBoard.CardCount + 1);
             if (discartedChars.Contains(n)) continue;
             discartedChars.Add(n);
             foreach (var list in new[] { ctrl?.allCharsPlayer, ctrl?.allCharsCPU })
@@ -111,7 +115,7 @@ public sealed partial class ControlInterfaz
     public void InicializarFichas()
     {
         var board = CtrlPartida?.tableroJugador;
-        for (int n = 1; n <= 24; n++)
+        for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var card = PanelLookup.Card(board, n);

@@ -8,7 +8,7 @@ public static partial class Core
     public const int BoardColorCount = 14;
 
     /// <summary>Entry i − 1 is the experience that must be exceeded to reach level i.</summary>
-    public static int[] expByLevel = [0, 15, 33, 54, 78, 105, 135, 168, 204, 243, 285, 330, 378, 429, 483];
+    public static readonly int[] expByLevel = [0, 15, 33, 54, 78, 105, 135, 168, 204, 243, 285, 330, 378, 429, 483];
 
     /// <summary>
     /// Runs at every menu start: resets the per-visit keys, then gives each missing key its first-run

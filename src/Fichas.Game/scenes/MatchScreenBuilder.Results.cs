@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Localization;
+using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 
@@ -17,12 +18,12 @@ public static partial class MatchScreenBuilder
     private const float HistoryRowHeight = 58;
 
     /// <summary>Value words of the hint pictures, by the prefix of their category.</summary>
-    private static readonly (string Prefix, string[] Words)[] HintValues =
+    private static readonly (string Prefix, IReadOnlyList<string> Words)[] HintValues =
     [
-        ("pelo", ["marron", "negro", "amarillo", "naranja"]),
-        ("pelostyle", ["largo", "corto", "calvo"]),
-        ("ojos", ["marron", "verde", "azul"]),
-        ("skin", ["blanco", "negro"]),
+        ("pelo", ValueWords.HairColours),
+        ("pelostyle", ValueWords.HairLengths),
+        ("ojos", ValueWords.EyeColours),
+        ("skin", ValueWords.Skins),
     ];
 
     private static readonly string[] HintFeatures = ["gafas", "pendientes", "barba", "bigote", "sombrero", "accesoriopelo"];

@@ -85,7 +85,7 @@ public static partial class MatchScreenBuilder
         UiKit.Picture(s, av, "face", Anchor.Center.At(0, 0, 44), MatchScreenArt.Silhouette()).Color = Color.White.WithAlpha(0.9f);
         var align = right ? TextAlign.End : TextAlign.Start;
         UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), TextStyle.Body with { Align = align });
-        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, "24 / 24");
+        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, Boards.CharacterBoard.CardCount + " / " + Boards.CharacterBoard.CardCount);
         if (right)
         {
             // A small badge on the avatar's inner lower corner, where a long nickname never reaches.

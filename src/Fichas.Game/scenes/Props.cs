@@ -43,7 +43,7 @@ public static class Props
     }
 }
 
-/// <summary>Shared mesh instances so the window host uploads each shape once.</summary>
+/// <summary>Shared mesh instances so the window host uploads each shape once and keeps it across scenes.</summary>
 public static class Rendering3DMeshes
 {
     private static readonly Dictionary<Vector3, Mesh> Boxes = new();
@@ -52,7 +52,12 @@ public static class Rendering3DMeshes
     {
         lock (Boxes)
         {
-            if (!Boxes.TryGetValue(size, out var m)) Boxes[size] = m = Fichas.Engine.Rendering3D.Mesh.Box(size.X, size.Y, size.Z);
+            if (!Boxes.TryGetValue(size, out var m))
+            {
+                m = Fichas.Engine.Rendering3D.Mesh.Box(size.X, size.Y, size.Z);
+                m.Shared = true;
+                Boxes[size] = m;
+            }
             return m;
         }
     }

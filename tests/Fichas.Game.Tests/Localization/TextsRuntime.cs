@@ -4,16 +4,6 @@ using Fichas.Engine.Prefs;
 
 namespace Fichas.Game.Tests.Localization;
 
-/// <summary>
-/// The dictionary reads the ambient runtime, which is each test's own; the collection remains for tests
-/// that still name it, and needs no isolation.
-/// </summary>
-[CollectionDefinition(Name)]
-public sealed class LocalizationCollection
-{
-    public const string Name = "Localization";
-}
-
 /// <summary>A runtime on an in-memory store, made current, with the language and player count a test asks for.</summary>
 internal sealed class TextsRuntime
 {

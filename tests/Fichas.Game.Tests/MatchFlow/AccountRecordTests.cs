@@ -6,7 +6,6 @@ using static Fichas.Game.Services.GameServiceIds;
 namespace Fichas.Game.Tests.MatchFlow;
 
 /// <summary>What a whole match on the real scene leaves in the signed-in local account.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class AccountRecordTests
 {
     [Theory]

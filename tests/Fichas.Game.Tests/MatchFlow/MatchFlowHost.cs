@@ -18,11 +18,12 @@ internal sealed class MatchFlowHost
     /// <summary>Frame length while nothing is tapped: the computer thinks whole seconds, so waits need no finer steps.</summary>
     public const float WaitStep = 0.25f;
 
-    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1)
+    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null)
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new TestPlatform { IsDevelopment = true };
         Game = new Runtime(Prefs, Platform, seed: seed);
+        if (calendar is not null) Game.Calendar = calendar;
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults,
             players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);

@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class LabelTests
 {
     /// <summary>Each label of the screen and the dictionary text it shows.</summary>

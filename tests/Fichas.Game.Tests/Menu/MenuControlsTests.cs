@@ -8,7 +8,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>What the player does on the menu: the name, the back key, the language, the modes and the way into a match.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuControlsTests
 {
     private const string Exit = "Canvas/panelConfirmExit";

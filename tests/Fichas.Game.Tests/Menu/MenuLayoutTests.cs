@@ -5,7 +5,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>The menu's controls: each one does something, and none hides another or leaves the window.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuLayoutTests
 {
     [Fact]

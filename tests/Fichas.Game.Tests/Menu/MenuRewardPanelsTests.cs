@@ -4,7 +4,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>The gift panel and the academy as the menu hosts them: opened from its buttons, closed by the back key inside out.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuRewardPanelsTests
 {
     private const string Gifts = "Canvas/panelGifts";

@@ -5,7 +5,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>The menu's reward videos for itself, the academy and the memory game, and the gift button's alert.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuRewardsTests
 {
     private const string Video = "Canvas/panelRewarded";

@@ -5,7 +5,6 @@ using static Fichas.Game.Services.GameServiceIds;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>The game-services account from the menu: sign-in, its buttons and screens, and the shop achievements.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuServicesTests
 {
     /// <summary>An account whose answers a test sets; reports wait for <see cref="Answer"/> when it is held.</summary>

@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Menu;
 
 /// <summary>What the menu does by itself when it starts: profile defaults, the how-to, the rating prompt, the summary.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class MenuStartTests
 {
     private const string HowTo = "Canvas/panelHowToPlay";

@@ -6,7 +6,6 @@ using static Fichas.Game.Tests.Menu.ShopScene;
 
 namespace Fichas.Game.Tests.Menu;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class SetupPanelTests
 {
     public static TheoryData<string, int, int, int> Steps => new()

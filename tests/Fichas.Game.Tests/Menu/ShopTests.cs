@@ -6,7 +6,6 @@ using static Fichas.Game.Tests.Menu.ShopScene;
 
 namespace Fichas.Game.Tests.Menu;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class ShopTests
 {
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -8,16 +8,9 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>
-/// Each test reaches only its own game (the static services keep their state on the runtime), so tests need
-/// no collection of their own any more; one that joins this one only runs one at a time with its members.
+/// A game on an in-memory store with a seeded random, optionally running one tiny scene headless. Each test
+/// reaches only its own game (the static services keep their state on the runtime), so tests run side by side.
 /// </summary>
-[CollectionDefinition(Name)]
-public sealed class RuntimeCollection
-{
-    public const string Name = "Runtime.Current";
-}
-
-/// <summary>A game on an in-memory store with a seeded random, optionally running one tiny scene headless.</summary>
 internal sealed class TestGame : IDisposable
 {
     // Short figures keep the flows quick; the overlay tests read them back.

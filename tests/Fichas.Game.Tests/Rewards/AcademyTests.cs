@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Rewards;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class AcademyTests
 {
     private const string Building = "Canvas/panelAcademy/ventana/building/academy";

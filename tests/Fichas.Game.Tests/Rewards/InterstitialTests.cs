@@ -5,7 +5,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Rewards;
 
 /// <summary>Every prize outside the match is followed by the interstitial, when one has loaded.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class InterstitialTests
 {
     private static RewardScene WithLoadedInterstitial()

@@ -5,7 +5,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Rewards;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class MemoryGameTests
 {
     private const string Panel = "Canvas/panelMemoryGame";

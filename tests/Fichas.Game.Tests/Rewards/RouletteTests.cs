@@ -6,7 +6,6 @@ using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Rewards;
 
-[Collection(RuntimeCollection.Name)]
 public sealed class RouletteTests
 {
     private const string Wheel = "Canvas/panelGifts/ventana/rouletteBox/ring/roulette";

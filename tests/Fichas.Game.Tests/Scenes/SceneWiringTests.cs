@@ -9,7 +9,6 @@ using Fichas.Game.Tests.Profile;
 namespace Fichas.Game.Tests.Scenes;
 
 /// <summary>Every scene the game registers sets every reference its components expect.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class SceneWiringTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using static Fichas.Game.Services.GameServiceIds;
 namespace Fichas.Game.Tests.Services;
 
 /// <summary>The account's own screens over a scene: what they list, and how they close.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class AccountScreenTests
 {
     private const string Achievements = "gameServices/achievements";

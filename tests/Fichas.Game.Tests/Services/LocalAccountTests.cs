@@ -6,7 +6,6 @@ using static Fichas.Game.Services.GameServiceIds;
 namespace Fichas.Game.Tests.Services;
 
 /// <summary>The local account: silent sign-in, and the achievements and bests it keeps in the profile.</summary>
-[Collection(RuntimeCollection.Name)]
 public sealed class LocalAccountTests
 {
     [Theory]

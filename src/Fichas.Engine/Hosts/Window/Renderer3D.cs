@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
+using Fichas.Engine.Resources;
 using Raylib_cs;
 using EMesh = Fichas.Engine.Rendering3D.Mesh;
 using RMesh = Raylib_cs.Mesh;
@@ -8,16 +9,24 @@ using RMaterial = Raylib_cs.Material;
 
 namespace Fichas.Engine.Hosts.Window;
 
-/// <summary>Draws the scene's meshes through the main camera with our lit shader.</summary>
+/// <summary>
+/// Draws the scene's meshes through the main camera with our lit shader. A mesh's GPU buffers are made the
+/// first time it is drawn and freed when the game's ledger releases it.
+/// </summary>
 internal sealed class Renderer3D : IDisposable
 {
     private readonly TextureCache _textures;
+    private readonly UploadLedger _ledger;
     private readonly Dictionary<EMesh, RMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private Shader _shader;
     private RMaterial _material;
     private int _locLightDir, _locLightColor, _locAmbient, _locViewPos, _locGloss, _locUnlit;
 
-    public Renderer3D(TextureCache textures) => _textures = textures;
+    public Renderer3D(TextureCache textures, UploadLedger ledger)
+    {
+        _textures = textures;
+        _ledger = ledger;
+    }
 
     public int DrawnLastFrame { get; private set; }
 
@@ -114,6 +123,7 @@ internal sealed class Renderer3D : IDisposable
     private unsafe RMesh Upload(EMesh source)
     {
         if (_meshes.TryGetValue(source, out var mesh)) return mesh;
+        if (!_ledger.Holds(source)) _ledger.Hold(source);
         var tris = MeshGeometry.Build(source);
         int n = tris.Positions.Length;
         mesh = new RMesh(n, n / 3);
@@ -132,6 +142,11 @@ internal sealed class Renderer3D : IDisposable
         Raylib.UploadMesh(ref mesh, false);
         _meshes[source] = mesh;
         return mesh;
+    }
+
+    public void Release(EMesh source)
+    {
+        if (_meshes.Remove(source, out var mesh)) Raylib.UnloadMesh(mesh);
     }
 
     public void Dispose()

@@ -1,10 +1,14 @@
 using Fichas.Engine.Graphics;
+using Fichas.Engine.Resources;
 using Raylib_cs;
 
 namespace Fichas.Engine.Hosts.Window;
 
-/// <summary>GPU copies of pictures, uploaded on first use and again when the picture changes.</summary>
-internal sealed class TextureCache : IDisposable
+/// <summary>
+/// GPU copies of pictures, uploaded on first use and again when the picture changes, and freed when the
+/// game's ledger releases the picture (its last scene has gone).
+/// </summary>
+internal sealed class TextureCache(UploadLedger ledger) : IDisposable
 {
     private readonly Dictionary<Pixmap, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
 
@@ -24,6 +28,8 @@ internal sealed class TextureCache : IDisposable
     {
         if (_textures.TryGetValue(pixmap, out var entry) && entry.Version == pixmap.Version) return entry.Texture;
         if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
+        // A picture that reached the screen by a way the ledger does not watch still goes with its scene.
+        if (!ledger.Holds(pixmap)) ledger.Hold(pixmap);
         Texture2D tex;
         fixed (byte* data = pixmap.Pixels)
         {
@@ -49,6 +55,12 @@ internal sealed class TextureCache : IDisposable
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures[pixmap] = (tex, pixmap.Version);
         return tex;
+    }
+
+    public void Release(Pixmap pixmap)
+    {
+        if (!_textures.Remove(pixmap, out var entry)) return;
+        Raylib.UnloadTexture(entry.Texture);
     }
 
     public void Dispose()

@@ -21,9 +21,16 @@ public static class WindowHost
         if (options.Fullscreen) Raylib.ToggleFullscreen();
 
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
-        var textures = new TextureCache();
+        var textures = new TextureCache(game.Uploads);
         var fonts = new FontCache();
-        var renderer = new Renderer3D(textures);
+        var renderer = new Renderer3D(textures, game.Uploads);
+        // Whatever the game releases (its last scene has gone) leaves the GPU too.
+        void Free(object item)
+        {
+            if (item is Graphics.Pixmap p) textures.Release(p);
+            else if (item is Rendering3D.Mesh m) renderer.Release(m);
+        }
+        game.Uploads.Released += Free;
         var ui = new UiRenderer(textures, fonts);
         textures.Init();
         renderer.Init();
@@ -125,6 +132,7 @@ public static class WindowHost
         gpu.Add((textures.Count, renderer.MeshCount));
 
         game.ActiveScene?.Unload();
+        game.Uploads.Released -= Free;
         int fontLoads = fonts.Loads;
         ui.Dispose();
         renderer.Dispose();

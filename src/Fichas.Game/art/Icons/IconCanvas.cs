@@ -2,7 +2,10 @@ using Fichas.Engine.Graphics;
 
 namespace Fichas.Game.Art.IconArt;
 
-/// <summary>Makes an icon once: a square picture drawn by a painter on a transparent background.</summary>
+/// <summary>
+/// Makes an icon once: a square picture drawn by a painter on a transparent background. Icons serve every
+/// screen for the whole run, so they are shared: their GPU copies outlive scene changes.
+/// </summary>
 internal static class IconCanvas
 {
     public const int Size = 128;
@@ -14,7 +17,7 @@ internal static class IconCanvas
         lock (Cache)
         {
             if (Cache.TryGetValue(name, out var hit)) return hit;
-            var px = new Pixmap(Size, Size);
+            var px = new Pixmap(Size, Size) { Shared = true };
             draw(new Painter(px));
             px.MarkChanged();
             Cache[name] = px;

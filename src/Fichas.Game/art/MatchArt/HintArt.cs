@@ -1,5 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Portraits;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Art.MatchArt;
 
@@ -15,29 +16,28 @@ internal static class HintArt
     private static readonly Color TileEdge = Color.Hex("#D3D9E8");
     private static readonly Color NeutralSkin = PortraitColours.LightSkin[1];
 
-    private static readonly Dictionary<string, Action<Painter>> Drawers = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<Painter>> Drawers = BuildDrawers();
+
+    // One picture per feature and per value word of each value category, named as the hint panel names them.
+    private static Dictionary<string, Action<Painter>> BuildDrawers()
     {
-        ["si"] = p => Mark(p, Palette.Positive, check: true),
-        ["no"] = p => Mark(p, Palette.Negative, check: false),
-        ["gafas"] = p => OnTile(p, Glasses),
-        ["pendientes"] = p => OnTile(p, Earrings),
-        ["barba"] = p => OnTile(p, q => Face(q, beard: true, moustache: false)),
-        ["bigote"] = p => OnTile(p, q => Face(q, beard: false, moustache: true)),
-        ["sombrero"] = p => OnTile(p, Hat),
-        ["accesoriopelo"] = p => OnTile(p, Bow),
-        ["pelomarron"] = p => OnTile(p, q => HairSwatch(q, "marron")),
-        ["pelonegro"] = p => OnTile(p, q => HairSwatch(q, "negro")),
-        ["peloamarillo"] = p => OnTile(p, q => HairSwatch(q, "amarillo")),
-        ["pelonaranja"] = p => OnTile(p, q => HairSwatch(q, "naranja")),
-        ["pelostylelargo"] = p => OnTile(p, q => Hairstyle(q, "largo")),
-        ["pelostylecorto"] = p => OnTile(p, q => Hairstyle(q, "corto")),
-        ["pelostylecalvo"] = p => OnTile(p, q => Hairstyle(q, "calvo")),
-        ["ojosmarron"] = p => OnTile(p, q => Eye(q, "marron")),
-        ["ojosverde"] = p => OnTile(p, q => Eye(q, "verde")),
-        ["ojosazul"] = p => OnTile(p, q => Eye(q, "azul")),
-        ["skinblanco"] = p => OnTile(p, q => SkinSwatch(q, "blanco")),
-        ["skinnegro"] = p => OnTile(p, q => SkinSwatch(q, "negro")),
-    };
+        var d = new Dictionary<string, Action<Painter>>(StringComparer.Ordinal)
+        {
+            ["si"] = p => Mark(p, Palette.Positive, check: true),
+            ["no"] = p => Mark(p, Palette.Negative, check: false),
+            ["gafas"] = p => OnTile(p, Glasses),
+            ["pendientes"] = p => OnTile(p, Earrings),
+            ["barba"] = p => OnTile(p, q => Face(q, beard: true, moustache: false)),
+            ["bigote"] = p => OnTile(p, q => Face(q, beard: false, moustache: true)),
+            ["sombrero"] = p => OnTile(p, Hat),
+            ["accesoriopelo"] = p => OnTile(p, Bow),
+        };
+        foreach (var w in ValueWords.HairColours) d["pelo" + w] = p => OnTile(p, q => HairSwatch(q, w));
+        foreach (var w in ValueWords.HairLengths) d["pelostyle" + w] = p => OnTile(p, q => Hairstyle(q, w));
+        foreach (var w in ValueWords.EyeColours) d["ojos" + w] = p => OnTile(p, q => Eye(q, w));
+        foreach (var w in ValueWords.Skins) d["skin" + w] = p => OnTile(p, q => SkinSwatch(q, w));
+        return d;
+    }
 
     public static IEnumerable<string> Names => Drawers.Keys;
 
@@ -86,14 +86,14 @@ internal static class HintArt
     private static void Hairstyle(Painter p, string length)
     {
         var hair = Slate;
-        if (length == "largo")
+        if (length == ValueWords.Long)
             p.Fill(new PathBuilder().MoveTo(30, 58).CubicTo(30, 14, 98, 14, 98, 58).LineTo(104, 110).QuadTo(64, 118, 24, 110).Close(), hair);
         p.FillRoundedRect(50, 84, 28, 30, 6, PortraitColours.Darker(NeutralSkin, 0.05f));
         p.FillEllipse(64, 64, 28, 34, NeutralSkin);
-        if (length == "corto")
+        if (length == ValueWords.Short)
             p.Fill(new PathBuilder().MoveTo(34, 62).CubicTo(32, 22, 96, 22, 94, 62).LineTo(88, 62).CubicTo(84, 44, 70, 44, 64, 42)
                 .CubicTo(56, 44, 44, 46, 40, 62).Close(), hair);
-        else if (length == "largo")
+        else if (length == ValueWords.Long)
             p.Fill(new PathBuilder().MoveTo(34, 70).CubicTo(30, 20, 98, 20, 94, 70).CubicTo(88, 46, 74, 40, 64, 40)
                 .CubicTo(54, 40, 40, 46, 34, 70).Close(), hair);
         else

@@ -10,7 +10,8 @@ public static class AskArt
     public static Pixmap Draw()
     {
         if (_ask is not null) return _ask;
-        var px = new Pixmap(PortraitFrame.Width, PortraitFrame.Height);
+        // Made once for the whole run; every match scene shows it.
+        var px = new Pixmap(PortraitFrame.Width, PortraitFrame.Height) { Shared = true };
         var p = new Painter(px);
         p.FillRect(0, 0, px.Width, px.Height, Brush.VerticalGradient(Color.Hex("#2B3766"), Palette.BackgroundBottom));
         for (int y = 0; y < 12; y++)

@@ -1,6 +1,7 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Boards;
 using static Fichas.Game.Art.Portraits.PortraitColours;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Art.Portraits;
 
@@ -49,7 +50,7 @@ internal static class PortraitAccessories
     {
         var kind = f.Look.Earrings;
         if (kind == EarringKind.None) return;
-        var metal = f.Character.PeloColor == "amarillo" ? Color.Hex("#22D3EE") : Color.Hex("#FFD23F");
+        var metal = f.Character.PeloColor == ValueWords.Blond ? Color.Hex("#22D3EE") : Color.Hex("#FFD23F");
         if (f.Seed % 3 == 1 && kind == EarringKind.Studs) metal = Color.Hex("#FF4FA3");
         var rim = Darker(metal, 0.55f);
         float half = f.HalfWidthAt(f.EarY);

@@ -1,4 +1,5 @@
 using Fichas.Engine.Graphics;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Art.Portraits;
 
@@ -16,23 +17,23 @@ public static class PortraitColours
 
     public static Color Skin(string word, int shade)
     {
-        var set = word == "negro" ? DarkSkin : LightSkin;
+        var set = word == ValueWords.Black ? DarkSkin : LightSkin;
         return set[Math.Clamp(shade, 0, set.Length - 1)];
     }
 
     public static Color Hair(string word) => word switch
     {
-        "marron" => Color.Hex("#8C4A17"),
-        "negro" => Color.Hex("#1C1A20"),
-        "amarillo" => Color.Hex("#F6CC3E"),
-        "naranja" => Color.Hex("#E8611C"),
+        ValueWords.Brown => Color.Hex("#8C4A17"),
+        ValueWords.Black => Color.Hex("#1C1A20"),
+        ValueWords.Blond => Color.Hex("#F6CC3E"),
+        ValueWords.Ginger => Color.Hex("#E8611C"),
         _ => BaldFacialHair,
     };
 
     public static Color Eye(string word) => word switch
     {
-        "verde" => Color.Hex("#2FA84F"),
-        "azul" => Color.Hex("#2F8DF0"),
+        ValueWords.Green => Color.Hex("#2FA84F"),
+        ValueWords.Blue => Color.Hex("#2F8DF0"),
         _ => Color.Hex("#7A4218"),
     };
 
@@ -46,8 +47,8 @@ public static class PortraitColours
     {
         Color[] choices = hair switch
         {
-            "amarillo" => [Color.Hex("#FF3D8B"), Color.Hex("#8E44FF"), Color.Hex("#12B5A8")],
-            "naranja" => [Color.Hex("#12B5A8"), Color.Hex("#8E44FF"), Color.Hex("#FF3D8B")],
+            ValueWords.Blond => [Color.Hex("#FF3D8B"), Color.Hex("#8E44FF"), Color.Hex("#12B5A8")],
+            ValueWords.Ginger => [Color.Hex("#12B5A8"), Color.Hex("#8E44FF"), Color.Hex("#FF3D8B")],
             _ => [Color.Hex("#FF3D8B"), Color.Hex("#FFD23F"), Color.Hex("#12C8B8")],
         };
         return choices[Math.Abs(pick) % choices.Length];

@@ -1,5 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Boards;
+using Fichas.Game.Match;
 
 namespace Fichas.Game.Art.Portraits;
 
@@ -26,7 +27,7 @@ internal sealed class PortraitFrame
         };
         HeadCy = 160;
         Skin = PortraitColours.Skin(c.ColorPiel, c.Look.SkinShade);
-        HasHair = c.PeloLongitud != "calvo";
+        HasHair = c.PeloLongitud != ValueWords.Bald;
         Hair = HasHair ? PortraitColours.Hair(c.PeloColor) : PortraitColours.BaldFacialHair;
         Eye = PortraitColours.Eye(c.ColorOjos);
         Clothing = Color.Hex(c.Look.ClothingColour);
@@ -46,7 +47,7 @@ internal sealed class PortraitFrame
     public float EarY => HeadCy + 8;
     public float MouthY => HeadCy + HeadRy * 0.62f;
     public bool HasHair { get; }
-    public bool IsLong => Character.PeloLongitud == "largo";
+    public bool IsLong => Character.PeloLongitud == ValueWords.Long;
     public Color Skin { get; }
     public Color Hair { get; }
     public Color Eye { get; }
@@ -55,7 +56,7 @@ internal sealed class PortraitFrame
     /// <summary>A per-character number for choices that must stay the same from run to run.</summary>
     public int Seed { get; }
 
-    public bool DarkSkin => Character.ColorPiel == "negro";
+    public bool DarkSkin => Character.ColorPiel == ValueWords.Black;
 
     /// <summary>Half the width of the head at height <paramref name="y"/>; zero outside it.</summary>
     public float HalfWidthAt(float y)
