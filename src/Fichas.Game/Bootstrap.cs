@@ -4,6 +4,7 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Boards;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
+using Fichas.Game.Scenes.Rooms;
 using Fichas.Game.Services;
 
 namespace Fichas.Game;
@@ -32,6 +33,7 @@ public static class Bootstrap
             game.Scenes.Register(p + 1, "placement" + p, s => MatchSceneBuilder.Build(s, p));
         }
         ArtResources.Register(game.Resources);
+        PlacementPictures.Register(game);
         game.ButtonClicked += b =>
         {
             if (b.Clicks) options.PlayClip(SoundBank.Click);

@@ -29,6 +29,10 @@ public static class WindowHost
         renderer.Init();
         ui.Init();
 
+        // Scene pictures asked for by the game are taken between frames, one a frame.
+        var snapshots = new SnapshotRenderer(game, renderer);
+        Rendering3D.SceneSnapshots.Attach(game, snapshots);
+
         if (game.Platform is Platform.DesktopPlatform desktop)
         {
             desktop.MinimizeHandler = Raylib.MinimizeWindow;
@@ -76,6 +80,7 @@ public static class WindowHost
             game.Frame(dt);
             split[0] += Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             game.Audio.Update();
+            snapshots.RenderPending(1);
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
             var scene = game.ActiveScene;
@@ -116,6 +121,7 @@ public static class WindowHost
         }
 
         game.ActiveScene?.Unload();
+        Rendering3D.SceneSnapshots.Detach(game);
         int fontLoads = fonts.Loads;
         ui.Dispose();
         renderer.Dispose();
