@@ -6,15 +6,16 @@ using Fichas.Engine.Rendering3D;
 namespace Fichas.Game.Scenes.Rooms;
 
 /// <summary>
-/// A room's fixed pieces merged into a few meshes: one for each patch of floor and finish, coloured through
-/// one small palette picture, so a room of hundreds of pieces draws in a handful of calls and the patches
-/// behind the camera are skipped whole. Built once per room and shared by every scene that shows it, so
-/// the window host uploads each mesh and picture once.
+/// A room's fixed pieces merged into a few meshes, one for each finish of the room itself and of the land
+/// or space beyond it, coloured through one small palette picture: a room of hundreds of pieces draws in a
+/// handful of calls. (Splitting the room into patches for the view test gains nothing: a patch of a room
+/// is as wide as the view.) Built once per room and shared by every scene that shows it, so the window
+/// host uploads each mesh and picture once.
 /// </summary>
 public sealed class BakedRoom
 {
-    // Patches of this size (metres, across the floor) are kept apart so the view can skip them.
-    private const float Patch = 1.8f;
+    // Pieces farther than this from the table (metres, across the floor) belong to the view outside.
+    private const float Near = 8f;
     private const int Swatch = 4;
     private const int SwatchesPerRow = 16;
 
@@ -108,7 +109,7 @@ public sealed class BakedRoom
     private static string PatchOf(RoomKit.Piece p)
     {
         var c = Vector3.Transform(Vector3.Zero, p.World);
-        return $"patch {MathF.Floor(c.X / Patch)},{MathF.Floor(c.Z / Patch)}";
+        return c.X * c.X + c.Z * c.Z < Near * Near ? "room" : "outside";
     }
 
     private static Vector3 BoundsCentre(List<Vector3> p)
