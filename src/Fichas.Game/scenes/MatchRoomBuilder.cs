@@ -69,14 +69,20 @@ public static partial class MatchRoomBuilder
         return RoomList.Get(0);
     }
 
+    private const float CoinRadius = 0.06f;
+
+    // One coin mesh for every scene, so the window host uploads it once.
+    private static readonly Mesh CoinBody = Mesh.Cylinder(CoinRadius, 0.012f, 40);
+    private static readonly Mesh CoinFace = Mesh.Quad(CoinRadius * 2, CoinRadius * 2);
+
     private static void BuildCoin(Scene s, float top)
     {
-        const float radius = 0.06f, thickness = 0.012f;
-        var coin = Props.Mesh(s, null, "coin", Mesh.Cylinder(radius, thickness, 40), Palette.CoinRim,
+        const float radius = CoinRadius, thickness = 0.012f;
+        var coin = Props.Mesh(s, null, "coin", CoinBody, Palette.CoinRim,
             new Vector3(0f, top + thickness / 2 + 0.001f, 0f), gloss: 0.8f);
         coin.Tag = "coin";
         // Heads on the top face and tails underneath, so the side that lands up can be read on the table.
-        var face = Mesh.Quad(radius * 2, radius * 2);
+        var face = CoinFace;
         Props.Mesh(s, coin, "cara", face, Color.White, new Vector3(0, thickness / 2 + 0.0004f, 0), new Vector3(-90, 0, 0), MatchScreenArt.CoinHeads(), gloss: 0.8f);
         Props.Mesh(s, coin, "cruz", face, Color.White, new Vector3(0, -thickness / 2 - 0.0004f, 0), new Vector3(90, 0, 0), MatchScreenArt.CoinTails(), gloss: 0.8f);
         // Rests until tossed: gravity comes on with the toss.

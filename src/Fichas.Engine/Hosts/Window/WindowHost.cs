@@ -58,6 +58,7 @@ public static class WindowHost
         game.LoadSceneNow(options.StartScene);
 
         var times = new List<double>();
+        var times3D = new List<double>();
         double firstFrame = -1;
         bool shot = false;
         var frameClock = Stopwatch.StartNew();
@@ -92,8 +93,8 @@ public static class WindowHost
 
             Raylib.BeginDrawing();
             long t3d = Stopwatch.GetTimestamp();
-            if (scene is null || UI.UiSystem.SceneHidden(scene) || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
-                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+            if (!drew3D) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             Rlgl.DrawRenderBatchActive();
             split[1] += Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
             long t2d = Stopwatch.GetTimestamp();
@@ -116,7 +117,12 @@ public static class WindowHost
 
             // The bare benchmark loop is not part of the start-up.
             if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
-            else times.Add(frameClock.Elapsed.TotalMilliseconds);
+            else
+            {
+                times.Add(frameClock.Elapsed.TotalMilliseconds);
+                // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
+                if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
+            }
             if (due) break;
         }
 
@@ -134,6 +140,7 @@ public static class WindowHost
             Multisampled = msaa,
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
+            FrameTimes3DMs = times3D.ToArray(),
         };
     }
 }

@@ -33,4 +33,7 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
     public double[] MeanSplitMs { get; init; } = [0, 0, 0];
 
     public double MeanDrawCalls { get; init; }
+
+    /// <summary>The times of the frames that drew the 3D scene (a full-window panel skips it).</summary>
+    public double[] FrameTimes3DMs { get; init; } = [];
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
+using Fichas.Game.Art.Rooms;
 
 namespace Fichas.Game.Scenes.Rooms;
 
@@ -58,6 +59,9 @@ public sealed class LivingRoom : Room
         Plant(kit, new Vector3(-HalfX + 0.45f, 0f, 1.9f));
         Plant(kit, new Vector3(HalfX - 0.45f, 0f, 1.9f));
         Lamp(kit, new Vector3(0f, WallHeight, 0f));
+        Painting(kit, new Vector3(-0.6f, 1.65f, -HalfZ + 0.06f));
+        FloorLamp(kit, new Vector3(-HalfX + 0.45f, 0f, -HalfZ + 0.45f));
+        Armchair(kit, new Vector3(0.9f, 0f, HalfZ - 0.6f));
         Chair(kit, new Vector3(1.25f, 0f, 0f), 90);
         Chair(kit, new Vector3(-1.25f, 0f, 0f), -90);
         Table(kit);
@@ -148,6 +152,37 @@ public sealed class LivingRoom : Room
         kit.Shape(Mesh.Cylinder(0.006f, 0.9f, 6), new Vector3(0, -0.45f, 0), Color.Hex("#2B2B2B"));
         kit.Shape(LowPoly.Frustum(0.24f, 0.05f, 0.2f, 12, caps: false), new Vector3(0, -1.05f, 0), Color.Hex("#E9A23B"), Finish.Gloss);
         kit.Shape(Mesh.Sphere(0.05f, 10), new Vector3(0, -1.1f, 0), Color.Hex("#FFF3C4"), Finish.Glow);
+    }
+
+    private static void Painting(RoomKit kit, Vector3 at)
+    {
+        using var _ = kit.At(at);
+        kit.Box(new Vector3(1.12f, 0.8f, 0.04f), Vector3.Zero, DarkWood, Finish.Satin);
+        kit.Box(new Vector3(1.02f, 0.7f, 0.045f), Vector3.Zero, Color.Hex("#D8B45A"), Finish.Gloss);
+        kit.Textured(Mesh.Quad(0.94f, 0.62f), CountryPainting.Canvas, new Vector3(0, 0, 0.026f), Finish.Matte);
+    }
+
+    private static void FloorLamp(RoomKit kit, Vector3 at)
+    {
+        using var _ = kit.At(at);
+        kit.Shape(Mesh.Cylinder(0.16f, 0.03f, 12), new Vector3(0, 0.015f, 0), Color.Hex("#2B2B2B"), Finish.Satin);
+        kit.Shape(Mesh.Cylinder(0.015f, 1.45f, 6), new Vector3(0, 0.74f, 0), Color.Hex("#C9A24A"), Finish.Gloss);
+        kit.Shape(LowPoly.Frustum(0.22f, 0.14f, 0.28f, 12, caps: false), new Vector3(0, 1.55f, 0), Color.Hex("#F3DDB0"));
+        kit.Shape(Mesh.Sphere(0.06f, 8), new Vector3(0, 1.5f, 0), Color.Hex("#FFF3C4"), Finish.Glow);
+    }
+
+    private static void Armchair(RoomKit kit, Vector3 at)
+    {
+        using var _ = kit.At(at, new Vector3(0, 160, 0));
+        var fabric = Color.Hex("#3F6E8C");
+        kit.Box(new Vector3(0.8f, 0.4f, 0.75f), new Vector3(0, 0.28f, 0), fabric);
+        kit.Box(new Vector3(0.66f, 0.1f, 0.62f), new Vector3(0, 0.53f, -0.04f), Color.Hex("#4C80A0"));
+        kit.Box(new Vector3(0.8f, 0.55f, 0.16f), new Vector3(0, 0.7f, 0.3f), fabric);
+        foreach (float x in new[] { -0.36f, 0.36f })
+            kit.Box(new Vector3(0.12f, 0.28f, 0.75f), new Vector3(x, 0.58f, 0), fabric);
+        foreach (var (x, z) in new[] { (0.33f, 0.3f), (-0.33f, 0.3f), (0.33f, -0.3f), (-0.33f, -0.3f) })
+            kit.Box(new Vector3(0.05f, 0.08f, 0.05f), new Vector3(x, 0.04f, z), DarkWood);
+        kit.Box(new Vector3(0.3f, 0.22f, 0.08f), new Vector3(0.12f, 0.68f, 0.2f), Color.Hex("#E0B040"), Finish.Matte, new Vector3(-10, 12, 8));
     }
 
     private static void Chair(RoomKit kit, Vector3 at, float yaw)

@@ -17,8 +17,8 @@ public sealed class Terrace : Room
     private const float Garden = -1.2f;
     private const float Tile = 0.6f;
 
-    private static readonly Color Stone = Color.Hex("#D8C6AA");
-    private static readonly Color StoneCap = Color.Hex("#EBDDC6");
+    private static readonly Color Stone = Color.Hex("#C7B396");
+    private static readonly Color StoneCap = Color.Hex("#D8C7AB");
     private static readonly Color Beam = Color.Hex("#6B4A33");
     private static readonly Color Iron = Color.Hex("#2F2B33");
     private static readonly Color Bulb = Color.Hex("#FFD98A");
@@ -34,7 +34,7 @@ public sealed class Terrace : Room
 
     public override (Vector3 Eye, Vector3 Target) PictureView => (new Vector3(2.6f, 1.75f, 2.1f), new Vector3(-0.9f, 0.75f, -0.4f));
 
-    public override RoomColours Colours { get; } = new(Color.Hex("#54428A"), Color.Hex("#F08A6E"), Color.Hex("#A9593C"), Color.Hex("#D3BE9C"), Color.Hex("#FFD98A"));
+    public override RoomColours Colours { get; } = new(Color.Hex("#54428A"), Color.Hex("#F08A6E"), Color.Hex("#93503A"), Color.Hex("#D3BE9C"), Color.Hex("#FFD98A"));
 
     protected override void Furnish(RoomKit kit)
     {
@@ -58,8 +58,8 @@ public sealed class Terrace : Room
     private static void Floor(RoomKit kit)
     {
         // Grout below, tiles of three tones above it.
-        kit.Box(new Vector3(2 * HalfX, 0.1f, 2 * HalfZ), new Vector3(0, -0.06f, 0), Color.Hex("#6A5046"));
-        Color[] tones = [Color.Hex("#A9593C"), Color.Hex("#9C5036"), Color.Hex("#B46548")];
+        kit.Box(new Vector3(2 * HalfX, 0.1f, 2 * HalfZ), new Vector3(0, -0.06f, 0), Color.Hex("#54403A"));
+        Color[] tones = [Color.Hex("#93503A"), Color.Hex("#874834"), Color.Hex("#9E5A43")];
         int nx = (int)(2 * HalfX / Tile), nz = (int)(2 * HalfZ / Tile);
         float z0 = -nz * Tile / 2;
         for (int i = 0; i < nx; i++)
