@@ -1,8 +1,10 @@
 using Fichas.Engine.Core;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
+using Fichas.Game.Boards;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
+using Fichas.Game.Scenes.Rooms;
 using Fichas.Game.Services;
 
 namespace Fichas.Game;
@@ -13,22 +15,30 @@ public static class Bootstrap
     /// <summary>Which scene the executable opens.</summary>
     public enum StartAt { Menu, OnePlayerMatch, TwoPlayerMatch }
 
-    /// <summary>Registers everything and returns the build index to open first.</summary>
-    public static int Configure(Runtime game, GameSettings settings, StartAt start = StartAt.Menu)
+    /// <summary>
+    /// Registers everything and returns the build index to open first: the menu, or for a direct match the
+    /// scene of <paramref name="placement"/> with <paramref name="board"/> selected.
+    /// </summary>
+    public static int Configure(Runtime game, GameSettings settings, StartAt start = StartAt.Menu, int board = 0, int placement = 0)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(board);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(board, CharacterBoards.Highest);
+        ArgumentOutOfRangeException.ThrowIfNegative(placement);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(placement, MatchSceneBuilder.Placements);
         Core.ApplySettings(settings);
         game.Scenes.Register(0, "menu", MenuSceneBuilder.Build);
-        for (int placement = 0; placement < MatchSceneBuilder.Placements; placement++)
+        for (int n = 0; n < MatchSceneBuilder.Placements; n++)
         {
-            int p = placement;
+            int p = n;
             game.Scenes.Register(p + 1, "placement" + p, s => MatchSceneBuilder.Build(s, p));
         }
         ArtResources.Register(game.Resources);
+        PlacementPictures.Register(game);
         game.ButtonClicked += b =>
         {
             if (b.Clicks) options.PlayClip(SoundBank.Click);
         };
-        if (start != StartAt.Menu && game.Scenes.Has(1))
+        if (start != StartAt.Menu && game.Scenes.Has(placement + 1))
         {
             // A match opened directly still needs what the menu does first.
             Core.InitPlayerProfile();
@@ -40,9 +50,9 @@ public static class Bootstrap
                 Core.PreloadInterstitial();
             }
             game.Prefs.SetInt("PLAYERS", start == StartAt.TwoPlayerMatch ? 2 : 1);
-            game.Prefs.SetInt("BOARD", 0);
-            game.Prefs.SetInt("PLACEMENT", 0);
-            return 1;
+            game.Prefs.SetInt("BOARD", board);
+            game.Prefs.SetInt("PLACEMENT", placement);
+            return placement + 1;
         }
         return 0;
     }

@@ -19,6 +19,9 @@ internal static class Bench
         Console.WriteLine(string.Format(inv, "frames: {0}; frame time p50 {1:F2} ms, p90 {2:F2} ms, p99 {3:F2} ms", r.Frames, P(0.5), P(0.9), P(0.99)));
         if (b.Length > 0)
             Console.WriteLine(string.Format(inv, "bare loop p50 {0:F2} ms; scene/bare ratio at p50 {1:F1}; multisampling {2}", Pct(b, 0.5), P(0.5) / Math.Max(0.001, Pct(b, 0.5)), r.Multisampled ? "on" : "off"));
+        var t3 = r.FrameTimes3DMs.OrderBy(x => x).ToArray();
+        if (t3.Length > 0)
+            Console.WriteLine(string.Format(inv, "3D frames: {0}; p50 {1:F2} ms, p90 {2:F2} ms", t3.Length, Pct(t3, 0.5), Pct(t3, 0.9)));
         Console.WriteLine(string.Format(inv, "mean per frame: update {0:F2} ms, 3D {1:F2} ms ({3:F0} meshes), 2D {2:F2} ms", r.MeanSplitMs[0], r.MeanSplitMs[1], r.MeanSplitMs[2], r.MeanDrawCalls));
         Console.WriteLine(string.Format(inv, "peak memory: {0:F0} MB; font loads: {1}", peak / 1048576.0, r.FontLoads));
         if (r.GpuCopies.Length > 1)

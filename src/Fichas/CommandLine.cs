@@ -1,34 +1,57 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
+using Fichas.Game.Boards;
+using Fichas.Game.Localization;
+using Fichas.Game.Scenes;
 
 namespace Fichas;
 
-/// <summary>The command line: flags for players, tools and tests.</summary>
+/// <summary>The command line: flags for players, tools and tests. A bad value is a parse error with its reason.</summary>
 internal static class CommandLine
 {
     public static RootCommand Build(Func<LaunchOptions, int> run)
     {
         var dev = new Option<bool>("--dev") { Description = "Development run: no ads, every reward granted at once (also FICHAS_DEV=1)." };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the profile and the log, instead of the user's data folder." };
-        var lang = new Option<string?>("--lang") { Description = "Interface language code (EN, ES, DE, FR, IT, PT, NL, PL, IN, TR, RS, UC, HU, BL, GR); stored in the profile." };
+        var lang = new Option<string?>("--lang")
+        {
+            Description = "Interface language code (" + string.Join(", ", Language.All.Select(l => l.Code)) + "); stored in the profile.",
+            CustomParser = ParseLanguage,
+        };
         var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network." };
-        var window = new Option<string?>("--window") { Description = "Window size as WIDTHxHEIGHT, e.g. 1920x1080." };
+        var window = new Option<(int W, int H)>("--window")
+        {
+            Description = "Window size as WIDTHxHEIGHT, e.g. 1920x1080.",
+            CustomParser = r => ParseWindow(r) ?? (1280, 720),
+            DefaultValueFactory = _ => (1280, 720),
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the frame shown at --quit-after seconds to this PNG file." };
         var quitAfter = new Option<double?>("--quit-after") { Description = "Close the window after this many seconds." };
-        var match = new Option<bool>("--match") { Description = "Open a one-player match directly (board 0, placement 0)." };
+        var match = new Option<bool>("--match") { Description = "Open a one-player match directly (see --board and --placement)." };
         var match2P = new Option<bool>("--match2p") { Description = "Open a two-player match directly." };
+        var board = IndexOption("--board", CharacterBoards.Highest + 1, "Character board of a direct match");
+        var placement = IndexOption("--placement", MatchSceneBuilder.Placements, "Placement (room) of a direct match");
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
         var replayEvery = new Option<double?>("--replay-every") { Description = "For measuring: reload the running scene every this many seconds, as \"play again\" does." };
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
-            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, bench, uiDump, replayEvery,
+            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery,
         };
+        root.Validators.Add(r =>
+        {
+            bool direct = r.GetValue(match) || r.GetValue(match2P);
+            foreach (var o in new[] { board, placement })
+                if (!direct && r.GetResult(o) is { Implicit: false })
+                    r.AddError($"{o.Name} chooses what a direct match plays: use it with --match or --match2p.");
+            if (r.GetValue(match) && r.GetValue(match2P)) r.AddError("--match and --match2p cannot be used together.");
+        });
         root.SetAction(result =>
         {
-            var (w, h) = ParseWindow(result.GetValue(window));
+            var (w, h) = result.GetValue(window);
             var options = new LaunchOptions
             {
                 Dev = result.GetValue(dev) || Environment.GetEnvironmentVariable("FICHAS_DEV") == "1",
@@ -42,6 +65,8 @@ internal static class CommandLine
                 QuitAfter = result.GetValue(quitAfter),
                 Match = result.GetValue(match),
                 Match2P = result.GetValue(match2P),
+                Board = result.GetValue(board) ?? 0,
+                Placement = result.GetValue(placement) ?? 0,
                 Bench = result.GetValue(bench),
                 UiDump = result.GetValue(uiDump),
                 ReplayEvery = result.GetValue(replayEvery),
@@ -51,15 +76,38 @@ internal static class CommandLine
         return root;
     }
 
-    internal static (int W, int H) ParseWindow(string? text)
+    /// <summary>An index from 0 to count - 1; anything else is an error that names the range.</summary>
+    private static Option<int?> IndexOption(string name, int count, string what) => new(name)
     {
-        if (string.IsNullOrWhiteSpace(text)) return (1280, 720);
+        Description = $"{what}, 0 to {count - 1} (default 0).",
+        CustomParser = r =>
+        {
+            string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n < count) return n;
+            r.AddError($"{name} expects a number from 0 to {count - 1}, not '{text}'.");
+            return null;
+        },
+    };
+
+    private static (int W, int H)? ParseWindow(ArgumentResult r)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
         var parts = text.ToLowerInvariant().Split('x');
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
             && w is >= 320 and <= 7680 && h is >= 240 and <= 4320)
             return (w, h);
-        throw new ArgumentException($"--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'.");
+        r.AddError($"--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'.");
+        return null;
+    }
+
+    private static string? ParseLanguage(ArgumentResult r)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        var code = text.Trim().ToUpperInvariant();
+        if (Language.All.Any(l => l.Code == code)) return code;
+        r.AddError($"--lang expects one of {string.Join(", ", Language.All.Select(l => l.Code))}, not '{text}'.");
+        return null;
     }
 }

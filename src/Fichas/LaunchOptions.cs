@@ -14,6 +14,11 @@ internal sealed record LaunchOptions
     public double? QuitAfter { get; init; }
     public bool Match { get; init; }
     public bool Match2P { get; init; }
+
+    /// <summary>The character board and the placement of a direct match.</summary>
+    public int Board { get; init; }
+    public int Placement { get; init; }
+
     public bool Bench { get; init; }
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }

@@ -37,17 +37,14 @@ internal static class Program
         var game = new Runtime(prefs, platform, audio, log);
         Runtime.Current = game;
 
-        if (o.Language is { } lang)
-        {
-            var code = lang.Trim().ToUpperInvariant();
-            if (!Language.All.Any(l => l.Code == code)) throw new ArgumentException($"--lang expects one of {string.Join(", ", Language.All.Select(l => l.Code))}, not '{lang}'.");
-            prefs.SetString("LANGUAGE", code);
-        }
+        // The command line has checked the code.
+        if (o.Language is { } code) prefs.SetString("LANGUAGE", code);
 
         var settings = GameSettingsFile.Load(log);
         // The player's own local account; the menu signs in to it silently.
         GameServices.Current = new LocalGameServices(settings.GameServices);
-        int start = Bootstrap.Configure(game, settings, o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu);
+        var startAt = o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu;
+        int start = Bootstrap.Configure(game, settings, startAt, o.Board, o.Placement);
         var report = WindowHost.Run(game, new WindowOptions
         {
             Width = o.Width,

@@ -8,6 +8,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Game.Scenes.Rooms;
 
 namespace Fichas.Game.Scenes;
 
@@ -29,7 +30,7 @@ public static partial class MatchRoomBuilder
         var room = BuildSetting(s, placement);
         float top = TableTop;
         var tableTop = s.Require("table/top");
-        tableTop.Add(new StaticCollider { Size = new Vector3(1.9f, 0.05f, 1.2f), Friction = 0.6f });
+        tableTop.Add(new StaticCollider { Size = new Vector3(Room.TableSize.X, Room.TopThickness, Room.TableSize.Y), Friction = 0.6f });
 
         BuildCoin(s, top);
         BuildSeats(s);
@@ -44,7 +45,7 @@ public static partial class MatchRoomBuilder
         }
         controller.Add(ctrl);
 
-        BuildCamera(s);
+        BuildCamera(s, placement);
         BuildAudio(s);
     }
 
@@ -53,26 +54,35 @@ public static partial class MatchRoomBuilder
 
     /// <summary>
     /// A placement's setting without the match: the room, its light and the table ("table/top"). The menu
-    /// stands its backdrop on it; a match adds the boards, the coin, the seats and the camera.
+    /// stands its backdrop on it; a match adds the boards, the coin, the seats and the camera. A placement
+    /// that does not exist (a damaged profile value) shows placement 0, with a log line.
     /// </summary>
-    public static GameObject BuildSetting(Scene s, int placement)
+    public static GameObject BuildSetting(Scene s, int placement) => RoomOf(s, placement).Build(s);
+
+    /// <summary>The colour behind a placement's walls and windows, for the camera that shows it.</summary>
+    public static Color Background(int placement) => RoomList.Exists(placement) ? RoomList.Get(placement).Background : RoomList.Get(0).Background;
+
+    private static Room RoomOf(Scene s, int placement)
     {
-        var room = s.Create("Room");
-        BuildRoom(s, room);
-        Props.Table(s, room, Vector3.Zero, new Vector2(1.9f, 1.2f), TableHeight, Color.Hex("#A8713F"), Color.Hex("#5E3B20"));
-        Props.Box(s, room, "felt", new Vector3(1.7f, 0.006f, 1.0f), Color.Hex("#2F6B4F"), new Vector3(0, TableTop + 0.003f, 0));
-        BuildLight(s);
-        return room;
+        if (RoomList.Exists(placement)) return RoomList.Get(placement);
+        s.Game.Log.Info($"There is no placement {placement}; showing placement 0.");
+        return RoomList.Get(0);
     }
+
+    private const float CoinRadius = 0.06f;
+
+    // One coin mesh for every scene, so the window host uploads it once.
+    private static readonly Mesh CoinBody = Mesh.Cylinder(CoinRadius, 0.012f, 40);
+    private static readonly Mesh CoinFace = Mesh.Quad(CoinRadius * 2, CoinRadius * 2);
 
     private static void BuildCoin(Scene s, float top)
     {
-        const float radius = 0.06f, thickness = 0.012f;
-        var coin = Props.Mesh(s, null, "coin", Mesh.Cylinder(radius, thickness, 40), Palette.CoinRim,
+        const float radius = CoinRadius, thickness = 0.012f;
+        var coin = Props.Mesh(s, null, "coin", CoinBody, Palette.CoinRim,
             new Vector3(0f, top + thickness / 2 + 0.001f, 0f), gloss: 0.8f);
         coin.Tag = "coin";
         // Heads on the top face and tails underneath, so the side that lands up can be read on the table.
-        var face = Mesh.Quad(radius * 2, radius * 2);
+        var face = CoinFace;
         Props.Mesh(s, coin, "cara", face, Color.White, new Vector3(0, thickness / 2 + 0.0004f, 0), new Vector3(-90, 0, 0), MatchScreenArt.CoinHeads(), gloss: 0.8f);
         Props.Mesh(s, coin, "cruz", face, Color.White, new Vector3(0, -thickness / 2 - 0.0004f, 0), new Vector3(90, 0, 0), MatchScreenArt.CoinTails(), gloss: 0.8f);
         // Rests until tossed: gravity comes on with the toss.
@@ -89,12 +99,12 @@ public static partial class MatchRoomBuilder
         Props.Empty(s, null, "lookAt2", Look1 with { X = -Look1.X });
     }
 
-    private static void BuildCamera(Scene s)
+    private static void BuildCamera(Scene s, int placement)
     {
         var cam = s.Create("Main Camera");
         cam.Tag = "MainCamera";
         cam.Transform.LocalPosition = new Vector3(2.3f, 2.05f, 1.35f);
-        cam.Add(new Camera3D { FieldOfView = 50f, Background = Color.Hex("#2A2238") });
+        cam.Add(new Camera3D { FieldOfView = 50f, Background = Background(placement) });
         cam.Transform.LookAt(new Vector3(0f, TableHeight, 0f));
         cam.Add(new TouchCamera
         {
@@ -106,18 +116,6 @@ public static partial class MatchRoomBuilder
             limitBack = 2.6f,
             CamSpeed = 0.001f,
             zoomSpeed = 0.01f,
-        });
-    }
-
-    private static void BuildLight(Scene s)
-    {
-        var sun = s.Create("Light");
-        sun.Add(new DirectionalLight
-        {
-            Direction = Vector3.Normalize(new Vector3(-0.35f, -1f, 0.45f)),
-            Color = new Color(1f, 0.9f, 0.76f),
-            Intensity = 0.95f,
-            Ambient = new Color(0.5f, 0.48f, 0.55f),
         });
     }
 

@@ -6,7 +6,7 @@ namespace Fichas.Game.Scenes;
 public static class MatchSceneBuilder
 {
     /// <summary>The placements that have a room; placement n is build index n + 1.</summary>
-    public const int Placements = 1;
+    public const int Placements = 4;
 
     public static void Build(Scene s, int placement)
     {

@@ -10,7 +10,7 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Tests.MatchFlow;
 
 /// <summary>
-/// The real match scene of placement 0, registered by <see cref="Bootstrap"/> as the executable does,
+/// The real match scene of a placement (0 unless told), registered by <see cref="Bootstrap"/> as the executable does,
 /// on an in-memory profile, seeded, in virtual time, driven only by taps on its controls.
 /// </summary>
 internal sealed class MatchFlowHost
@@ -18,7 +18,7 @@ internal sealed class MatchFlowHost
     /// <summary>Frame length while nothing is tapped: the computer thinks whole seconds, so waits need no finer steps.</summary>
     public const float WaitStep = 0.25f;
 
-    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null)
+    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null, int placement = 0)
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new TestPlatform { IsDevelopment = true };
@@ -26,7 +26,7 @@ internal sealed class MatchFlowHost
         if (calendar is not null) Game.Calendar = calendar;
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults,
-            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
+            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch, placement: placement);
         Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
         Prefs.SetString("PLAYERNAME", "Alex");
         Prefs.SetInt("P1C", 0);

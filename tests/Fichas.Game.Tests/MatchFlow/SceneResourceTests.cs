@@ -13,7 +13,6 @@ public sealed class SceneResourceTests
     {
         var m = new MatchFlowHost(seed: 3);
         var firstScene = m.Host.Scene;
-        var firstCoin = firstScene.Find("coin")!.Require<MeshRenderer>().Mesh!;
         var sharedBox = firstScene.Find("board0_p1/step0")!.Require<MeshRenderer>().Mesh!;
         var held = new List<(int Meshes, int Pictures, int Entries)>();
         for (int match = 0; match <= 10; match++)
@@ -27,8 +26,8 @@ public sealed class SceneResourceTests
         Assert.All(held, h => Assert.Equal(held[0], h));
         Assert.True(held[0].Meshes > 0 && held[0].Pictures > 0 && held[0].Entries > 0, $"nothing held: {held[0]}");
 
-        // The first scene's own coin has gone; the shared box meshes are the same ones and still held.
-        Assert.False(m.Game.Uploads.Holds(firstCoin));
+        // The first scene owns nothing any more (a room is baked once and taken up again by every replay);
+        // the shared box meshes are the same ones and still held.
         Assert.True(firstScene.Unloaded);
         Assert.Equal(0, m.Game.Uploads.OwnedBy(firstScene));
         var lastMatch = m.Host.Scene;

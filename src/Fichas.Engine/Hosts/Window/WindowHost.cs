@@ -36,6 +36,10 @@ public static class WindowHost
         renderer.Init();
         ui.Init();
 
+        // Scene pictures asked for by the game are taken between frames, one a frame.
+        var snapshots = new SnapshotRenderer(game, renderer);
+        Rendering3D.SceneSnapshots.Attach(game, snapshots);
+
         if (game.Platform is Platform.DesktopPlatform desktop)
         {
             desktop.MinimizeHandler = Raylib.MinimizeWindow;
@@ -61,6 +65,7 @@ public static class WindowHost
         game.LoadSceneNow(options.StartScene);
 
         var times = new List<double>();
+        var times3D = new List<double>();
         double firstFrame = -1;
         bool shot = false;
         var frameClock = Stopwatch.StartNew();
@@ -85,6 +90,7 @@ public static class WindowHost
             game.Frame(dt);
             split[0] += Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             game.Audio.Update();
+            snapshots.RenderPending(1);
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
             var scene = game.ActiveScene;
@@ -96,8 +102,8 @@ public static class WindowHost
 
             Raylib.BeginDrawing();
             long t3d = Stopwatch.GetTimestamp();
-            if (scene is null || UI.UiSystem.SceneHidden(scene) || !renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight))
-                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+            if (!drew3D) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             Rlgl.DrawRenderBatchActive();
             split[1] += Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
             long t2d = Stopwatch.GetTimestamp();
@@ -120,7 +126,12 @@ public static class WindowHost
 
             // The bare benchmark loop is not part of the start-up.
             if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
-            else times.Add(frameClock.Elapsed.TotalMilliseconds);
+            else
+            {
+                times.Add(frameClock.Elapsed.TotalMilliseconds);
+                // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
+                if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
+            }
             if (due) break;
             if (now >= nextReplay && game.ActiveScene is { } running)
             {
@@ -133,6 +144,7 @@ public static class WindowHost
 
         game.ActiveScene?.Unload();
         game.Uploads.Released -= Free;
+        Rendering3D.SceneSnapshots.Detach(game);
         int fontLoads = fonts.Loads;
         ui.Dispose();
         renderer.Dispose();
@@ -146,6 +158,7 @@ public static class WindowHost
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
             GpuCopies = gpu.ToArray(),
+            FrameTimes3DMs = times3D.ToArray(),
         };
     }
 }

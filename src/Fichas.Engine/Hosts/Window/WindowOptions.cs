@@ -39,4 +39,7 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
 
     /// <summary>GPU copies held (textures, meshes) just before each replay, and at the end as the last entry.</summary>
     public (int Textures, int Meshes)[] GpuCopies { get; init; } = [];
+
+    /// <summary>The times of the frames that drew the 3D scene (a full-window panel skips it).</summary>
+    public double[] FrameTimes3DMs { get; init; } = [];
 }
