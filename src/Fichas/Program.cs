@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
@@ -41,6 +42,16 @@ internal static class Program
             var code = lang.Trim().ToUpperInvariant();
             if (!Language.All.Any(l => l.Code == code)) throw new ArgumentException($"--lang expects one of {string.Join(", ", Language.All.Select(l => l.Code))}, not '{lang}'.");
             prefs.SetString("LANGUAGE", code);
+        }
+
+        // A termination request (a test driver, the session ending, Ctrl+C) closes the window the way the
+        // game's own quit does, so the scene unloads and the store closes before the process ends.
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        void QuitOnSignal(PosixSignalContext c)
+        {
+            c.Cancel = true;
+            game.RequestQuit();
         }
 
         var settings = GameSettingsFile.Load(log);

@@ -1,11 +1,6 @@
-using Fichas.Engine.Graphics;
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
-
 namespace Fichas.EndToEnd.Tests;
 
-[Collection(WindowCollection.Name)]
-public sealed class StartSceneInputTests
+public sealed class StartSceneInputTests : IClassFixture<Display>
 {
     private readonly Display _display;
 
@@ -14,26 +9,18 @@ public sealed class StartSceneInputTests
     [Fact]
     public void AMouseClickOnTheMusicButtonTurnsTheMusicOffAndTheProfileKeepsIt()
     {
-        _display.Require();
-        Assert.True(Xdo.Available, "xdotool is needed for the input tests");
-        var dir = GameProcess.NewDataDir("music");
-        var shot = Path.Combine(dir, "music.png");
-        var dump = Path.Combine(dir, "ui.txt");
-        using (var game = new GameProcess(_display, dir, "--dev", "--window", "1280x720", "--screenshot", shot, "--quit-after", "9", "--ui-dump", dump))
-        {
-            var xdo = new Xdo(_display);
-            var window = xdo.WaitForWindow();
-            var music = new UiMap(dump).WaitFor("/MusicButton");
-            Thread.Sleep(1000);
-            xdo.Click(window, music.CenterX, music.CenterY);
-            Assert.True(game.WaitForExit(90000) == 0, game.Output);
-        }
+        using var game = WindowDriver.Start(_display, "music", "--dev", "--window", "1280x720");
+        var music = game.WaitFor("/MusicButton");
+        // The off marker crosses the button's middle in red; music starts on, so first the note shows there.
+        bool Marked(Fichas.Engine.Graphics.Pixmap p) => p.GetPixel(music.CenterX, music.CenterY) is var c && c.R8 > 180 && c.G8 < 110;
+        game.WaitForScreen(p => Probe.DistinctColours(p) > 200 && !Marked(p), "the music button without its off marker");
 
-        var marker = PngReader.Load(shot).GetPixel(1280 - 24 - 32, 24 + 32);
-        Assert.True(marker.R8 > 180 && marker.G8 < 110, $"the off marker should cross the button, saw {marker}");
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        Assert.Equal(0, store.GetInt("MUSIC"));
-        Assert.Equal("Player 1", store.GetString("PLAYERNAME"));
+        game.ClickUntil("/MusicButton", () => game.Profile.Int("MUSIC") == 0, "MUSIC = 0 in the profile");
+        game.WaitForScreen(Marked, "the off marker across the music button");
+        game.Screenshot("music");
+        Assert.Equal(0, game.Quit());
+
+        Assert.Equal(0, game.Profile.Int("MUSIC"));
+        Assert.Equal("Player 1", game.Profile.String("PLAYERNAME"));
     }
 }

@@ -3,11 +3,15 @@ using System.Diagnostics;
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>
-/// The X display the window tests use: DISPLAY when set, else an Xvfb of our own. Without either the
-/// tests are skipped, unless FICHAS_REQUIRE_DISPLAY=1 makes that a failure.
+/// The X display a window test class uses: DISPLAY when set, else an Xvfb of its own, so classes run side
+/// by side without sharing a pointer. Without either the tests are skipped, unless
+/// FICHAS_REQUIRE_DISPLAY=1 makes that a failure.
 /// </summary>
 public sealed class Display : IDisposable
 {
+    // Games on one shared display would fight over its pointer: they take turns.
+    private static readonly Dictionary<string, SemaphoreSlim> Turns = [];
+
     private readonly Process? _xvfb;
 
     public Display()
@@ -51,6 +55,26 @@ public sealed class Display : IDisposable
         Assert.Skip("Window tests skipped: " + Unavailable);
     }
 
+    /// <summary>Holds the display for one game at a time when it is shared; an Xvfb of our own needs no turns.</summary>
+    public IDisposable TakeTurn()
+    {
+        if (_xvfb is not null || Name is null) return new Turn(null);
+        SemaphoreSlim gate;
+        lock (Turns)
+        {
+            if (!Turns.TryGetValue(Name, out gate!)) Turns[Name] = gate = new SemaphoreSlim(1, 1);
+        }
+        gate.Wait(TestContext.Current.CancellationToken);
+        return new Turn(gate);
+    }
+
+    private sealed class Turn(SemaphoreSlim? gate) : IDisposable
+    {
+        private SemaphoreSlim? _gate = gate;
+
+        public void Dispose() => Interlocked.Exchange(ref _gate, null)?.Release();
+    }
+
     public static string? Which(string tool)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
@@ -68,7 +92,10 @@ public sealed class Display : IDisposable
     }
 }
 
-/// <summary>Every window test shares one display and runs one at a time, so none is slowed or cut off by another.</summary>
+/// <summary>
+/// A collection for window tests that must not run beside any other (they share one display). Test
+/// classes that take <see cref="Display"/> as a class fixture get an Xvfb each and run in parallel.
+/// </summary>
 [CollectionDefinition(Name)]
 public sealed class WindowCollection : ICollectionFixture<Display>
 {

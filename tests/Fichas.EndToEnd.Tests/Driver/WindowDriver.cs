@@ -1,0 +1,295 @@
+using System.Diagnostics;
+using System.Globalization;
+using Fichas.Engine.Graphics;
+
+namespace Fichas.EndToEnd.Tests;
+
+/// <summary>
+/// Drives the real game in its window as a player would, and waits only on what the game shows: its
+/// control dump, its profile and the screen. Clicks aim at a control's current centre, hold the button
+/// until the game has seen the press, and are checked by their effect; no step waits a fixed time.
+/// </summary>
+public sealed class WindowDriver : IDisposable
+{
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(15);
+    private static int _runs;
+
+    private readonly Display _display;
+    private readonly IDisposable _turn;
+    private readonly Xdo _xdo;
+    private readonly string _dump;
+    private readonly List<string> _steps = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    private WindowDriver(Display display, string dataDir, Func<GameProcess> start)
+    {
+        _display = display;
+        _turn = display.TakeTurn();
+        _xdo = new Xdo(display.Name!);
+        DataDir = dataDir;
+        Game = start();
+        _dump = Path.Combine(dataDir, "ui.txt");
+        Profile = new ProfileReader(Path.Combine(dataDir, "profile.db"));
+        Window = "";
+    }
+
+    /// <summary>Starts the game with a fresh data folder named after the test, and waits for its window and first dump.</summary>
+    public static WindowDriver Start(Display display, string name, params string[] args)
+    {
+        display.Require();
+        if (!Xdo.Available) Assert.Fail("xdotool is needed to drive the window");
+        var dir = NewDataDir(name);
+        var driver = new WindowDriver(display, dir, () => new GameProcess(display.Name!, dir, [.. args, "--ui-dump", Path.Combine(dir, "ui.txt")]));
+        var game = driver.Game;
+        try
+        {
+            driver.Window = driver.WaitFor(() => driver._xdo.FindWindow(game.Pid, "Fichas"), "the game's window");
+            driver.WaitForUi(u => u.Frame > 0, "the first control dump");
+            driver.Note("started: " + string.Join(' ', args));
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
+
+    public string DataDir { get; }
+    public GameProcess Game { get; }
+    public ProfileReader Profile { get; }
+
+    /// <summary>The X window id of the game.</summary>
+    public string Window { get; private set; }
+
+    /// <summary>How long a wait may take before the test fails; generous, since a wait that succeeds ends at once.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a click's effect may take to show before the click is tried again.</summary>
+    public TimeSpan EffectPatience { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>What the driver did, one line a step, with seconds since the start.</summary>
+    public IReadOnlyList<string> Steps => _steps;
+
+    /// <summary>The control dump as the game last wrote it.</summary>
+    public UiSnapshot Ui => UiSnapshot.Read(_dump);
+
+    public void Note(string step) => _steps.Add(string.Format(CultureInfo.InvariantCulture, "{0,7:F2} {1}", _clock.Elapsed.TotalSeconds, step));
+
+    // ---- waiting -------------------------------------------------------------------------------
+
+    public bool TryWaitForUi(Func<UiSnapshot, bool> condition, TimeSpan timeout, out UiSnapshot ui)
+    {
+        var sw = Stopwatch.StartNew();
+        while (true)
+        {
+            ui = Ui;
+            if (condition(ui)) return true;
+            if (sw.Elapsed >= timeout) return false;
+            CheckAlive();
+            Thread.Sleep(Poll);
+        }
+    }
+
+    public UiSnapshot WaitForUi(Func<UiSnapshot, bool> condition, string what, TimeSpan? timeout = null) =>
+        TryWaitForUi(condition, timeout ?? Patience, out var ui) ? ui : throw Failure($"Waited in vain for {what}.");
+
+    /// <summary>Waits until a button whose path ends with the suffix can be pressed (shown, enabled, inside the window).</summary>
+    public UiSnapshot.Control WaitFor(string pathSuffix, TimeSpan? timeout = null) =>
+        WaitForUi(u => u.Has(pathSuffix), $"a usable control '{pathSuffix}'", timeout).Usable(pathSuffix)!;
+
+    /// <summary>Waits for a stored profile value, which the game writes durably when it changes.</summary>
+    public void WaitForProfile(string key, long expected, TimeSpan? timeout = null) =>
+        WaitFor(() => Profile.Int(key) == expected ? "" : null, $"{key} = {expected} in the profile (it reads {Profile.Read(key) ?? "nothing"})", timeout);
+
+    private T WaitFor<T>(Func<T?> probe, string what, TimeSpan? timeout = null) where T : class
+    {
+        var sw = Stopwatch.StartNew();
+        var limit = timeout ?? Patience;
+        while (true)
+        {
+            if (probe() is { } found) return found;
+            if (sw.Elapsed >= limit) throw Failure($"Waited in vain for {what}.");
+            CheckAlive();
+            Thread.Sleep(Poll * 4);
+        }
+    }
+
+    // ---- mouse -----------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Clicks a control until the expected change shows in the dump; a click that was not taken, or
+    /// whose effect does not show, is tried again a few times.
+    /// </summary>
+    public void Click(string pathSuffix, Func<UiSnapshot, bool> until, string expected, int attempts = 3, TimeSpan? effectTimeout = null) =>
+        ClickUntil(pathSuffix, () => until(Ui), expected, attempts, effectTimeout);
+
+    /// <summary>As <see cref="Click(string, Func{UiSnapshot, bool}, string, int, TimeSpan?)"/>, with any check of the effect (screen, profile).</summary>
+    public void ClickUntil(string pathSuffix, Func<bool> until, string expected, int attempts = 3, TimeSpan? effectTimeout = null)
+    {
+        for (int attempt = 1; attempt <= attempts; attempt++)
+        {
+            TryClick(pathSuffix);
+            var sw = Stopwatch.StartNew();
+            while (sw.Elapsed < (effectTimeout ?? EffectPatience))
+            {
+                if (until()) return;
+                CheckAlive();
+                Thread.Sleep(Poll * 2);
+            }
+            if (until()) return;
+            Note($"no {expected} yet after click {attempt} on {pathSuffix}");
+        }
+        throw Failure($"{attempts} clicks on '{pathSuffix}' did not bring {expected}.");
+    }
+
+    /// <summary>
+    /// One click as the game must see it: the pointer rests on the control's current centre, the button
+    /// goes down, stays down until a frame shows the control pressed (the press was taken, however slow
+    /// the frames are), then comes up. A press that landed elsewhere is dragged off before the release,
+    /// so it clicks nothing, and the aim is tried again.
+    /// </summary>
+    public bool TryClick(string pathSuffix, int aims = 6)
+    {
+        for (int aim = 1; aim <= aims; aim++)
+        {
+            var target = WaitFor(pathSuffix);
+            int x = target.CenterX, y = target.CenterY;
+            _xdo.MoveTo(Window, x, y);
+            if (!TryWaitForUi(u => u.PointerX == x && u.PointerY == y, Patience, out var ui))
+                throw Failure($"The game never saw the pointer at ({x}, {y}).");
+            if (ui.Usable(pathSuffix) is not { State: "hover" } hovered || !hovered.Contains(x, y))
+            {
+                Note($"aim {aim} at {target.Path} ({x}, {y}): not under the pointer yet");
+                continue;
+            }
+
+            _xdo.ButtonDown();
+            var down = WaitForUi(u => u.PointerDown, "the game to see the button go down");
+            // Buttons show the press from the frame after the one that took it; the game dumps that frame too.
+            ui = WaitForUi(u => u.Frame > down.Frame, "a frame after the press");
+            if (ui.Usable(pathSuffix) is { State: "pressed" })
+            {
+                _xdo.ButtonUp();
+                var up = WaitForUi(u => !u.PointerDown, "the game to see the button come up");
+                Note($"click {target.Path} at ({x}, {y}): pressed in frame {down.Frame}, released by frame {up.Frame}");
+                return true;
+            }
+            Note($"aim {aim} at {target.Path} ({x}, {y}): the press was not taken by it");
+            ReleaseWithoutClicking(ui);
+        }
+        return false;
+    }
+
+    private void ReleaseWithoutClicking(UiSnapshot ui)
+    {
+        // A button clicks only when released over itself: leave whatever holds the press first.
+        if (ui.Controls.LastOrDefault(c => c.State == "pressed") is { } held)
+        {
+            var (x, y) = OutsideOf(held, ui);
+            _xdo.MoveTo(Window, x, y);
+            WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the pointer to leave {held.Path}");
+        }
+        _xdo.ButtonUp();
+        WaitForUi(u => !u.PointerDown, "the game to see the button come up");
+    }
+
+    private static (int X, int Y) OutsideOf(UiSnapshot.Control c, UiSnapshot ui)
+    {
+        (int, int)[] around = [(c.X - 6, c.CenterY), (c.X + c.W + 6, c.CenterY), (c.CenterX, c.Y - 6), (c.CenterX, c.Y + c.H + 6)];
+        foreach (var (x, y) in around)
+            if (x >= 0 && y >= 0 && x < ui.WindowWidth && y < ui.WindowHeight) return (x, y);
+        return (0, 0);
+    }
+
+    // ---- keyboard --------------------------------------------------------------------------------
+
+    /// <summary>Presses a key (an X keysym such as Escape or Return) and holds it until the game has run a frame with it down.</summary>
+    public void PressKey(string keysym)
+    {
+        _xdo.KeyDown(keysym);
+        AwaitFreshFrames();
+        _xdo.KeyUp(keysym);
+        AwaitFreshFrames();
+        Note("key " + keysym);
+    }
+
+    /// <summary>Types text into the window under the pointer and waits until the game has run a frame past it; check the effect in the dump.</summary>
+    public void Type(string text)
+    {
+        _xdo.Type(text);
+        AwaitFreshFrames();
+        Note("typed '" + text + "'");
+    }
+
+    /// <summary>
+    /// Waits until a frame has begun after every event sent so far: a dump newer than the one standing
+    /// now was written after the events, and the frame after it read them.
+    /// </summary>
+    private void AwaitFreshFrames()
+    {
+        long now = Ui.Frame;
+        var next = WaitForUi(u => u.Frame > now, "the game to draw a new frame");
+        WaitForUi(u => u.Frame > next.Frame, "the game to draw a frame after the input");
+    }
+
+    // ---- screen ----------------------------------------------------------------------------------
+
+    /// <summary>What the window shows now; saved into the data folder when a name is given.</summary>
+    public Pixmap Screenshot(string? saveAs = null)
+    {
+        var shot = ScreenCapture.Window(_display.Name!, Window);
+        if (saveAs is not null) PngWriter.Save(shot, Path.Combine(DataDir, saveAs + ".png"));
+        return shot;
+    }
+
+    /// <summary>What one control shows now, cut to its rectangle.</summary>
+    public Pixmap Screenshot(UiSnapshot.Control control) =>
+        ScreenCapture.Window(_display.Name!, Window, (control.X, control.Y, control.W, control.H));
+
+    /// <summary>Takes pictures of the window until one passes the check; returns that one.</summary>
+    public Pixmap WaitForScreen(Func<Pixmap, bool> condition, string what, TimeSpan? timeout = null) =>
+        WaitFor(() => Screenshot() is var shot && condition(shot) ? shot : null, what + " on the screen", timeout);
+
+    // ---- the process -----------------------------------------------------------------------------
+
+    /// <summary>Asks the game to quit (it closes its window and its profile) and returns its exit code.</summary>
+    public int Quit()
+    {
+        Note("quit");
+        int code = Game.Quit();
+        Note("exited with " + code.ToString(CultureInfo.InvariantCulture));
+        return code;
+    }
+
+    private void CheckAlive()
+    {
+        TestContext.Current.CancellationToken.ThrowIfCancellationRequested();
+        if (Game.HasExited) throw Failure("The game exited.");
+    }
+
+    private Exception Failure(string message)
+    {
+        Note("FAILED: " + message);
+        return new TimeoutException($"{message}\nLast dump: {Ui}\nGame output:\n{Tail(Game.Output, 4000)}");
+    }
+
+    private static string Tail(string s, int n) => s.Length <= n ? s : "…" + s[^n..];
+
+    public void Dispose()
+    {
+        try { File.WriteAllLines(Path.Combine(DataDir, "steps.txt"), _steps); }
+        catch (IOException) { }
+        Game.Dispose();
+        _turn.Dispose();
+    }
+
+    /// <summary>A fresh folder for one run's profile, dumps and pictures, kept under the test output for inspection.</summary>
+    public static string NewDataDir(string name)
+    {
+        var stamp = DateTime.UtcNow.ToString("HHmmssfff", CultureInfo.InvariantCulture);
+        var dir = Path.Combine(AppContext.BaseDirectory, "e2e-artifacts", $"{name}-{stamp}-{Interlocked.Increment(ref _runs)}");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}
