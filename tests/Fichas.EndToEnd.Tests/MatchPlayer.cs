@@ -15,6 +15,9 @@ internal sealed class MatchPlayer
     private static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
         .ToDictionary(c => c.Name, fichaAtributos.From);
 
+    // The computer's turn, camera flights included, takes many seconds of game time.
+    private static readonly TimeSpan ComputerTurn = TimeSpan.FromSeconds(90);
+
     private readonly WindowDriver _driver;
     private readonly HashSet<string> _asked = [];
     private readonly List<string> _standing = [.. Characters.Keys];
@@ -64,7 +67,8 @@ internal sealed class MatchPlayer
         while (true)
         {
             var ui = _driver.WaitForUi(u => u.Has("/panelGameResult/repeat") || u.Has("/panelCPUResolved/Panel/close")
-                || u.Has("/panelRespuesta/Panel/close") || u.Has("/panelJuego/newQuestion"), "the player's turn, an answer or the result");
+                || u.Has("/panelRespuesta/Panel/close") || u.Has("/panelJuego/newQuestion"), "the player's turn, an answer or the result",
+                ComputerTurn);
             if (ui.Has("/panelGameResult/repeat")) return;
             if (ui.Has("/panelCPUResolved/Panel/close"))
             {

@@ -11,6 +11,7 @@ public sealed class Display : IDisposable
 {
     // Games on one shared display would fight over its pointer: they take turns.
     private static readonly Dictionary<string, SemaphoreSlim> Turns = [];
+    private static readonly Lock StartGate = new();
 
     private readonly Process? _xvfb;
 
@@ -29,17 +30,29 @@ public sealed class Display : IDisposable
             return;
         }
         // Xvfb picks a free display itself and tells its number, so runs side by side never share one.
-        var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-        var p = Process.Start(psi)!;
-        var line = p.StandardOutput.ReadLineAsync();
-        if (line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out int n) && !p.HasExited)
+        // Servers that pick at the same moment can trip over each other's sockets: ours start one at a
+        // time, and a display that does not answer is given up for a fresh one.
+        lock (StartGate)
         {
-            _xvfb = p;
-            Name = ":" + n;
-            return;
+            for (int attempt = 0; attempt < 3 && _xvfb is null; attempt++)
+            {
+                var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+                foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+                var p = Process.Start(psi)!;
+                // Its warnings (one keymap report per client) must be drained, or a full pipe stalls the server.
+                p.ErrorDataReceived += (_, _) => { };
+                p.BeginErrorReadLine();
+                var line = p.StandardOutput.ReadLineAsync();
+                if (line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out int n) && !p.HasExited && ScreenCapture.Answers(":" + n))
+                {
+                    _xvfb = p;
+                    Name = ":" + n;
+                    return;
+                }
+                if (!p.HasExited) p.Kill();
+                p.Dispose();
+            }
         }
-        if (!p.HasExited) p.Kill();
         Unavailable = "Xvfb did not start";
     }
 
@@ -87,7 +100,8 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
-        if (_xvfb is { HasExited: false }) { _xvfb.Kill(); _xvfb.WaitForExit(2000); }
+        // Asked to stop, the server removes its socket; a kill would leave it behind.
+        if (_xvfb is { HasExited: false } && (!Posix.Terminate(_xvfb.Id) || !_xvfb.WaitForExit(3000))) { _xvfb.Kill(); _xvfb.WaitForExit(2000); }
         _xvfb?.Dispose();
     }
 }

@@ -5,10 +5,8 @@ using System.Text;
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>The real executable started in a window on the test display.</summary>
-public sealed partial class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
-    private const int SigTerm = 15;
-
     private readonly Process _process;
     private readonly StringBuilder _output = new();
 
@@ -46,7 +44,7 @@ public sealed partial class GameProcess : IDisposable
     /// <summary>Asks the game to quit as a termination request does (it closes its window and store), and waits.</summary>
     public int Quit(int timeoutMs = 30000)
     {
-        if (!_process.HasExited && kill(_process.Id, SigTerm) != 0 && !_process.HasExited)
+        if (!_process.HasExited && !Posix.Terminate(_process.Id) && !_process.HasExited)
             throw new InvalidOperationException($"Could not signal the game (errno {Marshal.GetLastPInvokeError()}).");
         return WaitForExit(timeoutMs);
     }
@@ -62,12 +60,10 @@ public sealed partial class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>A game still running (a test that failed half-way) is asked to quit, and killed if it does not.</summary>
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill(true);
+        if (!_process.HasExited && (!Posix.Terminate(_process.Id) || !_process.WaitForExit(5000))) _process.Kill(true);
         _process.Dispose();
     }
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int kill(int pid, int signal);
 }

@@ -48,6 +48,15 @@ public static partial class ScreenCapture
         }
     }
 
+    /// <summary>Whether an X server answers on the display.</summary>
+    public static bool Answers(string display)
+    {
+        IntPtr dpy = XOpenDisplay(display);
+        if (dpy == IntPtr.Zero) return false;
+        XCloseDisplay(dpy);
+        return true;
+    }
+
     private static int _handlerInstalled;
 
     // Xlib's default error handler ends the process; a window that went away must only fail the capture.

@@ -21,13 +21,13 @@ public sealed class WindowDriver : IDisposable
     private readonly List<string> _steps = [];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
 
-    private WindowDriver(Display display, string dataDir, Func<GameProcess> start)
+    private WindowDriver(Display display, IDisposable turn, string dataDir, GameProcess game)
     {
         _display = display;
-        _turn = display.TakeTurn();
+        _turn = turn;
         _xdo = new Xdo(display.Name!);
         DataDir = dataDir;
-        Game = start();
+        Game = game;
         _dump = Path.Combine(dataDir, "ui.txt");
         Profile = new ProfileReader(Path.Combine(dataDir, "profile.db"));
         Window = "";
@@ -39,11 +39,20 @@ public sealed class WindowDriver : IDisposable
         display.Require();
         if (!Xdo.Available) Assert.Fail("xdotool is needed to drive the window");
         var dir = NewDataDir(name);
-        var driver = new WindowDriver(display, dir, () => new GameProcess(display.Name!, dir, [.. args, "--ui-dump", Path.Combine(dir, "ui.txt")]));
-        var game = driver.Game;
+        var turn = display.TakeTurn();
+        WindowDriver driver;
         try
         {
-            driver.Window = driver.WaitFor(() => driver._xdo.FindWindow(game.Pid, "Fichas"), "the game's window");
+            driver = new WindowDriver(display, turn, dir, new GameProcess(display.Name!, dir, [.. args, "--ui-dump", Path.Combine(dir, "ui.txt")]));
+        }
+        catch
+        {
+            turn.Dispose();
+            throw;
+        }
+        try
+        {
+            driver.Window = driver.WaitFor(() => driver._xdo.FindWindow(driver.Game.Pid, "Fichas"), "the game's window");
             driver.WaitForUi(u => u.Frame > 0, "the first control dump");
             driver.Note("started: " + string.Join(' ', args));
             return driver;

@@ -15,7 +15,14 @@ public sealed class Xdo
 
     public static bool Available => Display.Which("xdotool") is not null;
 
+    /// <summary>Runs xdotool; a failure is an error of the test's set-up, so it throws with xdotool's message.</summary>
     public string Run(params string[] args)
+    {
+        var (code, output, error) = TryRun(args);
+        return code == 0 ? output : throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed ({code}): {error}");
+    }
+
+    private (int Code, string Output, string Error) TryRun(params string[] args)
     {
         var psi = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) psi.ArgumentList.Add(a);
@@ -28,13 +35,13 @@ public sealed class Xdo
             p.Kill();
             throw new TimeoutException("xdotool " + string.Join(' ', args) + " did not finish.");
         }
-        return output.Result.Trim() + (p.ExitCode == 0 ? "" : "\n" + error.Result.Trim());
+        return (p.ExitCode, output.Result.Trim(), error.Result.Trim());
     }
 
-    /// <summary>The window the given process opened, or null while it has none.</summary>
+    /// <summary>The window the given process opened, or null while it has none (xdotool's search then fails).</summary>
     public string? FindWindow(int pid, string title) =>
-        Run("search", "--all", "--onlyvisible", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^" + title + "$")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(l => l.All(char.IsAsciiDigit));
+        TryRun("search", "--all", "--onlyvisible", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^" + title + "$")
+            .Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(l => l.All(char.IsAsciiDigit));
 
     public void MoveTo(string window, int x, int y) =>
         Run("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
