@@ -101,6 +101,13 @@ internal sealed class MatchPlayer
     {
         var (tile, panel) = CategoryOf(key);
         _driver.Click("/panelJuego/newQuestion", ui => ui.Has("/panelPreguntas/ventana/" + tile), "the question categories");
+        if (_asked.Count == 0)
+        {
+            // The back key leaves the categories for the turn's own buttons; a second press would open the options.
+            _driver.PressKey("Escape");
+            _driver.WaitForUi(ui => !ui.Has("/panelPreguntas/ventana/" + tile) && ui.Has("/panelJuego/newQuestion"), "the categories to close on Escape", _driver.EffectPatience);
+            _driver.Click("/panelJuego/newQuestion", ui => ui.Has("/panelPreguntas/ventana/" + tile), "the question categories again");
+        }
         _driver.Click("/panelPreguntas/ventana/" + tile, ui => ui.Has($"/{panel}/ventana/{key}"), $"the {tile} questions");
         Shot("3-questions");
         _driver.Click($"/{panel}/ventana/{key}", ui => ui.Has("/panelConfirm/ventana/confirm"), "the confirmation of " + key);

@@ -158,25 +158,15 @@ public sealed class WindowDriver : IDisposable
     /// the frames are), then comes up. A press that landed elsewhere is dragged off before the release,
     /// so it clicks nothing, and the aim is tried again.
     /// </summary>
-    public bool TryClick(string pathSuffix, int aims = 6)
+    public bool TryClick(string pathSuffix, int presses = 3)
     {
-        for (int aim = 1; aim <= aims; aim++)
+        for (int press = 1; press <= presses; press++)
         {
-            var target = WaitFor(pathSuffix);
-            int x = target.CenterX, y = target.CenterY;
-            _xdo.MoveTo(Window, x, y);
-            if (!TryWaitForUi(u => u.PointerX == x && u.PointerY == y, Patience, out var ui))
-                throw Failure($"The game never saw the pointer at ({x}, {y}).");
-            if (ui.Usable(pathSuffix) is not { State: "hover" } hovered || !hovered.Contains(x, y))
-            {
-                Note($"aim {aim} at {target.Path} ({x}, {y}): not under the pointer yet");
-                continue;
-            }
-
+            var (target, x, y) = Aim(pathSuffix);
             _xdo.ButtonDown();
             var down = WaitForUi(u => u.PointerDown, "the game to see the button go down");
             // Buttons show the press from the frame after the one that took it; the game dumps that frame too.
-            ui = WaitForUi(u => u.Frame > down.Frame, "a frame after the press");
+            var ui = WaitForUi(u => u.Frame > down.Frame, "a frame after the press");
             if (ui.Usable(pathSuffix) is { State: "pressed" })
             {
                 _xdo.ButtonUp();
@@ -184,21 +174,40 @@ public sealed class WindowDriver : IDisposable
                 Note($"click {target.Path} at ({x}, {y}): pressed in frame {down.Frame}, released by frame {up.Frame}");
                 return true;
             }
-            Note($"aim {aim} at {target.Path} ({x}, {y}): the press was not taken by it");
+            Note($"press {press} at {target.Path} ({x}, {y}) was not taken by it");
             ReleaseWithoutClicking(ui);
         }
         return false;
     }
 
+    /// <summary>
+    /// Rests the pointer on the control's centre, following it while it moves, until a frame shows the
+    /// control under the pointer (hovered): a press there lands on it.
+    /// </summary>
+    private (UiSnapshot.Control Target, int X, int Y) Aim(string pathSuffix)
+    {
+        var sw = Stopwatch.StartNew();
+        while (true)
+        {
+            var target = WaitFor(pathSuffix);
+            int x = target.CenterX, y = target.CenterY;
+            _xdo.MoveTo(Window, x, y);
+            var ui = WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the game to see the pointer at ({x}, {y})");
+            if (ui.Usable(pathSuffix) is { State: "hover" } hovered && hovered.Contains(x, y)) return (target, x, y);
+            if (sw.Elapsed > Patience) throw Failure($"'{pathSuffix}' never showed under the pointer.");
+            // Something else is under the pointer (a panel still sliding in, a cover fading out): look again next frame.
+            WaitForUi(u => u.Frame > ui.Frame, "the next frame");
+        }
+    }
+
     private void ReleaseWithoutClicking(UiSnapshot ui)
     {
-        // A button clicks only when released over itself: leave whatever holds the press first.
-        if (ui.Controls.LastOrDefault(c => c.State == "pressed") is { } held)
-        {
-            var (x, y) = OutsideOf(held, ui);
-            _xdo.MoveTo(Window, x, y);
-            WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the pointer to leave {held.Path}");
-        }
+        // A button clicks only when released over itself, and a press on no control picks in the 3D
+        // scene only when released where it began: leave the button that holds the press, or move away.
+        var held = ui.Controls.LastOrDefault(c => c.State == "pressed");
+        var (x, y) = held is null ? Away(ui) : OutsideOf(held, ui);
+        _xdo.MoveTo(Window, x, y);
+        WaitForUi(u => u.PointerX == x && u.PointerY == y, "the pointer to move off the press");
         _xdo.ButtonUp();
         WaitForUi(u => !u.PointerDown, "the game to see the button come up");
     }
@@ -208,8 +217,11 @@ public sealed class WindowDriver : IDisposable
         (int, int)[] around = [(c.X - 6, c.CenterY), (c.X + c.W + 6, c.CenterY), (c.CenterX, c.Y - 6), (c.CenterX, c.Y + c.H + 6)];
         foreach (var (x, y) in around)
             if (x >= 0 && y >= 0 && x < ui.WindowWidth && y < ui.WindowHeight) return (x, y);
-        return (0, 0);
+        return Away(ui);
     }
+
+    private static (int X, int Y) Away(UiSnapshot ui) =>
+        (ui.PointerX >= ui.WindowWidth / 2 ? ui.PointerX - 60 : ui.PointerX + 60, ui.PointerY);
 
     // ---- keyboard --------------------------------------------------------------------------------
 
