@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
@@ -39,6 +40,16 @@ internal static class Program
 
         // The command line has checked the code.
         if (o.Language is { } code) prefs.SetString("LANGUAGE", code);
+
+        // A termination request (a test driver, the session ending, Ctrl+C) closes the window the way the
+        // game's own quit does, so the scene unloads and the store closes before the process ends.
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        void QuitOnSignal(PosixSignalContext c)
+        {
+            c.Cancel = true;
+            game.RequestQuit();
+        }
 
         var settings = GameSettingsFile.Load(log);
         // The player's own local account; the menu signs in to it silently.

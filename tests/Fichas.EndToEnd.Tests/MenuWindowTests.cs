@@ -1,120 +1,103 @@
-using System.Diagnostics;
-using Fichas.Engine.Graphics;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>The menu in the real window, played with real clicks aimed at where each control stands now.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class MenuWindowTests
+public sealed class MenuWindowTests : IClassFixture<Display>
 {
-    // The set-up panel's controls.
+    private const string HowToOk = "/panelHowToPlay/Panel/ok";
     private const string SetupP1ColourNext = "/panelConfig/ventana/colors/p1/right";
     private const string SetupPlacementNext = "/panelConfig/ventana/placement/right";
     private const string SetupStart = "/panelConfig/ventana/start";
-
-    private const int HoldMs = 200;
-    private const int ChangeWaitMs = 4000;
+    private const string OptionsLabel = "/bottomBar/options/label";
 
     private readonly Display _display;
 
     public MenuWindowTests(Display display) => _display = display;
 
-    [Fact(Timeout = 150_000)]
+    [Fact(Timeout = 180_000)]
     public async Task AFreshProfileStartsOnTheMenuAndPlaysThroughTheSetUpIntoPlacementOne()
     {
-        _display.Require();
-        Assert.True(Xdo.Available, "xdotool is needed for the input tests");
-        var dir = GameProcess.NewDataDir("menu-to-match");
-        var dump = Path.Combine(dir, "ui.txt");
-        // Fresh but for one thing: the second placement is owned, so the set-up panel can choose it.
-        Profile(dir, store => store.SetInt("PLACEMENT_1", 1));
-        var cancel = TestContext.Current.CancellationToken;
-
         await Task.Run(() =>
         {
-            using var game = new GameProcess(_display, dir, "--dev", "--lang", "EN", "--window", "1280x720", "--ui-dump", dump);
-            var xdo = new Xdo(_display);
-            var ui = new Driver(xdo, xdo.WaitForWindow(), dump, cancel);
+            // Fresh but for one thing: the second placement is owned, so the set-up panel can start it.
+            using var game = WindowDriver.Start(_display, "menu-to-match", dir => Profile(dir, p => p.SetInt("PLACEMENT_1", 1)),
+                "--dev", "--lang", "EN", "--window", "1280x720");
 
             // The how-to opens by itself on a first start, and closes.
-            ui.ClickUntil("/panelHowToPlay/Panel/ok", map => !Driver.Has(map, "/panelHowToPlay/Panel/ok"), 20000);
-            ui.Shot(dir, "1-menu");
-            // Two players, so the match needs no network.
-            ui.Click("/centre/buttonP2");
-            ui.ClickUntil("/centre/play", map => Driver.Has(map, SetupStart));
-            ui.Shot(dir, "2-set-up");
-            ui.ClickUntil(SetupP1ColourNext, _ => Stored(dir, "P1C") == 1);
-            ui.ClickUntil(SetupPlacementNext, _ => Stored(dir, "PLACEMENT") == 1);
-            ui.ClickUntil(SetupStart, map => Driver.Has(map, "/panelElegirFicha/1"), 60000);
-            ui.Shot(dir, "3-match");
-        }, cancel);
+            game.WaitFor(HowToOk);
+            game.Click(HowToOk, u => !u.Has(HowToOk), "the how-to closed");
+            game.WaitForProfile("HOWTO", 1);
+            game.Screenshot("1-menu");
 
-        Assert.Equal(1, Stored(dir, "HOWTO"));
-        Assert.Equal(2, Stored(dir, "PLAYERS"));
-        Assert.Equal(1, Stored(dir, "PLACEMENT"));
-        Assert.Contains("Starting a match: placement 1, 2 player(s).", File.ReadAllText(Path.Combine(dir, "fichas.log")));
+            // Two players, so the match needs no network; the set-up panel picks a colour and the room.
+            Assert.True(game.TryClick("/centre/buttonP2"), "the two-player button took no press");
+            game.Click("/centre/play", u => u.Has(SetupStart), "the set-up panel");
+            game.ClickUntil(SetupP1ColourNext, () => game.Profile.Int("P1C") == 1, "P1C = 1");
+            game.ClickUntil(SetupPlacementNext, () => game.Profile.Int("PLACEMENT") == 1, "PLACEMENT = 1");
+            game.Screenshot("2-set-up");
+            game.Click(SetupStart, u => u.Has("/panelElegirFicha/1"), "the first player's choice grid", effectTimeout: TimeSpan.FromSeconds(30));
+            game.Screenshot("3-match");
+
+            Assert.Equal(2, game.Profile.Int("PLAYERS"));
+            Assert.Equal(1, game.Profile.Int("PLACEMENT"));
+            Assert.Equal(1, game.Profile.Int("P1C"));
+            Assert.Contains("Starting a match: placement 1, 2 player(s).", File.ReadAllText(Path.Combine(game.DataDir, "fichas.log")));
+            Assert.True(game.Quit() == 0, game.Game.Output);
+        }, TestContext.Current.CancellationToken);
     }
 
-    [Fact(Timeout = 120_000)]
+    [Fact(Timeout = 150_000)]
     public async Task ChoosingAFlagRedrawsTheMenuInThatLanguageAndItsFont()
     {
-        _display.Require();
-        Assert.True(Xdo.Available, "xdotool is needed for the input tests");
-        var dir = GameProcess.NewDataDir("menu-language");
-        var dump = Path.Combine(dir, "ui.txt");
-        Profile(dir, store => store.SetInt("HOWTO", 1));
-        var cancel = TestContext.Current.CancellationToken;
-        string shot = Path.Combine(dir, "greek.png");
-        (int X, int Y) flag = default;
-
         await Task.Run(() =>
         {
-            using var game = new GameProcess(_display, dir, "--dev", "--lang", "EN", "--window", "1280x720", "--ui-dump", dump);
-            var xdo = new Xdo(_display);
-            var window = xdo.WaitForWindow();
-            var ui = new Driver(xdo, window, dump, cancel);
-            Assert.True(ui.WaitFor("/bottomBar/options/label", 30000, map => Driver.Label(map, "/bottomBar/options/label") == "Options"));
+            using var game = WindowDriver.Start(_display, "menu-language", dir => Profile(dir, p => p.SetInt("HOWTO", 1)),
+                "--dev", "--lang", "EN", "--window", "1280x720");
+            game.WaitForUi(u => u.Label(OptionsLabel) == "Options", "the English menu");
 
-            ui.ClickUntil("/bottomBar/language/button", map => Driver.Has(map, "/panelLanguages/Panel/GR"));
-            ui.ClickUntil("/panelLanguages/Panel/GR", _ => StoredText(dir, "LANGUAGE") == "GR");
-            // Closing the panel rebuilds the menu in the new language.
-            ui.ClickUntil("/panelLanguages/Panel/close", map => Driver.Label(map, "/bottomBar/options/label") == "Ρυθμίσεις", 15000);
-            var labels = ui.Map.Read();
-            Assert.Equal("2 παίκτες", Driver.Label(labels, "/centre/buttonP2/label"));
-            Assert.Equal("Παίξε", Driver.Label(labels, "/centre/play/Text"));
-            var button = labels.Last(c => c.Path.EndsWith("/bottomBar/language/button", StringComparison.Ordinal));
-            flag = (button.CenterX, button.CenterY);
-            if (Display.Which("import") is not null)
-            {
-                Thread.Sleep(500);
-                CaptureWindow(window, shot);
-            }
-        }, cancel);
+            game.Click("/bottomBar/language/button", u => u.Has("/panelLanguages/Panel/GR"), "the language panel");
+            game.ClickUntil("/panelLanguages/Panel/GR", () => game.Profile.String("LANGUAGE") == "GR", "LANGUAGE = GR");
+            // Closing the panel rebuilds the menu in the new language and its font.
+            game.Click("/panelLanguages/Panel/close", u => u.Label(OptionsLabel) == "Ρυθμίσεις", "the Greek menu", effectTimeout: TimeSpan.FromSeconds(15));
+            var ui = game.Ui;
+            Assert.Equal("2 παίκτες", ui.Label("/centre/buttonP2/label"));
+            Assert.Equal("Παίξε", ui.Label("/centre/play/Text"));
 
-        Assert.Equal("GR", StoredText(dir, "LANGUAGE"));
-        if (!File.Exists(shot)) return;
-        // The language button now carries the Greek flag: blue and white where the English one was red and white.
-        var png = PngReader.Load(shot);
-        int blue = 0;
-        for (int y = flag.Y - 12; y <= flag.Y + 12; y += 2)
-            for (int x = flag.X - 20; x <= flag.X + 20; x += 2)
-            {
-                var c = png.GetPixel(x, y);
-                if (c.B8 > 150 && c.R8 < 90) blue++;
-            }
-        Assert.True(blue > 20, $"the language button shows no Greek blue ({blue} pixels)");
+            // The language button now carries the Greek flag: blue and white where the English one was red and white.
+            var button = game.WaitFor("/bottomBar/language/button");
+            game.WaitForScreen(png => Probe.Share(png, button, c => c.B8 > 150 && c.R8 < 90) > 0.08, "the Greek flag on the language button");
+            Assert.True(game.Quit() == 0, game.Game.Output);
+            Assert.Equal("GR", game.Profile.String("LANGUAGE"));
+        }, TestContext.Current.CancellationToken);
     }
 
-    /// <summary>The game's window alone, in its own pixels (the window need not stand at the display's corner).</summary>
-    private void CaptureWindow(string window, string file)
+    [Fact(Timeout = 150_000)]
+    public async Task OnAFreshProfileTheGiftChestOpensAndItsCoinsAreInTheProfile()
     {
-        var psi = new ProcessStartInfo("import") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-window", window, file }) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = _display.Name!;
-        using var p = Process.Start(psi)!;
-        p.WaitForExit(15000);
+        await Task.Run(() =>
+        {
+            using var game = WindowDriver.Start(_display, "gift-chest", "--dev", "--lang", "EN", "--window", "1280x720");
+            game.WaitFor(HowToOk);
+            game.Click(HowToOk, u => !u.Has(HowToOk), "the how-to closed");
+
+            // A new player's chest is due at once.
+            game.Click("/bottomBar/gifts/button", u => u.Has("/panelGifts/ventana/chestBox/chest"), "the gift panel with the chest due");
+            game.ClickUntil("/panelGifts/ventana/chestBox/chest", () => game.Profile.Int("COINS") > 0, "coins from the chest");
+            game.WaitForUi(u => u.Label("/panelLootDetail/ventana/desc").StartsWith('x'), "the prize line");
+            game.Screenshot("prize");
+            long coins = game.Profile.Int("COINS") ?? 0;
+            Assert.InRange(coins, 15, 24);
+            Assert.True(game.Quit() == 0, game.Game.Output);
+
+            // What the chest paid was written when it was paid; the next chest waits twelve hours.
+            Assert.Equal(coins, game.Profile.Int("COINS"));
+            Assert.Equal(coins, game.Profile.Int("HISTORY_COINS"));
+            Assert.True(DateTime.TryParse(game.Profile.String("NEXT_CHEST"), System.Globalization.CultureInfo.InvariantCulture,
+                System.Globalization.DateTimeStyles.AdjustToUniversal, out var next));
+            Assert.InRange((next - DateTime.UtcNow).TotalHours, 11.5, 12.01);
+        }, TestContext.Current.CancellationToken);
     }
 
     private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
@@ -122,70 +105,5 @@ public sealed class MenuWindowTests
         using var log = new Log(toStandardError: false);
         using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
         fill(store);
-    }
-
-    private static int Stored(string dir, string key)
-    {
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        return store.GetInt(key);
-    }
-
-    private static string StoredText(string dir, string key)
-    {
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        return store.GetString(key);
-    }
-
-    /// <summary>Clicks controls where the dump says they stand and waits for what the screen shows next.</summary>
-    private sealed class Driver(Xdo xdo, string window, string dump, CancellationToken cancel)
-    {
-        public UiMap Map { get; } = new(dump);
-
-        public static bool Has(IReadOnlyList<UiMap.Control> map, string suffix) =>
-            map.Any(c => c.Kind == "button" && c.W > 0 && c.Path.EndsWith(suffix, StringComparison.Ordinal));
-
-        public static string Label(IReadOnlyList<UiMap.Control> map, string suffix) =>
-            map.LastOrDefault(c => c.Kind == "text" && c.Path.EndsWith(suffix, StringComparison.Ordinal))?.Label.Trim() ?? "";
-
-        public bool WaitFor(string suffix, int timeoutMs, Func<IReadOnlyList<UiMap.Control>, bool>? condition = null)
-        {
-            var clock = Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < timeoutMs)
-            {
-                cancel.ThrowIfCancellationRequested();
-                var map = Map.Read();
-                if (condition?.Invoke(map) ?? Has(map, suffix)) return true;
-                Thread.Sleep(100);
-            }
-            return false;
-        }
-
-        public void Click(string suffix)
-        {
-            var target = Map.WaitFor(suffix);
-            xdo.Click(window, target.CenterX, target.CenterY, HoldMs);
-        }
-
-        /// <summary>Clicks a control until the change shows; a click lost in a slow frame is tried again.</summary>
-        public void ClickUntil(string suffix, Func<IReadOnlyList<UiMap.Control>, bool> done, int firstWaitMs = 30000, bool required = true)
-        {
-            for (int attempt = 0; attempt < 3; attempt++)
-            {
-                var target = Map.WaitFor(suffix, attempt == 0 ? firstWaitMs : ChangeWaitMs);
-                xdo.Click(window, target.CenterX, target.CenterY, HoldMs);
-                if (WaitFor(suffix, ChangeWaitMs, done)) return;
-            }
-            if (required)
-                throw new TimeoutException($"Clicking {suffix} three times did not bring the change.\n" + string.Join('\n', Map.Read().Select(c => $"{c.Kind} {c.Path} '{c.Label}'")));
-        }
-
-        public void Shot(string dir, string name)
-        {
-            if (Display.Which("import") is null) return;
-            Thread.Sleep(300);
-            xdo.Capture(Path.Combine(dir, name + ".png"));
-        }
     }
 }

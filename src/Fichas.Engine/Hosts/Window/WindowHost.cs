@@ -72,6 +72,8 @@ public static class WindowHost
         var runClock = Stopwatch.StartNew();
         double last = 0;
         double lastDump = -1;
+        bool dumpedDown = false, afterEdge = false;
+        var dumpedMouse = System.Numerics.Vector2.Zero;
         var split = new double[3];
         long draws = 0;
         var gpu = new List<(int, int)>();
@@ -94,9 +96,14 @@ public static class WindowHost
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
             var scene = game.ActiveScene;
-            if (options.UiDumpPath is { } dump && scene is not null && now - lastDump >= 0.2)
+            // A move, press or release is written at once and again the frame after, when buttons show it,
+            // so a driver learns within a frame that the game has seen its input.
+            bool down = game.Input.Primary is { IsDown: true };
+            bool edge = down != dumpedDown || game.Input.MousePosition != dumpedMouse;
+            if (options.UiDumpPath is { } dump && scene is not null && (edge || afterEdge || now - lastDump >= 0.1))
             {
                 lastDump = now;
+                (dumpedDown, dumpedMouse, afterEdge) = (down, game.Input.MousePosition, edge);
                 UI.UiDump.Write(scene, dump);
             }
 

@@ -19,7 +19,7 @@ public sealed record WindowOptions
     /// <summary>Frames of a bare loop (clear and present) to time before the game starts, for benchmarks.</summary>
     public int BareLoopFrames { get; init; }
 
-    /// <summary>When set, where the interface's controls stand is written to this file a few times a second.</summary>
+    /// <summary>When set, where the interface's controls stand is written to this file ten times a second and at every move, press and release of the mouse.</summary>
     public string? UiDumpPath { get; init; }
 
     /// <summary>For measuring: reloads the running scene this often (seconds), as "play again" does.</summary>

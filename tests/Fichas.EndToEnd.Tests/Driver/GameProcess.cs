@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Fichas.EndToEnd.Tests;
@@ -9,7 +10,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _output = new();
 
-    public GameProcess(Display display, string dataDir, params string[] args)
+    public GameProcess(string display, string dataDir, IEnumerable<string> args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Fichas.dll");
         if (!File.Exists(dll)) throw new FileNotFoundException("The game was not built beside the tests.", dll);
@@ -18,7 +19,14 @@ public sealed class GameProcess : IDisposable
         psi.ArgumentList.Add("--data-dir");
         psi.ArgumentList.Add(dataDir);
         foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display.Name!;
+        psi.Environment["DISPLAY"] = display;
+        // A silent sound device unless the caller chose one, so the sound code runs without a sound card.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH")))
+        {
+            var alsa = Path.Combine(dataDir, "asound.conf");
+            File.WriteAllText(alsa, "pcm.!default { type null }\n");
+            psi.Environment["ALSA_CONFIG_PATH"] = alsa;
+        }
         psi.WorkingDirectory = dataDir;
         _process = Process.Start(psi)!;
         _process.OutputDataReceived += (_, e) => { lock (_output) _output.AppendLine(e.Data); };
@@ -29,9 +37,19 @@ public sealed class GameProcess : IDisposable
 
     public int Pid => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     public string Output { get { lock (_output) return _output.ToString(); } }
 
-    public int WaitForExit(int timeoutMs = 60000)
+    /// <summary>Asks the game to quit as a termination request does (it closes its window and store), and waits.</summary>
+    public int Quit(int timeoutMs = 30000)
+    {
+        if (!_process.HasExited && !Posix.Terminate(_process.Id) && !_process.HasExited)
+            throw new InvalidOperationException($"Could not signal the game (errno {Marshal.GetLastPInvokeError()}).");
+        return WaitForExit(timeoutMs);
+    }
+
+    public int WaitForExit(int timeoutMs = 30000)
     {
         if (!_process.WaitForExit(timeoutMs))
         {
@@ -42,17 +60,10 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>A game still running (a test that failed half-way) is asked to quit, and killed if it does not.</summary>
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill(true);
+        if (!_process.HasExited && (!Posix.Terminate(_process.Id) || !_process.WaitForExit(5000))) _process.Kill(true);
         _process.Dispose();
-    }
-
-    /// <summary>A fresh folder for one test's profile and screenshots, kept under the test output for inspection.</summary>
-    public static string NewDataDir(string name)
-    {
-        var dir = Path.Combine(AppContext.BaseDirectory, "e2e-artifacts", name + "-" + DateTime.UtcNow.ToString("HHmmssfff", System.Globalization.CultureInfo.InvariantCulture));
-        Directory.CreateDirectory(dir);
-        return dir;
     }
 }
