@@ -44,7 +44,7 @@ public static partial class MenuShopBuilder
     {
         var t = UiKit.Text(s, parent, name, text(), size, color, ax, ay, x, y, w, h, TextAlign.Center, bold);
         t.Wrap = false;
-        t.GameObject.Add(new LocalizedLabel { Text = text });
+        t.GameObject.Add(new LocalizedText { Source = text });
         return t;
     }
 
@@ -134,7 +134,7 @@ public static partial class MenuShopBuilder
 
         var buy = UiKit.Button(s, panel, "buyBtn", Localization.Diccionario.Buy(), Palette.Primary, 0.5f, 0, 0, 98, 200, 58, onBuy, fontSize: TypeScale.Body + 2);
         buy.Clicks = false;
-        buy.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = Localization.Diccionario.Buy });
+        buy.GameObject.Child("Text")!.Add(new LocalizedText { Source = Localization.Diccionario.Buy });
         return panel;
     }
 

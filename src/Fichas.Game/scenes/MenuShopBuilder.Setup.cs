@@ -33,7 +33,7 @@ public static partial class MenuShopBuilder
 
         var start = UiKit.Button(s, window, "start", Diccionario.StartGameMenu(), Palette.Primary, 0.5f, 1, 0, -22, 340, 70,
             onClick: menu.initGame, icon: Icons.Play, fontSize: TypeScale.Heading);
-        start.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = Diccionario.StartGameMenu });
+        start.GameObject.Child("Text")!.Add(new LocalizedText { Source = Diccionario.StartGameMenu });
         // Starting the match plays its own click.
         start.Clicks = false;
         menu.startGameButton = start;
@@ -44,7 +44,7 @@ public static partial class MenuShopBuilder
     private static UiImage PlayersButton(Scene s, GameObject window, string name, Func<string> text, float x, Action onClick)
     {
         var b = UiKit.Button(s, window, name, text(), Palette.Secondary, 0.5f, 0, x, 76, 212, 54, onClick);
-        b.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = text });
+        b.GameObject.Child("Text")!.Add(new LocalizedText { Source = text });
         var img = b.Get<UiImage>()!;
         // The menu paints the chosen one; a gradient would fight its colour.
         img.GradientBottom = null;
@@ -123,7 +123,7 @@ public static partial class MenuShopBuilder
         var locked = LockMark(s, card, "PlacementLocked", 0.5f, 0, 0, top, w, h, 72, shade: true);
         // A placement is bought in the shop, where its level and gem prices are shown.
         var shop = UiKit.Button(s, locked, "shop", Diccionario.Shop(), Palette.Primary, 0.5f, 0, 0, h + 58, 190, 50, menu.OpenShopAtPlacements, Icons.Shop);
-        shop.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = Diccionario.Shop });
+        shop.GameObject.Child("Text")!.Add(new LocalizedText { Source = Diccionario.Shop });
         locked.SetActive(false);
         menu.PlacementLocked = locked;
     }

@@ -62,7 +62,7 @@ public static partial class MenuShopBuilder
     private static UiImage Tab(Scene s, GameObject window, string name, Func<string> text, float x, Action onClick)
     {
         var b = UiKit.Button(s, window, name, text(), Palette.Secondary, 0.5f, 0, x, 90, 236, 54, onClick);
-        b.GameObject.Child("Text")!.Add(new LocalizedLabel { Text = text });
+        b.GameObject.Child("Text")!.Add(new LocalizedText { Source = text });
         return b.Get<UiImage>()!;
     }
 
