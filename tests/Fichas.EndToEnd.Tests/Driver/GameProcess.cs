@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Fichas.EndToEnd.Tests;
@@ -45,7 +44,7 @@ public sealed class GameProcess : IDisposable
     public int Quit(int timeoutMs = 30000)
     {
         if (!_process.HasExited && !Posix.Terminate(_process.Id) && !_process.HasExited)
-            throw new InvalidOperationException($"Could not signal the game (errno {Marshal.GetLastPInvokeError()}).");
+            throw new InvalidOperationException($"Could not signal the game (pid {_process.Id}).");
         return WaitForExit(timeoutMs);
     }
 

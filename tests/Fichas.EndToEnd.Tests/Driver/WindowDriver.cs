@@ -41,30 +41,44 @@ public sealed class WindowDriver : IDisposable
     {
         display.Require();
         if (!Xdo.Available) Assert.Fail("xdotool is needed to drive the window");
-        var dir = NewDataDir(name);
-        prepare?.Invoke(dir);
-        var turn = display.TakeTurn();
-        WindowDriver driver;
-        try
+        string? recovered = null;
+        for (int start = 1; ; start++)
         {
-            driver = new WindowDriver(display, turn, dir, new GameProcess(display.Name!, dir, [.. args, "--ui-dump", Path.Combine(dir, "ui.txt")]));
-        }
-        catch
-        {
-            turn.Dispose();
-            throw;
-        }
-        try
-        {
-            driver.Window = driver.WaitFor(() => driver._xdo.FindWindow(driver.Game.Pid, "Fichas"), "the game's window");
-            driver.WaitForUi(u => u.Frame > 0, "the first control dump");
-            driver.Note("started: " + string.Join(' ', args));
-            return driver;
-        }
-        catch
-        {
-            driver.Dispose();
-            throw;
+            var dir = NewDataDir(name);
+            prepare?.Invoke(dir);
+            var turn = display.TakeTurn();
+            WindowDriver driver;
+            try
+            {
+                driver = new WindowDriver(display, turn, dir, new GameProcess(display.Name!, dir, [.. args, "--ui-dump", Path.Combine(dir, "ui.txt")]));
+            }
+            catch
+            {
+                turn.Dispose();
+                throw;
+            }
+            try
+            {
+                if (recovered is not null) driver.Note(recovered);
+                driver.Window = driver.WaitFor(() => driver._xdo.FindWindow(driver.Game.Pid, "Fichas"), "the game's window");
+                driver.WaitForUi(u => u.Frame > 0, "the first control dump");
+                driver.Note("started: " + string.Join(' ', args));
+                return driver;
+            }
+            // A server of ours that stops taking connections is the machine's fault, not the game's: it is
+            // replaced once, and the step says so.
+            catch (TimeoutException) when (start == 1 && driver.Game.HasExited && driver.Game.Output.Contains("Failed to open display", StringComparison.Ordinal))
+            {
+                recovered = "the first start could not open the display; " + display.Describe();
+                driver.Dispose();
+                if (!display.Recover()) throw new InvalidOperationException("The display could not be recovered: " + recovered);
+                recovered += "\n        started again on " + display.Name;
+            }
+            catch
+            {
+                driver.Dispose();
+                throw;
+            }
         }
     }
 
@@ -296,7 +310,7 @@ public sealed class WindowDriver : IDisposable
     private Exception Failure(string message)
     {
         Note("FAILED: " + message);
-        return new TimeoutException($"{message}\nLast dump: {Ui}\nGame output:\n{Tail(Game.Output, 4000)}");
+        return new TimeoutException($"{message}\nLast dump: {Ui}\nGame output:\n{Tail(Game.Output, 4000)}\n{_display.Describe()}");
     }
 
     private static string Tail(string s, int n) => s.Length <= n ? s : "…" + s[^n..];
