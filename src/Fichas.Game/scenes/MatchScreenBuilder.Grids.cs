@@ -116,8 +116,9 @@ public static partial class MatchScreenBuilder
                 UiKit.Picture(s, quick, "cross", Anchor.Center.At(0, -14, 80), Icons.Cross).Color = Palette.Negative.WithAlpha(0.9f);
                 quick.SetActive(false);
             });
-        var close = UiKit.Button(s, panel, "close", Anchor.Bottom.At(0, -10, 220, 60), Palette.Primary, ui.PlayerConfirmaFicha);
-        UiKit.Picture(s, close.GameObject, "check", Anchor.Center.At(0, 0, 40), Icons.Check);
+        // The grid fills the height down to the banner strip, so the confirm sits in the top-right corner, where
+        // the crossing-out grid keeps its own.
+        var close = UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 14, 64), Icons.Check, Palette.Primary, ui.PlayerConfirmaFicha);
         close.GameObject.Add(new scaleZoom { targetScale = 6, duration = 0.7f });
         close.GameObject.SetActive(false);
         panel.SetActive(false);

@@ -55,6 +55,8 @@ public static partial class MenuSceneBuilder
             UiKit.Text(s, badge, "n", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TypeScale.Body, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 36, 36, bold: true);
             var text = UiKit.Text(s, tile, "text", "", TypeScale.Body - 3, Palette.TextOnDark, 0.5f, 0, 0, 148, 196, 120);
             text.VerticalAlign = TextAlign.Start;
+            // The box has room for several lines: wrap at full size so the four steps read at one size.
+            text.MinShrink = 1f;
             steps[i] = text;
         }
         (menu.C_HowTo_1, menu.C_HowTo_2, menu.C_HowTo_3, menu.C_HowTo_4) = (steps[0], steps[1], steps[2], steps[3]);

@@ -101,7 +101,7 @@ public static partial class MenuSceneBuilder
         root.Add<UiGroup>();
         root.Add<DialogPop>();
         window = UiKit.Panel(s, root, "Panel", 0.5f, 0.5f, 0, 0, w, h);
-        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -14, 14, 46, close);
+        UiKit.DialogClose(s, window, close);
         root.SetActive(false);
         return root;
     }

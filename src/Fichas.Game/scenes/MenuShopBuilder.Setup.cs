@@ -21,8 +21,8 @@ public static partial class MenuShopBuilder
         var (panel, window) = Dialog(s, canvas, "panelConfig", SetupWidth, SetupHeight);
         // Whoever opens it, it shows the selection and what is owned now (a roulette may have added a colour).
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshConfigPanel });
-        Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading + 2, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
-        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -18, 16, 52, menu.CloseSetupPanel);
+        Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
+        UiKit.DialogClose(s, window, menu.CloseSetupPanel);
 
         menu.setupP1 = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => menu.ChoosePlayers(1));
         menu.setupP2 = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => menu.ChoosePlayers(2));
@@ -86,7 +86,7 @@ public static partial class MenuShopBuilder
     private static (UiImage Swatch, GameObject Locked, UiText Title) PlayerColor(Scene s, GameObject card, int player, float y0, Action<int> step, Action buy)
     {
         var half = UiKit.Node(s, card, "p" + player, 0.5f, 0, 0, y0, 250, SetupCardsHeight / 2);
-        var title = Label(s, half, "title", () => Diccionario.ColorPlayer(player), TypeScale.Small, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 12, 230, 26);
+        var title = Label(s, half, "title", () => Diccionario.ColorPlayer(player), TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 12, 230, 30);
 
         const float sw = 104, sh = 92, top = 44;
         var swatch = UiKit.Picture(s, half, "swatch", ShopArt.BoardSwatch, 0.5f, 0, 0, top, sw, sh);

@@ -21,9 +21,9 @@ public static partial class MenuShopBuilder
         var (panel, window) = Dialog(s, canvas, "panelShop", ShopWidth, ShopHeight);
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
         UiKit.Picture(s, window, "icon", Icons.Shop, 0, 0, 28, 22, 48, 48);
-        var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Title - 4, Palette.TextOnDark, 0, 0, 88, 20, 300, 52);
+        var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Heading, Palette.TextOnDark, 0, 0, 88, 20, 300, 48);
         title.Align = TextAlign.Start;
-        UiKit.RoundButton(s, window, "close", Icons.Close, Palette.Secondary, 1, 0, -20, 20, 52, menu.CloseShopPanel);
+        UiKit.DialogClose(s, window, menu.CloseShopPanel);
         BuildBalance(s, window, menu);
 
         menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));

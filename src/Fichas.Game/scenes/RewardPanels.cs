@@ -41,7 +41,7 @@ public static partial class RewardPanels
     }
 
     private static UiButton CloseButton(Scene s, GameObject card, Action onClick) =>
-        UiKit.RoundButton(s, card, "close", Art.Icons.Close, Palette.Secondary, 1, 0, -20, 18, 52, onClick);
+        UiKit.DialogClose(s, card, onClick);
 
     /// <summary>A darker box inside a card, to group what belongs together.</summary>
     private static GameObject Inset(Scene s, GameObject parent, string name, float ax, float ay, float x, float y, float w, float h)

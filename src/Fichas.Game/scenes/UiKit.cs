@@ -119,6 +119,13 @@ public static partial class UiKit
     /// <summary>The label of a button made by <see cref="Button(Scene, GameObject, string, Placement, Color, Action?, Pixmap?, string, float)"/>.</summary>
     public static UiText Caption(this UiButton button) => button.GameObject.Child("Text").Require<UiText>();
 
+    /// <summary>The size and inset from the top-right corner of a dialog's close button, the same on every menu dialog.</summary>
+    public const float DialogCloseSize = 52, DialogCloseInset = 18;
+
+    /// <summary>A dialog's close button "close": a slate round button with a cross in the window's top-right corner.</summary>
+    public static UiButton DialogClose(Scene scene, GameObject window, Action onClick) =>
+        RoundButton(scene, window, "close", Anchor.TopRight.At(-DialogCloseInset, DialogCloseInset, DialogCloseSize), Icons.Close, Palette.Secondary, onClick);
+
     /// <summary>A round icon button (options, history, sound), as wide as the placement is high.</summary>
     public static UiButton RoundButton(Scene scene, GameObject parent, string name, Placement at, Pixmap? icon, Color color, Action? onClick = null)
     {

@@ -5,6 +5,32 @@ namespace Fichas.Game.Tests.MatchScreen;
 public sealed class ChoosingTests
 {
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheChoiceGridsControlsStayClearOfTheBannerStrip(int width, int height)
+    {
+        var m = new MatchScreenHost(1);
+        m.WaitFor("panelElegirFicha");
+        m.Host.Tap("panelElegirFicha/5");
+        m.Game.ScreenWidth = width;
+        m.Game.ScreenHeight = height;
+        m.Host.Step(0.5);
+        Fichas.Engine.UI.UiSystem.Layout(m.Host.Scene);
+        var window = Fichas.Engine.UI.UiCanvas.CanvasRect(width, height);
+        float stripTop = window.Bottom - Fichas.Game.Services.BannerView.Height;
+        var shown = m.Host.Scene.FindAll<Fichas.Engine.UI.UiButton>()
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Path.Contains("panelElegirFicha", StringComparison.Ordinal)).ToList();
+        Assert.Contains(shown, b => b.GameObject.Name == "close");
+        foreach (var b in shown)
+        {
+            var r = b.Get<Fichas.Engine.UI.UiRect>()!.Visible;
+            Assert.True(r.Bottom <= stripTop + 0.5f, $"{b.GameObject.Path} reaches {r.Bottom}, under the banner from {stripTop} at {width}×{height}");
+        }
+    }
+
+    [Theory]
     [InlineData(1, 11)]
     [InlineData(2, 12)]
     [InlineData(1, 29)]

@@ -69,6 +69,29 @@ public sealed class MenuLayoutTests
         }
     }
 
+    [Fact]
+    public void EveryDialogOfTheMenuHasItsCloseOfOneSizeInTheSameCorner()
+    {
+        using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
+        var closes = menu.Scene.FindAll<UiButton>().Select(b => b.GameObject)
+            .Where(go => go.Name == "close" && go.Path.StartsWith("Canvas/panel", StringComparison.Ordinal)).ToList();
+        Assert.True(closes.Count >= 8, $"only {closes.Count} dialog close buttons: {string.Join(", ", closes.Select(c => c.Path))}");
+        foreach (var close in closes)
+            for (var o = close; o is not null; o = o.Parent) o.SetActive(true);
+        UiSystem.Layout(menu.Scene);
+
+        var corners = closes.Select(c =>
+        {
+            var r = c.Get<UiRect>()!.Computed;
+            var w = c.Parent!.Get<UiRect>()!.Computed;
+            return (c.Path, Size: (MathF.Round(r.W), MathF.Round(r.H)), Inset: (MathF.Round(w.Right - r.Right), MathF.Round(r.Y - w.Y)));
+        }).ToList();
+        var first = corners[0];
+        foreach (var c in corners)
+            Assert.True(c.Size == first.Size && c.Inset == first.Inset,
+                $"{c.Path} is {c.Size} at {c.Inset} from its corner; {first.Path} is {first.Size} at {first.Inset}");
+    }
+
     private static bool IsUnder(GameObject go, GameObject ancestor)
     {
         for (var o = go; o is not null; o = o.Parent)
