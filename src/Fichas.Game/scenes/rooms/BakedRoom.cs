@@ -31,12 +31,14 @@ public sealed class BakedRoom
         Palette = PaintPalette(colours);
         var uv = colours.Select((c, i) => (c, i)).ToDictionary(x => x.c, x => SwatchCentre(x.i, Palette));
 
-        foreach (var group in kit.Pieces.GroupBy(p => (Key: p.Owner ?? PatchOf(p), p.Finish)))
+        foreach (var group in kit.Pieces.GroupBy(p => (Key: p.Owner ?? RegionOf(p), p.Finish)))
         {
             var positions = new List<Vector3>();
             var normals = new List<Vector3>();
             var texCoords = new List<Vector2>();
-            foreach (var piece in group)
+            // Nearest the seats first: a rug then goes down before the floor under it, and the depth test
+            // spares the floor's hidden pixels.
+            foreach (var piece in group.OrderBy(DistanceFromSeats))
             {
                 Matrix4x4.Invert(piece.World, out var inverse);
                 var normalMatrix = Matrix4x4.Transpose(inverse);
@@ -49,7 +51,7 @@ public sealed class BakedRoom
                 }
             }
             string key = group.Key.Key;
-            var centre = _owners.FirstOrDefault(o => o.Path == key) is { Path: not null } owner ? owner.Position : BoundsCentre(positions);
+            var centre = _owners.FirstOrDefault(o => o.Path == key) is { Path: not null } owner ? owner.Position : DrawOrigin(key);
             _parts.Add(new Part(key, Recentred(positions, normals, texCoords, centre), centre, group.Key.Finish, Palette, Color.White));
         }
 
@@ -60,7 +62,7 @@ public sealed class BakedRoom
             Matrix4x4.Invert(picture.World, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             var normals = picture.Tris.Normals.Select(v => Vector3.Normalize(Vector3.TransformNormal(v, normalMatrix))).ToList();
-            var centre = BoundsCentre(positions);
+            var centre = picture.Backdrop ? BackdropOrigin : BoundsCentre(positions);
             _parts.Add(new Part("picture" + n++, Recentred(positions, normals, picture.Tris.TexCoords.ToList(), centre), centre,
                 picture.Finish, picture.Texture, picture.Tint));
         }
@@ -106,10 +108,32 @@ public sealed class BakedRoom
         _ => 0.06f,
     };
 
-    private static string PatchOf(RoomKit.Piece p)
+    private static string RegionOf(RoomKit.Piece p)
     {
         var c = Vector3.Transform(Vector3.Zero, p.World);
         return c.X * c.X + c.Z * c.Z < Near * Near ? "room" : "outside";
+    }
+
+    // The renderer draws nearest first, by each object's position, so that the depth test spares what lies
+    // behind. A merged room would count as near (its middle is the table), so it stands high above: the
+    // table, the boards and the cards draw first and cover the floor, and the room draws before the view outside.
+    private static Vector3 DrawOrigin(string key) => key == "room" ? new Vector3(0, 6f, 0) : new Vector3(0, 40f, 0);
+
+    private static readonly Vector3 BackdropOrigin = new(0, 150f, 0);
+
+    private static readonly Vector3[] Seats = [new(1.32f, 1.46f, 0f), new(-1.32f, 1.46f, 0f)];
+
+    private static float DistanceFromSeats(RoomKit.Piece p)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var v in p.Tris.Positions)
+        {
+            var w = Vector3.Transform(v, p.World);
+            min = Vector3.Min(min, w);
+            max = Vector3.Max(max, w);
+        }
+        return Seats.Min(seat => Vector3.Distance(seat, Vector3.Clamp(seat, min, max)));
     }
 
     private static Vector3 BoundsCentre(List<Vector3> p)

@@ -31,23 +31,32 @@ public sealed class LivingRoom : Room
 
     protected override void Furnish(RoomKit kit)
     {
-        // Floor in planks of two tones.
+        // Floor in planks of two tones. Under the rug the planks stop at its edges: nothing is drawn twice.
+        const float rugX = 1.5f, rugZ = 1.3f;
+        float pitch = 2 * HalfZ / 16;
         for (int i = 0; i < 16; i++)
         {
-            float z = -HalfZ + (i + 0.5f) * (2 * HalfZ / 16);
-            kit.Box(new Vector3(2 * HalfX, 0.1f, 2 * HalfZ / 16 - 0.01f), new Vector3(0, -0.05f, z), i % 2 == 0 ? Color.Hex("#7A5236") : Color.Hex("#6E4A30"));
+            float z = -HalfZ + (i + 0.5f) * pitch;
+            var tone = i % 2 == 0 ? Color.Hex("#7A5236") : Color.Hex("#6E4A30");
+            var plank = new Vector3(2 * HalfX, 0.1f, pitch - 0.01f);
+            if (MathF.Abs(z) > rugZ) kit.Box(plank, new Vector3(0, -0.05f, z), tone);
+            else
+                foreach (float side in new[] { -1f, 1f })
+                    kit.Box(plank with { X = HalfX - rugX }, new Vector3(side * (HalfX + rugX) / 2, -0.05f, z), tone);
         }
-        kit.Box(new Vector3(3.0f, 0.012f, 2.3f), new Vector3(0, 0.006f, 0), Color.Hex("#8E3B4A"));
-        kit.Box(new Vector3(2.7f, 0.014f, 2.0f), new Vector3(0, 0.007f, 0), Color.Hex("#C9A15A"));
-        kit.Box(new Vector3(2.6f, 0.016f, 1.9f), new Vector3(0, 0.008f, 0), Color.Hex("#7A2E3E"));
+        // The rug: an outer band, a gold border and the field, side by side.
+        kit.Frame(new Vector2(2 * rugX, 2 * rugZ), new Vector2(2.7f, 2.3f), 0.012f, new Vector3(0, 0.006f, 0), Color.Hex("#8E3B4A"));
+        kit.Frame(new Vector2(2.7f, 2.3f), new Vector2(2.6f, 2.2f), 0.014f, new Vector3(0, 0.007f, 0), Color.Hex("#C9A15A"));
+        kit.Box(new Vector3(2.6f, 0.016f, 2.2f), new Vector3(0, 0.008f, 0), Color.Hex("#7A2E3E"));
 
         // Walls with a wooden wainscot; the far wall behind side 2 and the near one behind side 1.
         foreach (float sx in new[] { -1f, 1f })
         {
-            kit.Box(new Vector3(0.1f, WallHeight, 2 * HalfZ), new Vector3(sx * HalfX, WallHeight / 2, 0), Plaster);
+            // The plaster starts above the wainscot, which stands in for the wall below it.
+            kit.Box(new Vector3(0.1f, WallHeight - 0.9f, 2 * HalfZ), new Vector3(sx * HalfX, (WallHeight + 0.9f) / 2, 0), Plaster);
             kit.Box(new Vector3(0.06f, 0.9f, 2 * HalfZ), new Vector3(sx * (HalfX - 0.07f), 0.45f, 0), Wood, Finish.Satin);
             kit.Box(new Vector3(0.09f, 0.05f, 2 * HalfZ), new Vector3(sx * (HalfX - 0.08f), 0.92f, 0), DarkWood, Finish.Satin);
-            kit.Box(new Vector3(2 * HalfX, WallHeight, 0.1f), new Vector3(0, WallHeight / 2, sx * HalfZ), PlasterShade);
+            kit.Box(new Vector3(2 * HalfX, WallHeight - 0.9f, 0.1f), new Vector3(0, (WallHeight + 0.9f) / 2, sx * HalfZ), PlasterShade);
             kit.Box(new Vector3(2 * HalfX, 0.9f, 0.06f), new Vector3(0, 0.45f, sx * (HalfZ - 0.07f)), Wood, Finish.Satin);
             kit.Box(new Vector3(2 * HalfX, 0.05f, 0.09f), new Vector3(0, 0.92f, sx * (HalfZ - 0.08f)), DarkWood, Finish.Satin);
         }
@@ -61,7 +70,7 @@ public sealed class LivingRoom : Room
         Lamp(kit, new Vector3(0f, WallHeight, 0f));
         Painting(kit, new Vector3(-0.6f, 1.65f, -HalfZ + 0.06f));
         FloorLamp(kit, new Vector3(-HalfX + 0.45f, 0f, -HalfZ + 0.45f));
-        Armchair(kit, new Vector3(0.9f, 0f, HalfZ - 0.6f));
+        Armchair(kit, new Vector3(1.1f, 0f, -HalfZ + 0.65f));
         Chair(kit, new Vector3(1.25f, 0f, 0f), 90);
         Chair(kit, new Vector3(-1.25f, 0f, 0f), -90);
         Table(kit);
@@ -79,8 +88,9 @@ public sealed class LivingRoom : Room
         }
         using (TableTop(kit))
         {
-            kit.Box(new Vector3(TableSize.X, TopThickness, TableSize.Y), new Vector3(0, top - TopThickness / 2, 0), TableWood, Finish.Satin);
-            kit.Box(new Vector3(1.7f, 0.006f, 1.0f), new Vector3(0, top + 0.003f, 0), Color.Hex("#2F6B4F"));
+            // A wooden rim round the felt, the felt as thick as the top: one surface, drawn once.
+            kit.Frame(TableSize, new Vector2(1.7f, 1.0f), TopThickness, new Vector3(0, top - TopThickness / 2, 0), TableWood, Finish.Satin);
+            kit.Box(new Vector3(1.7f, TopThickness + 0.006f, 1.0f), new Vector3(0, top - TopThickness / 2 + 0.003f, 0), Color.Hex("#2F6B4F"));
         }
     }
 
@@ -173,7 +183,7 @@ public sealed class LivingRoom : Room
 
     private static void Armchair(RoomKit kit, Vector3 at)
     {
-        using var _ = kit.At(at, new Vector3(0, 160, 0));
+        using var _ = kit.At(at, new Vector3(0, 200, 0));
         var fabric = Color.Hex("#3F6E8C");
         kit.Box(new Vector3(0.8f, 0.4f, 0.75f), new Vector3(0, 0.28f, 0), fabric);
         kit.Box(new Vector3(0.66f, 0.1f, 0.62f), new Vector3(0, 0.53f, -0.04f), Color.Hex("#4C80A0"));

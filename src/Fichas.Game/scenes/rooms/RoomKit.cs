@@ -14,7 +14,7 @@ public sealed class RoomKit
 {
     internal readonly record struct Piece(MeshGeometry.Triangles Tris, Matrix4x4 World, Color Color, Finish Finish, string? Owner);
 
-    internal readonly record struct Picture(MeshGeometry.Triangles Tris, Matrix4x4 World, Pixmap Texture, Color Tint, Finish Finish);
+    internal readonly record struct Picture(MeshGeometry.Triangles Tris, Matrix4x4 World, Pixmap Texture, Color Tint, Finish Finish, bool Backdrop);
 
     private readonly Stack<Matrix4x4> _frames = new();
     private Matrix4x4 _frame = Matrix4x4.Identity;
@@ -48,13 +48,31 @@ public sealed class RoomKit
     public void Box(Vector3 size, Vector3 at, Color color, Finish finish = Finish.Matte, Vector3? euler = null) =>
         Shape(Rendering3DMeshes.Box(size), at, color, finish, euler);
 
+    /// <summary>
+    /// A flat rectangular frame in the xz plane: the band between an outer and an inner rectangle, as four
+    /// boxes that do not overlap (a rug's border, a table's rim around its cloth).
+    /// </summary>
+    public void Frame(Vector2 outer, Vector2 inner, float thickness, Vector3 at, Color color, Finish finish = Finish.Matte)
+    {
+        float bandX = (outer.X - inner.X) / 2, bandZ = (outer.Y - inner.Y) / 2;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Box(new Vector3(outer.X, thickness, bandZ), at + new Vector3(0, 0, side * (inner.Y + bandZ) / 2), color, finish);
+            Box(new Vector3(bandX, thickness, inner.Y), at + new Vector3(side * (inner.X + bandX) / 2, 0, 0), color, finish);
+        }
+    }
+
     /// <summary>Any mesh (a cylinder, a sphere, a low-poly shape), optionally stretched along its axes.</summary>
     public void Shape(Mesh mesh, Vector3 at, Color color, Finish finish = Finish.Matte, Vector3? euler = null, Vector3? stretch = null) =>
         Pieces.Add(new Piece(MeshGeometry.Build(mesh), Local(at, euler, stretch), color, finish, _owner));
 
     /// <summary>A textured piece: drawn on its own with the picture, smoothly sampled.</summary>
     public void Textured(Mesh mesh, Pixmap texture, Vector3 at, Finish finish = Finish.Matte, Vector3? euler = null, Color? tint = null) =>
-        Pictures.Add(new Picture(MeshGeometry.Build(mesh), Local(at, euler, null), texture, tint ?? Color.White, finish));
+        Pictures.Add(new Picture(MeshGeometry.Build(mesh), Local(at, euler, null), texture, tint ?? Color.White, finish, false));
+
+    /// <summary>A glowing picture all round, behind everything else (a sky, space): drawn last, where little of it shows.</summary>
+    public void Backdrop(Mesh mesh, Pixmap texture) =>
+        Pictures.Add(new Picture(MeshGeometry.Build(mesh), _frame, texture, Color.White, Finish.Glow, true));
 
     private Matrix4x4 Local(Vector3 at, Vector3? euler, Vector3? stretch) =>
         Matrix4x4.CreateScale(stretch ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Angles.FromEulerDegrees(euler ?? Vector3.Zero))

@@ -26,6 +26,8 @@ public sealed class ShipCabin : Room
     private static readonly Color Cushion = Color.Hex("#9C2F36");
     private static readonly Color TableWood = Color.Hex("#5C3A22");
 
+    private static readonly Vector2 ChartSize = new(1.6f, 1.0f);
+
     private readonly Lazy<BakedRoom> _lantern = new(() => Bake(Lantern));
 
     public override string Name => "ship's cabin";
@@ -68,20 +70,23 @@ public sealed class ShipCabin : Room
 
     private static void Deck(RoomKit kit)
     {
-        kit.Box(new Vector3(2 * HalfX, 0.06f, 2 * HalfZ), new Vector3(0, -0.05f, 0), Color.Hex("#3A2616"));
+        // Planks edge to edge, ending in staggered butt joints; the caulked seams are drawn over them.
         Color[] tones = [Color.Hex("#8A5A34"), Color.Hex("#7D5130"), Color.Hex("#93623A"), Color.Hex("#84562F")];
+        var seam = Color.Hex("#3A2616");
         const float width = 0.16f;
         int planks = (int)(2 * (HalfZ - 0.2f) / width);
+        float z0 = -(planks * width) / 2;
         for (int i = 0; i < planks; i++)
         {
-            float z = -(planks * width) / 2 + (i + 0.5f) * width;
-            // Planks end in staggered butt joints, as on a real deck.
+            float z = z0 + (i + 0.5f) * width;
             for (float start = -HalfX - i * 7 % 4 * 0.55f; start < HalfX; start += 2.2f)
             {
                 float a = MathF.Max(start, -HalfX), b = MathF.Min(start + 2.2f, HalfX);
-                kit.Box(new Vector3(b - a - 0.012f, 0.03f, width - 0.012f), new Vector3((a + b) / 2, -0.015f, z),
+                kit.Box(new Vector3(b - a, 0.03f, width), new Vector3((a + b) / 2, -0.015f, z),
                     tones[(int)((start + 10) * 3 + i * 5) % tones.Length], Finish.Satin);
+                if (start > -HalfX) kit.Box(new Vector3(0.012f, 0.002f, width), new Vector3(start, 0.0005f, z), seam);
             }
+            if (i > 0) kit.Box(new Vector3(2 * HalfX, 0.002f, 0.012f), new Vector3(0, 0.0005f, z - width / 2), seam);
         }
     }
 
@@ -283,7 +288,8 @@ public sealed class ShipCabin : Room
         }
         using (TableTop(kit))
         {
-            kit.Box(new Vector3(TableSize.X, TopThickness, TableSize.Y), new Vector3(0, top - TopThickness / 2, 0), TableWood, Finish.Satin);
+            // The wood frames the chart, which lies where the rest of the top would be.
+            kit.Frame(TableSize, ChartSize, TopThickness, new Vector3(0, top - TopThickness / 2, 0), TableWood, Finish.Satin);
             foreach (float x in new[] { -1f, 1f })
                 foreach (float z in new[] { -1f, 1f })
                 {
@@ -292,6 +298,6 @@ public sealed class ShipCabin : Room
                     kit.Box(new Vector3(0.03f, 0.004f, 0.12f), corner + new Vector3(x * 0.045f, 0, 0), Gilt, Finish.Gloss);
                 }
         }
-        kit.Textured(Mesh.Plane(1.6f, 1.0f), SeaChart.Chart, new Vector3(0, top + 0.0015f, 0), Finish.Matte);
+        kit.Textured(Mesh.Plane(ChartSize.X, ChartSize.Y), SeaChart.Chart, new Vector3(0, top + 0.0015f, 0), Finish.Matte);
     }
 }

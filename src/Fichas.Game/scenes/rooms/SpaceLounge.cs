@@ -56,20 +56,22 @@ public sealed class SpaceLounge : Room
 
     private static void Floor(RoomKit kit)
     {
-        kit.Box(new Vector3(2 * HalfX, 0.1f, 2 * HalfZ), new Vector3(0, -0.06f, 0), Color.Hex("#151A2E"));
-        const float tile = 0.85f;
-        int nx = (int)(2 * HalfX / tile), nz = (int)(2 * HalfZ / tile);
+        // Panels edge to edge, their joints drawn over them; nothing lies under the floor.
+        int nx = 8, nz = 6;
+        float tx = 2 * HalfX / nx, tz = 2 * HalfZ / nz;
         for (int i = 0; i < nx; i++)
             for (int j = 0; j < nz; j++)
-                kit.Box(new Vector3(tile - 0.03f, 0.03f, tile - 0.03f),
-                    new Vector3(-nx * tile / 2 + (i + 0.5f) * tile, -0.015f, -nz * tile / 2 + (j + 0.5f) * tile), (i + j) % 2 == 0 ? Panel : PanelAlt, Finish.Gloss);
+                kit.Box(new Vector3(tx, 0.03f, tz), new Vector3(-HalfX + (i + 0.5f) * tx, -0.015f, -HalfZ + (j + 0.5f) * tz), (i + j) % 2 == 0 ? Panel : PanelAlt, Finish.Gloss);
+        var joint = Color.Hex("#151A2E");
+        for (int i = 1; i < nx; i++) kit.Box(new Vector3(0.025f, 0.002f, 2 * HalfZ), new Vector3(-HalfX + i * tx, 0.0005f, 0), joint);
+        for (int j = 1; j < nz; j++) kit.Box(new Vector3(2 * HalfX, 0.002f, 0.025f), new Vector3(0, 0.0005f, -HalfZ + j * tz), joint);
         // Glowing seams: a frame round the table's area and two runs to the window.
         const float gx = 2.05f, gz = 1.55f, w = 0.03f;
         foreach (float z in new[] { -gz, gz }) kit.Box(new Vector3(2 * gx, 0.006f, w), new Vector3(0, 0.003f, z), Cyan, Finish.Glow);
         foreach (float x in new[] { -gx, gx }) kit.Box(new Vector3(w, 0.006f, 2 * gz), new Vector3(x, 0.003f, 0), Cyan, Finish.Glow);
         foreach (float z in new[] { -0.6f, 0.6f }) kit.Box(new Vector3(HalfX - gx, 0.006f, w), new Vector3(-(HalfX + gx) / 2, 0.003f, z), Cyan, Finish.Glow);
-        kit.Shape(Mesh.Cylinder(1.5f, 0.012f, 28), new Vector3(0, 0.006f, 0), Color.Hex("#4A3A7E"));
-        kit.Shape(Mesh.Cylinder(1.3f, 0.014f, 28), new Vector3(0, 0.007f, 0), Color.Hex("#5B4894"));
+        kit.Shape(LowPoly.Annulus(1.3f, 1.5f, 28), new Vector3(0, 0.012f, 0), Color.Hex("#4A3A7E"));
+        kit.Shape(Mesh.Cylinder(1.3f, 0.012f, 28), new Vector3(0, 0.006f, 0), Color.Hex("#5B4894"));
     }
 
     private static void Window(RoomKit kit)
@@ -88,7 +90,7 @@ public sealed class SpaceLounge : Room
 
     private static void Outside(RoomKit kit)
     {
-        kit.Textured(LowPoly.Band(90f, -50f, 70f, 48), SpaceView.Band, Vector3.Zero, Finish.Glow);
+        kit.Backdrop(LowPoly.Band(90f, -50f, 70f, 48), SpaceView.Band);
         var planet = new Vector3(-40f, -5f, -9f);
         kit.Textured(Mesh.Sphere(13f, 40), SpaceView.Planet, planet, Finish.Glow);
         var tilt = new Vector3(14, 0, 22);
@@ -204,7 +206,6 @@ public sealed class SpaceLounge : Room
                 kit.Shape(LowPoly.Frustum(0.2f, 0.1f, 0.3f, 20), new Vector3(x, 0.2f, 0), Frame, Finish.Gloss);
                 kit.Shape(LowPoly.Frustum(0.1f, 0.18f, 0.33f, 20), new Vector3(x, 0.515f, 0), Frame, Finish.Gloss);
             }
-            kit.Box(new Vector3(TableSize.X - 0.2f, 0.05f, TableSize.Y - 0.2f), new Vector3(0, top - TopThickness - 0.025f, 0), ShellShade, Finish.Satin);
             // A glowing rim just under the playing surface.
             foreach (float z in new[] { -TableSize.Y / 2 + 0.005f, TableSize.Y / 2 - 0.005f })
                 kit.Box(new Vector3(TableSize.X + 0.01f, 0.014f, 0.012f), new Vector3(0, top - TopThickness / 2, z), Cyan, Finish.Glow);
@@ -213,8 +214,9 @@ public sealed class SpaceLounge : Room
         }
         using (TableTop(kit))
         {
-            kit.Box(new Vector3(TableSize.X - 0.01f, TopThickness, TableSize.Y - 0.01f), new Vector3(0, top - TopThickness / 2, 0), Color.Hex("#D3D7E6"), Finish.Gloss);
-            kit.Box(new Vector3(1.7f, 0.004f, 1.0f), new Vector3(0, top + 0.002f, 0), Color.Hex("#8A90B4"), Finish.Satin);
+            // A white rim round a soft lilac field, side by side.
+            kit.Frame(TableSize - new Vector2(0.01f), new Vector2(1.7f, 1.0f), TopThickness, new Vector3(0, top - TopThickness / 2, 0), Color.Hex("#D3D7E6"), Finish.Gloss);
+            kit.Box(new Vector3(1.7f, TopThickness + 0.004f, 1.0f), new Vector3(0, top - TopThickness / 2 + 0.002f, 0), Color.Hex("#7C83AC"), Finish.Satin);
         }
     }
 }

@@ -57,15 +57,19 @@ public sealed class Terrace : Room
 
     private static void Floor(RoomKit kit)
     {
-        // Grout below, tiles of three tones above it.
-        kit.Box(new Vector3(2 * HalfX, 0.1f, 2 * HalfZ), new Vector3(0, -0.06f, 0), Color.Hex("#54403A"));
+        // Tiles of three tones edge to edge, the grout drawn over their joints.
         Color[] tones = [Color.Hex("#93503A"), Color.Hex("#874834"), Color.Hex("#9E5A43")];
-        int nx = (int)(2 * HalfX / Tile), nz = (int)(2 * HalfZ / Tile);
+        int nx = (int)MathF.Round(2 * HalfX / Tile), nz = (int)(2 * HalfZ / Tile);
         float z0 = -nz * Tile / 2;
         for (int i = 0; i < nx; i++)
             for (int j = 0; j < nz; j++)
-                kit.Box(new Vector3(Tile - 0.025f, 0.04f, Tile - 0.025f), new Vector3(-HalfX + (i + 0.5f) * Tile, -0.02f, z0 + (j + 0.5f) * Tile),
+                kit.Box(new Vector3(Tile, 0.04f, Tile), new Vector3(-HalfX + (i + 0.5f) * Tile, -0.02f, z0 + (j + 0.5f) * Tile),
                     tones[(i * 7 + j * 13 + i * j) % 3], Finish.Satin);
+        var grout = Color.Hex("#54403A");
+        for (int i = 1; i < nx; i++)
+            kit.Box(new Vector3(0.025f, 0.004f, nz * Tile), new Vector3(-HalfX + i * Tile, 0.001f, 0), grout);
+        for (int j = 1; j < nz; j++)
+            kit.Box(new Vector3(2 * HalfX, 0.004f, 0.025f), new Vector3(0, 0.001f, z0 + j * Tile), grout);
         // The terrace stands on a stone base above the garden.
         kit.Box(new Vector3(0.3f, -Garden, 2 * HalfZ + 0.3f), new Vector3(-HalfX - 0.15f, Garden / 2 - 0.05f, 0), Color.Hex("#9C8A78"));
         foreach (float side in new[] { -1f, 1f })
@@ -225,7 +229,7 @@ public sealed class Terrace : Room
     }
 
     private static void Sky(RoomKit kit) =>
-        kit.Textured(LowPoly.Band(60f, -10f, 45f, 48), DuskSky.Band, Vector3.Zero, Finish.Glow);
+        kit.Backdrop(LowPoly.Band(60f, -10f, 45f, 48), DuskSky.Band);
 
     private static void Planter(RoomKit kit, Vector3 at, Color leaves, Color fruit)
     {
