@@ -17,8 +17,11 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelVersus");
         Backdrop(panel);
         // Each side's half glows faintly in its colour.
-        UiKit.Image(UiKit.Node(s, panel, "glow1", Anchor.Left.At(0, 0, 640, 720)), Profile.options.BoardColors(0).WithAlpha(0.16f));
-        UiKit.Image(UiKit.Node(s, panel, "glow2", Anchor.Right.At(0, 0, 640, 720)), Profile.options.BoardColors(1).WithAlpha(0.16f));
+        // Each half spans its side of the window whatever its shape (4:3 is taller, 21:9 wider than the canvas).
+        var leftHalf = new Anchor(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f));
+        var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
+        UiKit.Image(UiKit.Node(s, panel, "glow1", leftHalf.Inset()), Profile.options.BoardColors(0).WithAlpha(0.16f));
+        UiKit.Image(UiKit.Node(s, panel, "glow2", rightHalf.Inset()), Profile.options.BoardColors(1).WithAlpha(0.16f));
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
         ui.PPT_player2Char = VersusPortrait(s, panel, "player2", 300);

@@ -7,6 +7,29 @@ public sealed class ChoosingTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheVersusScreensHalvesFillTheirSidesOfTheWindow(int width, int height)
+    {
+        var m = new MatchScreenHost(1);
+        m.Pick(5);
+        m.WaitFor("panelVersus");
+        m.Game.ScreenWidth = width;
+        m.Game.ScreenHeight = height;
+        m.Host.Step(0.2);
+        Fichas.Engine.UI.UiSystem.Layout(m.Host.Scene);
+        var window = Fichas.Engine.UI.UiCanvas.CanvasRect(width, height);
+        var left = m.Host.Find("panelVersus/glow1").Get<Fichas.Engine.UI.UiRect>()!.Visible;
+        var right = m.Host.Find("panelVersus/glow2").Get<Fichas.Engine.UI.UiRect>()!.Visible;
+        Assert.Equal(Rounded(new Fichas.Engine.UI.Rect(0, 0, window.W / 2, window.H)), Rounded(left));
+        Assert.Equal(Rounded(new Fichas.Engine.UI.Rect(window.W / 2, 0, window.W / 2, window.H)), Rounded(right));
+
+        static Fichas.Engine.UI.Rect Rounded(Fichas.Engine.UI.Rect r) =>
+            new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.W, 2), MathF.Round(r.H, 2));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
     public void TheChoiceGridsControlsStayClearOfTheBannerStrip(int width, int height)
