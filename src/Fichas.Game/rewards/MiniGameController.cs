@@ -216,11 +216,15 @@ public sealed partial class MiniGameController : Component, IBackKeyTarget
         panelPause?.SetActive(false);
     }
 
-    /// <summary>The back key pauses a running game; paused, in the preview or on the result, it leaves for the academy.</summary>
+    /// <summary>
+    /// The back key closes what is on top: it pauses a running game and, paused, closes the pause panel again
+    /// (its exit button leaves); in the preview or on the result it leaves for the academy.
+    /// </summary>
     public bool HandleBack()
     {
         if (!GameObject.ActiveInHierarchy) return false;
-        if (gameRunning && !_paused) PauseGame();
+        if (_paused) ResumeGame();
+        else if (gameRunning) PauseGame();
         else QuitToAcademy();
         return true;
     }

@@ -96,7 +96,8 @@ public static partial class MenuSceneBuilder
         UiKit.Image(badge, Palette.Negative.Scale(0.8f), 38).Ellipse = true;
         UiKit.Picture(s, badge, "icon", MenuIcons.NoNetwork, 0.5f, 0.5f, 0, 0, 56, 56);
         Localized(menu, DialogTitle(s, w, "title", 110), Diccionario.NoInternetTitle);
-        Localized(menu, UiKit.Text(s, w, "text", "", TypeScale.Body - 2, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 156, 480, 80), Diccionario.NoInternetText);
+        // A paragraph: wrapped at full size rather than shrunk onto fewer lines.
+        Localized(menu, UiKit.Text(s, w, "text", "", TypeScale.Body - 2, Palette.TextOnDarkSecondary, 0.5f, 0, 0, 156, 480, 80), Diccionario.NoInternetText).MinShrink = 1f;
         var ok = UiKit.Button(s, w, "ok", "", Palette.Primary, 0.5f, 1, 0, -24, 220, 58, menu.HideNoInternetPanel, Icons.Check);
         Localized(menu, LabelOf(ok), Diccionario.ButtonOk);
     }

@@ -156,6 +156,8 @@ public static partial class RewardPanels
         Header(s, card, icon, title, 520);
         var body = UiKit.Text(s, card, "text", text, TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 90, 610, 190, TextAlign.Start);
         body.VerticalAlign = TextAlign.Start;
+        // A paragraph: wrapped at full size rather than shrunk onto fewer lines.
+        body.MinShrink = 1f;
         UiKit.RoundButton(s, card, "ok", Art.Icons.Check, Palette.Positive, 0.5f, 1, 0, -22, 72, close);
         panel.SetActive(false);
         return panel;

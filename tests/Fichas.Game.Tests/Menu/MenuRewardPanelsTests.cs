@@ -36,7 +36,7 @@ public sealed class MenuRewardPanelsTests
     }
 
     [Fact]
-    public void TheAcademyChestIsClaimedThroughTheMenusVideoAndTheMemoryGamePausesOnTheBackKey()
+    public void TheAcademyChestIsClaimedThroughTheMenusVideoAndTheMemoryGamePausesAndResumesOnTheBackKey()
     {
         using var menu = new MenuHost(development: true, profile: (p, now) =>
         {
@@ -63,7 +63,14 @@ public sealed class MenuRewardPanelsTests
         Assert.True(menu.Host.RunUntil(() => game.gameRunning, 10));
         menu.Back();
         Assert.Equal(0f, menu.Game.Clock.TimeScale);
+        Assert.True(menu.Shown("Canvas/panelMemoryGame/panelPause"));
+        // The second press closes the pause panel, as it closes every other dialog; the game goes on.
         menu.Back();
+        Assert.Equal(1f, menu.Game.Clock.TimeScale);
+        Assert.False(menu.Shown("Canvas/panelMemoryGame/panelPause"));
+        Assert.True(game.gameRunning);
+        menu.Back();
+        menu.Tap("Canvas/panelMemoryGame/panelPause/ventana/exit");
         Assert.False(game.gameRunning);
         Assert.False(game.GameObject.ActiveInHierarchy);
         Assert.Equal(1f, menu.Game.Clock.TimeScale);
