@@ -32,7 +32,7 @@ public sealed class ShipCabin : Room
 
     public override string Name => "ship's cabin";
 
-    public override RoomLight Light { get; } = new(new Vector3(-0.45f, -1f, 0.3f), new Color(1f, 0.86f, 0.66f), 0.85f, new Color(0.48f, 0.42f, 0.44f));
+    public override RoomLight Light { get; } = new(new Vector3(-0.45f, -1f, 0.3f), new Color(1f, 0.86f, 0.66f), 0.82f, new Color(0.52f, 0.47f, 0.48f));
 
     public override Color Background => Color.Hex("#1A1530");
 

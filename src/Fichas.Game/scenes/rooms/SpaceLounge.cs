@@ -27,7 +27,7 @@ public sealed class SpaceLounge : Room
 
     public override string Name => "space lounge";
 
-    public override RoomLight Light { get; } = new(new Vector3(-0.35f, -1f, -0.3f), new Color(1f, 0.93f, 0.85f), 0.9f, new Color(0.44f, 0.47f, 0.62f));
+    public override RoomLight Light { get; } = new(new Vector3(-0.35f, -1f, -0.3f), new Color(1f, 0.93f, 0.85f), 0.86f, new Color(0.5f, 0.52f, 0.64f));
 
     public override Color Background => Color.Hex("#060818");
 

@@ -28,7 +28,7 @@ public sealed class Terrace : Room
 
     public override string Name => "terrace";
 
-    public override RoomLight Light { get; } = new(new Vector3(-0.55f, -0.8f, 0.25f), new Color(1f, 0.83f, 0.68f), 0.8f, new Color(0.45f, 0.42f, 0.62f));
+    public override RoomLight Light { get; } = new(new Vector3(-0.55f, -0.8f, 0.25f), new Color(1f, 0.83f, 0.68f), 0.74f, new Color(0.52f, 0.49f, 0.66f));
 
     public override Color Background => Color.Hex("#121845");
 
