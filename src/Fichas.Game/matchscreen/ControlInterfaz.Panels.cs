@@ -109,6 +109,8 @@ public sealed partial class ControlInterfaz
     {
         if (!Game.Input.BackPressed) return;
         if (CtrlPartida is not { partidaIniciada: true } || panelRespuesta.IsShown()) return;
+        // A full-window ad covers the match: the key is the ad's (it closes a house ad), not the hidden panels'.
+        if (Services.AdSession.Current.FullWindowBusy) return;
         options.PlayClip(SoundClick);
         bool endShown = panelGameResult.IsShown() || panelCPUResolved.IsShown();
         if (panelHair.IsShown() || panelEyes.IsShown() || panelAccessories.IsShown() || panelOther.IsShown() || panelConfirm.IsShown())

@@ -60,6 +60,9 @@ internal sealed class AdSession
     {
         float dt = Game.Clock.RealDeltaTime;
         foreach (var ad in _ticking.ToArray()) ad.Tick(dt);
+        // The back key dismisses a house ad once its close button shows, as that button does; before then it
+        // does nothing (the screens under the ad ignore it while the window is covered).
+        if (Game.Input.BackPressed && ShowingInterstitial is { CanClose: true } shown) shown.CloseByPlayer();
         Overlay.Sync();
     }
 }

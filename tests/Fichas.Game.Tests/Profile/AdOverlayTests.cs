@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Engine.Input;
 using Fichas.Engine.UI;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
@@ -56,6 +57,30 @@ public sealed class AdOverlayTests
         Assert.Equal(AdState.Loading, Core.interstitial!.State);
         host.Tap("hud/ask");
         Assert.Equal(1, _tableButtonPresses);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheInterstitialOnlyOnceItsCloseButtonShows()
+    {
+        using var t = new TestGame(scene: Table);
+        var host = t.RequireHost;
+        host.Start();
+        Core.InitializeAds();
+        Core.PreloadInterstitial();
+        host.Step(1.1);
+        Core.ShowPreloadedInterstitial();
+        var shown = Core.interstitial!;
+        host.Step(0.5);
+        host.Press(Key.Escape);
+        host.Step(0.1);
+        Assert.Equal(AdState.Showing, shown.State);
+        Assert.True(host.Find("adOverlay/interstitial").ActiveInHierarchy);
+
+        Assert.True(host.RunUntil(() => host.Find("adOverlay/interstitial/adClose").ActiveInHierarchy, 10));
+        host.Press(Key.Escape);
+        host.Step(0.1);
+        Assert.Equal(AdState.Destroyed, shown.State);
+        Assert.False(host.Find("adOverlay/interstitial").ActiveSelf);
     }
 
     [Theory]
