@@ -76,10 +76,19 @@ public sealed partial class ControlInterfaz
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
     public void DoVersusScreen() => StartSequence(VersusThenContest());
 
+    /// <summary>Washes one half of the versus screen in its side's chosen colour, keeping the wash faint.</summary>
+    private void TintVersusHalf(string name, string colourKey)
+    {
+        if (panelVersus?.ChildOrNull(name)?.Get<UiImage>() is { } wash)
+            wash.Color = options.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
+    }
+
     private IEnumerator VersusThenContest()
     {
         panelElegirFicha.Hide();
         panelVersus.Show();
+        TintVersusHalf("glow1", "P1C");
+        TintVersusHalf("glow2", "P2C");
         string playerName = Game.Prefs.GetString("PLAYERNAME");
         PPT_P1Name.SetText(playerName);
         virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();

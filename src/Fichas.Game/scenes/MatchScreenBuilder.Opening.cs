@@ -20,6 +20,7 @@ public static partial class MatchScreenBuilder
         // Each half spans its side of the window whatever its shape (4:3 is taller, 21:9 wider than the canvas).
         var leftHalf = new Anchor(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f));
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
+        // The screen repaints them in the sides' chosen colours when it opens.
         UiKit.Image(UiKit.Node(s, panel, "glow1", leftHalf.Inset()), Profile.options.BoardColors(0).WithAlpha(0.16f));
         UiKit.Image(UiKit.Node(s, panel, "glow2", rightHalf.Inset()), Profile.options.BoardColors(1).WithAlpha(0.16f));
 

@@ -8,11 +8,19 @@ public sealed class ChoosingTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void TheVersusScreensHalvesFillTheirSidesOfTheWindow(int width, int height)
+    public void TheVersusScreensHalvesFillTheirSidesOfTheWindowInTheSidesColours(int width, int height)
     {
         var m = new MatchScreenHost(1);
+        m.Game.Prefs.SetInt("P1C", 5);
+        m.Game.Prefs.SetInt("P2C", 9);
         m.Pick(5);
         m.WaitFor("panelVersus");
+        // Each half washes faintly in its side's chosen colour.
+        var wash1 = m.Host.Find("panelVersus/glow1").Get<Fichas.Engine.UI.UiImage>()!.Color;
+        var wash2 = m.Host.Find("panelVersus/glow2").Get<Fichas.Engine.UI.UiImage>()!.Color;
+        Assert.Equal(Fichas.Game.Profile.options.BoardColors(5).WithAlpha(wash1.A), wash1);
+        Assert.Equal(Fichas.Game.Profile.options.BoardColors(9).WithAlpha(wash2.A), wash2);
+        Assert.InRange(wash1.A, 0.05f, 0.3f);
         m.Game.ScreenWidth = width;
         m.Game.ScreenHeight = height;
         m.Host.Step(0.2);
