@@ -1,6 +1,5 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
-using Fichas.Engine.Hosts;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Art.Rooms;
 using Fichas.Game.Scenes;
