@@ -36,8 +36,9 @@ public static class DuskSky
             float glow = MathF.Exp(-du * du / 0.012f) * MathF.Exp(-MathF.Pow((Horizon - v) / 0.16f, 2));
             c = RoomArt.Add(c, sun, 0.55f * glow);
             // Thin clouds lit from below, only in the warm band.
-            float cloud = RoomArt.Fbm(u * 24, v * 18, 7, 4, 24);
             float band = MathF.Exp(-MathF.Pow((v - 0.7f) / 0.06f, 2));
+            if (band < 0.01f) return c;
+            float cloud = RoomArt.Fbm(u * 24, v * 18, 7, 4, 24);
             float k = Math.Clamp((cloud - 0.55f) * 3f, 0, 1) * band;
             return Color.Lerp(c, Color.Hex("#F2A0A0"), 0.45f * k);
         });

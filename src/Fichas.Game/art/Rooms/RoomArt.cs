@@ -5,15 +5,19 @@ namespace Fichas.Game.Art.Rooms;
 /// <summary>Helpers the rooms' pictures share: colour ramps, smooth noise and pictures computed pixel by pixel.</summary>
 internal static class RoomArt
 {
-    /// <summary>A picture whose every pixel is a function of its position, (0, 0) top left to (1, 1) bottom right.</summary>
+    /// <summary>
+    /// A picture whose every pixel is a function of its position, (0, 0) top left to (1, 1) bottom right. Rows
+    /// are computed side by side on the thread pool: a sky of a million noisy pixels is ready in a blink, and
+    /// the function must only read its arguments.
+    /// </summary>
     public static Pixmap Compute(int width, int height, Func<float, float, Color> colourAt)
     {
         var px = new Pixmap(width, height);
-        for (int y = 0; y < height; y++)
+        Parallel.For(0, height, y =>
         {
             float v = (y + 0.5f) / height;
             for (int x = 0; x < width; x++) px.SetPixel(x, y, colourAt((x + 0.5f) / width, v));
-        }
+        });
         return px;
     }
 

@@ -27,9 +27,8 @@ public static class SpaceView
         {
             // Two veils of nebula, magenta and teal, in wisps that wrap round the band.
             float mask = RoomArt.Fbm(u * 6, v * 3, 41, 4, 6);
-            float wisp = RoomArt.Fbm(u * 20, v * 10, 43, 5, 20);
-            float magenta = Math.Clamp((mask - 0.48f) * 3f, 0, 1) * wisp;
-            float teal = Math.Clamp((0.5f - mask) * 3f, 0, 1) * RoomArt.Fbm(u * 14 + 3, v * 8, 47, 4, 14);
+            float magenta = mask > 0.48f ? Math.Clamp((mask - 0.48f) * 3f, 0, 1) * RoomArt.Fbm(u * 20, v * 10, 43, 5, 20) : 0;
+            float teal = mask < 0.5f ? Math.Clamp((0.5f - mask) * 3f, 0, 1) * RoomArt.Fbm(u * 14 + 3, v * 8, 47, 4, 14) : 0;
             var c = RoomArt.Add(deep, Color.Hex("#B03A8C"), 0.55f * magenta * magenta);
             return RoomArt.Add(c, Color.Hex("#2F8FA8"), 0.4f * teal * teal);
         });
