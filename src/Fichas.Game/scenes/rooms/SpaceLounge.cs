@@ -214,8 +214,8 @@ public sealed class SpaceLounge : Room
         }
         using (TableTop(kit))
         {
-            // A white rim round a soft lilac field, side by side.
-            kit.Frame(TableSize - new Vector2(0.01f), new Vector2(1.7f, 1.0f), TopThickness, new Vector3(0, top - TopThickness / 2, 0), Color.Hex("#D3D7E6"), Finish.Gloss);
+            // A pale rim round a soft lilac field, side by side.
+            kit.Frame(TableSize - new Vector2(0.01f), new Vector2(1.7f, 1.0f), TopThickness, new Vector3(0, top - TopThickness / 2, 0), Color.Hex("#8C94B6"), Finish.Gloss);
             kit.Box(new Vector3(1.7f, TopThickness + 0.004f, 1.0f), new Vector3(0, top - TopThickness / 2 + 0.002f, 0), Color.Hex("#7C83AC"), Finish.Satin);
         }
     }
