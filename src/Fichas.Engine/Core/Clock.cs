@@ -8,7 +8,28 @@ public sealed class Clock
     // A frame longer than this is clamped so a stall never turns into a burst of physics steps.
     public const float MaxFrameDelta = 0.1f;
 
+    private readonly HashSet<object> _holds = new();
+
     public float TimeScale { get; set; } = 1f;
+
+    /// <summary>
+    /// True while something holds game time still (see <see cref="Hold"/>): frames go on with a game delta of 0,
+    /// so no game seconds pass and no physics step runs; real time keeps going.
+    /// </summary>
+    public bool Paused => _holds.Count > 0;
+
+    /// <summary>Stops game time until every holder has let go; holding twice by the same holder counts once.</summary>
+    public void Hold(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        _holds.Add(holder);
+    }
+
+    public void Release(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        _holds.Remove(holder);
+    }
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float DeltaTime { get; private set; }
@@ -22,7 +43,7 @@ public sealed class Clock
         if (realDelta < 0) realDelta = 0;
         RealDeltaTime = realDelta;
         RealTime += realDelta;
-        DeltaTime = Math.Min(realDelta, MaxFrameDelta) * Math.Max(0f, TimeScale);
+        DeltaTime = Paused ? 0f : Math.Min(realDelta, MaxFrameDelta) * Math.Max(0f, TimeScale);
         Time += DeltaTime;
         FrameCount++;
     }

@@ -17,6 +17,12 @@ public sealed class UiCanvas : Component
     /// </summary>
     public Action? OnBack { get; set; }
 
+    /// <summary>
+    /// Lays out over the whole window, strips of the <see cref="ScreenReserve"/> included: for the canvas that
+    /// draws what the strips are kept for. Every other canvas lays out in what the reserve leaves.
+    /// </summary>
+    public bool IgnoresReserve { get; set; }
+
     /// <summary>Window pixels per canvas unit: the reference canvas fits the window's smaller ratio.</summary>
     public static float ScaleFor(int width, int height) => Math.Max(0.01f, Math.Min(width / ReferenceWidth, height / ReferenceHeight));
 
@@ -25,4 +31,14 @@ public sealed class UiCanvas : Component
         float s = ScaleFor(width, height);
         return new Rect(0, 0, width / s, height / s);
     }
+
+    /// <summary>The rectangle a canvas lays its children out in: the window's, less the game's reserved strips.</summary>
+    public static Rect LayoutArea(Runtime game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        return ScreenReserve.Of(game).Apply(CanvasRect(game.ScreenWidth, game.ScreenHeight));
+    }
+
+    /// <summary>This canvas's layout rectangle within the window's canvas rectangle.</summary>
+    public Rect AreaIn(Rect canvasRect) => IgnoresReserve ? canvasRect : ScreenReserve.Of(Game).Apply(canvasRect);
 }

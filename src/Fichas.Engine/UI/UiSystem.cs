@@ -27,8 +27,9 @@ public static class UiSystem
         var canvasRect = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
         foreach (var canvas in Canvases(scene))
         {
-            if (canvas.Get<UiRect>() is { } own) own.Layout(canvasRect);
-            foreach (var child in canvas.GameObject.Children) LayoutBranch(child, canvasRect, Vector2.Zero, Vector2.One);
+            var area = canvas.AreaIn(canvasRect);
+            if (canvas.Get<UiRect>() is { } own) own.Layout(area);
+            foreach (var child in canvas.GameObject.Children) LayoutBranch(child, area, Vector2.Zero, Vector2.One);
         }
     }
 
@@ -76,6 +77,8 @@ public static class UiSystem
     public static bool SceneHidden(Scene scene)
     {
         var canvas = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
+        // Where something opaque covers the reserved strips, a backdrop need only cover the rest.
+        if (ScreenReserve.Of(scene.Game) is { Covered: true } reserve) canvas = reserve.Apply(canvas);
         foreach (var img in scene.FindAll<UiImage>())
         {
             if (!img.HidesScene || !img.IsActiveAndEnabled || img.Opacity < 0.999f || img.Color.A < 0.999f) continue;

@@ -7,7 +7,7 @@ using Fichas.Game.Profile;
 
 namespace Fichas.Game.MatchScreen;
 
-// The panel catalogue's show and hide operations, the turn header, the in-match controls and the back key.
+// The panel catalogue's show and hide operations, the turn header and the in-match controls.
 public sealed partial class ControlInterfaz
 {
     private static readonly string[] InMatchControls = ["newQuestion", "resolver", "zoomCards", "help"];
@@ -53,7 +53,9 @@ public sealed partial class ControlInterfaz
 
     public void ShowExitGame()
     {
+        _exitOverScreen = false;
         HideAllPanels();
+        HoldTimeWhileShown(panelExitGame);
         panelExitGame.Show();
     }
 
@@ -103,23 +105,5 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) return;
         if (turnosPasados >= 2 && (ctrl.turnoDe == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
             ctrl.MostrarMensaje(Diccionario.YourTurn(ctrl.turnoDe));
-    }
-
-    public override void Update()
-    {
-        if (!Game.Input.BackPressed) return;
-        if (CtrlPartida is not { partidaIniciada: true } || panelRespuesta.IsShown()) return;
-        // A full-window ad covers the match: the key is the ad's (it closes a house ad), not the hidden panels'.
-        if (Services.AdSession.Current.FullWindowBusy) return;
-        options.PlayClip(SoundClick);
-        bool endShown = panelGameResult.IsShown() || panelCPUResolved.IsShown();
-        if (panelHair.IsShown() || panelEyes.IsShown() || panelAccessories.IsShown() || panelOther.IsShown() || panelConfirm.IsShown())
-            ChangeVisibilityPanelPreguntas();
-        else if (!endShown && !panelJuego.IsShown() && panelFichas.IsShown())
-            ChangeVisibilityPanelFichas();
-        else if (!endShown && !panelJuego.IsShown())
-            ChangeVisibilityPanelJuego();
-        else if (panelJuego.IsShown() && !panelOptions.IsShown())
-            ShowOptions();
     }
 }

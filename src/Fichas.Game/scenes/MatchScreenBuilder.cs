@@ -129,8 +129,8 @@ public static partial class MatchScreenBuilder
     private static UiText Control(Scene s, GameObject parent, string name, Placement at, Color color, Action onClick, Pixmap icon, Func<string> label) =>
         UiKit.Localize(UiKit.Button(s, parent, name, at, color, onClick, icon).Caption(), label);
 
-    /// <summary>Room kept free at the bottom for the banner strip.</summary>
-    private const float BannerSpace = 60;
+    /// <summary>Extra room at the bottom; the canvas itself keeps the banner's strip free (ScreenReserve).</summary>
+    private const float BannerSpace = 0;
 
     /// <summary>A dialog window centred on its panel.</summary>
     private static GameObject Window(Scene s, GameObject parent, string name, float w, float h, float y = 0, bool dark = true) =>
@@ -174,7 +174,7 @@ public static partial class MatchScreenBuilder
         ButtonRow(w, bottom: 22, spacing: 76);
         UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 24, 56), Icons.Exit);
         UiKit.Text(s, w, "question", Anchor.Top.At(0, 92, 400, 44), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
-        UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
+        UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.CloseExitGame);
         UiKit.RoundButton(s, w, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, ui.ReturnToMenu);
         panel.SetActive(false);
         ui.panelExitGame = panel;

@@ -42,7 +42,10 @@ internal sealed class AdOverlay
     private void Build(Scene scene)
     {
         _root = scene.Create(RootName);
-        _root.Add<UiCanvas>().SortOrder = SortOrder;
+        var canvas = _root.Add<UiCanvas>();
+        canvas.SortOrder = SortOrder;
+        // The ads draw in the strip the other canvases keep free for the banner.
+        canvas.IgnoresReserve = true;
         _banner = new BannerStrip(Slot("banner"));
         _interstitial = new HouseAdScreen(Slot("interstitial"));
         _rewarded = new RewardedClipScreen(Slot("rewarded"));

@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Engine.UI;
 
 namespace Fichas.Game.Services;
 
@@ -39,8 +40,39 @@ internal sealed class AdSession
     public InterstitialAd? ShowingInterstitial { get; set; }
     public BannerView? Banner { get; set; }
 
+    /// <summary>A banner still loading: its strip is kept free already, so nothing moves when it appears.</summary>
+    public BannerView? PendingBanner { get; set; }
+
     /// <summary>One full-window ad at a time.</summary>
     public bool FullWindowBusy => ShowingInterstitial is not null || Rewarded.State == AdState.Showing;
+
+    /// <summary>
+    /// Brings the game in line with what is on screen: game time stands still under a full-window ad (as an
+    /// app covered by one is paused), the banner's strip is reserved while a banner can show, and the
+    /// overlay draws the ads.
+    /// </summary>
+    public void Changed()
+    {
+        if (FullWindowBusy) Game.Clock.Hold(this);
+        else Game.Clock.Release(this);
+        ReserveBannerStrip();
+        Overlay.Sync();
+    }
+
+    private void ReserveBannerStrip()
+    {
+        var reserve = ScreenReserve.Of(Game);
+        var banner = Banner is { State: AdState.Showing } shown ? shown
+            : PendingBanner is { State: AdState.Loading } pending ? pending
+            : null;
+        if (banner is null)
+        {
+            reserve.Clear();
+            return;
+        }
+        bool top = banner.Position == AdPosition.Top;
+        reserve.Set(top ? BannerView.Height : 0, top ? 0 : BannerView.Height, covered: banner == Banner);
+    }
 
     public void Track(ITickingAd ad)
     {
@@ -63,6 +95,6 @@ internal sealed class AdSession
         // The back key dismisses a house ad once its close button shows, as that button does; before then it
         // does nothing (the screens under the ad ignore it while the window is covered).
         if (Game.Input.BackPressed && ShowingInterstitial is { CanClose: true } shown) shown.CloseByPlayer();
-        Overlay.Sync();
+        Changed();
     }
 }

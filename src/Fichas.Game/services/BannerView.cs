@@ -28,6 +28,8 @@ public sealed class BannerView : ITickingAd
         State = AdState.Loading;
         _load.Start();
         _session.Track(this);
+        _session.PendingBanner = this;
+        _session.Changed();
     }
 
     public void Destroy()
@@ -35,22 +37,26 @@ public sealed class BannerView : ITickingAd
         if (State == AdState.Destroyed) return;
         State = AdState.Destroyed;
         _session.Untrack(this);
-        if (_session.Banner != this) return;
-        _session.Banner = null;
-        _session.Overlay.Sync();
+        if (_session.PendingBanner == this) _session.PendingBanner = null;
+        if (_session.Banner == this) _session.Banner = null;
+        _session.Changed();
     }
 
     void ITickingAd.Tick(float realSeconds)
     {
         if (State != AdState.Loading || !_load.Tick(realSeconds)) return;
         _session.Untrack(this);
+        if (_session.PendingBanner == this) _session.PendingBanner = null;
         if (_session.LoadOutcome() is not null)
         {
+            // A banner that cannot show gives its strip back.
             State = AdState.Failed;
+            _session.Changed();
             return;
         }
         State = AdState.Showing;
         // The newest banner takes the strip.
         _session.Banner = this;
+        _session.Changed();
     }
 }

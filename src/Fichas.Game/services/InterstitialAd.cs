@@ -42,7 +42,7 @@ public sealed class InterstitialAd : ITickingAd
         ShownSeconds = 0;
         _session.ShowingInterstitial = this;
         _session.Track(this);
-        _session.Overlay.Sync();
+        _session.Changed();
     }
 
     /// <summary>Drops the ad, on screen or not; a destroyed ad raises no more events.</summary>
@@ -55,7 +55,7 @@ public sealed class InterstitialAd : ITickingAd
         if (wasShowing)
         {
             _session.ShowingInterstitial = null;
-            _session.Overlay.Sync();
+            _session.Changed();
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class InterstitialAd : ITickingAd
         State = AdState.Idle;
         _session.Untrack(this);
         _session.ShowingInterstitial = null;
-        _session.Overlay.Sync();
+        _session.Changed();
         Closed?.Invoke(this, EventArgs.Empty);
     }
 

@@ -55,7 +55,7 @@ public sealed class RewardedVideoAd : ITickingAd
         LengthSeconds = Math.Max(0.1f, AdNetwork.Settings.VideoSeconds);
         RewardEarned = false;
         _session.Track(this);
-        _session.Overlay.Sync();
+        _session.Changed();
     }
 
     /// <summary>The close button, available for the whole show.</summary>
@@ -64,7 +64,7 @@ public sealed class RewardedVideoAd : ITickingAd
         if (State != AdState.Showing) return;
         State = AdState.Idle;
         _session.Untrack(this);
-        _session.Overlay.Sync();
+        _session.Changed();
         Closed?.Invoke(this, EventArgs.Empty);
     }
 
