@@ -67,7 +67,7 @@ public sealed class HeadlessHost
         TapCanvas(rect.Visible.Center);
     }
 
-    public void TapCanvas(Vector2 canvasPoint) => TapWindow(canvasPoint * UiCanvas.ScaleFor(Game.ScreenWidth, Game.ScreenHeight));
+    public void TapCanvas(Vector2 canvasPoint) => TapWindow(canvasPoint * UiCanvas.ScaleFor(Game));
 
     public void TapWindow(Vector2 pixel)
     {

@@ -6,13 +6,14 @@ namespace Fichas.Engine.UI;
 /// Strips along the window's top and bottom edges, in canvas units, that something drawn over every scene
 /// keeps for itself (an ad banner). Every canvas lays its children out in what is left, so anchored and
 /// stretched layouts stay clear of the strips at any window size; a canvas that draws the strips' content
-/// sets <see cref="UiCanvas.IgnoresReserve"/>. It lives as long as the running game, across scene changes.
+/// sets <see cref="UiCanvas.IgnoresReserve"/>. The canvas scale counts the strips in (see
+/// <see cref="UiCanvas.ScaleFor(Runtime)"/>), so what is left is never shorter than the reference canvas and
+/// a layout made for it fits. It lives as long as the running game, across scene changes.
 /// </summary>
 public sealed class ScreenReserve
 {
-    // A reserve can never take more than this share of the window's height, so a bad value cannot
-    // squeeze the interface to nothing.
-    private const float MaxShare = 0.4f;
+    // No strip is taller than this, so a bad value cannot squeeze the interface to nothing.
+    private const float MaxStrip = UiCanvas.ReferenceHeight / 4;
 
     /// <summary>The reserve of a running game.</summary>
     public static ScreenReserve Of(Runtime game)
@@ -40,14 +41,8 @@ public sealed class ScreenReserve
     public void Clear() => Set(0, 0, false);
 
     /// <summary>What is left of a canvas rectangle once the strips are taken off.</summary>
-    public Rect Apply(Rect canvas)
-    {
-        if (IsEmpty) return canvas;
-        float limit = canvas.H * MaxShare;
-        float top = Math.Min(Top, limit);
-        float bottom = Math.Min(Bottom, limit);
-        return new Rect(canvas.X, canvas.Y + top, canvas.W, Math.Max(0, canvas.H - top - bottom));
-    }
+    public Rect Apply(Rect canvas) =>
+        IsEmpty ? canvas : new Rect(canvas.X, canvas.Y + Top, canvas.W, Math.Max(0, canvas.H - Top - Bottom));
 
-    private static float Clean(float v) => float.IsFinite(v) && v > 0 ? v : 0;
+    private static float Clean(float v) => float.IsFinite(v) && v > 0 ? Math.Min(v, MaxStrip) : 0;
 }

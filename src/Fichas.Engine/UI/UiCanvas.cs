@@ -23,7 +23,7 @@ public sealed class UiCanvas : Component
     /// </summary>
     public bool IgnoresReserve { get; set; }
 
-    /// <summary>Window pixels per canvas unit: the reference canvas fits the window's smaller ratio.</summary>
+    /// <summary>Window pixels per canvas unit with nothing reserved: the reference canvas fits the window's smaller ratio.</summary>
     public static float ScaleFor(int width, int height) => Math.Max(0.01f, Math.Min(width / ReferenceWidth, height / ReferenceHeight));
 
     public static Rect CanvasRect(int width, int height)
@@ -32,12 +32,32 @@ public sealed class UiCanvas : Component
         return new Rect(0, 0, width / s, height / s);
     }
 
-    /// <summary>The rectangle a canvas lays its children out in: the window's, less the game's reserved strips.</summary>
-    public static Rect LayoutArea(Runtime game)
+    /// <summary>
+    /// Window pixels per canvas unit while strips are reserved: the reference canvas and the strips fit the
+    /// window together, so what the strips leave is never shorter than the reference canvas.
+    /// </summary>
+    public static float ScaleFor(int width, int height, ScreenReserve reserve)
+    {
+        ArgumentNullException.ThrowIfNull(reserve);
+        return Math.Max(0.01f, Math.Min(width / ReferenceWidth, height / (ReferenceHeight + reserve.Top + reserve.Bottom)));
+    }
+
+    /// <summary>The scale of a running game's window, its reserved strips counted.</summary>
+    public static float ScaleFor(Runtime game)
     {
         ArgumentNullException.ThrowIfNull(game);
-        return ScreenReserve.Of(game).Apply(CanvasRect(game.ScreenWidth, game.ScreenHeight));
+        return ScaleFor(game.ScreenWidth, game.ScreenHeight, ScreenReserve.Of(game));
     }
+
+    /// <summary>The whole window in canvas units, its reserved strips counted in the scale.</summary>
+    public static Rect CanvasRect(Runtime game)
+    {
+        float s = ScaleFor(game);
+        return new Rect(0, 0, game.ScreenWidth / s, game.ScreenHeight / s);
+    }
+
+    /// <summary>The rectangle a canvas lays its children out in: the window's, less the game's reserved strips.</summary>
+    public static Rect LayoutArea(Runtime game) => ScreenReserve.Of(game).Apply(CanvasRect(game));
 
     /// <summary>This canvas's layout rectangle within the window's canvas rectangle.</summary>
     public Rect AreaIn(Rect canvasRect) => IgnoresReserve ? canvasRect : ScreenReserve.Of(Game).Apply(canvasRect);

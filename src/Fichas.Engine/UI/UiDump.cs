@@ -20,7 +20,7 @@ public static class UiDump
     {
         UiSystem.Layout(scene);
         var game = scene.Game;
-        float s = UiCanvas.ScaleFor(game.ScreenWidth, game.ScreenHeight);
+        float s = UiCanvas.ScaleFor(game);
         var sb = new StringBuilder();
         var inv = CultureInfo.InvariantCulture;
         var mouse = game.Input.MousePosition;

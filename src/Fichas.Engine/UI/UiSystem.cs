@@ -24,7 +24,7 @@ public static class UiSystem
 
     public static void Layout(Scene scene)
     {
-        var canvasRect = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
+        var canvasRect = UiCanvas.CanvasRect(scene.Game);
         foreach (var canvas in Canvases(scene))
         {
             var area = canvas.AreaIn(canvasRect);
@@ -76,7 +76,7 @@ public static class UiSystem
     /// <summary>True while a shown, fully opaque backdrop covers the whole window.</summary>
     public static bool SceneHidden(Scene scene)
     {
-        var canvas = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
+        var canvas = UiCanvas.CanvasRect(scene.Game);
         // Where something opaque covers the reserved strips, a backdrop need only cover the rest.
         if (ScreenReserve.Of(scene.Game) is { Covered: true } reserve) canvas = reserve.Apply(canvas);
         foreach (var img in scene.FindAll<UiImage>())
@@ -136,7 +136,7 @@ public static class UiSystem
     }
 
     public static Vector2 ToCanvas(Runtime game, Vector2 windowPoint) =>
-        windowPoint / UiCanvas.ScaleFor(game.ScreenWidth, game.ScreenHeight);
+        windowPoint / UiCanvas.ScaleFor(game);
 
     internal static void Process(Scene scene, InputState input)
     {
@@ -176,7 +176,7 @@ public static class UiSystem
             }
             else if (p.IsDown)
             {
-                float scale = UiCanvas.ScaleFor(game.ScreenWidth, game.ScreenHeight);
+                float scale = UiCanvas.ScaleFor(game);
                 var d = p.Delta / scale;
                 state.DragDistance += d.Length();
                 if (state.Dragging is { } list && d.Y != 0) list.ScrollBy(-d.Y);

@@ -42,7 +42,7 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw(Scene scene, int width, int height)
     {
-        _scale = UiCanvas.ScaleFor(width, height);
+        _scale = UiCanvas.ScaleFor(width, height, ScreenReserve.Of(scene.Game));
         foreach (var canvas in UiSystem.Canvases(scene))
             foreach (var child in canvas.GameObject.Children) DrawBranch(child, 1f);
     }
