@@ -1,0 +1,94 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Hosts;
+using Fichas.Engine.Platform;
+using Fichas.Engine.Prefs;
+using Fichas.Engine.UI;
+using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
+using Fichas.Game.Profile;
+using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
+
+namespace Fichas.Game.Tests.Ads;
+
+/// <summary>
+/// The real match scene opened as the executable opens it, with ads on (not a development run): the banner,
+/// the interstitials and the reward videos of the house network, on quick figures, in virtual time.
+/// </summary>
+internal sealed class AdsOnMatch : IDisposable
+{
+    public AdsOnMatch(int players = 1, int seed = 1, int width = 1280, int height = 720)
+    {
+        Prefs = new MemoryPreferenceStore();
+        Game = new Runtime(Prefs, new TestPlatform { IsDevelopment = false }, seed: seed)
+        {
+            ScreenWidth = width,
+            ScreenHeight = height,
+        };
+        Runtime.Current = Game;
+        int first = Bootstrap.Configure(Game, GameSettings.Defaults,
+            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
+        AdNetwork.Settings = TestGame.QuickAds;
+        Prefs.SetString("PLAYERNAME", "Alex");
+        Host = new HeadlessHost(Game);
+        Host.Start(first);
+        Host.Frame();
+    }
+
+    public MemoryPreferenceStore Prefs { get; }
+    public Runtime Game { get; }
+    public HeadlessHost Host { get; }
+    public Scene Scene => Host.Scene;
+    public ControlInterfaz Ui => Scene.FindFirst<ControlInterfaz>()!;
+    public ControlPartida Ctrl => Scene.FindFirst<ControlPartida>()!;
+    public bool TwoPlayers => Prefs.GetInt("PLAYERS") == 2;
+
+    public bool Shown(string path) => Scene.Find(path) is { ActiveInHierarchy: true };
+
+    public void WaitFor(string path, double seconds = 30) =>
+        Assert.True(Host.RunUntil(() => Shown(path), seconds, 0.05f), path + " never showed");
+
+    public bool InterstitialOpen => Core.interstitial is { State: AdState.Showing };
+
+    /// <summary>The banner strip as drawn, once the banner has loaded.</summary>
+    public Rect Banner()
+    {
+        Assert.True(Host.RunUntil(() => Core.bannerView is { IsVisible: true }, 10), "the banner never showed");
+        UiSystem.Layout(Scene);
+        return Host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
+    }
+
+    public void Pick(int card)
+    {
+        WaitFor("panelElegirFicha");
+        Host.Tap("panelElegirFicha/" + card);
+        Host.Tap("panelElegirFicha/close");
+    }
+
+    /// <summary>Both picks and throws until one side wins the contest.</summary>
+    public void PickAndContest(int pick1 = 5, int pick2 = 9)
+    {
+        Pick(pick1);
+        if (TwoPlayers) Pick(pick2);
+        WaitFor("panelPPT");
+        for (int i = 0; i < 30 && Shown("panelPPT"); i++)
+        {
+            Host.Tap("panelPPT/choice1");
+            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+        }
+        Assert.False(Shown("panelPPT"));
+    }
+
+    /// <summary>Closes the open interstitial with its close button, once that has appeared.</summary>
+    public void CloseInterstitial()
+    {
+        Assert.True(Host.RunUntil(() => Shown("adOverlay/interstitial/adClose"), 10), "the interstitial's close button never showed");
+        Host.Tap("adOverlay/interstitial/adClose");
+        Assert.False(InterstitialOpen);
+    }
+
+    public void Dispose()
+    {
+        if (Runtime.Current == Game) Runtime.Current = null;
+    }
+}
