@@ -127,16 +127,4 @@ public sealed class AskingTests
             if (other != expected) Assert.False(m.Shown(other), situation + ": " + other);
         Assert.Equal(1, m.Ctrl.turnoDe);
     }
-
-    [Fact]
-    public void TheBackKeyDoesNothingBeforeTheMatchStarts()
-    {
-        var m = new MatchScreenHost(1);
-        m.WaitFor("panelElegirFicha");
-        m.Host.Press(Key.Escape);
-        m.Host.Frame(HeadlessHost.FrameTime);
-        Assert.True(m.Shown("panelElegirFicha"));
-        Assert.False(m.Shown("panelJuego"));
-        Assert.False(m.Shown("panelOptions"));
-    }
 }

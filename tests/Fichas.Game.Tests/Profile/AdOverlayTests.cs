@@ -104,7 +104,11 @@ public sealed class AdOverlayTests
         }
         UiSystem.Layout(t.Scene);
         var strip = host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
-        Assert.Equal(new Rect(0, 720 - BannerView.Height, 1280, BannerView.Height), strip);
+        // Across the window's full width along its bottom edge, the other canvases scaled to leave it free.
+        var window = UiCanvas.CanvasRect(t.Game);
+        Assert.Equal(new Rect(0, window.H - BannerView.Height, window.W, BannerView.Height), strip);
+        Assert.Equal(720f, window.H * UiCanvas.ScaleFor(t.Game), 3);
+        Assert.Equal(1280f, window.W * UiCanvas.ScaleFor(t.Game), 3);
 
         Core.HideBanner();
         Assert.Null(Core.bannerView);
