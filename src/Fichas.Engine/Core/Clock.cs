@@ -30,6 +30,7 @@ public sealed class Clock
         ArgumentNullException.ThrowIfNull(holder);
         _holds.Remove(holder);
     }
+
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float DeltaTime { get; private set; }
