@@ -17,7 +17,7 @@ internal static class NicknameTable
         "Piranha", "Stowaway", "NoScopeNinja", "Fingerprint", "Baguette", "Simon_Says", "RogueRanger",
         "Valeu_Galera", "Octopie", "TakeYourTime", "Basilico", "TankMain", "RookieRook", "BrownieBites",
         "AmberArcher", "Macaron", "CritChance", "Wham_11", "UncleFun", "MoleHill", "GlassCannon", "CodeBreaker",
-        "SideCharacter", "Xen0n", "undefined_", "licorice", "Jabuti", "YellowDuck", "ToastedMallow", "TableTopTom",
+        "SideCharacter", "Xen0n", "Quokka_7", "licorice", "Jabuti", "YellowDuck", "ToastedMallow", "TableTopTom",
         "OverThinker", "high_score", "HydraHead", "G4mm4Ray", "Spyglass", "LightningBug", "Rubber_Band",
         "ShieldWall", "Leo_Lion", "Tag_Youre_It", "sleepy_cat", "ConejoLoco", "Stellina", "Chameleon", "Andiamo",
         "Magnifier", "Reindeer", "D4rkM4tter", "HumpbackHum", "admin_nope", "Honk_Honk", "PencilPusher",
