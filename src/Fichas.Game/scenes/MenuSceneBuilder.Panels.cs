@@ -61,6 +61,7 @@ public static partial class MenuSceneBuilder
         }
         (menu.C_HowTo_1, menu.C_HowTo_2, menu.C_HowTo_3, menu.C_HowTo_4) = (steps[0], steps[1], steps[2], steps[3]);
         var ok = UiKit.Button(s, w, "ok", "", Palette.Primary, 0.5f, 1, 0, -22, 240, 60, menu.ShowOrHidePanelHowToPlay, Icons.Check);
+        ok.FocusFirst = true;
         Localized(menu, LabelOf(ok), Diccionario.ButtonOk);
     }
 
