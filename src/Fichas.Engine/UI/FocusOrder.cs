@@ -30,8 +30,8 @@ public static class FocusOrder
 
     /// <summary>
     /// The control an arrow key moves to from <paramref name="from"/>: among those whose centre lies that way,
-    /// the one nearest along the arrow, with sideways distance weighing double, so a grid is walked cell by
-    /// cell and a row's end stays put. Null when nothing lies that way.
+    /// within 45 degrees of it, the one nearest along the arrow, with sideways distance weighing double, so a
+    /// grid is walked cell by cell and a row's end stays put. Null when nothing lies that way.
     /// </summary>
     public static GameObject? Nearest(GameObject from, Key arrow, IEnumerable<GameObject> controls)
     {
@@ -49,7 +49,8 @@ public static class FocusOrder
                 Key.Down => (d.Y, d.X),
                 _ => (-d.Y, d.X),
             };
-            if (along < 1f) continue;
+            // Within 45 degrees of the arrow: the first card of a row does not jump to a button far above it.
+            if (along < 1f || MathF.Abs(across) > along) continue;
             float score = along + 2f * MathF.Abs(across);
             if (score < bestScore) (best, bestScore) = (other, score);
         }

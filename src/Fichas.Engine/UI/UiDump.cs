@@ -12,8 +12,8 @@ namespace Fichas.Engine.UI;
 /// The first line, "# frame N pointer X Y down|up window W H", tells a driver which frame the dump
 /// comes from and what the game made of the mouse in it, so a driver can hold a press until the game
 /// has seen it. Then one line a control: kind, path, x, y, width, height, label and, for buttons, the
-/// state (normal, hover, pressed, disabled), separated by tabs. The control with the keyboard focus has a
-/// last column "focus"; the first line ends with "ring shown" or "ring hidden" for the focus ring.
+/// state (normal, hover, pressed, disabled), separated by tabs. The first line ends with "ring shown" or
+/// "ring hidden" for the keyboard's focus ring; while it shows, the control under it has a last column "focus".
 /// </remarks>
 public static class UiDump
 {
@@ -27,7 +27,7 @@ public static class UiDump
         var mouse = game.Input.MousePosition;
         bool down = game.Input.Primary is { IsDown: true };
         sb.Append(inv, $"# frame {game.Clock.FrameCount} pointer {mouse.X:F0} {mouse.Y:F0} {(down ? "down" : "up")} window {game.ScreenWidth} {game.ScreenHeight} ring {(UiFocus.RingShown(scene) ? "shown" : "hidden")}\n");
-        var focus = UiFocus.Focused(scene);
+        var focus = UiFocus.RingShown(scene) ? UiFocus.Focused(scene) : null;
         foreach (var go in UiSystem.DrawOrder(scene))
         {
             var button = go.Get<UiButton>();

@@ -25,6 +25,7 @@ public static class UiFocus
         public HashSet<GameObject> Previous = new();
         public List<GameObject> Candidates = new();
         public bool RingVisible;
+        public bool FirstWaiting;
         public bool MouseSeen;
         public System.Numerics.Vector2 LastMouse;
         public UiTextField? Typing;
@@ -77,7 +78,7 @@ public static class UiFocus
         }
 
         bool scopeChanged = EnterScope(state, cover);
-        if (state.Focus is null || !candidates.Contains(state.Focus)) state.Focus = First(candidates);
+        if (state.Focus is null || !candidates.Contains(state.Focus)) state.Focus = First(state);
         else if (!scopeChanged && candidates.FirstOrDefault(c => IsFocusFirst(c) && !state.Previous.Contains(c)) is { } arrived)
             state.Focus = arrived;
         state.Previous = new HashSet<GameObject>(candidates);
@@ -96,6 +97,7 @@ public static class UiFocus
         while (from >= 0 && !Covers(order[from], canvas)) from--;
         var found = new List<GameObject>();
         typing = null;
+        state.FirstWaiting = false;
         for (int i = Math.Max(0, from); i < order.Count; i++)
         {
             var go = order[i];
@@ -104,7 +106,11 @@ public static class UiFocus
                 if (f.Focused) typing = f;
                 found.Add(go);
             }
-            else if (go.Get<UiButton>() is { Focusable: true } b && b.State != ButtonState.Disabled && b.IsActiveAndEnabled) found.Add(go);
+            else if (go.Get<UiButton>() is { Focusable: true } b && b.IsActiveAndEnabled)
+            {
+                if (b.State != ButtonState.Disabled) found.Add(go);
+                else if (b.FocusFirst) state.FirstWaiting = true;
+            }
         }
         state.Candidates = FocusOrder.Reading(found);
         return from >= 0 ? order[from] : null;
@@ -128,9 +134,10 @@ public static class UiFocus
     private static bool EnterScope(State state, GameObject? cover)
     {
         var scopes = state.Scopes;
+        if (scopes.Count > 0 && scopes[^1].Cover == cover) return false;
+        if (scopes.Count > 0) scopes[^1] = (scopes[^1].Cover, state.Focus);
         // Panels closed meanwhile leave the stack, so one opened again later starts afresh.
         scopes.RemoveAll(e => e.Cover is { } c && (c.Destroyed || !c.ActiveInHierarchy));
-        if (scopes.Count > 0 && scopes[^1].Cover == cover) return false;
         int at = scopes.FindIndex(e => e.Cover == cover);
         if (at >= 0)
         {
@@ -138,7 +145,6 @@ public static class UiFocus
             scopes.RemoveRange(at + 1, scopes.Count - at - 1);
             return true;
         }
-        if (scopes.Count > 0) scopes[^1] = (scopes[^1].Cover, state.Focus);
         scopes.Add((cover, null));
         state.Focus = null;
         return true;
@@ -146,8 +152,12 @@ public static class UiFocus
 
     private static bool IsFocusFirst(GameObject go) => go.Get<UiButton>() is { FocusFirst: true };
 
-    private static GameObject? First(List<GameObject> candidates) =>
-        candidates.FirstOrDefault(IsFocusFirst) ?? candidates.FirstOrDefault();
+    /// <summary>
+    /// The panel's first focus; none while that control is shown but not usable yet (ask during the other
+    /// side's turn), so that Enter presses nothing else meanwhile.
+    /// </summary>
+    private static GameObject? First(State state) =>
+        state.Candidates.FirstOrDefault(IsFocusFirst) ?? (state.FirstWaiting ? null : state.Candidates.FirstOrDefault());
 
     private static void FollowMouse(State state, InputState input, UiButton? hover)
     {
@@ -183,7 +193,9 @@ public static class UiFocus
         {
             if (shift || !input.WasPressed(arrow)) continue;
             state.RingVisible = true;
-            if (wasVisible && state.Focus is { } from && FocusOrder.Nearest(from, arrow, candidates) is { } to) MoveTo(state, to);
+            if (!wasVisible) continue;
+            if (state.Focus is not { } from) { if (candidates.Count > 0) MoveTo(state, candidates[0]); }
+            else if (FocusOrder.Nearest(from, arrow, candidates) is { } to) MoveTo(state, to);
         }
         if ((input.WasPressed(Key.Enter) || input.WasPressed(Key.Space)) && state.Focus is { } focused)
         {
