@@ -18,8 +18,9 @@ internal sealed class FocusRing
     /// <summary>The house's primary orange.</summary>
     public static readonly Color RingColor = Color.Hex("#FF8A1F");
 
-    private const float Gap = 4f;
-    private const float Band = 4f;
+    private const float Gap = 4.5f;
+    private const float Line = 2.5f;
+    private const float Band = 5f;
     private const float GlideRate = 28f;
     private const float PopSeconds = 0.18f;
 
@@ -57,11 +58,12 @@ internal sealed class FocusRing
         _pop = Math.Max(0, _pop - dt);
         float grow = _pop > 0 ? 5f * MathF.Sin(MathF.PI * (1 - _pop / PopSeconds)) : 0f;
         float radius = RadiusOf(target, rect);
-        Place(_halo!, _shown, Gap + Band + 2 + grow, radius);
-        Place(_band!, _shown, Gap + Band + grow, radius);
-        Place(_inner!, _shown, Gap + grow, radius);
+        // From the control outwards: a gap, the white line, the orange band, the dark halo.
+        Place(_inner!, _shown, Gap + Line + grow, radius);
+        Place(_band!, _shown, Gap + Line + Band + grow, radius);
+        Place(_halo!, _shown, Gap + Line + Band + 2 + grow, radius);
         // A slow breath, so the eye finds the ring without it flickering.
-        float breath = 0.85f + 0.15f * MathF.Sin((float)scene.Game.Clock.RealTime * 4f);
+        float breath = 0.9f + 0.1f * MathF.Sin((float)scene.Game.Clock.RealTime * 4f);
         _band!.Opacity = breath;
     }
 
@@ -92,9 +94,9 @@ internal sealed class FocusRing
         _root.Add<UiRect>().Stretch();
         _ring = scene.Create("ring", _root);
         _ring.Add<UiRect>().Stretch();
-        _halo = Layer(scene, "halo", new Color(0.05f, 0.07f, 0.14f, 0.55f), 3f);
+        _halo = Layer(scene, "halo", new Color(0.05f, 0.07f, 0.14f, 0.6f), 4f);
         _band = Layer(scene, "band", RingColor, Band);
-        _inner = Layer(scene, "inner", Color.White.WithAlpha(0.9f), 1.5f);
+        _inner = Layer(scene, "inner", Color.White, Line);
         _ring.SetActive(false);
     }
 

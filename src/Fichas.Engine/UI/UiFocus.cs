@@ -86,6 +86,8 @@ public static class UiFocus
         FollowMouse(state, input, hover);
         HandleKeys(state, input);
         state.Ring.Update(scene, state.Focus, state.RingVisible, scene.Game.Clock.RealDeltaTime);
+        // The focused button also lights up as under the pointer.
+        if (state.RingVisible && state.Focus?.Get<UiButton>() is { State: ButtonState.Normal } lit) lit.State = ButtonState.Hover;
     }
 
     /// <summary>Fills the candidates of the topmost open panel in reading order; returns what covers the rest.</summary>
