@@ -24,6 +24,7 @@ public static class UiFocus
         public readonly List<(GameObject? Cover, GameObject? Saved)> Scopes = new();
         public HashSet<GameObject> Previous = new();
         public List<GameObject> Candidates = new();
+        public List<GameObject> Found = new();
         public bool RingVisible;
         public bool FirstWaiting;
         public bool MouseSeen;
@@ -81,7 +82,7 @@ public static class UiFocus
         if (state.Focus is null || !candidates.Contains(state.Focus)) state.Focus = First(state);
         else if (!scopeChanged && candidates.FirstOrDefault(c => IsFocusFirst(c) && !state.Previous.Contains(c)) is { } arrived)
             state.Focus = arrived;
-        state.Previous = new HashSet<GameObject>(candidates);
+        if (state.Previous.Count != candidates.Count || !candidates.All(state.Previous.Contains)) state.Previous = new HashSet<GameObject>(candidates);
 
         FollowMouse(state, input, hover);
         HandleKeys(state, input);
@@ -114,7 +115,12 @@ public static class UiFocus
                 else if (b.FocusFirst) state.FirstWaiting = true;
             }
         }
-        state.Candidates = FocusOrder.Reading(found);
+        // The reading order is sorted again only when the set of controls changed, not every frame.
+        if (!found.SequenceEqual(state.Found))
+        {
+            state.Found = found;
+            state.Candidates = FocusOrder.Reading(found);
+        }
         return from >= 0 ? order[from] : null;
     }
 
