@@ -255,4 +255,35 @@ public sealed class FocusTests
         Assert.Equal("name", FocusedName(host));
         Assert.True(UiFocus.RingShown(host.Scene));
     }
+
+    [Fact]
+    public void AControlReachedInsideAScrollingListIsScrolledIntoView()
+    {
+        UiScrollList list = null!;
+        var host = TestRuntime.Host(s =>
+        {
+            var canvas = Canvas(s);
+            var view = s.Create("list", canvas);
+            view.Add<UiRect>().At(0, 0, 100, 100, 300, 200);
+            list = view.Add<UiScrollList>();
+            var content = s.Create("Content", view);
+            content.Add<UiRect>().Stretch();
+            for (int i = 0; i < 10; i++) Button(s, content, "row" + i, 0, i * 60, 300, 50);
+        });
+        host.Frame();
+        host.Press(Key.Tab);
+        for (int i = 0; i < 6; i++) host.Press(Key.Tab);
+        host.Frame();
+        Assert.Equal("row6", FocusedName(host));
+        Assert.True(list.Offset > 0);
+        var row = host.Find("Canvas/list/Content/row6").Require<UiRect>().Visible;
+        Assert.InRange(row.Y, 100, 300);
+        Assert.InRange(row.Bottom, 100, 300);
+
+        // Back at the top, the list follows.
+        for (int i = 0; i < 6; i++) host.Press(Key.Up);
+        host.Frame();
+        Assert.Equal("row0", FocusedName(host));
+        Assert.Equal(0, list.Offset);
+    }
 }
