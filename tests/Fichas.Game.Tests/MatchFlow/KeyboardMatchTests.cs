@@ -34,10 +34,15 @@ public sealed class KeyboardMatchTests
         Assert.Equal("panelElegirFicha/1", keys.Focused?.Path.Split('/', 2)[1]);
     }
 
-    [Fact]
-    public void PressingEnterAgainAndAgainMovesAMatchToItsResult()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void PressingEnterAgainAndAgainMovesAMatchToItsResult(bool quick, int seed)
     {
-        var m = new MatchFlowHost(seed: 2);
+        var m = new MatchFlowHost(quick: quick, seed: seed);
+        // In quick mode this seed discards the first card, which Enter alone must pass by.
+        m.WaitFor("panelElegirFicha");
+        Assert.Equal(quick, m.Ui.discartedChars.Contains(1));
         int enters = 0;
         for (int i = 0; i < 6000 && !m.Shown("panelGameResult"); i++)
         {
