@@ -27,6 +27,7 @@ internal sealed class FocusRing
     private GameObject? _root;
     private GameObject? _ring;
     private UiImage? _halo, _band, _inner;
+    private UiGroup? _fade;
     private Rect _shown;
     private GameObject? _target;
     private float _pop;
@@ -65,6 +66,8 @@ internal sealed class FocusRing
         // A slow breath, so the eye finds the ring without it flickering.
         float breath = 0.9f + 0.1f * MathF.Sin((float)scene.Game.Clock.RealTime * 4f);
         _band!.Opacity = breath;
+        // A panel fading in brings its ring in with it.
+        _fade!.Alpha = UiSystem.GroupAlpha(target);
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
@@ -94,6 +97,7 @@ internal sealed class FocusRing
         _root.Add<UiRect>().Stretch();
         _ring = scene.Create("ring", _root);
         _ring.Add<UiRect>().Stretch();
+        _fade = _ring.Add(new UiGroup { Interactable = false, BlocksPointer = false });
         _halo = Layer(scene, "halo", new Color(0.05f, 0.07f, 0.14f, 0.6f), 4f);
         _band = Layer(scene, "band", RingColor, Band);
         _inner = Layer(scene, "inner", Color.White, Line);

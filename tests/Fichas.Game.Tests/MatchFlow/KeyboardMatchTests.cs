@@ -115,4 +115,38 @@ public sealed class KeyboardMatchTests
         Assert.False(m.Shown("panelOptions"));
         Assert.Equal("panelJuego/options", keys.Focused?.Path.Split('/', 2)[1]);
     }
+
+    [Fact]
+    public void TwoPlayersPickThrowAndHandOverWithTheKeys()
+    {
+        var m = new MatchFlowHost(players: 2, seed: 3);
+        var keys = new KeyboardPlayer(m);
+        for (int side = 1; side <= 2; side++)
+        {
+            m.WaitFor("panelElegirFicha");
+            m.Host.Frame();
+            // Each person picks with the arrows, then Enter on the confirm that took the focus.
+            keys.PressAt("panelElegirFicha/" + (side == 1 ? 3 : 10));
+            Assert.Equal("close", keys.Focused?.Name);
+            keys.Press(Key.Enter);
+            m.Host.Step(0.5);
+        }
+        m.WaitFor("panelPPT");
+        for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
+        {
+            m.Host.Frame();
+            if (m.Ui.PPT_P1_Value == 0) keys.PressAt("panelPPT/choice1");
+            else keys.PressAt("panelPPT/choice" + (2 + i % 2));
+        }
+        m.WaitFor("panelChangePlayer");
+        m.Host.Frame();
+        // The hand-over screen is one big control: Enter lifts it.
+        Assert.Equal("panelChangePlayer", keys.Focused?.Name);
+        keys.Press(Key.Enter);
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada && m.Shown("panelJuego")
+            && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable, 30, MatchFlowHost.WaitStep));
+        m.Host.Frame();
+        Assert.Equal("newQuestion", keys.Focused?.Name);
+        Assert.Empty(m.Game.Input.Pointers);
+    }
 }
