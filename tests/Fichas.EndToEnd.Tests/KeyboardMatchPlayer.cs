@@ -148,6 +148,8 @@ internal sealed class KeyboardMatchPlayer
         int number = GridCells(_driver.Ui).First(c => c.Name == _standing[0]).Number;
         PressAt($"/panelFichas/{number}", u => u.Has("/panelConfirmResolver/ventana/confirm"), "the confirmation of the guess");
         WaitForFocus("/panelConfirmResolver/ventana/confirm", "the guess's confirm focused");
+        // The confirm sits on a light window: a picture of the ring there, for a person to judge.
+        _driver.Screenshot("ring-on-light-panel");
         Press("Return");
         _driver.WaitForUi(u => u.Has("/panelGameResult/repeat"), "the result panel");
     }
