@@ -29,6 +29,9 @@ public sealed class InputState
     /// <summary>Takes this frame's back key away from everything that reads it later in the frame.</summary>
     internal void TakeBack() => _pressed.Remove(Key.Escape);
 
+    /// <summary>Takes this frame's press of a key away from everything that reads it later in the frame.</summary>
+    internal void Take(Key k) => _pressed.Remove(k);
+
     public bool IsDown(Key k) => _down.Contains(k);
     public bool WasPressed(Key k) => _pressed.Contains(k);
 

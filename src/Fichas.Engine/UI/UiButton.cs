@@ -18,6 +18,15 @@ public sealed class UiButton : Component
     /// <summary>When false the press plays no click sound (the game decides on a per-button basis).</summary>
     public bool Clicks { get; set; } = true;
 
+    /// <summary>
+    /// The keyboard focus lands here first when its panel opens, and moves here whenever the button becomes
+    /// usable (a confirm that appears once something is chosen), so that Enter keeps the flow going.
+    /// </summary>
+    public bool FocusFirst { get; set; }
+
+    /// <summary>False keeps the keyboard focus off the button (a backdrop that only swallows clicks).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>Presses the button as a pointer would (tests and keyboard shortcuts).</summary>
     public bool Press()
     {

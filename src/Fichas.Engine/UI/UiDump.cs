@@ -12,7 +12,8 @@ namespace Fichas.Engine.UI;
 /// The first line, "# frame N pointer X Y down|up window W H", tells a driver which frame the dump
 /// comes from and what the game made of the mouse in it, so a driver can hold a press until the game
 /// has seen it. Then one line a control: kind, path, x, y, width, height, label and, for buttons, the
-/// state (normal, hover, pressed, disabled), separated by tabs.
+/// state (normal, hover, pressed, disabled), separated by tabs. The first line ends with "ring shown" or
+/// "ring hidden" for the keyboard's focus ring; while it shows, the control under it has a last column "focus".
 /// </remarks>
 public static class UiDump
 {
@@ -25,7 +26,8 @@ public static class UiDump
         var inv = CultureInfo.InvariantCulture;
         var mouse = game.Input.MousePosition;
         bool down = game.Input.Primary is { IsDown: true };
-        sb.Append(inv, $"# frame {game.Clock.FrameCount} pointer {mouse.X:F0} {mouse.Y:F0} {(down ? "down" : "up")} window {game.ScreenWidth} {game.ScreenHeight}\n");
+        sb.Append(inv, $"# frame {game.Clock.FrameCount} pointer {mouse.X:F0} {mouse.Y:F0} {(down ? "down" : "up")} window {game.ScreenWidth} {game.ScreenHeight} ring {(UiFocus.RingShown(scene) ? "shown" : "hidden")}\n");
+        var focus = UiFocus.RingShown(scene) ? UiFocus.Focused(scene) : null;
         foreach (var go in UiSystem.DrawOrder(scene))
         {
             var button = go.Get<UiButton>();
@@ -35,7 +37,7 @@ public static class UiDump
             string kind = button is null ? "text" : button.State == ButtonState.Disabled ? "button-off" : "button";
             string label = (text?.Text ?? "").Replace('\t', ' ').Replace('\n', ' ');
             string state = button is null ? "" : button.State.ToString().ToLowerInvariant();
-            sb.Append(inv, $"{kind}\t{go.Path}\t{v.X * s:F0}\t{v.Y * s:F0}\t{v.W * s:F0}\t{v.H * s:F0}\t{label}\t{state}\n");
+            sb.Append(inv, $"{kind}\t{go.Path}\t{v.X * s:F0}\t{v.Y * s:F0}\t{v.W * s:F0}\t{v.H * s:F0}\t{label}\t{state}{(go == focus ? "\tfocus" : "")}\n");
         }
         return sb.ToString();
     }

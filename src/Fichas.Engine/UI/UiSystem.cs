@@ -158,6 +158,7 @@ public static class UiSystem
                 : hoverButton == b && state.Pressed is null ? ButtonState.Hover
                 : ButtonState.Normal;
         }
+        UiFocus.Process(scene, input, hoverButton);
 
         if (input.Wheel != 0 && hit is not null && Ancestor<UiScrollList>(hit) is { } wheelList)
         {

@@ -1,13 +1,15 @@
 using System.Collections;
 using System.Numerics;
 using Fichas.Engine.Core;
+using Fichas.Engine.Input;
 using Fichas.Engine.Sequences;
 
 namespace Fichas.Game.Match;
 
 /// <summary>
 /// Nudges the match camera: one finger pans it sideways and up or down in fixed steps, two fingers move it
-/// forward or back, always within the bounds. The desktop's wheel and right-drag stand in for the pinch.
+/// forward or back, always within the bounds. The desktop's wheel and right-drag stand in for the pinch,
+/// and the keyboard does both: Shift with the arrows pans, + and − zoom, one step per frame while held.
 /// Nothing moves while the app-wide lock is on.
 /// </summary>
 public sealed class TouchCamera : Component
@@ -63,6 +65,7 @@ public sealed class TouchCamera : Component
     {
         if (bloqueada) return;
         var input = Game.Input;
+        if (Keys(input)) return;
         var fingers = new List<Vector2>(2);
         if (!input.PointerOverUi)
             foreach (var p in input.Pointers)
@@ -79,6 +82,24 @@ public sealed class TouchCamera : Component
         }
         else if (fingers.Count == 1) Drag(fingers[0]);
         else Pinch(fingers[0], fingers[1]);
+    }
+
+    /// <summary>The keyboard's pan and zoom, the same steps and bounds as the fingers'; true when a key moved the camera.</summary>
+    private bool Keys(InputState input)
+    {
+        bool pan = input.IsDown(Key.Shift) && !input.IsDown(Key.Control);
+        bool right = pan && input.IsDown(Key.Right), left = pan && input.IsDown(Key.Left);
+        bool up = pan && input.IsDown(Key.Up), down = pan && input.IsDown(Key.Down);
+        bool closer = input.IsDown(Key.Plus), away = input.IsDown(Key.Minus);
+        if (!(right || left || up || down || closer || away)) return false;
+        var p = Transform.Position;
+        if (right && !left && p.Z < limitRight) p.Z += CamSpeed;
+        if (left && !right && p.Z > limitLeft) p.Z -= CamSpeed;
+        if (up && !down && p.Y < limitTop) p.Y += CamSpeed;
+        if (down && !up && p.Y > limitBottom) p.Y -= CamSpeed;
+        Transform.Position = p;
+        if (closer != away) Zoom(closed: away);
+        return true;
     }
 
     // Screen points count upward from the bottom edge, so a finger moving up raises the camera.

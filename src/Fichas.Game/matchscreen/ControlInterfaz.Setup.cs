@@ -123,6 +123,8 @@ public sealed partial class ControlInterfaz
             panelFichas.TextAt(cell + "/name").Text = name;
             panelElegirFicha.TextAt(cell + "/name").Text = name;
             panelElegirFicha?.Child(cell + "/quickMode").Show(discartedChars.Contains(n));
+            // A quick-mode discard cannot be picked, so the keyboard's focus passes it by.
+            if (panelElegirFicha?.Child(cell).Get<UiButton>() is { } pick) pick.Focusable = !discartedChars.Contains(n);
             if (card is null || !PanelLookup.HasRenderer(card)) continue;
             // The card's own picture; the resource stands in while the room's faces have none yet.
             var picture = PanelLookup.CardTexture(card) ?? PanelLookup.CharacterPicture(CFolder, n);

@@ -81,6 +81,7 @@ public static partial class MatchScreenBuilder
             mark.SetActive(false);
         });
         UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 18, 56), Icons.Check, Palette.Primary, ui.ChangeVisibilityPanelFichas);
+        panel.FocusFirst("close");
         panel.SetActive(false);
         ui.panelFichas = panel;
     }
@@ -120,6 +121,7 @@ public static partial class MatchScreenBuilder
         // the crossing-out grid keeps its own.
         var close = UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 14, 64), Icons.Check, Palette.Primary, ui.PlayerConfirmaFicha);
         close.GameObject.Add(new scaleZoom { targetScale = 6, duration = 0.7f });
+        close.FocusFirst = true;
         close.GameObject.SetActive(false);
         panel.SetActive(false);
         ui.panelElegirFicha = panel;

@@ -85,6 +85,7 @@ public static partial class MatchScreenBuilder
             bind(UiKit.Text(s, tile, "label", Anchor.Bottom.At(0, -16, 144, 56), TextStyle.Body, label));
         }
         UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
+        w.FocusFirst("hair");
         panel.SetActive(false);
         ui.panelPreguntas = panel;
     }
@@ -108,6 +109,7 @@ public static partial class MatchScreenBuilder
             q.Bind(ui, UiKit.Text(s, tile, "label", Anchor.Bottom.At(0, -10, 150, 48), TextStyle.Body, q.Label));
         }
         UiKit.RoundButton(s, w, "back", Anchor.TopLeft.At(14, 14, 44), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelPreguntas);
+        w.FocusFirst(questions[0].Key);
         var size = grid.ContentSize();
         w.Require<UiRect>().Size = new Vector2(Math.Max(size.X, 560), size.Y);
         panel.SetActive(false);
@@ -151,6 +153,7 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, w, "question", Anchor.Top.At(0, 114, 580, 70), TextStyle.Title.Plus(-4).In(Palette.Coin).Shadowed);
         UiKit.RoundButton(s, w, "cancel", Placement.Flow(68), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelConfirm);
         UiKit.RoundButton(s, w, "confirm", Placement.Flow(68), Icons.Check, Palette.Primary, ui.ConfirmQuestion);
+        w.FocusFirst("confirm");
         panel.SetActive(false);
         ui.panelConfirm = panel;
     }

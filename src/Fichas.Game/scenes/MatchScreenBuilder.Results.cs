@@ -92,6 +92,7 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading.In(Palette.TextOnLight));
         UiKit.RoundButton(s, window, "cancel", Placement.Flow(76), Icons.Cross, Palette.Secondary, ui.CerrarPanelConfirmarResolver);
         UiKit.RoundButton(s, window, "confirm", Placement.Flow(76), Icons.Check, Palette.Positive, ui.ConfirmarResolucion);
+        window.FocusFirst("confirm");
         panel.SetActive(false);
         return panel;
     }
@@ -156,6 +157,7 @@ public static partial class MatchScreenBuilder
         ui.C_VictoryButtonExit = UiKit.Localize(exit.Caption(), Diccionario.VictoryButtonExit);
         var again = UiKit.Button(s, panel, "repeat", Anchor.Bottom.At(160, -34, 260, 66), Palette.Primary, ui.ReloadCurrentScene, Icons.Play, fontSize: TypeScale.Heading);
         ui.C_VictoryButtonRepeat = UiKit.Localize(again.Caption(), Diccionario.VictoryButtonRepeat);
+        again.FocusFirst = true;
         panel.SetActive(false);
         return panel;
     }

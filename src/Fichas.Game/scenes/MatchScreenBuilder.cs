@@ -122,6 +122,7 @@ public static partial class MatchScreenBuilder
         ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ShowPanelRewarded, Icons.Bulb, Diccionario.Help);
         UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ChangeVisibilityPanelHistory);
         UiKit.RoundButton(s, panel, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, ui.ShowOptions);
+        panel.FocusFirst("newQuestion");
         panel.SetActive(false);
     }
 
@@ -187,6 +188,7 @@ public static partial class MatchScreenBuilder
         UiKit.Picture(s, panel, "icon", Anchor.Left.At(16, 0, 40), Icons.Clock);
         ui.quickModeAdviceText = UiKit.Text(s, panel, "text", Anchor.Left.At(68, 0, 610, 56), TextStyle.Body.Plus(-2).Start, Diccionario.QuickModeAdvice);
         UiKit.RoundButton(s, panel, "close", Anchor.Right.At(-12, 0, 46), Icons.Check, Palette.Primary, ui.ShowOrHideQuickModeAdvice);
+        panel.FocusFirst("close");
         panel.SetActive(false);
         ui.quickModeAdvice = panel;
     }

@@ -63,6 +63,7 @@ public static partial class MenuSceneBuilder
         halo.RaycastTarget = false;
         glow.Add(new scaleZoom { targetScale = 5, duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", "", Palette.Primary, 0.5f, 1, 0, -20, 340, 84, menu.ShowPanelConfig, Icons.Play, TypeScale.Title - 4);
+        play.FocusFirst = true;
         Localized(menu, LabelOf(play), Diccionario.MenuPlay);
     }
 

@@ -22,6 +22,7 @@ public static partial class MenuSceneBuilder
         (menu.quickTitle1, menu.quickDesc1, menu.quickModeTick1) = ModeTile(s, w, "quick", Icons.Clock, -156, () => menu.SwitchQuickMode(1));
         (menu.quickTitle2, menu.quickDesc2, menu.quickModeTick2) = ModeTile(s, w, "classic", Icons.Grid, 156, () => menu.SwitchQuickMode(0));
         var start = UiKit.Button(s, w, "start", "", Palette.Primary, 0.5f, 1, 0, -24, 300, 64, menu.StartFromQuickPanel, Icons.Play);
+        start.FocusFirst = true;
         menu.quickStartLbl = LabelOf(start);
     }
 

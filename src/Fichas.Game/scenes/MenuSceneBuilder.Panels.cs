@@ -37,7 +37,7 @@ public static partial class MenuSceneBuilder
     /// <summary>How to play: four steps side by side, each a picture over its line.</summary>
     private static void BuildHowTo(Scene s, GameObject canvas, menuControl menu)
     {
-        var panel = Dialog(s, canvas, "panelHowToPlay", 1000, 470, menu.ShowOrHidePanelHowToPlay, out var w);
+        var panel = Dialog(s, canvas, "panelHowToPlay", 1000, 470 + HowToKeysHeight, menu.ShowOrHidePanelHowToPlay, out var w);
         menu.panelHowToPlay = panel;
         UiKit.Picture(s, w, "book", Icons.Book, 0.5f, 0, -150, 22, 40, 40);
         menu.C_HowTo_Header = DialogTitle(s, w);
@@ -60,7 +60,9 @@ public static partial class MenuSceneBuilder
             steps[i] = text;
         }
         (menu.C_HowTo_1, menu.C_HowTo_2, menu.C_HowTo_3, menu.C_HowTo_4) = (steps[0], steps[1], steps[2], steps[3]);
+        HowToKeys(s, w, 372);
         var ok = UiKit.Button(s, w, "ok", "", Palette.Primary, 0.5f, 1, 0, -22, 240, 60, menu.ShowOrHidePanelHowToPlay, Icons.Check);
+        ok.FocusFirst = true;
         Localized(menu, LabelOf(ok), Diccionario.ButtonOk);
     }
 

@@ -36,6 +36,7 @@ public static partial class MenuShopBuilder
         start.GameObject.Child("Text")!.Add(new LocalizedText { Source = Diccionario.StartGameMenu });
         // Starting the match plays its own click.
         start.Clicks = false;
+        start.FocusFirst = true;
         menu.startGameButton = start;
         menu.C_StartGame = start.GameObject.Child("Text").Get<UiText>();
         return panel;

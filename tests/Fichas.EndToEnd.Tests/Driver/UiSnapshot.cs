@@ -8,7 +8,8 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 public sealed class UiSnapshot
 {
-    public sealed record Control(string Kind, string Path, int X, int Y, int W, int H, string Label, string State)
+    /// <param name="Focused">Whether the keyboard's focus ring is on this control.</param>
+    public sealed record Control(string Kind, string Path, int X, int Y, int W, int H, string Label, string State, bool Focused = false)
     {
         public int CenterX => X + W / 2;
         public int CenterY => Y + H / 2;
@@ -16,10 +17,11 @@ public sealed class UiSnapshot
         public bool Contains(int x, int y) => x >= X && x < X + W && y >= Y && y < Y + H;
     }
 
-    public static readonly UiSnapshot Empty = new(-1, 0, 0, false, 0, 0, []);
+    public static readonly UiSnapshot Empty = new(-1, 0, 0, false, 0, 0, false, []);
 
-    private UiSnapshot(long frame, int pointerX, int pointerY, bool pointerDown, int width, int height, IReadOnlyList<Control> controls)
+    private UiSnapshot(long frame, int pointerX, int pointerY, bool pointerDown, int width, int height, bool ringShown, IReadOnlyList<Control> controls)
     {
+        RingShown = ringShown;
         Frame = frame;
         PointerX = pointerX;
         PointerY = pointerY;
@@ -39,6 +41,15 @@ public sealed class UiSnapshot
     public int WindowWidth { get; }
     public int WindowHeight { get; }
     public IReadOnlyList<Control> Controls { get; }
+
+    /// <summary>Whether the keyboard's focus ring is drawn (from the first key until the mouse moves).</summary>
+    public bool RingShown { get; }
+
+    /// <summary>The control under the focus ring, or null while the ring is hidden.</summary>
+    public Control? Focus => Controls.LastOrDefault(c => c.Focused);
+
+    /// <summary>Whether the focus ring is on the control whose path ends with the suffix.</summary>
+    public bool Focuses(string pathSuffix) => Focus?.Path.EndsWith(pathSuffix, StringComparison.Ordinal) == true;
 
     /// <summary>The topmost control of any kind whose path ends with the suffix.</summary>
     public Control? Find(string pathSuffix) =>
@@ -60,7 +71,7 @@ public sealed class UiSnapshot
 
     public override string ToString() =>
         $"frame {Frame}, pointer ({PointerX}, {PointerY}) {(PointerDown ? "down" : "up")}, window {WindowWidth}x{WindowHeight}\n"
-        + string.Join('\n', Controls.Select(c => $"{c.Kind} {c.Path} ({c.X}, {c.Y}, {c.W}x{c.H}) {c.State} '{c.Label}'"));
+        + string.Join('\n', Controls.Select(c => $"{c.Kind} {c.Path} ({c.X}, {c.Y}, {c.W}x{c.H}) {c.State}{(c.Focused ? " focus" : "")} '{c.Label}'"));
 
     /// <summary>Reads the dump file; <see cref="Empty"/> until the game has written one.</summary>
     public static UiSnapshot Read(string file)
@@ -81,15 +92,15 @@ public sealed class UiSnapshot
     {
         static int I(string s) => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture);
         if (lines.Count == 0 || !lines[0].StartsWith("# frame ", StringComparison.Ordinal)) return Empty;
-        // "# frame N pointer X Y down|up window W H"
+        // "# frame N pointer X Y down|up window W H ring shown|hidden"
         var h = lines[0].Split(' ');
         var controls = new List<Control>(lines.Count);
         foreach (var line in lines.Skip(1))
         {
             var f = line.Split('\t');
             if (f.Length < 7) continue;
-            controls.Add(new Control(f[0], f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6], f.Length > 7 ? f[7] : ""));
+            controls.Add(new Control(f[0], f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6], f.Length > 7 ? f[7] : "", f.Length > 8 && f[8] == "focus"));
         }
-        return new UiSnapshot(long.Parse(h[2], CultureInfo.InvariantCulture), I(h[4]), I(h[5]), h[6] == "down", I(h[8]), I(h[9]), controls);
+        return new UiSnapshot(long.Parse(h[2], CultureInfo.InvariantCulture), I(h[4]), I(h[5]), h[6] == "down", I(h[8]), I(h[9]), h.Length > 11 && h[11] == "shown", controls);
     }
 }

@@ -31,7 +31,7 @@ public sealed class UiDumpTests
         host.Game.Input.SetPointer(0, centre, true);
         host.Frame();
         long frame = host.Game.Clock.FrameCount;
-        Assert.StartsWith($"# frame {frame} pointer 160 220 down window 1280 720\n", UiDump.Describe(host.Scene), StringComparison.Ordinal);
+        Assert.StartsWith($"# frame {frame} pointer 160 220 down window 1280 720 ring hidden\n", UiDump.Describe(host.Scene), StringComparison.Ordinal);
         Assert.EndsWith("\thover", Line("ok"), StringComparison.Ordinal);
         host.Frame();
         Assert.EndsWith("\tpressed", Line("ok"), StringComparison.Ordinal);

@@ -102,6 +102,11 @@ public sealed class EnglishSpanishTextTests
         { "RatingLater", "Not now", "Ahora no" },
         { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
         { "NamePlaceholder", "Your name", "Tu nombre" },
+        { "KeysChoose", "Choose", "Elegir" },
+        { "KeysPress", "Press", "Pulsar" },
+        { "KeysBack", "Back", "Volver" },
+        { "KeysCamera", "Move the view", "Mover la vista" },
+        { "KeysZoom", "Zoom", "Zoom" },
 
         // The gift panel, the academy and the memory game.
         { "GiftsTitle", "Free gifts", "Regalos gratis" },

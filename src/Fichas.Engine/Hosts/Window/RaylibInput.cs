@@ -13,6 +13,9 @@ internal static class RaylibInput
         (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Home, Key.Home),
         (KeyboardKey.End, Key.End), (KeyboardKey.F1, Key.F1), (KeyboardKey.F12, Key.F12),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.Equal, Key.Plus), (KeyboardKey.KpAdd, Key.Plus), (KeyboardKey.Minus, Key.Minus), (KeyboardKey.KpSubtract, Key.Minus),
     ];
 
     public static void Sample(InputState input)
@@ -38,11 +41,14 @@ internal static class RaylibInput
         // The key queue sees every press (xdotool's short ones too); the down state comes from polling.
         var pressed = new HashSet<KeyboardKey>();
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
+        // Several raw keys share one key (both shifts, both enters): it is down while any of them is.
+        var down = new HashSet<Key>();
         foreach (var (raw, key) in Keys)
         {
             if (pressed.Contains(raw) || Raylib.IsKeyPressed(raw)) input.Press(key);
-            input.SetKey(key, Raylib.IsKeyDown(raw));
+            if (Raylib.IsKeyDown(raw)) down.Add(key);
         }
+        foreach (var (_, key) in Keys) input.SetKey(key, down.Contains(key));
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) input.Type((char)c);
     }
 }
