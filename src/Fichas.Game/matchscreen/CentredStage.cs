@@ -1,0 +1,29 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.UI;
+
+namespace Fichas.Game.MatchScreen;
+
+/// <summary>
+/// Keeps a full-width panel at most <see cref="MaxHeight"/> tall and centred in its parent's height, so a
+/// screen laid out for the 1280×720 canvas sits in the middle of a taller window (4:3, 16:10) instead of
+/// hugging its top. A shorter parent (a wide window, or room kept for the banner) it fills exactly.
+/// </summary>
+public sealed class CentredStage : Component
+{
+    public float MaxHeight { get; set; } = UiCanvas.ReferenceHeight;
+
+    public override void Awake() => Fit();
+
+    public override void Update() => Fit();
+
+    private void Fit()
+    {
+        if (Get<UiRect>() is not { } rect) return;
+        float parent = GameObject.Parent?.Get<UiRect>()?.Computed.H ?? 0;
+        if (parent <= 1) parent = UiCanvas.CanvasRect(Game.ScreenWidth, Game.ScreenHeight).H;
+        rect.Anchor = Anchor.Stretch;
+        rect.Position = Vector2.Zero;
+        rect.Size = new Vector2(0, -Math.Max(0, parent - MaxHeight));
+    }
+}
