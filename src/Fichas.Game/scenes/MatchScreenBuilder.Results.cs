@@ -115,7 +115,7 @@ public static partial class MatchScreenBuilder
         // A full screen of its own: opaque, so neither the headers nor the table show through.
         Backdrop(panel).HidesScene = true;
 
-        Blank(UiKit.Picture(s, panel, "confetti", Anchor.Top.At(0, 0, 1280, 420), Picture(s, "match/confetti")));
+        UiKit.Fill(s, panel, "confetti").Add<Effects.ConfettiRain>();
         UiKit.Text(s, panel, "title", Anchor.Top.At(0, 22, 760, 60), TextStyle.Title.Shadowed);
         Blank(UiKit.Picture(s, panel, "winLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/win")));
         Blank(UiKit.Picture(s, panel, "loseLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/lose"))).GameObject.SetActive(false);
