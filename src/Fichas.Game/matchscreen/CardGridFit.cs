@@ -32,6 +32,9 @@ public sealed class CardGridFit : Component
     public int Columns { get; private set; } = 8;
     public float Scale { get; private set; } = 1f;
 
+    // Also on showing, so the first frame shown is already laid out at the right scale.
+    public override void OnEnable() => Fit();
+
     public override void Start() => Fit();
 
     public override void Update() => Fit();
@@ -66,10 +69,13 @@ public sealed class CardGridFit : Component
         foreach (var cell in Cells) cell.Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 
-    /// <summary>The panel's size on the canvas: what the last layout gave it, or the whole canvas before the first.</summary>
+    /// <summary>
+    /// The panel's size on the canvas. The panel fills its parent, which stays shown while the panel comes and
+    /// goes, so the parent's last layout is current even on the frame the panel opens; the whole canvas before the first.
+    /// </summary>
     private Vector2 Area()
     {
-        var r = Get<UiRect>()?.Computed ?? default;
+        var r = GameObject.Parent?.Get<UiRect>()?.Computed ?? default;
         if (r.W > 1 && r.H > 1) return new Vector2(r.W, r.H);
         var canvas = UiCanvas.CanvasRect(Game.ScreenWidth, Game.ScreenHeight);
         return new Vector2(canvas.W, canvas.H);

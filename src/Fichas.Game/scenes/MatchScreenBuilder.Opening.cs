@@ -14,19 +14,20 @@ public static partial class MatchScreenBuilder
 {
     private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        // The stage keeps the 720-high layout in the middle of a taller window; its backdrop reaches past
-        // its top and bottom edges to the window's, in the gradient's end colours, so no band shows.
+        // The stage keeps the 720-high layout in the middle of a taller window; the backdrop and the two
+        // halves, which glow faintly in the sides' colours, still cover the whole window.
         var panel = UiKit.Fill(s, canvas, "panelVersus");
-        panel.Add<CentredStage>();
-        Backdrop(panel);
-        UiKit.Image(UiKit.Node(s, panel, "backdropAbove", Above.At(0, 3, 0, Overscan)), Palette.BackgroundTop);
-        UiKit.Image(UiKit.Node(s, panel, "backdropBelow", Below.At(0, -3, 0, Overscan)), Palette.BackgroundBottom);
-        // Each side's half glows faintly in its colour, across the window's whole height and its half of the width.
+        var stage = panel.Add<CentredStage>();
+        var backdrop = UiKit.Fill(s, panel, "backdrop");
+        Backdrop(backdrop);
         var leftHalf = new Anchor(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f));
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.
-        UiKit.Image(UiKit.Node(s, panel, "glow1", leftHalf.Inset(0, -Overscan, 0, -Overscan)), Profile.options.BoardColors(0).WithAlpha(0.16f));
-        UiKit.Image(UiKit.Node(s, panel, "glow2", rightHalf.Inset(0, -Overscan, 0, -Overscan)), Profile.options.BoardColors(1).WithAlpha(0.16f));
+        var glow1 = UiKit.Node(s, panel, "glow1", leftHalf.Inset());
+        UiKit.Image(glow1, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        var glow2 = UiKit.Node(s, panel, "glow2", rightHalf.Inset());
+        UiKit.Image(glow2, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        stage.Bleed(backdrop).Bleed(glow1).Bleed(glow2);
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
         ui.PPT_player2Char = VersusPortrait(s, panel, "player2", 300);
@@ -56,13 +57,6 @@ public static partial class MatchScreenBuilder
         panel.SetActive(false);
         ui.panelVersus = panel;
     }
-
-    /// <summary>How far the versus backdrop reaches beyond the stage: more than any window shape leaves.</summary>
-    private const float Overscan = 2000;
-
-    // Bands along the stage's top and bottom edges, hanging outside it.
-    private static readonly Anchor Above = new(Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 1));
-    private static readonly Anchor Below = new(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 0));
 
     private static UiImage VersusPortrait(Scene s, GameObject panel, string name, float x)
     {

@@ -111,11 +111,16 @@ public static partial class MatchScreenBuilder
 
     private static GameObject BuildGameResult(Scene s, GameObject canvas, ControlInterfaz ui)
     {
+        // A full screen of its own: opaque, so neither the headers nor the table show through; its layout
+        // stays together in the middle of a taller window while the backdrop and the confetti cover it all.
         var panel = UiKit.Fill(s, canvas, "panelGameResult");
-        // A full screen of its own: opaque, so neither the headers nor the table show through.
-        Backdrop(panel).HidesScene = true;
+        var stage = panel.Add<CentredStage>();
+        var backdrop = UiKit.Fill(s, panel, "backdrop");
+        Backdrop(backdrop).HidesScene = true;
+        var confetti = UiKit.Fill(s, panel, "confetti");
+        confetti.Add<Effects.ConfettiRain>();
+        stage.Bleed(backdrop).Bleed(confetti);
 
-        UiKit.Fill(s, panel, "confetti").Add<Effects.ConfettiRain>();
         UiKit.Text(s, panel, "title", Anchor.Top.At(0, 22, 760, 60), TextStyle.Title.Shadowed);
         Blank(UiKit.Picture(s, panel, "winLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/win")));
         Blank(UiKit.Picture(s, panel, "loseLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/lose"))).GameObject.SetActive(false);

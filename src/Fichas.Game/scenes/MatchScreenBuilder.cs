@@ -172,10 +172,10 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelExitGame");
         UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 520, 290);
+        var w = Window(s, panel, "ventana", 520, 262);
         ButtonRow(w, bottom: 22, spacing: 76);
         UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 20, 56), Icons.Exit);
-        UiKit.Text(s, w, "question", Anchor.Top.At(0, 84, 470, 84), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
+        UiKit.Text(s, w, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
         UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
         UiKit.RoundButton(s, w, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, ui.ReturnToMenu);
         panel.SetActive(false);

@@ -21,7 +21,7 @@ public sealed class ShapeTests
     [InlineData("panelHistorial/Historial")]
     [InlineData("panelCoin/ventana")]
     [InlineData("panelChangePlayer/Panel")]
-    [InlineData("panelGameResult")]
+    [InlineData("panelGameResult/backdrop")]
     [InlineData("panelFichas")]
     public void EveryDialogIsAnOpaqueDarkPanel(string path)
     {
@@ -149,6 +149,34 @@ public sealed class ShapeTests
         m.Game.Clock.TimeScale = 0;
         m.Host.Step(0.5);
         Assert.Equal(after, rain.Pieces.Select(p => p.Position).ToList());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1024)]
+    public void TheResultStaysTogetherInTheMiddleAndCoversTheWholeWindow(int width, int height)
+    {
+        var m = new MatchScreenHost(2);
+        m.PlayToStart();
+        m.Ui.ShowGameResult(true);
+        m.Game.ScreenWidth = width;
+        m.Game.ScreenHeight = height;
+        m.Host.Step(0.1);
+        UiSystem.Layout(m.Host.Scene);
+        var window = UiCanvas.CanvasRect(width, height);
+        Assert.True(UiSystem.SceneHidden(m.Host.Scene), $"the table shows around the result at {width}×{height}");
+        var title = m.Host.Find("panelGameResult/title").Get<UiRect>()!.Visible;
+        var exit = m.Host.Find("panelGameResult/exit").Get<UiRect>()!.Visible;
+        float above = title.Y, below = window.H - exit.Bottom;
+        Assert.True(Math.Abs(above - below) <= 20, $"{above} above the title, {below} below the buttons at {width}×{height}");
+        // No empty band opens between the rewards and the buttons under them, whatever the window's height.
+        var gems = m.Host.Find("panelGameResult/gems").Get<UiRect>()!.Visible;
+        Assert.InRange(exit.Y - gems.Bottom, 0, 60);
+        var confetti = m.Host.Find("panelGameResult/confetti").Get<UiRect>()!.Visible;
+        Assert.Equal(window.H, confetti.H, 0.5f);
     }
 
     private static string Text(MatchScreenHost m, string path) => m.Host.Find(path).Get<UiText>()!.Text;
