@@ -100,11 +100,12 @@ public static partial class MatchScreenBuilder
     private static GameObject BuildComputerSolved(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved", 0.6f);
-        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 0, 580, 500));
-        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 80, 150, 188);
-        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 284, 520, 80), TextStyle.Heading);
-        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -24, 76), Icons.Play, Palette.Primary, ui.showYouLose);
+        // Below the upper middle, where the controller's message announces the same guess.
+        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 56, 580, 466));
+        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
+        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
+        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
+        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -22, 76), Icons.Play, Palette.Primary, ui.showYouLose);
         panel.SetActive(false);
         return panel;
     }
