@@ -21,7 +21,7 @@ public sealed class CardGridFit : Component
     public float Top { get; set; }
 
     public float Bottom { get; set; } = 16;
-    public float Side { get; set; } = 24;
+    public float Side { get; set; } = 32;
 
     /// <summary>The scale the cells never exceed, so a huge window does not blow them up.</summary>
     public float MaxScale { get; set; } = 1.6f;

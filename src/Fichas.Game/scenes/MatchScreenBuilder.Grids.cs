@@ -68,7 +68,7 @@ public static partial class MatchScreenBuilder
         // Opening the grid titles it for crossing out or for solving, with the solve warning.
         ui.C_TitleResolve = UiKit.Text(s, panel, "title", Anchor.Top.At(0, 17, 380, 44), TextStyle.Heading.Shadowed);
         ui.C_ResolveAdvice = UiKit.Text(s, panel, "advice", Anchor.Top.At(0, 66, 640, 26), TextStyle.Small.In(Palette.Negative));
-        CardGrid(s, panel, top: 98, bottom: 16, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
+        CardGrid(s, panel, top: 98, bottom: 24, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
         {
             var cross = UiKit.Picture(s, cell, "cross", Anchor.Top.At(0, 22, 104), Icons.Cross);
             cross.Color = Palette.Negative;
