@@ -29,6 +29,9 @@ public sealed class CardGridFit : Component
     /// <summary>The cells it scales (the grid's children that hold a character).</summary>
     public List<GameObject> Cells { get; } = [];
 
+    private Vector2 _fittedTo = new(-1, -1);
+    private int _fittedCells = -1;
+
     public int Columns { get; private set; } = 8;
     public float Scale { get; private set; } = 1f;
 
@@ -44,6 +47,10 @@ public sealed class CardGridFit : Component
     {
         if (Get<UiGrid>() is not { } grid) return;
         var area = Area();
+        // Writes only on a change of room, so an unchanged window costs no new layout.
+        if (area == _fittedTo && Cells.Count == _fittedCells) return;
+        _fittedTo = area;
+        _fittedCells = Cells.Count;
         float w = area.X - 2 * Side, h = area.Y - Top - Bottom;
         int count = Math.Max(1, Cells.Count);
         float best = 0;

@@ -15,6 +15,8 @@ public sealed class CentredStage : Component
     public float MaxHeight { get; set; } = UiCanvas.ReferenceHeight;
 
     private readonly List<(UiRect Rect, Vector2 Size)> _bleeds = [];
+    private float _cut = -1;
+    private int _bled = -1;
 
     /// <summary>Makes a child reach over the parent's whole height again, whatever the stage cuts off.</summary>
     public CentredStage Bleed(GameObject child)
@@ -36,6 +38,10 @@ public sealed class CentredStage : Component
         float parent = GameObject.Parent?.Get<UiRect>()?.Computed.H ?? 0;
         if (parent <= 1) parent = UiCanvas.CanvasRect(Game.ScreenWidth, Game.ScreenHeight).H;
         float cut = Math.Max(0, parent - MaxHeight);
+        // Writes only on a change, so an unchanged window costs no new layout.
+        if (cut == _cut && _bleeds.Count == _bled) return;
+        _cut = cut;
+        _bled = _bleeds.Count;
         rect.Anchor = Anchor.Stretch;
         rect.Position = Vector2.Zero;
         rect.Size = new Vector2(0, -cut);
