@@ -39,9 +39,10 @@ public static partial class MatchScreenBuilder
         BuildCoinPanel(s, canvas, ui);
         BuildOptions(s, canvas, ui, switches);
         BuildExitPanel(s, canvas, ui);
+        // Over the table and the play panels, under the full screens that end a match or hand it over.
+        BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
         BuildHandOver(s, canvas, ui);
-        BuildMessage(s, canvas);
         return ui;
     }
 
