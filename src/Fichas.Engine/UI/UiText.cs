@@ -23,8 +23,20 @@ public sealed class UiText : Component
     public TextAlign VerticalAlign { get; set; } = TextAlign.Center;
     public bool Wrap { get; set; } = true;
 
-    /// <summary>Shrinks down to this fraction of the size before it wraps or clips.</summary>
-    public float MinShrink { get; set; } = 0.7f;
+    /// <summary>
+    /// The smallest fraction of its size a text is ever drawn at: shrinking to fit takes off at most 30 %,
+    /// so a box must hold its text, wrapped if need be, at this size in every language.
+    /// </summary>
+    public const float SmallestShrink = 0.7f;
+
+    private float _minShrink = SmallestShrink;
+
+    /// <summary>Shrinks down to this fraction of the size before it wraps (never below <see cref="SmallestShrink"/>).</summary>
+    public float MinShrink
+    {
+        get => _minShrink;
+        set => _minShrink = Math.Clamp(value, SmallestShrink, 1f);
+    }
 
     public bool ShrinkToFit { get; set; } = true;
     public float Opacity { get; set; } = 1f;

@@ -96,6 +96,7 @@ public sealed partial class ControlInterfaz
         var advice = panelFichas.TextAt("advice");
         advice.Text = resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
         advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
+        panelFichas?.ChildOrNull("close")?.Get<GridCloseLook>()?.Show(resolviendo);
     }
 
     public void CambiarEstadoFichaInterfaz(string numeroFicha)

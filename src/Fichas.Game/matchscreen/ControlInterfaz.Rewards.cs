@@ -3,6 +3,7 @@ using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
+using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.MatchScreen;
@@ -26,6 +27,15 @@ public sealed partial class ControlInterfaz
         if (panel.Child("ventana") is not { } window) return;
         // Clears the hint shown last time: only the offer stays.
         foreach (var child in window.Children) child.SetActive(HintOfferControls.Contains(child.Name));
+        ShowHintOffer(true);
+    }
+
+    /// <summary>The card under the hint panel asks while it offers, and titles the clue once it shows.</summary>
+    private void ShowHintOffer(bool offering)
+    {
+        panelRewarded?.ChildOrNull("fondo/offer")?.SetActive(offering);
+        if (C_HelpTitle?.GameObject.Get<LocalizedText>() is { } title)
+            title.Source = offering ? Diccionario.HelpTitle : Diccionario.ClueTitle;
     }
 
     public void RequestRewardedVideo(int type)
@@ -61,6 +71,7 @@ public sealed partial class ControlInterfaz
                 prefs.SetInt("HELP" + (CtrlPartida?.turnoDe ?? 1).ToString(CultureInfo.InvariantCulture), 1);
                 C_Help?.GameObject.Parent?.SetActive(false);
                 CtrlPartida?.ObtenerPista();
+                if (panelRewarded?.ChildOrNull("ventana/closeRewarded") is { ActiveSelf: true }) ShowHintOffer(false);
                 break;
             case 0:
                 DoubleOffer?.SetActive(true);

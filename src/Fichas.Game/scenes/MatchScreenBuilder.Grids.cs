@@ -18,14 +18,16 @@ public static partial class MatchScreenBuilder
     private static readonly Vector2 CellSize = new(128, 176);
 
     /// <summary>
-    /// The character cells of a full-window grid panel, 8 to a row below <paramref name="top"/>, as the panel's
+    /// The character cells of a full-window grid panel, between <paramref name="top"/> and <paramref name="bottom"/>, as the panel's
     /// direct children "1" to "24": a tappable card in <paramref name="back"/> with the framed portrait ("pic")
     /// and the name ("name") under it. <paramref name="under"/> adds what a cell draws below its face,
     /// <paramref name="over"/> what it draws above.
     /// </summary>
-    private static void CardGrid(Scene s, GameObject panel, float top, Color back, Action<string> onTap, Action<GameObject>? under, Action<GameObject> over)
+    private static void CardGrid(Scene s, GameObject panel, float top, float bottom, Color back, Action<string> onTap, Action<GameObject>? under, Action<GameObject> over)
     {
         UiKit.Grid(panel, GridColumns, CellSize, CellGap, new Padding(0, top, 0, 0));
+        // The cells grow into whatever room the window's shape leaves.
+        var fit = panel.Add(new CardGridFit { Cell = CellSize, Gap = CellGap, Top = top, Bottom = bottom });
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             string name = n.ToString(CultureInfo.InvariantCulture);
@@ -36,6 +38,7 @@ public static partial class MatchScreenBuilder
             under?.Invoke(cell);
             CellFace(s, cell);
             over(cell);
+            fit.Cells.Add(cell);
         }
     }
 
@@ -65,7 +68,7 @@ public static partial class MatchScreenBuilder
         // Opening the grid titles it for crossing out or for solving, with the solve warning.
         ui.C_TitleResolve = UiKit.Text(s, panel, "title", Anchor.Top.At(0, 17, 380, 44), TextStyle.Heading.Shadowed);
         ui.C_ResolveAdvice = UiKit.Text(s, panel, "advice", Anchor.Top.At(0, 66, 640, 26), TextStyle.Small.In(Palette.Negative));
-        CardGrid(s, panel, top: 98, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
+        CardGrid(s, panel, top: 98, bottom: 24, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
         {
             var cross = UiKit.Picture(s, cell, "cross", Anchor.Top.At(0, 22, 104), Icons.Cross);
             cross.Color = Palette.Negative;
@@ -80,7 +83,10 @@ public static partial class MatchScreenBuilder
             mark.Add(new blink { initOnStart = false, blinkTime = 0.35f });
             mark.SetActive(false);
         });
-        UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 18, 56), Icons.Check, Palette.Primary, ui.ChangeVisibilityPanelFichas);
+        // The screen relabels it for solving, where closing means leaving without a guess.
+        var close = UiKit.Button(s, panel, "close", Anchor.TopRight.At(-24, 14, 180, 56), Palette.Primary, ui.ChangeVisibilityPanelFichas, Icons.Check, fontSize: TypeScale.Body);
+        UiKit.Localize(close.Caption(), Localization.Diccionario.ButtonOk);
+        close.GameObject.Add<GridCloseLook>();
         panel.FocusFirst("close");
         panel.SetActive(false);
         ui.panelFichas = panel;
@@ -104,7 +110,8 @@ public static partial class MatchScreenBuilder
         Backdrop(panel).HidesScene = true;
         UiKit.Text(s, panel, "desc", Anchor.Top.At(0, 22, 900, 48), TextStyle.Heading.Shadowed);
         // White cells with a dark inside: a pick tints the white rim.
-        CardGrid(s, panel, top: 84, Color.White, ui.PlayerEligeFicha,
+        // Room below for the quick-mode notice.
+        CardGrid(s, panel, top: 84, bottom: 80, Color.White, ui.PlayerEligeFicha,
             under: cell =>
             {
                 var inner = UiKit.Node(s, cell, "inner", Anchor.Center.At(0, 0, CellSize.X - 10, CellSize.Y - 10));

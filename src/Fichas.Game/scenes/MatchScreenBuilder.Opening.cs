@@ -14,22 +14,28 @@ public static partial class MatchScreenBuilder
 {
     private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
     {
+        // The stage keeps the 720-high layout in the middle of a taller window; the backdrop and the two
+        // halves, which glow faintly in the sides' colours, still cover the whole window.
         var panel = UiKit.Fill(s, canvas, "panelVersus");
-        Backdrop(panel);
-        // Each side's half glows faintly in its colour.
-        // Each half spans its side of the window whatever its shape (4:3 is taller, 21:9 wider than the canvas).
+        var stage = panel.Add<CentredStage>();
+        var backdrop = UiKit.Fill(s, panel, "backdrop");
+        Backdrop(backdrop);
         var leftHalf = new Anchor(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f));
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.
-        UiKit.Image(UiKit.Node(s, panel, "glow1", leftHalf.Inset()), Profile.options.BoardColors(0).WithAlpha(0.16f));
-        UiKit.Image(UiKit.Node(s, panel, "glow2", rightHalf.Inset()), Profile.options.BoardColors(1).WithAlpha(0.16f));
+        var glow1 = UiKit.Node(s, panel, "glow1", leftHalf.Inset());
+        UiKit.Image(glow1, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        var glow2 = UiKit.Node(s, panel, "glow2", rightHalf.Inset());
+        UiKit.Image(glow2, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        stage.Bleed(backdrop).Bleed(glow1).Bleed(glow2);
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
         ui.PPT_player2Char = VersusPortrait(s, panel, "player2", 300);
         ui.PPT_player2Char.Sprite = MatchScreenArt.Resource("match/versus") ?? MatchScreenArt.Resource("chars/ask");
         ui.PPT_P1Name = VersusName(s, panel, "p1Name", -300);
         ui.PPT_P2Name = VersusName(s, panel, "p2Name", 300);
-        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", Anchor.Top.At(398, 54, 72, 48));
+        // Beside the opponent's portrait, clear of it.
+        var flagHolder = UiKit.Node(s, panel, "p2FlagHolder", Anchor.Top.At(468, 66, 72, 48));
         ui.PPT_P2Flag = UiKit.Picture(s, flagHolder, "flag", Anchor.Center.At(0, 0, 72, 48), null);
 
         var badge = UiKit.Node(s, panel, "vs", Anchor.Top.At(0, 150, 120));

@@ -86,11 +86,12 @@ public static partial class MatchScreenBuilder
     private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver", 0.6f);
-        var window = UiKit.Panel(s, panel, "ventana", Anchor.Center.At(0, 0, 560, 470), dark: false);
+        // Opaque and dark like every dialog: the crossed cards of the grid never show through it.
+        var window = UiKit.Panel(s, panel, "ventana", Anchor.Center.At(0, 0, 560, 470));
         ButtonRow(window, bottom: 26, spacing: 64);
         PortraitFrame(s, window, "charImage", Anchor.Top, 0, 28, 150, 188);
-        UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading.In(Palette.TextOnLight));
-        UiKit.RoundButton(s, window, "cancel", Placement.Flow(76), Icons.Cross, Palette.Secondary, ui.CerrarPanelConfirmarResolver);
+        UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading);
+        UiKit.RoundButton(s, window, "cancel", Placement.Flow(76), Icons.Back, Palette.Secondary, ui.CerrarPanelConfirmarResolver);
         UiKit.RoundButton(s, window, "confirm", Placement.Flow(76), Icons.Check, Palette.Positive, ui.ConfirmarResolucion);
         window.FocusFirst("confirm");
         panel.SetActive(false);
@@ -100,22 +101,28 @@ public static partial class MatchScreenBuilder
     private static GameObject BuildComputerSolved(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved", 0.6f);
-        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 0, 580, 500), dark: false);
-        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 520, 44), TextStyle.Heading.In(Palette.Negative), Diccionario.CPUResolvesTitle);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 80, 150, 188);
-        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 284, 520, 80), TextStyle.Heading.In(Palette.TextOnLight));
-        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -24, 76), Icons.Play, Palette.Primary, ui.showYouLose);
+        // Below the upper middle, where the controller's message announces the same guess.
+        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 56, 580, 466));
+        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
+        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
+        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
+        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -22, 76), Icons.Play, Palette.Primary, ui.showYouLose);
         panel.SetActive(false);
         return panel;
     }
 
     private static GameObject BuildGameResult(Scene s, GameObject canvas, ControlInterfaz ui)
     {
+        // A full screen of its own: opaque, so neither the headers nor the table show through; its layout
+        // stays together in the middle of a taller window while the backdrop and the confetti cover it all.
         var panel = UiKit.Fill(s, canvas, "panelGameResult");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop.WithAlpha(0.98f));
-        bg.GradientBottom = Palette.BackgroundBottom;
+        var stage = panel.Add<CentredStage>();
+        var backdrop = UiKit.Fill(s, panel, "backdrop");
+        Backdrop(backdrop).HidesScene = true;
+        var confetti = UiKit.Fill(s, panel, "confetti");
+        confetti.Add<Effects.ConfettiRain>();
+        stage.Bleed(backdrop).Bleed(confetti);
 
-        Blank(UiKit.Picture(s, panel, "confetti", Anchor.Top.At(0, 0, 1280, 420), Picture(s, "match/confetti")));
         UiKit.Text(s, panel, "title", Anchor.Top.At(0, 22, 760, 60), TextStyle.Title.Shadowed);
         Blank(UiKit.Picture(s, panel, "winLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/win")));
         Blank(UiKit.Picture(s, panel, "loseLogo", Anchor.Top.At(0, 86, 360, 180), Picture(s, "match/lose"))).GameObject.SetActive(false);
@@ -170,35 +177,87 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, side, "title", Anchor.Bottom.At(0, 0, 240, 60), TextStyle.Heading.Shadowed);
     }
 
+    /// <summary>
+    /// The clue: first the offer — what it gives, "Not now" and the one button that plays the video (its
+    /// round video badge, "video", and the pill, "confirm", are one control to the eye) — then the clue
+    /// itself under its category, closed by the single check.
+    /// </summary>
     private static GameObject BuildHintPanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelRewarded", 0.6f);
         var card = UiKit.Panel(s, panel, "fondo", Anchor.Center.At(0, 0, 620, 460));
         UiKit.Picture(s, card, "bulb", Anchor.Top.At(0, 18, 60), Icons.Bulb);
         ui.C_HelpTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 82, 560, 44), TextStyle.Heading, Diccionario.HelpTitle);
+        var offer = UiKit.Node(s, card, "offer", Anchor.Top.At(0, 132, 560, 210));
+        // Wrapped at full size rather than shrunk onto one line.
+        UiKit.Text(s, offer, "text", Anchor.Top.At(0, 0, 540, 64), TextStyle.Body.Regular.In(Palette.TextOnDarkSecondary), Diccionario.ClueOffer).MinShrink = 1f;
+        // Video, then clue: the trade at a glance.
+        var trade = UiKit.Node(s, offer, "trade", Anchor.Top.At(0, 82, 300, 104));
+        UiKit.Image(trade, Palette.Track, 22).RaycastTarget = false;
+        UiKit.Picture(s, trade, "video", Anchor.Center.At(-86, 0, 72), Icons.Video);
+        UiKit.Picture(s, trade, "arrow", Anchor.Center.At(0, 0, 34), Icons.Play).Color = Palette.TextOnDarkSecondary;
+        UiKit.Picture(s, trade, "bulb", Anchor.Center.At(86, 0, 72), Icons.Bulb);
 
-        // The window lies over the card; only its children change between the offer and the hint.
+        // The window lies over the card; only its children change between the offer and the clue.
         var window = UiKit.Node(s, panel, "ventana", Anchor.Center.At(0, 0, 620, 460));
-        var video = UiKit.Button(s, window, "video", Anchor.Center.At(0, 40, 220, 120), Palette.Primary.Scale(0.9f), () => ui.RequestRewardedVideo(0));
-        UiKit.Picture(s, video.GameObject, "pic", Anchor.Center.At(0, 0, 88), Icons.Video);
-        UiKit.RoundButton(s, window, "cancel", Anchor.Bottom.At(-70, -26, 76), Icons.Cross, Palette.Secondary, ui.ShowPanelRewarded);
-        UiKit.RoundButton(s, window, "confirm", Anchor.Bottom.At(70, -26, 76), Icons.Check, Palette.Positive, () => ui.RequestRewardedVideo(0));
+        var cancel = UiKit.Button(s, window, "cancel", Anchor.Bottom.At(-158, -28, 200, 66), Palette.Secondary, ui.ShowPanelRewarded, fontSize: TypeScale.Heading - 2);
+        UiKit.Localize(cancel.Caption(), Diccionario.RatingLater);
+        var confirm = UiKit.Button(s, window, "confirm", Anchor.Bottom.At(104, -28, 316, 66), Palette.Primary, () => ui.RequestRewardedVideo(0), fontSize: TypeScale.Heading - 2);
+        confirm.GameObject.Child("Text").Require<UiRect>().Place(Anchor.Stretch.Inset(66, 4, 14, 4));
+        UiKit.Localize(confirm.Caption(), Diccionario.WatchVideo);
+        var video = UiKit.RoundButton(s, window, "video", Anchor.Bottom.At(104 - 158 + 36, -33, 56), Icons.Video, Palette.PrimaryPressed, () => ui.RequestRewardedVideo(0));
+        video.GameObject.Require<UiImage>().Shadow = false;
         UiKit.RoundButton(s, window, "closeRewarded", Anchor.Bottom.At(0, -26, 76), Icons.Check, Palette.Primary, ui.ShowPanelRewarded)
             .GameObject.SetActive(false);
         UiKit.Text(s, window, "pistaTitle", Anchor.Top.At(0, 140, 560, 56), TextStyle.Title.In(Palette.Coin)).GameObject.SetActive(false);
 
         foreach (var (prefix, words) in HintValues)
             foreach (var word in words) HintPicture(s, window, prefix + word, 0, 156);
-        // A feature's picture with the yes or no mark beside it; both clear of the close control below.
-        foreach (var feature in HintFeatures) HintPicture(s, window, feature, -72, 148);
-        HintPicture(s, window, "si", 84, 100);
-        HintPicture(s, window, "no", 84, 100);
+        // A feature's picture with the answer beside it as a word; a "no" also strikes the picture through.
+        foreach (var feature in HintFeatures) HintPicture(s, window, feature, FeatureX, 148);
+        HintAnswer(s, window, "si", Palette.Positive, Icons.Check, () => Diccionario.ObtenerTrueFalseTraducido("true"));
+        var no = HintAnswer(s, window, "no", Palette.Negative, null, () => Diccionario.ObtenerTrueFalseTraducido("false"));
+        StrikeThrough(s, no, FeatureX - AnswerX);
         panel.SetActive(false);
         return panel;
     }
 
+    private const float FeatureX = -84, AnswerX = 104;
+
     private static void HintPicture(Scene s, GameObject window, string name, float x, float size) =>
         Blank(UiKit.Picture(s, window, name, Anchor.Center.At(x, 44, size), Picture(s, "match/hint/" + name))).GameObject.SetActive(false);
+
+    /// <summary>The clue's yes or no: the word on a pill in the answer's colour, beside the feature.</summary>
+    private static GameObject HintAnswer(Scene s, GameObject window, string name, Color colour, Pixmap? icon, Func<string> word)
+    {
+        var answer = UiKit.Node(s, window, name, Anchor.Center.At(AnswerX, 44, 168, 72));
+        var pill = UiKit.Image(answer, colour, 36, shadow: true);
+        pill.GradientBottom = colour.Scale(0.85f);
+        pill.RaycastTarget = false;
+        float textLeft = 16;
+        if (icon is not null)
+        {
+            UiKit.Picture(s, answer, "icon", Anchor.Left.At(14, 0, 40), icon);
+            textLeft = 58;
+        }
+        UiKit.Text(s, answer, "word", Anchor.Stretch.Inset(textLeft, 4, 16, 4), TextStyle.Title.Plus(-6).Shadowed, word);
+        answer.SetActive(false);
+        return answer;
+    }
+
+    /// <summary>A red ring and bar over the feature's picture, <paramref name="dx"/> from the answer: "without".</summary>
+    private static void StrikeThrough(Scene s, GameObject answer, float dx)
+    {
+        var ring = UiKit.Node(s, answer, "ring", Anchor.Center.At(dx, 0, 156));
+        var r = UiKit.Image(ring, Color.Transparent);
+        r.Ellipse = true;
+        r.OutlineColor = Palette.Negative;
+        r.OutlineWidth = 9;
+        r.RaycastTarget = false;
+        var bar = UiKit.Node(s, answer, "bar", Anchor.Center.At(dx, 0, 150, 10));
+        UiKit.Image(bar, Palette.Negative, 5).RaycastTarget = false;
+        bar.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 4);
+    }
 
     /// <summary>The countdown belongs to the versus screen: top centre between the portraits, gone with the screen.</summary>
     private static void BuildAdNotice(Scene s, GameObject canvas, ControlInterfaz ui)

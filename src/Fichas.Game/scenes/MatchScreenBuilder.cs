@@ -39,9 +39,10 @@ public static partial class MatchScreenBuilder
         BuildCoinPanel(s, canvas, ui);
         BuildOptions(s, canvas, ui, switches);
         BuildExitPanel(s, canvas, ui);
+        // Over the table and the play panels, under the full screens that end a match or hand it over.
+        BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
         BuildHandOver(s, canvas, ui);
-        BuildMessage(s, canvas);
         return ui;
     }
 
@@ -88,8 +89,8 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, Boards.CharacterBoard.CardCount + " / " + Boards.CharacterBoard.CardCount);
         if (right)
         {
-            // A small badge on the avatar's inner lower corner, where a long nickname never reaches.
-            UiKit.Picture(s, panel, "flag", Anchor.BottomRight.At(-48, -6, 36, 24), null).GameObject.SetActive(false);
+            // On the counter's line, left of the counter: clear of the avatar, and below the nickname.
+            UiKit.Picture(s, panel, "flag", Anchor.TopRight.At(-214, 47, 36, 24), null).GameObject.SetActive(false);
         }
         return panel;
     }
@@ -107,14 +108,15 @@ public static partial class MatchScreenBuilder
 
     /// <summary>
     /// The in-match controls: ask, solve, cards and clue in a row at the bottom centre, history and options in
-    /// the corners, all above the banner. The clue comes and goes in its place.
+    /// the corners, all above the banner.
     /// </summary>
     private static void BuildInMatchPanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelJuego");
         ui.panelJuego = panel;
         float bottom = BannerSpace + 18;
-        UiKit.Row(panel, spacing: 20, cross: Align.End, padding: new Padding(0, 0, 0, bottom)).KeepHiddenSpace = true;
+        // A used clue leaves the row, which closes up around the centre.
+        UiKit.Row(panel, spacing: 20, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
         var wide = Placement.Flow(200, 64);
         ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ChangeVisibilityPanelPreguntas, Icons.Question, Diccionario.ButtonAsk);
         ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
@@ -149,11 +151,12 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelOptions");
         UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 460, 300);
+        var w = Window(s, panel, "ventana", 460, 310);
         UiKit.Picture(s, w, "gear", Anchor.Top.At(0, 18, 44), Icons.Gear);
         ui.buttonMusic = Switch(s, w, "buttonMusic", Icons.Music, -70, () => { switches.TurnOnOffMusic(); ui.DrawOptionsControls(); }).GameObject;
         ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
-        var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -24, 300, 56), Palette.Negative, ui.ShowExitGame, Icons.Exit);
+        // Wide and tall enough for the longest languages' label on two lines at full size.
+        var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, ui.ShowExitGame, Icons.Exit);
         ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
         UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
         panel.SetActive(false);
@@ -171,10 +174,10 @@ public static partial class MatchScreenBuilder
     {
         var panel = UiKit.Fill(s, canvas, "panelExitGame");
         UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 460, 250);
+        var w = Window(s, panel, "ventana", 520, 262);
         ButtonRow(w, bottom: 22, spacing: 76);
-        UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 24, 56), Icons.Exit);
-        UiKit.Text(s, w, "question", Anchor.Top.At(0, 92, 400, 44), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
+        UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 20, 56), Icons.Exit);
+        UiKit.Text(s, w, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
         UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.CloseExitGame);
         UiKit.RoundButton(s, w, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, ui.ReturnToMenu);
         panel.SetActive(false);

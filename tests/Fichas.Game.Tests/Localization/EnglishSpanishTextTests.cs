@@ -130,6 +130,12 @@ public sealed class EnglishSpanishTextTests
         { "MedalGold", "Gold medal!", "¡Medalla de oro!" },
         { "MedalSilver", "Silver medal!", "¡Medalla de plata!" },
         { "MedalBronze", "Bronze medal!", "¡Medalla de bronce!" },
+
+        // The match screen's clue offer and solve grid.
+        { "WatchVideo", "Watch video", "Ver vídeo" },
+        { "ClueOffer", "Watch a short video to learn one feature of your opponent's character.", "Mira un vídeo corto y descubre un rasgo del personaje de tu rival." },
+        { "ClueTitle", "Your clue", "Tu pista" },
+        { "CancelSolve", "Cancel", "Cancelar" },
     };
 
     [Theory]

@@ -28,11 +28,18 @@ public sealed class ChoosingTests
         var window = Fichas.Engine.UI.UiCanvas.CanvasRect(width, height);
         var left = m.Host.Find("panelVersus/glow1").Get<Fichas.Engine.UI.UiRect>()!.Visible;
         var right = m.Host.Find("panelVersus/glow2").Get<Fichas.Engine.UI.UiRect>()!.Visible;
-        Assert.Equal(Rounded(new Fichas.Engine.UI.Rect(0, 0, window.W / 2, window.H)), Rounded(left));
-        Assert.Equal(Rounded(new Fichas.Engine.UI.Rect(window.W / 2, 0, window.W / 2, window.H)), Rounded(right));
-
-        static Fichas.Engine.UI.Rect Rounded(Fichas.Engine.UI.Rect r) =>
-            new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.W, 2), MathF.Round(r.H, 2));
+        // Each wash spans exactly its half of the width and at least the whole height: no band at any shape.
+        Assert.Equal(0f, left.X, 0.01f);
+        Assert.Equal(window.W / 2, left.Right, 0.01f);
+        Assert.Equal(window.W / 2, right.X, 0.01f);
+        Assert.Equal(window.W, right.Right, 0.01f);
+        foreach (var wash in new[] { left, right }) Assert.True(wash.Y <= 0 && wash.Bottom >= window.H, $"{wash} leaves a band in {window}");
+        // The portraits and the names sit in the middle of a taller window rather than under its top edge.
+        var portrait = m.Host.Find("panelVersus/player1Frame").Get<Fichas.Engine.UI.UiRect>()!.Visible;
+        var names = m.Host.Find("panelVersus/p1Name").Get<Fichas.Engine.UI.UiRect>()!.Visible;
+        float above = portrait.Y, below = window.H - names.Bottom;
+        Assert.InRange(above - (window.H - 720) / 2, 61, 63);
+        Assert.True(below > above, $"{above} above the portraits, {below} below the names");
     }
 
     [Theory]

@@ -12,13 +12,13 @@ namespace Fichas.Game.Tests.MatchScreen;
 /// <summary>A headless match: the tiny room plus the real match screen, on an in-memory profile, seeded.</summary>
 internal sealed class MatchScreenHost
 {
-    public MatchScreenHost(int players, bool quick = false, int seed = 3)
+    public MatchScreenHost(int players, bool quick = false, int seed = 3, string language = "EN")
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("PLAYERS", players);
         prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
         prefs.SetString("PLAYERNAME", "Alex");
-        prefs.SetString("LANGUAGE", "EN");
+        prefs.SetString("LANGUAGE", language);
         prefs.SetInt("P1C", 0);
         prefs.SetInt("P2C", 1);
         prefs.SetInt("SFX", 1);

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Fichas.Engine.UI;
 using Raylib_cs;
 
 namespace Fichas.Engine.Hosts.Window;
 
-/// <summary>Fits a text into a box: first shrinks (down to a limit), then wraps, then shrinks further.</summary>
+/// <summary>Fits a text into a box: first shrinks (down to a limit), then wraps, then shrinks further, never below <see cref="UiText.SmallestShrink"/>.</summary>
 internal static class TextLayout
 {
     public readonly record struct Result(List<string> Lines, float Size, float LineHeight);
@@ -44,7 +45,7 @@ internal static class TextLayout
         if (Fits(font, single, s, width, height, lineSpacing) || !wrap) return new Result(single, s, s * lineSpacing);
         // Then wrap at the original size, shrinking only if the wrapped block is too tall.
         s = Math.Max(floor, size);
-        float hardFloor = shrink ? size * 0.45f : size;
+        float hardFloor = shrink ? size * UiText.SmallestShrink : size;
         while (true)
         {
             var wrapped = Wrap(font, paragraphs, s, width);
