@@ -63,8 +63,7 @@ public sealed partial class menuControl
 
     private void PayMenuCoins()
     {
-        Core.AddValueToPlayerProfile("COINS", Economy.MenuVideoCoins);
-        Core.AddValueToPlayerProfile("HISTORY_COINS", Economy.MenuVideoCoins);
+        Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
         RefreshSummary();
         options.PlayClip(SoundBank.Coins);

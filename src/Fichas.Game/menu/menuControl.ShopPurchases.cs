@@ -99,9 +99,8 @@ public sealed partial class menuControl
     private void PayForItem(int coins, int gems)
     {
         options.PlayClip(SoundBuy);
-        var prefs = Game.Prefs;
-        prefs.SetInt("COINS", prefs.GetInt("COINS") - coins);
-        if (gems != 0) prefs.SetInt("GEMS", prefs.GetInt("GEMS") - gems);
+        Core.AddValueToPlayerProfile("COINS", -coins);
+        if (gems != 0) Core.AddValueToPlayerProfile("GEMS", -gems);
     }
 
     private void GrantItem(string prefix, int index) => Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
