@@ -110,6 +110,7 @@ public sealed partial class ControlInterfaz
 
         SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.player1CharId ?? 0);
         SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.player2CharId ?? 0);
+        if (panelGameResult?.ChildOrNull("player1/title")?.Get<UiText>() is { } nameText) PlayerName.FitToBox(nameText);
         SetResultText("player1/title", prefs.GetString("PLAYERNAME"));
         SetResultText("player2/title", twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");
 
