@@ -9,7 +9,8 @@ namespace Fichas.Game.Profile;
 
 /// <summary>
 /// Tells the player, on whatever scene is running, that the profile is no longer being written: a dark
-/// strip at the top of the window that stays while the game plays on from memory. It never takes the pointer.
+/// strip at the top of the window for a few seconds in each scene, then a small warning badge in its place
+/// for as long as the game plays on from memory, so the scene's own titles show again. It never takes the pointer.
 /// </summary>
 public sealed class SavingNotice : Component
 {
@@ -22,9 +23,14 @@ public sealed class SavingNotice : Component
     private static readonly Color Warning = Color.Hex("#E5484D");
     private static readonly Color Secondary = Color.Hex("#B8C0D9");
 
+    /// <summary>Real seconds the full strip stays before it folds into the badge.</summary>
+    public const float StripSeconds = 8f;
+
     private GameObject? _strip;
+    private GameObject? _badge;
     private UiGroup? _group;
     private bool _shown;
+    private double _shownAt;
 
     /// <summary>Adds the notice to a scene; the scene registry calls it for every scene it builds.</summary>
     public static void AddTo(Scene scene)
@@ -36,7 +42,8 @@ public sealed class SavingNotice : Component
         var notice = root.Add<SavingNotice>();
 
         var strip = scene.Create("strip", root);
-        strip.Add<UiRect>().At(0.5f, 0f, 0f, 10f, 640f, 64f);
+        // Narrow enough to leave the menu's name and coins and the match's side headers in view.
+        strip.Add<UiRect>().At(0.5f, 0f, 0f, 10f, 520f, 64f);
         var back = strip.Add<UiImage>();
         back.Color = Panel;
         back.CornerRadius = 16f;
@@ -53,19 +60,36 @@ public sealed class SavingNotice : Component
         Label(strip, "title", r => r.Stretch(64f, 7f, 16f, 31f), Diccionario.ProgressNotSavedTitle, 20f, Color.White, bold: true);
         Label(strip, "detail", r => r.Stretch(64f, 33f, 16f, 7f), Diccionario.ProgressNotSavedText, 15f, Secondary, bold: false);
 
+        var badge = Image(root, "badge", r => r.At(0.5f, 0f, 0f, 8f, 40f, 40f), Warning).GameObject;
+        badge.Get<UiImage>()!.Ellipse = true;
+        badge.Get<UiImage>()!.Shadow = true;
+        Label(badge, "mark", r => r.Stretch(), () => "!", 26f, Color.White, bold: true);
+
         strip.SetActive(false);
+        badge.SetActive(false);
         notice._strip = strip;
+        notice._badge = badge;
     }
 
     public override void Update()
     {
+        if (_strip is null || _badge is null) return;
         bool saving = Game.Prefs is not IStoreStatus { IsSaving: false };
-        if (saving == !_shown || _strip is null) return;
-        _shown = !saving;
-        _strip.SetActive(_shown);
-        if (!_shown || _strip.Get<UiRect>() is not { } rect) return;
-        Tween.ScalePop(rect, 0.2f, 0.92f, 1.03f);
-        if (_group is { } group) Tween.Run(rect, "opacity", 0.18f, k => group.Alpha = k);
+        if (!_shown && !saving)
+        {
+            _shown = true;
+            _shownAt = Game.Clock.RealTime;
+            _strip.SetActive(true);
+            var rect = _strip.Require<UiRect>();
+            Tween.ScalePop(rect, 0.2f, 0.92f, 1.03f);
+            if (_group is { } group) Tween.Run(rect, "opacity", 0.18f, k => group.Alpha = k);
+        }
+        else if (_shown && _strip.ActiveSelf && Game.Clock.RealTime - _shownAt >= StripSeconds)
+        {
+            _strip.SetActive(false);
+            _badge.SetActive(true);
+            Tween.ScalePop(_badge.Require<UiRect>(), 0.2f, 0.6f, 1.1f);
+        }
     }
 
     private static UiImage Image(GameObject parent, string name, Action<UiRect> place, Color color)

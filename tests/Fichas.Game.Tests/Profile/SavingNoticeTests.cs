@@ -38,7 +38,13 @@ public sealed class SavingNoticeTests : IDisposable
         // Above everything the scene draws, and at the top: the match's banner keeps the bottom.
         Assert.True(host.Scene.Find("savingNotice")!.Require<UiCanvas>().SortOrder > host.Scene.FindAll<UiCanvas>().Where(c => c.GameObject.Name != "savingNotice").Max(c => c.SortOrder));
         Assert.InRange(strip.Require<UiRect>().Visible.Bottom, 0, 100);
-        Assert.DoesNotContain(strip.GetInChildren<UiImage>(), i => i.RaycastTarget);
+        var root = host.Scene.Find("savingNotice")!;
+        Assert.DoesNotContain(root.GetInChildren<UiImage>(), i => i.RaycastTarget);
+
+        // After a few seconds it folds into a badge, so the scene's own title shows again.
+        host.Step(SavingNotice.StripSeconds + 0.5);
+        Assert.False(strip.ActiveInHierarchy);
+        Assert.True(root.Child("badge").ActiveInHierarchy);
     }
 
     [Fact]
