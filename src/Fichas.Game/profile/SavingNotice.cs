@@ -60,10 +60,11 @@ public sealed class SavingNotice : Component
         Label(strip, "title", r => r.Stretch(64f, 7f, 16f, 31f), Diccionario.ProgressNotSavedTitle, 20f, Color.White, bold: true);
         Label(strip, "detail", r => r.Stretch(64f, 33f, 16f, 7f), Diccionario.ProgressNotSavedText, 15f, Secondary, bold: false);
 
-        var badge = Image(root, "badge", r => r.At(0.5f, 0f, 0f, 8f, 40f, 40f), Warning).GameObject;
+        // Small and at the very edge, above where scenes put their titles.
+        var badge = Image(root, "badge", r => r.At(0.5f, 0f, 0f, 3f, 26f, 26f), Warning).GameObject;
         badge.Get<UiImage>()!.Ellipse = true;
         badge.Get<UiImage>()!.Shadow = true;
-        Label(badge, "mark", r => r.Stretch(), () => "!", 26f, Color.White, bold: true);
+        Label(badge, "mark", r => r.Stretch(), () => "!", 18f, Color.White, bold: true);
 
         strip.SetActive(false);
         badge.SetActive(false);
