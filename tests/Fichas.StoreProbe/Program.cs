@@ -8,6 +8,7 @@ using Fichas.Game.Profile;
 //   <path>                    writes K0..K99999 = i, reporting each write once SetInt has returned
 //   grant <path>              pays 2 earned coins again and again as the game does, reporting each payment
 //   add <path> <key> <n>      adds 1 to key n times as the game does
+//   log <file> <n>            writes n lines to the log file, as a second game on the same folder would
 //   open <folder> [fill]      opens the folder's profile as the game does, reads COINS, writes one key (or,
 //                             with fill, writes until the store stops saving) and reports what it saw
 // A file named by FICHAS_PROBE_BARRIER, when set, is waited for first, so that several probes start together.
@@ -51,6 +52,14 @@ switch (args[0])
             int n = int.Parse(args[3], CultureInfo.InvariantCulture);
             for (int i = 0; i < n; i++) Core.AddValueToPlayerProfile(args[2], 1);
             Report("added " + n.ToString(CultureInfo.InvariantCulture) + " saving=" + store.IsSaving);
+            return 0;
+        }
+    case "log":
+        {
+            using var file = new Log(args[1], toStandardError: false);
+            int n = int.Parse(args[2], CultureInfo.InvariantCulture);
+            for (int i = 0; i < n; i++) file.Info("line " + i.ToString(CultureInfo.InvariantCulture) + " of process " + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+            Report("logged " + n.ToString(CultureInfo.InvariantCulture));
             return 0;
         }
     case "open":

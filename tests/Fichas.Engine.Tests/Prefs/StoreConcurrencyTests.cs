@@ -45,6 +45,21 @@ public sealed class StoreConcurrencyTests
         Assert.Equal(2 * Each, store.GetInt("COINS"));
     }
 
+    [Fact]
+    public async Task Two_processes_writing_one_log_keep_every_line()
+    {
+        using var folder = new TempFolder();
+        string file = folder.File("fichas.log");
+        const int Each = 20000;
+
+        var results = await RunTogether(folder, [["log", file, Each.ToString()], ["log", file, Each.ToString()]]);
+
+        Assert.All(results, r => Assert.True(r.Exit == 0, r.Errors));
+        var lines = await File.ReadAllLinesAsync(file, TestContext.Current.CancellationToken);
+        Assert.Equal(2 * Each, lines.Length);
+        Assert.All(lines, l => Assert.Matches(@"^\S+ line \d+ of process \d+$", l));
+    }
+
     private static async Task<(int Exit, string Output, string Errors)[]> RunTogether(TempFolder folder, string[][] runs)
     {
         string barrier = folder.File("go-" + Guid.NewGuid().ToString("N"));
