@@ -28,15 +28,15 @@ public sealed class ProfileStore : IPreferenceStore, IStoreStatus, IDisposable
     public bool IsSaving => _memory is null;
 
     /// <summary>Opens the profile at <paramref name="path"/>; never throws for what the disk or the file does.</summary>
-    public static ProfileStore Open(string path, Log log) => Open(path, log, TimeProvider.System, SqlitePreferenceStore.Open);
+    public static ProfileStore Open(string path, Log log) => Open(path, log, TimeProvider.System);
 
-    /// <summary>As <see cref="Open(string, Log)"/> with the clock and the opener given (tests hand a failing one).</summary>
-    internal static ProfileStore Open(string path, Log log, TimeProvider time, Func<string, Log, TimeProvider, SqlitePreferenceStore> open)
+    /// <summary>As <see cref="Open(string, Log)"/>, with the clock that stamps a moved-aside file.</summary>
+    internal static ProfileStore Open(string path, Log log, TimeProvider time)
     {
         ArgumentNullException.ThrowIfNull(log);
         try
         {
-            return new ProfileStore(path, log, open(path, log, time), null);
+            return new ProfileStore(path, log, SqlitePreferenceStore.Open(path, log, time), null);
         }
         catch (Exception e) when (IsStorageFailure(e))
         {
