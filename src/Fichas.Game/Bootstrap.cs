@@ -26,11 +26,11 @@ public static class Bootstrap
         ArgumentOutOfRangeException.ThrowIfNegative(placement);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(placement, MatchSceneBuilder.Placements);
         Core.ApplySettings(settings);
-        game.Scenes.Register(0, "menu", MenuSceneBuilder.Build);
+        game.Scenes.Register(0, "menu", s => { MenuSceneBuilder.Build(s); SavingNotice.AddTo(s); });
         for (int n = 0; n < MatchSceneBuilder.Placements; n++)
         {
             int p = n;
-            game.Scenes.Register(p + 1, "placement" + p, s => MatchSceneBuilder.Build(s, p));
+            game.Scenes.Register(p + 1, "placement" + p, s => { MatchSceneBuilder.Build(s, p); SavingNotice.AddTo(s); });
         }
         ArtResources.Register(game.Resources);
         PlacementPictures.Register(game);

@@ -28,13 +28,13 @@ internal static class CommandLine
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the frame shown at --quit-after seconds to this PNG file." };
-        var quitAfter = new Option<double?>("--quit-after") { Description = "Close the window after this many seconds." };
+        var quitAfter = SecondsOption("--quit-after", "Close the window after this many seconds.");
         var match = new Option<bool>("--match") { Description = "Open a one-player match directly (see --board and --placement)." };
         var match2P = new Option<bool>("--match2p") { Description = "Open a two-player match directly." };
         var board = IndexOption("--board", CharacterBoards.Highest + 1, "Character board of a direct match");
         var placement = IndexOption("--placement", MatchSceneBuilder.Placements, "Placement (room) of a direct match");
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
-        var replayEvery = new Option<double?>("--replay-every") { Description = "For measuring: reload the running scene every this many seconds, as \"play again\" does." };
+        var replayEvery = SecondsOption("--replay-every", "For measuring: reload the running scene every this many seconds, as \"play again\" does.");
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
@@ -85,6 +85,24 @@ internal static class CommandLine
             string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
             if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n < count) return n;
             r.AddError($"{name} expects a number from 0 to {count - 1}, not '{text}'.");
+            return null;
+        },
+    };
+
+    /// <summary>
+    /// A number of seconds written the same way on every machine ("2.5"), whatever the system's locale; a
+    /// comma, a negative or a text is an error that says so.
+    /// </summary>
+    private static Option<double?> SecondsOption(string name, string description) => new(name)
+    {
+        Description = description,
+        CustomParser = r =>
+        {
+            string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+            if (double.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out double s)
+                && double.IsFinite(s))
+                return s;
+            r.AddError($"{name} expects a number of seconds such as 2.5, not '{text}'.");
             return null;
         },
     };

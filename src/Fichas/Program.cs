@@ -6,6 +6,7 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game;
 using Fichas.Game.Localization;
+using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
 namespace Fichas;
@@ -30,8 +31,10 @@ internal static class Program
     {
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
-        using var prefs = SqlitePreferenceStore.Open(DataFolder.ProfilePath(folder), log);
+        // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
+        using var store = ProfileStore.Open(DataFolder.ProfilePath(folder), log);
         var platform = new DesktopPlatform(log, o.Dev, o.Offline);
+        var prefs = new CheckedProfile(store, platform, log);
         using var audio = new RaylibAudio();
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Fichas.Tests;
 
@@ -53,5 +54,28 @@ public sealed class CommandLineTests
         Assert.NotEqual(0, exit);
         Assert.Null(options);
         Assert.Contains(reason, errors, StringComparison.Ordinal);
+    }
+
+    // German writes 2,5 and reads "2.5" as 25; Ukrainian uses a comma too and refuses the point outright.
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("uk-UA")]
+    [InlineData("ru-RU")]
+    public void SecondsReadTheSameUnderEveryLocale(string culture)
+    {
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            var (exit, options, errors) = Run("--quit-after", "2.5", "--replay-every", "1e1");
+            Assert.Equal("", errors);
+            Assert.Equal(0, exit);
+            Assert.Equal((2.5, 10.0), (options!.QuitAfter, options.ReplayEvery));
+
+            var (refused, _, reason) = Run("--quit-after", "2,5");
+            Assert.NotEqual(0, refused);
+            Assert.Contains("--quit-after expects a number of seconds such as 2.5, not '2,5'.", reason, StringComparison.Ordinal);
+        }
+        finally { CultureInfo.CurrentCulture = saved; }
     }
 }

@@ -23,22 +23,35 @@ public sealed class DesktopPlatform : IPlatform
     public Action? MinimizeHandler { get; set; }
     public Action? QuitHandler { get; set; }
 
-    public string DeviceLanguage
+    public string DeviceLanguage => LanguageFromEnvironment(Environment.GetEnvironmentVariable) ?? CultureLanguage();
+
+    /// <summary>
+    /// The language the POSIX variables choose, or null when none is set: the locale is LC_ALL, else
+    /// LC_MESSAGES, else LANG, the first that is not empty; "C" or "POSIX" means English and no more is asked.
+    /// Only for another locale does GNU's LANGUAGE list win, as gettext does it.
+    /// </summary>
+    internal static string? LanguageFromEnvironment(Func<string, string?> variable)
     {
-        get
+        string? locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(variable).FirstOrDefault(v => !string.IsNullOrWhiteSpace(v));
+        if (locale is null) return null;
+        if (IsPosixLocale(locale)) return "en";
+        foreach (var candidate in (variable("LANGUAGE") ?? "").Split(':').Append(locale))
         {
-            // LANGUAGE/LC_ALL/LANG win over the runtime culture, which is invariant in some containers.
-            foreach (var name in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" })
-            {
-                var v = Environment.GetEnvironmentVariable(name);
-                if (string.IsNullOrWhiteSpace(v) || v is "C" or "POSIX" || v.StartsWith("C.", StringComparison.Ordinal)) continue;
-                var code = v.Split(':')[0].Split('.')[0].Split('_')[0].Split('-')[0].ToLowerInvariant();
-                if (code.Length is 2 or 3) return code;
-            }
-            var culture = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-            if (culture == "iv") throw new InvalidOperationException("The system reports no language.");
-            return culture;
+            var code = candidate.Split('.')[0].Split('@')[0].Split('_')[0].Split('-')[0].Trim().ToLowerInvariant();
+            if (code.Length is 2 or 3 && !IsPosixLocale(code)) return code;
         }
+        return null;
+    }
+
+    private static bool IsPosixLocale(string locale) =>
+        locale is "C" or "POSIX" || locale.StartsWith("C.", StringComparison.Ordinal) || locale.StartsWith("C@", StringComparison.Ordinal);
+
+    // The runtime's culture is invariant in some containers; that is no language at all.
+    private static string CultureLanguage()
+    {
+        var culture = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        if (culture == "iv") throw new InvalidOperationException("The system reports no language.");
+        return culture;
     }
 
     public bool IsNetworkReachable

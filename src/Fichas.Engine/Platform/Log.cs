@@ -5,6 +5,7 @@ public sealed class Log : IDisposable
 {
     private readonly object _gate = new();
     private readonly List<string> _recent = new();
+    private FileStream? _stream;
     private StreamWriter? _file;
 
     public Log(string? filePath = null, bool toStandardError = true)
@@ -14,7 +15,8 @@ public sealed class Log : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(filePath)!);
-            _file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            _stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            _file = new StreamWriter(_stream) { AutoFlush = true };
         }
         catch (IOException e) { Console.Error.WriteLine($"[fichas] log file unavailable: {e.Message}"); }
         catch (UnauthorizedAccessException e) { Console.Error.WriteLine($"[fichas] log file unavailable: {e.Message}"); }
@@ -32,12 +34,56 @@ public sealed class Log : IDisposable
             _recent.Add(line);
             if (_recent.Count > 500) _recent.RemoveAt(0);
             if (ToStandardError) Console.Error.WriteLine("[fichas] " + line);
-            _file?.WriteLine($"{DateTime.UtcNow:O} {line}");
+            if (_file is not null) Append($"{DateTime.UtcNow:O} {line}");
         }
     }
 
     public void Dispose()
     {
-        lock (_gate) { _file?.Dispose(); _file = null; }
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = null;
+            _stream = null;
+        }
+    }
+
+    // A second game on the same folder appends to the same file. The stream writes where it last stopped,
+    // so each line first takes a short lock shared with the other process and goes to the end as it is now.
+    private void Append(string line)
+    {
+        bool locked = !OperatingSystem.IsMacOS() && TakeLock();
+        try
+        {
+            _stream!.Seek(0, SeekOrigin.End);
+            _file!.WriteLine(line);
+        }
+        catch (IOException e) { Console.Error.WriteLine($"[fichas] log line not written: {e.Message}"); }
+        finally
+        {
+            if (locked && !OperatingSystem.IsMacOS()) ReleaseLock();
+        }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("macos")]
+    private bool TakeLock()
+    {
+        for (int attempt = 0; attempt < 200; attempt++)
+        {
+            try
+            {
+                _stream!.Lock(0, 1);
+                return true;
+            }
+            catch (IOException) { Thread.Sleep(1); }
+        }
+        return false;
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("macos")]
+    private void ReleaseLock()
+    {
+        try { _stream!.Unlock(0, 1); }
+        catch (IOException) { }
     }
 }

@@ -21,5 +21,15 @@ internal static class DamagedFile
         return target;
     }
 
+    /// <summary>Moves one file (a log without its database) to "&lt;file&gt;.damaged-&lt;UTC stamp&gt;" and returns the new name.</summary>
+    public static string MoveAsideAlone(string file, DateTime utcNow)
+    {
+        string stem = file + ".damaged-" + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string target = stem;
+        for (int n = 2; File.Exists(target) || Directory.Exists(target); n++) target = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        File.Move(file, target);
+        return target;
+    }
+
     private static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name) || Companions.Any(s => File.Exists(name + s));
 }

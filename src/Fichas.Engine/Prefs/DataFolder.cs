@@ -5,7 +5,10 @@ public static class DataFolder
 {
     internal enum HostOs { Linux, Windows, MacOS }
 
-    /// <summary>The absolute path of the data folder, created if missing; <paramref name="overrideDir"/> wins when given.</summary>
+    /// <summary>
+    /// The absolute path of the data folder, created if missing and possible; <paramref name="overrideDir"/>
+    /// wins when given. A folder that cannot be made is not an error here: the store and the log say so.
+    /// </summary>
     public static string Resolve(string? overrideDir)
     {
         string folder = string.IsNullOrWhiteSpace(overrideDir)
@@ -14,7 +17,9 @@ public static class DataFolder
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData))
             : overrideDir;
         folder = Path.GetFullPath(folder);
-        Directory.CreateDirectory(folder);
+        try { Directory.CreateDirectory(folder); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
         return folder;
     }
 

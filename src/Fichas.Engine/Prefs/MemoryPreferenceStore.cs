@@ -1,9 +1,9 @@
 namespace Fichas.Engine.Prefs;
 
-/// <summary>A store that lives in memory, for tests and tools.</summary>
+/// <summary>A store that lives in memory, for tests and tools, and for a game whose profile cannot be written.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private Dictionary<string, object> _values = new(StringComparer.Ordinal);
 
     public int Reads { get; private set; }
     public int Writes { get; private set; }
@@ -25,4 +25,25 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public bool HasKey(string key) => _values.ContainsKey(key);
     public void DeleteKey(string key) => _values.Remove(key);
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public int AddInt(string key, int delta, int min = int.MinValue)
+    {
+        int current = _values.TryGetValue(key, out var v) && v is int i ? i : 0;
+        int value = IPreferenceStore.SaturatingAdd(current, delta, min);
+        SetInt(key, value);
+        return value;
+    }
+
+    /// <summary>All or nothing, as on disk: a change that throws leaves the values as they were.</summary>
+    public void Batch(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        var before = new Dictionary<string, object>(_values, StringComparer.Ordinal);
+        try { changes(); }
+        catch
+        {
+            _values = before;
+            throw;
+        }
+    }
 }

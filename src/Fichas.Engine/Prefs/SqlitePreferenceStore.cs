@@ -5,8 +5,8 @@ using Microsoft.Data.Sqlite;
 namespace Fichas.Engine.Prefs;
 
 /// <summary>
-/// The profile on disk: one SQLite file, one row per key. Every write is its own committed transaction,
-/// and every read asks the database, so a second process sees the same values.
+/// The profile on disk: one SQLite file, one row per key. Every write is its own committed transaction
+/// (or part of one <see cref="Batch"/>), and every read asks the database, so a second process sees the same values.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -22,16 +22,31 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly SqliteCommand _writeInt;
     private readonly SqliteCommand _writeString;
     private readonly SqliteCommand _delete;
+    private readonly SqliteCommand _add;
+    private readonly Log _log;
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private int _batchDepth;
     private bool _disposed;
 
-    private SqlitePreferenceStore(SqliteConnection connection)
+    private SqlitePreferenceStore(SqliteConnection connection, Log log)
     {
         _connection = connection;
+        _log = log;
         _read = Prepare("SELECT value FROM prefs WHERE key = $key", SqliteType.Text);
         _writeInt = Prepare(Upsert, SqliteType.Integer);
         _writeString = Prepare(Upsert, SqliteType.Text);
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", null);
+        _add = Prepare(Add, SqliteType.Integer);
+        _add.Parameters.Add("$min", SqliteType.Integer);
     }
+
+    // One statement reads and writes the key, so no other writer can slip in between. A value that is not an
+    // integer counts as 0 (as GetInt reads it); the sum is held between $min and the largest int.
+    private const string Add =
+        "INSERT INTO prefs (key, value) VALUES ($key, max($min, min(2147483647, max($min, 0) + $value))) " +
+        "ON CONFLICT (key) DO UPDATE SET value = max($min, min(2147483647, max($min, " +
+        "CASE WHEN typeof(value) = 'integer' THEN max(-2147483648, min(2147483647, value)) ELSE 0 END) + $value)) " +
+        "RETURNING value";
 
     private const string Upsert =
         "INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value";
@@ -52,18 +67,86 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         try
         {
-            return new SqlitePreferenceStore(ProfileDatabase.Connect(path));
+            return new SqlitePreferenceStore(ProfileDatabase.Connect(path, log, time.GetUtcNow().UtcDateTime), log);
         }
         catch (UnusableProfileException e)
         {
             var moved = DamagedFile.MoveAside(path, time.GetUtcNow().UtcDateTime);
             log.Info($"preference store {path} could not be used ({e.Message}); moved it to {moved} and started a fresh one");
             // A second failure here is not the file's fault (permissions, disk); let it surface.
-            return new SqlitePreferenceStore(ProfileDatabase.Connect(path));
+            return new SqlitePreferenceStore(ProfileDatabase.Connect(path, log, time.GetUtcNow().UtcDateTime), log);
         }
     }
 
-    public int GetInt(string key) => Read(key) is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : 0;
+    /// <summary>The key's integer; a value of another kind reads 0 and one beyond the int range its nearest end, each with one log line.</summary>
+    public int GetInt(string key)
+    {
+        switch (Read(key))
+        {
+            case null: return 0;
+            case long l and >= int.MinValue and <= int.MaxValue: return (int)l;
+            case long l:
+                int held = l < 0 ? int.MinValue : int.MaxValue;
+                ReportOnce(key, l, $"profile value {key} = {l} is beyond the integer range; read as {held}");
+                return held;
+            case var other:
+                ReportOnce(key, other, $"profile value {key} = {Describe(other)} is not an integer; read as 0");
+                return 0;
+        }
+    }
+
+    public int AddInt(string key, int delta, int min = int.MinValue)
+    {
+        CheckKey(key);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            _add.Parameters[0].Value = key;
+            _add.Parameters[1].Value = delta;
+            _add.Parameters[2].Value = min;
+            return (int)(long)_add.ExecuteScalar()!;
+        }
+    }
+
+    /// <summary>One immediate transaction around <paramref name="changes"/>; a nested batch joins the outer one.</summary>
+    public void Batch(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            if (_batchDepth > 0)
+            {
+                changes();
+                return;
+            }
+            // Immediate: the write lock is taken at the start, so a second process waits rather than failing mid-way.
+            Execute("BEGIN IMMEDIATE");
+            _batchDepth++;
+            try
+            {
+                changes();
+                Execute("COMMIT");
+            }
+            catch
+            {
+                try { if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0) Execute("ROLLBACK"); }
+                catch (SqliteException) { } // the first error is the one to report
+                throw;
+            }
+            finally { _batchDepth--; }
+        }
+    }
+
+    /// <summary>Every integer and text value, for carrying the profile on in memory.</summary>
+    internal MemoryPreferenceStore ReadAll()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            return ProfileDatabase.ReadAll(_connection);
+        }
+    }
 
     public string GetString(string key) => Read(key) as string ?? "";
 
@@ -101,6 +184,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _writeInt.Dispose();
             _writeString.Dispose();
             _delete.Dispose();
+            _add.Dispose();
             _connection.Dispose();
         }
     }
@@ -127,6 +211,27 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             command.ExecuteNonQuery();
         }
     }
+
+    private void Execute(string sql)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // Reads happen every few frames; one line per damaged value is enough.
+    private void ReportOnce(string key, object value, string line)
+    {
+        if (_reported.Add(key + "\0" + Describe(value))) _log.Info(line);
+    }
+
+    private static string Describe(object value) => value switch
+    {
+        string s => "\"" + (s.Length > 40 ? s[..40] + "…" : s) + "\"",
+        byte[] b => $"{b.Length} bytes",
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
 
     private static void CheckKey(string key)
     {

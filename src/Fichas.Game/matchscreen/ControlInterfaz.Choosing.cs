@@ -90,6 +90,7 @@ public sealed partial class ControlInterfaz
         TintVersusHalf("glow1", "P1C");
         TintVersusHalf("glow2", "P2C");
         string playerName = Game.Prefs.GetString("PLAYERNAME");
+        if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
         PPT_P1Name.SetText(playerName);
         virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();
         if (Game.Prefs.GetInt("PLAYERS") == 1)

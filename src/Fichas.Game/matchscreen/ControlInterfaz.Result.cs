@@ -80,14 +80,12 @@ public sealed partial class ControlInterfaz
             SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1));
             if (twoPlayers)
             {
-                int prev = prefs.GetInt("GAMES_2P_PLAYED");
-                prefs.SetInt("GAMES_2P_PLAYED", prev + 1);
+                int prev = Core.AddValueToPlayerProfile("GAMES_2P_PLAYED", 1) - 1;
                 CheckAchievement2Player(prev);
             }
             else
             {
-                int prev = prefs.GetInt("GAMES_WON");
-                prefs.SetInt("GAMES_WON", prev + 1);
+                int prev = Core.AddValueToPlayerProfile("GAMES_WON", 1) - 1;
                 CheckAchievementWins(prev);
                 ReportTotalWins(prev + 1);
             }
@@ -103,8 +101,7 @@ public sealed partial class ControlInterfaz
             ShowResultChild("rewardPanel", true);
             options.PlayClip(SoundLose);
         }
-        Core.AddValueToPlayerProfile("COINS", coins);
-        Core.AddValueToPlayerProfile("HISTORY_COINS", coins);
+        Core.AddEarnedCoins(coins);
         Core.UpdateTotalCoins();
         SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
         coinsOnHold = coins;
@@ -113,6 +110,7 @@ public sealed partial class ControlInterfaz
 
         SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.player1CharId ?? 0);
         SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.player2CharId ?? 0);
+        if (panelGameResult?.ChildOrNull("player1/title")?.Get<UiText>() is { } nameText) PlayerName.FitToBox(nameText);
         SetResultText("player1/title", prefs.GetString("PLAYERNAME"));
         SetResultText("player2/title", twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");
 
@@ -159,10 +157,9 @@ public sealed partial class ControlInterfaz
     {
         var prefs = Game.Prefs;
         int old = prefs.GetInt("PLAYEREXP");
-        int now = old + expToAdd;
+        int now = Core.AddValueToPlayerProfile("PLAYEREXP", expToAdd);
         int prevLvl = Core.GetPlayerLevel(old);
         int newLvl = Core.GetPlayerLevel(now);
-        prefs.SetInt("PLAYEREXP", now);
 
         if (levelText is not null) levelText.Text = "Level " + prevLvl.ToString(CultureInfo.InvariantCulture);
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(old);

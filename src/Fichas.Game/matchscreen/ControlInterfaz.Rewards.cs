@@ -59,8 +59,7 @@ public sealed partial class ControlInterfaz
         {
             case 1 when type == 1:
                 int again = (Economy.DoublingFactor - 1) * coinsOnHold;
-                Core.AddValueToPlayerProfile("COINS", again);
-                Core.AddValueToPlayerProfile("HISTORY_COINS", again);
+                Core.AddEarnedCoins(again);
                 Core.UpdateTotalCoins();
                 if (panelGameResult?.Child("rewardPanel/qty")?.Get<UiText>() is { } qty)
                     qty.Text = "+" + (Economy.DoublingFactor * coinsOnHold).ToString(CultureInfo.InvariantCulture);

@@ -71,6 +71,7 @@ public sealed partial class ControlInterfaz
     public void InicializarPorIdioma()
     {
         TextoElegirLadoCoin.SetText(Diccionario.CoinSelection());
+        PlayerName.FitToBox(panelPlayer.TextAt("stats"));
         panelPlayer.TextAt("stats").SetText(Game.Prefs.GetString("PLAYERNAME"));
         panelCPU.TextAt("stats").SetText(Diccionario.GetPlayerTitle(2));
         if (virtualP2 is not null && Game.Prefs.GetInt("PLAYERS") == 1)

@@ -2,13 +2,14 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu;
 
 // The player name, typed into an in-game text field in place of the phone's on-screen keyboard.
 public sealed partial class menuControl
 {
-    public const int NameLength = 16;
+    public const int NameLength = PlayerName.MaxLength;
 
     /// <summary>The text field the name is typed into.</summary>
     public UiTextField? nameField { get; set; }
@@ -41,11 +42,11 @@ public sealed partial class menuControl
     /// <summary>The field's own confirm button: the name typed so far is kept.</summary>
     public void SubmitName() => mobileKeyboard?.Submit();
 
-    /// <summary>Keeps a finished name: at most 16 characters, shown at once and stored; an empty one too.</summary>
+    /// <summary>Keeps a finished name: at most 16 drawable characters, shown at once and stored; an empty one too.</summary>
     private void FinishName(string text)
     {
-        if (text.Length > NameLength) text = text[..NameLength];
-        Game.Prefs.SetString("PLAYERNAME", text);
+        // The same rule as every reader of the name applies, so what is stored is what is shown.
+        Game.Prefs.SetString("PLAYERNAME", PlayerName.Clean(text));
         CloseNameEntry();
         if (nameDisplay?.Get<UiRect>() is { } shown) Tween.ScalePop(shown, 0.2f, 0.95f, 1.04f);
     }
@@ -62,7 +63,9 @@ public sealed partial class menuControl
     private void ShowStoredName()
     {
         if (playername is null) return;
-        string name = Game.Prefs.GetString("PLAYERNAME");
+        // The profile may hold a name written by another version or by hand: only its drawable part, cut to size.
+        string name = PlayerName.Clean(Game.Prefs.GetString("PLAYERNAME"));
+        PlayerName.FitToBox(playername);
         playername.Text = name;
         // An empty name is kept as the player typed it; the button still says what it is for.
         if (nameDisplay?.ChildOrNull("placeholder") is { } hint) hint.Show(name.Length == 0);

@@ -31,9 +31,10 @@ public sealed partial class menuControl
     /// </summary>
     public void RequestRewarded(int type)
     {
-        panelRewarded.Hide();
         var prefs = Game.Prefs;
+        // Pending may be another game's request on the same profile: then this one's button stays as it was.
         if (prefs.GetInt("REWARD_STATUS") == -1) return;
+        panelRewarded.Hide();
         prefs.SetInt("REWARD_TYPE", type);
         prefs.SetInt("REWARD_STATUS", -1);
         Core.ShowRewarded();
@@ -63,8 +64,7 @@ public sealed partial class menuControl
 
     private void PayMenuCoins()
     {
-        Core.AddValueToPlayerProfile("COINS", Economy.MenuVideoCoins);
-        Core.AddValueToPlayerProfile("HISTORY_COINS", Economy.MenuVideoCoins);
+        Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
         RefreshSummary();
         options.PlayClip(SoundBank.Coins);

@@ -39,8 +39,7 @@ public sealed partial class menuControl
     public void NewBuyBoard(int index)
     {
         if (OwnsItem("BOARD_", index) || !CanAfford(index)) return;
-        PayForItem(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1]);
-        GrantItem("BOARD_", index);
+        BuyItem("BOARD_", index, charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1]);
         RefreshCharactersShop();
         StoreAchievementChecking();
         RefreshConfigPanel();
@@ -50,8 +49,7 @@ public sealed partial class menuControl
     public void BuyPlacement(int index)
     {
         if (OwnsItem("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
-        PayForItem(placementPricesCoin[index - 1], placementPricesGem[index - 1]);
-        GrantItem("PLACEMENT_", index);
+        BuyItem("PLACEMENT_", index, placementPricesCoin[index - 1], placementPricesGem[index - 1]);
         RefreshPlacementShop();
         RefreshConfigPanel();
     }
@@ -62,8 +60,7 @@ public sealed partial class menuControl
         int index = boardIdx;
         if (index < 0 || index > LastBoard || OwnsItem("BOARD_", index)) return;
         if (Game.Prefs.GetInt("COINS") < charactersBoardPrice) return;
-        PayForItem(charactersBoardPrice, 0);
-        GrantItem("BOARD_", index);
+        BuyItem("BOARD_", index, charactersBoardPrice, 0);
         StepBoard(0);
         PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
         StoreAchievementChecking();
@@ -79,8 +76,7 @@ public sealed partial class menuControl
     {
         if (index < 0 || index > LastBoardColor || OwnsItem("BOARD_COLOR_", index)) return;
         if (Game.Prefs.GetInt("COINS") < boardColorPrice) return;
-        PayForItem(boardColorPrice, 0);
-        GrantItem("BOARD_COLOR_", index);
+        BuyItem("BOARD_COLOR_", index, boardColorPrice, 0);
         StepColor(1, 0);
         StepColor(2, 0);
         if (P1ColorIdx == index) PopImages(P1Color);
@@ -96,13 +92,15 @@ public sealed partial class menuControl
         return prefs.GetInt("COINS") >= coins && LevelNow() >= level && prefs.GetInt("GEMS") >= gems;
     }
 
-    private void PayForItem(int coins, int gems)
+    /// <summary>Pays and takes the item in one transaction, so no crash can keep the price without the item.</summary>
+    private void BuyItem(string prefix, int index, int coins, int gems)
     {
         options.PlayClip(SoundBuy);
-        var prefs = Game.Prefs;
-        prefs.SetInt("COINS", prefs.GetInt("COINS") - coins);
-        if (gems != 0) prefs.SetInt("GEMS", prefs.GetInt("GEMS") - gems);
+        Game.Prefs.Batch(() =>
+        {
+            Core.AddValueToPlayerProfile("COINS", -coins);
+            if (gems != 0) Core.AddValueToPlayerProfile("GEMS", -gems);
+            Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
+        });
     }
-
-    private void GrantItem(string prefix, int index) => Game.Prefs.SetInt(prefix + index.ToString(CultureInfo.InvariantCulture), 1);
 }

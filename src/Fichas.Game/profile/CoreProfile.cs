@@ -40,11 +40,24 @@ public static partial class Core
         if (!store.HasKey("LANGUAGE")) store.SetString("LANGUAGE", DeviceLanguage.CodeFor(Runtime.Current!.Platform));
     }
 
-    /// <summary>Adds to an integer key; a missing key counts as 0.</summary>
-    public static void AddValueToPlayerProfile(string variableName, int valueToAdd)
+    /// <summary>
+    /// Adds to an integer key in one atomic step and returns the new value; a missing key counts as 0, and
+    /// the sum stops at the largest integer rather than wrapping round.
+    /// </summary>
+    public static int AddValueToPlayerProfile(string variableName, int valueToAdd) => Store.AddInt(variableName, valueToAdd);
+
+    /// <summary>
+    /// Pays coins the player earned: "COINS" and "HISTORY_COINS" rise together in one transaction, so no
+    /// crash can leave the lifetime count behind the balance. The caller reports the total afterwards.
+    /// </summary>
+    public static void AddEarnedCoins(int coins)
     {
         var store = Store;
-        store.SetInt(variableName, store.GetInt(variableName) + valueToAdd);
+        store.Batch(() =>
+        {
+            store.AddInt("COINS", coins);
+            store.AddInt("HISTORY_COINS", coins);
+        });
     }
 
     /// <summary>Reports the lifetime earned coins to their leaderboard, when someone is signed in.</summary>

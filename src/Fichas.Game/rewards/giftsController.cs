@@ -196,8 +196,7 @@ public sealed partial class giftsController : Component, IBackKeyTarget
 
     private void PayCoins(int coins)
     {
-        Core.AddValueToPlayerProfile("COINS", coins);
-        Core.AddValueToPlayerProfile("HISTORY_COINS", coins);
+        Core.AddEarnedCoins(coins);
         Core.UpdateTotalCoins();
         SetPrizeLine(Times(coins));
     }

@@ -44,6 +44,40 @@ public sealed class StoreKillTests
         Assert.Empty(log.Recent);
     }
 
+    [Fact]
+    public async Task Coins_and_their_history_never_part_under_a_kill()
+    {
+        // Killed after a different number of payments each time, so the kill lands at varied moments.
+        foreach (int after in new[] { 37, 120, 251, 402, 555 })
+        {
+            using var folder = new TempFolder();
+            string db = folder.File("profile.db");
+            using var probe = Process.Start(StoreProbe.Start(["grant", db]))!;
+            var errors = probe.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            using var guard = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
+            guard.CancelAfter(TimeSpan.FromMinutes(2));
+
+            int last = -1;
+            while (last < after && await probe.StandardOutput.ReadLineAsync(guard.Token) is { } line) last = Granted(line);
+            probe.Kill();
+            while (await probe.StandardOutput.ReadLineAsync(guard.Token) is { } line) last = Granted(line);
+            await probe.WaitForExitAsync(guard.Token);
+            Assert.True(last >= after, "the probe stopped early: " + await errors);
+
+            using var log = new Log(toStandardError: false);
+            using var store = SqlitePreferenceStore.Open(db, log);
+            int coins = store.GetInt("COINS");
+            // Every reported payment is there, and at most the one under way when the kill came.
+            Assert.InRange(coins, 2 * (last + 1), 2 * (last + 2));
+            Assert.Equal(coins, store.GetInt("HISTORY_COINS"));
+        }
+    }
+
+    private static int Granted(string line) =>
+        line.StartsWith("granted ", StringComparison.Ordinal)
+            ? int.Parse(line.AsSpan(8), CultureInfo.InvariantCulture)
+            : throw new InvalidDataException("unexpected probe output: " + line);
+
     private static int Reported(string line) =>
         line.StartsWith("wrote ", StringComparison.Ordinal)
             ? int.Parse(line.AsSpan(6), CultureInfo.InvariantCulture)

@@ -101,6 +101,8 @@ public sealed class EnglishSpanishTextTests
         { "LoadingText", "Loading...", "Cargando..." },
         { "RatingLater", "Not now", "Ahora no" },
         { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
+        { "ProgressNotSavedTitle", "Progress is not being saved", "El progreso no se está guardando" },
+        { "ProgressNotSavedText", "The profile cannot be written on this computer. You can keep playing.", "No se puede escribir el perfil en este equipo. Puedes seguir jugando." },
         { "NamePlaceholder", "Your name", "Tu nombre" },
         { "KeysChoose", "Choose", "Elegir" },
         { "KeysPress", "Press", "Pulsar" },

@@ -1,0 +1,8 @@
+namespace Fichas.Game.Localization;
+
+// The notice that the profile is not being written.
+public static partial class Diccionario
+{
+    public static string ProgressNotSavedTitle() => ProfileTexts.For(Language.Current).Title;
+    public static string ProgressNotSavedText() => ProfileTexts.For(Language.Current).Detail;
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Fichas.Engine.Tests.Prefs;
+
+/// <summary>Runs the store probe (tests/Fichas.StoreProbe) as a process of its own.</summary>
+internal static class StoreProbe
+{
+    public static string Path { get; } =
+        typeof(StoreProbe).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "StoreProbe").Value!;
+
+    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    /// <summary>
+    /// The probe with <paramref name="args"/>. <paramref name="fileBlocks"/> caps the size of any file it
+    /// writes (KiB, as a full disk would); <paramref name="unprivileged"/> runs it as "nobody" when the tests run
+    /// as root, for whom permissions do not apply.
+    /// </summary>
+    public static ProcessStartInfo Start(string[] args, int? fileBlocks = null, bool unprivileged = false, string? barrier = null)
+    {
+        var command = new List<string>();
+        if (unprivileged && Environment.IsPrivilegedProcess)
+            command.AddRange(["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]);
+        if (fileBlocks is { } blocks)
+            // A write past the limit then fails with EFBIG, which SQLite reports like a full disk; the
+            // signal that would kill the process is ignored, as across exec it stays ignored.
+            command.AddRange(["bash", "-c", $"trap '' XFSZ; ulimit -f {blocks}; exec \"$@\"", "probe"]);
+        command.Add(Dotnet);
+        command.Add(Path);
+        command.AddRange(args);
+
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
+        // The runtime maps its code through a file unless told not to; under a file size cap that fails.
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        start.Environment["DOTNET_CLI_HOME"] = System.IO.Path.GetTempPath();
+        if (barrier is not null) start.Environment["FICHAS_PROBE_BARRIER"] = barrier;
+        return start;
+    }
+
+    /// <summary>Runs the probe to its end: exit code, standard output and standard error.</summary>
+    public static async Task<(int Exit, string Output, string Errors)> Run(string[] args, int? fileBlocks = null, bool unprivileged = false)
+    {
+        using var probe = Process.Start(Start(args, fileBlocks, unprivileged))!;
+        var output = probe.StandardOutput.ReadToEndAsync();
+        var errors = probe.StandardError.ReadToEndAsync();
+        using var guard = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
+        guard.CancelAfter(TimeSpan.FromMinutes(2));
+        await probe.WaitForExitAsync(guard.Token);
+        return (probe.ExitCode, await output, await errors);
+    }
+
+    /// <summary>Whether the probe can be run without root's privileges (it can when the tests are not root).</summary>
+    public static bool CanRunUnprivileged => !Environment.IsPrivilegedProcess || File.Exists("/usr/bin/setpriv");
+}
