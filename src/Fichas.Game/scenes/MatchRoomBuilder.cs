@@ -22,8 +22,10 @@ public static partial class MatchRoomBuilder
     // Where the table and its parts stand, in metres.
     private const float TableHeight = 0.75f;
     private const float BoardOffsetX = 0.40f;
-    private static readonly Vector3 Seat1 = new(1.32f, 1.46f, 0f);
-    private static readonly Vector3 Look1 = new(0.22f, 0.72f, 0f);
+    // Close enough that a card's portrait reads at 1280 × 720 (about 70 pixels wide in the back row, 95 in
+    // the front), high enough that no row hides the faces behind it, with the opponent's board in view.
+    private static readonly Vector3 Seat1 = new(1.04f, 1.38f, 0f);
+    private static readonly Vector3 Look1 = new(0.24f, 0.70f, 0f);
 
     public static void Build(Scene s, int placement)
     {
