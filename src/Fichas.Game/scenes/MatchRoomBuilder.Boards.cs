@@ -50,8 +50,9 @@ public static partial class MatchRoomBuilder
         float back = FrontRowX - (Rows - 1) * RowPitch - 0.05f;
         for (int r = 0; r < Rows; r++)
         {
-            // The front step holds the front row's cards when they tip towards the seat, and no more.
-            float front = r == 0 ? FrontRowX + CardSize.Y + 0.01f : FrontRowX - (r - 1) * RowPitch - 0.006f;
+            // The front step holds the front row's cards when they tip towards the seat; from the seat its lip
+            // lies under the control row.
+            float front = r == 0 ? FrontRowX + 0.14f : FrontRowX - (r - 1) * RowPitch - 0.006f;
             float height = BaseHeight + r * RowRise;
             var step = Props.Box(s, board, "step" + r, new Vector3(front - back, height, Columns * ColumnPitch + 0.05f), baseColor,
                 new Vector3((front + back) / 2, height / 2, 0f), gloss: 0.3f);
