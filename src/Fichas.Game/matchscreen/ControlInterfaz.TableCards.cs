@@ -17,17 +17,23 @@ public sealed partial class ControlInterfaz
     /// </summary>
     public bool CruzarFichaEnMesa(GameObject card)
     {
-        if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
-        if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
-        if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
-        if (card.Get<fichaMover>() is not { enMovimiento: false }) return false;
-        if (!card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
-            || !int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n))
-            return false;
+        if (!PuedeCruzarEnMesa(card, out int n)) return false;
         CopiaFichas_TableroToInterface();
         CambiarEstadoFichaInterfaz(n.ToString(CultureInfo.InvariantCulture));
         CopiaFichas_InterfaceToTablero();
         return true;
+    }
+
+    /// <summary>Whether a click on <paramref name="card"/> would cross it out or restore it now, and its number.</summary>
+    public bool PuedeCruzarEnMesa(GameObject card, out int n)
+    {
+        n = 0;
+        if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
+        if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
+        if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
+        if (card.Get<fichaMover>() is not { enMovimiento: false }) return false;
+        return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
+            && int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }
 
     private bool PanelOverTable() =>

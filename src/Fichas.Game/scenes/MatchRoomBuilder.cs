@@ -8,6 +8,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes.Rooms;
 
 namespace Fichas.Game.Scenes;
@@ -49,6 +50,8 @@ public static partial class MatchRoomBuilder
 
         BuildCamera(s, placement);
         BuildAudio(s);
+        // Lights up the frame of the card a click would cross out.
+        s.Create("tableHover").Add<TableCardHover>();
     }
 
     /// <summary>The height of the table's playing surface, where boards and the coin stand.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Fichas.Engine.Rendering3D;
+using Fichas.Game.Art;
+using Fichas.Game.MatchScreen;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -23,7 +25,9 @@ public sealed class TableCardTests
     }
 
     /// <summary>Clicks the window where the centre of a card's face is drawn.</summary>
-    private static void ClickCard(MatchFlowHost m, int side, int n)
+    private static void ClickCard(MatchFlowHost m, int side, int n) => m.Host.TapWindow(PixelOf(m, side, n));
+
+    private static Vector2 PixelOf(MatchFlowHost m, int side, int n)
     {
         var card = m.Card(side, n);
         var cam = Camera3D.Main(m.Host.Scene)!;
@@ -33,7 +37,7 @@ public sealed class TableCardTests
         var centre = Vector3.Transform(lowered ? new Vector3(-0.5f, -0.42f, 0f) : new Vector3(0.5f, 0.03f, 0f), card.Transform.WorldMatrix);
         var (pixel, inFront) = cam.WorldToScreen(centre, m.Game.ScreenWidth, m.Game.ScreenHeight);
         Assert.True(inFront);
-        m.Host.TapWindow(pixel);
+        return pixel;
     }
 
     [Fact]
@@ -65,6 +69,28 @@ public sealed class TableCardTests
         m.Host.Tap("panelJuego/zoomCards");
         Assert.True(m.Shown("panelFichas/3/cross"));
         Assert.False(m.Shown("panelFichas/" + n + "/cross"));
+    }
+
+    [Fact]
+    public void TheCardUnderThePointerLightsUpOnlyWhereAClickWouldCount()
+    {
+        var m = AtOwnTurn();
+        var hover = m.Host.Scene.FindFirst<TableCardHover>()!;
+        m.Game.Input.MousePosition = PixelOf(m, 1, 10);
+        m.Host.Frame();
+        Assert.Same(m.Card(1, 10), hover.Lit);
+        Assert.Equal(Palette.Coin, m.Card(1, 10).Child("border").Require<MeshRenderer>().Material.Color);
+
+        m.Game.Input.MousePosition = PixelOf(m, 2, 10);
+        m.Host.Frame();
+        Assert.Null(hover.Lit);
+        Assert.NotEqual(Palette.Coin, m.Card(1, 10).Child("border").Require<MeshRenderer>().Material.Color);
+
+        // Under an open grid nothing on the table lights up.
+        m.Host.Tap("panelJuego/zoomCards");
+        m.Game.Input.MousePosition = PixelOf(m, 1, 10);
+        m.Host.Frame();
+        Assert.Null(hover.Lit);
     }
 
     [Fact]
