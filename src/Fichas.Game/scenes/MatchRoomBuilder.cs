@@ -110,6 +110,7 @@ public static partial class MatchRoomBuilder
         cam.Tag = "MainCamera";
         cam.Transform.LocalPosition = new Vector3(2.3f, 2.05f, 1.35f);
         cam.Add(new Camera3D { FieldOfView = 50f, Background = Background(placement) });
+        cam.Add(new TableFraming { BaseFieldOfView = 50f });
         cam.Transform.LookAt(new Vector3(0f, TableHeight, 0f));
         cam.Add(new TouchCamera
         {
