@@ -6,7 +6,7 @@ namespace Fichas.Game.MatchScreen;
 
 /// <summary>
 /// The dark pill behind the transient message, so a message reads over any part of the table. It follows the
-/// message's opacity and growth, and its width follows the text's length.
+/// message's fade (ahead of it) and growth, and its width follows the text's length.
 /// </summary>
 public sealed class MessageBacking : Component
 {
@@ -20,7 +20,10 @@ public sealed class MessageBacking : Component
     public float MaxWidth { get; set; } = 640;
 
     /// <summary>The backing's opacity when the text is fully shown.</summary>
-    public float Opacity { get; set; } = 0.88f;
+    public float Opacity { get; set; } = 0.92f;
+
+    /// <summary>How much faster than the text the backing reaches its full opacity.</summary>
+    public float Lead { get; set; } = 2.5f;
 
     // An average bold glyph of the scene font is a little over half its size wide: enough to size a backing,
     // which only needs to hold the text with some room, not to match it to the pixel.
@@ -41,7 +44,9 @@ public sealed class MessageBacking : Component
     public override void Update()
     {
         if (Message is null || _image is null || _rect is null) return;
-        float shown = Math.Clamp(Message.alpha, 0f, 1f);
+        // The backing comes up ahead of the text and goes after it, so a fading text still sits on a solid
+        // ground rather than on the table.
+        float shown = Math.Clamp(Message.alpha * Lead, 0f, 1f);
         _image.Opacity = shown * Opacity;
         _image.ShadowOpacity = shown * 0.35f;
         Transform.LocalScale = Message.Transform.LocalScale;
