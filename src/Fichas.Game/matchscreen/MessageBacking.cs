@@ -17,7 +17,7 @@ public sealed class MessageBacking : Component
     public float Padding { get; set; } = 36;
 
     public float MinWidth { get; set; } = 240;
-    public float MaxWidth { get; set; } = 640;
+    public float MaxWidth { get; set; } = 620;
 
     /// <summary>The backing's opacity when the text is fully shown.</summary>
     public float Opacity { get; set; } = 0.92f;

@@ -11,7 +11,7 @@ namespace Fichas.Game.Scenes;
 public static partial class MatchScreenBuilder
 {
     /// <summary>Where the message stands: top centre, between the two headers, clear of the cards.</summary>
-    private static readonly Placement MessagePlace = Anchor.Top.At(0, 22, 620, 64);
+    private static readonly Placement MessagePlace = Anchor.Top.At(0, 22, 600, 64);
 
     /// <summary>The message's backing, made before the message so that it draws underneath.</summary>
     private static GameObject MessageBackingNode(Scene s, GameObject canvas)
