@@ -11,9 +11,16 @@ namespace Fichas.Game.MatchScreen;
 /// </summary>
 public sealed class TableCardHover : Component
 {
+    // A ray through the scene walks every collider: cast one only when the pointer moves, and now and then
+    // for cards that tipped under a still pointer.
+    private const float RecastSeconds = 0.25f;
+
     private ControlInterfaz? _screen;
     private MeshRenderer? _lit;
     private Color _litWas;
+    private GameObject? _under;
+    private System.Numerics.Vector2 _castAt = new(float.NaN);
+    private float _sinceCast;
 
     /// <summary>The card whose frame is lit now, if any.</summary>
     public GameObject? Lit => _lit?.GameObject.Parent;
@@ -22,7 +29,15 @@ public sealed class TableCardHover : Component
 
     public override void Update()
     {
-        var card = Game.Input.PointerOverUi ? null : CardUnderPointer();
+        var pointer = Game.Input.MousePosition;
+        _sinceCast += Game.Clock.DeltaTime;
+        if (pointer != _castAt || _sinceCast >= RecastSeconds)
+        {
+            _under = CardUnderPointer();
+            _castAt = pointer;
+            _sinceCast = 0;
+        }
+        var card = Game.Input.PointerOverUi ? null : _under;
         var border = card is not null && _screen is not null && _screen.PuedeCruzarEnMesa(card, out _)
             ? card.ChildOrNull("border")?.Get<MeshRenderer>()
             : null;
