@@ -29,6 +29,19 @@ public sealed class Pixmap
     public bool Smooth { get; set; } = true;
 
     /// <summary>
+    /// For smooth pictures: how many mipmap levels sharper (negative) or softer (positive) than the GPU's own
+    /// choice to sample. A picture seen small and at a slant, such as a portrait on a 3D card, reads better a
+    /// little sharper. Kept within −2 to 2.
+    /// </summary>
+    public float MipmapBias
+    {
+        get => _mipmapBias;
+        set => _mipmapBias = float.IsFinite(value) ? Math.Clamp(value, -2f, 2f) : 0f;
+    }
+
+    private float _mipmapBias;
+
+    /// <summary>
     /// Kept on the GPU across scene changes: for pictures that a cache living as long as the process hands to
     /// every scene (icons, the coin face). Others are released with the last scene that used them.
     /// </summary>

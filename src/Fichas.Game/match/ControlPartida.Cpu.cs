@@ -16,10 +16,21 @@ public sealed partial class ControlPartida
 
     public void RespuestaCPU() => IniciarTurnoCPU();
 
+    /// <summary>True while the computer weighs its move, for the screen's "thinking" cue.</summary>
+    public bool cpuPensando;
+
     private IEnumerator TurnoCPU()
     {
         int r = Game.Random.Next(30, 70);
-        yield return Wait.Seconds(r / 10);
+        cpuPensando = true;
+        try
+        {
+            yield return Wait.Seconds(r / 10);
+        }
+        finally
+        {
+            cpuPensando = false;
+        }
 
         if (fichasRestantesCPU == 1 || PreguntasRestantesCPU() == 0)
         {

@@ -124,10 +124,12 @@ public sealed partial class ControlInterfaz
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
         if (onePlayer) PPT_P2_Value = Game.Random.Next(1, 4);
         else if (PPT_P2_Value == 0) PPT_Title.SetText("Choose Player 2:");
+        if (PPT_P2_Value == 0) HideContestRound();
         if (PPT_P1_Value < 1 || PPT_P2_Value < 1) return;
 
         if (PPT_P1_Value == PPT_P2_Value)
         {
+            ShowContestRound(PPT_P1_Value, PPT_P2_Value, null);
             PPT_P1_Value = PPT_P2_Value = 0;
             PPT_Title.SetText("Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":");
             return;
@@ -135,18 +137,8 @@ public sealed partial class ControlInterfaz
         // Paper beats rock, scissors beat paper, rock beats scissors: each choice beats the one before it.
         bool p1Wins = PPT_P1_Value == PPT_P2_Value % 3 + 1;
         panelPPT.Hide();
-        ShowFinalChoice(PPT_P1FinalSelection, PPT_P1_Value);
-        ShowFinalChoice(PPT_P2FinalSelection, PPT_P2_Value);
-        PPT_P1Wins.Show(p1Wins);
-        PPT_P2Wins.Show(!p1Wins);
+        ShowContestRound(PPT_P1_Value, PPT_P2_Value, p1Wins);
         InitGameDelayed(p1Wins);
-    }
-
-    private void ShowFinalChoice(UiImage? image, int value)
-    {
-        if (image is null) return;
-        image.GameObject.Parent.Show();
-        image.Sprite = PPT_Pics.Length >= value ? PPT_Pics[value - 1] : null;
     }
 
     /// <summary>After the contest: the interstitial notice, then the starter is set and play begins.</summary>

@@ -2,8 +2,11 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
+using Fichas.Game.Art.MatchArt;
+using Fichas.Game.Art.Portraits;
 using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
 
 namespace Fichas.Game.Scenes;
 
@@ -18,6 +21,7 @@ public static partial class MatchRoomBuilder
     private const float RowRise = 0.03f;
     private const float BaseHeight = 0.022f;
     private const float FrontRowX = 0.19f;
+    private const float OwnCardX = 0.12f;
 
     // A card lies down by turning -90 degrees about its own z axis: 0 standing, 270 lying. The half-degree
     // margins keep the stop tests clear of rounding.
@@ -30,7 +34,7 @@ public static partial class MatchRoomBuilder
     private static readonly Mesh BackFace = Mirrored(FaceMesh(0.8f, 0.8f, 0.005f, 0.56f));
 
     // Pieces of one colour go into one mesh each: a board shows 24 cards, and every draw call counts.
-    private static readonly Mesh BodyAndBack = Mesh.Merge(Mesh.Box(1, 1, 1), BackFace);
+    private static readonly Mesh BodyAndBack = WithBackPicture(Mesh.Merge(Mesh.Box(1, 1, 1), BackFace), boxVertices: 36);
     private static readonly Mesh Borders = Mesh.Merge(CardBorder, BackBorder);
 
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
@@ -46,6 +50,8 @@ public static partial class MatchRoomBuilder
         float back = FrontRowX - (Rows - 1) * RowPitch - 0.05f;
         for (int r = 0; r < Rows; r++)
         {
+            // The front step holds the front row's cards when they tip towards the seat; from the seat its lip
+            // lies under the control row.
             float front = r == 0 ? FrontRowX + 0.14f : FrontRowX - (r - 1) * RowPitch - 0.006f;
             float height = BaseHeight + r * RowRise;
             var step = Props.Box(s, board, "step" + r, new Vector3(front - back, height, Columns * ColumnPitch + 0.05f), baseColor,
@@ -62,17 +68,19 @@ public static partial class MatchRoomBuilder
             var at = new Vector3(FrontRowX - r * RowPitch, BaseHeight + r * RowRise + CardSize.Y / 2,
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
-            card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/Materials/" + n });
+            card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/" + PortraitArt.TableFolder + "/" + n });
             card.Add(fichaAtributos.From(characters.Characters[n - 1]));
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
+            card.Add<TableCardClick>();
         }
 
-        // The side's own card stands in front of the board, to the right of its owner.
-        var own = BuildCard(s, board, "fichaPropia", new Vector3(FrontRowX + 0.1f, 0.07f, -0.42f), new Vector3(0.006f, 0.12f, 0.09f),
+        // The side's own card stands beside the board, to the right of its owner, turned towards the seat.
+        var ownAt = new Vector3(OwnCardX, 0.0845f, -0.405f);
+        var own = BuildCard(s, board, "fichaPropia", ownAt, new Vector3(0.006f, 0.145f, 0.11f),
             s.Game.Resources.Load<Pixmap>("chars/ask"), baseColor, colorify);
-        own.Transform.LocalEulerAngles = new Vector3(0, -20, 0);
-        Props.Box(s, board, "stand", new Vector3(0.06f, 0.016f, 0.13f), Color.Hex("#3A2A1E"), new Vector3(FrontRowX + 0.1f, 0.008f, -0.42f), new Vector3(0, -20, 0));
+        own.Transform.LocalEulerAngles = new Vector3(0, -24, 0);
+        Props.Box(s, board, "stand", new Vector3(0.07f, 0.016f, 0.15f), Color.Hex("#3A2A1E"), ownAt with { Y = 0.008f }, new Vector3(0, -24, 0));
         return board;
     }
 
@@ -82,35 +90,52 @@ public static partial class MatchRoomBuilder
         var card = s.Create(name, parent);
         card.Transform.LocalPosition = at;
         card.Transform.LocalScale = size;
-        card.Add(new MeshRenderer { Mesh = CardFace, Material = new Material { Color = Color.White, Texture = portrait, Gloss = 0.35f } });
+        // Hardly glossy: a highlight over the face washes the portrait out from the seat.
+        card.Add(new MeshRenderer { Mesh = CardFace, Material = new Material { Color = Color.White, Texture = portrait, Gloss = 0.05f } });
         // The body carries the back panel; the border frames both faces, so a lowered card reads as a card
         // on its step, not as part of the step.
         var slab = Props.Mesh(s, card, "body", BodyAndBack, body, Vector3.Zero, gloss: 0.3f);
         slab.Tag = colorify;
+        slab.Require<MeshRenderer>().Material.Texture = CardBackArt.Draw();
         Props.Mesh(s, card, "border", Borders, Color.Hex("#FBF7EE"), Vector3.Zero, gloss: 0.2f);
         return card;
     }
 
 
     /// <summary>
-    /// A rectangle on the card's front (+x in card space, which the card's scale turns into metres), the
-    /// picture's left edge towards +z so that it reads unmirrored from the seat the card faces.
+    /// The body's box takes a plain corner of the back picture, so only the back panel shows its pattern.
     /// </summary>
+    private static Mesh WithBackPicture(Mesh merged, int boxVertices)
+    {
+        var uv = (Vector2[])merged.TexCoords.Clone();
+        for (int i = 0; i < boxVertices; i++) uv[i] = new Vector2(0.02f, 0.02f);
+        return Mesh.FromTriangles(merged.Positions, uv, merged.Normals);
+    }
+
     /// <summary>The same rectangle on the card's back (-x), facing out from it.</summary>
     private static Mesh Mirrored(Mesh face)
     {
         var p = face.Positions;
+        var t = face.TexCoords;
         var mirrored = new Vector3[p.Length];
+        var uv = new Vector2[p.Length];
         for (int i = 0; i < p.Length; i += 3)
         {
             // Reflecting through x = 0 flips the winding; swapping two corners turns it back outwards.
             mirrored[i] = p[i] with { X = -p[i].X };
             mirrored[i + 1] = p[i + 2] with { X = -p[i + 2].X };
             mirrored[i + 2] = p[i + 1] with { X = -p[i + 1].X };
+            uv[i] = t[i];
+            uv[i + 1] = t[i + 2];
+            uv[i + 2] = t[i + 1];
         }
-        return Mesh.FromTriangles(mirrored);
+        return Mesh.FromTriangles(mirrored, uv);
     }
 
+    /// <summary>
+    /// A rectangle on the card's front (+x in card space, which the card's scale turns into metres), the
+    /// picture's left edge towards +z so that it reads unmirrored from the seat the card faces.
+    /// </summary>
     private static Mesh FaceMesh(float width, float height, float raise, float x)
     {
         float hw = width / 2, y0 = raise - height / 2, y1 = raise + height / 2;

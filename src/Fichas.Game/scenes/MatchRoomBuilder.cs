@@ -8,6 +8,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes.Rooms;
 
 namespace Fichas.Game.Scenes;
@@ -22,8 +23,10 @@ public static partial class MatchRoomBuilder
     // Where the table and its parts stand, in metres.
     private const float TableHeight = 0.75f;
     private const float BoardOffsetX = 0.40f;
-    private static readonly Vector3 Seat1 = new(1.32f, 1.46f, 0f);
-    private static readonly Vector3 Look1 = new(0.22f, 0.72f, 0f);
+    // Close enough that a card's portrait reads at 1280 × 720 (about 70 pixels wide in the back row, 95 in
+    // the front), high enough that no row hides the faces behind it, with the opponent's board in view.
+    private static readonly Vector3 Seat1 = new(1.04f, 1.38f, 0f);
+    private static readonly Vector3 Look1 = new(0.24f, 0.70f, 0f);
 
     public static void Build(Scene s, int placement)
     {
@@ -47,6 +50,8 @@ public static partial class MatchRoomBuilder
 
         BuildCamera(s, placement);
         BuildAudio(s);
+        // Lights up the frame of the card a click would cross out.
+        s.Create("tableHover").Add<TableCardHover>();
     }
 
     /// <summary>The height of the table's playing surface, where boards and the coin stand.</summary>
@@ -105,6 +110,7 @@ public static partial class MatchRoomBuilder
         cam.Tag = "MainCamera";
         cam.Transform.LocalPosition = new Vector3(2.3f, 2.05f, 1.35f);
         cam.Add(new Camera3D { FieldOfView = 50f, Background = Background(placement) });
+        cam.Add(new TableFraming { BaseFieldOfView = 50f });
         cam.Transform.LookAt(new Vector3(0f, TableHeight, 0f));
         cam.Add(new TouchCamera
         {

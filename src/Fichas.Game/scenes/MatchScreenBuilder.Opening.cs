@@ -47,10 +47,12 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, badge, "text", Anchor.Center.At(0, 0, 110, 80), TextStyle.Title.Plus(6).Shadowed, "VS");
         badge.Add(new scaleZoom { targetScale = 8, duration = 1.2f });
 
-        ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -100);
-        ui.PPT_P2FinalSelection = FinalChoice(s, panel, "p2Choice", 100);
-        ui.PPT_P1Wins = WinnerMark(s, panel, "p1Wins", -300);
-        ui.PPT_P2Wins = WinnerMark(s, panel, "p2Wins", 300);
+        // Each side's throw stands between its portrait and the badge, every round, draws included.
+        ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -ChoiceX);
+        ui.PPT_P2FinalSelection = FinalChoice(s, panel, "p2Choice", ChoiceX);
+        ui.PPT_P1Wins = WinnerMark(s, panel, "p1Wins", -(ChoiceX + 52));
+        ui.PPT_P2Wins = WinnerMark(s, panel, "p2Wins", ChoiceX + 52);
+        BuildStarter(s, panel);
         for (int c = 1; c <= 3; c++) ui.PPT_Pics[c - 1] = MatchScreenArt.Resource("match/ppt" + c) ?? ChoiceFallback(c);
 
         BuildContest(s, panel, ui);
@@ -73,37 +75,61 @@ public static partial class MatchScreenBuilder
     private static UiText VersusName(Scene s, GameObject panel, string name, float x) =>
         UiKit.Text(s, panel, name, Anchor.Top.At(x, 366, 380, 52), TextStyle.Heading.Plus(4).Shadowed);
 
+    private const float ChoiceX = 112;
+    private const float ChoiceTop = 272;
+    private const float ChoiceSize = 128;
+
     private static UiImage FinalChoice(Scene s, GameObject panel, string name, float x)
     {
-        var holder = UiKit.Node(s, panel, name, Anchor.Top.At(x, 460, 150));
-        var ring = UiKit.Image(holder, Palette.PanelDark, 75, shadow: true);
+        var holder = UiKit.Node(s, panel, name, Anchor.Top.At(x, ChoiceTop, ChoiceSize));
+        // The ring's outline goes gold for the winning throw and stays slate for a draw or the losing one.
+        var ring = UiKit.Image(holder, Palette.PanelDark, ChoiceSize / 2, shadow: true);
         ring.Ellipse = true;
-        ring.OutlineColor = Palette.Coin;
+        ring.OutlineColor = Palette.Secondary;
         ring.OutlineWidth = 4;
-        var pic = UiKit.Picture(s, holder, "pic", Anchor.Center.At(0, 0, 116), null);
+        holder.Add<UiGroup>();
+        holder.Add(new PopOnShow { Seconds = 0.22f, From = 0.6f });
+        var pic = UiKit.Picture(s, holder, "pic", Anchor.Center.At(0, 0, ChoiceSize - 30), null);
         holder.SetActive(false);
         return pic;
     }
 
+    /// <summary>A trophy badge on the outer top edge of the winning throw.</summary>
     private static GameObject WinnerMark(Scene s, GameObject panel, string name, float x)
     {
-        var mark = UiKit.Node(s, panel, name, Anchor.Top.At(x, 470, 120));
-        var glow = UiKit.Image(mark, Palette.Coin.WithAlpha(0.25f), 48);
+        var mark = UiKit.Node(s, panel, name, Anchor.Top.At(x, ChoiceTop - 22, 68));
+        var glow = UiKit.Image(mark, Palette.PanelDark, 34, shadow: true);
         glow.Ellipse = true;
-        glow.OutlineColor = Palette.Coin.WithAlpha(0.6f);
+        glow.OutlineColor = Palette.Coin;
         glow.OutlineWidth = 3;
-        UiKit.Picture(s, mark, "trophy", Anchor.Center.At(0, 0, 84), Icons.Trophy);
-        mark.Add(new scaleZoom { targetScale = 12, duration = 0.9f });
+        UiKit.Picture(s, mark, "trophy", Anchor.Center.At(0, 0, 48), Icons.Trophy);
+        mark.Add(new PopOnShow { Seconds = 0.25f, From = 0.3f });
         mark.SetActive(false);
         return mark;
+    }
+
+    /// <summary>Once the contest is decided: who plays first, in the side's words, under the throws.</summary>
+    private static void BuildStarter(Scene s, GameObject panel)
+    {
+        var ribbon = UiKit.Node(s, panel, "starter", Anchor.Top.At(0, 452, 640, 64));
+        var back = UiKit.Image(ribbon, Palette.PanelDark, 32, shadow: true);
+        back.OutlineColor = Palette.Coin;
+        back.OutlineWidth = 3;
+        ribbon.Add<UiGroup>();
+        ribbon.Add(new PopOnShow { Seconds = 0.25f, From = 0.8f });
+        UiKit.Picture(s, ribbon, "icon", Anchor.Left.At(30, 0, 40), Icons.Play);
+        UiKit.Text(s, ribbon, "text", Anchor.Center.At(16, 0, 540, 52), TextStyle.Heading.In(Palette.Coin));
+        ribbon.SetActive(false);
     }
 
     /// <summary>The contest: the prompt and three big round choices in a row along the bottom of the versus screen.</summary>
     private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
     {
-        var ppt = UiKit.Panel(s, panel, "panelPPT", Anchor.Bottom.At(0, -(BannerSpace + 6), 620, 190));
+        var ppt = UiKit.Panel(s, panel, "panelPPT", Anchor.Bottom.At(0, -(BannerSpace + 6), 620, 214));
         ButtonRow(ppt, bottom: 18, spacing: 46);
-        ui.PPT_Title = UiKit.Text(s, ppt, "title", Anchor.Top.At(0, 14, 580, 40), TextStyle.Heading);
+        ui.PPT_Title = UiKit.Text(s, ppt, "title", Anchor.Top.At(0, 12, 580, 40), TextStyle.Heading);
+        // What the throw is for: the winner asks the first question.
+        UiKit.Text(s, ppt, "stakes", Anchor.Top.At(0, 50, 560, 26), TextStyle.Small.In(Palette.Coin), Diccionario.ContestStakes);
         for (int c = 1; c <= 3; c++)
         {
             int choice = c;

@@ -28,6 +28,7 @@ public static partial class MatchScreenBuilder
 
         var canvas = UiKit.Canvas(s, "MatchCanvas", sortOrder: 1);
         BuildHeaders(s, canvas, ui);
+        BuildThinkingCue(s, canvas);
         BuildInMatchPanel(s, canvas, ui);
         BuildQuestionPanels(s, canvas, ui);
         BuildGrid(s, canvas, ui);
@@ -215,9 +216,11 @@ public static partial class MatchScreenBuilder
     /// <summary>The transient message the controller shows, tagged "mensaje", in the upper middle of the window.</summary>
     private static void BuildMessage(Scene s, GameObject canvas)
     {
-        var go = UiKit.Node(s, canvas, "mensaje", Anchor.Top.At(0, 104, 620, 76));
+        var backing = MessageBackingNode(s, canvas);
+        var go = UiKit.Node(s, canvas, "mensaje", MessagePlace);
         go.Tag = "mensaje";
         UiKit.Label(go, TextStyle.Title.In(new Color(0.8f, 0.8f, 0f, 0f)).Shadowed);
-        go.Add(new transicionMensaje { MensajeColor = Palette.Coin, Crecimiento = 1.0015f });
+        var message = go.Add(new transicionMensaje { MensajeColor = Palette.Coin, Crecimiento = 1.0004f });
+        backing.Add(new MessageBacking { Message = message });
     }
 }

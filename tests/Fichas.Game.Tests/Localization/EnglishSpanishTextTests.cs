@@ -16,6 +16,7 @@ public sealed class EnglishSpanishTextTests
         { "YourBest", "Your best", "Tu mejor marca" },
         { "NoScoreYet", "No score yet", "Aún sin puntuación" },
         { "CoinSelection", "Who plays first? Choose", "Quien jugará primero? Elige" },
+        { "ContestStakes", "The winner plays first", "El ganador juega primero" },
         { "GameStart", "Game start!", "\tEmpieza el juego!" },
         { "StartGameMenu", "Start!", "Comenzar!" },
         { "NextPlayerTurn", "Turn for player {0}. Player {0} tap to continue.", "Turno del jugador {0}. Jugador {0} toque para continuar" },

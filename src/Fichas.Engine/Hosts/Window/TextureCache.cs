@@ -47,6 +47,7 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
         {
             Raylib.GenTextureMipmaps(ref tex);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            if (pixmap.MipmapBias != 0) Rlgl.TextureParameters(tex.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, (int)MathF.Round(pixmap.MipmapBias * 100));
         }
         else
         {

@@ -17,6 +17,9 @@ public static class PortraitArt
     public const string ResourcePrefix = "chars/";
     public const string AskPath = "chars/ask";
 
+    /// <summary>The folder of a portrait's 3D card version, beside "Materials".</summary>
+    public const string TableFolder = "Table";
+
     private static readonly Dictionary<(int Board, string Name), Pixmap> Cache = new();
 
     /// <summary>The portrait of <paramref name="c"/> on <paramref name="board"/>, drawn once and kept.</summary>
@@ -57,7 +60,10 @@ public static class PortraitArt
         return px;
     }
 
-    /// <summary>Makes "chars/&lt;folder&gt;/Materials/&lt;n&gt;" and "chars/ask" resolve.</summary>
+    /// <summary>
+    /// Makes "chars/&lt;folder&gt;/Materials/&lt;n&gt;", its 3D card version "chars/&lt;folder&gt;/Table/&lt;n&gt;" and
+    /// "chars/ask" resolve.
+    /// </summary>
     public static void Register(ResourceCache cache) => cache.Register(ResourcePrefix, Resolve);
 
     /// <summary>The picture for a "chars/" path, or null when the path names none.</summary>
@@ -65,12 +71,14 @@ public static class PortraitArt
     {
         if (path == AskPath) return AskArt.Draw();
         var parts = path.Split('/');
-        if (parts.Length != 4 || parts[0] != "chars" || parts[2] != "Materials") return null;
+        if (parts.Length != 4 || parts[0] != "chars" || (parts[2] != "Materials" && parts[2] != TableFolder)) return null;
         if (!int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int n)) return null;
         if (n < 1 || n > CharacterBoard.CardCount || parts[3] != n.ToString(CultureInfo.InvariantCulture)) return null;
         foreach (var board in CharacterBoards.All)
         {
-            if (board.Folder == parts[1]) return Draw(board, board.Card(n));
+            if (board.Folder != parts[1]) continue;
+            var portrait = Draw(board, board.Card(n));
+            return parts[2] == TableFolder ? TablePortrait.From(portrait) : portrait;
         }
         return null;
     }

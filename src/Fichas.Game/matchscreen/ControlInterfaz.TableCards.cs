@@ -1,0 +1,43 @@
+using System.Globalization;
+using Fichas.Engine.Core;
+using Fichas.Game.Match;
+
+namespace Fichas.Game.MatchScreen;
+
+// Crossing out on the 3D board: a click on a card of the side on turn works as opening the grid, tapping
+// that card's cell and closing it again, so the rules and counters are the grid's own.
+public sealed partial class ControlInterfaz
+{
+    private const string CardPrefix = "ficha";
+
+    /// <summary>
+    /// Crosses out or restores <paramref name="card"/>, when a person is on turn, the table is in view (no panel
+    /// over it, not solving), the card is on the board of the side on turn and it is not moving. Returns whether
+    /// it did.
+    /// </summary>
+    public bool CruzarFichaEnMesa(GameObject card)
+    {
+        if (!PuedeCruzarEnMesa(card, out int n)) return false;
+        CopiaFichas_TableroToInterface();
+        CambiarEstadoFichaInterfaz(n.ToString(CultureInfo.InvariantCulture));
+        CopiaFichas_InterfaceToTablero();
+        return true;
+    }
+
+    /// <summary>Whether a click on <paramref name="card"/> would cross it out or restore it now, and its number.</summary>
+    public bool PuedeCruzarEnMesa(GameObject card, out int n)
+    {
+        n = 0;
+        if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
+        if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
+        if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
+        if (card.Get<fichaMover>() is not { enMovimiento: false }) return false;
+        return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
+            && int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
+    }
+
+    private bool PanelOverTable() =>
+        panelFichas.IsShown() || panelRespuesta.IsShown() || panelOptions.IsShown() || panelExitGame.IsShown()
+        || panelHistorial.IsShown() || panelRewarded.IsShown() || panelGameResult.IsShown() || panelCPUResolved.IsShown()
+        || panelChangePlayer.IsShown() || panelConfirmResolver.IsShown();
+}

@@ -1,0 +1,17 @@
+using Fichas.Engine.Core;
+using Fichas.Engine.Rendering3D;
+
+namespace Fichas.Game.MatchScreen;
+
+/// <summary>
+/// Lets a person cross out a card by clicking it on the table, as a tap on its cell in the grid would. The
+/// match screen decides whether the click counts (<see cref="ControlInterfaz.CruzarFichaEnMesa"/>).
+/// </summary>
+public sealed class TableCardClick : Component, IPointerClick3D
+{
+    private ControlInterfaz? _screen;
+
+    public override void Start() => _screen = Scene.FindWithTag("UIController")?.Get<ControlInterfaz>();
+
+    public void OnPointerClick() => _screen?.CruzarFichaEnMesa(GameObject);
+}
