@@ -6,11 +6,10 @@ namespace Fichas.Engine.Core;
 public sealed class Scene
 {
     private readonly List<Component> _components = new();
-    private Component[]? _snapshot;
 
-    // The per-frame passes walk a copy, so components may come and go while they run; the copy is
-    // made again only after such a change.
-    private Component[] Snapshot => _snapshot ??= _components.ToArray();
+    // Components that have not had their Start yet, in the order they were added: the start pass walks
+    // only these rather than the whole scene twice a frame.
+    private readonly List<Component> _unstarted = new();
 
     private Component[]? _updaters;
     private Component[]? _fixedUpdaters;
@@ -31,12 +30,44 @@ public sealed class Scene
         }
     }
 
+    // Components of one type, for FindAll; made again after any component comes or goes.
+    private readonly Dictionary<Type, Array> _byType = new();
+
     private void Changed()
     {
-        _snapshot = null;
         _updaters = null;
         _fixedUpdaters = null;
+        _byType.Clear();
+        ComponentsVersion++;
+        LayoutVersion++;
     }
+
+    /// <summary>Goes up whenever an object is created, shown, hidden, moved to another parent, renamed or destroyed.</summary>
+    public int HierarchyVersion { get; private set; }
+
+    /// <summary>Goes up whenever a component is added to the scene or leaves it.</summary>
+    public int ComponentsVersion { get; private set; }
+
+    /// <summary>
+    /// Goes up whenever anything the interface layout reads changes: the hierarchy, the components, a
+    /// rectangle, a container, a scroll offset, an object's scale. The layout pass runs again only then.
+    /// </summary>
+    public int LayoutVersion { get; private set; }
+
+    internal void HierarchyChanged()
+    {
+        HierarchyVersion++;
+        LayoutVersion++;
+    }
+
+    /// <summary>Marks the interface layout out of date (the interface's own setters call it).</summary>
+    public void LayoutChanged() => LayoutVersion++;
+
+    // Reused lists for the passes that must walk a copy; one per nesting level, since the moments they
+    // call may show or hide further objects.
+    private readonly List<List<GameObject>> _objectLists = new();
+    private readonly List<List<Component>> _componentLists = new();
+    private int _listDepth;
     private readonly List<GameObject> _pendingDestroy = new();
     private bool _building = true;
 
@@ -69,14 +100,17 @@ public sealed class Scene
     {
         var go = new GameObject(this, name);
         RootsInternal.Add(go);
+        HierarchyChanged();
         if (parent is not null) go.SetParent(parent);
         return go;
     }
 
+    /// <summary>Every object, root by root, parents before their children (a copy: the scene may change meanwhile).</summary>
     public IEnumerable<GameObject> AllObjects()
     {
-        foreach (var r in RootsInternal.ToArray())
-            foreach (var o in r.SelfAndDescendants()) yield return o;
+        var all = new List<GameObject>();
+        foreach (var r in RootsInternal) r.CollectSelfAndDescendants(all);
+        return all;
     }
 
     /// <summary>The first object with this name, active or not; a slash path walks from a root.</summary>
@@ -88,11 +122,21 @@ public sealed class Scene
             string root = nameOrPath[..slash];
             foreach (var r in RootsInternal)
                 if (r.Name == root && r.ChildOrNull(nameOrPath[(slash + 1)..]) is { } hit) return hit;
-            foreach (var o in AllObjects())
-                if (o.Name == root && o.ChildOrNull(nameOrPath[(slash + 1)..]) is { } deep) return deep;
+            string rest = nameOrPath[(slash + 1)..];
+            foreach (var r in RootsInternal)
+                if (FindPath(r, root, rest) is { } deep) return deep;
             return null;
         }
-        foreach (var o in AllObjects()) if (o.Name == nameOrPath && !o.Destroyed) return o;
+        foreach (var r in RootsInternal)
+            if (r.FindInBranch(nameOrPath) is { } hit) return hit;
+        return null;
+    }
+
+    private static GameObject? FindPath(GameObject go, string first, string rest)
+    {
+        if (go.Name == first && go.ChildOrNull(rest) is { } hit) return hit;
+        foreach (var c in go.Children)
+            if (FindPath(c, first, rest) is { } deep) return deep;
         return null;
     }
 
@@ -103,19 +147,56 @@ public sealed class Scene
     /// <summary>The first active object with this tag, as the game's tag lookups expect.</summary>
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var o in AllObjects()) if (o.Tag == tag && o.ActiveInHierarchy && !o.Destroyed) return o;
+        foreach (var r in RootsInternal)
+            if (FindTagged(r, tag) is { } hit) return hit;
         return null;
     }
 
-    public IReadOnlyList<GameObject> FindAllWithTag(string tag) =>
-        AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy && !o.Destroyed).ToList();
+    // Only shown objects count, so a hidden branch is not searched.
+    private static GameObject? FindTagged(GameObject go, string tag)
+    {
+        if (!go.ActiveInHierarchy || go.Destroyed) return null;
+        if (go.Tag == tag) return go;
+        foreach (var c in go.Children)
+            if (FindTagged(c, tag) is { } hit) return hit;
+        return null;
+    }
+
+    public IReadOnlyList<GameObject> FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        foreach (var r in RootsInternal) CollectTagged(r, tag, found);
+        return found;
+    }
+
+    private static void CollectTagged(GameObject go, string tag, List<GameObject> into)
+    {
+        if (!go.ActiveInHierarchy || go.Destroyed) return;
+        if (go.Tag == tag) into.Add(go);
+        foreach (var c in go.Children) CollectTagged(c, tag, into);
+    }
 
     public IEnumerable<T> FindAll<T>() where T : class
     {
-        foreach (var c in Snapshot) if (c is T t && !c.GameObject.Destroyed) yield return t;
+        foreach (var t in OfType<T>()) if (!((Component)(object)t).GameObject.Destroyed) yield return t;
     }
 
-    public T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
+    /// <summary>The scene's components of a type, in the order they were added; kept until a component comes or goes.</summary>
+    internal T[] OfType<T>() where T : class
+    {
+        if (_byType.TryGetValue(typeof(T), out var known)) return (T[])known;
+        var list = new List<T>();
+        foreach (var c in _components) if (c is T t) list.Add(t);
+        var array = list.ToArray();
+        _byType[typeof(T)] = array;
+        return array;
+    }
+
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var t in OfType<T>()) if (!((Component)(object)t).GameObject.Destroyed) return t;
+        return null;
+    }
 
     public void Destroy(GameObject go)
     {
@@ -126,6 +207,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         _components.Add(c);
+        _unstarted.Add(c);
         Changed();
         if (!_building) Refresh(c);
     }
@@ -142,11 +224,38 @@ public sealed class Scene
     internal void OnActiveChanged(GameObject go)
     {
         if (_building) return;
-        foreach (var o in go.SelfAndDescendants().ToArray())
+        var objects = BorrowObjects();
+        var components = BorrowComponents();
+        _listDepth++;
+        try
         {
-            foreach (var c in o.Components.ToArray()) Refresh(c);
-            if (!o.ActiveInHierarchy) Scheduler.StopAllOf(o);
+            go.CollectSelfAndDescendants(objects);
+            foreach (var o in objects)
+            {
+                components.Clear();
+                components.AddRange(o.Components);
+                foreach (var c in components) Refresh(c);
+                if (!o.ActiveInHierarchy) Scheduler.StopAllOf(o);
+            }
         }
+        finally
+        {
+            _listDepth--;
+            objects.Clear();
+            components.Clear();
+        }
+    }
+
+    private List<GameObject> BorrowObjects()
+    {
+        if (_objectLists.Count <= _listDepth) _objectLists.Add(new List<GameObject>());
+        return _objectLists[_listDepth];
+    }
+
+    private List<Component> BorrowComponents()
+    {
+        if (_componentLists.Count <= _listDepth) _componentLists.Add(new List<Component>());
+        return _componentLists[_listDepth];
     }
 
     internal void RefreshEnabled(Component c)
@@ -165,8 +274,16 @@ public sealed class Scene
 
     internal void RunStarts()
     {
-        foreach (var c in Snapshot)
+        // Components added by a Start wait for the next pass, as they would in a copy of the list.
+        int count = _unstarted.Count;
+        bool any = false;
+        for (int i = 0; i < count && i < _unstarted.Count; i++)
+        {
+            var c = _unstarted[i];
             if (!c.Started && c.EnabledState && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+            any |= c.Started || c.GameObject.Destroyed;
+        }
+        if (any) _unstarted.RemoveAll(c => c.Started || c.GameObject.Destroyed);
     }
 
     internal void RunFixedUpdate()
@@ -208,6 +325,7 @@ public sealed class Scene
         }
         if (go.Parent is null) RootsInternal.Remove(go);
         else go.SetParentDestroyed();
+        HierarchyChanged();
     }
 
     internal void Unload()
@@ -219,11 +337,13 @@ public sealed class Scene
             if (c.EnabledState) { c.EnabledState = false; c.OnDisable(); }
             if (c.Awoken) c.OnDestroy();
         }
-        foreach (var o in AllObjects().ToArray()) o.Destroyed = true;
+        foreach (var o in AllObjects()) o.Destroyed = true;
         foreach (var s in Services.Values) (s as IDisposable)?.Dispose();
         _components.Clear();
+        _unstarted.Clear();
         Changed();
         RootsInternal.Clear();
+        HierarchyChanged();
         Unloaded = true;
     }
 }

@@ -34,12 +34,16 @@ public sealed class Scheduler
 
     private void Resume(bool physicsPhase)
     {
-        foreach (var seq in _running.ToArray())
+        // Sequences started meanwhile have already run to their first wait: this pass leaves them.
+        int count = _running.Count;
+        bool anyFinished = false;
+        for (int i = 0; i < count && i < _running.Count; i++)
         {
-            if (seq.Finished) continue;
-            if (seq.Ready(_clock, physicsPhase)) seq.Advance(_clock);
+            var seq = _running[i];
+            if (!seq.Finished && seq.Ready(_clock, physicsPhase)) seq.Advance(_clock);
+            anyFinished |= seq.Finished;
         }
-        _running.RemoveAll(s => s.Finished);
+        if (anyFinished) _running.RemoveAll(s => s.Finished);
     }
 
     internal void StopAll(Component owner)
