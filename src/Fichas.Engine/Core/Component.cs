@@ -38,6 +38,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            // A container or a canvas switched on or off changes the interface layout.
+            GameObject.Scene.LayoutChanged();
             GameObject.Scene.RefreshEnabled(this);
         }
     }

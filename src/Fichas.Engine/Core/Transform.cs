@@ -7,11 +7,52 @@ public sealed class Transform
 {
     private readonly GameObject _owner;
 
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
     internal Transform(GameObject owner) => _owner = owner;
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    /// <summary>
+    /// Goes up whenever this transform's own position, rotation or scale changes (not when a parent moves):
+    /// whoever keeps something computed from it can tell whether it is still current.
+    /// </summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            Version++;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            Version++;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            Version++;
+            // Interface elements are drawn and hit at their scale.
+            _owner.Scene.LayoutChanged();
+        }
+    }
 
     public Transform? Parent => _owner.Parent?.Transform;
 

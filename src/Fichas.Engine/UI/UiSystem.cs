@@ -19,17 +19,21 @@ public static class UiSystem
     }
 
     /// <summary>Every canvas of the scene in drawing order.</summary>
-    public static IEnumerable<UiCanvas> Canvases(Scene scene) =>
-        scene.Roots.Select(r => r.Get<UiCanvas>()).OfType<UiCanvas>().Where(c => c.GameObject.ActiveInHierarchy).OrderBy(c => c.SortOrder);
+    public static IEnumerable<UiCanvas> Canvases(Scene scene) => scene.Service<UiLists>().Canvases(scene);
 
+    /// <summary>Lays out every shown canvas; nothing is done while nothing the layout reads has changed.</summary>
     public static void Layout(Scene scene)
     {
-        var canvasRect = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
-        foreach (var canvas in Canvases(scene))
+        var lists = scene.Service<UiLists>();
+        int version = scene.LayoutVersion, w = scene.Game.ScreenWidth, h = scene.Game.ScreenHeight;
+        if (lists.LaidOut == (version, w, h)) return;
+        var canvasRect = UiCanvas.CanvasRect(w, h);
+        foreach (var canvas in lists.Canvases(scene))
         {
             if (canvas.Get<UiRect>() is { } own) own.Layout(canvasRect);
             foreach (var child in canvas.GameObject.Children) LayoutBranch(child, canvasRect, Vector2.Zero, Vector2.One);
         }
+        lists.LaidOut = (version, w, h);
     }
 
     private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale, Rect? slot = null)
@@ -57,20 +61,7 @@ public static class UiSystem
     }
 
     /// <summary>The visible objects of the interface in the order they are drawn (later ones on top).</summary>
-    public static List<GameObject> DrawOrder(Scene scene)
-    {
-        var list = new List<GameObject>();
-        foreach (var canvas in Canvases(scene))
-            foreach (var child in canvas.GameObject.Children) Collect(child, list);
-        return list;
-    }
-
-    private static void Collect(GameObject go, List<GameObject> list)
-    {
-        if (!go.ActiveSelf || go.Destroyed) return;
-        list.Add(go);
-        foreach (var c in go.Children) Collect(c, list);
-    }
+    public static List<GameObject> DrawOrder(Scene scene) => new(scene.Service<UiLists>().DrawOrder(scene));
 
     /// <summary>True while a shown, fully opaque backdrop covers the whole window.</summary>
     public static bool SceneHidden(Scene scene)
@@ -105,7 +96,7 @@ public static class UiSystem
     /// <summary>The topmost object under a canvas point that takes the pointer, or null.</summary>
     public static GameObject? HitTest(Scene scene, Vector2 canvasPoint)
     {
-        var order = DrawOrder(scene);
+        var order = scene.Service<UiLists>().HitCandidates(scene);
         for (int i = order.Count - 1; i >= 0; i--)
         {
             var go = order[i];
