@@ -17,8 +17,8 @@ namespace Fichas.HeadlessBench;
 /// </summary>
 internal sealed class MatchDriver
 {
-    // Frame length while nothing is tapped, as in the game tests.
-    private const float WaitStep = 0.25f;
+    // The longest frame while nothing is tapped; the host cuts it short where a timed wait comes due.
+    private const float WaitStep = 1f;
 
     private readonly Dictionary<string, GameObject?> _paths = new();
     private Scene? _pathsScene;
@@ -53,11 +53,7 @@ internal sealed class MatchDriver
             if (Shown("panelCPUResolved")) Host.Tap("panelCPUResolved/Panel/close");
             else if (Shown("panelRespuesta")) Host.Tap("panelRespuesta/Panel/close");
             else if (PersonMayAsk()) Turn();
-            else
-            {
-                Host.Frame(WaitStep);
-                spent += WaitStep;
-            }
+            else spent += Host.Wait(WaitStep);
         }
         _pick = _pick % 24 + 1;
         Host.Tap("panelGameResult/repeat");

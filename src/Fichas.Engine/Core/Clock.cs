@@ -8,6 +8,12 @@ public sealed class Clock
     // A frame longer than this is clamped so a stall never turns into a burst of physics steps.
     public const float MaxFrameDelta = 0.1f;
 
+    /// <summary>
+    /// The longest step the game clock takes in one frame (<see cref="MaxFrameDelta"/> by default). The headless
+    /// host, whose time is virtual and never stalls, lifts it so that a long step covers its whole length.
+    /// </summary>
+    public float MaxDelta { get; set; } = MaxFrameDelta;
+
     public float TimeScale { get; set; } = 1f;
     public double Time { get; private set; }
     public double RealTime { get; private set; }
@@ -22,7 +28,7 @@ public sealed class Clock
         if (realDelta < 0) realDelta = 0;
         RealDeltaTime = realDelta;
         RealTime += realDelta;
-        DeltaTime = Math.Min(realDelta, MaxFrameDelta) * Math.Max(0f, TimeScale);
+        DeltaTime = Math.Min(realDelta, MaxDelta) * Math.Max(0f, TimeScale);
         Time += DeltaTime;
         FrameCount++;
     }
