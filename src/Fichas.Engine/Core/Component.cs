@@ -23,6 +23,8 @@ public abstract class Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledState;
+    internal bool StartDue;
+    internal int Order;
     private bool _enabled = true;
 
     public GameObject GameObject { get; internal set; } = null!;

@@ -7,9 +7,11 @@ public sealed class Scene
 {
     private readonly List<Component> _components = new();
 
-    // Components that have not had their Start yet, in the order they were added: the start pass walks
-    // only these rather than the whole scene twice a frame.
-    private readonly List<Component> _unstarted = new();
+    // Components that are enabled and have not had their Start yet, by the order they were added: the
+    // start pass takes only these rather than walking the whole scene twice a frame.
+    private readonly PriorityQueue<Component, int> _startDue = new();
+    private readonly List<Component> _startLater = new();
+    private int _nextOrder;
 
     private Component[]? _updaters;
     private Component[]? _fixedUpdaters;
@@ -206,8 +208,8 @@ public sealed class Scene
 
     internal void OnComponentAdded(Component c)
     {
+        c.Order = _nextOrder++;
         _components.Add(c);
-        _unstarted.Add(c);
         Changed();
         if (!_building) Refresh(c);
     }
@@ -268,22 +270,40 @@ public sealed class Scene
         if (Unloaded) return;
         bool shouldRun = c.IsActiveAndEnabled;
         if (shouldRun && !c.Awoken) { c.Awoken = true; c.Awake(); shouldRun = c.IsActiveAndEnabled; }
-        if (shouldRun && !c.EnabledState) { c.EnabledState = true; c.OnEnable(); }
+        if (shouldRun && !c.EnabledState) { c.EnabledState = true; QueueStart(c); c.OnEnable(); }
         else if (!shouldRun && c.EnabledState) { c.EnabledState = false; c.OnDisable(); }
     }
 
+    /// <summary>
+    /// Starts the enabled components that have not started, in the order they were added. As in one walk
+    /// over the scene's components: one enabled meanwhile further on in that order starts in this pass, one
+    /// behind the walk or added meanwhile waits for the next.
+    /// </summary>
     internal void RunStarts()
     {
-        // Components added by a Start wait for the next pass, as they would in a copy of the list.
-        int count = _unstarted.Count;
-        bool any = false;
-        for (int i = 0; i < count && i < _unstarted.Count; i++)
+        if (_startDue.Count == 0) return;
+        int limit = _nextOrder, last = -1;
+        while (_startDue.TryPeek(out var c, out int order) && order < limit)
         {
-            var c = _unstarted[i];
+            _startDue.Dequeue();
+            c.StartDue = false;
+            if (order <= last)
+            {
+                _startLater.Add(c);
+                continue;
+            }
+            last = order;
             if (!c.Started && c.EnabledState && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
-            any |= c.Started || c.GameObject.Destroyed;
         }
-        if (any) _unstarted.RemoveAll(c => c.Started || c.GameObject.Destroyed);
+        foreach (var c in _startLater) QueueStart(c);
+        _startLater.Clear();
+    }
+
+    private void QueueStart(Component c)
+    {
+        if (c.StartDue || c.Started || Unloaded) return;
+        c.StartDue = true;
+        _startDue.Enqueue(c, c.Order);
     }
 
     internal void RunFixedUpdate()
@@ -340,7 +360,7 @@ public sealed class Scene
         foreach (var o in AllObjects()) o.Destroyed = true;
         foreach (var s in Services.Values) (s as IDisposable)?.Dispose();
         _components.Clear();
-        _unstarted.Clear();
+        _startDue.Clear();
         Changed();
         RootsInternal.Clear();
         HierarchyChanged();

@@ -4,15 +4,16 @@ namespace Fichas.Engine.UI;
 
 /// <summary>
 /// A scene's interface lists — the canvases in order, the drawing order, the objects that can take the
-/// pointer — kept until the hierarchy or the components change, and the state of the last layout pass.
+/// pointer, the buttons with their groups — kept until the hierarchy or the components change, and the state of the last layout pass.
 /// Each list is made anew rather than refilled, so one being walked is never changed underneath.
 /// </summary>
 internal sealed class UiLists
 {
-    private (int Hierarchy, int Components) _canvasesAt = (-1, -1), _orderAt = (-1, -1), _hitAt = (-1, -1);
+    private (int Hierarchy, int Components) _canvasesAt = (-1, -1), _orderAt = (-1, -1), _hitAt = (-1, -1), _buttonsAt = (-1, -1);
+    private List<(UiButton Button, UiGroup[] Groups)> _buttons = new();
     private List<UiCanvas> _canvases = new();
     private List<GameObject> _order = new();
-    private List<GameObject> _hit = new();
+    private List<(GameObject Object, UiRect Rect, UiImage? Image, bool Takes)> _hit = new();
 
     /// <summary>The layout version and window size the rectangles were last laid out for.</summary>
     public (int Version, int Width, int Height) LaidOut = (-1, 0, 0);
@@ -41,16 +42,48 @@ internal sealed class UiLists
         return _order = list;
     }
 
-    /// <summary>The drawing order less the objects that have nothing that could take the pointer.</summary>
-    public List<GameObject> HitCandidates(Scene scene)
+    /// <summary>
+    /// The drawing order less the objects that have nothing that could take the pointer, each with its
+    /// rectangle, its (first) image, and whether it has a button or a scrolling list, which always take it.
+    /// </summary>
+    public List<(GameObject Object, UiRect Rect, UiImage? Image, bool Takes)> HitCandidates(Scene scene)
     {
         if (_hitAt == Versions(scene)) return _hit;
-        var list = new List<GameObject>();
+        var list = new List<(GameObject, UiRect, UiImage?, bool)>();
         foreach (var go in DrawOrder(scene))
-            if (go.Get<UiRect>() is not null && (go.Get<UiImage>() is not null || go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null))
-                list.Add(go);
+        {
+            if (go.Get<UiRect>() is not { } rect) continue;
+            var image = go.Get<UiImage>();
+            bool takes = go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null;
+            if (image is not null || takes) list.Add((go, rect, image, takes));
+        }
         _hitAt = Versions(scene);
         return _hit = list;
+    }
+
+    /// <summary>Every button of the scene with the groups on it and above it, nearest first.</summary>
+    public List<(UiButton Button, UiGroup[] Groups)> Buttons(Scene scene)
+    {
+        if (_buttonsAt == Versions(scene)) return _buttons;
+        var list = new List<(UiButton, UiGroup[])>();
+        var groups = new List<UiGroup>();
+        foreach (var b in scene.FindAll<UiButton>())
+        {
+            groups.Clear();
+            for (var o = b.GameObject; o is not null; o = o.Parent)
+                if (o.Get<UiGroup>() is { } g) groups.Add(g);
+            list.Add((b, groups.Count == 0 ? [] : groups.ToArray()));
+        }
+        _buttonsAt = Versions(scene);
+        return _buttons = list;
+    }
+
+    /// <summary>What <see cref="UiSystem.GroupsInteractable"/> answers, from a button's groups.</summary>
+    public static bool Interactable(UiGroup[] groups)
+    {
+        foreach (var g in groups)
+            if (g.Enabled && (!g.Interactable || !g.BlocksPointer)) return false;
+        return true;
     }
 
     private static void Collect(GameObject go, List<GameObject> list)

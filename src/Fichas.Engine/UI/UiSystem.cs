@@ -99,11 +99,10 @@ public static class UiSystem
         var order = scene.Service<UiLists>().HitCandidates(scene);
         for (int i = order.Count - 1; i >= 0; i--)
         {
-            var go = order[i];
-            if (go.Get<UiRect>() is not { } r) continue;
-            bool target = go.Get<UiImage>() is { RaycastTarget: true } || go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null;
-            if (!target || !BlocksPointer(go)) continue;
-            if (!r.Visible.Contains(canvasPoint) || !InsideClips(go, canvasPoint)) continue;
+            var (go, r, image, takes) = order[i];
+            if (!r.Visible.Contains(canvasPoint)) continue;
+            bool target = takes || image is { RaycastTarget: true };
+            if (!target || !BlocksPointer(go) || !InsideClips(go, canvasPoint)) continue;
             return go;
         }
         return null;
@@ -138,9 +137,9 @@ public static class UiSystem
         var hit = HitTest(scene, pos);
         var hoverButton = hit is null ? null : Ancestor<UiButton>(hit);
 
-        foreach (var b in scene.FindAll<UiButton>())
+        foreach (var (b, groups) in scene.Service<UiLists>().Buttons(scene))
         {
-            bool usable = b.Interactable && b.IsActiveAndEnabled && GroupsInteractable(b.GameObject);
+            bool usable = b.Interactable && b.IsActiveAndEnabled && UiLists.Interactable(groups);
             b.State = !usable ? ButtonState.Disabled
                 : state.Pressed == b && hoverButton == b ? ButtonState.Pressed
                 : hoverButton == b && state.Pressed is null ? ButtonState.Hover
