@@ -26,7 +26,9 @@ public sealed class GameObject
         set
         {
             if (_name == value) return;
+            string old = _name;
             _name = value;
+            if (!Destroyed) Scene.Renamed(this, old);
             Scene.HierarchyChanged();
         }
     }
@@ -162,14 +164,6 @@ public sealed class GameObject
         foreach (var c in _children) c.CollectSelfAndDescendants(into);
     }
 
-    /// <summary>The first object of this branch, depth first and parents first, with this name and not destroyed.</summary>
-    internal GameObject? FindInBranch(string name)
-    {
-        if (_name == name && !Destroyed) return this;
-        foreach (var c in _children)
-            if (c.FindInBranch(name) is { } hit) return hit;
-        return null;
-    }
 
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 

@@ -101,6 +101,7 @@ public sealed class Scene
     public GameObject Create(string name, GameObject? parent = null)
     {
         var go = new GameObject(this, name);
+        Renamed(go, null);
         RootsInternal.Add(go);
         HierarchyChanged();
         if (parent is not null) go.SetParent(parent);
@@ -118,28 +119,62 @@ public sealed class Scene
     /// <summary>The first object with this name, active or not; a slash path walks from a root.</summary>
     public GameObject? Find(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
+        int slash = nameOrPath.IndexOf('/');
+        if (slash < 0)
         {
-            int slash = nameOrPath.IndexOf('/');
-            string root = nameOrPath[..slash];
-            foreach (var r in RootsInternal)
-                if (r.Name == root && r.ChildOrNull(nameOrPath[(slash + 1)..]) is { } hit) return hit;
-            string rest = nameOrPath[(slash + 1)..];
-            foreach (var r in RootsInternal)
-                if (FindPath(r, root, rest) is { } deep) return deep;
-            return null;
+            if (!_byName.TryGetValue(nameOrPath, out var named)) return null;
+            GameObject? first = null;
+            foreach (var o in named)
+                if (!o.Destroyed && (first is null || TreeOrder(o, first) < 0)) first = o;
+            return first;
         }
-        foreach (var r in RootsInternal)
-            if (r.FindInBranch(nameOrPath) is { } hit) return hit;
+        if (!_byName.TryGetValue(nameOrPath[..slash], out var heads)) return null;
+        string rest = nameOrPath[(slash + 1)..];
+        if (heads.Count == 1) return heads[0].ChildOrNull(rest);
+        // A root of that name first, then the others in the order a walk of the tree meets them.
+        var ordered = heads.ToList();
+        ordered.Sort((a, b) => a.Parent is null != b.Parent is null ? (a.Parent is null ? -1 : 1) : TreeOrder(a, b));
+        foreach (var head in ordered)
+            if (head.ChildOrNull(rest) is { } hit) return hit;
         return null;
     }
 
-    private static GameObject? FindPath(GameObject go, string first, string rest)
+    // Objects by name, so that Find need not search the whole tree: every created object is in it until destroyed.
+    private readonly Dictionary<string, List<GameObject>> _byName = new(StringComparer.Ordinal);
+
+    internal void Renamed(GameObject go, string? oldName)
     {
-        if (go.Name == first && go.ChildOrNull(rest) is { } hit) return hit;
-        foreach (var c in go.Children)
-            if (FindPath(c, first, rest) is { } deep) return deep;
-        return null;
+        if (oldName is not null && _byName.TryGetValue(oldName, out var old)) old.Remove(go);
+        if (!_byName.TryGetValue(go.Name, out var list)) _byName[go.Name] = list = new List<GameObject>(1);
+        list.Add(go);
+    }
+
+    /// <summary>Which of two objects a walk of the tree meets first (roots in order, parents before children).</summary>
+    private int TreeOrder(GameObject a, GameObject b)
+    {
+        if (a == b) return 0;
+        int da = Depth(a), db = Depth(b);
+        var x = a;
+        var y = b;
+        while (da > db) { x = x.Parent!; da--; }
+        while (db > da) { y = y.Parent!; db--; }
+        // One is the other's ancestor: the ancestor comes first.
+        if (x == y) return a == x ? -1 : 1;
+        while (x.Parent != y.Parent) { x = x.Parent!; y = y.Parent!; }
+        var siblings = x.Parent is null ? (IReadOnlyList<GameObject>)RootsInternal : x.Parent.Children;
+        foreach (var o in siblings)
+        {
+            if (o == x) return -1;
+            if (o == y) return 1;
+        }
+        return 0;
+    }
+
+    private static int Depth(GameObject go)
+    {
+        int d = 0;
+        for (var o = go.Parent; o is not null; o = o.Parent) d++;
+        return d;
     }
 
     /// <summary>Like <see cref="Find"/>, for an object the scene must have: throws naming the scene and the path.</summary>
@@ -342,6 +377,7 @@ public sealed class Scene
                 Changed();
             }
             o.Destroyed = true;
+            if (_byName.TryGetValue(o.Name, out var named)) named.Remove(o);
         }
         if (go.Parent is null) RootsInternal.Remove(go);
         else go.SetParentDestroyed();
@@ -363,6 +399,7 @@ public sealed class Scene
         _startDue.Clear();
         Changed();
         RootsInternal.Clear();
+        _byName.Clear();
         HierarchyChanged();
         Unloaded = true;
     }
