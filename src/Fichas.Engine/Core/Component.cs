@@ -25,6 +25,7 @@ public abstract class Component
     internal bool EnabledState;
     internal bool StartDue;
     internal int Order;
+    internal (bool Update, bool FixedUpdate) Moments;
     private bool _enabled = true;
 
     public GameObject GameObject { get; internal set; } = null!;

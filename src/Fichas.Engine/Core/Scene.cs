@@ -17,20 +17,24 @@ public sealed class Scene
     private Component[]? _fixedUpdaters;
 
     // Most components (renderers, data) never override the per-frame moments; those passes skip them.
-    private Component[] Updaters => _updaters ??= _components.Where(c => Overrides(c.GetType(), nameof(Component.Update))).ToArray();
-    private Component[] FixedUpdaters => _fixedUpdaters ??= _components.Where(c => Overrides(c.GetType(), nameof(Component.FixedUpdate))).ToArray();
+    private Component[] Updaters => _updaters ??= _components.Where(c => c.Moments.Update).ToArray();
+    private Component[] FixedUpdaters => _fixedUpdaters ??= _components.Where(c => c.Moments.FixedUpdate).ToArray();
 
-    private static readonly Dictionary<(Type, string), bool> OverrideCache = new();
+    private static readonly Dictionary<Type, (bool Update, bool FixedUpdate)> OverrideCache = new();
 
-    private static bool Overrides(Type type, string method)
+    /// <summary>Which per-frame moments a component's type overrides, looked up once per type.</summary>
+    private static (bool Update, bool FixedUpdate) MomentsOf(Type type)
     {
         lock (OverrideCache)
         {
-            if (!OverrideCache.TryGetValue((type, method), out bool yes))
-                OverrideCache[(type, method)] = yes = type.GetMethod(method, Type.EmptyTypes)?.DeclaringType != typeof(Component);
-            return yes;
+            if (!OverrideCache.TryGetValue(type, out var moments))
+                OverrideCache[type] = moments = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.FixedUpdate)));
+            return moments;
         }
     }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     // Components of one type, for FindAll; made again after any component comes or goes.
     private readonly Dictionary<Type, Array> _byType = new();
@@ -244,6 +248,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         c.Order = _nextOrder++;
+        c.Moments = MomentsOf(c.GetType());
         _components.Add(c);
         Changed();
         if (!_building) Refresh(c);
