@@ -13,6 +13,9 @@ public sealed class GameObject
     private bool _activeInHierarchy;
     private int _activeVersion = -1;
 
+    // Already in the scene's list of objects rescaled since the last layout pass.
+    internal bool RescalePending;
+
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;

@@ -69,6 +69,32 @@ public sealed class Scene
     /// <summary>Marks the interface layout out of date (the interface's own setters call it).</summary>
     public void LayoutChanged() => LayoutVersion++;
 
+    // Objects whose scale changed since the last layout pass: a scale moves only its own branch.
+    private List<GameObject> _rescaled = new(), _rescaledSpare = new();
+
+    internal void Rescaled(GameObject go)
+    {
+        // The canvas's own scale, or a branch that was never laid out, takes a whole pass.
+        if (go.Parent is null) LayoutVersion++;
+        else if (!go.RescalePending)
+        {
+            go.RescalePending = true;
+            _rescaled.Add(go);
+        }
+    }
+
+    /// <summary>
+    /// The objects rescaled since the last call, each once. Their order does not matter: laying out a branch
+    /// again also lays out every branch inside it, and a branch inside one done before is placed from there.
+    /// </summary>
+    internal List<GameObject> TakeRescaled()
+    {
+        (_rescaled, _rescaledSpare) = (_rescaledSpare, _rescaled);
+        _rescaled.Clear();
+        foreach (var go in _rescaledSpare) go.RescalePending = false;
+        return _rescaledSpare;
+    }
+
     // Reused lists for the passes that must walk a copy; one per nesting level, since the moments they
     // call may show or hide further objects.
     private readonly List<List<GameObject>> _objectLists = new();

@@ -50,7 +50,7 @@ public sealed class Transform
             _localScale = value;
             Version++;
             // Interface elements are drawn and hit at their scale.
-            _owner.Scene.LayoutChanged();
+            _owner.Scene.Rescaled(_owner);
         }
     }
 

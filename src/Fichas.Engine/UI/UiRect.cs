@@ -81,6 +81,9 @@ public sealed class UiRect : Component
         return this;
     }
 
+    /// <summary>What the last layout pass placed this element with, so that a change of its scale alone can be laid out again.</summary>
+    internal (Rect Parent, Vector2 Offset, Vector2 Scale, Rect? Slot)? LastPlace { get; set; }
+
     /// <summary>The scale this element is drawn at: its own times every ancestor's (texts scale with it).</summary>
     public float DrawScale { get; internal set; } = 1f;
 

@@ -26,7 +26,16 @@ public static class UiSystem
     {
         var lists = scene.Service<UiLists>();
         int version = scene.LayoutVersion, w = scene.Game.ScreenWidth, h = scene.Game.ScreenHeight;
-        if (lists.LaidOut == (version, w, h)) return;
+        var scaled = scene.TakeRescaled();
+        if (lists.LaidOut == (version, w, h))
+        {
+            // Only scales moved (a pop, a pulse): an element's scale maps its own branch and nothing else,
+            // so each such branch is laid out again from where the last pass left its parent.
+            foreach (var go in scaled)
+                if (go.Get<UiRect>() is { LastPlace: { } at } && go.ActiveInHierarchy && !go.Destroyed)
+                    LayoutBranch(go, at.Parent, at.Offset, at.Scale, at.Slot);
+            return;
+        }
         var canvasRect = UiCanvas.CanvasRect(w, h);
         foreach (var canvas in lists.Canvases(scene))
         {
@@ -41,7 +50,11 @@ public static class UiSystem
         if (!go.ActiveSelf) return;
         var rect = go.Get<UiRect>();
         var mine = parent;
-        if (rect is not null) (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
+        if (rect is not null)
+        {
+            rect.LastPlace = (parent, offset, scale, slot);
+            (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
+        }
         var scroll = go.Get<UiScrollList>();
         // A container gives its placed children their slots; the others lay out by their anchors.
         var layout = go.Get<UiLayout>() is { Enabled: true } l ? l : null;
