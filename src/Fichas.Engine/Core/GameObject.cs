@@ -74,7 +74,7 @@ public sealed class GameObject
         Parent = parent;
         if (parent is not null) parent._children.Add(this);
         else Scene.RootsInternal.Add(this);
-        Scene.HierarchyChanged();
+        Scene.ParentsChanged();
         Scene.OnActiveChanged(this);
     }
 
@@ -157,7 +157,7 @@ public sealed class GameObject
     {
         Parent?._children.Remove(this);
         Parent = null;
-        Scene.HierarchyChanged();
+        Scene.ParentsChanged();
     }
 
     /// <summary>Adds this object and every descendant to the list, parents before their children.</summary>

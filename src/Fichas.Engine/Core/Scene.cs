@@ -60,6 +60,15 @@ public sealed class Scene
     /// </summary>
     public int LayoutVersion { get; private set; }
 
+    /// <summary>Goes up whenever an object is created, moved to another parent or destroyed (not when shown or hidden).</summary>
+    public int ParentsVersion { get; private set; }
+
+    internal void ParentsChanged()
+    {
+        ParentsVersion++;
+        HierarchyChanged();
+    }
+
     internal void HierarchyChanged()
     {
         HierarchyVersion++;
@@ -133,7 +142,7 @@ public sealed class Scene
         var go = new GameObject(this, name);
         Renamed(go, null);
         RootsInternal.Add(go);
-        HierarchyChanged();
+        ParentsChanged();
         if (parent is not null) go.SetParent(parent);
         return go;
     }
@@ -412,7 +421,7 @@ public sealed class Scene
         }
         if (go.Parent is null) RootsInternal.Remove(go);
         else go.SetParentDestroyed();
-        HierarchyChanged();
+        ParentsChanged();
     }
 
     internal void Unload()
@@ -431,7 +440,7 @@ public sealed class Scene
         Changed();
         RootsInternal.Clear();
         _byName.Clear();
-        HierarchyChanged();
+        ParentsChanged();
         Unloaded = true;
     }
 }

@@ -25,11 +25,15 @@ internal sealed class UiLists
         if (_canvasesAt == Versions(scene)) return _canvases;
         var list = new List<UiCanvas>();
         foreach (var root in scene.Roots)
-            if (root.Get<UiCanvas>() is { } c && root.ActiveInHierarchy) list.Add(c);
-        // Stable, as the canvases of one sort order draw in the order of the roots.
-        var sorted = list.OrderBy(c => c.SortOrder).ToList();
+        {
+            if (root.Get<UiCanvas>() is not { } c || !root.ActiveInHierarchy) continue;
+            // Inserted after every canvas of the same order: those draw in the order of the roots.
+            int at = list.Count;
+            while (at > 0 && list[at - 1].SortOrder > c.SortOrder) at--;
+            list.Insert(at, c);
+        }
         _canvasesAt = Versions(scene);
-        return _canvases = sorted;
+        return _canvases = list;
     }
 
     public List<GameObject> DrawOrder(Scene scene)
@@ -64,7 +68,8 @@ internal sealed class UiLists
     /// <summary>Every button of the scene with the groups on it and above it, nearest first.</summary>
     public List<(UiButton Button, UiGroup[] Groups)> Buttons(Scene scene)
     {
-        if (_buttonsAt == Versions(scene)) return _buttons;
+        // Showing and hiding leave which groups stand above a button as they were.
+        if (_buttonsAt == (scene.ParentsVersion, scene.ComponentsVersion)) return _buttons;
         var list = new List<(UiButton, UiGroup[])>();
         var groups = new List<UiGroup>();
         foreach (var b in scene.FindAll<UiButton>())
@@ -74,7 +79,7 @@ internal sealed class UiLists
                 if (o.Get<UiGroup>() is { } g) groups.Add(g);
             list.Add((b, groups.Count == 0 ? [] : groups.ToArray()));
         }
-        _buttonsAt = Versions(scene);
+        _buttonsAt = (scene.ParentsVersion, scene.ComponentsVersion);
         return _buttons = list;
     }
 

@@ -101,7 +101,17 @@ public sealed class LayoutChangeTests
         h.Frame();
         var centre = cell.Get<UiRect>()!.Visible.Center;
         Assert.Null(UiSystem.HitTest(h.Scene, centre));
-        cell.Add<UiButton>();
+        var button = cell.Add<UiButton>();
         Assert.Equal(cell, UiSystem.HitTest(h.Scene, centre));
+        h.Frame();
+        Assert.Equal(ButtonState.Normal, button.State);
+
+        // Moved under a group that takes no input, it is no longer usable.
+        var locked = h.Scene.Create("locked", h.Find("Canvas"));
+        locked.Add<UiRect>().Stretch();
+        locked.Add(new UiGroup { Interactable = false });
+        cell.SetParent(locked);
+        h.Frame();
+        Assert.Equal(ButtonState.Disabled, button.State);
     }
 }
