@@ -83,9 +83,7 @@ public sealed class Scene
 
     internal void Rescaled(GameObject go)
     {
-        // The canvas's own scale, or a branch that was never laid out, takes a whole pass.
-        if (go.Parent is null) LayoutVersion++;
-        else if (!go.RescalePending)
+        if (!go.RescalePending)
         {
             go.RescalePending = true;
             _rescaled.Add(go);

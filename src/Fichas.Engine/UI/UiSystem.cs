@@ -27,7 +27,10 @@ public static class UiSystem
         var lists = scene.Service<UiLists>();
         int version = scene.LayoutVersion, w = scene.Game.ScreenWidth, h = scene.Game.ScreenHeight;
         var scaled = scene.TakeRescaled();
-        if (lists.LaidOut == (version, w, h))
+        // A canvas's own scale places its rectangle against the window: that takes a whole pass.
+        bool canvasScaled = false;
+        foreach (var go in scaled) canvasScaled |= go.Parent is null && go.Get<UiRect>() is not null;
+        if (lists.LaidOut == (version, w, h) && !canvasScaled)
         {
             // Only scales moved (a pop, a pulse): an element's scale maps its own branch and nothing else,
             // so each such branch is laid out again from where the last pass left its parent.

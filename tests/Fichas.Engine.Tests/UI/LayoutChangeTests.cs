@@ -15,6 +15,7 @@ public sealed class LayoutChangeTests
     {
         var canvas = s.Create("Canvas");
         canvas.Add<UiCanvas>();
+        canvas.Add<UiRect>().Stretch();
         var column = s.Create("column", canvas);
         column.Add<UiRect>().Place(Anchor.TopLeft.At(10, 10, 300, 400));
         column.Add(new UiColumn { Spacing = 8, Padding = new Padding(4) });
