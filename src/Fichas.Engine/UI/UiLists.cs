@@ -39,7 +39,8 @@ internal sealed class UiLists
     public List<GameObject> DrawOrder(Scene scene)
     {
         if (_orderAt == Versions(scene)) return _order;
-        var list = new List<GameObject>();
+        // Sized as the last one: a show or hide changes it by a few objects.
+        var list = new List<GameObject>(_order.Count + 16);
         foreach (var canvas in Canvases(scene))
             foreach (var child in canvas.GameObject.Children) Collect(child, list);
         _orderAt = Versions(scene);
@@ -53,13 +54,20 @@ internal sealed class UiLists
     public List<(GameObject Object, UiRect Rect, UiImage? Image, bool Takes)> HitCandidates(Scene scene)
     {
         if (_hitAt == Versions(scene)) return _hit;
-        var list = new List<(GameObject, UiRect, UiImage?, bool)>();
+        var list = new List<(GameObject, UiRect, UiImage?, bool)>(_hit.Count + 16);
         foreach (var go in DrawOrder(scene))
         {
-            if (go.Get<UiRect>() is not { } rect) continue;
-            var image = go.Get<UiImage>();
-            bool takes = go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null;
-            if (image is not null || takes) list.Add((go, rect, image, takes));
+            // One look over the components for the first of each kind.
+            UiRect? rect = null;
+            UiImage? image = null;
+            bool takes = false;
+            foreach (var c in go.Components)
+            {
+                if (c is UiRect r) rect ??= r;
+                else if (c is UiImage i) image ??= i;
+                else if (c is UiButton or UiScrollList) takes = true;
+            }
+            if (rect is not null && (image is not null || takes)) list.Add((go, rect, image, takes));
         }
         _hitAt = Versions(scene);
         return _hit = list;
