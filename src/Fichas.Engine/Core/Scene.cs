@@ -8,8 +8,11 @@ public sealed class Scene
     private readonly List<Component> _components = new();
 
     // Components that are enabled and have not had their Start yet, by the order they were added: the
-    // start pass takes only these rather than walking the whole scene twice a frame.
-    private readonly PriorityQueue<Component, int> _startDue = new();
+    // start pass takes only these rather than walking the whole scene twice a frame. Most arrive in that
+    // order (a whole scene waking), and go in a plain list; the few that do not, in a queue by order.
+    private readonly List<Component> _startRun = new();
+    private int _startHead;
+    private readonly PriorityQueue<Component, int> _startOutOfOrder = new();
     private readonly List<Component> _startLater = new();
     private int _nextOrder;
 
@@ -20,18 +23,11 @@ public sealed class Scene
     private Component[] Updaters => _updaters ??= _components.Where(c => c.Moments.Update).ToArray();
     private Component[] FixedUpdaters => _fixedUpdaters ??= _components.Where(c => c.Moments.FixedUpdate).ToArray();
 
-    private static readonly Dictionary<Type, (bool Update, bool FixedUpdate)> OverrideCache = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool FixedUpdate)> OverrideCache = new();
 
     /// <summary>Which per-frame moments a component's type overrides, looked up once per type.</summary>
-    private static (bool Update, bool FixedUpdate) MomentsOf(Type type)
-    {
-        lock (OverrideCache)
-        {
-            if (!OverrideCache.TryGetValue(type, out var moments))
-                OverrideCache[type] = moments = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.FixedUpdate)));
-            return moments;
-        }
-    }
+    private static (bool Update, bool FixedUpdate) MomentsOf(Type type) =>
+        OverrideCache.GetOrAdd(type, static t => (Overrides(t, nameof(Component.Update)), Overrides(t, nameof(Component.FixedUpdate))));
 
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, Type.EmptyTypes)?.DeclaringType != typeof(Component);
@@ -354,11 +350,11 @@ public sealed class Scene
     /// </summary>
     internal void RunStarts()
     {
-        if (_startDue.Count == 0) return;
+        if (_startHead == _startRun.Count && _startOutOfOrder.Count == 0) return;
         int limit = _nextOrder, last = -1;
-        while (_startDue.TryPeek(out var c, out int order) && order < limit)
+        while (TakeStart(limit) is { } c)
         {
-            _startDue.Dequeue();
+            int order = c.Order;
             c.StartDue = false;
             if (order <= last)
             {
@@ -376,7 +372,30 @@ public sealed class Scene
     {
         if (c.StartDue || c.Started || Unloaded) return;
         c.StartDue = true;
-        _startDue.Enqueue(c, c.Order);
+        if (_startHead == _startRun.Count)
+        {
+            _startRun.Clear();
+            _startHead = 0;
+        }
+        if (_startRun.Count == 0 || c.Order > _startRun[^1].Order) _startRun.Add(c);
+        else _startOutOfOrder.Enqueue(c, c.Order);
+    }
+
+    /// <summary>The queued component first in order, if it was added before <paramref name="limit"/>.</summary>
+    private Component? TakeStart(int limit)
+    {
+        bool inRun = _startHead < _startRun.Count;
+        bool outOfOrder = _startOutOfOrder.TryPeek(out var other, out int otherOrder);
+        if (inRun && (!outOfOrder || _startRun[_startHead].Order < otherOrder))
+        {
+            var c = _startRun[_startHead];
+            if (c.Order >= limit) return null;
+            _startHead++;
+            return c;
+        }
+        if (!outOfOrder || otherOrder >= limit) return null;
+        _startOutOfOrder.Dequeue();
+        return other;
     }
 
     internal void RunFixedUpdate()
@@ -434,7 +453,9 @@ public sealed class Scene
         foreach (var o in AllObjects()) o.Destroyed = true;
         foreach (var s in Services.Values) (s as IDisposable)?.Dispose();
         _components.Clear();
-        _startDue.Clear();
+        _startRun.Clear();
+        _startHead = 0;
+        _startOutOfOrder.Clear();
         Changed();
         RootsInternal.Clear();
         _byName.Clear();
