@@ -55,22 +55,28 @@ internal sealed class UiLists
     {
         if (_hitAt == Versions(scene)) return _hit;
         var list = new List<(GameObject, UiRect, UiImage?, bool)>(_hit.Count + 16);
-        foreach (var go in DrawOrder(scene))
-        {
-            // One look over the components for the first of each kind.
-            UiRect? rect = null;
-            UiImage? image = null;
-            bool takes = false;
-            foreach (var c in go.Components)
-            {
-                if (c is UiRect r) rect ??= r;
-                else if (c is UiImage i) image ??= i;
-                else if (c is UiButton or UiScrollList) takes = true;
-            }
-            if (rect is not null && (image is not null || takes)) list.Add((go, rect, image, takes));
-        }
+        // The same walk as the drawing order's, without making that list.
+        foreach (var canvas in Canvases(scene))
+            foreach (var child in canvas.GameObject.Children) CollectTargets(child, list);
         _hitAt = Versions(scene);
         return _hit = list;
+    }
+
+    private static void CollectTargets(GameObject go, List<(GameObject, UiRect, UiImage?, bool)> list)
+    {
+        if (!go.ActiveSelf || go.Destroyed) return;
+        // One look over the components for the first of each kind.
+        UiRect? rect = null;
+        UiImage? image = null;
+        bool takes = false;
+        foreach (var c in go.Components)
+        {
+            if (c is UiRect r) rect ??= r;
+            else if (c is UiImage i) image ??= i;
+            else if (c is UiButton or UiScrollList) takes = true;
+        }
+        if (rect is not null && (image is not null || takes)) list.Add((go, rect, image, takes));
+        foreach (var c in go.Children) CollectTargets(c, list);
     }
 
     /// <summary>Every button of the scene with the groups on it and above it, nearest first.</summary>
