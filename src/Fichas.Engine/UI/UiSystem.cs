@@ -51,16 +51,24 @@ public static class UiSystem
     private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale, Rect? slot = null)
     {
         if (!go.ActiveSelf) return;
-        var rect = go.Get<UiRect>();
+        // One look over the components for the first of each kind the layout reads.
+        UiRect? rect = null;
+        UiScrollList? scroll = null;
+        UiLayout? container = null;
+        foreach (var c in go.Components)
+        {
+            if (c is UiRect r) rect ??= r;
+            else if (c is UiScrollList sl) scroll ??= sl;
+            else if (c is UiLayout ly) container ??= ly;
+        }
         var mine = parent;
         if (rect is not null)
         {
             rect.LastPlace = (parent, offset, scale, slot);
             (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
         }
-        var scroll = go.Get<UiScrollList>();
         // A container gives its placed children their slots; the others lay out by their anchors.
-        var layout = go.Get<UiLayout>() is { Enabled: true } l ? l : null;
+        var layout = container is { Enabled: true } ? container : null;
         var items = layout?.Items();
         var slots = layout is null ? null : layout.Arrange(mine, items!);
         int next = 0;
