@@ -10,6 +10,12 @@ public sealed class Clock
 
     private readonly HashSet<object> _holds = new();
 
+    /// <summary>
+    /// The longest step the game clock takes in one frame (<see cref="MaxFrameDelta"/> by default). The headless
+    /// host, whose time is virtual and never stalls, lifts it so that a long step covers its whole length.
+    /// </summary>
+    public float MaxDelta { get; set; } = MaxFrameDelta;
+
     public float TimeScale { get; set; } = 1f;
 
     /// <summary>
@@ -44,7 +50,7 @@ public sealed class Clock
         if (realDelta < 0) realDelta = 0;
         RealDeltaTime = realDelta;
         RealTime += realDelta;
-        DeltaTime = Paused ? 0f : Math.Min(realDelta, MaxFrameDelta) * Math.Max(0f, TimeScale);
+        DeltaTime = Paused ? 0f : Math.Min(realDelta, MaxDelta) * Math.Max(0f, TimeScale);
         Time += DeltaTime;
         FrameCount++;
     }

@@ -23,6 +23,9 @@ public abstract class Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledState;
+    internal bool StartDue;
+    internal int Order;
+    internal (bool Update, bool FixedUpdate) Moments;
     private bool _enabled = true;
 
     public GameObject GameObject { get; internal set; } = null!;
@@ -38,6 +41,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            // A container or a canvas switched on or off changes the interface layout.
+            GameObject.Scene.LayoutChanged();
             GameObject.Scene.RefreshEnabled(this);
         }
     }

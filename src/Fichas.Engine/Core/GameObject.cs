@@ -6,15 +6,35 @@ public sealed class GameObject
     private readonly List<GameObject> _children = new();
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private string _name;
+
+    // ActiveInHierarchy is asked for every component on every pass; the answer is kept until the scene's
+    // hierarchy changes (any show, hide, move or destruction).
+    private bool _activeInHierarchy;
+    private int _activeVersion = -1;
+
+    // Already in the scene's list of objects rescaled since the last layout pass.
+    internal bool RescalePending;
 
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;
-        Name = name;
+        _name = name;
         Transform = new Transform(this);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            string old = _name;
+            _name = value;
+            if (!Destroyed) Scene.Renamed(this, old);
+            Scene.HierarchyChanged();
+        }
+    }
     public string Tag { get; set; } = "";
     public Scene Scene { get; }
     public Transform Transform { get; }
@@ -24,12 +44,25 @@ public sealed class GameObject
     public bool Destroyed { get; internal set; }
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (Parent is null || Parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            int version = Scene.HierarchyVersion;
+            if (_activeVersion != version)
+            {
+                _activeInHierarchy = _activeSelf && (Parent is null || Parent.ActiveInHierarchy);
+                _activeVersion = version;
+            }
+            return _activeInHierarchy;
+        }
+    }
 
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
+        Scene.HierarchyChanged();
         Scene.OnActiveChanged(this);
     }
 
@@ -41,6 +74,7 @@ public sealed class GameObject
         Parent = parent;
         if (parent is not null) parent._children.Add(this);
         else Scene.RootsInternal.Add(this);
+        Scene.ParentsChanged();
         Scene.OnActiveChanged(this);
     }
 
@@ -123,15 +157,25 @@ public sealed class GameObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Scene.ParentsChanged();
     }
+
+    /// <summary>Adds this object and every descendant to the list, parents before their children.</summary>
+    internal void CollectSelfAndDescendants(List<GameObject> into)
+    {
+        into.Add(this);
+        foreach (var c in _children) c.CollectSelfAndDescendants(into);
+    }
+
 
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
+    /// <summary>This object and every descendant, parents before their children (a copy: the hierarchy may change meanwhile).</summary>
     public IEnumerable<GameObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var c in _children)
-            foreach (var d in c.SelfAndDescendants()) yield return d;
+        var all = new List<GameObject>();
+        CollectSelfAndDescendants(all);
+        return all;
     }
 
     public override string ToString() => Path;

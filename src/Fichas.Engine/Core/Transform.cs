@@ -7,18 +7,102 @@ public sealed class Transform
 {
     private readonly GameObject _owner;
 
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
     internal Transform(GameObject owner) => _owner = owner;
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    /// <summary>
+    /// Goes up whenever this transform's own position, rotation or scale changes (not when a parent moves):
+    /// whoever keeps something computed from it can tell whether it is still current.
+    /// </summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            Version++;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            Version++;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            Version++;
+            // Interface elements are drawn and hit at their scale.
+            _owner.Scene.Rescaled(_owner);
+        }
+    }
 
     public Transform? Parent => _owner.Parent?.Transform;
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (_localAt != Version)
+            {
+                _local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+                _localAt = Version;
+            }
+            return _local;
+        }
+    }
 
-    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    /// <summary>Goes up whenever <see cref="WorldMatrix"/> is found changed: this transform, a parent or the parent chain moved.</summary>
+    public int WorldVersion { get; private set; }
+
+    // Matrices are kept with what they were made from, so a card moving in small steps does not multiply out
+    // its whole parent chain at every step; the products are the same as computed afresh.
+    private Matrix4x4 _local, _world;
+    private int _localAt = -1, _worldAt = -1, _worldParentAt = -1;
+    private Transform? _worldParent;
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            var parent = Parent;
+            if (parent is null)
+            {
+                if (_worldAt != Version || _worldParent is not null || _worldParentAt != -1)
+                {
+                    _world = LocalMatrix;
+                    (_worldAt, _worldParent, _worldParentAt) = (Version, null, -1);
+                    WorldVersion++;
+                }
+                return _world;
+            }
+            var above = parent.WorldMatrix;
+            if (_worldAt != Version || _worldParent != parent || _worldParentAt != parent.WorldVersion)
+            {
+                _world = LocalMatrix * above;
+                (_worldAt, _worldParent, _worldParentAt) = (Version, parent, parent.WorldVersion);
+                WorldVersion++;
+            }
+            return _world;
+        }
+    }
 
     public Vector3 Position
     {

@@ -13,6 +13,23 @@ public sealed class Scheduler
 
     public int Count => _running.Count(s => !s.Finished);
 
+    /// <summary>
+    /// Real seconds from now until the first timed wait (game or real seconds) comes due; infinity when none
+    /// is pending, or when only game-time waits are and the clock stands still.
+    /// </summary>
+    public double SecondsToNextDue()
+    {
+        double next = double.PositiveInfinity;
+        float scale = _clock.TimeScale;
+        foreach (var s in _running)
+        {
+            if (s.Finished) continue;
+            if (s.Kind == Sequence.Pending.RealTime) next = Math.Min(next, s.Until - _clock.RealTime);
+            else if (s.Kind == Sequence.Pending.GameTime && scale > 0) next = Math.Min(next, (s.Until - _clock.Time) / scale);
+        }
+        return next;
+    }
+
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Sequence Start(Component? owner, IEnumerator routine)
     {
@@ -34,12 +51,16 @@ public sealed class Scheduler
 
     private void Resume(bool physicsPhase)
     {
-        foreach (var seq in _running.ToArray())
+        // Sequences started meanwhile have already run to their first wait: this pass leaves them.
+        int count = _running.Count;
+        bool anyFinished = false;
+        for (int i = 0; i < count && i < _running.Count; i++)
         {
-            if (seq.Finished) continue;
-            if (seq.Ready(_clock, physicsPhase)) seq.Advance(_clock);
+            var seq = _running[i];
+            if (!seq.Finished && seq.Ready(_clock, physicsPhase)) seq.Advance(_clock);
+            anyFinished |= seq.Finished;
         }
-        _running.RemoveAll(s => s.Finished);
+        if (anyFinished) _running.RemoveAll(s => s.Finished);
     }
 
     internal void StopAll(Component owner)

@@ -5,11 +5,23 @@ namespace Fichas.Engine.UI;
 /// <summary>The root of a 2D interface: the reference canvas, scaled to cover the window.</summary>
 public sealed class UiCanvas : Component
 {
+    private int _sortOrder;
+
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
     /// <summary>Canvases draw in ascending order; a higher one also takes the pointer first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            // The drawing order of the canvases is kept with the hierarchy's.
+            if (GameObject is { } go) go.Scene.HierarchyChanged();
+        }
+    }
 
     /// <summary>
     /// Makes a shown canvas modal for the back key: the topmost canvas that has one receives Escape before

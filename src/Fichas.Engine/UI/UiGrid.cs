@@ -11,14 +11,20 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public sealed class UiGrid : UiLayout
 {
-    public int Columns { get; set; }
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    private int _columns;
+    private Vector2 _cellSize = new(100, 100);
+    private float? _rowSpacing;
+    private Align _align = Align.Start;
+    private Align _verticalAlign = Align.Start;
+
+    public int Columns { get => _columns; set => LayoutField.Set(this, ref _columns, value); }
+    public Vector2 CellSize { get => _cellSize; set => LayoutField.Set(this, ref _cellSize, value); }
 
     /// <summary>Room between rows; the <see cref="UiLayout.Spacing"/> between columns when not set.</summary>
-    public float? RowSpacing { get; set; }
+    public float? RowSpacing { get => _rowSpacing; set => LayoutField.Set(this, ref _rowSpacing, value); }
 
-    public Align Align { get; set; } = Align.Start;
-    public Align VerticalAlign { get; set; } = Align.Start;
+    public Align Align { get => _align; set => LayoutField.Set(this, ref _align, value); }
+    public Align VerticalAlign { get => _verticalAlign; set => LayoutField.Set(this, ref _verticalAlign, value); }
 
     private float RowGap => RowSpacing ?? Spacing;
 

@@ -11,13 +11,17 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public abstract class UiLayout : Component
 {
-    public Padding Padding { get; set; }
+    private Padding _padding;
+    private float _spacing;
+    private bool _keepHiddenSpace;
+
+    public Padding Padding { get => _padding; set => LayoutField.Set(this, ref _padding, value); }
 
     /// <summary>Room between neighbouring children.</summary>
-    public float Spacing { get; set; }
+    public float Spacing { get => _spacing; set => LayoutField.Set(this, ref _spacing, value); }
 
     /// <summary>Hidden children keep their room, so showing one moves nothing.</summary>
-    public bool KeepHiddenSpace { get; set; }
+    public bool KeepHiddenSpace { get => _keepHiddenSpace; set => LayoutField.Set(this, ref _keepHiddenSpace, value); }
 
     /// <summary>The children this container places, in order.</summary>
     public List<UiRect> Items()

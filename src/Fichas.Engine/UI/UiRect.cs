@@ -12,11 +12,19 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Position { get; set; }
-    public Vector2 Size { get; set; } = new(100, 100);
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _position;
+    private Vector2 _size = new(100, 100);
+    private bool _ignoreLayout;
+    private float _grow;
+
+    public Vector2 AnchorMin { get => _anchorMin; set => LayoutField.Set(this, ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => LayoutField.Set(this, ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => LayoutField.Set(this, ref _pivot, value); }
+    public Vector2 Position { get => _position; set => LayoutField.Set(this, ref _position, value); }
+    public Vector2 Size { get => _size; set => LayoutField.Set(this, ref _size, value); }
 
     /// <summary>The anchor points and the pivot together.</summary>
     public Anchor Anchor
@@ -31,10 +39,10 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Under a container: placed by its own anchors, as if the container were not there.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout { get => _ignoreLayout; set => LayoutField.Set(this, ref _ignoreLayout, value); }
 
     /// <summary>Under a row or column: above 0 the element takes this share of the free length instead of its size.</summary>
-    public float Grow { get; set; }
+    public float Grow { get => _grow; set => LayoutField.Set(this, ref _grow, value); }
 
     /// <summary>The rectangle computed by the last layout pass, in canvas units.</summary>
     public Rect Computed { get; internal set; }
@@ -72,6 +80,9 @@ public sealed class UiRect : Component
         Size = new Vector2(width, height);
         return this;
     }
+
+    /// <summary>What the last layout pass placed this element with, so that a change of its scale alone can be laid out again.</summary>
+    internal (Rect Parent, Vector2 Offset, Vector2 Scale, Rect? Slot)? LastPlace { get; set; }
 
     /// <summary>The scale this element is drawn at: its own times every ancestor's (texts scale with it).</summary>
     public float DrawScale { get; internal set; } = 1f;

@@ -9,8 +9,11 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public sealed class UiScrollList : Component
 {
-    public float Offset { get; set; }
-    public float? ContentHeight { get; set; }
+    private float _offset;
+    private float? _contentHeight;
+
+    public float Offset { get => _offset; set => LayoutField.Set(this, ref _offset, value); }
+    public float? ContentHeight { get => _contentHeight; set => LayoutField.Set(this, ref _contentHeight, value); }
     public float WheelStep { get; set; } = 60f;
 
     public GameObject? Content => GameObject.ChildOrNull("Content");

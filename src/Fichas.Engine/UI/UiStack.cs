@@ -10,8 +10,11 @@ namespace Fichas.Engine.UI;
 /// </summary>
 public abstract class UiStack : UiLayout
 {
-    public Align Align { get; set; } = Align.Start;
-    public Align CrossAlign { get; set; } = Align.Center;
+    private Align _align = Align.Start;
+    private Align _crossAlign = Align.Center;
+
+    public Align Align { get => _align; set => LayoutField.Set(this, ref _align, value); }
+    public Align CrossAlign { get => _crossAlign; set => LayoutField.Set(this, ref _crossAlign, value); }
 
     protected abstract bool Horizontal { get; }
 

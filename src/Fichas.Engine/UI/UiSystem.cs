@@ -19,29 +19,59 @@ public static class UiSystem
     }
 
     /// <summary>Every canvas of the scene in drawing order.</summary>
-    public static IEnumerable<UiCanvas> Canvases(Scene scene) =>
-        scene.Roots.Select(r => r.Get<UiCanvas>()).OfType<UiCanvas>().Where(c => c.GameObject.ActiveInHierarchy).OrderBy(c => c.SortOrder);
+    public static IEnumerable<UiCanvas> Canvases(Scene scene) => scene.Service<UiLists>().Canvases(scene);
 
+    /// <summary>Lays out every shown canvas; nothing is done while nothing the layout reads has changed.</summary>
     public static void Layout(Scene scene)
     {
+        var lists = scene.Service<UiLists>();
+        int version = scene.LayoutVersion, w = scene.Game.ScreenWidth, h = scene.Game.ScreenHeight;
+        var reserve = ScreenReserve.Of(scene.Game);
+        var key = (version, w, h, reserve.Top, reserve.Bottom);
+        var scaled = scene.TakeRescaled();
+        // A canvas's own scale places its rectangle against the window: that takes a whole pass.
+        bool canvasScaled = false;
+        foreach (var go in scaled) canvasScaled |= go.Parent is null && go.Get<UiRect>() is not null;
+        if (lists.LaidOut == key && !canvasScaled)
+        {
+            // Only scales moved (a pop, a pulse): an element's scale maps its own branch and nothing else,
+            // so each such branch is laid out again from where the last pass left its parent.
+            foreach (var go in scaled)
+                if (go.Get<UiRect>() is { LastPlace: { } at } && go.ActiveInHierarchy && !go.Destroyed)
+                    LayoutBranch(go, at.Parent, at.Offset, at.Scale, at.Slot);
+            return;
+        }
         var canvasRect = UiCanvas.CanvasRect(scene.Game);
-        foreach (var canvas in Canvases(scene))
+        foreach (var canvas in lists.Canvases(scene))
         {
             var area = canvas.AreaIn(canvasRect);
             if (canvas.Get<UiRect>() is { } own) own.Layout(area);
             foreach (var child in canvas.GameObject.Children) LayoutBranch(child, area, Vector2.Zero, Vector2.One);
         }
+        lists.LaidOut = key;
     }
 
     private static void LayoutBranch(GameObject go, Rect parent, Vector2 offset, Vector2 scale, Rect? slot = null)
     {
         if (!go.ActiveSelf) return;
-        var rect = go.Get<UiRect>();
+        // One look over the components for the first of each kind the layout reads.
+        UiRect? rect = null;
+        UiScrollList? scroll = null;
+        UiLayout? container = null;
+        foreach (var c in go.Components)
+        {
+            if (c is UiRect r) rect ??= r;
+            else if (c is UiScrollList sl) scroll ??= sl;
+            else if (c is UiLayout ly) container ??= ly;
+        }
         var mine = parent;
-        if (rect is not null) (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
-        var scroll = go.Get<UiScrollList>();
+        if (rect is not null)
+        {
+            rect.LastPlace = (parent, offset, scale, slot);
+            (mine, offset, scale) = rect.Layout(parent, offset, scale, slot);
+        }
         // A container gives its placed children their slots; the others lay out by their anchors.
-        var layout = go.Get<UiLayout>() is { Enabled: true } l ? l : null;
+        var layout = container is { Enabled: true } ? container : null;
         var items = layout?.Items();
         var slots = layout is null ? null : layout.Arrange(mine, items!);
         int next = 0;
@@ -58,20 +88,7 @@ public static class UiSystem
     }
 
     /// <summary>The visible objects of the interface in the order they are drawn (later ones on top).</summary>
-    public static List<GameObject> DrawOrder(Scene scene)
-    {
-        var list = new List<GameObject>();
-        foreach (var canvas in Canvases(scene))
-            foreach (var child in canvas.GameObject.Children) Collect(child, list);
-        return list;
-    }
-
-    private static void Collect(GameObject go, List<GameObject> list)
-    {
-        if (!go.ActiveSelf || go.Destroyed) return;
-        list.Add(go);
-        foreach (var c in go.Children) Collect(c, list);
-    }
+    public static List<GameObject> DrawOrder(Scene scene) => new(scene.Service<UiLists>().DrawOrder(scene));
 
     /// <summary>True while a shown, fully opaque backdrop covers the whole window.</summary>
     public static bool SceneHidden(Scene scene)
@@ -108,14 +125,13 @@ public static class UiSystem
     /// <summary>The topmost object under a canvas point that takes the pointer, or null.</summary>
     public static GameObject? HitTest(Scene scene, Vector2 canvasPoint)
     {
-        var order = DrawOrder(scene);
+        var order = scene.Service<UiLists>().HitCandidates(scene);
         for (int i = order.Count - 1; i >= 0; i--)
         {
-            var go = order[i];
-            if (go.Get<UiRect>() is not { } r) continue;
-            bool target = go.Get<UiImage>() is { RaycastTarget: true } || go.Get<UiButton>() is not null || go.Get<UiScrollList>() is not null;
-            if (!target || !BlocksPointer(go)) continue;
-            if (!r.Visible.Contains(canvasPoint) || !InsideClips(go, canvasPoint)) continue;
+            var (go, r, image, takes) = order[i];
+            if (!r.Visible.Contains(canvasPoint)) continue;
+            bool target = takes || image is { RaycastTarget: true };
+            if (!target || !BlocksPointer(go) || !InsideClips(go, canvasPoint)) continue;
             return go;
         }
         return null;
@@ -150,9 +166,9 @@ public static class UiSystem
         var hit = HitTest(scene, pos);
         var hoverButton = hit is null ? null : Ancestor<UiButton>(hit);
 
-        foreach (var b in scene.FindAll<UiButton>())
+        foreach (var (b, groups) in scene.Service<UiLists>().Buttons(scene))
         {
-            bool usable = b.Interactable && b.IsActiveAndEnabled && GroupsInteractable(b.GameObject);
+            bool usable = b.Interactable && b.IsActiveAndEnabled && UiLists.Interactable(groups);
             b.State = !usable ? ButtonState.Disabled
                 : state.Pressed == b && hoverButton == b ? ButtonState.Pressed
                 : hoverButton == b && state.Pressed is null ? ButtonState.Hover

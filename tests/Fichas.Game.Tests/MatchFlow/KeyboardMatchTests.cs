@@ -51,7 +51,7 @@ public sealed class KeyboardMatchTests
                 m.Host.Press(Key.Enter);
                 enters++;
             }
-            else m.Host.Frame(MatchFlowHost.WaitStep);
+            else m.Host.Frame(MatchFlowHost.DefaultWaitStep);
         }
         Assert.True(m.Shown("panelGameResult"), "Enter alone never reached the result");
         // Enter pressed nothing but the way forward: no options, history or exit panel was opened on the way.
@@ -144,7 +144,7 @@ public sealed class KeyboardMatchTests
         Assert.Equal("panelChangePlayer", keys.Focused?.Name);
         keys.Press(Key.Enter);
         Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada && m.Shown("panelJuego")
-            && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable, 30, MatchFlowHost.WaitStep));
+            && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable, 30, MatchFlowHost.DefaultWaitStep));
         m.Host.Frame();
         Assert.Equal("newQuestion", keys.Focused?.Name);
         Assert.Empty(m.Game.Input.Pointers);

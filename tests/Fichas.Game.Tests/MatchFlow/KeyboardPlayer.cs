@@ -62,7 +62,7 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
         for (int i = 0; i < 400 && !m.Ctrl.partidaIniciada; i++)
         {
             if (m.Shown("panelPPT") || m.Shown("panelCoin")) Press(Key.Enter);
-            else m.Host.Frame(MatchFlowHost.WaitStep);
+            else m.Host.Frame(MatchFlowHost.DefaultWaitStep);
         }
         Assert.True(m.Ctrl.partidaIniciada, "the match never started");
     }
@@ -75,7 +75,7 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
             Assert.True(spent < 4000, "the match never ended");
             if (m.Shown("panelCPUResolved") || m.Shown("panelRespuesta")) Press(Key.Enter);
             else if (m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador() && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable) Turn();
-            else m.Host.Frame(MatchFlowHost.WaitStep);
+            else m.Host.Frame(MatchFlowHost.DefaultWaitStep);
         }
     }
 

@@ -16,7 +16,9 @@ namespace Fichas.Game.Tests.MatchFlow;
 internal sealed class MatchFlowHost
 {
     /// <summary>Frame length while nothing is tapped: the computer thinks whole seconds, so waits need no finer steps.</summary>
-    public const float WaitStep = 0.25f;
+    public const float DefaultWaitStep = 0.25f;
+
+    public float WaitStep { get; init; } = DefaultWaitStep;
 
     public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null, int placement = 0)
     {

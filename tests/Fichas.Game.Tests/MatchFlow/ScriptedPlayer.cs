@@ -47,8 +47,8 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
             else if (PersonMayAsk()) Turn();
             else
             {
-                m.Host.Frame(MatchFlowHost.WaitStep);
-                spent += MatchFlowHost.WaitStep;
+                m.Host.Frame(m.WaitStep);
+                spent += m.WaitStep;
             }
         }
     }

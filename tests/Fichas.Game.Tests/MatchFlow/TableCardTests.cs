@@ -19,7 +19,7 @@ public sealed class TableCardTests
         {
             if (m.Shown("panelRespuesta")) m.Host.Tap("panelRespuesta/Panel/close");
             return m.Ctrl.turnoDe == 1 && m.Shown("panelJuego") && !m.Shown("panelRespuesta");
-        }, 60, MatchFlowHost.WaitStep));
+        }, 60, MatchFlowHost.DefaultWaitStep));
         m.Host.Step(1);
         return m;
     }

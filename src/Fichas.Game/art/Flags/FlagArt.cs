@@ -29,10 +29,23 @@ public static class FlagArt
         return d;
     }
 
-    /// <summary>The flag for a two-letter code, or null when the code is not one of ours.</summary>
+    // Painting one takes milliseconds and every match shows a new opponent's: each is drawn once and kept,
+    // as the portraits are (they are few and small).
+    private static readonly Dictionary<string, Pixmap> Drawn = new(StringComparer.Ordinal);
+
+    /// <summary>The flag for a two-letter code, drawn once and kept; null when the code is not one of ours.</summary>
     public static Pixmap? Draw(string code)
     {
         if (!Drawers.TryGetValue(code, out var draw)) return null;
+        lock (Drawn)
+        {
+            if (!Drawn.TryGetValue(code, out var flag)) Drawn[code] = flag = Paint(draw);
+            return flag;
+        }
+    }
+
+    private static Pixmap Paint(Action<Painter> draw)
+    {
         var big = new Pixmap(Width * Supersample, Height * Supersample);
         var p = new Painter(big) { Transform = Matrix3x2.CreateScale(Supersample) };
         draw(p);

@@ -31,7 +31,12 @@ public static class PortraitArt
             if (Cache.TryGetValue(key, out var hit)) return hit;
         }
         var px = Paint(board, c);
-        lock (Cache) Cache[key] = px;
+        lock (Cache)
+        {
+            // Painted at the same time on another thread: the first one kept is the one everybody gets.
+            if (Cache.TryGetValue(key, out var first)) return first;
+            Cache[key] = px;
+        }
         return px;
     }
 
