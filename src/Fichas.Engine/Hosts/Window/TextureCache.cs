@@ -10,7 +10,7 @@ namespace Fichas.Engine.Hosts.Window;
 /// </summary>
 internal sealed class TextureCache(UploadLedger ledger) : IDisposable
 {
-    private readonly Dictionary<Pixmap, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Pixmap, (Texture2D Texture, int Version, bool Transparent)> _textures = new(ReferenceEqualityComparer.Instance);
 
     public Texture2D White { get; private set; }
 
@@ -30,22 +30,16 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
         if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
         // A picture that reached the screen by a way the ledger does not watch still goes with its scene.
         if (!ledger.Holds(pixmap)) ledger.Hold(pixmap);
+        int levels = 1;
+        var pixels = pixmap.Smooth ? MipChain.Build(pixmap.Pixels, pixmap.Width, pixmap.Height, out levels) : pixmap.Pixels;
         Texture2D tex;
-        fixed (byte* data = pixmap.Pixels)
+        fixed (byte* data = pixels)
         {
-            var img = new Image
-            {
-                Data = data,
-                Width = pixmap.Width,
-                Height = pixmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            tex = Raylib.LoadTextureFromImage(img);
+            uint id = Rlgl.LoadTexture(data, pixmap.Width, pixmap.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+            tex = new Texture2D { Id = id, Width = pixmap.Width, Height = pixmap.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
         if (pixmap.Smooth)
         {
-            Raylib.GenTextureMipmaps(ref tex);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         }
         else
@@ -53,8 +47,15 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
             Raylib.SetTextureFilter(tex, TextureFilter.Point);
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        _textures[pixmap] = (tex, pixmap.Version);
+        _textures[pixmap] = (tex, pixmap.Version, MipChain.HasTransparency(pixmap.Pixels, pixmap.Width * pixmap.Height));
         return tex;
+    }
+
+    /// <summary>Whether the picture's GPU copy has any pixel less than opaque (it is uploaded first if need be).</summary>
+    public bool HasTransparency(Pixmap pixmap)
+    {
+        Get(pixmap);
+        return _textures[pixmap].Transparent;
     }
 
     public void Release(Pixmap pixmap)
@@ -65,7 +66,7 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
 
     public void Dispose()
     {
-        foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
+        foreach (var (tex, _, _) in _textures.Values) Raylib.UnloadTexture(tex);
         _textures.Clear();
         if (White.Id != 0) Raylib.UnloadTexture(White);
     }

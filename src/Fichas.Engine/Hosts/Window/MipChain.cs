@@ -1,0 +1,60 @@
+namespace Fichas.Engine.Hosts.Window;
+
+/// <summary>
+/// Builds a picture's mip levels on the CPU, each the 2×2 average of the one above, all in one buffer as
+/// the texture upload takes them: the software renderer's own mip generation costs far more at start-up.
+/// </summary>
+internal static class MipChain
+{
+    /// <summary>Levels down to 1×1 for a picture of this size.</summary>
+    public static int Levels(int width, int height)
+    {
+        int n = 1;
+        for (int s = Math.Max(width, height); s > 1; s >>= 1) n++;
+        return n;
+    }
+
+    /// <summary>The RGBA8 picture followed by its smaller levels.</summary>
+    public static byte[] Build(byte[] rgba, int width, int height, out int levels)
+    {
+        levels = Levels(width, height);
+        long total = 0;
+        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        var data = GC.AllocateUninitializedArray<byte>(checked((int)total));
+        rgba.AsSpan(0, width * height * 4).CopyTo(data);
+        int src = 0, sw = width, sh = height;
+        for (int i = 1; i < levels; i++)
+        {
+            int dst = src + sw * sh * 4;
+            int dw = Math.Max(1, sw / 2), dh = Math.Max(1, sh / 2);
+            Halve(data.AsSpan(src, sw * sh * 4), sw, sh, data.AsSpan(dst, dw * dh * 4), dw, dh);
+            (src, sw, sh) = (dst, dw, dh);
+        }
+        return data;
+    }
+
+    private static void Halve(ReadOnlySpan<byte> s, int sw, int sh, Span<byte> d, int dw, int dh)
+    {
+        int stride = sw * 4;
+        for (int y = 0; y < dh; y++)
+        {
+            int y0 = Math.Min(y * 2, sh - 1), y1 = Math.Min(y * 2 + 1, sh - 1);
+            var r0 = s.Slice(y0 * stride, stride);
+            var r1 = s.Slice(y1 * stride, stride);
+            var o = d.Slice(y * dw * 4, dw * 4);
+            for (int x = 0; x < dw; x++)
+            {
+                int a = Math.Min(x * 2, sw - 1) * 4, b = Math.Min(x * 2 + 1, sw - 1) * 4;
+                for (int c = 0; c < 4; c++)
+                    o[x * 4 + c] = (byte)((r0[a + c] + r0[b + c] + r1[a + c] + r1[b + c] + 2) >> 2);
+            }
+        }
+    }
+
+    /// <summary>Whether any pixel is less than opaque.</summary>
+    public static bool HasTransparency(byte[] rgba, int pixels)
+    {
+        for (int i = 3; i < pixels * 4; i += 4) if (rgba[i] != 255) return true;
+        return false;
+    }
+}
