@@ -61,14 +61,25 @@ class Driver:
         self.fail("waited in vain for " + what)
 
     def find_window(self):
+        # The game may run under a wrapper (/usr/bin/time), so its window is found by its title on this display.
         end = time.time() + 60
         while time.time() < end:
-            out = subprocess.run(["xdotool", "search", "--pid", str(self.proc.pid)], capture_output=True, text=True).stdout.split()
+            out = subprocess.run(["xdotool", "search", "--name", "^Fichas$"], capture_output=True, text=True).stdout.split()
             if out:
                 self.window = out[-1]
+                pid = subprocess.run(["xdotool", "getwindowpid", self.window], capture_output=True, text=True).stdout.strip()
+                self.game_pid = int(pid) if pid.isdigit() else self.proc.pid
                 return
             time.sleep(0.1)
         self.fail("the game's window")
+
+    def quit(self):
+        """Asks the game itself to quit (a wrapper would not pass the request on) and waits for the command."""
+        try:
+            os.kill(getattr(self, "game_pid", self.proc.pid), signal.SIGTERM)
+        except ProcessLookupError:
+            pass
+        return self.proc.wait(60)
 
     def pointer_down(self):
         head, _ = self.ui()
@@ -167,11 +178,9 @@ def main():
             time.sleep(1.0)
     except TimeoutError as e:
         print("drive.py: " + str(e), file=sys.stderr)
-        proc.send_signal(signal.SIGTERM)
-        proc.wait(30)
+        d.quit()
         return 3
-    proc.send_signal(signal.SIGTERM)
-    return proc.wait(60)
+    return d.quit()
 
 
 if __name__ == "__main__":

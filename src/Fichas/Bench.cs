@@ -31,7 +31,9 @@ internal static class Bench
         if (t3.Length > 0)
             Console.WriteLine(string.Format(inv, "3D frames: {0}; p50 {1:F2} ms, p90 {2:F2} ms", t3.Length, Pct(t3, 0.5), Pct(t3, 0.9)));
         Console.WriteLine(string.Format(inv, "mean per frame: update {0:F2} ms, 3D {1:F2} ms ({3:F0} meshes), 2D {2:F2} ms", r.MeanSplitMs[0], r.MeanSplitMs[1], r.MeanSplitMs[2], r.MeanDrawCalls));
-        Console.WriteLine(string.Format(inv, "peak memory: {0:F0} MB; font loads: {1}", peak / 1048576.0, r.FontLoads));
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine(string.Format(inv, "peak memory: {0:F0} MB; font loads: {1}; managed heap {2:F0} MB ({3:F0} MB committed), now resident {4:F0} MB; pictures on the GPU at most {5:F0} MB",
+            peak / 1048576.0, r.FontLoads, gc.HeapSizeBytes / 1048576.0, gc.TotalCommittedBytes / 1048576.0, Process.GetCurrentProcess().WorkingSet64 / 1048576.0, r.PeakTextureBytes / 1048576.0));
         if (r.GpuCopies.Length > 1)
             Console.WriteLine("GPU copies (textures/meshes) before each replay, then at the end: " +
                 string.Join(", ", r.GpuCopies.Select(c => c.Textures.ToString(inv) + "/" + c.Meshes.ToString(inv))));

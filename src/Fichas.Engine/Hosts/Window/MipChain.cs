@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fichas.Engine.Hosts.Window;
 
 /// <summary>
@@ -14,23 +16,28 @@ internal static class MipChain
         return n;
     }
 
-    /// <summary>The RGBA8 picture followed by its smaller levels.</summary>
-    public static byte[] Build(byte[] rgba, int width, int height, out int levels)
+    /// <summary>
+    /// The RGBA8 picture followed by its smaller levels, in native memory the caller frees with
+    /// <see cref="NativeMemory.Free"/> once uploaded: a managed buffer this size would sit on the large-object
+    /// heap until the next full collection.
+    /// </summary>
+    public static unsafe byte* Build(byte[] rgba, int width, int height, out int levels)
     {
         levels = Levels(width, height);
         long total = 0;
         for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
-        var data = GC.AllocateUninitializedArray<byte>(checked((int)total));
+        var ptr = (byte*)NativeMemory.Alloc((nuint)total);
+        var data = new Span<byte>(ptr, checked((int)total));
         rgba.AsSpan(0, width * height * 4).CopyTo(data);
         int src = 0, sw = width, sh = height;
         for (int i = 1; i < levels; i++)
         {
             int dst = src + sw * sh * 4;
             int dw = Math.Max(1, sw / 2), dh = Math.Max(1, sh / 2);
-            Halve(data.AsSpan(src, sw * sh * 4), sw, sh, data.AsSpan(dst, dw * dh * 4), dw, dh);
+            Halve(data.Slice(src, sw * sh * 4), sw, sh, data.Slice(dst, dw * dh * 4), dw, dh);
             (src, sw, sh) = (dst, dw, dh);
         }
-        return data;
+        return ptr;
     }
 
     private static void Halve(ReadOnlySpan<byte> s, int sw, int sh, Span<byte> d, int dw, int dh)

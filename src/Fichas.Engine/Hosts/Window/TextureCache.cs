@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Resources;
 using Raylib_cs;
@@ -17,6 +18,13 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
     /// <summary>Pictures that have a GPU copy now.</summary>
     public int Count => _textures.Count;
 
+    /// <summary>The most bytes the GPU copies held at once, mip levels included.</summary>
+    public long PeakBytes { get; private set; }
+
+    private long _bytes;
+
+    private static long BytesOf(Texture2D t) => (long)t.Width * t.Height * 4 * (t.Mipmaps > 1 ? 4 : 3) / 3;
+
     public void Init()
     {
         var img = Raylib.GenImageColor(4, 4, Raylib_cs.Color.White);
@@ -27,17 +35,27 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
     public unsafe Texture2D Get(Pixmap pixmap)
     {
         if (_textures.TryGetValue(pixmap, out var entry) && entry.Version == pixmap.Version) return entry.Texture;
-        if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
+        if (entry.Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(entry.Texture);
+            _bytes -= BytesOf(entry.Texture);
+        }
         // A picture that reached the screen by a way the ledger does not watch still goes with its scene.
         if (!ledger.Holds(pixmap)) ledger.Hold(pixmap);
         int levels = 1;
-        var pixels = pixmap.Smooth ? MipChain.Build(pixmap.Pixels, pixmap.Width, pixmap.Height, out levels) : pixmap.Pixels;
-        Texture2D tex;
-        fixed (byte* data = pixels)
+        uint id;
+        if (pixmap.Smooth)
         {
-            uint id = Rlgl.LoadTexture(data, pixmap.Width, pixmap.Height, PixelFormat.UncompressedR8G8B8A8, levels);
-            tex = new Texture2D { Id = id, Width = pixmap.Width, Height = pixmap.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            // Mip chains built here: the software renderer's own generation is far slower.
+            byte* chain = MipChain.Build(pixmap.Pixels, pixmap.Width, pixmap.Height, out levels);
+            id = Rlgl.LoadTexture(chain, pixmap.Width, pixmap.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+            NativeMemory.Free(chain);
         }
+        else
+        {
+            fixed (byte* data = pixmap.Pixels) id = Rlgl.LoadTexture(data, pixmap.Width, pixmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+        var tex = new Texture2D { Id = id, Width = pixmap.Width, Height = pixmap.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (pixmap.Smooth)
         {
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
@@ -48,6 +66,8 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures[pixmap] = (tex, pixmap.Version, MipChain.HasTransparency(pixmap.Pixels, pixmap.Width * pixmap.Height));
+        _bytes += BytesOf(tex);
+        PeakBytes = Math.Max(PeakBytes, _bytes);
         return tex;
     }
 
@@ -62,6 +82,7 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
     {
         if (!_textures.Remove(pixmap, out var entry)) return;
         Raylib.UnloadTexture(entry.Texture);
+        _bytes -= BytesOf(entry.Texture);
     }
 
     public void Dispose()

@@ -10,12 +10,17 @@ public static class WindowHost
     public static WindowReport Run(Runtime game, WindowOptions options, Stopwatch? sinceStart = null)
     {
         sinceStart ??= Stopwatch.StartNew();
+        var trace = StartTrace.From(sinceStart);
+        trace.Mark("window host");
+        // The fonts' glyphs are drawn on worker threads while the window opens and the first scene is built.
+        var fonts = new FontCache();
+        fonts.Prefetch(UI.UiCanvas.ScaleFor(options.Width, options.Height));
         bool msaa = WindowSetup.Open(options);
         string glRenderer = GlInfo.Renderer();
+        trace.Mark("window open");
 
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
         var textures = new TextureCache(game.Uploads);
-        var fonts = new FontCache();
         var renderer = new Renderer3D(textures, game.Uploads);
         // Whatever the game releases (its last scene has gone) leaves the GPU too.
         void Free(object item)
@@ -56,7 +61,9 @@ public static class WindowHost
         Runtime.Current = game;
         game.ScreenWidth = Raylib.GetScreenWidth();
         game.ScreenHeight = Raylib.GetScreenHeight();
+        trace.Mark("renderers ready");
         game.LoadSceneNow(options.StartScene);
+        trace.Mark("scene built");
 
         var times = new List<double>();
         var times3D = new List<double>();
@@ -150,7 +157,11 @@ public static class WindowHost
             Raylib.EndDrawing();
 
             // The bare benchmark loop is not part of the start-up.
-            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
+            if (firstFrame < 0)
+            {
+                firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
+                trace.Mark($"first frame (update {frameSplit[0]:F0} ms, 3D {frameSplit[1]:F0} ms, 2D {frameSplit[2]:F0} ms)");
+            }
             else
             {
                 times.Add(frameClock.Elapsed.TotalMilliseconds);
@@ -169,17 +180,20 @@ public static class WindowHost
         }
         gpu.Add((textures.Count, renderer.MeshCount));
 
+        trace.Mark("loop left");
         game.ActiveScene?.Unload();
         game.Uploads.Released -= Free;
         Rendering3D.SceneSnapshots.Detach(game);
         int fontLoads = fonts.Loads;
         int reused = cache.Hits;
+        long textureBytes = textures.PeakBytes;
         cache.Dispose();
         ui.Dispose();
         renderer.Dispose();
         fonts.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
+        trace.Mark("window closed");
         return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads)
         {
             BareLoopTimesMs = bare.ToArray(),
@@ -191,6 +205,7 @@ public static class WindowHost
             Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0])).ToArray(),
             Reused3DFrames = reused,
             GlRenderer = glRenderer,
+            PeakTextureBytes = textureBytes,
         };
     }
 

@@ -59,4 +59,7 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
     public int Reused3DFrames { get; init; }
 
     public string GlRenderer { get; init; } = "";
+
+    /// <summary>The most bytes the pictures' GPU copies held at once.</summary>
+    public long PeakTextureBytes { get; init; }
 }
