@@ -75,31 +75,84 @@ internal static class Shaders
         """;
 
     // Rounded rectangle (or ellipse) by signed distance: smooth edges, outline, blur for soft shadows,
-    // vertical gradient, fill amount and an optional texture, all in one pass.
-    public const string UiFragment = """
+    // vertical gradient, fill amount and an optional picture, all in one pass; batched, so every
+    // parameter comes with the vertices.
+    public const string UiBatchVertex = """
+        #version 330
+        in vec2 aPos;
+        in vec2 aUv;
+        in vec4 aTop;
+        in vec4 aBottom;
+        in vec4 aOutlineColor;
+        in vec4 aShape;
+        in vec4 aMode;
+        in vec4 aExtra;
+        uniform vec2 uScreen;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        flat out vec4 vBottom;
+        flat out vec4 vOutlineColor;
+        flat out vec4 vShape;
+        flat out vec4 vMode;
+        flat out float vSlot;
+        void main()
+        {
+            fragTexCoord = aUv;
+            fragColor = aTop;
+            vBottom = aBottom;
+            vOutlineColor = aOutlineColor;
+            vShape = aShape;
+            vMode = aMode;
+            vSlot = aExtra.x;
+            gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
+        }
+        """;
+
+    public const string UiBatchFragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec2 uSize;
-        uniform float uRadius;
-        uniform float uSoft;
-        uniform float uOutline;
-        uniform vec4 uOutlineColor;
-        uniform vec4 uBottom;
-        uniform float uFill;
-        uniform float uFillMode;
-        uniform float uEllipse;
-        uniform float uTextured;
+        flat in vec4 vBottom;
+        flat in vec4 vOutlineColor;
+        flat in vec4 vShape;
+        flat in vec4 vMode;
+        flat in float vSlot;
+        uniform sampler2D tex0;
+        uniform sampler2D tex1;
+        uniform sampler2D tex2;
+        uniform sampler2D tex3;
+        uniform sampler2D tex4;
+        uniform sampler2D tex5;
+        uniform sampler2D tex6;
+        uniform sampler2D tex7;
         out vec4 finalColor;
         float box(vec2 p, vec2 b, float r)
         {
             vec2 q = abs(p) - b + vec2(r);
             return length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - r;
         }
+        vec4 picture(vec2 uv)
+        {
+            int s = int(vSlot + 0.5);
+            if (s == 0) return texture(tex0, uv);
+            if (s == 1) return texture(tex1, uv);
+            if (s == 2) return texture(tex2, uv);
+            if (s == 3) return texture(tex3, uv);
+            if (s == 4) return texture(tex4, uv);
+            if (s == 5) return texture(tex5, uv);
+            if (s == 6) return texture(tex6, uv);
+            return texture(tex7, uv);
+        }
         void main()
         {
+            vec2 uSize = vShape.xy;
+            float uRadius = vShape.z;
+            float uSoft = vShape.w;
+            float uOutline = vMode.x;
+            float uFill = vMode.y;
+            float uFillMode = vMode.z;
+            float uEllipse = mod(vMode.w, 2.0);
+            float uTextured = vMode.w >= 2.0 ? 1.0 : 0.0;
             vec2 uv = fragTexCoord;
             vec2 p = (uv - 0.5) * uSize;
             float d;
@@ -118,11 +171,11 @@ internal static class Shaders
                 float ang = atan(p.x, -p.y) / 6.2831853 + 0.5;
                 if (ang > uFill) cover = 0.0;
             }
-            vec4 base = mix(fragColor, uBottom, uv.y);
-            if (uTextured > 0.5) base *= texture(texture0, uv);
+            vec4 base = mix(fragColor, vBottom, uv.y);
+            if (uTextured > 0.5) base *= picture(uv);
             if (uOutline > 0.0) {
                 float inner = 1.0 - smoothstep(-aa, aa, d + uOutline);
-                base = mix(uOutlineColor, base, inner);
+                base = mix(vOutlineColor, base, inner);
             }
             finalColor = vec4(base.rgb, base.a * cover);
         }
