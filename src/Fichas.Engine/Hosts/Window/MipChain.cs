@@ -16,6 +16,14 @@ internal static class MipChain
         return n;
     }
 
+    /// <summary>Bytes of a picture of this size with all its levels.</summary>
+    public static int Bytes(int width, int height)
+    {
+        long total = 0;
+        for (int i = 0, w = width, h = height, n = Levels(width, height); i < n; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        return checked((int)total);
+    }
+
     /// <summary>
     /// The RGBA8 picture followed by its smaller levels, in native memory the caller frees with
     /// <see cref="NativeMemory.Free"/> once uploaded: a managed buffer this size would sit on the large-object
@@ -24,20 +32,24 @@ internal static class MipChain
     public static unsafe byte* Build(byte[] rgba, int width, int height, out int levels)
     {
         levels = Levels(width, height);
-        long total = 0;
-        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * 4;
+        int total = Bytes(width, height);
         var ptr = (byte*)NativeMemory.Alloc((nuint)total);
-        var data = new Span<byte>(ptr, checked((int)total));
-        rgba.AsSpan(0, width * height * 4).CopyTo(data);
+        Build(rgba, width, height, new Span<byte>(ptr, total));
+        return ptr;
+    }
+
+    /// <summary>Writes the picture and its smaller levels into <paramref name="data"/> (<see cref="Bytes"/> long).</summary>
+    public static void Build(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> data)
+    {
+        rgba[..(width * height * 4)].CopyTo(data);
         int src = 0, sw = width, sh = height;
-        for (int i = 1; i < levels; i++)
+        for (int i = 1, n = Levels(width, height); i < n; i++)
         {
             int dst = src + sw * sh * 4;
             int dw = Math.Max(1, sw / 2), dh = Math.Max(1, sh / 2);
             Halve(data.Slice(src, sw * sh * 4), sw, sh, data.Slice(dst, dw * dh * 4), dw, dh);
             (src, sw, sh) = (dst, dw, dh);
         }
-        return ptr;
     }
 
     private static void Halve(ReadOnlySpan<byte> s, int sw, int sh, Span<byte> d, int dw, int dh)
