@@ -142,8 +142,10 @@ def player_turn(d):
 
 def solve(d):
     """Names the first standing card; a wrong guess ends the match too."""
-    c = d.click("/panelJuego/resolver", lambda c: "/panelFichas/close" in c, "the grid in solve mode")
-    cell = next(p for p in ("/panelFichas/%d" % n for n in range(1, 25)) if p in c and c[p][0] == "button")
+    d.click("/panelJuego/resolver", lambda c: "/panelFichas/close" in c, "the grid in solve mode")
+    cells = ["/panelFichas/%d" % n for n in range(1, 25)]
+    c = d.wait(lambda c: any(p in c and c[p][0] == "button" for p in cells), "the grid's cards")
+    cell = next(p for p in cells if p in c and c[p][0] == "button")
     d.click(cell, lambda c: "/panelConfirmResolver/ventana/confirm" in c, "the guess's confirmation")
     d.click("/panelConfirmResolver/ventana/confirm", lambda c: "/panelConfirmResolver/ventana/confirm" not in c, "the guess")
 
@@ -176,7 +178,7 @@ def main():
                 solve(d)
             d.wait(lambda c: "/panelGameResult/repeat" in c, "the result panel")
             time.sleep(1.0)
-    except TimeoutError as e:
+    except (TimeoutError, subprocess.CalledProcessError) as e:
         print("drive.py: " + str(e), file=sys.stderr)
         d.quit()
         return 3
