@@ -137,7 +137,20 @@ def player_turn(d):
         if "/panelRespuesta/Panel/close" in c:
             d.click("/panelRespuesta/Panel/close", lambda c: "/panelRespuesta/Panel/close" not in c, "the answer to close")
             continue
+        if close_ad(d, c):
+            continue
         return True
+
+
+def close_ad(d, c):
+    """Closes a full-window house ad once its close button shows; True when there was one."""
+    for ad in ("/interstitial/adClose", "/rewarded/adClose"):
+        if ad in c:
+            d.wait(lambda c: c.get(ad, ("",))[0] == "button" or ad not in c, "the ad's close button", 30)
+            if ad in d.ui()[1]:
+                d.click(ad, lambda c: ad not in c, "the ad to close")
+            return True
+    return False
 
 
 def solve(d):
@@ -167,7 +180,11 @@ def main():
         d.find_window()
         open_match(d)
         if player_turn(d) and a.shots:
-            time.sleep(4.0)  # the camera settles on the seat and the panels finish their fades
+            # The camera settles on the seat and the panels finish their fades; an ad may come first.
+            time.sleep(4.0)
+            while close_ad(d, d.ui()[1]):
+                player_turn(d)
+                time.sleep(4.0)
             d.capture(os.path.join(a.shots, a.tag + "-table.png"))
             d.click("/panelJuego/zoomCards", lambda c: "/panelFichas/close" in c, "the card grid")
             time.sleep(1.0)
