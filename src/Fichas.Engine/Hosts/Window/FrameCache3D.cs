@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -31,10 +30,10 @@ internal sealed class FrameCache3D : IDisposable
         bool hit = same && _valid && _target.Texture.Width == width && _target.Texture.Height == height;
         if (hit)
         {
-            Rlgl.DisableDepthTest();
-            var tex = _target.Texture;
-            // NOTE: framebuffer copies are upside down, as RenderTextures are.
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+            // A copy back into the window: no shading at all. Into a multisampled window each pixel fills
+            // all of its samples.
+            Rlgl.DrawRenderBatchActive();
+            Copy(_target.Id, 0, width, height);
             Hits++;
         }
         else
@@ -62,12 +61,17 @@ internal sealed class FrameCache3D : IDisposable
             if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
             _target = Raylib.LoadRenderTexture(width, height);
         }
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, _target.Id);
+        Copy(0, _target.Id, width, height);
+        _valid = true;
+    }
+
+    private static void Copy(uint from, uint to, int width, int height)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        _valid = true;
     }
 
     // NOTE: the binding's BlitFramebuffer takes no arguments; raylib's own function takes the rectangles.

@@ -15,10 +15,6 @@ public static class WindowHost
         // The fonts' glyphs are drawn on worker threads while the window opens and the first scene is built.
         var fonts = new FontCache();
         fonts.Prefetch(UI.UiCanvas.ScaleFor(options.Width, options.Height));
-        bool msaa = WindowSetup.Open(options);
-        string glRenderer = GlInfo.Renderer();
-        trace.Mark("window open");
-
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
         var textures = new TextureCache(game.Uploads);
         var renderer = new Renderer3D(textures, game.Uploads);
@@ -31,9 +27,6 @@ public static class WindowHost
         game.Uploads.Released += Free;
         var ui = new UiRenderer(textures, fonts);
         var cache = new FrameCache3D();
-        textures.Init();
-        renderer.Init();
-        ui.Init();
 
         // Scene pictures asked for by the game are taken between frames, one a frame.
         var snapshots = new SnapshotRenderer(game, renderer);
@@ -44,6 +37,20 @@ public static class WindowHost
             desktop.MinimizeHandler = Raylib.MinimizeWindow;
             desktop.QuitHandler = game.RequestQuit;
         }
+
+        Runtime.Current = game;
+        game.ScreenWidth = options.Width;
+        game.ScreenHeight = options.Height;
+        // Building a scene needs no GL (the headless host builds the same scenes), so the first one is built
+        // while the window opens; a benchmark keeps them apart so that the bare loop runs alone.
+        var firstScene = options.BareLoopFrames == 0 ? Task.Run(() => game.LoadSceneNow(options.StartScene)) : null;
+
+        bool msaa = WindowSetup.Open(options);
+        string glRenderer = GlInfo.Renderer();
+        trace.Mark("window open");
+        textures.Init();
+        renderer.Init();
+        ui.Init();
 
         var bare = new List<double>();
         var bareClock = Stopwatch.StartNew();
@@ -58,11 +65,11 @@ public static class WindowHost
 
         bareClock.Stop();
 
-        Runtime.Current = game;
+        trace.Mark("renderers ready");
+        if (firstScene is null) game.LoadSceneNow(options.StartScene);
+        else firstScene.GetAwaiter().GetResult();
         game.ScreenWidth = Raylib.GetScreenWidth();
         game.ScreenHeight = Raylib.GetScreenHeight();
-        trace.Mark("renderers ready");
-        game.LoadSceneNow(options.StartScene);
         trace.Mark("scene built");
 
         var times = new List<double>();
