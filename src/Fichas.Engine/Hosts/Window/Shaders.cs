@@ -76,7 +76,8 @@ internal static class Shaders
 
     // Rounded rectangle (or ellipse) by signed distance: smooth edges, outline, blur for soft shadows,
     // vertical gradient, fill amount and an optional picture, all in one pass; batched, so every
-    // parameter comes with the vertices.
+    // parameter comes with the vertices. One picture a batch: choosing among several in the shader costs the
+    // software renderer more than the draws it saves.
     public const string UiBatchVertex = """
         #version 330
         in vec2 aPos;
@@ -94,7 +95,6 @@ internal static class Shaders
         flat out vec4 vOutlineColor;
         flat out vec4 vShape;
         flat out vec4 vMode;
-        flat out float vSlot;
         void main()
         {
             fragTexCoord = aUv;
@@ -103,7 +103,6 @@ internal static class Shaders
             vOutlineColor = aOutlineColor;
             vShape = aShape;
             vMode = aMode;
-            vSlot = aExtra.x;
             gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
         }
         """;
@@ -116,32 +115,12 @@ internal static class Shaders
         flat in vec4 vOutlineColor;
         flat in vec4 vShape;
         flat in vec4 vMode;
-        flat in float vSlot;
         uniform sampler2D tex0;
-        uniform sampler2D tex1;
-        uniform sampler2D tex2;
-        uniform sampler2D tex3;
-        uniform sampler2D tex4;
-        uniform sampler2D tex5;
-        uniform sampler2D tex6;
-        uniform sampler2D tex7;
         out vec4 finalColor;
         float box(vec2 p, vec2 b, float r)
         {
             vec2 q = abs(p) - b + vec2(r);
             return length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - r;
-        }
-        vec4 picture(vec2 uv)
-        {
-            int s = int(vSlot + 0.5);
-            if (s == 0) return texture(tex0, uv);
-            if (s == 1) return texture(tex1, uv);
-            if (s == 2) return texture(tex2, uv);
-            if (s == 3) return texture(tex3, uv);
-            if (s == 4) return texture(tex4, uv);
-            if (s == 5) return texture(tex5, uv);
-            if (s == 6) return texture(tex6, uv);
-            return texture(tex7, uv);
         }
         void main()
         {
@@ -172,7 +151,7 @@ internal static class Shaders
                 if (ang > uFill) cover = 0.0;
             }
             vec4 base = mix(fragColor, vBottom, uv.y);
-            if (uTextured > 0.5) base *= picture(uv);
+            if (uTextured > 0.5) base *= texture(tex0, uv);
             if (uOutline > 0.0) {
                 float inner = 1.0 - smoothstep(-aa, aa, d + uOutline);
                 base = mix(vOutlineColor, base, inner);

@@ -6,12 +6,12 @@ namespace Fichas.Engine.Hosts.Window;
 
 /// <summary>
 /// Collects the interface's rounded shapes into one vertex buffer, each shape's parameters carried by its
-/// vertices, and draws them in one call for as long as they use at most <see cref="Slots"/> pictures and
-/// nothing else (text, a clip) comes between them.
+/// vertices, and draws them in one call for as long as they use the same picture and nothing else (text, a
+/// clip) comes between them.
 /// </summary>
 internal sealed unsafe class ShapeBatch : IDisposable
 {
-    public const int Slots = 8;
+    public const int Slots = 1;
     private const int FloatsPerVertex = 28, MaxShapes = 512, GlFloat = 0x1406;
 
     private readonly float[] _data = new float[MaxShapes * 6 * FloatsPerVertex];
