@@ -23,20 +23,20 @@ internal sealed class FontCache : IDisposable
     /// <summary>Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>.</summary>
     public void Prefetch(float uiScale)
     {
+        // Finding a font asks fontconfig in a child process: done here, off the first frame.
+        _ = Task.Run(() => (FontCatalog.Resolve(UI.UiText.BuiltinFont, false), FontCatalog.Resolve(UI.UiText.BuiltinFont, true)));
         foreach (bool bold in new[] { false, true })
         {
-            var fileTask = Task.Run(() => FontCatalog.Resolve(UI.UiText.SceneFont, bold));
-            foreach (var pt in TypeScale)
+            var file = Task.Run(() => FontCatalog.Resolve(UI.UiText.SceneFont, bold));
+            foreach (int size in TypeScale.Select(pt => LadderSize(pt * uiScale)).Distinct())
             {
-                int size = LadderSize(pt * uiScale);
-                var key = (bold, size);
-                var task = fileTask.ContinueWith(t => t.Result is { } file ? FontData.Rasterise(file, size, _codepoints) : null, TaskScheduler.Default);
-                _pending.Add((key, fileTask, task));
+                var data = file.ContinueWith(t => t.Result is { } f ? FontData.Rasterise(f, size, _codepoints) : null, TaskScheduler.Default);
+                _pending.Add((size, file, data));
             }
         }
     }
 
-    private readonly List<((bool Bold, int Size) Key, Task<string?> File, Task<FontData?> Data)> _pending = new();
+    private readonly List<(int Size, Task<string?> File, Task<FontData?> Data)> _pending = new();
 
     private static int LadderSize(float pixelSize)
     {
@@ -64,8 +64,8 @@ internal sealed class FontCache : IDisposable
     {
         for (int i = 0; i < _pending.Count; i++)
         {
-            var (key, fileTask, data) = _pending[i];
-            if (key.Size != size || fileTask.Result != file) continue;
+            var (pendingSize, pendingFile, data) = _pending[i];
+            if (pendingSize != size || pendingFile.Result != file) continue;
             _pending.RemoveAt(i);
             return data.Result?.Upload();
         }
