@@ -75,47 +75,23 @@ internal static class Shaders
         """;
 
     // Rounded rectangle (or ellipse) by signed distance: smooth edges, outline, blur for soft shadows,
-    // vertical gradient, fill amount and an optional picture, all in one pass; batched, so every
-    // parameter comes with the vertices. One picture a batch: choosing among several in the shader costs the
-    // software renderer more than the draws it saves.
-    public const string UiBatchVertex = """
-        #version 330
-        in vec2 aPos;
-        in vec2 aUv;
-        in vec4 aTop;
-        in vec4 aBottom;
-        in vec4 aOutlineColor;
-        in vec4 aShape;
-        in vec4 aMode;
-        in vec4 aExtra;
-        uniform vec2 uScreen;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        flat out vec4 vBottom;
-        flat out vec4 vOutlineColor;
-        flat out vec4 vShape;
-        flat out vec4 vMode;
-        void main()
-        {
-            fragTexCoord = aUv;
-            fragColor = aTop;
-            vBottom = aBottom;
-            vOutlineColor = aOutlineColor;
-            vShape = aShape;
-            vMode = aMode;
-            gl_Position = vec4(aPos.x / uScreen.x * 2.0 - 1.0, 1.0 - aPos.y / uScreen.y * 2.0, 0.0, 1.0);
-        }
-        """;
-
-    public const string UiBatchFragment = """
+    // vertical gradient, fill amount and an optional texture, all in one pass.
+    public const string UiFragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        flat in vec4 vBottom;
-        flat in vec4 vOutlineColor;
-        flat in vec4 vShape;
-        flat in vec4 vMode;
-        uniform sampler2D tex0;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 uSize;
+        uniform float uRadius;
+        uniform float uSoft;
+        uniform float uOutline;
+        uniform vec4 uOutlineColor;
+        uniform vec4 uBottom;
+        uniform float uFill;
+        uniform float uFillMode;
+        uniform float uEllipse;
+        uniform float uTextured;
         out vec4 finalColor;
         float box(vec2 p, vec2 b, float r)
         {
@@ -124,14 +100,6 @@ internal static class Shaders
         }
         void main()
         {
-            vec2 uSize = vShape.xy;
-            float uRadius = vShape.z;
-            float uSoft = vShape.w;
-            float uOutline = vMode.x;
-            float uFill = vMode.y;
-            float uFillMode = vMode.z;
-            float uEllipse = mod(vMode.w, 2.0);
-            float uTextured = vMode.w >= 2.0 ? 1.0 : 0.0;
             vec2 uv = fragTexCoord;
             vec2 p = (uv - 0.5) * uSize;
             float d;
@@ -150,11 +118,11 @@ internal static class Shaders
                 float ang = atan(p.x, -p.y) / 6.2831853 + 0.5;
                 if (ang > uFill) cover = 0.0;
             }
-            vec4 base = mix(fragColor, vBottom, uv.y);
-            if (uTextured > 0.5) base *= texture(tex0, uv);
+            vec4 base = mix(fragColor, uBottom, uv.y);
+            if (uTextured > 0.5) base *= texture(texture0, uv);
             if (uOutline > 0.0) {
                 float inner = 1.0 - smoothstep(-aa, aa, d + uOutline);
-                base = mix(vOutlineColor, base, inner);
+                base = mix(uOutlineColor, base, inner);
             }
             finalColor = vec4(base.rgb, base.a * cover);
         }

@@ -12,7 +12,8 @@ internal sealed class UiRenderer : IDisposable
 {
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
-    private readonly ShapeBatch _batch = new();
+    private Shader _shader;
+    private int _locSize, _locRadius, _locSoft, _locOutline, _locOutlineColor, _locBottom, _locFill, _locFillMode, _locEllipse, _locTextured;
     private float _scale = 1f;
     private readonly Stack<Rectangle> _clips = new();
 
@@ -24,14 +25,26 @@ internal sealed class UiRenderer : IDisposable
 
     public int MissingFonts { get; private set; }
 
-    public void Init() => _batch.Init();
+    public void Init()
+    {
+        _shader = Raylib.LoadShaderFromMemory(null, Shaders.UiFragment);
+        _locSize = Raylib.GetShaderLocation(_shader, "uSize");
+        _locRadius = Raylib.GetShaderLocation(_shader, "uRadius");
+        _locSoft = Raylib.GetShaderLocation(_shader, "uSoft");
+        _locOutline = Raylib.GetShaderLocation(_shader, "uOutline");
+        _locOutlineColor = Raylib.GetShaderLocation(_shader, "uOutlineColor");
+        _locBottom = Raylib.GetShaderLocation(_shader, "uBottom");
+        _locFill = Raylib.GetShaderLocation(_shader, "uFill");
+        _locFillMode = Raylib.GetShaderLocation(_shader, "uFillMode");
+        _locEllipse = Raylib.GetShaderLocation(_shader, "uEllipse");
+        _locTextured = Raylib.GetShaderLocation(_shader, "uTextured");
+    }
 
     public void Draw(Scene scene, int width, int height)
     {
         _scale = UiCanvas.ScaleFor(width, height);
         foreach (var canvas in UiSystem.Canvases(scene))
             foreach (var child in canvas.GameObject.Children) DrawBranch(child, 1f);
-        _batch.Flush();
     }
 
     private void DrawBranch(GameObject go, float alpha)
@@ -54,7 +67,6 @@ internal sealed class UiRenderer : IDisposable
 
     private void PushClip(Rect r)
     {
-        _batch.Flush();
         var px = new Rectangle(r.X * _scale, r.Y * _scale, r.W * _scale, r.H * _scale);
         if (_clips.Count > 0)
         {
@@ -69,7 +81,6 @@ internal sealed class UiRenderer : IDisposable
 
     private void PopClip()
     {
-        _batch.Flush();
         _clips.Pop();
         Raylib.EndScissorMode();
         if (_clips.Count > 0)
@@ -120,7 +131,7 @@ internal sealed class UiRenderer : IDisposable
         Shape(px, radius, 0, top, bottom, a, img.OutlineWidth * _scale, img.OutlineColor, img.FillAmount, img.FillDirection, img.Ellipse, img, go.Transform.LocalEulerAngles.Z);
     }
 
-    private void Shape(Rect px, float radius, float soft, EColor top, EColor bottom, float alpha, float outline, EColor outlineColor,
+    private unsafe void Shape(Rect px, float radius, float soft, EColor top, EColor bottom, float alpha, float outline, EColor outlineColor,
         float fill, FillDirection dir, bool ellipse, UiImage? img, float rotation)
     {
         if (px.W <= 0.5f || px.H <= 0.5f || alpha <= 0.003f) return;
@@ -138,20 +149,38 @@ internal sealed class UiRenderer : IDisposable
                 dest = new Rectangle(px.X + (px.W - w) / 2, px.Y + (px.H - h) / 2, w, h);
             }
         }
+        Raylib.BeginShaderMode(_shader);
+        var size = new Vector2(dest.Width, dest.Height);
+        Raylib.SetShaderValue(_shader, _locSize, size, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locRadius, radius, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locSoft, soft, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locOutline, outline, ShaderUniformDataType.Float);
         var oc = new Vector4(outlineColor.R, outlineColor.G, outlineColor.B, outlineColor.A * alpha);
+        Raylib.SetShaderValue(_shader, _locOutlineColor, oc, ShaderUniformDataType.Vec4);
         var bc = new Vector4(bottom.R, bottom.G, bottom.B, bottom.A * alpha);
-        // The top colour goes through bytes, as a vertex colour would.
-        var t = ToRl(top, alpha);
-        var tc = new Vector4(t.R, t.G, t.B, t.A) / 255f;
+        Raylib.SetShaderValue(_shader, _locBottom, bc, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFill, Math.Clamp(fill, 0f, 1f), ShaderUniformDataType.Float);
         float mode = dir switch { FillDirection.Horizontal => 0f, FillDirection.Vertical => 1f, _ => 2f };
-        _batch.Add(dest, -rotation, tex.Id, new ShapeBatch.Params(radius, soft, outline, oc, tc, bc, Math.Clamp(fill, 0f, 1f), mode, ellipse, textured));
+        Raylib.SetShaderValue(_shader, _locFillMode, mode, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locEllipse, ellipse ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _locTextured, textured ? 1f : 0f, ShaderUniformDataType.Float);
+        var src = new Rectangle(0, 0, tex.Width, tex.Height);
+        if (rotation != 0f)
+        {
+            var center = new Vector2(dest.X + dest.Width / 2, dest.Y + dest.Height / 2);
+            var d2 = new Rectangle(center.X, center.Y, dest.Width, dest.Height);
+            Raylib.DrawTexturePro(tex, src, d2, new Vector2(dest.Width / 2, dest.Height / 2), -rotation, ToRl(top, alpha));
+        }
+        else
+        {
+            Raylib.DrawTexturePro(tex, src, dest, Vector2.Zero, 0f, ToRl(top, alpha));
+        }
+        Raylib.EndShaderMode();
     }
 
     private void DrawText(UiText t, Rect r, float alpha)
     {
         if (string.IsNullOrEmpty(t.Text)) return;
-        // Text goes through raylib's own batch: the shapes before it are drawn first.
-        _batch.Flush();
         float a = alpha * t.Opacity;
         if (a <= 0.003f) return;
         float size = t.FontSize * _scale * (t.Get<UiRect>()?.DrawScale ?? 1f);
@@ -186,6 +215,6 @@ internal sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
-        _batch.Dispose();
+        if (_shader.Id != 0) Raylib.UnloadShader(_shader);
     }
 }
