@@ -34,12 +34,13 @@ internal static class CommandLine
         var board = IndexOption("--board", CharacterBoards.Highest + 1, "Character board of a direct match");
         var placement = IndexOption("--placement", MatchSceneBuilder.Placements, "Placement (room) of a direct match");
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
+        var bare = new Option<bool>("--bare") { Description = "For measuring: open only a bare window (clear and present) with the game's window flags; with --bench print its frame times." };
         var replayEvery = SecondsOption("--replay-every", "For measuring: reload the running scene every this many seconds, as \"play again\" does.");
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
-            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery,
+            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare,
         };
         root.Validators.Add(r =>
         {
@@ -68,6 +69,7 @@ internal static class CommandLine
                 Board = result.GetValue(board) ?? 0,
                 Placement = result.GetValue(placement) ?? 0,
                 Bench = result.GetValue(bench),
+                Bare = result.GetValue(bare),
                 UiDump = result.GetValue(uiDump),
                 ReplayEvery = result.GetValue(replayEvery),
             };

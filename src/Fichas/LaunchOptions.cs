@@ -20,6 +20,9 @@ internal sealed record LaunchOptions
     public int Placement { get; init; }
 
     public bool Bench { get; init; }
+
+    /// <summary>Only the bare window loop, the yardstick of the benchmarks.</summary>
+    public bool Bare { get; init; }
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
 }

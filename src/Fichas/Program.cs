@@ -29,6 +29,7 @@ internal static class Program
 
     private static int Run(LaunchOptions o, Stopwatch sinceStart)
     {
+        if (o.Bare) return BareWindow.Run(o, sinceStart);
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
         // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
@@ -65,12 +66,15 @@ internal static class Program
             Height = o.Height,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
-            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 8 : null),
+            // A benchmarked match runs until its driver has measured the table and the grid.
+            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? (o.Match ? 120 : 8) : null),
             StartScene = start,
             TargetFps = o.Bench ? 0 : 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
             ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,
+            Driver = o.Bench && o.Match ? new BenchDriver() : null,
+            FinishEachPass = o.Bench,
         }, sinceStart);
 
         if (o.Screenshot is not null && !report.ScreenshotWritten)

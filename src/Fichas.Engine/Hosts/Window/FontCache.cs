@@ -4,23 +4,54 @@ using Raylib_cs;
 namespace Fichas.Engine.Hosts.Window;
 
 /// <summary>Fonts loaded at a ladder of pixel sizes; a text is drawn from the nearest size at or above it.</summary>
+/// <remarks>
+/// The sizes the type scale asks for at the window's size are rasterised on worker threads while the first
+/// scene is built (glyph rendering and atlas packing need no GL context); the first frame only uploads them.
+/// </remarks>
 internal sealed class FontCache : IDisposable
 {
     private static readonly int[] Ladder = [12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 80, 96, 128];
+
+    // The type scale on the reference canvas: title, heading, body, small, tiny.
+    private static readonly float[] TypeScale = [40, 28, 22, 17, 14];
+
     private readonly Dictionary<(string File, int Size), Font> _fonts = new();
     private readonly int[] _codepoints = FontCatalog.Codepoints.ToArray();
 
     public int Loads { get; private set; }
 
+    /// <summary>Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>.</summary>
+    public void Prefetch(float uiScale)
+    {
+        // Finding a font asks fontconfig in a child process: done here, off the first frame.
+        _ = Task.Run(() => (FontCatalog.Resolve(UI.UiText.BuiltinFont, false), FontCatalog.Resolve(UI.UiText.BuiltinFont, true)));
+        foreach (bool bold in new[] { false, true })
+        {
+            var file = Task.Run(() => FontCatalog.Resolve(UI.UiText.SceneFont, bold));
+            foreach (int size in TypeScale.Select(pt => LadderSize(pt * uiScale)).Distinct())
+            {
+                var data = file.ContinueWith(t => t.Result is { } f ? FontData.Rasterise(f, size, _codepoints) : null, TaskScheduler.Default);
+                _pending.Add((size, file, data));
+            }
+        }
+    }
+
+    private readonly List<(int Size, Task<string?> File, Task<FontData?> Data)> _pending = new();
+
+    private static int LadderSize(float pixelSize)
+    {
+        int size = Ladder.FirstOrDefault(s => s >= pixelSize - 0.5f);
+        return size == 0 ? Ladder[^1] : size;
+    }
+
     public (Font Font, bool Found) Get(string name, bool bold, float pixelSize)
     {
         var file = FontCatalog.Resolve(name, bold);
         if (file is null) return (Raylib.GetFontDefault(), false);
-        int size = Ladder.FirstOrDefault(s => s >= pixelSize - 0.5f);
-        if (size == 0) size = Ladder[^1];
+        int size = LadderSize(pixelSize);
         if (!_fonts.TryGetValue((file, size), out var font))
         {
-            font = Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
+            font = Take(file, size) ?? Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             _fonts[(file, size)] = font;
             Loads++;
@@ -28,9 +59,25 @@ internal sealed class FontCache : IDisposable
         return (font, true);
     }
 
+    /// <summary>A prefetched font of this file and size, uploaded now; null when none was prefetched.</summary>
+    private Font? Take(string file, int size)
+    {
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            var (pendingSize, pendingFile, data) = _pending[i];
+            if (pendingSize != size || pendingFile.Result != file) continue;
+            _pending.RemoveAt(i);
+            return data.Result?.Upload();
+        }
+        return null;
+    }
+
     public void Dispose()
     {
         foreach (var f in _fonts.Values) Raylib.UnloadFont(f);
         _fonts.Clear();
+        foreach (var (_, _, data) in _pending)
+            if (data.Wait(TimeSpan.FromSeconds(5)) && data.Result is { } d) d.Discard();
+        _pending.Clear();
     }
 }

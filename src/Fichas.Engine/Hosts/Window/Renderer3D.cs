@@ -4,8 +4,8 @@ using Fichas.Engine.Rendering3D;
 using Fichas.Engine.Resources;
 using Raylib_cs;
 using EMesh = Fichas.Engine.Rendering3D.Mesh;
-using RMesh = Raylib_cs.Mesh;
 using RMaterial = Raylib_cs.Material;
+using RMesh = Raylib_cs.Mesh;
 
 namespace Fichas.Engine.Hosts.Window;
 
@@ -18,9 +18,9 @@ internal sealed class Renderer3D : IDisposable
     private readonly TextureCache _textures;
     private readonly UploadLedger _ledger;
     private readonly Dictionary<EMesh, RMesh> _meshes = new(ReferenceEqualityComparer.Instance);
-    private Shader _shader;
+    private readonly DrawList3D _scratch = new();
+    private LitShader _opaque, _cutout;
     private RMaterial _material;
-    private int _locLightDir, _locLightColor, _locAmbient, _locViewPos, _locGloss, _locUnlit;
 
     public Renderer3D(TextureCache textures, UploadLedger ledger)
     {
@@ -33,69 +33,74 @@ internal sealed class Renderer3D : IDisposable
     /// <summary>Meshes that have GPU buffers now.</summary>
     public int MeshCount => _meshes.Count;
 
-    public unsafe void Init()
+    public void Init()
     {
-        _shader = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
-        _locLightDir = Raylib.GetShaderLocation(_shader, "lightDir");
-        _locLightColor = Raylib.GetShaderLocation(_shader, "lightColor");
-        _locAmbient = Raylib.GetShaderLocation(_shader, "ambient");
-        _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
-        _locGloss = Raylib.GetShaderLocation(_shader, "gloss");
-        _locUnlit = Raylib.GetShaderLocation(_shader, "unlit");
+        // Opaque pictures skip the alpha test: a shader that may discard keeps the software rasteriser from
+        // testing depth early, so it would shade every covered fragment.
+        _opaque = LitShader.Load(Shaders.LitFragmentOpaque);
+        _cutout = LitShader.Load(Shaders.LitFragmentCutout);
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
     }
 
     /// <summary>Clears to the camera's background and draws every visible mesh; false when there is no camera.</summary>
-    public unsafe bool Draw(Scene scene, int width, int height)
+    public bool Draw(Scene scene, int width, int height)
     {
+        if (!Prepare(scene, width, height, _scratch)) return false;
+        Render(_scratch);
+        return true;
+    }
+
+    /// <summary>Lists what the scene shows through its main camera, nearest opaque mesh first; false when there is no camera.</summary>
+    public bool Prepare(Scene scene, int width, int height, DrawList3D list)
+    {
+        list.Clear();
         var cam = Rendering3D.Camera3D.Main(scene);
-        DrawnLastFrame = 0;
         if (cam is null) return false;
-        var bg = cam.Background;
-        Raylib.ClearBackground(new Raylib_cs.Color(bg.R8, bg.G8, bg.B8, (byte)255));
-        var rc = new Raylib_cs.Camera3D(cam.Transform.Position, cam.Target, cam.UpVector, cam.FieldOfView, CameraProjection.Perspective);
         var light = scene.FindAll<DirectionalLight>().FirstOrDefault(l => l.IsActiveAndEnabled);
         var dir = light?.Direction ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f));
         var lc = light is null ? new Vector3(1f, 0.95f, 0.85f) : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var amb = light is null ? new Vector3(0.35f, 0.38f, 0.48f) : new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B);
-        Raylib.SetShaderValue(_shader, _locLightDir, dir, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _locLightColor, lc, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _locAmbient, amb, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _locViewPos, cam.Transform.Position, ShaderUniformDataType.Vec3);
-
-        // raylib's default near plane (0.01) leaves too little depth precision for card faces on card bodies.
-        Rlgl.SetClipPlanes(cam.Near, cam.Far);
-        Raylib.BeginMode3D(rc);
-        Rlgl.DisableBackfaceCulling();
-        // Opaque meshes front to back, so the depth test spares the pixels behind them; transparent ones
-        // back to front after them. Meshes wholly outside the view are skipped.
-        var aspect = width / (float)height;
-        var frustum = Frustum.From(cam.View * cam.Projection(aspect));
         var camPos = cam.Transform.Position;
-        _opaque.Clear();
-        _transparent.Clear();
+        list.Camera = new DrawList3D.View(camPos, cam.Target, cam.UpVector, cam.FieldOfView, cam.Near, cam.Far, cam.Background, dir, lc, amb, width, height);
+        list.HasCamera = true;
+
+        // Meshes wholly outside the view are skipped.
+        var frustum = Frustum.From(cam.View * cam.Projection(width / (float)height));
         foreach (var r in scene.FindAll<MeshRenderer>())
         {
-            if (!r.IsActiveAndEnabled || r.Mesh is null) continue;
+            if (!r.IsActiveAndEnabled || r.Mesh is not { } mesh) continue;
             var world = r.Transform.WorldMatrix;
             var centre = world.Translation;
-            float radius = BoundingRadius(r.Mesh, world);
-            if (!frustum.Touches(centre, radius)) continue;
-            float d = Vector3.DistanceSquared(centre, camPos);
-            (r.Material.Color.A < 0.999f ? _transparent : _opaque).Add((r, d, world));
+            if (!frustum.Touches(centre, BoundingRadius(mesh, world))) continue;
+            var m = r.Material;
+            var item = new DrawList3D.Item(r, mesh, m, m.Version, m.Texture?.Version ?? 0, Vector3.DistanceSquared(centre, camPos), world);
+            (m.Color.A < 0.999f ? list.Transparent : list.Opaque).Add(item);
         }
-        _opaque.Sort((a, b) => a.Dist.CompareTo(b.Dist));
-        _transparent.Sort((a, b) => b.Dist.CompareTo(a.Dist));
-        foreach (var (r, _, world) in _opaque) DrawOne(r, world);
-        foreach (var (r, _, world) in _transparent) DrawOne(r, world);
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndMode3D();
+        // Opaque meshes front to back, so the depth test spares the pixels behind them; transparent ones
+        // back to front after them.
+        list.Opaque.Sort((a, b) => a.Dist.CompareTo(b.Dist));
+        list.Transparent.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         return true;
     }
 
-    private readonly List<(MeshRenderer R, float Dist, Matrix4x4 World)> _opaque = new();
-    private readonly List<(MeshRenderer R, float Dist, Matrix4x4 World)> _transparent = new();
+    /// <summary>Clears to the listed camera's background and draws the listed meshes.</summary>
+    public void Render(DrawList3D list)
+    {
+        DrawnLastFrame = 0;
+        var v = list.Camera;
+        Raylib.ClearBackground(new Raylib_cs.Color(v.Background.R8, v.Background.G8, v.Background.B8, (byte)255));
+        _opaque.SetFrame(v);
+        _cutout.SetFrame(v);
+
+        // raylib's default near plane (0.01) leaves too little depth precision for card faces on card bodies.
+        Rlgl.SetClipPlanes(v.Near, v.Far);
+        Raylib.BeginMode3D(new Raylib_cs.Camera3D(v.Eye, v.Target, v.Up, v.Fov, CameraProjection.Perspective));
+        foreach (var item in list.Opaque) DrawOne(item);
+        foreach (var item in list.Transparent) DrawOne(item);
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
 
     private static float BoundingRadius(EMesh mesh, Matrix4x4 world)
     {
@@ -107,16 +112,28 @@ internal sealed class Renderer3D : IDisposable
         return extent * MathF.Max(sx, MathF.Max(sy, sz)) + 0.01f;
     }
 
-    private unsafe void DrawOne(MeshRenderer r, Matrix4x4 world)
+    private unsafe void DrawOne(DrawList3D.Item item)
     {
-        var mesh = Upload(r.Mesh!);
-        var m = r.Material;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = m.Texture is null ? _textures.White : _textures.Get(m.Texture);
+        var mesh = Upload(item.Mesh);
+        var m = item.Material;
+        var tex = m.Texture is null ? _textures.White : _textures.Get(m.Texture);
+        bool cutout = m.Color.A < 0.999f || (m.Texture is not null && _textures.HasTransparency(m.Texture));
+        var shader = cutout ? _cutout : _opaque;
+        _material.Shader = shader.Shader;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(m.Color.R8, m.Color.G8, m.Color.B8, m.Color.A8);
-        Raylib.SetShaderValue(_shader, _locGloss, m.Gloss, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_shader, _locUnlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        shader.SetMaterial(m.Gloss, m.Unlit);
+
+        // Vertex lists carry no promise about their winding, so they are drawn from both sides like
+        // two-sided materials; a mirroring transform turns the front faces round.
+        if (m.TwoSided || item.Mesh.Kind == MeshKind.Vertices) Rlgl.DisableBackfaceCulling();
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(item.World.GetDeterminant() < 0 ? 0 : 1);
+        }
         // raylib multiplies column vectors; System.Numerics rows: hand it the transpose.
-        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(world));
+        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(item.World));
         DrawnLastFrame++;
     }
 
@@ -153,6 +170,7 @@ internal sealed class Renderer3D : IDisposable
     {
         foreach (var m in _meshes.Values) Raylib.UnloadMesh(m);
         _meshes.Clear();
-        if (_shader.Id != 0) Raylib.UnloadShader(_shader);
+        _opaque.Unload();
+        _cutout.Unload();
     }
 }

@@ -3,58 +3,74 @@ namespace Fichas.Engine.Hosts.Window;
 /// <summary>Our GLSL 330 shaders: the lit 3D material and the 2D rounded-shape shader.</summary>
 internal static class Shaders
 {
+    // Lit per vertex: the faces are flat and low-poly, so diffuse light per vertex is the same as per pixel,
+    // and the fragments, the software renderer's cost, only sample and multiply.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
-        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    public const string LitFragment = """
-        #version 330
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform vec3 viewPos;
         uniform float gloss;
         uniform float unlit;
-        out vec4 finalColor;
+        out vec2 fragTexCoord;
+        out vec3 fragLight;
+        out vec3 fragSpecular;
         void main()
         {
-            vec4 tex = texture(texture0, fragTexCoord) * colDiffuse;
-            if (tex.a < 0.02) discard;
-            if (unlit > 0.5) { finalColor = tex; return; }
-            vec3 n = normalize(fragNormal);
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            if (unlit > 0.5) { fragLight = vec3(1.0); fragSpecular = vec3(0.0); return; }
+            vec3 p = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 l = normalize(-lightDir);
-            vec3 v = normalize(viewPos - fragPosition);
+            vec3 v = normalize(viewPos - p);
             if (dot(n, v) < 0.0) n = -n;
             float diff = max(dot(n, l), 0.0);
             vec3 h = normalize(l + v);
             float specular = pow(max(dot(n, h), 0.0), mix(8.0, 64.0, gloss)) * gloss;
             // A little sky-ground fill so faces away from the key light keep their shape.
             float hemi = 0.5 + 0.5 * n.y;
-            vec3 amb = ambient * mix(0.75, 1.15, hemi);
-            vec3 c = tex.rgb * (amb + lightColor * diff) + lightColor * specular * 0.6;
-            finalColor = vec4(pow(c, vec3(1.0)), tex.a);
+            fragLight = ambient * mix(0.75, 1.15, hemi) + lightColor * diff;
+            fragSpecular = lightColor * specular * 0.6;
+        }
+        """;
+
+    public const string LitFragmentOpaque = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragSpecular;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 tex = texture(texture0, fragTexCoord) * colDiffuse;
+            finalColor = vec4(tex.rgb * fragLight + fragSpecular, tex.a);
+        }
+        """;
+
+    /// <summary>For pictures with holes and for transparent materials: nearly clear pixels are cut out.</summary>
+    public const string LitFragmentCutout = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragSpecular;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 tex = texture(texture0, fragTexCoord) * colDiffuse;
+            if (tex.a < 0.02) discard;
+            finalColor = vec4(tex.rgb * fragLight + fragSpecular, tex.a);
         }
         """;
 

@@ -10,19 +10,13 @@ public static class WindowHost
     public static WindowReport Run(Runtime game, WindowOptions options, Stopwatch? sinceStart = null)
     {
         sinceStart ??= Stopwatch.StartNew();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // FICHAS_MSAA=0 turns multisampling off: software renderers pay dearly for it.
-        bool msaa = Environment.GetEnvironmentVariable("FICHAS_MSAA") != "0";
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0) | (options.TargetFps > 0 ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
-        // Escape is the game's back key, not raylib's exit key.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        if (options.TargetFps > 0) Raylib.SetTargetFPS(options.TargetFps);
-        if (options.Fullscreen) Raylib.ToggleFullscreen();
-
+        var trace = StartTrace.From(sinceStart);
+        trace.Mark("window host");
+        // The fonts' glyphs are drawn on worker threads while the window opens and the first scene is built.
+        var fonts = new FontCache();
+        fonts.Prefetch(UI.UiCanvas.ScaleFor(options.Width, options.Height));
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
         var textures = new TextureCache(game.Uploads);
-        var fonts = new FontCache();
         var renderer = new Renderer3D(textures, game.Uploads);
         // Whatever the game releases (its last scene has gone) leaves the GPU too.
         void Free(object item)
@@ -32,9 +26,7 @@ public static class WindowHost
         }
         game.Uploads.Released += Free;
         var ui = new UiRenderer(textures, fonts);
-        textures.Init();
-        renderer.Init();
-        ui.Init();
+        var cache = new FrameCache3D();
 
         // Scene pictures asked for by the game are taken between frames, one a frame.
         var snapshots = new SnapshotRenderer(game, renderer);
@@ -45,6 +37,13 @@ public static class WindowHost
             desktop.MinimizeHandler = Raylib.MinimizeWindow;
             desktop.QuitHandler = game.RequestQuit;
         }
+
+        bool msaa = WindowSetup.Open(options);
+        string glRenderer = GlInfo.Renderer();
+        trace.Mark("window open");
+        textures.Init();
+        renderer.Init();
+        ui.Init();
 
         var bare = new List<double>();
         var bareClock = Stopwatch.StartNew();
@@ -59,10 +58,14 @@ public static class WindowHost
 
         bareClock.Stop();
 
+        trace.Mark("renderers ready");
+        // The scene is built on this thread, after the window: building one on a worker beside the window's
+        // opening measured no gain, and the game's code is written for one thread.
         Runtime.Current = game;
         game.ScreenWidth = Raylib.GetScreenWidth();
         game.ScreenHeight = Raylib.GetScreenHeight();
         game.LoadSceneNow(options.StartScene);
+        trace.Mark("scene built");
 
         var times = new List<double>();
         var times3D = new List<double>();
@@ -77,8 +80,18 @@ public static class WindowHost
         var split = new double[3];
         long draws = 0;
         var gpu = new List<(int, int)>();
+        var phases = new Dictionary<string, (List<double> Times, double[] Split, int[] Reused)>();
+        void File(string name, double ms, double[] frameSplit, bool reused)
+        {
+            if (!phases.TryGetValue(name, out var p)) phases[name] = p = (new List<double>(), new double[3], new int[1]);
+            p.Times.Add(ms);
+            for (int k = 0; k < 3; k++) p.Split[k] += frameSplit[k];
+            if (reused) p.Reused[0]++;
+        }
+        var frameSplit = new double[3];
+        var lastView = default(DrawList3D.View);
         double nextReplay = options.ReplayEverySeconds ?? double.PositiveInfinity;
-        while (!Raylib.WindowShouldClose() && !game.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !game.QuitRequested && options.Driver is not { Done: true })
         {
             double now = runClock.Elapsed.TotalSeconds;
             float dt = firstFrame < 0 ? 1f / 60f : (float)(now - last);
@@ -88,9 +101,10 @@ public static class WindowHost
             game.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
             game.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
             RaylibInput.Sample(game.Input);
+            string? phase = options.Driver?.BeforeFrame(game, now);
             long tUpdate = Stopwatch.GetTimestamp();
             game.Frame(dt);
-            split[0] += Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
+            frameSplit[0] = Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             game.Audio.Update();
             snapshots.RenderPending(1);
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
@@ -109,14 +123,27 @@ public static class WindowHost
 
             Raylib.BeginDrawing();
             long t3d = Stopwatch.GetTimestamp();
-            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Draw(scene, game.ScreenWidth, game.ScreenHeight);
-            if (!drew3D) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Prepare(scene, game.ScreenWidth, game.ScreenHeight, cache.Next);
+            bool moved = drew3D && cache.Next.Camera != lastView, reusedNow = false;
+            if (drew3D)
+            {
+                lastView = cache.Next.Camera;
+                reusedNow = cache.Draw(renderer, game.ScreenWidth, game.ScreenHeight);
+            }
+            else
+            {
+                cache.Invalidate();
+                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            }
             Rlgl.DrawRenderBatchActive();
-            split[1] += Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
+            if (options.FinishEachPass) GlInfo.Finish();
+            frameSplit[1] = Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
             long t2d = Stopwatch.GetTimestamp();
             if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
             Rlgl.DrawRenderBatchActive();
-            split[2] += Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
+            if (options.FinishEachPass) GlInfo.Finish();
+            frameSplit[2] = Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
+            for (int k = 0; k < 3; k++) split[k] += frameSplit[k];
             draws += renderer.DrawnLastFrame;
 
             bool due = options.QuitAfterSeconds is { } q && now >= q;
@@ -132,12 +159,18 @@ public static class WindowHost
             Raylib.EndDrawing();
 
             // The bare benchmark loop is not part of the start-up.
-            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
+            if (firstFrame < 0)
+            {
+                firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
+                trace.Mark($"first frame (update {frameSplit[0]:F0} ms, 3D {frameSplit[1]:F0} ms, 2D {frameSplit[2]:F0} ms)");
+            }
             else
             {
                 times.Add(frameClock.Elapsed.TotalMilliseconds);
                 // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
                 if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
+                if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
+                if (moved && options.Driver is not null) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
             }
             if (due) break;
             if (now >= nextReplay && game.ActiveScene is { } running)
@@ -149,15 +182,20 @@ public static class WindowHost
         }
         gpu.Add((textures.Count, renderer.MeshCount));
 
+        trace.Mark("loop left");
         game.ActiveScene?.Unload();
         game.Uploads.Released -= Free;
         Rendering3D.SceneSnapshots.Detach(game);
         int fontLoads = fonts.Loads;
+        int reused = cache.Hits;
+        long textureBytes = textures.PeakBytes;
+        cache.Dispose();
         ui.Dispose();
         renderer.Dispose();
         fonts.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
+        trace.Mark("window closed");
         return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), shot, fontLoads)
         {
             BareLoopTimesMs = bare.ToArray(),
@@ -166,6 +204,33 @@ public static class WindowHost
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
             GpuCopies = gpu.ToArray(),
             FrameTimes3DMs = times3D.ToArray(),
+            Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0])).ToArray(),
+            Reused3DFrames = reused,
+            GlRenderer = glRenderer,
+            PeakTextureBytes = textureBytes,
         };
+    }
+
+    /// <summary>A window that is only cleared and presented, with the game's window flags: what every figure is compared with.</summary>
+    public static WindowReport RunBare(WindowOptions options, Stopwatch? sinceStart = null)
+    {
+        sinceStart ??= Stopwatch.StartNew();
+        bool msaa = WindowSetup.Open(options);
+        string glRenderer = GlInfo.Renderer();
+        var times = new List<double>();
+        double firstFrame = -1;
+        var run = Stopwatch.StartNew();
+        while (!Raylib.WindowShouldClose())
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+            Raylib.EndDrawing();
+            if (firstFrame < 0) firstFrame = sinceStart.Elapsed.TotalSeconds;
+            else times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            if (options.QuitAfterSeconds is { } q && run.Elapsed.TotalSeconds >= q) break;
+        }
+        Raylib.CloseWindow();
+        return new WindowReport(firstFrame, times.Count + 1, times.ToArray(), false, 0) { Multisampled = msaa, GlRenderer = glRenderer };
     }
 }

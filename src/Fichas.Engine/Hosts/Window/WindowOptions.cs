@@ -24,7 +24,16 @@ public sealed record WindowOptions
 
     /// <summary>For measuring: reloads the running scene this often (seconds), as "play again" does.</summary>
     public double? ReplayEverySeconds { get; init; }
+
+    /// <summary>For benchmarks: plays the game and names the phases its frames are timed under.</summary>
+    public IWindowDriver? Driver { get; init; }
+
+    /// <summary>For benchmarks: waits for the GPU after each pass, so each pass is charged its own time.</summary>
+    public bool FinishEachPass { get; init; }
 }
+
+/// <summary>The frames of one benchmark phase: their times and their mean update, 3D and 2D time.</summary>
+public sealed record PhaseTimes(string Name, double[] FrameTimesMs, double[] MeanSplitMs, int Reused3D);
 
 /// <summary>What a window run measured.</summary>
 public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads)
@@ -42,4 +51,15 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
 
     /// <summary>The times of the frames that drew the 3D scene (a full-window panel skips it).</summary>
     public double[] FrameTimes3DMs { get; init; } = [];
+
+    /// <summary>The frames of each phase a benchmark driver named, and "flight" for frames whose camera moved.</summary>
+    public PhaseTimes[] Phases { get; init; } = [];
+
+    /// <summary>Frames whose 3D picture was reused unchanged.</summary>
+    public int Reused3DFrames { get; init; }
+
+    public string GlRenderer { get; init; } = "";
+
+    /// <summary>The most bytes the pictures' GPU copies held at once.</summary>
+    public long PeakTextureBytes { get; init; }
 }
