@@ -25,6 +25,7 @@ public static partial class UiFocus
         public HashSet<GameObject> Previous = new();
         public List<GameObject> Candidates = new();
         public List<GameObject> Found = new();
+        public List<GameObject> Spare = new();
         public bool RingVisible;
         public bool FirstWaiting;
         public bool MouseSeen;
@@ -32,6 +33,7 @@ public static partial class UiFocus
         public UiTextField? Typing;
         public GameObject? BeforeTyping;
         public readonly FocusRing Ring = new();
+        public FocusIndex Index = FocusIndex.Empty;
     }
 
     /// <summary>The control that has the focus, or null when the open panel has none.</summary>
@@ -95,29 +97,40 @@ public static partial class UiFocus
     private static GameObject? Gather(Scene scene, State state, out UiTextField? typing)
     {
         var order = UiSystem.DrawOrder(scene);
-        var canvas = UiCanvas.CanvasRect(scene.Game.ScreenWidth, scene.Game.ScreenHeight);
-        int from = order.Count - 1;
-        while (from >= 0 && !Covers(order[from], canvas)) from--;
-        var found = new List<GameObject>();
+        // The drawing order is made anew whenever it changes, so its index is kept until then.
+        if (!ReferenceEquals(order, state.Index.Order)) state.Index = FocusIndex.Of(order);
+        var index = state.Index;
+        // Panels lay out in what the reserved strips leave, so covering that is covering the window.
+        var area = UiCanvas.LayoutArea(scene.Game);
+        int from = -1;
+        for (int i = index.Covers.Count - 1; i >= 0; i--)
+        {
+            var (at, rect, image, button) = index.Covers[i];
+            if (Covers(order[at], rect, image, button, area)) { from = at; break; }
+        }
+        // Filled into a spare list, swapped in only when the set changed: nothing is made on a quiet frame.
+        var found = state.Spare;
+        found.Clear();
         typing = null;
         state.FirstWaiting = false;
-        for (int i = Math.Max(0, from); i < order.Count; i++)
+        foreach (var (at, field, b) in index.Controls)
         {
-            var go = order[i];
-            if (go.Get<UiTextField>() is { Enabled: true } f)
+            if (at < from) continue;
+            if (field is { Enabled: true })
             {
-                if (f.Focused) typing = f;
-                found.Add(go);
+                if (field.Focused) typing = field;
+                found.Add(field.GameObject);
             }
-            else if (go.Get<UiButton>() is { Focusable: true } b && b.IsActiveAndEnabled)
+            else if (b is { Focusable: true } && b.IsActiveAndEnabled)
             {
-                if (b.State != ButtonState.Disabled) found.Add(go);
+                if (b.State != ButtonState.Disabled) found.Add(b.GameObject);
                 else if (b.FocusFirst) state.FirstWaiting = true;
             }
         }
         // The reading order is sorted again only when the set of controls changed, not every frame.
         if (!found.SequenceEqual(state.Found))
         {
+            state.Spare = state.Found;
             state.Found = found;
             state.Candidates = FocusOrder.Reading(found);
         }
@@ -125,14 +138,14 @@ public static partial class UiFocus
     }
 
     /// <summary>An element over the whole window that takes the pointer hides everything drawn before it.</summary>
-    private static bool Covers(GameObject go, Rect canvas)
+    private static bool Covers(GameObject go, UiRect r, UiImage? image, bool button, Rect area)
     {
-        if (go.Get<UiRect>() is not { } r) return false;
-        if (go.Get<UiImage>() is not { RaycastTarget: true } && go.Get<UiButton>() is null) return false;
+        var v = r.Visible;
+        if (!(v.X <= area.X + 1 && v.Y <= area.Y + 1 && v.Right >= area.Right - 1 && v.Bottom >= area.Bottom - 1)) return false;
+        if (image is not { RaycastTarget: true } && !button) return false;
         for (var o = go; o is not null; o = o.Parent)
             if (o.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }) return false;
-        var v = r.Visible;
-        return v.X <= canvas.X + 1 && v.Y <= canvas.Y + 1 && v.Right >= canvas.Right - 1 && v.Bottom >= canvas.Bottom - 1;
+        return true;
     }
 
     /// <summary>

@@ -188,6 +188,24 @@ public sealed class FocusTests
         Assert.Equal("c", FocusedName(host));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void ADialogCoversTheRestWhileTheBannerStripIsKept(int width, int height)
+    {
+        // The dimmer lays out above the strip, so it covers what panels may use, not the whole window.
+        var screen = new Screen();
+        var host = TestRuntime.Host(screen.Build);
+        host.Game.ScreenWidth = width;
+        host.Game.ScreenHeight = height;
+        ScreenReserve.Of(host.Game).Set(0, 60, covered: true);
+        host.Frame();
+        screen.Dialog.SetActive(true);
+        host.Frame();
+        Assert.Equal(["cancel", "confirm"], UiFocus.Candidates(host.Scene).Select(c => c.Name));
+    }
+
     [Fact]
     public void AFirstFocusThatAppearsTakesTheFocusSoEnterKeepsGoing()
     {
