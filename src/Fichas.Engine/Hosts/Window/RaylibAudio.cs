@@ -25,7 +25,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!IsAvailable) return id;
         if (loop)
         {
-            var data = clip.ToWav();
+            // The stream keeps reading the file from this memory while it plays, so it must never move: it
+            // lives on the pinned heap for as long as the loop does.
+            var wav = clip.ToWav();
+            var data = GC.AllocateUninitializedArray<byte>(wav.Length, pinned: true);
+            wav.CopyTo(data, 0);
             var music = Raylib.LoadMusicStreamFromMemory(".wav", data);
             music.Looping = true;
             Raylib.SetMusicVolume(music, volume);
