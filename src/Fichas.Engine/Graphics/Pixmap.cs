@@ -11,22 +11,82 @@ public sealed class Pixmap
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        Width = width;
-        Height = height;
-        Pixels = new byte[width * height * 4];
+        _width = width;
+        _height = height;
+        _pixels = new byte[width * height * 4];
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    private Pixmap(Func<Pixmap> paint) => _paint = paint;
+
+    /// <summary>
+    /// A picture painted the first time anything reads its size or pixels, so a picture on a panel that is
+    /// never opened costs nothing. The painted picture's sampling settings apply unless set here first.
+    /// </summary>
+    public static Pixmap Deferred(Func<Pixmap> paint) => new(paint);
+
+    /// <summary>
+    /// Paints the deferred pictures among these at once, in parallel: for a set the next frame shows
+    /// together. Painting must then be pure pixel work.
+    /// </summary>
+    public static void PaintAll(IEnumerable<Pixmap?> pictures)
+    {
+        var pending = pictures.Where(p => p is { IsPainted: false }).Distinct().ToArray();
+        if (pending.Length > 1) Parallel.For(0, pending.Length, i => pending[i]!.Realize());
+        else if (pending.Length == 1) pending[0]!.Realize();
+    }
+
+    private Func<Pixmap>? _paint;
+    private int _width;
+    private int _height;
+    private byte[] _pixels = [];
+    private bool _smoothSet;
+    private bool _biasSet;
+
+    public int Width { get { Realize(); return _width; } }
+    public int Height { get { Realize(); return _height; } }
 
     /// <summary>RGBA bytes, row by row from the top.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels { get { Realize(); return _pixels; } }
+
+    /// <summary>False while a deferred picture has not been painted yet.</summary>
+    public bool IsPainted => _paint is null;
+
+    private void Realize()
+    {
+        if (_paint is null) return;
+        // Pure pixel work may read a picture from several threads; it is painted once.
+        lock (this)
+        {
+            if (_paint is not { } paint) return;
+            var made = paint();
+            _width = made.Width;
+            _height = made.Height;
+            _pixels = made.Pixels;
+            if (!_smoothSet) _smooth = made.Smooth;
+            if (!_biasSet) _mipmapBias = made.MipmapBias;
+            _paint = null;
+        }
+    }
 
     /// <summary>Bumped by <see cref="MarkChanged"/> so hosts know to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>How the host samples it when scaled: true for smooth (art), false for crisp pixels.</summary>
-    public bool Smooth { get; set; } = true;
+    public bool Smooth
+    {
+        get
+        {
+            if (!_smoothSet) Realize();
+            return _smooth;
+        }
+        set
+        {
+            _smooth = value;
+            _smoothSet = true;
+        }
+    }
+
+    private bool _smooth = true;
 
     /// <summary>
     /// For smooth pictures: how many mipmap levels sharper (negative) or softer (positive) than the GPU's own
@@ -35,8 +95,16 @@ public sealed class Pixmap
     /// </summary>
     public float MipmapBias
     {
-        get => _mipmapBias;
-        set => _mipmapBias = float.IsFinite(value) ? Math.Clamp(value, -2f, 2f) : 0f;
+        get
+        {
+            if (!_biasSet) Realize();
+            return _mipmapBias;
+        }
+        set
+        {
+            _mipmapBias = float.IsFinite(value) ? Math.Clamp(value, -2f, 2f) : 0f;
+            _biasSet = true;
+        }
     }
 
     private float _mipmapBias;
