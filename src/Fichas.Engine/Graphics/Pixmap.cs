@@ -14,9 +14,10 @@ public sealed class Pixmap
         _width = width;
         _height = height;
         _pixels = new byte[width * height * 4];
+        _sized = true;
     }
 
-    private Pixmap(Func<Pixmap> paint) => _paint = paint;
+    private Pixmap(Func<Pixmap> paint) => _paint = _repaint = paint;
 
     /// <summary>
     /// A picture painted the first time anything reads its size or pixels, so a picture on a panel that is
@@ -36,20 +37,54 @@ public sealed class Pixmap
     }
 
     private Func<Pixmap>? _paint;
+    // Kept while the pixels are exactly what the painter makes, so they can be dropped and painted again.
+    private Func<Pixmap>? _repaint;
+    private bool _sized;
     private int _width;
     private int _height;
     private byte[] _pixels = [];
     private bool _smoothSet;
     private bool _biasSet;
 
-    public int Width { get { Realize(); return _width; } }
-    public int Height { get { Realize(); return _height; } }
+    public int Width
+    {
+        get
+        {
+            if (!_sized) Realize();
+            return _width;
+        }
+    }
+
+    public int Height
+    {
+        get
+        {
+            if (!_sized) Realize();
+            return _height;
+        }
+    }
 
     /// <summary>RGBA bytes, row by row from the top.</summary>
     public byte[] Pixels { get { Realize(); return _pixels; } }
 
     /// <summary>False while a deferred picture has not been painted yet.</summary>
     public bool IsPainted => _paint is null;
+
+    /// <summary>
+    /// Drops the pixels of a deferred picture that was never changed, once the host holds its own copy; a
+    /// later read paints it again. Pictures made any other way keep theirs (readers such as snapshots and
+    /// hit tests rely on them). Returns whether the pixels went.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        lock (this)
+        {
+            if (_repaint is null || _paint is not null) return false;
+            _pixels = [];
+            _paint = _repaint;
+            return true;
+        }
+    }
 
     private void Realize()
     {
@@ -62,6 +97,7 @@ public sealed class Pixmap
             _width = made.Width;
             _height = made.Height;
             _pixels = made.Pixels;
+            _sized = true;
             if (!_smoothSet) _smooth = made.Smooth;
             if (!_biasSet) _mipmapBias = made.MipmapBias;
             _paint = null;
@@ -115,7 +151,13 @@ public sealed class Pixmap
     /// </summary>
     public bool Shared { get; set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        // Changed pixels are no longer the painter's: keep them.
+        Realize();
+        _repaint = null;
+        Version++;
+    }
 
     public Color GetPixel(int x, int y)
     {
