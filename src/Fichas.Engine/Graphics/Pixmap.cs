@@ -11,22 +11,118 @@ public sealed class Pixmap
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        Width = width;
-        Height = height;
-        Pixels = new byte[width * height * 4];
+        _width = width;
+        _height = height;
+        _pixels = new byte[width * height * 4];
+        _sized = true;
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    private Pixmap(Func<Pixmap> paint) => _paint = _repaint = paint;
+
+    /// <summary>
+    /// A picture painted the first time anything reads its size or pixels, so a picture on a panel that is
+    /// never opened costs nothing. The painted picture's sampling settings apply unless set here first.
+    /// </summary>
+    public static Pixmap Deferred(Func<Pixmap> paint) => new(paint);
+
+    /// <summary>
+    /// Paints the deferred pictures among these at once, in parallel: for a set the next frame shows
+    /// together. Painting must then be pure pixel work.
+    /// </summary>
+    public static void PaintAll(IEnumerable<Pixmap?> pictures)
+    {
+        var pending = pictures.Where(p => p is { IsPainted: false }).Distinct().ToArray();
+        if (pending.Length > 1) Parallel.For(0, pending.Length, i => pending[i]!.Realize());
+        else if (pending.Length == 1) pending[0]!.Realize();
+    }
+
+    private Func<Pixmap>? _paint;
+    // Kept while the pixels are exactly what the painter makes, so they can be dropped and painted again.
+    private Func<Pixmap>? _repaint;
+    private bool _sized;
+    private int _width;
+    private int _height;
+    private byte[] _pixels = [];
+    private bool _smoothSet;
+    private bool _biasSet;
+
+    public int Width
+    {
+        get
+        {
+            if (!_sized) Realize();
+            return _width;
+        }
+    }
+
+    public int Height
+    {
+        get
+        {
+            if (!_sized) Realize();
+            return _height;
+        }
+    }
 
     /// <summary>RGBA bytes, row by row from the top.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels { get { Realize(); return _pixels; } }
+
+    /// <summary>False while a deferred picture has not been painted yet.</summary>
+    public bool IsPainted => _paint is null;
+
+    /// <summary>
+    /// Drops the pixels of a deferred picture that was never changed, once the host holds its own copy; a
+    /// later read paints it again. Pictures made any other way keep theirs (readers such as snapshots and
+    /// hit tests rely on them). Returns whether the pixels went.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        lock (this)
+        {
+            if (_repaint is null || _paint is not null) return false;
+            _pixels = [];
+            _paint = _repaint;
+            return true;
+        }
+    }
+
+    private void Realize()
+    {
+        if (_paint is null) return;
+        // Pure pixel work may read a picture from several threads; it is painted once.
+        lock (this)
+        {
+            if (_paint is not { } paint) return;
+            var made = paint();
+            _width = made.Width;
+            _height = made.Height;
+            _pixels = made.Pixels;
+            _sized = true;
+            if (!_smoothSet) _smooth = made.Smooth;
+            if (!_biasSet) _mipmapBias = made.MipmapBias;
+            _paint = null;
+        }
+    }
 
     /// <summary>Bumped by <see cref="MarkChanged"/> so hosts know to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>How the host samples it when scaled: true for smooth (art), false for crisp pixels.</summary>
-    public bool Smooth { get; set; } = true;
+    public bool Smooth
+    {
+        get
+        {
+            if (!_smoothSet) Realize();
+            return _smooth;
+        }
+        set
+        {
+            _smooth = value;
+            _smoothSet = true;
+        }
+    }
+
+    private bool _smooth = true;
 
     /// <summary>
     /// For smooth pictures: how many mipmap levels sharper (negative) or softer (positive) than the GPU's own
@@ -35,8 +131,16 @@ public sealed class Pixmap
     /// </summary>
     public float MipmapBias
     {
-        get => _mipmapBias;
-        set => _mipmapBias = float.IsFinite(value) ? Math.Clamp(value, -2f, 2f) : 0f;
+        get
+        {
+            if (!_biasSet) Realize();
+            return _mipmapBias;
+        }
+        set
+        {
+            _mipmapBias = float.IsFinite(value) ? Math.Clamp(value, -2f, 2f) : 0f;
+            _biasSet = true;
+        }
     }
 
     private float _mipmapBias;
@@ -47,7 +151,13 @@ public sealed class Pixmap
     /// </summary>
     public bool Shared { get; set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        // Changed pixels are no longer the painter's: keep them.
+        Realize();
+        _repaint = null;
+        Version++;
+    }
 
     public Color GetPixel(int x, int y)
     {

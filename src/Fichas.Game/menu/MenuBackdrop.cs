@@ -35,6 +35,7 @@ public sealed class MenuBackdrop : Component
         var characters = CharacterBoards.Get(board);
         for (int i = 0; i < Faces.Count; i++)
             Faces[i].Material.Texture = Game.Resources.Load<Pixmap>("chars/" + characters.Folder + "/Materials/" + (i + 1));
+        Pixmap.PaintAll(Faces.Select(f => f.Material.Texture));
         for (int i = 0; i < Characters.Count; i++) Hold(Characters[i], fichaAtributos.From(characters.Card(i + 1)));
     }
 

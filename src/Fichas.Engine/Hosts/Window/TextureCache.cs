@@ -67,6 +67,8 @@ internal sealed class TextureCache(UploadLedger ledger) : IDisposable
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures[pixmap] = (tex, pixmap.Version, MipChain.HasTransparency(pixmap.Pixels, pixmap.Width * pixmap.Height));
+        // The GPU copy is the one drawn from now on; a painted picture nothing changed can be painted again.
+        pixmap.ReleasePixels();
         _bytes += BytesOf(tex);
         PeakBytes = Math.Max(PeakBytes, _bytes);
         return tex;

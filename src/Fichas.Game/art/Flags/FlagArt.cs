@@ -55,7 +55,12 @@ public static class FlagArt
 
     /// <summary>Makes "flags/" + code resolve to the drawn flag.</summary>
     public static void Register(ResourceCache cache) =>
-        cache.Register(ResourcePrefix, path => Draw(path[ResourcePrefix.Length..]));
+        cache.Register(ResourcePrefix, path =>
+        {
+            var code = path[ResourcePrefix.Length..];
+            // Most flags sit on the closed language panel: painted when first shown.
+            return Drawers.ContainsKey(code) ? Pixmap.Deferred(() => Draw(code)!) : null;
+        });
 
     // A touch of light from above and a thin dark edge, so white fields stand off light backgrounds.
     private static void Finish(Painter p)

@@ -37,12 +37,15 @@ public static class HowToArt
         lock (Cache)
         {
             if (Cache[i] is { } hit) return hit;
-            var px = new Pixmap(Width, Height);
-            var p = new Painter(px);
             Action<Painter> draw = i switch { 0 => Guess, 1 => Ask, 2 => Discard, _ => Reward };
-            draw(p);
-            px.MarkChanged();
-            return Cache[i] = px;
+            // The steps sit on a closed panel: painted when it first shows.
+            return Cache[i] = Pixmap.Deferred(() =>
+            {
+                var px = new Pixmap(Width, Height);
+                draw(new Painter(px));
+                px.MarkChanged();
+                return px;
+            });
         }
     }
 

@@ -82,8 +82,9 @@ public static class PortraitArt
         foreach (var board in CharacterBoards.All)
         {
             if (board.Folder != parts[1]) continue;
-            var portrait = Draw(board, board.Card(n));
-            return parts[2] == TableFolder ? TablePortrait.From(portrait) : portrait;
+            var card = board.Card(n);
+            // A flat portrait is painted when first drawn or read: the memory game holds many it rarely shows.
+            return parts[2] == TableFolder ? TablePortrait.From(Draw(board, card)) : Pixmap.Deferred(() => Draw(board, card));
         }
         return null;
     }

@@ -5,9 +5,9 @@ namespace Fichas.Game.Art.Rooms;
 /// <summary>The living room's painting: a summer countryside, rolling hills, a farmhouse and a poplar row, in flat strokes.</summary>
 public static class CountryPainting
 {
-    private static readonly Lazy<Pixmap> Picture = new(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
 
-    public static Pixmap Canvas => Picture.Value;
+    public static Pixmap Canvas => Picture;
 
     private static Pixmap Paint()
     {

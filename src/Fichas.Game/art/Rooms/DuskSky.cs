@@ -11,9 +11,9 @@ public static class DuskSky
     /// <summary>Where the horizon falls on the band (v from its top edge), for a band from 45 m high down to -10 m.</summary>
     public const float Horizon = 0.79f;
 
-    private static readonly Lazy<Pixmap> Picture = new(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
 
-    public static Pixmap Band => Picture.Value;
+    public static Pixmap Band => Picture;
 
     private static Pixmap Paint()
     {

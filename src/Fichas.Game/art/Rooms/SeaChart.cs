@@ -13,9 +13,9 @@ public static class SeaChart
     private const int W = 1024;
     private const int H = 640;
 
-    private static readonly Lazy<Pixmap> Picture = new(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
 
-    public static Pixmap Chart => Picture.Value;
+    public static Pixmap Chart => Picture;
 
     private static Pixmap Paint()
     {

@@ -8,9 +8,9 @@ public static class SeaView
     /// <summary>Where the horizon falls, from the picture's top edge.</summary>
     public const float Horizon = 0.52f;
 
-    private static readonly Lazy<Pixmap> Picture = new(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
 
-    public static Pixmap Sunset => Picture.Value;
+    public static Pixmap Sunset => Picture;
 
     private static Pixmap Paint()
     {

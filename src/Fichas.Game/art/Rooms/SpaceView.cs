@@ -6,17 +6,17 @@ namespace Fichas.Game.Art.Rooms;
 /// <summary>What the space lounge's window looks out on: deep space with stars and a nebula, and a banded giant planet.</summary>
 public static class SpaceView
 {
-    private static readonly Lazy<Pixmap> Sky = new(PaintSky);
-    private static readonly Lazy<Pixmap> Giant = new(PaintPlanet);
+    private static readonly Pixmap Sky = Pixmap.Deferred(PaintSky);
+    private static readonly Pixmap Giant = Pixmap.Deferred(PaintPlanet);
 
     /// <summary>For the inside of a band around the station: u once around, v from the top edge down.</summary>
-    public static Pixmap Band => Sky.Value;
+    public static Pixmap Band => Sky;
 
     /// <summary>
     /// For a sphere mapped u around and v from pole to pole, its sunlit side already painted: lit from object
     /// space <see cref="SunDirection"/>, so it shows a bright face and a soft terminator however it stands.
     /// </summary>
-    public static Pixmap Planet => Giant.Value;
+    public static Pixmap Planet => Giant;
 
     public static readonly Vector3 SunDirection = Vector3.Normalize(new Vector3(1f, 0.35f, 0.55f));
 

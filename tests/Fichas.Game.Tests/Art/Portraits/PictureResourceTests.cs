@@ -56,8 +56,9 @@ public class PictureResourceTests
     {
         var board = CharacterBoards.Get(3);
         var expected = PortraitArt.Draw(board, board.Card(7));
-        Assert.Same(expected, Resources.Load<Pixmap>("chars/3/Materials/7"));
-        Assert.NotSame(Resources.Load<Pixmap>("chars/default/Materials/7"), expected);
+        // The path hands out a picture painted on first use, from the same kept portrait.
+        Assert.Same(expected.Pixels, Resources.Load<Pixmap>("chars/3/Materials/7")!.Pixels);
+        Assert.NotSame(Resources.Load<Pixmap>("chars/default/Materials/7")!.Pixels, expected.Pixels);
     }
 
     [Theory]
