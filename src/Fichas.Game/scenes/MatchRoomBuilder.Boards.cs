@@ -90,7 +90,7 @@ public static partial class MatchRoomBuilder
 
     // How far the front step reaches towards the seat: the front row's fallen cards and the rail.
     private const float FrontStepEdge = FrontRowX + 0.14f;
-    private const float RailDepth = 0.012f, RailHeight = 0.007f, Line = 0.0035f;
+    private const float RailDepth = 0.012f, RailHeight = 0.007f, Line = 0.0025f;
 
     /// <summary>
     /// The front step's markings in one mesh, from its top surface up: an outline where each front-row card
