@@ -5,8 +5,10 @@ namespace Fichas.Game.Match;
 
 /// <summary>
 /// Keeps the table's width in view on windows narrower than 16:9: the camera's vertical field of view is
-/// given for 16:9, and a 4:3 or 16:10 window widens it so the board, one's own card beside it and the
-/// opponent's board still fit side to side. Wider windows keep the given field and see more of the room.
+/// given for 16:9, and a narrower window widens it just enough that the board and one's own card beside it
+/// still fit side to side. A 16:9 view has room to spare at its sides, so only that part of its width is
+/// kept: widening further would also open the view below the board, where the front step would show
+/// under the control row as an empty slab. Wider windows keep the given field and see more of the room.
 /// </summary>
 public sealed class TableFraming : Component
 {
@@ -15,6 +17,9 @@ public sealed class TableFraming : Component
 
     /// <summary>The widest vertical field it will open to, in degrees.</summary>
     public float MaxFieldOfView { get; set; } = 64f;
+
+    /// <summary>The share of a 16:9 view's width that narrower windows keep in view.</summary>
+    public float WidthShare { get; set; } = 0.9f;
 
     private const float ReferenceAspect = 16f / 9f;
     private Camera3D? _camera;
@@ -27,11 +32,11 @@ public sealed class TableFraming : Component
         _camera.FieldOfView = FieldOfViewFor(Game.ScreenWidth / (float)Game.ScreenHeight);
     }
 
-    /// <summary>The vertical field of view that shows a 16:9 window's width at this aspect.</summary>
+    /// <summary>The vertical field of view that shows the kept share of a 16:9 window's width at this aspect.</summary>
     public float FieldOfViewFor(float aspect)
     {
         if (!float.IsFinite(aspect) || aspect <= 0 || aspect >= ReferenceAspect) return BaseFieldOfView;
-        double half = Math.Atan(Math.Tan(BaseFieldOfView * Math.PI / 360) * ReferenceAspect / aspect);
-        return Math.Min(MaxFieldOfView, (float)(half * 360 / Math.PI));
+        double half = Math.Atan(Math.Tan(BaseFieldOfView * Math.PI / 360) * ReferenceAspect * WidthShare / aspect);
+        return Math.Clamp((float)(half * 360 / Math.PI), BaseFieldOfView, MaxFieldOfView);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class ControlInterfaz
         var chosen = PanelLookup.Card(first ? ctrl.tableroJugador : ctrl.tableroJugador2, number)?.Get<fichaAtributos>();
         if (first) ctrl.personajePlayer = chosen;
         else ctrl.personajePlayer2 = chosen;
-        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.CharacterPicture(CFolder, number));
+        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, number));
 
         int players = Game.Prefs.GetInt("PLAYERS");
         if (players > 1 && ctrl.personajePlayer2 is null)
@@ -63,7 +63,7 @@ public sealed partial class ControlInterfaz
             while (pick == ctrl.player1CharId || discartedChars.Contains(pick));
             ctrl.player2CharId = pick;
             ctrl.personajePlayer2 = PanelLookup.Card(ctrl.tableroJugador2, pick)?.Get<fichaAtributos>();
-            PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.CharacterPicture(CFolder, pick));
+            PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
         }
         if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
         {

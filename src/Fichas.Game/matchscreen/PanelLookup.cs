@@ -2,6 +2,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
+using Fichas.Game.Art.Portraits;
 using Fichas.Game.Match;
 
 namespace Fichas.Game.MatchScreen;
@@ -33,6 +34,10 @@ internal static class PanelLookup
     /// <summary>A character's picture: "chars/" + folder + "/Materials/" + card number; null when there is none.</summary>
     public static Pixmap? CharacterPicture(string folder, int number) =>
         Runtime.Current?.Resources.Load<Pixmap>("chars/" + folder + "/Materials/" + number);
+
+    /// <summary>A character's picture as the 3D cards print it.</summary>
+    public static Pixmap? TablePicture(string folder, int number) =>
+        Runtime.Current?.Resources.Load<Pixmap>("chars/" + folder + "/" + PortraitArt.TableFolder + "/" + number);
 
     public static Pixmap? AskPicture() => Runtime.Current?.Resources.Load<Pixmap>("chars/ask");
 

@@ -52,12 +52,15 @@ public static partial class MatchRoomBuilder
         {
             // The front step holds the front row's cards when they tip towards the seat; from the seat its lip
             // lies under the control row.
-            float front = r == 0 ? FrontRowX + 0.14f : FrontRowX - (r - 1) * RowPitch - 0.006f;
+            float front = r == 0 ? FrontStepEdge : FrontRowX - (r - 1) * RowPitch - 0.006f;
             float height = BaseHeight + r * RowRise;
             var step = Props.Box(s, board, "step" + r, new Vector3(front - back, height, Columns * ColumnPitch + 0.05f), baseColor,
                 new Vector3((front + back) / 2, height / 2, 0f), gloss: 0.3f);
             step.Tag = colorify;
         }
+        // The front step's open top is where the front row comes to rest: cream outlines mark each card's
+        // place and a rail finishes the lip, so the step reads as part of the board while the cards stand.
+        Props.Mesh(s, board, "frontTrim", FrontTrim, Color.Hex("#FBF7EE"), new Vector3(0f, BaseHeight, 0f), gloss: 0.2f);
 
         var fichas = Props.Empty(s, board, "fichas", Vector3.Zero);
         var characters = CharacterBoards.Get(boardIndex);
@@ -73,6 +76,7 @@ public static partial class MatchRoomBuilder
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
             card.Add<TableCardClick>();
+            card.Add<CardBackFace>();
         }
 
         // The side's own card stands beside the board, to the right of its owner, turned towards the seat.
@@ -82,6 +86,54 @@ public static partial class MatchRoomBuilder
         own.Transform.LocalEulerAngles = new Vector3(0, -24, 0);
         Props.Box(s, board, "stand", new Vector3(0.07f, 0.016f, 0.15f), Color.Hex("#3A2A1E"), ownAt with { Y = 0.008f }, new Vector3(0, -24, 0));
         return board;
+    }
+
+    // How far the front step reaches towards the seat: the front row's fallen cards and the rail.
+    private const float FrontStepEdge = FrontRowX + 0.14f;
+    private const float RailDepth = 0.012f, RailHeight = 0.007f, Line = 0.0025f;
+
+    /// <summary>
+    /// The front step's markings in one mesh, from its top surface up: an outline where each front-row card
+    /// lies once tipped, and a rail along the lip with its front and ends.
+    /// </summary>
+    private static readonly Mesh FrontTrim = BuildFrontTrim();
+
+    private static Mesh BuildFrontTrim()
+    {
+        var p = new List<Vector3>();
+        const float lift = 0.0006f;
+        float halfWidth = (Columns * ColumnPitch + 0.05f) / 2;
+        // A tipped card lies from its row's line to one card height towards the seat.
+        float near = FrontRowX - 0.004f, far = FrontRowX + CardSize.Y + 0.004f;
+        float half = CardSize.Z / 2 + 0.004f;
+        for (int c = 0; c < Columns; c++)
+        {
+            float z = (Columns - 1) * ColumnPitch / 2 - c * ColumnPitch;
+            Flat(p, near, far, z - half, z - half + Line, lift);
+            Flat(p, near, far, z + half - Line, z + half, lift);
+            Flat(p, near, near + Line, z - half + Line, z + half - Line, lift);
+            Flat(p, far - Line, far, z - half + Line, z + half - Line, lift);
+        }
+        float back = FrontStepEdge - RailDepth;
+        Flat(p, back, FrontStepEdge, -halfWidth, halfWidth, RailHeight);
+        // Its seat-side face, its inner face and its two ends.
+        Quad(p, new(FrontStepEdge + 0.0005f, 0, halfWidth), new(FrontStepEdge + 0.0005f, 0, -halfWidth),
+            new(FrontStepEdge + 0.0005f, RailHeight, -halfWidth), new(FrontStepEdge + 0.0005f, RailHeight, halfWidth));
+        Quad(p, new(back, 0, -halfWidth), new(back, 0, halfWidth), new(back, RailHeight, halfWidth), new(back, RailHeight, -halfWidth));
+        Quad(p, new(back, 0, halfWidth), new(FrontStepEdge, 0, halfWidth), new(FrontStepEdge, RailHeight, halfWidth), new(back, RailHeight, halfWidth));
+        Quad(p, new(FrontStepEdge, 0, -halfWidth), new(back, 0, -halfWidth), new(back, RailHeight, -halfWidth), new(FrontStepEdge, RailHeight, -halfWidth));
+        return Mesh.FromTriangles([.. p]);
+    }
+
+    /// <summary>An upward-facing rectangle at height <paramref name="y"/>.</summary>
+    private static void Flat(List<Vector3> p, float x0, float x1, float z0, float z1, float y) =>
+        Quad(p, new(x0, y, z0), new(x0, y, z1), new(x1, y, z1), new(x1, y, z0));
+
+    /// <summary>Two triangles a, b, c and a, c, d, facing the side the corners turn anticlockwise towards.</summary>
+    private static void Quad(List<Vector3> p, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        p.Add(a); p.Add(b); p.Add(c);
+        p.Add(a); p.Add(c); p.Add(d);
     }
 
     /// <summary>A card: its own renderer is the portrait face, with a white border and a body in the side's colour.</summary>

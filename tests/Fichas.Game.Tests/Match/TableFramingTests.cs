@@ -7,8 +7,9 @@ public sealed class TableFramingTests
     [Theory]
     [InlineData(1280, 720, 50)]
     [InlineData(2560, 1080, 50)]
-    [InlineData(1920, 1200, 54.8)]
-    [InlineData(1024, 768, 63.7)]
+    [InlineData(1920, 1200, 50)]
+    [InlineData(1024, 768, 58.5)]
+    [InlineData(1280, 1024, 61.7)]
     [InlineData(600, 900, 64)]
     public void NarrowWindowsWidenTheViewToKeepTheTablesWidthWideOnesKeepIt(int width, int height, double expected)
     {
