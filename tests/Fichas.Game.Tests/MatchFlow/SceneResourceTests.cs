@@ -3,6 +3,11 @@ using Fichas.Engine.Rendering3D;
 namespace Fichas.Game.Tests.MatchFlow;
 
 /// <summary>What a match scene makes for itself goes with it; what every scene shares stays.</summary>
+/// <remarks>
+/// Painted pictures are cached for the whole process and marked shared by whichever game first loads them, so
+/// the counts here hold only while no other test's game is loading the same pictures beside this one.
+/// </remarks>
+[Collection(nameof(SceneResourceTests))]
 public sealed class SceneResourceTests
 {
     private static (int Meshes, int Pictures, int Entries) Held(MatchFlowHost m) =>
@@ -44,3 +49,6 @@ public sealed class SceneResourceTests
         Assert.True(Held(m).Meshes < held[0].Meshes, $"the menu holds {Held(m)}, a match {held[0]}");
     }
 }
+
+[CollectionDefinition(nameof(SceneResourceTests), DisableParallelization = true)]
+public sealed class SceneResourceCollection;
