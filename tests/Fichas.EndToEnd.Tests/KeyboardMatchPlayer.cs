@@ -12,8 +12,7 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 internal sealed class KeyboardMatchPlayer
 {
-    private static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
-        .ToDictionary(c => c.Name, fichaAtributos.From);
+    private static readonly Dictionary<string, fichaAtributos> Characters = MatchPlayer.Characters;
 
     private static readonly TimeSpan ComputerTurn = TimeSpan.FromSeconds(90);
 
@@ -109,7 +108,7 @@ internal sealed class KeyboardMatchPlayer
                 PressAt("/panelRespuesta/Panel/close", u => !u.Has("/panelRespuesta/Panel/close"), "the computer's answer closed");
             else
             {
-                var question = BestQuestion();
+                var question = MatchPlayer.BestQuestion(_standing, _asked);
                 if (question is null || _standing.Count <= 1) Solve();
                 else Ask(question);
             }
@@ -118,7 +117,7 @@ internal sealed class KeyboardMatchPlayer
 
     private void Ask(string key)
     {
-        var (tile, panel) = CategoryOf(key);
+        var (tile, panel) = MatchPlayer.CategoryOf(key);
         // "Ask" holds the focus when the turn begins: Enter opens the categories.
         Press("Return");
         WaitForFocus("/panelPreguntas/ventana/hair", "the categories open on their first tile");
@@ -130,7 +129,7 @@ internal sealed class KeyboardMatchPlayer
         bool yes = ui.Label("/panelRespuesta/Panel/respuesta").EndsWith("Yes", StringComparison.Ordinal);
         _asked.Add(key);
         PressAt("/panelRespuesta/Panel/close", u => u.Has("/panelFichas/close"), "the card grid after the answer");
-        foreach (var (number, name) in GridCells(_driver.Ui).ToList())
+        foreach (var (number, name) in MatchPlayer.GridCells(_driver.Ui).ToList())
         {
             if (!_standing.Contains(name) || QuestionCatalogue.Matches(key, Characters[name]) == yes) continue;
             Reach($"/panelFichas/{number}");
@@ -145,40 +144,12 @@ internal sealed class KeyboardMatchPlayer
     private void Solve()
     {
         PressAt("/panelJuego/resolver", u => u.Has("/panelFichas/close"), "the card grid in solve mode");
-        int number = GridCells(_driver.Ui).First(c => c.Name == _standing[0]).Number;
+        int number = MatchPlayer.GridCells(_driver.Ui).First(c => c.Name == _standing[0]).Number;
         PressAt($"/panelFichas/{number}", u => u.Has("/panelConfirmResolver/ventana/confirm"), "the confirmation of the guess");
         WaitForFocus("/panelConfirmResolver/ventana/confirm", "the guess's confirm focused");
         // The confirm sits on a light window: a picture of the ring there, for a person to judge.
         _driver.Screenshot("ring-on-light-panel");
         Press("Return");
         _driver.WaitForUi(u => u.Has("/panelGameResult/repeat"), "the result panel");
-    }
-
-    private string? BestQuestion()
-    {
-        string? best = null;
-        int bestSmaller = 0;
-        foreach (var key in QuestionCatalogue.Keys().Where(k => !_asked.Contains(k)))
-        {
-            int yes = _standing.Count(n => QuestionCatalogue.Matches(key, Characters[n]));
-            int smaller = Math.Min(yes, _standing.Count - yes);
-            if (smaller > bestSmaller) (best, bestSmaller) = (key, smaller);
-        }
-        return best;
-    }
-
-    private static (string Tile, string Panel) CategoryOf(string key) =>
-        key.StartsWith("hair", StringComparison.Ordinal) ? ("hair", "panelHair")
-        : key.StartsWith("eyes", StringComparison.Ordinal) ? ("eyes", "panelEyes")
-        : key.StartsWith("acc", StringComparison.Ordinal) ? ("accessories", "panelAccessories")
-        : ("other", "panelOther");
-
-    private static IEnumerable<(int Number, string Name)> GridCells(UiSnapshot ui)
-    {
-        for (int n = 1; n <= 24; n++)
-        {
-            var name = ui.Label($"/panelFichas/{n}/name");
-            if (name.Length > 0) yield return (n, name);
-        }
     }
 }

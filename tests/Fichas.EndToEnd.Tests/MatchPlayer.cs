@@ -12,7 +12,7 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 internal sealed class MatchPlayer
 {
-    private static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
+    internal static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
         .ToDictionary(c => c.Name, fichaAtributos.From);
 
     // The computer's turn, camera flights included, takes many seconds of game time.
@@ -90,7 +90,7 @@ internal sealed class MatchPlayer
                     Shot("8-history");
                     _driver.Click("/panelHistorial/Historial/close", u => u.Has("/panelJuego/newQuestion"), "the history to close");
                 }
-                var question = BestQuestion();
+                var question = BestQuestion(_standing, _asked);
                 if (question is null || _standing.Count <= solveAtOrBelow || _asked.Count >= maxQuestions) Solve();
                 else Ask(question);
             }
@@ -164,26 +164,26 @@ internal sealed class MatchPlayer
     }
 
     /// <summary>The unasked question whose yes and no groups among the standing cards are most even; none once no question splits them.</summary>
-    private string? BestQuestion()
+    internal static string? BestQuestion(List<string> standing, HashSet<string> asked)
     {
         string? best = null;
         int bestSmaller = 0;
-        foreach (var key in QuestionCatalogue.Keys().Where(k => !_asked.Contains(k)))
+        foreach (var key in QuestionCatalogue.Keys().Where(k => !asked.Contains(k)))
         {
-            int yes = _standing.Count(n => QuestionCatalogue.Matches(key, Characters[n]));
-            int smaller = Math.Min(yes, _standing.Count - yes);
+            int yes = standing.Count(n => QuestionCatalogue.Matches(key, Characters[n]));
+            int smaller = Math.Min(yes, standing.Count - yes);
             if (smaller > bestSmaller) (best, bestSmaller) = (key, smaller);
         }
         return best;
     }
 
-    private static (string Tile, string Panel) CategoryOf(string key) =>
+    internal static (string Tile, string Panel) CategoryOf(string key) =>
         key.StartsWith("hair", StringComparison.Ordinal) ? ("hair", "panelHair")
         : key.StartsWith("eyes", StringComparison.Ordinal) ? ("eyes", "panelEyes")
         : key.StartsWith("acc", StringComparison.Ordinal) ? ("accessories", "panelAccessories")
         : ("other", "panelOther");
 
-    private static IEnumerable<(int Number, string Name)> GridCells(UiSnapshot ui)
+    internal static IEnumerable<(int Number, string Name)> GridCells(UiSnapshot ui)
     {
         for (int n = 1; n <= 24; n++)
         {

@@ -84,7 +84,7 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
         // The frame after the turn began, as a person sees it.
         m.Host.Frame();
         var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).ToList();
-        string? key = BestSplit(standing);
+        string? key = ScriptedPlayer.BestSplit(m, 1, standing);
         if (standing.Count == 1 || key is null)
         {
             PressAt("panelJuego/resolver");
@@ -96,8 +96,8 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
         // "Ask" has the focus whenever the person's turn begins.
         Assert.Equal("newQuestion", Focused?.Name);
         Press(Key.Enter);
-        PressAt("panelPreguntas/ventana/" + Category(key));
-        PressAt(QuestionPanel(key) + "/ventana/" + key);
+        PressAt("panelPreguntas/ventana/" + ScriptedPlayer.Category(key));
+        PressAt(ScriptedPlayer.QuestionPanel(key) + "/ventana/" + key);
         Assert.Equal("confirm", Focused?.Name);
         Press(Key.Enter);
         Assert.True(m.Shown("panelRespuesta"));
@@ -107,28 +107,4 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
             PressAt("panelFichas/" + n);
         PressAt("panelFichas/close");
     }
-
-    private string? BestSplit(List<int> standing) =>
-        QuestionCatalogue.Keys()
-            .Select(k => (Key: k, Yes: standing.Count(n => QuestionCatalogue.Matches(k, m.Character(1, n)))))
-            .Where(q => q.Yes > 0 && q.Yes < standing.Count)
-            .OrderBy(q => Math.Abs(2 * q.Yes - standing.Count))
-            .Select(q => q.Key)
-            .FirstOrDefault();
-
-    private static string Category(string key) => QuestionPanel(key) switch
-    {
-        "panelHair" => "hair",
-        "panelEyes" => "eyes",
-        "panelAccessories" => "accessories",
-        _ => "other",
-    };
-
-    private static string QuestionPanel(string key) => key switch
-    {
-        _ when key.StartsWith("hair", StringComparison.Ordinal) => "panelHair",
-        _ when key.StartsWith("eyes", StringComparison.Ordinal) => "panelEyes",
-        _ when key.StartsWith("acc", StringComparison.Ordinal) => "panelAccessories",
-        _ => "panelOther",
-    };
 }

@@ -74,7 +74,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
             Solve(standing.First(n => m.Character(side, n).nombre != hidden.nombre));
             return;
         }
-        string? key = style == Style.Idle ? QuestionCatalogue.Keys()[_idleKey++ % QuestionCatalogue.Count] : BestSplit(side, standing);
+        string? key = style == Style.Idle ? QuestionCatalogue.Keys()[_idleKey++ % QuestionCatalogue.Count] : BestSplit(m, side, standing);
         if (style == Style.Solver && (standing.Count == 1 || key is null))
         {
             Solve(standing[0]);
@@ -107,7 +107,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
     }
 
     /// <summary>The question that comes closest to halving the standing cards; null when none splits them.</summary>
-    private string? BestSplit(int side, List<int> standing) =>
+    internal static string? BestSplit(MatchFlowHost m, int side, List<int> standing) =>
         QuestionCatalogue.Keys()
             .Select(k => (Key: k, Yes: standing.Count(n => QuestionCatalogue.Matches(k, m.Character(side, n)))))
             .Where(q => q.Yes > 0 && q.Yes < standing.Count)
@@ -115,7 +115,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
             .Select(q => q.Key)
             .FirstOrDefault();
 
-    private static string Category(string key) => QuestionPanel(key) switch
+    internal static string Category(string key) => QuestionPanel(key) switch
     {
         "panelHair" => "hair",
         "panelEyes" => "eyes",
@@ -123,7 +123,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
         _ => "other",
     };
 
-    private static string QuestionPanel(string key) => key switch
+    internal static string QuestionPanel(string key) => key switch
     {
         _ when key.StartsWith("hair", StringComparison.Ordinal) => "panelHair",
         _ when key.StartsWith("eyes", StringComparison.Ordinal) => "panelEyes",
