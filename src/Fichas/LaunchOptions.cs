@@ -25,4 +25,7 @@ internal sealed record LaunchOptions
     public bool Bare { get; init; }
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
+
+    /// <summary>For tests: the frame rate is held at or below this, as on a slow machine.</summary>
+    public int? MaxFps { get; init; }
 }

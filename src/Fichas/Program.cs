@@ -69,7 +69,7 @@ internal static class Program
             // A benchmarked match runs until its driver has measured the table and the grid.
             QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? (o.Match ? 120 : 8) : null),
             StartScene = start,
-            TargetFps = o.Bench ? 0 : 60,
+            TargetFps = o.Bench ? 0 : o.MaxFps ?? 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
             ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,

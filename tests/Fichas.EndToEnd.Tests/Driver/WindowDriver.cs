@@ -129,6 +129,10 @@ public sealed class WindowDriver : IDisposable
     public void WaitForProfile(string key, long expected, TimeSpan? timeout = null) =>
         WaitFor(() => Profile.Int(key) == expected ? "" : null, $"{key} = {expected} in the profile (it reads {Profile.Read(key) ?? "nothing"})", timeout);
 
+    /// <summary>Waits until a stored profile value differs from the one given.</summary>
+    public void WaitForProfileChange(string key, long from, TimeSpan timeout, string what) =>
+        WaitFor(() => (Profile.Int(key) ?? 0) != from ? "" : null, $"{what}: {key} still {from} in the profile", timeout);
+
     private T WaitFor<T>(Func<T?> probe, string what, TimeSpan? timeout = null) where T : class
     {
         var sw = Stopwatch.StartNew();
@@ -196,6 +200,18 @@ public sealed class WindowDriver : IDisposable
             ReleaseWithoutClicking(ui);
         }
         return false;
+    }
+
+    /// <summary>
+    /// A click as short as a quick player's: the pointer rests on the control, then the button goes down and
+    /// comes up again after holdMs without waiting for the game to see it (at a low frame rate both fall
+    /// between two frames). Check the effect.
+    /// </summary>
+    public void QuickClick(string pathSuffix, int holdMs)
+    {
+        var (target, x, y) = Aim(pathSuffix);
+        _xdo.QuickClick(holdMs);
+        Note($"quick click ({holdMs} ms) on {target.Path} at ({x}, {y})");
     }
 
     /// <summary>

@@ -39,6 +39,10 @@ public static class WindowHost
         }
 
         bool msaa = WindowSetup.Open(options);
+        // The game paces its own frames (raylib's wait would leave input unread while it sleeps).
+        Raylib.SetTargetFPS(0);
+        var input = new RaylibInput();
+        var pacer = new FramePacer(options.TargetFps);
         string glRenderer = GlInfo.Renderer();
         trace.Mark("window open");
         textures.Init();
@@ -91,6 +95,7 @@ public static class WindowHost
         var frameSplit = new double[3];
         var lastView = default(DrawList3D.View);
         double nextReplay = options.ReplayEverySeconds ?? double.PositiveInfinity;
+        input.Look();
         while (!Raylib.WindowShouldClose() && !game.QuitRequested && options.Driver is not { Done: true })
         {
             double now = runClock.Elapsed.TotalSeconds;
@@ -100,11 +105,12 @@ public static class WindowHost
 
             game.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
             game.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
-            RaylibInput.Sample(game.Input);
+            input.Sample(game.Input);
             string? phase = options.Driver?.BeforeFrame(game, now);
             long tUpdate = Stopwatch.GetTimestamp();
             game.Frame(dt);
             frameSplit[0] = Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
+            input.Poll();
             game.Audio.Update();
             snapshots.RenderPending(1);
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
@@ -138,6 +144,7 @@ public static class WindowHost
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[1] = Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
+            input.Poll();
             long t2d = Stopwatch.GetTimestamp();
             if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
             Rlgl.DrawRenderBatchActive();
@@ -157,6 +164,8 @@ public static class WindowHost
                 Raylib.UnloadImage(img);
             }
             Raylib.EndDrawing();
+            input.Look();
+            pacer.Wait(frameClock, input);
 
             // The bare benchmark loop is not part of the start-up.
             if (firstFrame < 0)
