@@ -165,7 +165,10 @@ public sealed partial class menuControl
         Game.Prefs.SetInt("BOARD", boardIdx);
         RefreshBoard();
         if (valueChange != 0) PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
-        ShowLockMark(BoardLocked, !OwnsItem("BOARD_", boardIdx), charactersBoardPrice);
+        bool boardLocked = !OwnsItem("BOARD_", boardIdx);
+        ShowLockMark(BoardLocked, boardLocked, boardLocked && boardIdx >= 1 ? charBoardPricesCoin[boardIdx - 1] : null);
+        if (BoardLocked?.ChildOrNull("buy")?.Get<UiButton>() is { } buy) buy.Interactable = boardLocked && CanAfford(boardIdx);
+        BoardLocked?.ChildOrNull("need")?.Get<UiText>()?.Text = boardLocked ? BoardMissing(boardIdx) : "";
         EvaluateIfCanStart();
     }
 

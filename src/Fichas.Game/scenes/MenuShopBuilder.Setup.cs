@@ -70,6 +70,9 @@ public static partial class MenuShopBuilder
 
         var locked = LockMark(s, card, "BoardLocked", 0.5f, 0, 0, top, 2 * w + 10, 2 * h + 10, 92, shade: true);
         PricePill(s, locked, "buy", 0.5f, 0.5f, 0, 58, 150, 52, menu.BuyBoard);
+        // What the price still lacks (level, coins, gems), as the shop's own entry would show it.
+        var need = UiKit.Text(s, locked, "need", "", TypeScale.Small, Palette.TextOnDark, 0.5f, 0.5f, 0, 112, 2 * w + 6, 54, bold: true);
+        need.Color = Color.Hex("#FFB4B6");
         locked.SetActive(false);
         menu.BoardLocked = locked;
     }

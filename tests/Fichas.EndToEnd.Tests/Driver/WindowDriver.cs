@@ -202,6 +202,19 @@ public sealed class WindowDriver : IDisposable
         return false;
     }
 
+    /// <summary>Presses and releases the button on a control's centre whatever its state (a disabled one too), each seen by the game.</summary>
+    public void PressOn(UiSnapshot.Control control)
+    {
+        int x = control.CenterX, y = control.CenterY;
+        _xdo.MoveTo(Window, x, y);
+        WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the game to see the pointer at ({x}, {y})");
+        _xdo.ButtonDown();
+        WaitForUi(u => u.PointerDown, "the game to see the button go down");
+        _xdo.ButtonUp();
+        WaitForUi(u => !u.PointerDown, "the game to see the button come up");
+        Note($"pressed on {control.Path} at ({x}, {y})");
+    }
+
     /// <summary>
     /// A click as short as a quick player's: the pointer rests on the control, then the button goes down and
     /// comes up again after holdMs without waiting for the game to see it (at a low frame rate both fall

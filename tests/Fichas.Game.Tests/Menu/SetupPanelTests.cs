@@ -120,26 +120,42 @@ public sealed class SetupPanelTests
         Assert.Equal("Scene 2", shop.Text(Setup + "placement/name"));
     }
 
+    // Board 4 asks 220 coins, 8 gems and level 10 in the shop; the set-up's lock asks the same and says what is short.
     [Theory]
-    [InlineData(100, true)]
-    [InlineData(99, false)]
-    public void TheSetUpPanelSellsTheChosenBoardForItsFlatCoinPriceAlone(int coins, bool bought)
+    [InlineData(10, 220, 8, true, "")]
+    [InlineData(1, 1000, 100, false, "Needs level 10")]
+    [InlineData(10, 200, 8, false, "20 more coins needed")]
+    [InlineData(9, 220, 0, false, "Needs level 10\n8 more gems needed")]
+    public void TheSetUpPanelSellsTheChosenBoardAtItsShopPriceAndSaysWhatIsShort(int level, int coins, int gems, bool bought, string missing)
     {
-        // Board 4 asks for more coins, gems and a high level in the shop; the lock's pill asks for none of that.
-        using var shop = new ShopScene(("COINS", coins), ("BOARD", 4));
+        int exp = level <= 1 ? 0 : Core.expByLevel[level - 1] + 1;
+        using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", exp), ("BOARD", 4));
         shop.OpenSetup();
         var pill = shop.Button(Setup + "board/BoardLocked/buy");
         Assert.Equal(bought, pill.Interactable);
-        Assert.Equal(Economy.CharactersBoardPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.Text(Setup + "board/BoardLocked/buy/Text"));
+        Assert.Equal(Economy.BoardPricesCoin[3].ToString(System.Globalization.CultureInfo.InvariantCulture), shop.Text(Setup + "board/BoardLocked/buy/Text"));
+        Assert.Equal(missing, shop.Text(Setup + "board/BoardLocked/need"));
 
         int sounds = shop.Sfx.OneShotCount;
         shop.Menu.BuyBoard();
-        Assert.Equal(bought ? coins - Economy.CharactersBoardPrice : coins, shop.Coins);
-        Assert.Equal(0, shop.Gems);
+        Assert.Equal(bought ? coins - 220 : coins, shop.Coins);
+        Assert.Equal(bought ? gems - 8 : gems, shop.Gems);
         Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_4"));
         Assert.Equal(!bought, shop.Shown(Setup + "board/BoardLocked"));
         Assert.Equal(bought, shop.Button(Setup + "start").Interactable);
         Assert.Equal(sounds + (bought ? 1 : 0), shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void BoardOneAtLevelTwoWithEightyCoinsIsSoldByTheSetUpAsByTheShop()
+    {
+        using var shop = new ShopScene(("COINS", 80), ("PLAYEREXP", Core.expByLevel[1] + 1), ("BOARD", 1));
+        shop.OpenSetup();
+        Assert.True(shop.Button(Setup + "board/BoardLocked/buy").Interactable);
+        Assert.Equal(shop.Menu.CanAfford(1), shop.Button(Setup + "board/BoardLocked/buy").Interactable);
+        shop.Menu.BuyBoard();
+        Assert.Equal(20, shop.Coins);
+        Assert.Equal(1, shop.Prefs.GetInt("BOARD_1"));
     }
 
     [Fact]
