@@ -39,7 +39,7 @@ internal static class Program
         using var audio = new RaylibAudio();
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
-        var game = new Runtime(prefs, platform, audio, log);
+        var game = new Runtime(new OneMatchChoices(prefs), platform, audio, log);
         Runtime.Current = game;
 
         // The command line has checked the code.

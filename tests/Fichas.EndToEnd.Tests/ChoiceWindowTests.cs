@@ -39,6 +39,22 @@ public sealed class ChoiceWindowTests : IClassFixture<Display>
         }, TestContext.Current.CancellationToken);
     }
 
+    [Fact(Timeout = 180_000)]
+    public async Task ADirectMatchInALockedRoomLeavesThePlayersRoomAsItWas()
+    {
+        await Task.Run(() =>
+        {
+            using var game = WindowDriver.Start(_display, "direct-locked-room",
+                dir => Profile(dir, p => { p.SetInt("HOWTO", 1); p.SetInt("PLACEMENT", 1); p.SetInt("PLACEMENT_1", 1); }),
+                "--dev", "--lang", "EN", "--window", "1280x720", "--match", "--placement", "2");
+            game.WaitForUi(u => u.Has("/panelElegirFicha/1"), "the choice grid of the match in the ship's cabin", TimeSpan.FromSeconds(60));
+            Assert.Equal(1, game.Profile.Int("PLACEMENT"));
+            Assert.True(game.Quit() == 0, game.Game.Output);
+            Assert.Equal(1, game.Profile.Int("PLACEMENT"));
+            Assert.Equal(0, game.Profile.Int("PLACEMENT_2") ?? 0);
+        }, TestContext.Current.CancellationToken);
+    }
+
     private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
     {
         using var log = new Log(toStandardError: false);
