@@ -22,6 +22,7 @@ public sealed partial class ControlInterfaz
         }
         PanelLookup.LockCamera(Scene);
         HideAllPanels();
+        FocusOpenCategory();
         panelPreguntas.Show();
     }
 
@@ -36,6 +37,7 @@ public sealed partial class ControlInterfaz
     private void OpenCategory(Fichas.Engine.Core.GameObject? category)
     {
         if (ComputerOnTurn) return;
+        if (category is not null) MarkAsked(category);
         category.Show();
         panelPreguntas.Hide();
     }
@@ -56,6 +58,7 @@ public sealed partial class ControlInterfaz
         string question = panelConfirm.TextAt("ventana/question").Text;
         bool answer = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
         ctrl.GuardarLog(question, answer ? "True" : "False");
+        RememberAsked(PreguntaPorConfirmar, answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
         options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);

@@ -107,6 +107,7 @@ public static partial class MatchScreenBuilder
             else
                 UiKit.Picture(s, tile, "swatch", Anchor.Top.At(0, 16, 96), MatchScreenArt.Swatch(q.Swatch));
             q.Bind(ui, UiKit.Text(s, tile, "label", Anchor.Bottom.At(0, -10, 150, 48), TextStyle.Body, q.Label));
+            AskedMark(s, tile);
         }
         UiKit.RoundButton(s, w, "back", Anchor.TopLeft.At(14, 14, 44), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelPreguntas);
         w.FocusFirst(questions[0].Key);
@@ -114,6 +115,18 @@ public static partial class MatchScreenBuilder
         w.Require<UiRect>().Size = new Vector2(Math.Max(size.X, 560), size.Y);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The answer a question got when it was asked, on its tile's corner; shown once it has been.</summary>
+    private static void AskedMark(Scene s, GameObject tile)
+    {
+        var mark = UiKit.Node(s, tile, "asked", Anchor.TopRight.At(-6, 6, 70, 30));
+        var pill = UiKit.Image(mark, Palette.Positive, 15, shadow: true);
+        pill.OutlineColor = Color.White.WithAlpha(0.8f);
+        pill.OutlineWidth = 2;
+        pill.RaycastTarget = false;
+        UiKit.Text(s, mark, "answer", Anchor.Center.At(0, 0, 66, 28), TextStyle.Small.Shadowed, "");
+        mark.SetActive(false);
     }
 
     /// <summary>The panel's icon in a round badge at the top-left corner, level with the title.</summary>
