@@ -37,6 +37,8 @@ public sealed partial class ControlInterfaz
         if (!panelFichas.IsShown())
         {
             PanelLookup.LockCamera(Scene);
+            // The grid's title and the solve warning stand where the turn message shows.
+            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.transicionMensaje>()?.Cut();
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
