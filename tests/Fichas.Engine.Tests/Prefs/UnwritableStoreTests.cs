@@ -70,6 +70,56 @@ public sealed class UnwritableStoreTests : IDisposable
         Assert.True(store.HasKey("PROBE0"));
     }
 
+    [Fact]
+    public async Task The_log_on_a_full_disk_never_takes_the_game_down()
+    {
+        var (exit, output, errors) = await StoreProbe.Run(["log", _folder.File("fichas.log"), "500"], fileBlocks: 1);
+
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Contains("logged 500", output, StringComparison.Ordinal);
+        Assert.Contains("log line not written", errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled", errors, StringComparison.Ordinal);
+    }
+
+    // A profile capped at 200 KiB a file: a write-ahead log that grew by a page for every payment would fill
+    // it within about fifty. Added one by one (a counter) and paid two at a time in a batch (a reward video).
+    [Theory]
+    [InlineData("add", "COINS 1000", "added 1000 saving=True", 1037)]
+    [InlineData("grant", "1000", "done saving=True", 2037)]
+    public async Task Paying_again_and_again_keeps_the_write_ahead_log_small(string mode, string rest, string end, int coins)
+    {
+        Prepare(Damage.DiskFullAtStart);
+
+        var (exit, output, errors) = await StoreProbe.Run([mode, Profile, .. rest.Split(' ')], fileBlocks: 200);
+
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Contains(end, output, StringComparison.Ordinal);
+        Assert.DoesNotContain("progress is not saved", errors, StringComparison.Ordinal);
+        Assert.Equal(coins, StoredCoins());
+    }
+
+    [Fact]
+    public async Task When_space_comes_back_the_game_saves_again_what_it_kept_in_memory()
+    {
+        Assert.SkipUnless(StoreProbe.CanHaveOwnDisk, "a disk of the probe's own needs root and unshare");
+        string disk = Directory.CreateDirectory(_folder.File("disk")).FullName;
+
+        var (exit, output, errors) = await StoreProbe.Run(["refill", disk], disk: (disk, 256));
+
+        Assert.SkipWhen(exit != 0 && (errors.Contains("unshare:", StringComparison.Ordinal) || errors.Contains("mount:", StringComparison.Ordinal)),
+            "no disk of its own for the probe here: " + errors);
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Matches(@"stopped saving=False after \d+ coins=\d+", output);
+        var resumed = System.Text.RegularExpressions.Regex.Match(output, @"resumed saving=True coins=(\d+) history=(\d+)");
+        Assert.True(resumed.Success, output + errors);
+        Assert.Equal(resumed.Groups[1].Value, resumed.Groups[2].Value);
+        using var log = new Log(toStandardError: false);
+        using var store = SqlitePreferenceStore.Open(_folder.File("profile-copy.db"), log);
+        int coins = int.Parse(resumed.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((coins, coins), (store.GetInt("COINS"), store.GetInt("HISTORY_COINS")));
+        Assert.Contains("saving again", errors, StringComparison.Ordinal);
+    }
+
     private string Profile => _folder.File("profile.db");
 
     private string Prepare(Damage damage)
