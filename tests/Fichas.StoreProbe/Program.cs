@@ -14,7 +14,7 @@ using Fichas.StoreProbe;
 //   open <folder> [fill]      opens the folder's profile as the game does, reads COINS, writes one key (or,
 //                             with fill, writes until the store stops saving) and reports what it saw
 //   reward <kind> <path>      takes one reward (chest, academy, roulette-<arrow>, match) on the real scene code,
-//                             reporting each commit and waiting for a line on standard input after it
+//                             reporting each write and commit, and waiting for a line on standard input after it
 //   refill <folder>           on a small disk of its own: fills it, pays coins until the store stops saving,
 //                             frees the space, pays on until it saves again, then copies the profile to
 //                             the folder's parent as profile-copy.db
@@ -125,7 +125,7 @@ switch (args[0])
             using var store = ProfileStore.Open(args[2], log);
             var watched = new WatchedStore(store, Report)
             {
-                PauseAfterCommit = !race,
+                PauseAtSteps = !race,
                 MeetAt = race ? RewardRun.CheckedKey(kind) : null,
                 MeetingFolder = race ? args[3] : null,
             };

@@ -5,8 +5,9 @@ namespace Fichas.StoreProbe;
 
 /// <summary>
 /// The game's store with two ways for a test to step in once <see cref="Arm"/> has been called. After each
-/// commit (a write outside a batch, or a whole batch) it reports "commit N KEYS" and waits for a line on
-/// standard input, so a test can kill the process at exactly that commit. At the first read of
+/// write inside a batch it reports "step N write KEY", after each commit (a write outside a batch, or a whole
+/// batch) "step N commit KEYS", and waits for a line on standard input, so a test can kill the process at
+/// exactly that step. At the first read of
 /// <see cref="MeetAt"/> (once the value is read) it leaves its mark in <see cref="MeetingFolder"/> and waits (a few seconds at most)
 /// for the other process's mark, so that two games make their checks at the same moment.
 /// </summary>
@@ -17,11 +18,11 @@ internal sealed class WatchedStore(IPreferenceStore inner, Action<string> report
     private readonly List<string> _written = new();
     private bool _armed;
     private int _depth;
-    private int _commits;
+    private int _steps;
     private bool _met;
 
-    /// <summary>Whether each commit waits for a line on standard input.</summary>
-    public bool PauseAfterCommit { get; init; }
+    /// <summary>Whether each step waits for a line on standard input.</summary>
+    public bool PauseAtSteps { get; init; }
 
     public string? MeetAt { get; init; }
     public string? MeetingFolder { get; init; }
@@ -75,19 +76,20 @@ internal sealed class WatchedStore(IPreferenceStore inner, Action<string> report
         write();
         _written.Add(key);
         if (_depth == 0) Committed();
+        else if (_armed) Step("write " + key);
     }
 
     private void Committed()
     {
-        if (!_armed || _written.Count == 0)
-        {
-            _written.Clear();
-            return;
-        }
-        _commits++;
-        report("commit " + _commits.ToString(CultureInfo.InvariantCulture) + " " + string.Join(",", _written.Distinct()));
+        if (_armed && _written.Count > 0) Step("commit " + string.Join(",", _written.Distinct()));
         _written.Clear();
-        if (PauseAfterCommit) Console.In.ReadLine();
+    }
+
+    private void Step(string what)
+    {
+        _steps++;
+        report("step " + _steps.ToString(CultureInfo.InvariantCulture) + " " + what);
+        if (PauseAtSteps) Console.In.ReadLine();
     }
 
     private void Meet(string key)

@@ -4,7 +4,7 @@ namespace Fichas.Engine.Tests.Prefs;
 
 /// <summary>
 /// A game killed while it pays a reward: the probe takes the reward on the real scene code and stops after
-/// each commit; the test kills it there, commit by commit, and looks at what the profile kept.
+/// each write and each commit; the test kills it there, step by step, and looks at what the profile kept.
 /// </summary>
 public sealed class RewardKillTests
 {
@@ -12,7 +12,7 @@ public sealed class RewardKillTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public async Task A_kill_after_any_commit_leaves_the_reward_untaken_or_whole(string kind)
+    public async Task A_kill_at_any_write_or_commit_leaves_the_reward_untaken_or_whole(string kind)
     {
         var scenario = RewardScenario.All[kind];
         for (int killAt = 1; ; killAt++)
@@ -22,7 +22,7 @@ public sealed class RewardKillTests
             string db = folder.File("profile.db");
             scenario.SeedFile(db);
 
-            var (finished, commits) = await TakeAndKill(kind, db, killAt);
+            var (finished, steps) = await TakeAndKill(kind, db, killAt);
 
             string kept = scenario.SummaryOfFile(db);
             if (finished)
@@ -31,12 +31,12 @@ public sealed class RewardKillTests
                 return;
             }
             Assert.True(kept == scenario.Untouched || kept == scenario.Paid,
-                $"killed after commit {killAt} ({commits[^1]}) the profile kept {kept}; untaken is {scenario.Untouched}, whole is {scenario.Paid}");
+                $"killed at {steps[^1]} the profile kept {kept}; untaken is {scenario.Untouched}, whole is {scenario.Paid}");
         }
     }
 
-    /// <summary>Runs the probe, lets it go on after each commit before <paramref name="killAt"/> and kills it there.</summary>
-    private static async Task<(bool Finished, List<string> Commits)> TakeAndKill(string kind, string db, int killAt)
+    /// <summary>Runs the probe, lets it go on after each step before <paramref name="killAt"/> and kills it there.</summary>
+    private static async Task<(bool Finished, List<string> Steps)> TakeAndKill(string kind, string db, int killAt)
     {
         var start = StoreProbe.Start(["reward", kind, db]);
         start.RedirectStandardInput = true;
@@ -44,22 +44,22 @@ public sealed class RewardKillTests
         var errors = probe.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         using var guard = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
         guard.CancelAfter(TimeSpan.FromMinutes(2));
-        var commits = new List<string>();
+        var steps = new List<string>();
         while (await probe.StandardOutput.ReadLineAsync(guard.Token) is { } line)
         {
             if (line.StartsWith("done", StringComparison.Ordinal))
             {
                 await probe.WaitForExitAsync(guard.Token);
                 Assert.True(probe.ExitCode == 0, "the probe failed: " + await errors);
-                return (true, commits);
+                return (true, steps);
             }
-            Assert.StartsWith("commit ", line, StringComparison.Ordinal);
-            commits.Add(line);
-            if (commits.Count == killAt)
+            Assert.StartsWith("step ", line, StringComparison.Ordinal);
+            steps.Add(line);
+            if (steps.Count == killAt)
             {
                 probe.Kill();
                 await probe.WaitForExitAsync(guard.Token);
-                return (false, commits);
+                return (false, steps);
             }
             await probe.StandardInput.WriteLineAsync("go".AsMemory(), guard.Token);
             await probe.StandardInput.FlushAsync(guard.Token);
