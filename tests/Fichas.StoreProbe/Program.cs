@@ -10,7 +10,8 @@ using Fichas.StoreProbe;
 //   grant <path> [n]          pays 2 earned coins again and again (or n times) as the game does, reporting
 //                             each payment, and after n payments whether the store still saves
 //   add <path> <key> <n>      adds 1 to key n times as the game does
-//   log <file> <n>            writes n lines to the log file, as a second game on the same folder would
+//   log <file> <n> [fill]     writes n lines to the log file, as a second game on the same folder would (with
+//                             fill, after filling the file's disk)
 //   open <folder> [fill]      opens the folder's profile as the game does, reads COINS, writes one key (or,
 //                             with fill, writes until the store stops saving) and reports what it saw
 //   reward <kind> <path>      takes one reward (chest, academy, roulette-<arrow>, match) on the real scene code,
@@ -69,6 +70,7 @@ switch (args[0])
         {
             using var file = new Log(args[1], toStandardError: false);
             int n = int.Parse(args[2], CultureInfo.InvariantCulture);
+            if (args.Length > 3 && args[3] == "fill") FillDisk(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(args[1]))!, "ballast"));
             for (int i = 0; i < n; i++) file.Info("line " + i.ToString(CultureInfo.InvariantCulture) + " of process " + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
             Report("logged " + n.ToString(CultureInfo.InvariantCulture));
             return 0;
@@ -94,13 +96,7 @@ switch (args[0])
                 Runtime.Current = new Runtime(store, new TestPlatform(), log: log);
                 Core.AddEarnedCoins(2);
                 string ballast = Path.Combine(folder, "ballast");
-                try
-                {
-                    using var fill = new FileStream(ballast, FileMode.Create);
-                    var block = new byte[4096];
-                    while (true) fill.Write(block);
-                }
-                catch (IOException) { }
+                FillDisk(ballast);
                 int paid = 1;
                 for (; store.IsSaving && paid < 10_000; paid++) Core.AddEarnedCoins(2);
                 Report($"stopped saving={store.IsSaving} after {paid} coins={store.GetInt("COINS")}");
@@ -143,4 +139,16 @@ switch (args[0])
             }
             return 0;
         }
+}
+
+// Writes a file until the disk it is on has no room left.
+static void FillDisk(string ballast)
+{
+    try
+    {
+        using var fill = new FileStream(ballast, FileMode.Create);
+        var block = new byte[4096];
+        while (true) fill.Write(block);
+    }
+    catch (IOException) { }
 }

@@ -53,6 +53,19 @@ internal static class StoreProbe
         return (probe.ExitCode, await output, await errors);
     }
 
+    /// <summary>
+    /// Runs the probe on a small disk of its own mounted on <paramref name="folder"/>; the test is skipped
+    /// where no such disk can be made.
+    /// </summary>
+    public static async Task<(int Exit, string Output, string Errors)> RunOnOwnDisk(string[] args, string folder, int kib)
+    {
+        Assert.SkipUnless(CanHaveOwnDisk, "a disk of the probe's own needs root and unshare");
+        var result = await Run(args, disk: (folder, kib));
+        Assert.SkipWhen(result.Exit != 0 && (result.Errors.StartsWith("unshare:", StringComparison.Ordinal) || result.Errors.StartsWith("mount:", StringComparison.Ordinal)),
+            "no disk of its own for the probe here: " + result.Errors);
+        return result;
+    }
+
     /// <summary>Whether the probe can have a small disk of its own (root, with the mount namespace tool).</summary>
     public static bool CanHaveOwnDisk => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/unshare");
 

@@ -70,10 +70,18 @@ public sealed class UnwritableStoreTests : IDisposable
         Assert.True(store.HasKey("PROBE0"));
     }
 
-    [Fact]
-    public async Task The_log_on_a_full_disk_never_takes_the_game_down()
+    // A log file capped at 1 KiB (the write fails as too large), and a log on a small disk that is full.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_log_on_a_full_disk_never_takes_the_game_down(bool fullDisk)
     {
-        var (exit, output, errors) = await StoreProbe.Run(["log", _folder.File("fichas.log"), "500"], fileBlocks: 1);
+        string folder = fullDisk ? Directory.CreateDirectory(_folder.File("disk")).FullName : _folder.Path;
+        string[] args = ["log", Path.Combine(folder, "fichas.log"), "500", .. fullDisk ? new[] { "fill" } : []];
+
+        var (exit, output, errors) = fullDisk
+            ? await StoreProbe.RunOnOwnDisk(args, folder, 64)
+            : await StoreProbe.Run(args, fileBlocks: 1);
 
         Assert.True(exit == 0, $"exit {exit}: {errors}");
         Assert.Contains("logged 500", output, StringComparison.Ordinal);
@@ -101,13 +109,10 @@ public sealed class UnwritableStoreTests : IDisposable
     [Fact]
     public async Task When_space_comes_back_the_game_saves_again_what_it_kept_in_memory()
     {
-        Assert.SkipUnless(StoreProbe.CanHaveOwnDisk, "a disk of the probe's own needs root and unshare");
         string disk = Directory.CreateDirectory(_folder.File("disk")).FullName;
 
-        var (exit, output, errors) = await StoreProbe.Run(["refill", disk], disk: (disk, 256));
+        var (exit, output, errors) = await StoreProbe.RunOnOwnDisk(["refill", disk], disk, 256);
 
-        Assert.SkipWhen(exit != 0 && (errors.Contains("unshare:", StringComparison.Ordinal) || errors.Contains("mount:", StringComparison.Ordinal)),
-            "no disk of its own for the probe here: " + errors);
         Assert.True(exit == 0, $"exit {exit}: {errors}");
         Assert.Matches(@"stopped saving=False after \d+ coins=\d+", output);
         var resumed = System.Text.RegularExpressions.Regex.Match(output, @"resumed saving=True coins=(\d+) history=(\d+)");
