@@ -15,6 +15,39 @@ public sealed class DetailTexts
     /// <summary>{0} more gems needed</summary>
     public required string NeedGems { get; init; }
 
+    /// <summary>Level {0}</summary>
+    public required string LevelLabel { get; init; }
+
+    /// <summary>The two-player hand-over on a desktop: whose turn it is and how to go on ({0} = the side about to play).</summary>
+    public required string HandOver { get; init; }
+
+    /// <summary>The menu's quit dialog: the question before the game closes.</summary>
+    public required string QuitQuestion { get; init; }
+
+    /// <summary>The match options' button that asks to leave the match.</summary>
+    public required string LeaveMatch { get; init; }
+
+    /// <summary>Games played for a count of one and for a "few" count (languages that have one); empty where the general text fits.</summary>
+    public required string[] GamesPlayedForms { get; init; }
+
+    /// <summary>Games won for a count of one and for a "few" count; empty where the general text fits.</summary>
+    public required string[] GamesWonForms { get; init; }
+
+    /// <summary>Games left before the roulette for a count of one, a "few" count and a "many" count; empty where the general text fits.</summary>
+    public required string[] RouletteInForms { get; init; }
+
+    /// <summary>Light skin</summary>
+    public required string SkinLight { get; init; }
+
+    /// <summary>Dark skin</summary>
+    public required string SkinDark { get; init; }
+
+    /// <summary>The rooms a match can be played in, in placement order.</summary>
+    public required string[] RoomNames { get; init; }
+
+    /// <summary>The character boards' names, in board order.</summary>
+    public required string[] BoardNames { get; init; }
+
     private static readonly Dictionary<string, DetailTexts> ByCode = new(StringComparer.Ordinal)
     {
         ["EN"] = EnglishDetails.Texts,

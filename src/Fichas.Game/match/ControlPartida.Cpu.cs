@@ -110,7 +110,7 @@ public sealed partial class ControlPartida
         if (candidates.Count > 0)
         {
             var named = allCharsCPU[candidates[Game.Random.Next(candidates.Count)]]!;
-            MostrarMensaje("Your character is " + named.nombre + "!");
+            MostrarMensaje(Diccionario.CPUResolvesText().Replace("{0}", named.nombre, StringComparison.Ordinal));
             var logged = allCharsCPU[candidates[Game.Random.Next(candidates.Count)]]!;
             Game.Log.Info("El personaje es " + logged.nombre);
         }

@@ -187,7 +187,7 @@ public sealed partial class ControlInterfaz
         if (!panelChangePlayer.IsShown())
         {
             int other = ctrl.turnoDe == 1 ? 2 : 1;
-            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.NextPlayerTurn().Replace("{0}", other.ToString(CultureInfo.InvariantCulture)));
+            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.HandOver(other));
             panelChangePlayer.Show();
             return;
         }

@@ -35,7 +35,17 @@ public sealed partial class menuControl
     {
         _options?.ChangeLanguage(language);
         RefreshLanguageFlags();
+        // The panel's own title reads in the language just chosen; the rest of the menu follows on closing.
+        foreach (var (text, source) in Labels)
+            if (panelLanguages is not null && Within(text.GameObject, panelLanguages)) text.Text = source();
         if (panelLanguages?.ChildOrNull("Panel/" + language)?.Get<UiRect>() is { } tile) Tween.ScalePop(tile, 0.18f, 0.92f, 1.05f);
+    }
+
+    private static bool Within(Engine.Core.GameObject? node, Engine.Core.GameObject root)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node == root) return true;
+        return false;
     }
 
     /// <summary>The current language's tile is solid, the others faint, and only it carries the tick.</summary>

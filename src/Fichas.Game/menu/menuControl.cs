@@ -158,7 +158,7 @@ public sealed partial class menuControl : Component
         C_ChangeLanguage.SetText(Diccionario.ChangeLanguage());
         C_OnePlayer.SetText(Diccionario.Button1Player());
         C_TwoPlayer.SetText(Diccionario.Button2Player());
-        C_ExitGame.SetText(Diccionario.OptionsExitGame());
+        C_ExitGame.SetText(Diccionario.QuitQuestion());
         C_ColorP1.SetText(Diccionario.ColorPlayer(1));
         C_ColorP2.SetText(Diccionario.ColorPlayer(2));
         C_BoardTitle.SetText(Diccionario.BoardTitle());
@@ -192,7 +192,7 @@ public sealed partial class menuControl : Component
         int exp = prefs.GetInt("PLAYEREXP");
         userCoins.SetText(prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture));
         userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
-        userLevel.SetText("Level " + Core.GetPlayerLevel(exp).ToString(CultureInfo.InvariantCulture));
+        userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
         if (avatar is not null) avatar.Color = options.BoardColors(prefs.GetInt("P1C"));
         RefreshSelectionShown();

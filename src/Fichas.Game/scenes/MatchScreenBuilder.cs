@@ -158,7 +158,7 @@ public static partial class MatchScreenBuilder
         ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
         // Wide and tall enough for the longest languages' label on two lines at full size.
         var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, ui.ShowExitGame, Icons.Exit);
-        ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
+        ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.LeaveMatch);
         UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
         panel.SetActive(false);
         ui.panelOptions = panel;

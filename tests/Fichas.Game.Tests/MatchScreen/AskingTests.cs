@@ -81,7 +81,7 @@ public sealed class AskingTests
         m.Host.Tap("panelFichas/close");
         Assert.True(m.Shown("panelChangePlayer"));
         Assert.False(m.Shown("panelJuego"));
-        Assert.Equal("Turn for player 2. Player 2 tap to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
+        Assert.Equal("Turn for player 2. Player 2, click or press Enter to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
 
         m.Host.Tap("panelChangePlayer");
         Assert.Equal(2, m.Ctrl.turnoDe);

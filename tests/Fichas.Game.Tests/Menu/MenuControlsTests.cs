@@ -83,7 +83,7 @@ public sealed class MenuControlsTests
         using var menu = Returning();
         menu.Back();
         Assert.True(menu.Shown(Exit));
-        Assert.Equal("EXIT CURRENT GAME?", menu.Text(Exit + "/Panel/question"));
+        Assert.Equal("Quit Fichas?", menu.Text(Exit + "/Panel/question"));
         menu.Back();
         Assert.False(menu.Shown(Exit));
 

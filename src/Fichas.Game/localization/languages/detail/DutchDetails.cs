@@ -8,5 +8,16 @@ internal static class DutchDetails
         NeedLevel = "Vereist level {0}",
         NeedCoins = "Nog {0} munten nodig",
         NeedGems = "Nog {0} edelstenen nodig",
+        LevelLabel = "Niveau {0}",
+        HandOver = "Speler {0} is aan de beurt. Speler {0}, klik of druk op Enter om verder te gaan.",
+        QuitQuestion = "Fichas afsluiten?",
+        LeaveMatch = "Potje verlaten",
+        GamesPlayedForms = ["{0} spel gespeeld", ""],
+        GamesWonForms = ["{0} spel gewonnen", ""],
+        RouletteInForms = ["{0} spel tot de roulette", "", ""],
+        SkinLight = "Lichte huid",
+        SkinDark = "Donkere huid",
+        RoomNames = ["Woonkamer", "Tuinterras", "Scheepshut", "Ruimtelounge"],
+        BoardNames = ["Klassiek", "Piraten", "Ruimtebemanning", "Fantasietaveerne", "Detectives"],
     };
 }

@@ -8,5 +8,16 @@ internal static class EnglishDetails
         NeedLevel = "Needs level {0}",
         NeedCoins = "{0} more coins needed",
         NeedGems = "{0} more gems needed",
+        LevelLabel = "Level {0}",
+        HandOver = "Turn for player {0}. Player {0}, click or press Enter to continue.",
+        QuitQuestion = "Quit Fichas?",
+        LeaveMatch = "Leave match",
+        GamesPlayedForms = ["{0} game played", ""],
+        GamesWonForms = ["{0} game won", ""],
+        RouletteInForms = ["{0} game for roulette", "", ""],
+        SkinLight = "Light skin",
+        SkinDark = "Dark skin",
+        RoomNames = ["Living room", "Garden terrace", "Ship's cabin", "Space lounge"],
+        BoardNames = ["Classic", "Pirates", "Space crew", "Fantasy tavern", "Detectives"],
     };
 }

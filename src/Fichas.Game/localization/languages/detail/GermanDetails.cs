@@ -8,5 +8,16 @@ internal static class GermanDetails
         NeedLevel = "Benötigt Level {0}",
         NeedCoins = "Noch {0} Münzen nötig",
         NeedGems = "Noch {0} Edelsteine nötig",
+        LevelLabel = "Stufe {0}",
+        HandOver = "Spieler {0} ist dran. Spieler {0}, klicke oder drücke Enter, um fortzufahren.",
+        QuitQuestion = "Fichas beenden?",
+        LeaveMatch = "Partie verlassen",
+        GamesPlayedForms = ["{0} Spiel gespielt", ""],
+        GamesWonForms = ["{0} Spiel gewonnen", ""],
+        RouletteInForms = ["Roulette in {0} Spiel fertig!", "", ""],
+        SkinLight = "Helle Haut",
+        SkinDark = "Dunkle Haut",
+        RoomNames = ["Wohnzimmer", "Gartenterrasse", "Schiffskajüte", "Weltraum-Lounge"],
+        BoardNames = ["Klassisch", "Piraten", "Raumschiffcrew", "Fantasy-Taverne", "Detektive"],
     };
 }

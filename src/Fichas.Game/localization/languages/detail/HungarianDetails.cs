@@ -8,5 +8,16 @@ internal static class HungarianDetails
         NeedLevel = "{0}. szint szükséges",
         NeedCoins = "Még {0} érme kell",
         NeedGems = "Még {0} drágakő kell",
+        LevelLabel = "{0}. szint",
+        HandOver = "A(z) {0}. játékos következik. {0}. játékos, kattints, vagy nyomd meg az Entert a folytatáshoz.",
+        QuitQuestion = "Kilépsz a Fichasból?",
+        LeaveMatch = "Játszma elhagyása",
+        GamesPlayedForms = ["", ""],
+        GamesWonForms = ["", ""],
+        RouletteInForms = ["", "", ""],
+        SkinLight = "Világos bőr",
+        SkinDark = "Sötét bőr",
+        RoomNames = ["Nappali", "Kerti terasz", "Hajókabin", "Űrszalon"],
+        BoardNames = ["Klasszikus", "Kalózok", "Űrlegénység", "Fantasy fogadó", "Detektívek"],
     };
 }

@@ -8,5 +8,16 @@ internal static class ItalianDetails
         NeedLevel = "Serve il livello {0}",
         NeedCoins = "Mancano {0} monete",
         NeedGems = "Mancano {0} gemme",
+        LevelLabel = "Livello {0}",
+        HandOver = "Tocca al giocatore {0}. Giocatore {0}, fai clic o premi Invio per continuare.",
+        QuitQuestion = "Uscire da Fichas?",
+        LeaveMatch = "Abbandona la partita",
+        GamesPlayedForms = ["{0} partita giocata", ""],
+        GamesWonForms = ["{0} partita vinta", ""],
+        RouletteInForms = ["Roulette pronta tra {0} partita!", "", ""],
+        SkinLight = "Pelle chiara",
+        SkinDark = "Pelle scura",
+        RoomNames = ["Soggiorno", "Terrazza in giardino", "Cabina della nave", "Salotto spaziale"],
+        BoardNames = ["Classico", "Pirati", "Equipaggio spaziale", "Taverna fantasy", "Detective"],
     };
 }

@@ -8,5 +8,16 @@ internal static class TurkishDetails
         NeedLevel = "Seviye {0} gerekli",
         NeedCoins = "{0} altın daha gerekli",
         NeedGems = "{0} mücevher daha gerekli",
+        LevelLabel = "Seviye {0}",
+        HandOver = "Sıra {0}. oyuncuda. {0}. oyuncu, devam etmek için tıklayın veya Enter'a basın.",
+        QuitQuestion = "Fichas'tan çıkılsın mı?",
+        LeaveMatch = "Oyundan çık",
+        GamesPlayedForms = ["", ""],
+        GamesWonForms = ["", ""],
+        RouletteInForms = ["", "", ""],
+        SkinLight = "Açık ten",
+        SkinDark = "Koyu ten",
+        RoomNames = ["Oturma odası", "Bahçe terası", "Gemi kamarası", "Uzay salonu"],
+        BoardNames = ["Klasik", "Korsanlar", "Uzay ekibi", "Fantastik meyhane", "Dedektifler"],
     };
 }
