@@ -42,11 +42,11 @@ public static partial class MatchScreenBuilder
         new("accHat", "sombrero", Color.Hex("#8B5A2B"), Diccionario.Hat, (ui, t) => ui.C_AccHat = t),
     ];
 
-    // Both skin questions read "Skin": their pictures tell them apart.
+    // Each skin question is named by its own question, not by the category alone.
     private static readonly QuestionTile[] OtherQuestions =
     [
-        new("otherSkinWhite", "skinblanco", SkinLight, Diccionario.Skin, (ui, t) => ui.C_OtherSkinW = t),
-        new("otherSkinBlack", "skinnegro", SkinDark, Diccionario.Skin, (ui, t) => ui.C_OtherSkinB = t),
+        new("otherSkinWhite", "skinblanco", SkinLight, Diccionario.SkinLight, (ui, t) => ui.C_OtherSkinW = t),
+        new("otherSkinBlack", "skinnegro", SkinDark, Diccionario.SkinDark, (ui, t) => ui.C_OtherSkinB = t),
         new("otherBeard", "barba", Color.Hex("#5A3A22"), Diccionario.Beard, (ui, t) => ui.C_OtherBeard = t),
         new("otherMoustache", "bigote", Color.Hex("#3A2616"), Diccionario.Moustache, (ui, t) => ui.C_OtherMoustache = t),
     ];
