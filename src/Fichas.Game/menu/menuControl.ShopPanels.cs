@@ -105,6 +105,7 @@ public sealed partial class menuControl
             for (int k = 0; k < 4; k++)
                 if (item.ChildOrNull("portraits/p" + k.ToString(CultureInfo.InvariantCulture))?.Get<UiImage>() is { } portrait)
                     portrait.Sprite = PreviewPicture(i, k);
+            item.ChildOrNull("portraits/name/Text")?.Get<UiText>()?.Text = Diccionario.BoardName(i);
             RefreshItem(item, OwnsItem("BOARD_", i), charBoardPricesCoin[i - 1], charBoardPricesGem[i - 1], charBoardPricesLvl[i - 1], CanAfford(i));
         }
     }

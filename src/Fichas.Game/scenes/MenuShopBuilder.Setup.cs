@@ -67,6 +67,7 @@ public static partial class MenuShopBuilder
         Arrow(s, card, "left", false, 0.5f, 0, -151, arrowY, 56, () => menu.ChangeBoard(-1));
         Arrow(s, card, "right", true, 0.5f, 0, 151, arrowY, 56, () => menu.ChangeBoard(1));
         menu.boardDots = Dots(s, card, "dots", CharacterBoards.Highest + 1, 0.5f, 1, 0, -14);
+        menu.currentBoardName = UiKit.Text(s, card, "name", "", TypeScale.Small, Palette.TextOnDark, 0.5f, 0, 0, top + 2 * h + 12, 300, 26, bold: true);
 
         var locked = LockMark(s, card, "BoardLocked", 0.5f, 0, 0, top, 2 * w + 10, 2 * h + 10, 92, shade: true);
         PricePill(s, locked, "buy", 0.5f, 0.5f, 0, 58, 150, 52, menu.BuyBoard);

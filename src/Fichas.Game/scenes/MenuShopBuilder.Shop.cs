@@ -90,10 +90,22 @@ public static partial class MenuShopBuilder
             var portraits = UiKit.Node(s, item, "portraits", 0.5f, 0, 0, 16, 218, 270);
             for (int k = 0; k < 4; k++)
                 Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), 0, 0, (k % 2) * 114, (k / 2) * 140, 104, 130);
+            BoardNamePlate(s, portraits);
             OwnedMark(s, item, 0.5f, 0, 0, 330, 190, 54);
             BuyPanel(s, item, 302, () => menu.NewBuyBoard(board));
         }
         return page;
+    }
+
+    /// <summary>The board's name on a dark plate across the middle of its four portraits.</summary>
+    private static void BoardNamePlate(Scene s, GameObject portraits)
+    {
+        var plate = UiKit.Node(s, portraits, "name", 0.5f, 0.5f, 0, 0, 218, 40);
+        var back = UiKit.Image(plate, Color.Hex("#1B2340").WithAlpha(0.9f), 20, shadow: true);
+        back.OutlineColor = Color.White.WithAlpha(0.6f);
+        back.OutlineWidth = 2;
+        back.RaycastTarget = false;
+        UiKit.Text(s, plate, "Text", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 0.5f, 0, 0, 206, 36, bold: true).Wrap = false;
     }
 
     private static int CharacterBoardsShown => Economy.BoardPricesCoin.Length;

@@ -117,7 +117,8 @@ public sealed class SetupPanelTests
         Assert.All(pictures, p => Assert.Contains(p, Enumerable.Range(1, 24).Select(n => resources.Load<Pixmap>("chars/2/Materials/" + n))));
         // No placement picture exists yet, so the drawn tile stands in, named.
         Assert.Same(PlacementStandIn.For(1), shop.Menu.currentPlacement!.Sprite);
-        Assert.Equal("Scene 2", shop.Text(Setup + "placement/name"));
+        Assert.Equal("Garden terrace", shop.Text(Setup + "placement/name"));
+        Assert.Equal("Space crew", shop.Text(Setup + "board/name"));
     }
 
     // Board 4 asks 220 coins, 8 gems and level 10 in the shop; the set-up's lock asks the same and says what is short.

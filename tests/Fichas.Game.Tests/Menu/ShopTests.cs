@@ -121,6 +121,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void BoardsAndRoomsAreCalledByTheirNames()
+    {
+        using var shop = new ShopScene();
+        shop.OpenShop(0);
+        string[] boards = ["Pirates", "Space crew", "Fantasy tavern", "Detectives"];
+        for (int i = 1; i <= boards.Length; i++)
+            Assert.Equal(boards[i - 1], shop.Text(Shop + "panelShopCharacters/Panel/panel" + N(i) + "/portraits/name/Text"));
+        shop.OpenShop(2);
+        string[] rooms = ["Garden terrace", "Ship's cabin", "Space lounge"];
+        for (int i = 1; i <= rooms.Length; i++)
+            Assert.Equal(rooms[i - 1], shop.Text(Shop + "panelShopPlacements/Panel/panel" + N(i) + "/name"));
+    }
+
+    [Fact]
     public void AnOwnedItemOffersNoBuyButtonAndIsNeverChargedAgain()
     {
         using var shop = new ShopScene(("COINS", 1000), ("GEMS", 100), ("PLAYEREXP", 1000),
