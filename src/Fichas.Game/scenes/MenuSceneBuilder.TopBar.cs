@@ -58,6 +58,8 @@ public static partial class MenuSceneBuilder
         var hintText = s.Create("text", hint);
         hintText.Add<UiRect>().Stretch(10, 0, 10, 0);
         Localized(menu, UiKit.Label(hintText, "", TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start), Diccionario.NameEditHint);
+        // How many characters are typed of the most a name keeps.
+        menu.nameCount = UiKit.Text(s, hint, "count", "", TypeScale.Tiny, Palette.TextOnDark, 1, 0.5f, -10, 0, 60, 24, TextAlign.End, bold: true);
         editor.SetActive(false);
         menu.nameEditor = editor;
 

@@ -64,17 +64,36 @@ public sealed class MenuControlsTests
         Assert.True(menu.Shown(Exit));
     }
 
+    // What was stored, what is typed over it → what is kept.
+    [Theory]
+    [InlineData("Ana", "", "Ana")]
+    [InlineData("Ana", "    ", "Ana")]
+    [InlineData("", "  ", "Player 1")]
+    [InlineData("Ana", "  Bo ", "  Bo ")]
+    public void ABlankNameKeepsTheNameThereWas(string stored, string typed, string kept)
+    {
+        using var menu = Returning(more: p => p.SetString("PLAYERNAME", stored));
+        menu.Tap(Name);
+        for (int i = 0; i < 10; i++) menu.Host.Press(Engine.Input.Key.Backspace);
+        if (typed.Length > 0) menu.Host.Type(typed);
+        // A press elsewhere ends the typing as Enter would.
+        menu.Tap("Canvas/centre/buttonP2");
+        Assert.Equal(kept, menu.Prefs.GetString("PLAYERNAME"));
+        Assert.Equal(kept, menu.Text(Name + "/playername"));
+        Assert.False(menu.Shown(Name + "/placeholder"));
+    }
+
     [Fact]
-    public void AnEmptyNameIsStoredAndTheButtonSaysWhatItIsFor()
+    public void TheOpenFieldCountsTheCharactersAgainstTheLimit()
     {
         using var menu = Returning();
         menu.Tap(Name);
-        for (int i = 0; i < 10; i++) menu.Host.Press(Engine.Input.Key.Backspace);
-        // A press elsewhere ends the typing as Enter would.
-        menu.Tap("Canvas/centre/buttonP2");
-        Assert.Equal("", menu.Prefs.GetString("PLAYERNAME"));
-        Assert.True(menu.Shown(Name + "/placeholder"));
-        Assert.Equal("Your name", menu.Text(Name + "/placeholder"));
+        menu.Host.Frame();
+        Assert.Equal("8 / 16", menu.Text("Canvas/profile/nameEditor/hint/count"));
+        menu.Host.Type("abcdefghijk");
+        menu.Host.Frame();
+        Assert.Equal("16 / 16", menu.Text("Canvas/profile/nameEditor/hint/count"));
+        Assert.Equal(Fichas.Game.Art.Palette.Negative, menu.Host.Find("Canvas/profile/nameEditor/hint/count").Get<Fichas.Engine.UI.UiText>()!.Color);
     }
 
     [Fact]
