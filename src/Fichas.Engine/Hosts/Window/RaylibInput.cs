@@ -27,6 +27,7 @@ internal sealed class RaylibInput
     private readonly HashSet<Key> _pressed = new();
     private readonly HashSet<Key> _down = new();
     private readonly List<char> _typed = new();
+    private System.Numerics.Vector2 _lastMouse;
     private float _wheel;
     private float _pinchDrag;
 
@@ -62,7 +63,9 @@ internal sealed class RaylibInput
         }
         int typedBefore = _typed.Count;
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _typed.Add((char)c);
-        if (wasDown != _mouse.SeenDown || wheel != 0 || pressed.Count > 0 || _typed.Count > typedBefore) Fresh = true;
+        bool moved = mouse != _lastMouse;
+        _lastMouse = mouse;
+        if (moved || wasDown != _mouse.SeenDown || wheel != 0 || pressed.Count > 0 || _typed.Count > typedBefore) Fresh = true;
     }
 
     /// <summary>Hands the frame what was seen since the last one.</summary>

@@ -94,6 +94,7 @@ public static class WindowHost
         }
         var frameSplit = new double[3];
         var lastView = default(DrawList3D.View);
+        var lastEye = System.Numerics.Vector3.Zero;
         double nextReplay = options.ReplayEverySeconds ?? double.PositiveInfinity;
         input.Look();
         while (!Raylib.WindowShouldClose() && !game.QuitRequested && options.Driver is not { Done: true })
@@ -165,7 +166,12 @@ public static class WindowHost
             }
             Raylib.EndDrawing();
             input.Look();
-            pacer.Wait(frameClock, input);
+            // Input, a camera in flight or a held button keep the full rate; otherwise the game idles. A slow
+            // drift (the menu's sway) reads as smoothly at the idle rate.
+            double eyeSpeed = moved && dt > 0 ? System.Numerics.Vector3.Distance(cache.Next.Camera.Eye, lastEye) / dt : 0;
+            if (drew3D) lastEye = cache.Next.Camera.Eye;
+            bool busy = input.Fresh || eyeSpeed > FramePacer.FlightSpeed || game.Input.Primary is { IsDown: true };
+            pacer.Wait(frameClock, pacer.FrameSeconds(now, busy), input);
 
             // The bare benchmark loop is not part of the start-up.
             if (firstFrame < 0)
