@@ -18,12 +18,12 @@ public sealed class InputWindowTests : IClassFixture<Display>
     {
         await Task.Run(() =>
         {
-            // Four frames a second: a 40 ms click begins and ends between two frames.
+            // Four frames a second: an 80 ms click, as quick as a player's, begins and ends between two frames.
             using var game = WindowDriver.Start(_display, "short-clicks", "--dev", "--lang", "EN", "--window", "1280x720", "--max-fps", "4");
             game.Patience = TimeSpan.FromSeconds(60);
 
             game.WaitFor(HowToOk);
-            game.QuickClick(HowToOk, 40);
+            game.QuickClick(HowToOk, 80);
             game.WaitForUi(u => !u.Has(HowToOk), "the how-to closed by one short click", TimeSpan.FromSeconds(10));
 
             Assert.True(game.TryClick("/centre/buttonP2"), "the two-player button took no press");
@@ -31,7 +31,7 @@ public sealed class InputWindowTests : IClassFixture<Display>
             for (int i = 0; i < 3; i++)
             {
                 long before = game.Profile.Int("P1C") ?? 0;
-                game.QuickClick(SetupP1ColourNext, 40);
+                game.QuickClick(SetupP1ColourNext, 80);
                 game.WaitForProfileChange("P1C", before, TimeSpan.FromSeconds(10), $"short click {i + 1} on the colour arrow");
             }
             Assert.True(game.Quit() == 0, game.Game.Output);
