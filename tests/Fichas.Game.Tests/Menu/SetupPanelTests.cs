@@ -173,4 +173,24 @@ public sealed class SetupPanelTests
         Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
         Assert.True(shop.Button(Setup + "start").Interactable);
     }
+
+    [Fact]
+    public void TabStepsThroughOneCardOfTheSetUpBeforeTheNext()
+    {
+        using var shop = new ShopScene(("COINS", 0));
+        shop.OpenSetup();
+        var seen = new List<string>();
+        for (int i = 0; i < 12; i++)
+        {
+            shop.Host.Press(Fichas.Engine.Input.Key.Tab);
+            var f = Fichas.Engine.UI.UiFocus.Focused(shop.Host.Scene)!;
+            seen.Add(f.Parent!.Name + "/" + f.Name);
+        }
+        string[] expected =
+        [
+            "ventana/start", "ventana/close", "ventana/buttonP1", "ventana/buttonP2", "board/left", "board/right",
+            "p1/left", "p1/right", "p2/left", "p2/right", "placement/left", "placement/right",
+        ];
+        Assert.Equal(expected, seen);
+    }
 }
