@@ -226,6 +226,22 @@ public sealed class MatchStateTests
         Assert.Equal([Side.One, Side.Two], starters.Order());
     }
 
+    [Fact]
+    public void A_hint_is_drawn_among_the_attributes_that_still_split_the_askers_standing_cards()
+    {
+        var m = Playing(starter: Side.One);
+        // Left standing: Amara and Chiara, who differ only in eye colour and hair accessory.
+        for (int i = 0; i < m.CardCount; i++)
+            if (i != Card("Amara") && i != Card("Chiara")) m.SetCrossed(Side.One, i, crossed: true);
+
+        var drawn = Enumerable.Range(0, 60).Select(_ => m.DrawHint(Side.One)).ToHashSet();
+
+        Assert.Equal([HintAttribute.EyeColour, HintAttribute.HairAccessory], drawn.Order());
+        Assert.Null(m.DrawHint(Side.Two)); // off turn
+        m.SetCrossed(Side.One, Card("Chiara"), crossed: true);
+        Assert.Null(m.DrawHint(Side.One)); // one card left: nothing to tell apart
+    }
+
     [Theory]
     [InlineData(Throw.Rock, Throw.Scissors, Side.One)]
     [InlineData(Throw.Paper, Throw.Rock, Side.One)]

@@ -248,6 +248,27 @@ public sealed class MatchState
     /// <summary>A solve by name, letter case aside; a name on no card is a wrong guess.</summary>
     public SolveOutcome SolveByName(Side side, string? name) => Solve(side, Board.IndexOf(name));
 
+    /// <summary>
+    /// A hint for the side on turn: an attribute of the opponent's hidden character drawn (from the match's
+    /// seed) among those that still tell the side's standing cards apart; null when none does, or off turn.
+    /// </summary>
+    public HintAttribute? DrawHint(Side side)
+    {
+        if (CheckTurn(side) != MoveStatus.Done) return null;
+        var standing = Standing(side);
+        int splitting = 0;
+        for (int a = 0; a < Hints.Count; a++)
+            if (((HintAttribute)a).Splits(standing, Board.Characters)) splitting++;
+        if (splitting == 0) return null;
+        int pick = _random.Next(splitting);
+        for (int a = 0; a < Hints.Count; a++)
+        {
+            if (!((HintAttribute)a).Splits(standing, Board.Characters)) continue;
+            if (pick-- == 0) return (HintAttribute)a;
+        }
+        return null;
+    }
+
     private MoveStatus CheckTurn(Side side)
     {
         if (Phase != MatchPhase.Playing) return MoveStatus.WrongPhase;
