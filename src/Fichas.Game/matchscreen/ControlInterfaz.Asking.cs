@@ -3,6 +3,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -55,12 +56,15 @@ public sealed partial class ControlInterfaz
     public void ConfirmQuestion()
     {
         if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
+        // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
+        if (!QuestionCatalogue.TryParse(PreguntaPorConfirmar, out var key)) return;
+        var asked = ctrl.Ask(key);
+        if (!asked.Done) return;
         string question = panelConfirm.TextAt("ventana/question").Text;
-        bool answer = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
-        ctrl.GuardarLog(question, answer ? "True" : "False");
-        RememberAsked(PreguntaPorConfirmar, answer);
+        ctrl.GuardarLog(question, asked.Answer ? "True" : "False");
+        RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
-        assistantResponse = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
+        assistantResponse = asked.Answer;
         options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
         MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));

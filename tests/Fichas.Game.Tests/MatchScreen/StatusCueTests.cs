@@ -41,7 +41,7 @@ public sealed class StatusCueTests
     {
         var m = new MatchScreenHost(1, seed: 21);
         m.PlayToStart();
-        m.Ctrl.turnoDe = 1;
+        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
         m.Ui.SwitchElementosTurnoJugador();
         var backing = m.Host.Find("mensajeFondo").Get<UiImage>()!;
         m.Ctrl.MostrarMensaje("Your turn!");
