@@ -48,6 +48,9 @@ public sealed class DetailTexts
     /// <summary>The character boards' names, in board order.</summary>
     public required string[] BoardNames { get; init; }
 
+    /// <summary>The mark on the player's own row of a leaderboard.</summary>
+    public required string YouMark { get; init; }
+
     private static readonly Dictionary<string, DetailTexts> ByCode = new(StringComparer.Ordinal)
     {
         ["EN"] = EnglishDetails.Texts,

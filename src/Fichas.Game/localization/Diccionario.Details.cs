@@ -29,6 +29,8 @@ public static partial class Diccionario
 
     public static string SkinLight() => Details.SkinLight;
 
+    public static string YouMark() => Details.YouMark;
+
     public static string SkinDark() => Details.SkinDark;
 
     /// <summary>A room's name by its placement index; an index out of range reads as the first room.</summary>

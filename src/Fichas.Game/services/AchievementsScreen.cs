@@ -75,20 +75,31 @@ internal static class AchievementsScreen
         AdLook.Label(go, "description", AccountLook.Band(104, StatusWidth + 20, 50, 28), Diccionario.AchievementDescription(entry.Name),
             TypeScale.Small, unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim, align: TextAlign.Start);
 
-        Status(go, unlocked, when);
+        Status(go, unlocked, when, unlocked ? null : AchievementProgress.Of(entry));
     }
 
-    private static void Status(GameObject row, bool unlocked, DateTime? when)
+    private static void Status(GameObject row, bool unlocked, DateTime? when, (int Have, int Need)? progress)
     {
         var mark = AccountLook.Disc(row, unlocked ? "check" : "lock", r => r.At(1f, 0.5f, -StatusWidth + 28, 0, 42, 42),
             unlocked ? Palette.Positive : AccountLook.Well, unlocked ? Color.Hex("#1B7A48") : AccountLook.WellEdge);
         AccountLook.Picture(mark.GameObject, "icon", unlocked ? r => r.Stretch(10, 10, 10, 10) : r => r.Stretch(7, 6, 7, 8),
             unlocked ? Icons.Check : AchievementIcons.Lock);
         const float start = StatusWidth - 72;
-        bool dated = unlocked && when is not null;
+        bool dated = unlocked && when is not null || progress is not null;
         AdLook.Label(row, "status", AccountLook.FromRight(start, 16, dated ? 16 : 31, 30),
             unlocked ? Diccionario.AchievementUnlocked() : Diccionario.AchievementLocked(),
             TypeScale.Small, unlocked ? Palette.Positive : AccountLook.Greyed, bold: true, align: TextAlign.Start).Wrap = false;
+        if (progress is { } p)
+        {
+            // How far the player has come: "1 / 5" over a bar.
+            string done = Math.Min(p.Have, p.Need).ToString(CultureInfo.InvariantCulture) + " / " + p.Need.ToString(CultureInfo.InvariantCulture);
+            AdLook.Label(row, "progress", AccountLook.FromRight(start, 16, 44, 24), done,
+                TypeScale.Small, Palette.TextOnDark, bold: true, align: TextAlign.Start).Wrap = false;
+            AdLook.Box(row, "progressTrack", AccountLook.FromRight(start, 90, 70, 8), Palette.Track, 4f);
+            var fill = AdLook.Box(row, "progressFill", AccountLook.FromRight(start, 90, 70, 8), Palette.Coin, 4f);
+            fill.FillAmount = p.Need == 0 ? 0 : Math.Clamp((float)p.Have / p.Need, 0f, 1f);
+            return;
+        }
         if (!dated) return;
         AdLook.Label(row, "date", AccountLook.FromRight(start, 16, 46, 28), Diccionario.AccountDate(when!.Value),
             TypeScale.Small, Palette.TextOnDarkSecondary, align: TextAlign.Start).Wrap = false;

@@ -40,8 +40,13 @@ internal static class LeaderboardsScreen
 
         var player = AccountLook.Avatar(go, r => r.At(0f, 0f, 156, 70, 40, 40), 20f);
         player.GameObject.Name = "avatar";
-        AdLook.Label(go, "player", AccountLook.Band(206, PlateWidth + 40, 70, 40), LocalGameServices.PlayerName,
+        AdLook.Label(go, "player", AccountLook.Band(206, PlateWidth + 120, 70, 40), LocalGameServices.PlayerName,
             TypeScale.Body, Palette.TextOnDark, bold: true, align: TextAlign.Start).Wrap = false;
+        // The player's own row is marked, so it stands out once other players' rows join it.
+        row.OutlineColor = Palette.Primary;
+        row.OutlineWidth = 2.5f;
+        var you = AdLook.Box(go, "you", r => r.At(1f, 0f, -PlateWidth - 40, 72, 72, 30), Palette.Primary, 15f);
+        AdLook.Label(you.GameObject, "text", r => r.Stretch(), Diccionario.YouMark(), TypeScale.Small, Palette.TextOnDark, bold: true).Wrap = false;
         string when = best is { When: { } date } ? Diccionario.BestSetOn(date) : best is null ? Diccionario.NoScoreYet() : "";
         AdLook.Label(go, "date", AccountLook.Band(156, PlateWidth + 40, 116, 26), when,
             TypeScale.Small, Palette.TextOnDarkSecondary, align: TextAlign.Start).Wrap = false;

@@ -104,6 +104,7 @@ public sealed class EnglishSpanishTextTests
         { "LeaveMatch", "Leave match", "Abandonar partida" },
         { "SkinLight", "Light skin", "Piel clara" },
         { "SkinDark", "Dark skin", "Piel oscura" },
+        { "YouMark", "You", "Tú" },
         { "RatingLater", "Not now", "Ahora no" },
         { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
         { "ProgressNotSavedTitle", "Progress is not being saved", "El progreso no se está guardando" },

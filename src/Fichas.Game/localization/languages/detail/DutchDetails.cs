@@ -19,5 +19,6 @@ internal static class DutchDetails
         SkinDark = "Donkere huid",
         RoomNames = ["Woonkamer", "Tuinterras", "Scheepshut", "Ruimtelounge"],
         BoardNames = ["Klassiek", "Piraten", "Ruimtebemanning", "Fantasietaveerne", "Detectives"],
+        YouMark = "Jij",
     };
 }

@@ -19,5 +19,6 @@ internal static class EnglishDetails
         SkinDark = "Dark skin",
         RoomNames = ["Living room", "Garden terrace", "Ship's cabin", "Space lounge"],
         BoardNames = ["Classic", "Pirates", "Space crew", "Fantasy tavern", "Detectives"],
+        YouMark = "You",
     };
 }

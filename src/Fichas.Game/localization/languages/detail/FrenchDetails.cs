@@ -19,5 +19,6 @@ internal static class FrenchDetails
         SkinDark = "Peau foncée",
         RoomNames = ["Salon", "Terrasse du jardin", "Cabine du navire", "Salon spatial"],
         BoardNames = ["Classique", "Pirates", "Équipage spatial", "Taverne fantastique", "Détectives"],
+        YouMark = "Toi",
     };
 }

@@ -19,5 +19,6 @@ internal static class GermanDetails
         SkinDark = "Dunkle Haut",
         RoomNames = ["Wohnzimmer", "Gartenterrasse", "Schiffskajüte", "Weltraum-Lounge"],
         BoardNames = ["Klassisch", "Piraten", "Raumschiffcrew", "Fantasy-Taverne", "Detektive"],
+        YouMark = "Du",
     };
 }

@@ -19,5 +19,6 @@ internal static class HungarianDetails
         SkinDark = "Sötét bőr",
         RoomNames = ["Nappali", "Kerti terasz", "Hajókabin", "Űrszalon"],
         BoardNames = ["Klasszikus", "Kalózok", "Űrlegénység", "Fantasy fogadó", "Detektívek"],
+        YouMark = "Te",
     };
 }

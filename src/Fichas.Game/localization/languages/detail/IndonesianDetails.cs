@@ -19,5 +19,6 @@ internal static class IndonesianDetails
         SkinDark = "Kulit gelap",
         RoomNames = ["Ruang tamu", "Teras taman", "Kabin kapal", "Ruang santai antariksa"],
         BoardNames = ["Klasik", "Bajak laut", "Kru antariksa", "Kedai fantasi", "Detektif"],
+        YouMark = "Kamu",
     };
 }

@@ -19,5 +19,6 @@ internal static class ItalianDetails
         SkinDark = "Pelle scura",
         RoomNames = ["Soggiorno", "Terrazza in giardino", "Cabina della nave", "Salotto spaziale"],
         BoardNames = ["Classico", "Pirati", "Equipaggio spaziale", "Taverna fantasy", "Detective"],
+        YouMark = "Tu",
     };
 }

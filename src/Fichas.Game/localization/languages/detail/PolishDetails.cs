@@ -19,5 +19,6 @@ internal static class PolishDetails
         SkinDark = "Ciemna skóra",
         RoomNames = ["Salon", "Taras w ogrodzie", "Kajuta statku", "Salon kosmiczny"],
         BoardNames = ["Klasyczna", "Piraci", "Załoga kosmiczna", "Karczma fantasy", "Detektywi"],
+        YouMark = "Ty",
     };
 }

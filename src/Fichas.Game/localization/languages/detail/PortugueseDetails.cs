@@ -19,5 +19,6 @@ internal static class PortugueseDetails
         SkinDark = "Pele escura",
         RoomNames = ["Sala de estar", "Terraço do jardim", "Cabine do navio", "Sala espacial"],
         BoardNames = ["Clássico", "Piratas", "Tripulação espacial", "Taverna de fantasia", "Detetives"],
+        YouMark = "Você",
     };
 }

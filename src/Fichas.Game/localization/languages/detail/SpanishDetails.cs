@@ -19,5 +19,6 @@ internal static class SpanishDetails
         SkinDark = "Piel oscura",
         RoomNames = ["Salón", "Terraza del jardín", "Camarote del barco", "Salón espacial"],
         BoardNames = ["Clásico", "Piratas", "Tripulación espacial", "Taberna fantástica", "Detectives"],
+        YouMark = "Tú",
     };
 }

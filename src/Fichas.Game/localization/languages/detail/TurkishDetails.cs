@@ -19,5 +19,6 @@ internal static class TurkishDetails
         SkinDark = "Koyu ten",
         RoomNames = ["Oturma odası", "Bahçe terası", "Gemi kamarası", "Uzay salonu"],
         BoardNames = ["Klasik", "Korsanlar", "Uzay ekibi", "Fantastik meyhane", "Dedektifler"],
+        YouMark = "Sen",
     };
 }
