@@ -222,6 +222,16 @@ public sealed class WindowDriver : IDisposable
     /// </summary>
     public void QuickClick(string pathSuffix, int holdMs)
     {
+        // A panel still popping in moves its controls between frames: a click that short cannot follow them.
+        var sw = Stopwatch.StartNew();
+        while (true)
+        {
+            var before = WaitFor(pathSuffix);
+            var frame = Ui.Frame;
+            var after = WaitForUi(u => u.Frame > frame, "the next frame").Usable(pathSuffix);
+            if (after is not null && (after.X, after.Y, after.W, after.H) == (before.X, before.Y, before.W, before.H)) break;
+            if (sw.Elapsed > Patience) throw Failure($"'{pathSuffix}' never stood still.");
+        }
         var (target, x, y) = Aim(pathSuffix);
         _xdo.QuickClick(holdMs);
         Note($"quick click ({holdMs} ms) on {target.Path} at ({x}, {y})");
