@@ -51,6 +51,9 @@ public sealed class DetailTexts
     /// <summary>The mark on the player's own row of a leaderboard.</summary>
     public required string YouMark { get; init; }
 
+    /// <summary>The video was closed before its end: no reward this time.</summary>
+    public required string VideoClosedEarly { get; init; }
+
     private static readonly Dictionary<string, DetailTexts> ByCode = new(StringComparer.Ordinal)
     {
         ["EN"] = EnglishDetails.Texts,

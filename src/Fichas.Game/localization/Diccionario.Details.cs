@@ -31,6 +31,8 @@ public static partial class Diccionario
 
     public static string YouMark() => Details.YouMark;
 
+    public static string VideoClosedEarly() => Details.VideoClosedEarly;
+
     public static string SkinDark() => Details.SkinDark;
 
     /// <summary>A room's name by its placement index; an index out of range reads as the first room.</summary>

@@ -20,5 +20,6 @@ internal static class DutchDetails
         RoomNames = ["Woonkamer", "Tuinterras", "Scheepshut", "Ruimtelounge"],
         BoardNames = ["Klassiek", "Piraten", "Ruimtebemanning", "Fantasietaveerne", "Detectives"],
         YouMark = "Jij",
+        VideoClosedEarly = "De video is voor het einde gesloten: deze keer geen beloning.",
     };
 }

@@ -20,5 +20,6 @@ internal static class EnglishDetails
         RoomNames = ["Living room", "Garden terrace", "Ship's cabin", "Space lounge"],
         BoardNames = ["Classic", "Pirates", "Space crew", "Fantasy tavern", "Detectives"],
         YouMark = "You",
+        VideoClosedEarly = "The video was closed before its end: no reward this time.",
     };
 }

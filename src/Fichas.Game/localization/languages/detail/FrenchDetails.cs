@@ -20,5 +20,6 @@ internal static class FrenchDetails
         RoomNames = ["Salon", "Terrasse du jardin", "Cabine du navire", "Salon spatial"],
         BoardNames = ["Classique", "Pirates", "Équipage spatial", "Taverne fantastique", "Détectives"],
         YouMark = "Toi",
+        VideoClosedEarly = "La vidéo a été fermée avant la fin : pas de récompense cette fois.",
     };
 }

@@ -20,5 +20,6 @@ internal static class GermanDetails
         RoomNames = ["Wohnzimmer", "Gartenterrasse", "Schiffskajüte", "Weltraum-Lounge"],
         BoardNames = ["Klassisch", "Piraten", "Raumschiffcrew", "Fantasy-Taverne", "Detektive"],
         YouMark = "Du",
+        VideoClosedEarly = "Das Video wurde vor dem Ende geschlossen: diesmal keine Belohnung.",
     };
 }

@@ -20,5 +20,6 @@ internal static class HungarianDetails
         RoomNames = ["Nappali", "Kerti terasz", "Hajókabin", "Űrszalon"],
         BoardNames = ["Klasszikus", "Kalózok", "Űrlegénység", "Fantasy fogadó", "Detektívek"],
         YouMark = "Te",
+        VideoClosedEarly = "A videót a vége előtt bezártad: most nincs jutalom.",
     };
 }

@@ -20,5 +20,6 @@ internal static class IndonesianDetails
         RoomNames = ["Ruang tamu", "Teras taman", "Kabin kapal", "Ruang santai antariksa"],
         BoardNames = ["Klasik", "Bajak laut", "Kru antariksa", "Kedai fantasi", "Detektif"],
         YouMark = "Kamu",
+        VideoClosedEarly = "Video ditutup sebelum selesai: kali ini tidak ada hadiah.",
     };
 }

@@ -20,5 +20,6 @@ internal static class ItalianDetails
         RoomNames = ["Soggiorno", "Terrazza in giardino", "Cabina della nave", "Salotto spaziale"],
         BoardNames = ["Classico", "Pirati", "Equipaggio spaziale", "Taverna fantasy", "Detective"],
         YouMark = "Tu",
+        VideoClosedEarly = "Il video è stato chiuso prima della fine: niente premio stavolta.",
     };
 }

@@ -20,5 +20,6 @@ internal static class PolishDetails
         RoomNames = ["Salon", "Taras w ogrodzie", "Kajuta statku", "Salon kosmiczny"],
         BoardNames = ["Klasyczna", "Piraci", "Załoga kosmiczna", "Karczma fantasy", "Detektywi"],
         YouMark = "Ty",
+        VideoClosedEarly = "Film zamknięto przed końcem: tym razem bez nagrody.",
     };
 }

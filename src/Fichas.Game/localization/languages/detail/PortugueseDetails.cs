@@ -20,5 +20,6 @@ internal static class PortugueseDetails
         RoomNames = ["Sala de estar", "Terraço do jardim", "Cabine do navio", "Sala espacial"],
         BoardNames = ["Clássico", "Piratas", "Tripulação espacial", "Taverna de fantasia", "Detetives"],
         YouMark = "Você",
+        VideoClosedEarly = "O vídeo foi fechado antes do fim: sem prémio desta vez.",
     };
 }

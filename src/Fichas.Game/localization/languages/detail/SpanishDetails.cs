@@ -20,5 +20,6 @@ internal static class SpanishDetails
         RoomNames = ["Salón", "Terraza del jardín", "Camarote del barco", "Salón espacial"],
         BoardNames = ["Clásico", "Piratas", "Tripulación espacial", "Taberna fantástica", "Detectives"],
         YouMark = "Tú",
+        VideoClosedEarly = "El vídeo se cerró antes de terminar: esta vez no hay premio.",
     };
 }

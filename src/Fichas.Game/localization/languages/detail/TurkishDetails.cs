@@ -20,5 +20,6 @@ internal static class TurkishDetails
         RoomNames = ["Oturma odası", "Bahçe terası", "Gemi kamarası", "Uzay salonu"],
         BoardNames = ["Klasik", "Korsanlar", "Uzay ekibi", "Fantastik meyhane", "Dedektifler"],
         YouMark = "Sen",
+        VideoClosedEarly = "Video bitmeden kapatıldı: bu sefer ödül yok.",
     };
 }
