@@ -54,6 +54,9 @@ public sealed class DetailTexts
     /// <summary>The video was closed before its end: no reward this time.</summary>
     public required string VideoClosedEarly { get; init; }
 
+    /// <summary>The purchase confirmation: coins alone ({0}), and coins ({0}) with gems ({1}).</summary>
+    public required string[] ConfirmSpend { get; init; }
+
     private static readonly Dictionary<string, DetailTexts> ByCode = new(StringComparer.Ordinal)
     {
         ["EN"] = EnglishDetails.Texts,

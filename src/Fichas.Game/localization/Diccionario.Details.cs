@@ -33,6 +33,12 @@ public static partial class Diccionario
 
     public static string VideoClosedEarly() => Details.VideoClosedEarly;
 
+    /// <summary>The purchase confirmation's question for a price in coins and gems.</summary>
+    public static string ConfirmSpend(int coins, int gems) =>
+        gems > 0
+            ? Fill(Details.ConfirmSpend[1], coins).Replace("{1}", gems.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            : Fill(Details.ConfirmSpend[0], coins);
+
     public static string SkinDark() => Details.SkinDark;
 
     /// <summary>A room's name by its placement index; an index out of range reads as the first room.</summary>

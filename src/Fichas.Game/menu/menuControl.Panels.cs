@@ -94,6 +94,11 @@ public sealed partial class menuControl
     private void OnBackKey()
     {
         if (NameEntryOwnsBackKey() || panelLoading.IsShown() || AdSession.Current.FullWindowBusy) return;
+        if (MenuCanvas is { } canvas && PurchaseConfirm.IsOpen(canvas))
+        {
+            PurchaseConfirm.Cancel(canvas);
+            return;
+        }
         if (panelLanguages.IsShown())
         {
             ShowLanguagePanel();

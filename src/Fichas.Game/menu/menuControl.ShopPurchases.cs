@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fichas.Engine.Core;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
@@ -57,8 +58,34 @@ public sealed partial class menuControl
     {
         int index = boardIdx;
         if (index < 1 || index > LastBoard || OwnsItem("BOARD_", index) || !CanAfford(index)) return;
-        NewBuyBoard(index);
-        PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
+        Confirmed(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], () =>
+        {
+            NewBuyBoard(index);
+            PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
+        });
+    }
+
+    /// <summary>The shop's buy button for board <paramref name="index"/>: asks first when the price is worth asking about.</summary>
+    public void AskBuyBoard(int index)
+    {
+        if (OwnsItem("BOARD_", index) || !CanAfford(index)) return;
+        Confirmed(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], () => NewBuyBoard(index));
+    }
+
+    /// <summary>The shop's buy button for placement <paramref name="index"/>: asks first when the price is worth asking about.</summary>
+    public void AskBuyPlacement(int index)
+    {
+        if (OwnsItem("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
+        Confirmed(placementPricesCoin[index - 1], placementPricesGem[index - 1], () => BuyPlacement(index));
+    }
+
+    /// <summary>The canvas the menu's dialogs stand on.</summary>
+    private GameObject? MenuCanvas => (panelShop ?? panelConfig)?.Parent;
+
+    private void Confirmed(int coins, int gems, Action buy)
+    {
+        if (MenuCanvas is { } canvas) PurchaseConfirm.Buy(Scene, canvas, coins, gems, buy);
+        else buy();
     }
 
     /// <summary>What board <paramref name="index"/> still lacks before it can be bought (level, coins, gems); empty when nothing.</summary>

@@ -92,7 +92,7 @@ public static partial class MenuShopBuilder
                 Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), 0, 0, (k % 2) * 114, (k / 2) * 140, 104, 130);
             BoardNamePlate(s, portraits);
             OwnedMark(s, item, 0.5f, 0, 0, 330, 190, 54);
-            BuyPanel(s, item, 302, () => menu.NewBuyBoard(board));
+            BuyPanel(s, item, 302, () => menu.AskBuyBoard(board));
         }
         return page;
     }
@@ -158,7 +158,7 @@ public static partial class MenuShopBuilder
             img.Sprite = PlacementStandIn.For(i);
             UiKit.Text(s, item, "name", menuControl.PlacementName(i), TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 208, w - 40, 34, bold: true);
             OwnedMark(s, item, 0.5f, 0, 0, 296, 190, 54);
-            BuyPanel(s, item, 270, () => menu.BuyPlacement(placement));
+            BuyPanel(s, item, 270, () => menu.AskBuyPlacement(placement));
         }
         return page;
     }

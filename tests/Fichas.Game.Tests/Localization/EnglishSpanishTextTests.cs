@@ -105,6 +105,7 @@ public sealed class EnglishSpanishTextTests
         { "SkinLight", "Light skin", "Piel clara" },
         { "SkinDark", "Dark skin", "Piel oscura" },
         { "YouMark", "You", "Tú" },
+        { "VideoClosedEarly", "The video was closed before its end: no reward this time.", "El vídeo se cerró antes de terminar: esta vez no hay premio." },
         { "RatingLater", "Not now", "Ahora no" },
         { "NameEditHint", "Enter to save · Esc to cancel", "Enter para guardar · Esc para cancelar" },
         { "ProgressNotSavedTitle", "Progress is not being saved", "El progreso no se está guardando" },

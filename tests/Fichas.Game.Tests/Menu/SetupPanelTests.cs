@@ -1,5 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Shop;
+using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Tests.Profile;
 using static Fichas.Game.Tests.Menu.ShopScene;
@@ -139,6 +140,10 @@ public sealed class SetupPanelTests
 
         int sounds = shop.Sfx.OneShotCount;
         shop.Menu.BuyBoard();
+        // Gems are spent only once the player says yes.
+        Assert.Equal(coins, shop.Coins);
+        Assert.Equal(bought, shop.Shown("Canvas/" + PurchaseConfirm.RootName));
+        if (bought) shop.Host.Tap("Canvas/" + PurchaseConfirm.RootName + "/Panel/confirm");
         Assert.Equal(bought ? coins - 220 : coins, shop.Coins);
         Assert.Equal(bought ? gems - 8 : gems, shop.Gems);
         Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_4"));
@@ -169,6 +174,9 @@ public sealed class SetupPanelTests
         Assert.False(shop.Shown(Shop + "panelShopCharacters"));
 
         shop.Host.Tap(Shop + "panelShopPlacements/Panel/panel2/buyPanel/buyBtn");
+        // 90 coins and 3 gems: the purchase is asked about first.
+        Assert.Equal("Spend 90 coins and 3 gems?", shop.Text("Canvas/" + PurchaseConfirm.RootName + "/Panel/question"));
+        shop.Host.Tap("Canvas/" + PurchaseConfirm.RootName + "/Panel/confirm");
         Assert.Equal(1, shop.Prefs.GetInt("PLACEMENT_2"));
         Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
         Assert.True(shop.Button(Setup + "start").Interactable);

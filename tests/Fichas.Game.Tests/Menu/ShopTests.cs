@@ -120,6 +120,31 @@ public sealed class ShopTests
         Assert.Equal("Level 1", shop.Menu.shopLevel!.Text);
     }
 
+    // board, coins, gems → asked first; the answer given (yes, no, back key) → bought
+    [Theory]
+    [InlineData(1, 60, 0, false, "", true)]
+    [InlineData(2, 100, 2, true, "yes", true)]
+    [InlineData(2, 100, 2, true, "no", false)]
+    [InlineData(2, 100, 2, true, "back", false)]
+    public void APurchaseSpendingGemsOrAHundredCoinsIsAskedAboutFirst(int board, int coins, int gems, bool asked, string answer, bool bought)
+    {
+        using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", 100_000));
+        shop.OpenShop(0);
+        shop.Host.Tap(Shop + "panelShopCharacters/Panel/panel" + N(board) + "/buyPanel/buyBtn");
+        string confirm = "Canvas/" + Fichas.Game.Menu.PurchaseConfirm.RootName;
+        Assert.Equal(asked, shop.Shown(confirm));
+        if (asked)
+        {
+            Assert.Equal(coins, shop.Coins);
+            if (answer == "back") shop.Host.Press(Fichas.Engine.Input.Key.Escape);
+            else shop.Host.Tap(confirm + "/Panel/" + (answer == "yes" ? "confirm" : "cancel"));
+            Assert.False(shop.Shown(confirm));
+        }
+        Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_" + N(board)));
+        Assert.Equal(bought ? 0 : coins, shop.Coins);
+        Assert.True(shop.Shown(Shop.TrimEnd('/')), "the shop closed");
+    }
+
     [Fact]
     public void BoardsAndRoomsAreCalledByTheirNames()
     {

@@ -21,5 +21,6 @@ internal static class DutchDetails
         BoardNames = ["Klassiek", "Piraten", "Ruimtebemanning", "Fantasietaveerne", "Detectives"],
         YouMark = "Jij",
         VideoClosedEarly = "De video is voor het einde gesloten: deze keer geen beloning.",
+        ConfirmSpend = ["{0} munten uitgeven?", "{0} munten en {1} edelstenen uitgeven?"],
     };
 }

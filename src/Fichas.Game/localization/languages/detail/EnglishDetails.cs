@@ -21,5 +21,6 @@ internal static class EnglishDetails
         BoardNames = ["Classic", "Pirates", "Space crew", "Fantasy tavern", "Detectives"],
         YouMark = "You",
         VideoClosedEarly = "The video was closed before its end: no reward this time.",
+        ConfirmSpend = ["Spend {0} coins?", "Spend {0} coins and {1} gems?"],
     };
 }

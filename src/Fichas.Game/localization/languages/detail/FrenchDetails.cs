@@ -21,5 +21,6 @@ internal static class FrenchDetails
         BoardNames = ["Classique", "Pirates", "Équipage spatial", "Taverne fantastique", "Détectives"],
         YouMark = "Toi",
         VideoClosedEarly = "La vidéo a été fermée avant la fin : pas de récompense cette fois.",
+        ConfirmSpend = ["Dépenser {0} pièces ?", "Dépenser {0} pièces et {1} gemmes ?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class GermanDetails
         BoardNames = ["Klassisch", "Piraten", "Raumschiffcrew", "Fantasy-Taverne", "Detektive"],
         YouMark = "Du",
         VideoClosedEarly = "Das Video wurde vor dem Ende geschlossen: diesmal keine Belohnung.",
+        ConfirmSpend = ["{0} Münzen ausgeben?", "{0} Münzen und {1} Edelsteine ausgeben?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class HungarianDetails
         BoardNames = ["Klasszikus", "Kalózok", "Űrlegénység", "Fantasy fogadó", "Detektívek"],
         YouMark = "Te",
         VideoClosedEarly = "A videót a vége előtt bezártad: most nincs jutalom.",
+        ConfirmSpend = ["Elköltesz {0} érmét?", "Elköltesz {0} érmét és {1} drágakövet?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class IndonesianDetails
         BoardNames = ["Klasik", "Bajak laut", "Kru antariksa", "Kedai fantasi", "Detektif"],
         YouMark = "Kamu",
         VideoClosedEarly = "Video ditutup sebelum selesai: kali ini tidak ada hadiah.",
+        ConfirmSpend = ["Habiskan {0} koin?", "Habiskan {0} koin dan {1} permata?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class ItalianDetails
         BoardNames = ["Classico", "Pirati", "Equipaggio spaziale", "Taverna fantasy", "Detective"],
         YouMark = "Tu",
         VideoClosedEarly = "Il video è stato chiuso prima della fine: niente premio stavolta.",
+        ConfirmSpend = ["Spendere {0} monete?", "Spendere {0} monete e {1} gemme?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class PolishDetails
         BoardNames = ["Klasyczna", "Piraci", "Załoga kosmiczna", "Karczma fantasy", "Detektywi"],
         YouMark = "Ty",
         VideoClosedEarly = "Film zamknięto przed końcem: tym razem bez nagrody.",
+        ConfirmSpend = ["Wydać monety: {0}?", "Wydać monety: {0} i klejnoty: {1}?"],
     };
 }

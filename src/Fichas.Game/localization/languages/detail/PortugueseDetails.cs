@@ -21,5 +21,6 @@ internal static class PortugueseDetails
         BoardNames = ["Clássico", "Piratas", "Tripulação espacial", "Taverna de fantasia", "Detetives"],
         YouMark = "Você",
         VideoClosedEarly = "O vídeo foi fechado antes do fim: sem prémio desta vez.",
+        ConfirmSpend = ["Gastar {0} moedas?", "Gastar {0} moedas e {1} gemas?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class SpanishDetails
         BoardNames = ["Clásico", "Piratas", "Tripulación espacial", "Taberna fantástica", "Detectives"],
         YouMark = "Tú",
         VideoClosedEarly = "El vídeo se cerró antes de terminar: esta vez no hay premio.",
+        ConfirmSpend = ["¿Gastar {0} monedas?", "¿Gastar {0} monedas y {1} gemas?"],
     };
 }

@@ -21,5 +21,6 @@ internal static class TurkishDetails
         BoardNames = ["Klasik", "Korsanlar", "Uzay ekibi", "Fantastik meyhane", "Dedektifler"],
         YouMark = "Sen",
         VideoClosedEarly = "Video bitmeden kapatıldı: bu sefer ödül yok.",
+        ConfirmSpend = ["{0} altın harcansın mı?", "{0} altın ve {1} mücevher harcansın mı?"],
     };
 }
