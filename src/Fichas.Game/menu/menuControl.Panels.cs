@@ -45,6 +45,18 @@ public sealed partial class menuControl
         Toggle(panelAcademy);
     }
 
+    /// <summary>
+    /// The options panel's "More games": the game's own other game, the academy's memory game, opened at once
+    /// (there is no store on a desktop to send the player to).
+    /// </summary>
+    public void OpenMoreGames()
+    {
+        PlayClick();
+        panelOptions.Hide();
+        panelAcademy.Show();
+        panelAcademy?.Get<Rewards.AcademyController>()?.ShowMemoryGame();
+    }
+
     public void HideNoInternetPanel() => panelNoInternet.Hide();
 
     public void cancelExitGame()

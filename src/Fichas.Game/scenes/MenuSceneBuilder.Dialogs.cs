@@ -61,7 +61,7 @@ public static partial class MenuSceneBuilder
         menu.C_ChangeLanguage = LabelOf(language);
         menu.optionsFlag = flag;
 
-        var more = UiKit.Button(s, w, "moreGames", "", Color.Hex("#1FA99C"), 0.5f, 0, 0, 298, 420, 58, menu.OpenGrumbos, Icons.Play);
+        var more = UiKit.Button(s, w, "moreGames", "", Color.Hex("#1FA99C"), 0.5f, 0, 0, 298, 420, 58, menu.OpenMoreGames, Icons.Play);
         Localized(menu, LabelOf(more), Diccionario.MenuMoreGames);
         var quit = UiKit.Button(s, w, "quit", "", Palette.Negative, 0.5f, 0, 0, 370, 420, 58, menu.ShowExitPanel, Icons.Exit);
         Localized(menu, LabelOf(quit), Diccionario.MenuQuitGame);

@@ -255,11 +255,14 @@ public sealed class MenuControlsTests
     private static IEnumerable<string> Names(IEnumerable<fichaAtributos> cards) => cards.Select(c => c.nombre);
 
     [Fact]
-    public void TheSiblingEditionOpensItsStorePage()
+    public void MoreGamesOpensTheMemoryGameAndNoStorePage()
     {
         using var menu = Returning();
         menu.Tap("Canvas/bottomBar/options/button");
         menu.Tap("Canvas/panelOptions/Panel/moreGames");
-        Assert.Equal(["market://details?id=" + GameSettings.Current.Store.SiblingPackageId], menu.Platform.OpenedUrls);
+        menu.Settle(0.5);
+        Assert.Empty(menu.Platform.OpenedUrls);
+        Assert.False(menu.Shown("Canvas/panelOptions"));
+        Assert.True(menu.Scene.FindAll<Fichas.Game.Rewards.MiniGameController>().Single().GameObject.ActiveInHierarchy, "the memory game did not open");
     }
 }
