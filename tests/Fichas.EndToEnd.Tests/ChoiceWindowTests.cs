@@ -1,6 +1,3 @@
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
-
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>What the set-up panel sells and selects, and what the profile keeps of it, in the real window.</summary>
@@ -21,7 +18,7 @@ public sealed class ChoiceWindowTests : IClassFixture<Display>
         {
             // Coins and gems enough for any board, but level 1: board 4 asks for level 10.
             using var game = WindowDriver.Start(_display, "setup-board-price",
-                dir => Profile(dir, p => { p.SetInt("HOWTO", 1); p.SetInt("COINS", 1000); p.SetInt("GEMS", 100); p.SetInt("BOARD", 4); }),
+                dir => ProfileFile.Write(dir, p => { p.SetInt("HOWTO", 1); p.SetInt("COINS", 1000); p.SetInt("GEMS", 100); p.SetInt("BOARD", 4); }),
                 "--dev", "--lang", "EN", "--window", "1280x720");
             game.Click("/centre/play", u => u.Find(BoardPill) is not null, "the set-up panel on board 4, locked");
             var ui = game.WaitForUi(u => u.Label(BoardNeed) != "", "the lock saying what is short");
@@ -45,7 +42,7 @@ public sealed class ChoiceWindowTests : IClassFixture<Display>
         await Task.Run(() =>
         {
             using var game = WindowDriver.Start(_display, "direct-locked-room",
-                dir => Profile(dir, p => { p.SetInt("HOWTO", 1); p.SetInt("PLACEMENT", 1); p.SetInt("PLACEMENT_1", 1); }),
+                dir => ProfileFile.Write(dir, p => { p.SetInt("HOWTO", 1); p.SetInt("PLACEMENT", 1); p.SetInt("PLACEMENT_1", 1); }),
                 "--dev", "--lang", "EN", "--window", "1280x720", "--match", "--placement", "2");
             game.WaitForUi(u => u.Has("/panelElegirFicha/1"), "the choice grid of the match in the ship's cabin", TimeSpan.FromSeconds(60));
             Assert.Equal(1, game.Profile.Int("PLACEMENT"));
@@ -53,12 +50,5 @@ public sealed class ChoiceWindowTests : IClassFixture<Display>
             Assert.Equal(1, game.Profile.Int("PLACEMENT"));
             Assert.Equal(0, game.Profile.Int("PLACEMENT_2") ?? 0);
         }, TestContext.Current.CancellationToken);
-    }
-
-    private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
-    {
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        fill(store);
     }
 }

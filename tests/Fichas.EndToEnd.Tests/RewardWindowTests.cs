@@ -1,6 +1,3 @@
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
-
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>The rewards' offers with the ads on, as a player meets them in the real window.</summary>
@@ -20,7 +17,7 @@ public sealed class RewardWindowTests : IClassFixture<Display>
         await Task.Run(() =>
         {
             // Ads on: no --dev. The game runs out its clock, which earns the last medal's coins.
-            using var game = WindowDriver.Start(_display, "memory-double", dir => Profile(dir, p => p.SetInt("HOWTO", 1)),
+            using var game = WindowDriver.Start(_display, "memory-double", dir => ProfileFile.Write(dir, p => p.SetInt("HOWTO", 1)),
                 "--lang", "EN", "--window", "1280x720");
             game.Click("/bottomBar/academy/button", u => u.Has("/memory/play"), "the academy");
             game.Click("/memory/play", u => u.Find(Memory + "/topBar/pause") is not null, "the memory game");
@@ -40,12 +37,5 @@ public sealed class RewardWindowTests : IClassFixture<Display>
             game.WaitForProfile("COINS", 2 * paid, TimeSpan.FromSeconds(60));
             Assert.True(game.Quit() == 0, game.Game.Output);
         }, TestContext.Current.CancellationToken);
-    }
-
-    private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
-    {
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        fill(store);
     }
 }
