@@ -19,14 +19,12 @@ public static class BoardFile
 
     private const int MaxDepth = 4;
 
-    private static readonly JsonWriterOptions Indented = new() { Indented = true };
-
-    /// <summary>The board as a JSON text in the format's field order.</summary>
-    public static string Write(BoardDesign board)
+    /// <summary>The board as a JSON text in the format's field order: indented for a file, compact for the profile.</summary>
+    public static string Write(BoardDesign board, bool indented = true)
     {
         ArgumentNullException.ThrowIfNull(board);
         using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, Indented))
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented }))
         {
             w.WriteStartObject();
             w.WriteString("format", Format);
