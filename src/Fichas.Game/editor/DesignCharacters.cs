@@ -2,7 +2,6 @@ using System.Collections.Immutable;
 using System.Security.Cryptography;
 using System.Text;
 using Fichas.Game.Boards;
-using Fichas.Game.Match;
 using Fichas.Rules;
 using Fichas.Rules.Editing;
 
@@ -20,41 +19,24 @@ public static class DesignCharacters
 
     public static CharacterData Character(CardDesign c) => new(
         Name: c.Name.Trim(),
-        PeloColor: c.HairColour switch
-        {
-            HairColour.Brown => ValueWords.Brown,
-            HairColour.Black => ValueWords.Black,
-            HairColour.Blond => ValueWords.Blond,
-            HairColour.Ginger => ValueWords.Ginger,
-            _ => "",
-        },
-        PeloLongitud: c.HairLength switch
-        {
-            HairLength.Long => ValueWords.Long,
-            HairLength.Short => ValueWords.Short,
-            _ => ValueWords.Bald,
-        },
-        ColorOjos: c.Eyes switch
-        {
-            EyeColour.Green => ValueWords.Green,
-            EyeColour.Blue => ValueWords.Blue,
-            _ => ValueWords.Brown,
-        },
-        ColorPiel: c.Skin == Rules.Skin.Black ? ValueWords.Black : ValueWords.White,
+        PeloColor: c.HairColour == HairColour.None ? "" : Rules.ValueWords.Word(c.HairColour),
+        PeloLongitud: Rules.ValueWords.Word(c.HairLength),
+        ColorOjos: Rules.ValueWords.Word(c.Eyes),
+        ColorPiel: Rules.ValueWords.Word(c.Skin),
         TieneGafas: c.Glasses != Rules.GlassesKind.None,
         TienePendientes: c.Earrings != Rules.EarringKind.None,
         TieneBarba: c.Beard,
         TieneBigote: c.Moustache,
         TieneSombrero: c.Hat != Rules.HatKind.None,
         TieneAccesorioPelo: c.HairAccessory != Rules.HairAccessoryKind.None,
-        Look: new Look(
+        Look: new Boards.Look(
             (Boards.FaceShape)c.Face, c.SkinShade, c.HairStyle, (Boards.Eyebrows)c.Eyebrows, (Boards.Mouth)c.Mouth,
             (Boards.Nose)c.Nose, c.Clothes, (Boards.ClothingCut)c.Cut, (Boards.AgeHint)c.Age,
             (Boards.GlassesKind)c.Glasses, (Boards.EarringKind)c.Earrings, (Boards.HatKind)c.Hat,
             (Boards.HairAccessoryKind)c.HairAccessory));
 
     /// <summary>The shipped board whose backdrop a card stands on (board order is backdrop order).</summary>
-    public static CharacterBoard BackdropBoard(Backdrop backdrop) => CharacterBoards.Get((int)backdrop);
+    public static Boards.CharacterBoard BackdropBoard(Backdrop backdrop) => Boards.CharacterBoards.Get((int)backdrop);
 
     /// <summary>The picture folder of <paramref name="board"/>: the prefix and a digest of its cards.</summary>
     public static string Folder(BoardDesign board)

@@ -34,6 +34,21 @@ public sealed record CardDesign(
     public const int SkinShades = 3;
     public const int HairStyles = 4;
 
+    /// <summary>The card as the rules play it: its attributes, and its looks for the portrait.</summary>
+    public Character ToCharacter() => new(
+        Name: Name.Trim(),
+        HairLength: HairLength,
+        HairColour: HairColour,
+        EyeColour: Eyes,
+        Skin: Skin,
+        Glasses: Glasses != GlassesKind.None,
+        Earrings: Earrings != EarringKind.None,
+        Beard: Beard,
+        Moustache: Moustache,
+        Hat: Hat != HatKind.None,
+        HairAccessory: HairAccessory != HairAccessoryKind.None,
+        Look: new Look(Face, SkinShade, HairStyle, Eyebrows, Mouth, Nose, Clothes, Cut, Age, Glasses, Earrings, Hat, HairAccessory));
+
     /// <summary>
     /// The same card made consistent after one choice: a bald head has no hair colour, no hat and no hair
     /// accessory (nothing to hold it, and a hat would hide the scalp); a head of hair always has a colour.
