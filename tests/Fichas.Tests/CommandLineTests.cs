@@ -44,7 +44,7 @@ public sealed class CommandLineTests
     [InlineData("--placement expects a number from 0 to 3, not '-1'.", "--match2p", "--placement", "-1")]
     [InlineData("--board expects a number from 0 to 4, not 'two'.", "--match", "--board", "two")]
     [InlineData("--placement chooses what a direct match plays: use it with --match or --match2p.", "--placement", "1")]
-    [InlineData("--board chooses what a direct match plays: use it with --match or --match2p.", "--board", "0")]
+    [InlineData("--board chooses the board of a direct match or a simulation: use it with --match, --match2p or --simulate.", "--board", "0")]
     [InlineData("--match and --match2p cannot be used together.", "--match", "--match2p")]
     [InlineData("--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '10x10'.", "--window", "10x10")]
     [InlineData("--lang expects one of EN, ES, DE, FR, IT, PT, NL, PL, IN, TR, RS, UC, HU, BL, GR, not 'ZZ'.", "--lang", "ZZ")]

@@ -14,6 +14,13 @@ public sealed record BoardDesign(string Title, ImmutableArray<CardDesign> Cards)
     /// <summary>This board with card <paramref name="index"/> (0-based) replaced.</summary>
     public BoardDesign WithCard(int index, CardDesign card) => this with { Cards = Cards.SetItem(index, card) };
 
+    /// <summary>
+    /// The board as the rules play it. It takes index -1 (it is none of the shipped boards) and board 0's
+    /// portrait style; its cards bring their own backgrounds.
+    /// </summary>
+    public CharacterBoard ToCharacterBoard() =>
+        new(-1, Title.Trim(), CharacterBoards.Get(0).Style, [.. Cards.Select(c => c.ToCharacter())]);
+
     public bool Equals(BoardDesign? other) =>
         other is not null && Title == other.Title && Cards.SequenceEqual(other.Cards);
 
