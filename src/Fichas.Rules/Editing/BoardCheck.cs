@@ -15,6 +15,15 @@ public static partial class BoardCheck
     /// <summary>A question true for fewer cards than this (or false for fewer) is reported as lopsided.</summary>
     public const int LopsidedBelow = 3;
 
+    /// <summary>
+    /// Above this share of wins for the side that starts, a board is reported as unfair. On the five shipped
+    /// boards the starter wins 59 to 61 % of computer matches.
+    /// </summary>
+    public const double UnfairStart = 0.65;
+
+    /// <summary>How many computer matches the balance check plays: a few milliseconds, about ±1 % on the share.</summary>
+    public const int BalanceMatches = 2000;
+
     [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
     private static partial Regex HexColour();
 
@@ -52,9 +61,18 @@ public static partial class BoardCheck
                         "no question can tell them apart."));
 
         if (cards.Length > 0) CheckQuestions(cards, answers, found);
+        if (!found.Any(p => p.IsError) && Balance(Simulation.Run(board.ToCharacterBoard(), BalanceMatches).StarterWinRate) is { } unfair)
+            found.Add(unfair);
         found.Sort((a, b) => a.IsError == b.IsError ? 0 : a.IsError ? -1 : 1);
         return found.ToImmutable();
     }
+
+    /// <summary>The warning for a board whose starting side wins <paramref name="starterWinRate"/> of computer matches, or null when that is fair.</summary>
+    public static BoardProblem? Balance(double starterWinRate) => starterWinRate > UnfairStart
+        ? new BoardProblem(ProblemKind.StarterFavoured, [], -1,
+            $"The side that starts wins {Math.Round(starterWinRate * 100)} % of computer matches (the shipped boards: about 60 %): " +
+            "questions that split the board more evenly would make it fairer.")
+        : null;
 
     /// <summary>True when <paramref name="problems"/> holds no error: the board can be played.</summary>
     public static bool Playable(ImmutableArray<BoardProblem> problems) => !problems.Any(p => p.IsError);

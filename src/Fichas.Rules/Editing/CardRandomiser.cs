@@ -55,15 +55,14 @@ public static class CardRandomiser
     }
 
     /// <summary>
-    /// A random board with 24 different names that passes every check (redrawn until it does, which takes a
-    /// few draws at most), or the last one drawn with its problems when <paramref name="attempts"/> run out.
+    /// A random board with 24 different names that passes every check, warnings included (redrawn until it
+    /// does, which takes a few draws); when <paramref name="attempts"/> run out, the first playable one drawn.
     /// </summary>
-    public static BoardDesign Board(string title, Func<int, int> next, int attempts = 200)
+    public static BoardDesign Board(string title, Func<int, int> next, int attempts = 50)
     {
         ArgumentNullException.ThrowIfNull(next);
-        BoardDesign board;
-        int tries = 0;
-        do
+        BoardDesign? playable = null, board = null;
+        for (int tries = 0; tries < attempts; tries++)
         {
             var names = Names.ToList();
             var cards = ImmutableArray.CreateBuilder<CardDesign>(BoardDesign.CardCount);
@@ -74,9 +73,11 @@ public static class CardRandomiser
                 names.RemoveAt(k);
             }
             board = new BoardDesign(title, cards.MoveToImmutable());
+            var problems = BoardCheck.Run(board);
+            if (problems.IsEmpty) return board;
+            if (BoardCheck.Playable(problems)) playable ??= board;
         }
-        while (!BoardCheck.Playable(BoardCheck.Run(board)) && ++tries < attempts);
-        return board;
+        return playable ?? board!;
     }
 
     /// <summary>A name from the pool that no card of <paramref name="board"/> has yet, or "" when all are taken.</summary>

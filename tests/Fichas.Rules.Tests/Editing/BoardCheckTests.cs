@@ -119,6 +119,32 @@ public sealed class BoardCheckTests
         Assert.Equal([2], found.Cards);
     }
 
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(0.6, false)]
+    [InlineData(BoardCheck.UnfairStart, false)]
+    [InlineData(0.66, true)]
+    [InlineData(0.9, true)]
+    public void A_board_whose_starter_wins_far_more_than_half_is_warned_unfair(double starterWinRate, bool unfair)
+    {
+        var found = BoardCheck.Balance(starterWinRate);
+
+        Assert.Equal(unfair, found is { Kind: ProblemKind.StarterFavoured, IsError: false });
+        Assert.Equal(unfair, found is not null);
+    }
+
+    [Fact]
+    public void The_balance_check_plays_the_board_the_simulator_plays()
+    {
+        var board = SampleBoards.Valid();
+        var sim = Simulation.Run(board.ToCharacterBoard(), BoardCheck.BalanceMatches);
+
+        // The sample board is as fair as a shipped one, so the check that plays it stays quiet.
+        Assert.InRange(sim.StarterWinRate, 0.5, BoardCheck.UnfairStart);
+        Assert.Equal(0, sim.WrongSolves);
+        Assert.DoesNotContain(BoardCheck.Run(board), p => p.Kind == ProblemKind.StarterFavoured);
+    }
+
     [Fact]
     public void Board_level_faults_are_errors_on_no_card()
     {

@@ -13,7 +13,7 @@ public sealed class CardRandomiserTests
         var a = CardRandomiser.Board("Mixed", new Random(seed).Next);
         var b = CardRandomiser.Board("Mixed", new Random(seed).Next);
 
-        Assert.True(BoardCheck.Playable(BoardCheck.Run(a)), string.Join("; ", BoardCheck.Run(a).Select(p => p.Message)));
+        Assert.Empty(BoardCheck.Run(a));
         Assert.Equal(a, b);
         Assert.Equal(24, a.Cards.Select(c => c.Name).Distinct().Count());
     }
