@@ -18,16 +18,6 @@ public static partial class MenuShopBuilder
     private static readonly Color OwnedFill = Color.Hex("#1D4D3C");
     private static readonly Color LockShade = Color.Hex("#0E1426").WithAlpha(0.62f);
 
-    /// <summary>A full-window dimmer holding an opaque dialog ("ventana") that pops in each time it is shown.</summary>
-    private static (GameObject Panel, GameObject Window) Dialog(Scene s, GameObject canvas, string name, float w, float h)
-    {
-        var panel = UiKit.Dimmer(s, canvas, name, 0.62f);
-        var window = UiKit.Panel(s, panel, "ventana", 0.5f, 0.5f, 0, 0, w, h);
-        window.Add<UiGroup>();
-        window.Add<PopOnShow>();
-        return (panel, window);
-    }
-
     /// <summary>A lighter card inside a dialog.</summary>
     private static GameObject Card(Scene s, GameObject parent, string name, float ax, float ay, float x, float y, float w, float h)
     {

@@ -13,16 +13,14 @@ namespace Fichas.Game.Scenes;
 // The set-up panel: players, the board with its four previews, the two colours, the placement, and start.
 public static partial class MenuShopBuilder
 {
-    private const float SetupWidth = 1080, SetupHeight = 640;
+    internal const float SetupWidth = 1080, SetupHeight = 640;
     private const float SetupCardsTop = 146, SetupCardsHeight = 386;
 
-    private static GameObject BuildSetup(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildSetup(Scene s, GameObject panel, GameObject window, menuControl menu)
     {
-        var (panel, window) = Dialog(s, canvas, "panelConfig", SetupWidth, SetupHeight);
         // Whoever opens it, it shows the selection and what is owned now (a roulette may have added a colour).
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshConfigPanel });
         Label(s, window, "title", Diccionario.NewGame, TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 20, 600, 44);
-        UiKit.DialogClose(s, window, menu.CloseSetupPanel);
 
         menu.setupP1 = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => menu.ChoosePlayers(1));
         menu.setupP2 = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => menu.ChoosePlayers(2));
@@ -39,7 +37,6 @@ public static partial class MenuShopBuilder
         start.FocusFirst = true;
         menu.startGameButton = start;
         menu.C_StartGame = start.GameObject.Child("Text").Get<UiText>();
-        return panel;
     }
 
     private static UiImage PlayersButton(Scene s, GameObject window, string name, Func<string> text, float x, Action onClick)

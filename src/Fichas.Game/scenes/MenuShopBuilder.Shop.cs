@@ -13,17 +13,15 @@ namespace Fichas.Game.Scenes;
 // The shop: the balance, three tabs, and the board, colour and placement panels.
 public static partial class MenuShopBuilder
 {
-    private const float ShopWidth = 1120, ShopHeight = 660;
+    internal const float ShopWidth = 1120, ShopHeight = 660;
     private const float ContentTop = 160, ContentWidth = 1072, ContentHeight = 476;
 
-    private static GameObject BuildShopDialog(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildShopDialog(Scene s, GameObject panel, GameObject window, menuControl menu)
     {
-        var (panel, window) = Dialog(s, canvas, "panelShop", ShopWidth, ShopHeight);
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
         UiKit.Picture(s, window, "icon", Icons.Shop, 0, 0, 28, 22, 48, 48);
         var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Heading, Palette.TextOnDark, 0, 0, 88, 20, 300, 48);
         title.Align = TextAlign.Start;
-        UiKit.DialogClose(s, window, menu.CloseShopPanel);
         BuildBalance(s, window, menu);
 
         menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
@@ -38,7 +36,6 @@ public static partial class MenuShopBuilder
         menu.panelShopPlacements = BuildPlacementsShop(s, window, menu);
         menu.panelShopColors.SetActive(false);
         menu.panelShopPlacements.SetActive(false);
-        return panel;
     }
 
     /// <summary>What the player has to spend, so prices can be read against it.</summary>

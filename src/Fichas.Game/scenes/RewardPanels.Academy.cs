@@ -15,15 +15,13 @@ namespace Fichas.Game.Scenes;
 public static partial class RewardPanels
 {
     /// <summary>
-    /// The academy screen, hidden, with <see cref="AcademyController"/> on its root; beside it, under the same
-    /// canvas, the memory game (hidden too) and the accrual object that runs for the life of the scene.
+    /// The academy's content in <paramref name="card"/>, with <see cref="AcademyController"/> on
+    /// <paramref name="root"/>, and the accrual object that runs for the life of the scene.
     /// </summary>
-    public static GameObject BuildAcademy(Scene s, GameObject canvas)
+    public static AcademyController BuildAcademy(Scene s, GameObject root, GameObject card)
     {
-        var (root, card) = Dialog(s, canvas, "panelAcademy", 1100, 640);
         var ac = root.Add<AcademyController>();
         Header(s, card, Art.Icons.Cap, Diccionario.AcademyTitle(), 600);
-        CloseButton(s, card, ac.CloseAcademy);
         UiKit.RoundButton(s, card, "help", Art.Icons.Question, Palette.Primary, 1, 0, -84, 18, 52, () => ac.ShowIdleInstructions(true));
 
         // The building takes the taps.
@@ -91,11 +89,7 @@ public static partial class RewardPanels
         idle.idleMaxChestCoins = Economy.IdleMaxChestCoins;
         idle.idleMaxChestGems = Economy.IdleMaxChestGems;
 
-        var memoryPanel = BuildMemoryGame(s, canvas, ac);
-        ac.panelMemoryGame = memoryPanel.GameObject;
-        ac.MC = memoryPanel;
-        root.SetActive(false);
-        return root;
+        return ac;
     }
 
     /// <summary>One period: its icon, the bar of the current period with the time left on it, and the chest counter "12 / 50".</summary>

@@ -32,13 +32,11 @@ public static partial class RewardPanels
         (RewardPictures.CoinPile, Color.White),
     ];
 
-    /// <summary>The gift panel, hidden; its root carries <see cref="giftsController"/>.</summary>
-    public static GameObject BuildGiftPanel(Scene s, GameObject canvas)
+    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="giftsController"/>.</summary>
+    public static giftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
     {
-        var (root, card) = Dialog(s, canvas, "panelGifts", 1060, 640);
         var gifts = root.Add<giftsController>();
         Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
-        CloseButton(s, card, gifts.ClosePanel);
 
         BuildChestBox(s, card, gifts);
         BuildRouletteBox(s, card, gifts);
@@ -56,8 +54,7 @@ public static partial class RewardPanels
         gifts.soundChestOpen = SoundBank.ChestOpen;
         gifts.soundRouletteTick = SoundBank.Tick;
         gifts.soundRouletteFinish = SoundBank.RouletteFinish;
-        root.SetActive(false);
-        return root;
+        return gifts;
     }
 
     private static void BuildChestBox(Scene s, GameObject card, giftsController gifts)
@@ -171,7 +168,7 @@ public static partial class RewardPanels
 
     private static void BuildLootDetail(Scene s, GameObject root, giftsController gifts)
     {
-        var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460, 0.7f);
+        var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460);
         UiKit.Text(s, card, "title", Diccionario.PrizeTitle(), TypeScale.Title, Palette.Coin, 0.5f, 0, 0, 20, 420, 52, bold: true).Shadow = true;
         var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -10, 330, 330);
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });

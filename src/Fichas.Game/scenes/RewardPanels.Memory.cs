@@ -24,9 +24,9 @@ public static partial class RewardPanels
 
     private static readonly Color[] MedalTints = [Color.Hex("#FFC83D"), Color.Hex("#D6DEEA"), Color.Hex("#D98A4E")];
 
-    private static MiniGameController BuildMemoryGame(Scene s, GameObject canvas, AcademyController ac)
+    /// <summary>The memory game over the whole window in <paramref name="root"/>, which carries <see cref="MiniGameController"/>.</summary>
+    public static MiniGameController BuildMemoryGame(Scene s, GameObject root, AcademyController ac)
     {
-        var root = UiKit.Fill(s, canvas, "panelMemoryGame");
         root.Tag = CardController.MiniGameTag;
         var bg = UiKit.Image(root, Palette.BackgroundTop);
         bg.GradientBottom = Palette.BackgroundBottom;
@@ -106,13 +106,12 @@ public static partial class RewardPanels
         mg.soundFailedMatch = SoundBank.PairWrong;
         mg.soundDeleteCards = SoundBank.PairGone;
         mg.soundWin = SoundBank.Win;
-        root.SetActive(false);
         return mg;
     }
 
     private static void BuildPause(Scene s, GameObject root, MiniGameController mg)
     {
-        var (panel, card) = Dialog(s, root, "panelPause", 460, 330, 0.7f);
+        var (panel, card) = Dialog(s, root, "panelPause", 460, 330);
         UiKit.Picture(s, card, "icon", RewardIcons.Pause, 0.5f, 0, 0, 24, 60, 60);
         UiKit.Text(s, card, "title", Diccionario.Paused(), TypeScale.Title, Palette.TextOnDark, 0.5f, 0, 0, 92, 400, 56, bold: true);
         UiKit.Button(s, card, "resume", Diccionario.Resume(), Palette.Primary, 0.5f, 1, 100, -30, 190, 64, mg.ResumeGame, Art.Icons.Play, TypeScale.Body);
@@ -123,7 +122,7 @@ public static partial class RewardPanels
 
     private static void BuildMemoryResult(Scene s, GameObject root, MiniGameController mg)
     {
-        var (panel, card) = Dialog(s, root, "panelResult", 600, 600, 0.75f);
+        var (panel, card) = Dialog(s, root, "panelResult", 600, 600);
         var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0, 0, 8, 300, 300);
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
         UiKit.Picture(s, card, "ribbon", Picture(s, RewardPictures.MedalRibbon), 0.5f, 0, 0, 20, 150, 100);

@@ -5,15 +5,15 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Rewards;
+using Fichas.Game.Screens;
 
 namespace Fichas.Game.Scenes;
 
 /// <summary>
 /// The reward screens of the menu scene: the gift panel (chest and roulette), the academy with its chest and
-/// the memory game. Each builder returns its panel's root, hidden, with its components and every scene value
-/// set. The menu scene keeps the roots (<c>panelGifts</c>, <c>panelAcademy</c>), takes
-/// <see cref="AcademyController"/> from the academy root (its <c>MC</c> is the memory game) and wires the
-/// academy's <c>RequestRewarded</c> to its own reward request.
+/// the memory game. Each builder fills a root and window that its dialog on the menu's panel stack made
+/// (<see cref="GiftsDialog"/>, <see cref="AcademyDialog"/>, <see cref="MemoryGameScreen"/>), with its
+/// components and every scene value set.
 /// </summary>
 public static partial class RewardPanels
 {
@@ -22,14 +22,9 @@ public static partial class RewardPanels
 
     private static Pixmap? Picture(Scene s, string path) => s.Game.Resources.Load<Pixmap>(path);
 
-    /// <summary>A full-window dimmer holding a centred navy card that pops in whenever it is shown.</summary>
-    private static (GameObject Root, GameObject Card) Dialog(Scene s, GameObject parent, string name, float w, float h, float dim = 0.65f)
-    {
-        var root = UiKit.Dimmer(s, parent, name, dim);
-        var card = UiKit.Panel(s, root, "ventana", 0.5f, 0.5f, 0, 0, w, h);
-        card.Add(new PopOnShow { From = 0.86f });
-        return (root, card);
-    }
+    /// <summary>A dialog inside a reward screen, in the look of every dialog, its window named "ventana".</summary>
+    private static (GameObject Root, GameObject Card) Dialog(Scene s, GameObject parent, string name, float w, float h) =>
+        DialogChrome.Build(s, parent, name, new Vector2(w, h), "ventana");
 
     /// <summary>An icon and a title along the top of a card.</summary>
     private static UiText Header(Scene s, GameObject card, Pixmap? icon, string title, float width)
