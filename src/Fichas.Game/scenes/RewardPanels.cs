@@ -29,8 +29,8 @@ public static partial class RewardPanels
     /// <summary>An icon and a title along the top of a card.</summary>
     private static UiText Header(Scene s, GameObject card, Pixmap? icon, string title, float width)
     {
-        UiKit.Picture(s, card, "icon", icon, 0, 0, 26, 20, 48, 48);
-        var text = UiKit.Text(s, card, "title", title, TypeScale.Heading, Palette.TextOnDark, 0, 0, 86, 20, width, 48, TextAlign.Start, bold: true);
+        UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(26, 20, 48), icon);
+        var text = UiKit.Text(s, card, "title", Anchor.TopLeft.At(86, 20, width, 48), TextStyle.Heading.Start, title);
         text.Wrap = false;
         return text;
     }
@@ -39,9 +39,9 @@ public static partial class RewardPanels
         UiKit.DialogClose(s, card, onClick);
 
     /// <summary>A darker box inside a card, to group what belongs together.</summary>
-    private static GameObject Inset(Scene s, GameObject parent, string name, float ax, float ay, float x, float y, float w, float h)
+    private static GameObject Inset(Scene s, GameObject parent, string name, Placement at)
     {
-        var go = UiKit.Node(s, parent, name, ax, ay, x, y, w, h);
+        var go = UiKit.Node(s, parent, name, at);
         var img = UiKit.Image(go, InsetColour, 16);
         img.OutlineColor = InsetEdge;
         img.OutlineWidth = 1.5f;
@@ -49,16 +49,16 @@ public static partial class RewardPanels
         return go;
     }
 
-    /// <summary>A small round badge with the video icon: an ad follows this control.</summary>
-    private static GameObject AdBadge(Scene s, GameObject parent, string name, float ax, float ay, float x, float y)
+    /// <summary>A small round badge (46 across) with the video icon: an ad follows this control.</summary>
+    private static GameObject AdBadge(Scene s, GameObject parent, string name, Placement at)
     {
-        var badge = UiKit.Node(s, parent, name, ax, ay, x, y, 46, 46);
+        var badge = UiKit.Node(s, parent, name, at);
         var bg = UiKit.Image(badge, Palette.Primary, 23, shadow: true);
         bg.Ellipse = true;
         bg.OutlineColor = Color.White;
         bg.OutlineWidth = 2.5f;
         bg.RaycastTarget = false;
-        UiKit.Picture(s, badge, "icon", Art.Icons.Video, 0.5f, 0.5f, 0, 0, 28, 28);
+        UiKit.Picture(s, badge, "icon", Anchor.Center.At(0, 0, 28), Art.Icons.Video);
         return badge;
     }
 
