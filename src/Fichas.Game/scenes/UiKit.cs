@@ -10,9 +10,8 @@ namespace Fichas.Game.Scenes;
 /// Builders for the interface pieces every screen uses, in the house style. Each piece takes where it goes
 /// as one <see cref="Placement"/> — <c>Anchor.Top.At(x, y, w, h)</c>, <c>Anchor.Stretch.Inset(m)</c>, or
 /// <c>Placement.Flow(w, h)</c> for a child that its parent's row, column or grid places — and its options by name.
-/// The overloads taking an anchor as two fractions and the box as four numbers are the older form.
 /// </summary>
-public static partial class UiKit
+public static class UiKit
 {
     public static GameObject Canvas(Scene scene, string name = "Canvas", int sortOrder = 0)
     {

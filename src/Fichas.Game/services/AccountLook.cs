@@ -43,7 +43,7 @@ internal static class AccountLook
         var name = AdLook.Label(account.GameObject, "name", r => r.Stretch(42, 2, 14, 2), LocalGameServices.PlayerName, TypeScale.Small, Palette.TextOnDarkSecondary, bold: true, align: TextAlign.Start);
         name.Wrap = false;
 
-        UiKit.RoundButton(screen.Scene, screen, "close", Icons.Close, Palette.Secondary, 1, 0, -32, 30, 60, close);
+        UiKit.RoundButton(screen.Scene, screen, "close", Anchor.TopRight.At(-32, 30, 60), Icons.Close, Palette.Secondary, close);
     }
 
     /// <summary>

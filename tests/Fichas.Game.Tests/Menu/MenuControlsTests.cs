@@ -2,6 +2,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.Menu;
+using Fichas.Game.Menu.Dialogs;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
 
@@ -131,7 +132,7 @@ public sealed class MenuControlsTests
         var scene = menu.Scene;
         menu.Tap("Canvas/bottomBar/language/button");
         var flags = menu.Host.Find(Languages + "/Panel");
-        Assert.Equal(menuControl.LanguageOrder, flags.Children.Select(c => c.Name).Where(n => n.Length == 2));
+        Assert.Equal(LanguagesDialog.Order, flags.Children.Select(c => c.Name).Where(n => n.Length == 2));
         Assert.Equal(1f, flags.Child("EN")!.Get<UiImage>()!.Color.A);
 
         menu.Tap(Languages + "/Panel/ES");

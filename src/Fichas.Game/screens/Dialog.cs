@@ -1,0 +1,153 @@
+using System.Numerics;
+using Fichas.Engine.Core;
+using Fichas.Engine.UI;
+using Fichas.Game.Scenes;
+
+namespace Fichas.Game.Screens;
+
+/// <summary>
+/// One dialog of a <see cref="PanelStack"/>. The stack gives every dialog the same chrome — the full-window
+/// dimmer that swallows clicks (the object named <see cref="Name"/>), the window in its middle, the close
+/// button in the window's top-right corner and the pop-in — and sends it the back key while it is on top.
+/// A dialog builds only what goes inside its window, keeps its own logic and tells the screen what happened
+/// through events; it never reaches into other panels.
+/// <code>
+/// public sealed class ResetDialog() : Dialog("panelReset", new Vector2(480, 260))
+/// {
+///     public event Action? Confirmed;
+///
+///     protected override void Build(GameObject window)
+///     {
+///         UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 40, 400, 60), TextStyle.Heading, Diccionario.ResetQuestion);
+///         UiKit.Button(Scene, window, "confirm", Anchor.Bottom.At(0, -26, 200, 60), Palette.Negative, () => { Close(); Confirmed?.Invoke(); });
+///     }
+/// }
+///
+/// // Where it opens, once: the screen puts it on its stack and listens.
+/// var reset = stack.Add(new ResetDialog());
+/// reset.Confirmed += ResetProgress;
+/// // ... and later: reset.Open();
+/// </code>
+/// The back key and the close button call <see cref="Close"/> unless a dialog overrides <see cref="Back"/>.
+/// </summary>
+public abstract class Dialog
+{
+    private PanelStack? _stack;
+    private GameObject? _root;
+    private GameObject? _window;
+
+    protected Dialog(string name, Vector2 size)
+    {
+        Name = name;
+        Size = size;
+    }
+
+    /// <summary>The name of the dialog's root, the dimmer: the first step of every path inside it.</summary>
+    public string Name { get; }
+
+    /// <summary>The window's size in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    public event Action? Opened;
+    public event Action? Closed;
+
+    public PanelStack Stack => _stack ?? throw new InvalidOperationException($"The dialog {Name} is on no panel stack.");
+
+    /// <summary>The dimmer holding the window; built on first use.</summary>
+    public GameObject Root
+    {
+        get
+        {
+            EnsureBuilt();
+            return _root!;
+        }
+    }
+
+    /// <summary>The window the dialog's own controls go in (the root itself for a dialog without one).</summary>
+    public GameObject Window
+    {
+        get
+        {
+            EnsureBuilt();
+            return _window!;
+        }
+    }
+
+    public bool IsBuilt => _root is not null;
+
+    /// <summary>Shown, whoever showed it.</summary>
+    public bool IsOpen => _root is { Destroyed: false, ActiveSelf: true };
+
+    protected Scene Scene => Stack.Scene;
+    protected Runtime Game => Stack.Game;
+
+    /// <summary>The name of the window object. Dialogs whose paths players' tools already know keep their older one.</summary>
+    protected virtual string WindowName => "Panel";
+
+    /// <summary>False for a cover that fills the window by itself: no window, no close button, no pop-in.</summary>
+    protected virtual bool HasWindow => true;
+
+    /// <summary>True to build the subtree when the dialog first opens instead of when it joins the stack.</summary>
+    protected internal virtual bool BuildsOnFirstOpen => false;
+
+    /// <summary>Builds what goes inside <paramref name="window"/>; <see cref="Scene"/> and <see cref="Game"/> are set.</summary>
+    protected abstract void Build(GameObject window);
+
+    /// <summary>Each time the dialog comes up, before it is drawn: fill what shows the current state.</summary>
+    protected virtual void OnShown() { }
+
+    /// <summary>Each time the dialog goes away, by whatever way.</summary>
+    protected virtual void OnHidden() { }
+
+    /// <summary>The back key while this dialog is on top; it closes the dialog unless a dialog does otherwise.</summary>
+    public virtual void Back() => Close();
+
+    public void Open() => Root.SetActive(true);
+
+    public void Close()
+    {
+        if (_root is { Destroyed: false } root) root.SetActive(false);
+    }
+
+    public void Toggle()
+    {
+        if (IsOpen) Close();
+        else Open();
+    }
+
+    internal void Attach(PanelStack stack)
+    {
+        if (_stack is not null) throw new InvalidOperationException($"The dialog {Name} is already on a panel stack.");
+        _stack = stack;
+    }
+
+    internal void EnsureBuilt()
+    {
+        if (_root is not null) return;
+        var s = Scene;
+        if (HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
+        else
+        {
+            _root = UiKit.Fill(s, Stack.Layer, Name);
+            _root.SetActive(false);
+            _window = _root;
+        }
+        var root = _root;
+        root.Add(new DialogPresence(this));
+        Build(_window);
+    }
+
+    internal void NoteShown()
+    {
+        Stack.NoteShown(this);
+        OnShown();
+        Opened?.Invoke();
+    }
+
+    internal void NoteHidden()
+    {
+        _stack?.NoteHidden(this);
+        OnHidden();
+        Closed?.Invoke();
+    }
+}
