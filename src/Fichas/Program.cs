@@ -42,6 +42,8 @@ internal static class Program
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
         var game = new Runtime(prefs, platform, audio, log);
         Runtime.Current = game;
+        // Shared boards go to and come from a folder beside the profile.
+        game.Services.Set(new Game.Editor.BoardFiles(Path.Join(folder, "boards")));
 
         // The command line has checked the code.
         if (o.Language is { } code) prefs.SetString("LANGUAGE", code);

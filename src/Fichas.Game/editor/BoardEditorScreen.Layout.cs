@@ -39,24 +39,20 @@ public sealed partial class BoardEditorScreen
     private UiText _more = null!;
     private UiButton _undo = null!;
 
-    /// <summary>Builds the editor, hidden, under <paramref name="canvas"/>.</summary>
-    public static BoardEditorScreen Build(Scene s, GameObject canvas, BoardLibrary library, DesignPictures pictures)
+    protected override void Build(GameObject window)
     {
-        var panel = EditorLook.Screen(s, canvas, "boardEditor", out var frame);
-        var screen = panel.Add<BoardEditorScreen>();
-        screen._library = library;
-        screen._pictures = pictures;
-        screen.BuildTopBar(s, frame);
-        screen.BuildGrid(s, frame);
-        screen.BuildSelected(s, frame);
-        screen.BuildPickers(s, frame);
-        screen.BuildChecks(s, frame);
-        return screen;
+        var s = Scene;
+        var frame = EditorLook.Screen(s, window);
+        BuildTopBar(s, frame);
+        BuildGrid(s, frame);
+        BuildSelected(s, frame);
+        BuildPickers(s, frame);
+        BuildChecks(s, frame);
     }
 
     private void BuildTopBar(Scene s, GameObject frame)
     {
-        UiKit.RoundButton(s, frame, "back", Anchor.TopLeft.At(20, 14, 52), Icons.Back, Palette.Secondary, Close);
+        UiKit.RoundButton(s, frame, "back", Anchor.TopLeft.At(20, 14, 52), Icons.Back, Palette.Secondary, Leave);
         _titleField = EditorLook.Field(s, frame, "title", Anchor.TopLeft.At(88, 14, 330, 52), TypeScale.Heading - 4, BoardDesign.MaxTitleLength);
         _titleField.Placeholder = "Name your board";
         _titleField.OnSubmit = FinishTitle;
@@ -111,7 +107,8 @@ public sealed partial class BoardEditorScreen
         _nameField.OnCancel = TypingCancelled;
         _nameBadge = EditorLook.Badge(s, frame, "nameBadge", Anchor.TopLeft.At(730, 374, 24), Palette.Negative);
 
-        UiKit.Button(s, frame, "randomCard", Anchor.TopLeft.At(512, 440, 232, 48), Palette.Secondary, RandomiseCard, label: "Randomise card", fontSize: TypeScale.Small);
+        UiKit.Button(s, frame, "randomCard", Anchor.TopLeft.At(512, 440, 232, 46), Palette.Secondary, RandomiseCard, label: "Randomise card", fontSize: TypeScale.Small);
+        UiKit.Button(s, frame, "randomAll", Anchor.TopLeft.At(512, 494, 232, 46), Palette.Secondary, RandomiseAll, label: "Randomise all", fontSize: TypeScale.Small);
     }
 
     private void BuildPickers(Scene s, GameObject frame)
@@ -132,7 +129,7 @@ public sealed partial class BoardEditorScreen
                 img.OutlineWidth = 1.5f;
                 img.RaycastTarget = false;
                 _pickerGroups[k] = box.Add<UiGroup>();
-                UiKit.Text(s, box, "label", Anchor.TopLeft.At(12, 2, 150, 22), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary).Plus(-3), picker.Label);
+                UiKit.Text(s, box, "label", Anchor.Top.At(0, 3, 150, 20), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary).Plus(-3), picker.Label);
                 _pickerValues[k] = UiKit.Text(s, box, "value", Anchor.Bottom.At(0, -4, 150, 28), TextStyle.Body.Plus(-2));
                 var prev = UiKit.RoundButton(s, box, "prev", Anchor.Left.At(8, 4, 36), Icons.Back, Palette.Secondary, () => StepPicker(k, -1));
                 var next = UiKit.RoundButton(s, box, "next", Anchor.Right.At(-8, 4, 36), Icons.Play, Palette.Secondary, () => StepPicker(k, 1));
@@ -145,8 +142,7 @@ public sealed partial class BoardEditorScreen
                     _clothesSwatch.RaycastTarget = false;
                 }
             }
-        UiKit.Button(s, frame, "randomAll", Anchor.TopLeft.At(762, 82 + 8 * PickerHeight + 7 * 4 + 12, 498, 48), Palette.Secondary, RandomiseAll,
-            label: "Randomise all 24 cards", fontSize: TypeScale.Small);
+
     }
 
     private void BuildChecks(Scene s, GameObject frame)

@@ -5,8 +5,8 @@ using Fichas.Engine.Text;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
-using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Rules.Editing;
 
 namespace Fichas.Game.Editor;
@@ -16,20 +16,20 @@ namespace Fichas.Game.Editor;
 /// look, its name, randomise one or all, undo, and the checks shown where each problem is (the card, the
 /// picker, the name) and listed underneath. Saving keeps a board with errors as a draft; leaving saves too.
 /// </summary>
-public sealed partial class BoardEditorScreen : Component, IBackKeyTarget
+public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictures pictures) : Dialog("boardEditor", System.Numerics.Vector2.Zero)
 {
     private const int ProblemLines = 4;
 
-    private BoardLibrary _library = null!;
-    private DesignPictures _pictures = null!;
+    private readonly BoardLibrary _library = library;
+    private readonly DesignPictures _pictures = pictures;
     private EditSession? _session;
     private int _slot;
     private long _typingEndedFrame = -1;
 
-    /// <summary>Raised when the editor closes, with the slot the board was kept in.</summary>
-    public event Action<int>? Closed;
+    /// <summary>Raised when the editor is left, with the slot the board was kept in.</summary>
+    public event Action<int>? Left;
 
-    public bool IsOpen => GameObject.ActiveSelf;
+    protected override bool HasWindow => false;
 
     /// <summary>The board being edited, or null while closed.</summary>
     public EditSession? Session => _session;
@@ -43,8 +43,8 @@ public sealed partial class BoardEditorScreen : Component, IBackKeyTarget
         _slot = slot;
         _session = new EditSession(board, Drawable);
         _session.BoardChanged += Refresh;
+        Root.SetActive(true);
         _message.Text = "";
-        GameObject.SetActive(true);
         Refresh();
     }
 
@@ -94,23 +94,21 @@ public sealed partial class BoardEditorScreen : Component, IBackKeyTarget
     }
 
     /// <summary>Leaves the editor, saving what changed.</summary>
-    public void Close()
+    public void Leave()
     {
         if (_session is null) return;
         if (_session.Changed) Save();
         _session.BoardChanged -= Refresh;
         _session = null;
-        GameObject.SetActive(false);
-        Closed?.Invoke(_slot);
+        Close();
+        Left?.Invoke(_slot);
     }
 
-    public bool HandleBack()
+    public override void Back()
     {
-        if (!IsOpen) return false;
-        // The back key that ended typing belongs to the field.
-        if (UiTextField.AnyFocused(Scene) || _typingEndedFrame == Game.Clock.FrameCount) return true;
-        Close();
-        return true;
+        // The back key that ends typing belongs to the field.
+        if (UiTextField.AnyFocused(Scene) || _typingEndedFrame == Game.Clock.FrameCount) return;
+        Leave();
     }
 
     private void FinishName(string typed)

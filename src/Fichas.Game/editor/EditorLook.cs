@@ -9,17 +9,14 @@ namespace Fichas.Game.Editor;
 /// <summary>The pieces the board screens share: the full-window backdrop, the centred frame, cards and field boxes.</summary>
 internal static class EditorLook
 {
-    /// <summary>A full-window screen on the navy gradient that hides what is behind it, hidden until opened.</summary>
-    public static GameObject Screen(Scene s, GameObject canvas, string name, out GameObject frame)
+    /// <summary>Makes <paramref name="root"/> a full-window screen on the navy gradient that hides what is behind it; returns its centred frame.</summary>
+    public static GameObject Screen(Scene s, GameObject root)
     {
-        var panel = UiKit.Fill(s, canvas, name);
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
+        var bg = UiKit.Image(root, Palette.BackgroundTop);
         bg.GradientBottom = Palette.BackgroundBottom;
         bg.HidesScene = true;
         // The layout is made for the reference canvas; other shapes get more room round it.
-        frame = UiKit.Node(s, panel, "frame", Anchor.Center.At(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
-        panel.SetActive(false);
-        return panel;
+        return UiKit.Node(s, root, "frame", Anchor.Center.At(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
     }
 
     /// <summary>A rounded card of the panel colour that lets the pointer through.</summary>

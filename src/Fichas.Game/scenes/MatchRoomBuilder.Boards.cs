@@ -64,6 +64,10 @@ public static partial class MatchRoomBuilder
 
         var fichas = Props.Empty(s, board, "fichas", Vector3.Zero);
         var characters = CharacterBoards.Get(boardIndex);
+        var (folder, cast) = (characters.Folder, characters.Characters);
+        // A home-made board chosen for play stands where the stored board would.
+        if (boardIndex == s.Game.Prefs.GetInt("BOARD") && Editor.PlayedBoard.Chosen(s.Game) is { } custom)
+            (folder, cast) = (custom.Folder, Editor.DesignCharacters.Characters(custom.Design));
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             int fromBack = (n - 1) / Columns, column = (n - 1) % Columns;
@@ -71,8 +75,8 @@ public static partial class MatchRoomBuilder
             var at = new Vector3(FrontRowX - r * RowPitch, BaseHeight + r * RowRise + CardSize.Y / 2,
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
-            card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/" + PortraitArt.TableFolder + "/" + n });
-            card.Add(fichaAtributos.From(characters.Characters[n - 1]));
+            card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
+            card.Add(fichaAtributos.From(cast[n - 1]));
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
             card.Add<TableCardClick>();

@@ -37,6 +37,7 @@ public static partial class MenuSceneBuilder
         stack.Add(new SetupDialog(menu));
         stack.Add(new ShopDialog(menu));
         BuildRewards(stack, menu);
+        Editor.MyBoards.AddTo(stack);
         menu.UseDialogs(stack, switches);
     }
 

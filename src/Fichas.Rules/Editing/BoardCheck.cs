@@ -29,9 +29,11 @@ public static partial class BoardCheck
 
     /// <summary>
     /// Every problem of <paramref name="board"/>, errors first in card order. <paramref name="drawable"/> tells
-    /// which characters a name may hold (the game passes its fonts' rule); without it any printable character passes.
+    /// which characters a name may hold (the game passes its fonts' rule); without it any printable character
+    /// passes. With <paramref name="balance"/>, a board without errors is also played <see cref="BalanceMatches"/>
+    /// times to see whether the side that starts is favoured (a few milliseconds; reading a stored board skips it).
     /// </summary>
-    public static ImmutableArray<BoardProblem> Run(BoardDesign board, Func<Rune, bool>? drawable = null)
+    public static ImmutableArray<BoardProblem> Run(BoardDesign board, Func<Rune, bool>? drawable = null, bool balance = true)
     {
         ArgumentNullException.ThrowIfNull(board);
         var found = ImmutableArray.CreateBuilder<BoardProblem>();
@@ -61,7 +63,7 @@ public static partial class BoardCheck
                         "no question can tell them apart."));
 
         if (cards.Length > 0) CheckQuestions(cards, answers, found);
-        if (!found.Any(p => p.IsError) && Balance(Simulation.Run(board.ToCharacterBoard(), BalanceMatches).StarterWinRate) is { } unfair)
+        if (balance && !found.Any(p => p.IsError) && Balance(Simulation.Run(board.ToCharacterBoard(), BalanceMatches).StarterWinRate) is { } unfair)
             found.Add(unfair);
         found.Sort((a, b) => a.IsError == b.IsError ? 0 : a.IsError ? -1 : 1);
         return found.ToImmutable();

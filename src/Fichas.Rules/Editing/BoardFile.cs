@@ -69,7 +69,7 @@ public static class BoardFile
             try
             {
                 var board = ReadBoard(doc.RootElement);
-                return BoardReading.Read(board, BoardCheck.Run(board, drawable));
+                return BoardReading.Read(board, BoardCheck.Run(board, drawable, balance: false));
             }
             catch (BoardFormatException e)
             {

@@ -14,4 +14,11 @@ public sealed record BoardReading(BoardDesign? Board, ImmutableArray<BoardProble
 
     /// <summary>True when a board was read and no check found an error.</summary>
     public bool Playable => Board is not null && BoardCheck.Playable(Problems);
+
+    /// <summary>
+    /// The first problem that no editing could have made (a name too long or undrawable, a card the portraits
+    /// cannot paint, a wrong count): such a board is refused on import rather than kept as a draft.
+    /// </summary>
+    public BoardProblem? Malformed => Problems.FirstOrDefault(p => p.Kind is ProblemKind.WrongCardCount or ProblemKind.TitleTooLong
+        or ProblemKind.NameTooLong or ProblemKind.NameNotDrawable or ProblemKind.CardInconsistent);
 }

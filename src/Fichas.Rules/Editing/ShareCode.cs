@@ -50,7 +50,7 @@ public static class ShareCode
         try
         {
             var board = Unpack(Inflate(body.AsSpan(0, body.Length - 4)));
-            return BoardReading.Read(board, BoardCheck.Run(board, drawable));
+            return BoardReading.Read(board, BoardCheck.Run(board, drawable, balance: false));
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException or ArgumentException)
         {
