@@ -16,9 +16,11 @@ public static class BoardChoice
     {
         ArgumentNullException.ThrowIfNull(playableSlots);
         int count = lastShipped + 1 + playableSlots.Count;
-        int at = slot != 0 && IndexOf(playableSlots, slot) is var k and >= 0 ? lastShipped + 1 + k : Math.Clamp(shipped, 0, lastShipped);
+        // A stored board out of range lands on an end, as the panel has always treated one.
+        shipped = shipped < 0 ? lastShipped : shipped > lastShipped ? 0 : shipped;
+        int at = slot != 0 && IndexOf(playableSlots, slot) is var k and >= 0 ? lastShipped + 1 + k : shipped;
         int to = ((at + step) % count + count) % count;
-        return to <= lastShipped ? (to, 0) : (Math.Clamp(shipped, 0, lastShipped), playableSlots[to - lastShipped - 1]);
+        return to <= lastShipped ? (to, 0) : (shipped, playableSlots[to - lastShipped - 1]);
     }
 
     private static int IndexOf(IReadOnlyList<int> list, int value)

@@ -85,7 +85,8 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
         UiKit.Button(s, frame, "import", Anchor.TopRight.At(-222, 14, 150, 52), Palette.Secondary, () => ImportRequested?.Invoke(), label: "Import");
 
         var list = UiKit.Node(s, frame, "boards", Anchor.Top.At(0, 130, 1240, 6 * 72 + 5 * 10));
-        UiKit.Grid(list, 2, new Vector2(612, 72), 10);
+        // Boards fill from the top-left, as a list reads.
+        UiKit.Grid(list, 2, new Vector2(612, 72), 10).Align = Align.Start;
         for (int i = 0; i < _rows.Length; i++) _rows[i] = BuildRow(s, list, i);
         _empty = UiKit.Text(s, frame, "empty", Anchor.Top.At(0, 300, 800, 60), TextStyle.Body.In(Palette.TextOnDarkSecondary),
             "No boards yet: press New board to make one, or Import one a friend shared.");
