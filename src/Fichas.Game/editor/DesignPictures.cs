@@ -34,7 +34,7 @@ public sealed class DesignPictures
         {
             if (_painted.TryGetValue(card, out var hit)) return hit;
         }
-        var px = PortraitArt.Paint(DesignCharacters.BackdropBoard(card.Background), DesignCharacters.Character(card));
+        var px = PortraitArt.Paint(DesignCharacters.BackdropBoard(card.Background), card.ToCharacter());
         lock (_painted)
         {
             // Edits paint many passing designs; keep the cache from growing without end.

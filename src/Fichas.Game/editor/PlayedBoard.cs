@@ -10,6 +10,9 @@ namespace Fichas.Game.Editor;
 /// </summary>
 public sealed record PlayedBoard(int Slot, BoardDesign Design, string Folder)
 {
+    /// <summary>The board as the match's rules play it.</summary>
+    public Rules.CharacterBoard Board { get; } = Design.ToCharacterBoard();
+
     public static PlayedBoard? Chosen(Runtime game)
     {
         ArgumentNullException.ThrowIfNull(game);

@@ -1,6 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
@@ -12,14 +13,13 @@ public sealed partial class ControlPartida
     /// </summary>
     public void ObtenerPista()
     {
-        var board = turnoDe == 2 ? tableroJugador2 : tableroJugador;
-        var hidden = turnoDe == 2 ? personajePlayer : personajePlayer2;
-        var fichas = board?.Child("fichas");
-        if (fichas is null || hidden is null) return;
+        if (Model is not { Phase: MatchPhase.Playing } match) return;
+        var asker = SideOf(turnoDe);
+        var hidden = match.Hidden(asker.Other());
+        if (hidden is null) return;
 
-        var standing = new List<fichaAtributos>();
-        for (int n = 1; n <= fichas.Children.Count; n++)
-            if (fichas.Child("ficha" + n)?.Get<fichaAtributos>() is { descartadaPorPlayer: false } card) standing.Add(card);
+        var standing = new List<Character>();
+        foreach (int card in match.Standing(asker)) standing.Add(match.Board.Characters[card]);
 
         var listed = HintCategories.All.Where(c => c.Splits(standing)).ToList();
         if (listed.Count == 0) return;
