@@ -7,6 +7,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

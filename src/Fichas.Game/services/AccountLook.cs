@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
 

@@ -7,6 +7,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
 

@@ -8,6 +8,7 @@ using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
