@@ -3,7 +3,7 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 using Fichas.Game.Screens;
 using Fichas.Rules.Editing;
 

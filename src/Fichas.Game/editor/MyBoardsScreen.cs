@@ -4,7 +4,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 using Fichas.Game.Screens;
 using Fichas.Rules.Editing;
 

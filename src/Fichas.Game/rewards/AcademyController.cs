@@ -6,7 +6,6 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
-using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Rewards;

@@ -1,4 +1,3 @@
-using Fichas.Game.Menu;
 using System.Collections;
 using System.Globalization;
 using Fichas.Engine.Audio;

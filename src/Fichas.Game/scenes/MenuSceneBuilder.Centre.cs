@@ -7,6 +7,7 @@ using Fichas.Game.Art.Menu;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

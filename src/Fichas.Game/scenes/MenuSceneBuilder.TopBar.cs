@@ -5,6 +5,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Menu;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

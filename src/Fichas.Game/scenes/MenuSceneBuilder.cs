@@ -7,6 +7,7 @@ using Fichas.Game.Menu;
 using Fichas.Game.Rewards;
 using Fichas.Game.Profile;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

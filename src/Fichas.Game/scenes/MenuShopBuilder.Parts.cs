@@ -7,6 +7,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Shop;
 using Fichas.Game.Effects;
 using Fichas.Game.Menu;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

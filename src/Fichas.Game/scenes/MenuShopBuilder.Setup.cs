@@ -6,6 +6,7 @@ using Fichas.Game.Art.Shop;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;

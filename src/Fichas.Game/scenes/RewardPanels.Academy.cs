@@ -8,6 +8,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Effects;
 using Fichas.Game.Rewards;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

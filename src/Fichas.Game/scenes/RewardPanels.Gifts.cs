@@ -10,6 +10,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

@@ -9,6 +9,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;

@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Rewards;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

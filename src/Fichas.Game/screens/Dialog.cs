@@ -2,6 +2,7 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Screens;
 

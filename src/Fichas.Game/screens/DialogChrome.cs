@@ -3,6 +3,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
 using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Screens;
 

@@ -7,6 +7,7 @@ using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;

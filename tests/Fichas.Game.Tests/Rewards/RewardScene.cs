@@ -8,6 +8,7 @@ using Fichas.Game.Rewards;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Rewards;
 

@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Screens;
 

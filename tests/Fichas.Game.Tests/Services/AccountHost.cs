@@ -5,6 +5,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Services;
 

@@ -5,6 +5,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Menu.Dialogs;
 

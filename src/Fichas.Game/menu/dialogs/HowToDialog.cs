@@ -7,6 +7,7 @@ using Fichas.Game.Art.Menu;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 using Cap = Fichas.Game.Art.Menu.HowToKeysArt.Cap;
 
 namespace Fichas.Game.Menu.Dialogs;

@@ -9,6 +9,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Menu.Dialogs;
 

@@ -1,6 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Menu.Dialogs;
 

@@ -6,6 +6,7 @@ using Fichas.Game.Art.Menu;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Menu.Dialogs;
 

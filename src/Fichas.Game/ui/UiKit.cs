@@ -4,7 +4,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 
-namespace Fichas.Game.Scenes;
+namespace Fichas.Game.Ui;
 
 /// <summary>
 /// Builders for the interface pieces every screen uses, in the house style. Each piece takes where it goes
