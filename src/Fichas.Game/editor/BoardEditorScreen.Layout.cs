@@ -37,6 +37,7 @@ public sealed partial class BoardEditorScreen
     private UiText[] _problemTexts = [];
     private int[] _problemTargets = [];
     private UiText _more = null!;
+    private UiText _balance = null!;
     private UiButton _undo = null!;
 
     protected override void Build(GameObject window)
@@ -162,6 +163,7 @@ public sealed partial class BoardEditorScreen
             _problemTexts[i] = UiKit.Text(s, row, "text", Anchor.Stretch.Inset(8, 0, 8, 0), TextStyle.Small.Regular.Start.Plus(-2));
             _problemTexts[i].Wrap = false;
         }
-        _more = UiKit.Text(s, card, "more", Anchor.BottomLeft.At(20, -4, 1200, 22), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary).Plus(-3));
+        _more = UiKit.Text(s, card, "more", Anchor.BottomLeft.At(20, -6, 300, 22), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary).Plus(-3));
+        _balance = UiKit.Text(s, card, "balance", Anchor.BottomRight.At(-20, -6, 880, 22), TextStyle.Small.Regular.End.In(Palette.TextOnDarkSecondary).Plus(-3));
     }
 }

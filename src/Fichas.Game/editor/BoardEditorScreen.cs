@@ -193,7 +193,19 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
             _problemTexts[i].Color = p.IsError ? Palette.Negative.Scale(1.25f) : Palette.Coin;
             _problemLines[i].Interactable = !p.Cards.IsEmpty;
         }
-        _more.Text = problems.Length > ProblemLines ? $"and {problems.Length - ProblemLines} more" : problems.Length == 0 ? "Every check passes: no two characters answer alike and every question splits the board." : "";
+        if (problems.IsEmpty)
+        {
+            _problemLines[0].GameObject.SetActive(true);
+            _problemLines[0].Interactable = false;
+            _problemTexts[0].Text = "Every check passes: no two characters answer alike, and every question splits the board.";
+            _problemTexts[0].Color = Palette.Positive;
+        }
+        _more.Text = problems.Length > ProblemLines ? $"and {problems.Length - ProblemLines} more" : "";
+        _balance.Text = session.Balance is { } sim
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "{0} computer matches: the side that starts won {1:0} % (shipped boards: about 60 %), {2:0.0} questions to a win",
+                sim.Matches, sim.StarterWinRate * 100, sim.QuestionsToWin.Mean)
+            : "";
         _problemTargets = [.. problems.Take(ProblemLines).Select(p => p.Cards.IsEmpty ? -1 : p.Cards[^1])];
     }
 

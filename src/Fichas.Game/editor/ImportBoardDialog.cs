@@ -38,7 +38,7 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
         UiKit.Text(s, window, "filesLabel", Anchor.TopLeft.At(40, 186, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary),
             "Or a board file from the boards folder:");
         var list = UiKit.Node(s, window, "files", Anchor.TopLeft.At(40, 218, 740, 4 * 48 + 3 * 8));
-        UiKit.Grid(list, 2, new Vector2(366, 48), 8);
+        UiKit.Grid(list, 2, new Vector2(366, 48), 8).Align = Align.Start;
         _fileButtons = new UiButton[BoardFiles.MaxListed];
         for (int i = 0; i < _fileButtons.Length; i++)
         {

@@ -21,7 +21,7 @@ public sealed class EditSession
         ArgumentNullException.ThrowIfNull(board);
         _drawable = drawable;
         Board = board;
-        Problems = BoardCheck.Run(board, drawable);
+        Problems = Check(board);
     }
 
     public BoardDesign Board { get; private set; }
@@ -32,6 +32,9 @@ public sealed class EditSession
     public CardDesign Card => Board.Cards[Selected];
 
     public ImmutableArray<BoardProblem> Problems { get; private set; }
+
+    /// <summary>The computer matches the balance check played on the current board; null while it has errors.</summary>
+    public Simulation? Balance { get; private set; }
 
     public bool CanUndo => _undo.Count > 0;
 
@@ -93,7 +96,17 @@ public sealed class EditSession
 
     private void Checked()
     {
-        Problems = BoardCheck.Run(Board, _drawable);
+        Problems = Check(Board);
         BoardChanged?.Invoke();
+    }
+
+    // The same checks as BoardCheck.Run with its balance, keeping the matches played so the screen can show them.
+    private ImmutableArray<BoardProblem> Check(BoardDesign board)
+    {
+        var problems = BoardCheck.Run(board, _drawable, balance: false);
+        Balance = null;
+        if (!BoardCheck.Playable(problems)) return problems;
+        Balance = Simulation.Run(board.ToCharacterBoard(), BoardCheck.BalanceMatches);
+        return BoardCheck.Balance(Balance.StarterWinRate) is { } unfair ? problems.Add(unfair) : problems;
     }
 }
