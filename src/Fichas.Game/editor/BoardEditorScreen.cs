@@ -43,6 +43,8 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         _slot = slot;
         _session = new EditSession(board, Drawable);
         _session.BoardChanged += Refresh;
+        // A draft opens on its first card with an error, so the problem is in front of the player.
+        if (_session.Problems.FirstOrDefault(p => p.IsError && !p.Cards.IsEmpty) is { } first) _session.Select(first.Cards[^1]);
         Root.SetActive(true);
         _message.Text = "";
         Refresh();
