@@ -1,5 +1,3 @@
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
 using Fichas.Rules.Editing;
 
 namespace Fichas.EndToEnd.Tests;
@@ -19,7 +17,7 @@ public sealed class EditorWindowTests : IClassFixture<Display>
     {
         await Task.Run(() =>
         {
-            using var game = WindowDriver.Start(_display, "editor-to-match", dir => Profile(dir, p => p.SetInt("HOWTO", 1)),
+            using var game = WindowDriver.Start(_display, "editor-to-match", dir => MenuWindowTests.Profile(dir, p => p.SetInt("HOWTO", 1)),
                 "--dev", "--lang", "EN", "--window", "1280x720");
 
             game.Click("/bottomBar/myBoards/button", u => u.Has("/myBoards/frame/new"), "the boards screen");
@@ -70,12 +68,5 @@ public sealed class EditorWindowTests : IClassFixture<Display>
             game.Screenshot("3-choice-grid");
             Assert.True(game.Quit() == 0, game.Game.Output);
         }, TestContext.Current.CancellationToken);
-    }
-
-    private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
-    {
-        using var log = new Log(toStandardError: false);
-        using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);
-        fill(store);
     }
 }
