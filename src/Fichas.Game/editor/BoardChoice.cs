@@ -10,7 +10,8 @@ public static class BoardChoice
     /// <summary>
     /// The choice <paramref name="step"/> places on from a shipped board (and a home-made slot, 0 for none):
     /// the shipped board to store and the home-made slot chosen (0 for none). While a home-made board is
-    /// chosen the shipped board stays as it was, since the match puts the home-made one in its place.
+    /// chosen the stored board is 0, which every profile owns: the match puts the home-made one in its place,
+    /// and it plays and earns as board 0 does.
     /// </summary>
     public static (int Shipped, int Slot) Step(int shipped, int slot, int lastShipped, IReadOnlyList<int> playableSlots, int step)
     {
@@ -20,7 +21,7 @@ public static class BoardChoice
         shipped = shipped < 0 ? lastShipped : shipped > lastShipped ? 0 : shipped;
         int at = slot != 0 && IndexOf(playableSlots, slot) is var k and >= 0 ? lastShipped + 1 + k : shipped;
         int to = ((at + step) % count + count) % count;
-        return to <= lastShipped ? (to, 0) : (shipped, playableSlots[to - lastShipped - 1]);
+        return to <= lastShipped ? (to, 0) : (0, playableSlots[to - lastShipped - 1]);
     }
 
     private static int IndexOf(IReadOnlyList<int> list, int value)

@@ -9,11 +9,11 @@ public sealed class BoardChoiceTests
 
     [Theory]
     [InlineData(0, 0, 1, 1, 0)]      // shipped to shipped
-    [InlineData(4, 0, 1, 4, 2)]      // past the last shipped board: the first home-made one, the shipped choice kept
-    [InlineData(4, 2, 1, 4, 5)]      // home-made to home-made
-    [InlineData(3, 5, 1, 0, 0)]      // past the last home-made board: back to board 0
+    [InlineData(4, 0, 1, 0, 2)]      // past the last shipped board: the first home-made one, played as board 0
+    [InlineData(0, 2, 1, 0, 5)]      // home-made to home-made
+    [InlineData(0, 5, 1, 0, 0)]      // past the last home-made board: back to board 0
     [InlineData(0, 0, -1, 0, 5)]     // back from board 0: the last home-made board
-    [InlineData(3, 2, -1, 4, 0)]     // back from the first home-made board: the last shipped one
+    [InlineData(0, 2, -1, 4, 0)]     // back from the first home-made board: the last shipped one
     [InlineData(1, 7, 1, 2, 0)]      // a stored slot that is no longer playable counts as the shipped board
     [InlineData(9, 0, 0, 0, 0)]      // a stored board out of range lands on an end
     [InlineData(-3, 0, 0, 4, 0)]

@@ -95,6 +95,51 @@ public sealed class EditorScreenTests
     }
 
     [Fact]
+    public void The_menu_shows_the_chosen_home_made_board_and_the_set_up_arrows_reach_it()
+    {
+        var board = CardRandomiser.Board("Team", new Random(21).Next);
+        using var menu = new MenuHost(profile: (prefs, _) =>
+        {
+            var library = new BoardLibrary(prefs);
+            library.ChosenForPlay = library.Save(0, board);
+            prefs.SetInt("HOWTO", 1);
+        });
+        menu.Settle();
+
+        // The menu's four faces are cards 5, 2, 16 and 23 of the board in play.
+        Assert.Equal(board.Cards[4].Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
+        Assert.Equal(board.Cards[22].Name, menu.Text("Canvas/centre/boardPreview/char4/strip/name"));
+
+        // One step right from the home-made board is board 0 again; one step left comes back to it.
+        menu.Menu.ShowPanelConfig();
+        menu.Menu.ChangeBoard(1);
+        Assert.Equal((0, 0), (menu.Prefs.GetInt("BOARD"), menu.Prefs.GetInt(BoardLibrary.PlayKey)));
+        menu.Menu.ChangeBoard(-1);
+        Assert.Equal((0, 1), (menu.Prefs.GetInt("BOARD"), menu.Prefs.GetInt(BoardLibrary.PlayKey)));
+        Assert.Equal("Team", menu.Text("Canvas/panelConfig/ventana/board/title"));
+        Assert.False(menu.Shown("Canvas/panelConfig/ventana/board/BoardLocked"));
+    }
+
+    [Fact]
+    public void The_editor_plays_from_the_keyboard_and_keeps_the_focus_to_itself()
+    {
+        using var menu = OpenEditorOnNewBoard();
+        menu.Host.Press(Key.Tab);
+
+        // Everything the focus can reach is the editor's: the cards, the pickers, the fields and buttons.
+        var reachable = UiFocus.Candidates(menu.Scene);
+        Assert.All(reachable, c => Assert.StartsWith("Canvas/boardEditor/", c.Path, StringComparison.Ordinal));
+        Assert.Contains(reachable, c => c.Path == Editor + "cards/24");
+        Assert.Contains(reachable, c => c.Path == Editor + "pickers/background/next");
+        Assert.Contains(reachable, c => c.Path == Editor + "name");
+
+        // The first focus is Save, and Enter presses it.
+        Assert.Equal(Editor + "save", UiFocus.Focused(menu.Scene)?.Path);
+        menu.Host.Press(Key.Enter);
+        Assert.True(MyBoards.Library(menu.Game).Get(1) is { Playable: true });
+    }
+
+    [Fact]
     public void The_back_key_that_ends_typing_stays_in_the_editor()
     {
         using var menu = OpenEditorOnNewBoard();
