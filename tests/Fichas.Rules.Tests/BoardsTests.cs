@@ -3,11 +3,7 @@ namespace Fichas.Rules.Tests;
 public sealed class BoardsTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(ShippedBoards.Indices), MemberType = typeof(ShippedBoards))]
     public void EveryBoardPassesItsChecks(int index)
     {
         var board = CharacterBoards.Get(index);
@@ -37,11 +33,7 @@ public sealed class BoardsTests
 
     // Not a rule of the game, but what makes a board fun: no attribute value rare or everywhere.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(ShippedBoards.Indices), MemberType = typeof(ShippedBoards))]
     public void EveryBoardHasABalancedMix(int index)
     {
         var cards = CharacterBoards.Get(index).Characters;

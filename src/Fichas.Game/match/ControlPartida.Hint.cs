@@ -13,17 +13,12 @@ public sealed partial class ControlPartida
     /// </summary>
     public void ObtenerPista()
     {
-        if (Model is not { Phase: MatchPhase.Playing } match) return;
+        if (Model is not { } match) return;
         var asker = SideOf(turnoDe);
         var hidden = match.Hidden(asker.Other());
-        if (hidden is null) return;
-
-        var standing = new List<Character>();
-        foreach (int card in match.Standing(asker)) standing.Add(match.Board.Characters[card]);
-
-        var listed = HintCategories.All.Where(c => c.Splits(standing)).ToList();
-        if (listed.Count == 0) return;
-        var category = listed[Game.Random.Next(listed.Count)];
+        // The match model draws the attribute; the category only says how the panel shows it.
+        if (hidden is null || match.DrawHint(asker) is not { } attribute) return;
+        var category = HintCategories.All[(int)attribute];
 
         var ventana = CtrlUI?.panelRewarded?.Child("ventana");
         if (ventana is null) return;

@@ -43,8 +43,7 @@ public sealed partial class ControlPartida
         fichaJugador2 = tableroJugador2?.Child("fichaPropia");
 
         // The game's seeded random source gives the match its seed, so a seeded game plays the same match.
-        // A home-made board chosen in the set-up panel is played in the stored board's place.
-        Model = new MatchState(Editor.PlayedBoard.Chosen(Game)?.Board ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
+        Model = new MatchState(playedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
         Computer = Players == 1 ? new ComputerPlayer(Model, Side.Two) : null;
 
         IniciarPartida();

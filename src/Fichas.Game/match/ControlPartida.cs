@@ -35,6 +35,12 @@ public sealed partial class ControlPartida : Component
     public List<GameObject> allP2Boards = new();
     public int forceBoardIndex = -1;
 
+    /// <summary>
+    /// The board data the match plays; when none, the shipped board that "BOARD" names. A scene that plays a
+    /// board of its own (an edited one) sets it, with cards built from the same data.
+    /// </summary>
+    public CharacterBoard? playedBoard;
+
     /// <summary>The question history as shown: a phrased question line, then its translated answer, per question.</summary>
     public List<string> logPreguntas = new();
     public int lastLogSaved;

@@ -38,7 +38,7 @@ public static partial class MatchRoomBuilder
     private static readonly Mesh Borders = Mesh.Merge(CardBorder, BackBorder);
 
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
-    private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top)
+    private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top, Editor.PlayedBoard? custom = null)
     {
         bool player1 = side == 1;
         var board = Props.Empty(s, room, $"board{boardIndex}_p{side}", new Vector3(player1 ? BoardOffsetX : -BoardOffsetX, top, 0f),
@@ -64,10 +64,7 @@ public static partial class MatchRoomBuilder
 
         var fichas = Props.Empty(s, board, "fichas", Vector3.Zero);
         var characters = CharacterBoards.Get(boardIndex);
-        var (folder, cast) = (characters.Folder, characters.Characters);
-        // A home-made board chosen for play stands where the stored board would.
-        if (boardIndex == s.Game.Prefs.GetInt("BOARD") && Editor.PlayedBoard.Chosen(s.Game) is { } custom)
-            (folder, cast) = (custom.Folder, Editor.DesignCharacters.Characters(custom.Design));
+        var (folder, cast) = custom is null ? (characters.Folder, characters.Characters) : (custom.Folder, custom.Board.Characters);
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             int fromBack = (n - 1) / Columns, column = (n - 1) % Columns;

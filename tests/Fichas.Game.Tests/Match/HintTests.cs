@@ -38,7 +38,7 @@ public sealed class HintTests
         var model = m.Ctrl.Model!;
         for (int card = 0; card < 24; card++)
             if (model.Board.Characters[card].Glasses) model.SetCrossed(Side.One, card, crossed: true);
-        var standing = model.Board.Characters.Where(c => !c.Glasses).ToList();
+        var standing = model.Standing(Side.One);
         var hidden = m.Card(2, 11).Character!;
 
         for (int i = 0; i < 60; i++)
@@ -51,7 +51,8 @@ public sealed class HintTests
             Assert.DoesNotContain("video", shown);
             var picture = shown.Single(n => Values.Contains(n) || Features.Contains(n));
             var category = HintCategories.All.Single(c => picture == (c.Word is { } w ? c.Picture + w(hidden) : c.Picture));
-            Assert.True(category.Splits(standing), category.Name);
+            Assert.True(category.Attribute.Splits(standing, model.Board.Characters), category.Attribute.ToString());
+            Assert.NotEqual(HintAttribute.Glasses, category.Attribute);
             if (category.Flag is { } flag) Assert.Contains(flag(hidden) ? "si" : "no", shown);
             Assert.Equal(category.Title(hidden), Ventana(m).Child("pistaTitle")!.Require<UiText>().Text);
         }
@@ -68,17 +69,17 @@ public sealed class HintTests
         var other = model.Board.Characters[15];
         for (int card = 0; card < 24; card++)
             if (card != 5 && card != 15) model.SetCrossed(Side.Two, card, crossed: true);
-        var apart = HintCategories.All.Where(c => c.Splits([hidden, other])).Select(c => c.Name).ToHashSet();
+        var apart = HintCategories.All.Where(c => c.Attribute.ValueOf(hidden) != c.Attribute.ValueOf(other)).Select(c => c.Attribute).ToHashSet();
         Assert.NotEmpty(apart);
 
-        var given = new HashSet<string>();
+        var given = new HashSet<HintAttribute>();
         for (int i = 0; i < 60; i++)
         {
             Reset(m);
             m.Ctrl.ObtenerPista();
             var picture = Shown(m).Single(n => Values.Contains(n) || Features.Contains(n));
             var category = HintCategories.All.Single(c => picture == (c.Word is { } w ? c.Picture + w(hidden) : c.Picture));
-            given.Add(category.Name);
+            given.Add(category.Attribute);
         }
         Assert.Subset(apart, given);
         Assert.Equal(apart, given);

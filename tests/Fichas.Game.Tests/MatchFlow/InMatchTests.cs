@@ -84,9 +84,9 @@ public sealed class InMatchTests
         var player = new ScriptedPlayer(m);
         // One real turn of each side first, so some cards are down.
         player.PlayToResult(until: () => m.Ctrl.logPreguntas.Count >= 4 && m.Shown("panelJuego") && m.Ctrl.turnoDe == 1);
-        var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).Select(n => m.Character(1, n).Character!).ToList();
+        var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).Aggregate(CardSet.Empty, (set, n) => set.With(n - 1));
         var hidden = m.Ctrl.personajePlayer2!.Character!;
-        var splitting = HintCategories.All.Where(c => c.Splits(standing)).ToList();
+        var splitting = HintCategories.All.Where(c => c.Attribute.Splits(standing, m.Ctrl.Model!.Board.Characters)).ToList();
 
         m.Host.Tap("panelJuego/help");
         Assert.True(m.Shown("panelRewarded/ventana/video"));
