@@ -36,6 +36,7 @@ public abstract class Dialog
     private PanelStack? _stack;
     private GameObject? _root;
     private GameObject? _window;
+    private bool _built;
 
     protected Dialog(string name, Vector2 size)
     {
@@ -74,7 +75,7 @@ public abstract class Dialog
         }
     }
 
-    public bool IsBuilt => _root is not null;
+    public bool IsBuilt => _built;
 
     /// <summary>Shown, whoever showed it.</summary>
     public bool IsOpen => _root is { Destroyed: false, ActiveSelf: true };
@@ -122,20 +123,27 @@ public abstract class Dialog
         _stack = stack;
     }
 
+    /// <summary>Takes a panel that other code built as this dialog's root, as it stands, instead of building one.</summary>
+    private protected void Adopt(GameObject root)
+    {
+        _root = root;
+        _window = root;
+    }
+
     internal void EnsureBuilt()
     {
-        if (_root is not null) return;
+        if (_built) return;
+        _built = true;
         var s = Scene;
-        if (HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
-        else
+        if (_root is null && HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
+        else if (_root is null)
         {
             _root = UiKit.Fill(s, Stack.Layer, Name);
             _root.SetActive(false);
             _window = _root;
         }
-        var root = _root;
-        root.Add(new DialogPresence(this));
-        Build(_window);
+        _root.Add(new DialogPresence(this));
+        Build(_window!);
     }
 
     internal void NoteShown()

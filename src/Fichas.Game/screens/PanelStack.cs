@@ -47,6 +47,15 @@ public sealed class PanelStack : Component
         return dialog;
     }
 
+    /// <summary>
+    /// Puts a panel that the screen builds and shows by itself on the stack: while it is the one shown last,
+    /// the back key calls <paramref name="back"/>. For screens whose panels are not dialog classes yet.
+    /// </summary>
+    public void Track(GameObject? panel, Action back)
+    {
+        if (panel is not null) Add(new TrackedPanel(panel, back));
+    }
+
     public override void Update()
     {
         if (Game.Input.BackPressed) Back();
