@@ -24,12 +24,15 @@ namespace Fichas.Game.Screens;
 ///     }
 /// }
 ///
-/// // Where it opens, once: the screen puts it on its stack and listens.
+/// // Where it opens: one line. The stack adds it the first time it is asked for and builds it then.
+/// stack.Show&lt;ResetDialog&gt;();
+///
+/// // A screen that listens to it puts it on its stack once, when the screen is built:
 /// var reset = stack.Add(new ResetDialog());
 /// reset.Confirmed += ResetProgress;
-/// // ... and later: reset.Open();
+/// // ... and opens it with reset.Open().
 /// </code>
-/// The back key and the close button call <see cref="Close"/> unless a dialog overrides <see cref="Back"/>.
+/// The close button calls <see cref="Close"/>; the back key calls <see cref="Back"/>, which closes unless a dialog does otherwise.
 /// </summary>
 public abstract class Dialog
 {
@@ -90,7 +93,10 @@ public abstract class Dialog
     protected virtual bool HasWindow => true;
 
     /// <summary>True to build the subtree when the dialog first opens instead of when it joins the stack.</summary>
-    protected internal virtual bool BuildsOnFirstOpen => false;
+    protected internal virtual bool BuildsOnFirstOpen => BuildLazily;
+
+    /// <summary>Set by the stack for a dialog it adds when first asked for.</summary>
+    internal bool BuildLazily { get; set; }
 
     /// <summary>Builds what goes inside <paramref name="window"/>; <see cref="Scene"/> and <see cref="Game"/> are set.</summary>
     protected abstract void Build(GameObject window);
