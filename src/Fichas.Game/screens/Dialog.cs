@@ -40,6 +40,7 @@ public abstract class Dialog
     private GameObject? _root;
     private GameObject? _window;
     private bool _built;
+    private readonly List<(UiText Text, Func<string> Source)> _texts = new();
 
     protected Dialog(string name, Vector2 size)
     {
@@ -129,6 +130,20 @@ public abstract class Dialog
         _stack = stack;
     }
 
+    /// <summary>
+    /// Fills <paramref name="text"/> from <paramref name="source"/> now and each time the dialog comes up. A
+    /// language chosen while the dialog is open shows from the next scene on, in that language's font, as
+    /// every text on screen does; unlike a text kept live, it never shows in a font that lacks its letters.
+    /// </summary>
+    protected UiText Fetch(UiText text, Func<string> source)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(source);
+        text.Text = source();
+        _texts.Add((text, source));
+        return text;
+    }
+
     /// <summary>Takes a panel that other code built as this dialog's root, as it stands, instead of building one.</summary>
     private protected void Adopt(GameObject root)
     {
@@ -154,6 +169,7 @@ public abstract class Dialog
 
     internal void NoteShown()
     {
+        foreach (var (text, source) in _texts) text.Text = source();
         Stack.NoteShown(this);
         OnShown();
         Opened?.Invoke();
