@@ -35,7 +35,7 @@ public sealed partial class menuControl
     public void UseDialogs(PanelStack stack, options switches)
     {
         _panels = stack;
-        stack.BackKeyHeld = () => NameEntryOwnsBackKey() || AdSession.Current.FullWindowBusy;
+        stack.BackKeyHeld = () => NameEntryOwnsBackKey() || _loading is { IsOpen: true } || AdSession.Current.FullWindowBusy;
         stack.BackWithNothingOpen += ShowExitPanel;
 
         _quickGame = stack.Add(new QuickGameDialog());

@@ -118,13 +118,6 @@ public sealed partial class menuControl : Component
         WatchNameEntry();
     }
 
-    /// <summary>Plays the click sound and redraws the option buttons and every menu label.</summary>
-    public void DrawControls()
-    {
-        PlayClick();
-        Redraw();
-    }
-
     private void Redraw()
     {
         var prefs = Game.Prefs;

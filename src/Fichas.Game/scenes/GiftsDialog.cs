@@ -1,23 +1,13 @@
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Game.Rewards;
-using Fichas.Game.Screens;
 
 namespace Fichas.Game.Scenes;
 
 /// <summary>The gift panel: the chest and the roulette; the back key closes a prize on show before the panel.</summary>
-public sealed class GiftsDialog() : Dialog("panelGifts", new Vector2(1060, 640))
+public sealed class GiftsDialog() : RewardScreenDialog<giftsController>("panelGifts", new Vector2(1060, 640))
 {
-    private giftsController? _gifts;
+    protected override giftsController BuildContent(GameObject root, GameObject window) => RewardPanels.BuildGiftPanel(Scene, root, window);
 
-    public giftsController Gifts => _gifts ?? throw new InvalidOperationException("The gift panel is not built yet.");
-
-    protected override string WindowName => "ventana";
-
-    protected override void Build(GameObject window) => _gifts = RewardPanels.BuildGiftPanel(Scene, Root, window);
-
-    public override void Back()
-    {
-        if (!Gifts.HandleBack()) Close();
-    }
+    protected override bool StepBack(giftsController controller) => controller.HandleBack();
 }

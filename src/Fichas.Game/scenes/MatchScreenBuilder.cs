@@ -8,6 +8,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
@@ -45,6 +46,10 @@ public static partial class MatchScreenBuilder
         BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
         BuildHandOver(s, canvas, ui);
+        var stack = host.Add<PanelStack>();
+        stack.Layer = canvas;
+        stack.BackSound = SoundBank.Click;
+        ui.UseBackKey(stack);
         return ui;
     }
 
@@ -141,6 +146,13 @@ public static partial class MatchScreenBuilder
     private static GameObject Window(Scene s, GameObject parent, string name, float w, float h, float y = 0, bool dark = true) =>
         UiKit.Panel(s, parent, name, Anchor.Center.At(0, y, w, h), dark);
 
+    /// <summary>A dialog's window pops in each time its dialog is shown, as every dialog's does.</summary>
+    private static void Pops(GameObject window)
+    {
+        window.Add<UiGroup>();
+        window.Add<PopOnShow>();
+    }
+
     /// <summary>A window's title along its top edge.</summary>
     private static UiText Title(Scene s, GameObject window, Func<string> text, float y = 18, float w = 560) =>
         UiKit.Text(s, window, "title", Anchor.Top.At(0, y, w, 40), TextStyle.Heading, text);
@@ -154,13 +166,14 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelOptions");
         UiKit.Dimmer(s, panel, "dim");
         var w = Window(s, panel, "ventana", 460, 310);
+        Pops(w);
         UiKit.Picture(s, w, "gear", Anchor.Top.At(0, 18, 44), Icons.Gear);
         ui.buttonMusic = Switch(s, w, "buttonMusic", Icons.Music, -70, () => { switches.TurnOnOffMusic(); ui.DrawOptionsControls(); }).GameObject;
         ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
         // Wide and tall enough for the longest languages' label on two lines at full size.
         var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, ui.ShowExitGame, Icons.Exit);
         ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
-        UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
+        UiKit.DialogClose(s, w, ui.ChangeVisibilityPanelJuego);
         panel.SetActive(false);
         ui.panelOptions = panel;
     }
@@ -177,6 +190,7 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelExitGame");
         UiKit.Dimmer(s, panel, "dim");
         var w = Window(s, panel, "ventana", 520, 262);
+        Pops(w);
         ButtonRow(w, bottom: 22, spacing: 76);
         UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 20, 56), Icons.Exit);
         UiKit.Text(s, w, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");

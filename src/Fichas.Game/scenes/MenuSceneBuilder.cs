@@ -48,7 +48,7 @@ public static partial class MenuSceneBuilder
         menu.panelGifts = stack.Add(new GiftsDialog()).Root;
         var academyDialog = stack.Add(new AcademyDialog());
         menu.panelAcademy = academyDialog.Root;
-        var academy = academyDialog.Academy;
+        var academy = academyDialog.Controller;
         academy.RequestRewarded = menu.RequestRewarded;
         menu.AC = academy;
         menu.MiniGame = stack.Add(new MemoryGameScreen(academy)).MemoryGame;

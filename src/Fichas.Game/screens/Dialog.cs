@@ -24,18 +24,23 @@ namespace Fichas.Game.Screens;
 ///     }
 /// }
 ///
-/// // Where it opens, once: the screen puts it on its stack and listens.
+/// // Where it opens: one line. The stack adds it the first time it is asked for and builds it then.
+/// stack.Show&lt;ResetDialog&gt;();
+///
+/// // A screen that listens to it puts it on its stack once, when the screen is built:
 /// var reset = stack.Add(new ResetDialog());
 /// reset.Confirmed += ResetProgress;
-/// // ... and later: reset.Open();
+/// // ... and opens it with reset.Open().
 /// </code>
-/// The back key and the close button call <see cref="Close"/> unless a dialog overrides <see cref="Back"/>.
+/// The close button calls <see cref="Close"/>; the back key calls <see cref="Back"/>, which closes unless a dialog does otherwise.
 /// </summary>
 public abstract class Dialog
 {
     private PanelStack? _stack;
     private GameObject? _root;
     private GameObject? _window;
+    private bool _built;
+    private readonly List<(UiText Text, Func<string> Source)> _texts = new();
 
     protected Dialog(string name, Vector2 size)
     {
@@ -74,7 +79,7 @@ public abstract class Dialog
         }
     }
 
-    public bool IsBuilt => _root is not null;
+    public bool IsBuilt => _built;
 
     /// <summary>Shown, whoever showed it.</summary>
     public bool IsOpen => _root is { Destroyed: false, ActiveSelf: true };
@@ -89,7 +94,10 @@ public abstract class Dialog
     protected virtual bool HasWindow => true;
 
     /// <summary>True to build the subtree when the dialog first opens instead of when it joins the stack.</summary>
-    protected internal virtual bool BuildsOnFirstOpen => false;
+    protected internal virtual bool BuildsOnFirstOpen => BuildLazily;
+
+    /// <summary>Set by the stack for a dialog it adds when first asked for.</summary>
+    internal bool BuildLazily { get; set; }
 
     /// <summary>Builds what goes inside <paramref name="window"/>; <see cref="Scene"/> and <see cref="Game"/> are set.</summary>
     protected abstract void Build(GameObject window);
@@ -122,24 +130,46 @@ public abstract class Dialog
         _stack = stack;
     }
 
+    /// <summary>
+    /// Fills <paramref name="text"/> from <paramref name="source"/> now and each time the dialog comes up. A
+    /// language chosen while the dialog is open shows from the next scene on, in that language's font, as
+    /// every text on screen does; unlike a text kept live, it never shows in a font that lacks its letters.
+    /// </summary>
+    protected UiText Fetch(UiText text, Func<string> source)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(source);
+        text.Text = source();
+        _texts.Add((text, source));
+        return text;
+    }
+
+    /// <summary>Takes a panel that other code built as this dialog's root, as it stands, instead of building one.</summary>
+    private protected void Adopt(GameObject root)
+    {
+        _root = root;
+        _window = root;
+    }
+
     internal void EnsureBuilt()
     {
-        if (_root is not null) return;
+        if (_built) return;
+        _built = true;
         var s = Scene;
-        if (HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
-        else
+        if (_root is null && HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
+        else if (_root is null)
         {
             _root = UiKit.Fill(s, Stack.Layer, Name);
             _root.SetActive(false);
             _window = _root;
         }
-        var root = _root;
-        root.Add(new DialogPresence(this));
-        Build(_window);
+        _root.Add(new DialogPresence(this));
+        Build(_window!);
     }
 
     internal void NoteShown()
     {
+        foreach (var (text, source) in _texts) text.Text = source();
         Stack.NoteShown(this);
         OnShown();
         Opened?.Invoke();

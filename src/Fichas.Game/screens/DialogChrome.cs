@@ -14,8 +14,7 @@ namespace Fichas.Game.Screens;
 /// </summary>
 public static class DialogChrome
 {
-    /// <summary>The dimmer's opacity: the set-up panel's, the dialog players meet before every match.</summary>
-    public const float DimOpacity = 0.62f;
+    public const float DimOpacity = UiKit.DialogDimOpacity;
 
     /// <summary>Builds the dimmer <paramref name="name"/> under <paramref name="parent"/>, hidden, and its window.</summary>
     public static (GameObject Root, GameObject Window) Build(Scene scene, GameObject parent, string name, Vector2 size,

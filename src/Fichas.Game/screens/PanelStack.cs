@@ -47,6 +47,37 @@ public sealed class PanelStack : Component
         return dialog;
     }
 
+    /// <summary>
+    /// The stack's dialog of type <typeparamref name="T"/>, put on it (to be built on its first opening) the first
+    /// time it is asked for: a dialog that needs nothing from the screen is opened in one line,
+    /// <c>Panels.Show&lt;HowToDialog&gt;()</c>, with no field and no set-up anywhere else.
+    /// </summary>
+    public T Find<T>() where T : Dialog, new()
+    {
+        foreach (var dialog in _dialogs)
+            if (dialog is T found) return found;
+        var added = new T();
+        added.BuildLazily = true;
+        return Add(added);
+    }
+
+    /// <summary>Opens the stack's dialog of type <typeparamref name="T"/>; see <see cref="Find{T}"/>.</summary>
+    public T Show<T>() where T : Dialog, new()
+    {
+        var dialog = Find<T>();
+        dialog.Open();
+        return dialog;
+    }
+
+    /// <summary>
+    /// Puts a panel that the screen builds and shows by itself on the stack: while it is the one shown last,
+    /// the back key calls <paramref name="back"/>. For screens whose panels are not dialog classes yet.
+    /// </summary>
+    public void Track(GameObject? panel, Action back)
+    {
+        if (panel is not null) Add(new TrackedPanel(panel, back));
+    }
+
     public override void Update()
     {
         if (Game.Input.BackPressed) Back();

@@ -126,6 +126,27 @@ public sealed class MenuControlsTests
     }
 
     [Fact]
+    public void TheDialogsOpenWhileALanguageIsChosenKeepTheirTextsUntilTheReload()
+    {
+        using var menu = Returning();
+        menu.Tap("Canvas/bottomBar/options/button");
+        menu.Tap("Canvas/panelOptions/Panel/language");
+        string music = menu.Text("Canvas/panelOptions/Panel/musicLabel");
+        string title = menu.Text(Languages + "/Panel/title");
+
+        // Greek is drawn in another font, which the scene takes on when it is built again.
+        menu.Tap(Languages + "/Panel/GR");
+        menu.Host.Frame();
+        Assert.Equal(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
+        Assert.Equal(title, menu.Text(Languages + "/Panel/title"));
+
+        menu.Tap(Languages + "/Panel/close");
+        menu.Host.Frame();
+        menu.Tap("Canvas/bottomBar/options/button");
+        Assert.NotEqual(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
+    }
+
+    [Fact]
     public void AFlagChosenThenTheBackKeyReloadsTheMenuInThatLanguage()
     {
         using var menu = Returning();

@@ -52,7 +52,7 @@ internal sealed class RewardScene : IDisposable
         var panels = s.Create("Panels").Add<PanelStack>();
         panels.Layer = canvas;
         panels.Add(new GiftsDialog());
-        var academy = panels.Add(new AcademyDialog()).Academy;
+        var academy = panels.Add(new AcademyDialog()).Controller;
         panels.Add(new MemoryGameScreen(academy));
         var route = s.Create("rewards").Add<RewardRequest>();
         route.Pay = type => Answer(academy, type, true);

@@ -37,6 +37,13 @@ public sealed class PanelStackTests : IDisposable
         }
     }
 
+    // A dialog that needs nothing from its screen: one class, and one line where it opens.
+    private sealed class Notice() : Dialog("notice", new Vector2(360, 200))
+    {
+        protected override void Build(GameObject window) =>
+            UiKit.Text(Scene, window, "text", Anchor.Center.At(0, 0, 300, 60), TextStyle.Body, "Saved");
+    }
+
     private readonly TestGame _game;
     private PanelStack _stack = null!;
     private Note _first = null!, _second = null!, _lazy = null!;
@@ -152,6 +159,22 @@ public sealed class PanelStackTests : IDisposable
         Assert.Equal(2, _lazy.Shown);
         var canvas = Host.Find("Canvas");
         Assert.True(canvas.Children.ToList().IndexOf(Host.Find("Canvas/lazy")) > canvas.Children.ToList().IndexOf(Host.Find("Canvas/second")));
+    }
+
+    [Fact]
+    public void ADialogAskedForByTypeJoinsTheStackOnceAndBuildsWhenItFirstOpens()
+    {
+        Assert.Null(Host.Scene.Find("Canvas/notice"));
+        var notice = _stack.Show<Notice>();
+        Assert.True(Shown("Canvas/notice/Panel/text"));
+        Assert.Same(notice, _stack.Top);
+        Assert.Same(notice, _stack.Find<Notice>());
+        Assert.Single(_stack.Dialogs.OfType<Notice>());
+
+        Host.Press(Key.Escape);
+        Assert.False(Shown("Canvas/notice"));
+        _stack.Show<Notice>();
+        Assert.Single(Host.Find("Canvas").Children, c => c.Name == "notice");
     }
 
     [Fact]

@@ -23,12 +23,12 @@ public sealed class HowToDialog() : Dialog("panelHowToPlay", new Vector2(1000, 4
     protected override void Build(GameObject window)
     {
         UiKit.Picture(Scene, window, "book", Anchor.Top.At(-150, 22, 40), Icons.Book);
-        MenuDialogs.Title(Scene, window, Diccionario.HowTo_Header);
+        Fetch(MenuDialogs.Title(Scene, window), Diccionario.HowTo_Header);
         for (int i = 0; i < Steps.Length; i++) Step(window, i);
         Keys(window, 372);
         var ok = UiKit.Button(Scene, window, "ok", Anchor.Bottom.At(0, -22, 240, 60), Palette.Primary, Close, Icons.Check);
         ok.FocusFirst = true;
-        UiKit.Localize(ok.Caption(), Diccionario.ButtonOk);
+        Fetch(ok.Caption(), Diccionario.ButtonOk);
     }
 
     private void Step(GameObject window, int i)
@@ -41,7 +41,7 @@ public sealed class HowToDialog() : Dialog("panelHowToPlay", new Vector2(1000, 4
         b.Ellipse = true;
         b.RaycastTarget = false;
         UiKit.Text(Scene, badge, "n", Anchor.Center.At(0, 0, 36), TextStyle.Body, (i + 1).ToString(CultureInfo.InvariantCulture));
-        var text = UiKit.Text(Scene, tile, "text", Anchor.Top.At(0, 148, 196, 120), TextStyle.Body.Plus(-3).Regular, Steps[i]);
+        var text = Fetch(UiKit.Text(Scene, tile, "text", Anchor.Top.At(0, 148, 196, 120), TextStyle.Body.Plus(-3).Regular), Steps[i]);
         text.VerticalAlign = TextAlign.Start;
         // The box has room for several lines: wrap at full size so the four steps read at one size.
         text.MinShrink = 1f;

@@ -33,7 +33,7 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
 
     protected override void Build(GameObject window)
     {
-        MenuDialogs.Title(Scene, window, Diccionario.ChangeLanguage);
+        Fetch(MenuDialogs.Title(Scene, window), Diccionario.ChangeLanguage);
         for (int i = 0; i < Order.Length; i++)
         {
             string code = Order[i];

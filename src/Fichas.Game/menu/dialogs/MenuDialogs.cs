@@ -12,6 +12,6 @@ internal static class MenuDialogs
     public static readonly Engine.Graphics.Color Tile = Engine.Graphics.Color.Hex("#313C62");
 
     /// <summary>A dialog's heading along the top of its window, clear of the close button.</summary>
-    public static UiText Title(Scene scene, GameObject window, Func<string> text, string name = "title", float y = 22) =>
-        UiKit.Text(scene, window, name, Anchor.Top.At(0, y, window.Require<UiRect>().Size.X - 140, 40), TextStyle.Heading, text);
+    public static UiText Title(Scene scene, GameObject window, string name = "title", float y = 22) =>
+        UiKit.Text(scene, window, name, Anchor.Top.At(0, y, window.Require<UiRect>().Size.X - 140, 40), TextStyle.Heading);
 }

@@ -38,7 +38,7 @@ public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680
             StartRequested?.Invoke();
         }, Icons.Play);
         start.FocusFirst = true;
-        UiKit.Localize(start.Caption(), Diccionario.StartGameMenu);
+        Fetch(start.Caption(), Diccionario.StartGameMenu);
     }
 
     protected override void OnShown() => RefreshTicks();
@@ -51,8 +51,8 @@ public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680
         img.OutlineWidth = 2;
         tile.Add<UiButton>().OnClick = () => Choose(quick);
         UiKit.Picture(Scene, tile, "icon", Anchor.Top.At(0, 16, 56), icon);
-        UiKit.Text(Scene, tile, "title", Anchor.Top.At(0, 80, 260, 34), TextStyle.Body, title);
-        UiKit.Text(Scene, tile, "desc", Anchor.Top.At(0, 118, 260, 86), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary), description);
+        Fetch(UiKit.Text(Scene, tile, "title", Anchor.Top.At(0, 80, 260, 34), TextStyle.Body), title);
+        Fetch(UiKit.Text(Scene, tile, "desc", Anchor.Top.At(0, 118, 260, 86), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary)), description);
         var tick = UiKit.Picture(Scene, tile, "tick", Anchor.TopRight.At(-10, 10, 38), MenuIcons.Tick).GameObject;
         tick.SetActive(false);
         return tick;

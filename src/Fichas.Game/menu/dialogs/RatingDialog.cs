@@ -21,7 +21,7 @@ public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating",
 
     protected override void Build(GameObject window)
     {
-        UiKit.Text(Scene, window, "text", Anchor.Top.At(0, 34, 520, 80), TextStyle.Heading, Diccionario.RatingText);
+        Fetch(UiKit.Text(Scene, window, "text", Anchor.Top.At(0, 34, 520, 80), TextStyle.Heading), Diccionario.RatingText);
         var stars = UiKit.Node(Scene, window, "stars", Anchor.Top.At(0, 128, 5 * 92, 84));
         var row = stars.Add<RatingStars>();
         for (int n = 1; n <= 5; n++)
@@ -35,7 +35,7 @@ public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating",
             row.Stars.Add(img);
         }
         var later = UiKit.Button(Scene, window, "later", Anchor.Bottom.At(0, -24, 220, 56), Palette.Secondary, Close);
-        UiKit.Localize(later.Caption(), Diccionario.RatingLater);
+        Fetch(later.Caption(), Diccionario.RatingLater);
     }
 
     private void Rate(int rating)
