@@ -31,6 +31,9 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
 
     protected override bool HasWindow => false;
 
+    // Built when first opened: most menu visits never open it.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     /// <summary>The board being edited, or null while closed.</summary>
     public EditSession? Session => _session;
 

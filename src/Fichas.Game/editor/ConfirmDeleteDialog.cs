@@ -16,6 +16,8 @@ public sealed class ConfirmDeleteDialog() : Dialog("confirmDeleteBoard", new Vec
     /// <summary>Raised with the slot once the player confirms.</summary>
     public event Action<int>? Confirmed;
 
+    protected internal override bool BuildsOnFirstOpen => true;
+
     public void Ask(int slot, string title)
     {
         _slot = slot;

@@ -24,6 +24,8 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
     /// <summary>Raised with a board that may be kept (it may still have errors, which make it a draft).</summary>
     public event Action<BoardDesign>? Imported;
 
+    protected internal override bool BuildsOnFirstOpen => true;
+
     protected override void Build(GameObject window)
     {
         var s = Scene;

@@ -33,6 +33,9 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
 
     protected override bool HasWindow => false;
 
+    // Built when first opened: most menu visits never open it.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     /// <summary>Shows a line under the list (what an export wrote, what an import did).</summary>
     public void Say(string text, bool bad = false)
     {
