@@ -5,8 +5,9 @@ namespace Fichas.Game.Editor;
 
 /// <summary>
 /// The folder that shared boards go to and come from ("boards" in the data folder). Export writes the board
-/// file and, beside it, its share code; import offers the board files found there. Only names this class
-/// lists or makes are opened, never a path typed by someone, and a file is measured before it is read.
+/// file and, beside it, its share code; import offers the board files and code files found there (a code
+/// received in a chat can be pasted into a ".code.txt" file). Only names this class lists or makes are
+/// opened, never a path typed by someone, and a file is measured before it is read.
 /// </summary>
 public sealed class BoardFiles(string? folder)
 {
@@ -45,13 +46,14 @@ public sealed class BoardFiles(string? folder)
         }
     }
 
-    /// <summary>The board files in the folder, newest first, by file name.</summary>
+    /// <summary>The board and code files in the folder, newest first, by file name.</summary>
     public IReadOnlyList<string> Importable()
     {
         if (folder is null || !Directory.Exists(folder)) return [];
         try
         {
-            return new DirectoryInfo(folder).EnumerateFiles("*" + Extension)
+            return new DirectoryInfo(folder).EnumerateFiles()
+                .Where(f => IsImportable(f.Name))
                 .OrderByDescending(f => f.LastWriteTimeUtc).Take(MaxListed).Select(f => f.Name).ToList();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -64,20 +66,33 @@ public sealed class BoardFiles(string? folder)
     public BoardReading Read(string fileName, Func<Rune, bool>? drawable)
     {
         ArgumentNullException.ThrowIfNull(fileName);
-        if (folder is null || fileName != Path.GetFileName(fileName) || !fileName.EndsWith(Extension, StringComparison.Ordinal))
-            return BoardReading.Refused("Only board files in the boards folder can be imported.");
+        if (folder is null || fileName != Path.GetFileName(fileName) || !IsImportable(fileName))
+            return BoardReading.Refused("Only board files and code files in the boards folder can be imported.");
         var file = new FileInfo(Path.Join(folder, fileName));
         try
         {
             if (!file.Exists) return BoardReading.Refused("The file is no longer there.");
             if (file.Length > BoardFile.MaxBytes) return BoardReading.Refused("The file is too large to be a Fichas board.");
-            return BoardFile.Read(File.ReadAllBytes(file.FullName), drawable);
+            var bytes = File.ReadAllBytes(file.FullName);
+            if (!fileName.EndsWith(CodeExtension, StringComparison.Ordinal)) return BoardFile.Read(bytes, drawable);
+            return System.Text.Unicode.Utf8.IsValid(bytes)
+                ? ShareCode.Decode(Encoding.UTF8.GetString(bytes), drawable)
+                : BoardReading.Refused("This board code is damaged: it does not hold a board.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return BoardReading.Refused("The file could not be read: " + e.Message);
         }
     }
+
+    /// <summary>The name without its board-file or code-file ending, as the import dialog lists it.</summary>
+    public static string Shown(string fileName) =>
+        fileName.EndsWith(Extension, StringComparison.Ordinal) ? fileName[..^Extension.Length]
+        : fileName.EndsWith(CodeExtension, StringComparison.Ordinal) ? fileName[..^CodeExtension.Length] + " (code)"
+        : fileName;
+
+    private static bool IsImportable(string name) =>
+        name.EndsWith(Extension, StringComparison.Ordinal) || name.EndsWith(CodeExtension, StringComparison.Ordinal);
 
     /// <summary>A file name made from a board's title: letters, digits, '-' and '_' only, never a path.</summary>
     public static string FileNameFor(string title)

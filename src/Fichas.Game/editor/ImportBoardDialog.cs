@@ -10,8 +10,8 @@ using Fichas.Rules.Editing;
 namespace Fichas.Game.Editor;
 
 /// <summary>
-/// Brings in a board shared by someone else: a share code typed or pasted into the field, or one of the
-/// board files in the boards folder. Whatever comes in is checked as an edited board is; a damaged,
+/// Brings in a board shared by someone else: a share code typed into the field, or one of the board files
+/// or code files in the boards folder. Whatever comes in is checked as an edited board is; a damaged,
 /// oversized, newer or hostile one is refused with the reason, and nothing is kept.
 /// </summary>
 public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", new Vector2(820, 560))
@@ -38,7 +38,7 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
         UiKit.Button(s, window, "importCode", Anchor.TopLeft.At(612, 114, 168, 52), Palette.Primary, ImportCode, label: "Import");
 
         UiKit.Text(s, window, "filesLabel", Anchor.TopLeft.At(40, 186, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary),
-            "Or a board file from the boards folder:");
+            "Or a file from the boards folder (a board file, or a code pasted into a .code.txt file):");
         var list = UiKit.Node(s, window, "files", Anchor.TopLeft.At(40, 218, 740, 4 * 48 + 3 * 8));
         UiKit.Grid(list, 2, new Vector2(366, 48), 8).Align = Align.Start;
         _fileButtons = new UiButton[BoardFiles.MaxListed];
@@ -60,7 +60,7 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
         {
             bool shown = i < _listed.Count;
             _fileButtons[i].GameObject.SetActive(shown);
-            if (shown) _fileButtons[i].Caption().Text = _listed[i][..^BoardFiles.Extension.Length];
+            if (shown) _fileButtons[i].Caption().Text = BoardFiles.Shown(_listed[i]);
         }
         if (_listed.Count == 0 && files.Folder is { } where) _message.Text = "No board files in " + where;
     }

@@ -92,7 +92,9 @@ public static partial class BoardCheck
                 $"Card {i + 1}'s name is longer than {BoardDesign.MaxNameLength} characters."));
         foreach (var rune in name.EnumerateRunes())
         {
-            if (Rune.IsControl(rune) || (drawable is not null && !drawable(rune)))
+            // Format characters (bidi overrides, zero-width joiners) draw nothing and could make two names look alike.
+            if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
+                || (drawable is not null && !drawable(rune)))
             {
                 found.Add(new BoardProblem(ProblemKind.NameNotDrawable, [i], -1,
                     $"Card {i + 1}'s name holds a character the game cannot show (U+{rune.Value:X4})."));

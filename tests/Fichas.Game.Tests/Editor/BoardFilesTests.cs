@@ -19,8 +19,10 @@ public sealed class BoardFilesTests : IDisposable
         Assert.Null(problem);
         Assert.Equal(Path.Join(_folder, "Our_class" + BoardFiles.Extension), path);
         Assert.Equal(code + Environment.NewLine, File.ReadAllText(Path.Join(_folder, "Our_class" + BoardFiles.CodeExtension)));
-        Assert.Equal(["Our_class" + BoardFiles.Extension], files.Importable());
+        Assert.Equal(["Our_class" + BoardFiles.CodeExtension, "Our_class" + BoardFiles.Extension], files.Importable().Order());
         Assert.Equal(board, files.Read("Our_class" + BoardFiles.Extension, null).Board);
+        // A code pasted into a text file reads as the code does.
+        Assert.Equal(board, files.Read("Our_class" + BoardFiles.CodeExtension, null).Board);
         Assert.Equal(board, ShareCode.Decode(code!).Board);
         Assert.Empty(Directory.GetFiles(_folder, "*.part"));
     }
@@ -45,10 +47,14 @@ public sealed class BoardFilesTests : IDisposable
         Directory.CreateDirectory(_folder);
         File.WriteAllBytes(Path.Join(_folder, "huge" + BoardFiles.Extension), new byte[BoardFile.MaxBytes + 1]);
         File.WriteAllText(Path.Join(_folder, "broken" + BoardFiles.Extension), "{\"format\":\"fichas-board\",\"version\":1,\"title\":");
+        File.WriteAllText(Path.Join(_folder, "typo" + BoardFiles.CodeExtension), ShareCode.Prefix + "AAAAxyz");
+        File.WriteAllBytes(Path.Join(_folder, "binary" + BoardFiles.CodeExtension), [0xFF, 0xFE, 0x00, 0x41]);
         var files = new BoardFiles(_folder);
 
         Assert.Contains("too large", files.Read("huge" + BoardFiles.Extension, null).Refusal, StringComparison.Ordinal);
         Assert.Contains("damaged", files.Read("broken" + BoardFiles.Extension, null).Refusal, StringComparison.Ordinal);
+        Assert.Contains("damaged", files.Read("typo" + BoardFiles.CodeExtension, null).Refusal, StringComparison.Ordinal);
+        Assert.Contains("damaged", files.Read("binary" + BoardFiles.CodeExtension, null).Refusal, StringComparison.Ordinal);
     }
 
     [Theory]
