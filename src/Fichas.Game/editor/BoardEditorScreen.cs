@@ -98,11 +98,11 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         if (_message.Get<UiRect>() is { } rect) Tween.ScalePop(rect);
     }
 
-    /// <summary>Leaves the editor, saving what changed.</summary>
+    /// <summary>Leaves the editor, saving what changed (and a new board, changed or not).</summary>
     public void Leave()
     {
         if (_session is null) return;
-        if (_session.Changed) Save();
+        if (_session.Changed || _slot == 0) Save();
         _session.BoardChanged -= Refresh;
         _session = null;
         Close();

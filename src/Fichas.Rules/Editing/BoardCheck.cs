@@ -21,8 +21,8 @@ public static partial class BoardCheck
     /// </summary>
     public const double UnfairStart = 0.65;
 
-    /// <summary>How many computer matches the balance check plays: a few milliseconds, about ±1 % on the share.</summary>
-    public const int BalanceMatches = 2000;
+    /// <summary>How many computer matches the balance check plays: a few milliseconds, about ±1.5 % on the share.</summary>
+    public const int BalanceMatches = 1000;
 
     [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
     private static partial Regex HexColour();

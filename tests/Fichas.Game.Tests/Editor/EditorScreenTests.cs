@@ -152,5 +152,7 @@ public sealed class EditorScreenTests
         menu.Back();
         Assert.False(menu.Shown("Canvas/boardEditor"));
         Assert.True(menu.Shown("Canvas/myBoards"));
+        // A new board is kept on leaving, even untouched.
+        Assert.Equal("My board 1", menu.Text("Canvas/myBoards/frame/boards/board1/name"));
     }
 }
