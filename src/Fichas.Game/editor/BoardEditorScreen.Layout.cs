@@ -21,6 +21,8 @@ public sealed partial class BoardEditorScreen
     private UiText[] _cellNames = [];
     private GameObject[] _cellBadges = [];
     private UiImage _portrait = null!;
+    private (Pixmap Canvas, Pixmap? Source)[] _cellCanvases = [];
+    private readonly (Pixmap Canvas, Pixmap? Source)[] _portraitCanvas = [(NewCanvas(), null)];
     private UiTextField _nameField = null!;
     private UiTextField _titleField = null!;
     private GameObject _nameBadge = null!;
@@ -76,6 +78,7 @@ public sealed partial class BoardEditorScreen
         UiKit.Grid(grid, 6, CellSize, 6);
         int n = BoardDesign.CardCount;
         (_cells, _cellBacks, _cellPictures, _cellNames, _cellBadges) = (new GameObject[n], new UiImage[n], new UiImage[n], new UiText[n], new GameObject[n]);
+        _cellCanvases = new (Pixmap, Pixmap?)[n];
         for (int i = 0; i < n; i++)
         {
             int card = i;
@@ -86,6 +89,8 @@ public sealed partial class BoardEditorScreen
             var pic = UiKit.Picture(s, cell, "pic", Anchor.Top.At(0, 5, CellSize.X - 10, CellSize.Y - 30), null);
             pic.PreserveAspect = false;
             pic.CornerRadius = 6;
+            _cellCanvases[i] = (NewCanvas(), null);
+            pic.Sprite = _cellCanvases[i].Canvas;
             _cellPictures[i] = pic;
             _cellNames[i] = UiKit.Text(s, cell, "name", Anchor.Bottom.At(0, -3, CellSize.X - 6, 22), new TextStyle(TypeScale.Tiny, Palette.TextOnDark));
             _cellNames[i].Wrap = false;
@@ -101,6 +106,7 @@ public sealed partial class BoardEditorScreen
         _portrait = UiKit.Picture(s, holder, "pic", Anchor.Stretch.Inset(6), null);
         _portrait.PreserveAspect = false;
         _portrait.CornerRadius = 10;
+        _portrait.Sprite = _portraitCanvas[0].Canvas;
 
         _nameField = EditorLook.Field(s, frame, "name", Anchor.TopLeft.At(512, 382, 232, 48), TypeScale.Body, BoardDesign.MaxNameLength);
         _nameField.Placeholder = "Name";
@@ -145,6 +151,8 @@ public sealed partial class BoardEditorScreen
             }
 
     }
+
+    private static Pixmap NewCanvas() => new(Art.Portraits.PortraitArt.Width, Art.Portraits.PortraitArt.Height);
 
     private void BuildChecks(Scene s, GameObject frame)
     {

@@ -146,7 +146,7 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         for (int i = 0; i < _cells.Length; i++)
         {
             var card = board.Cards[i];
-            _cellPictures[i].Sprite = _pictures.Portrait(card);
+            Show(_cellCanvases, i, _pictures.Portrait(card));
             _cellNames[i].Text = card.Name.Trim().Length > 0 ? card.Name.Trim() : "?";
             bool selected = i == session.Selected;
             _cellBacks[i].OutlineColor = selected ? Palette.Primary : Color.White.WithAlpha(0.15f);
@@ -155,7 +155,7 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         }
 
         var current = session.Card;
-        _portrait.Sprite = _pictures.Portrait(current);
+        Show(_portraitCanvas, 0, _pictures.Portrait(current));
         if (!_nameField.Focused) _nameField.Value = current.Name;
         if (!_titleField.Focused) _titleField.Value = board.Title;
         ShowBadge(_nameBadge, session.ProblemsOf(session.Selected).Where(p => p.Kind is ProblemKind.NameMissing or ProblemKind.NameRepeated
@@ -217,6 +217,17 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
     private void GoToProblem(int line)
     {
         if (line < _problemTargets.Length && _problemTargets[line] >= 0) SelectCard(_problemTargets[line]);
+    }
+
+    // Each cell, and the large portrait, keeps one picture of its own that a new design is copied into: the GPU
+    // holds 25 pictures however many designs an editing session passes through.
+    private static void Show((Pixmap Canvas, Pixmap? Source)[] canvases, int i, Pixmap portrait)
+    {
+        var (canvas, source) = canvases[i];
+        if (ReferenceEquals(source, portrait)) return;
+        Array.Copy(portrait.Pixels, canvas.Pixels, canvas.Pixels.Length);
+        canvas.MarkChanged();
+        canvases[i] = (canvas, portrait);
     }
 
     private static void ShowBadge(GameObject badge, IEnumerable<BoardProblem> problems)

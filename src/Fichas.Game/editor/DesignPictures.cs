@@ -38,7 +38,7 @@ public sealed class DesignPictures
         lock (_painted)
         {
             // Edits paint many passing designs; keep the cache from growing without end.
-            if (_painted.Count > 512) _painted.Clear();
+            if (_painted.Count > 96) _painted.Clear();
             return _painted.TryAdd(card, px) ? px : _painted[card];
         }
     }
