@@ -26,7 +26,6 @@ public sealed partial class ControlInterfaz
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        stack.Track(panelExitGame, CloseExitGame);
         stack.Track(panelConfirmResolver, CerrarPanelConfirmarResolver);
         stack.Track(panelRewarded, ShowPanelRewarded);
         stack.Track(panelCPUResolved, showYouLose);
