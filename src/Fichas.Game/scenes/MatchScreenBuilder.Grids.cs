@@ -4,10 +4,10 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
-using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Ui;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

@@ -10,6 +10,7 @@ using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 using Fichas.Game.Ui;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

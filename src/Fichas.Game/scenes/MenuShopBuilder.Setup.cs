@@ -3,11 +3,11 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Shop;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Ui;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

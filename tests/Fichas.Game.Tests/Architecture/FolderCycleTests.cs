@@ -14,10 +14,8 @@ public sealed class FolderCycleTests
     [
         "Art -> Profile",
         "Art.MatchArt -> Art",
-        "Art.MatchArt -> Match",
         "Art.Portraits -> Art",
         "Art.Rooms -> Scenes.Rooms",
-        "Boards -> Match",
         "Profile -> Services",
         "Scenes.Rooms -> Scenes",
     ];
