@@ -44,7 +44,10 @@ public static partial class MatchScreenBuilder
         BuildQuickModeAdvice(s, canvas, ui);
         BuildVersus(s, canvas, ui);
         BuildCoinPanel(s, canvas, ui);
-        BuildOptions(s, canvas, ui, switches);
+        var matchOptions = stack.Add(new MatchOptionsDialog(switches));
+        matchOptions.BackRequested += ui.ChangeVisibilityPanelJuego;
+        matchOptions.LeaveRequested += ui.ShowExitGame;
+        ui.panelOptions = matchOptions.Root;
         var leave = stack.Add(new LeaveMatchDialog());
         leave.Cancelled += ui.CloseExitGame;
         leave.Confirmed += ui.ReturnToMenu;
@@ -164,30 +167,6 @@ public static partial class MatchScreenBuilder
     /// <summary>The window's flowing buttons side by side along its bottom edge, centred.</summary>
     private static void ButtonRow(GameObject window, float bottom, float spacing) =>
         UiKit.Row(window, spacing, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
-
-    private static void BuildOptions(Scene s, GameObject canvas, ControlInterfaz ui, options switches)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelOptions");
-        UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 460, 310);
-        Pops(w);
-        UiKit.Picture(s, w, "gear", Anchor.Top.At(0, 18, 44), Icons.Gear);
-        ui.buttonMusic = Switch(s, w, "buttonMusic", Icons.Music, -70, () => { switches.TurnOnOffMusic(); ui.DrawOptionsControls(); }).GameObject;
-        ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
-        // Wide and tall enough for the longest languages' label on two lines at full size.
-        var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, ui.ShowExitGame, Icons.Exit);
-        ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
-        UiKit.DialogClose(s, w, ui.ChangeVisibilityPanelJuego);
-        panel.SetActive(false);
-        ui.panelOptions = panel;
-    }
-
-    private static UiButton Switch(Scene s, GameObject parent, string name, Pixmap icon, float x, Action onClick)
-    {
-        var b = UiKit.RoundButton(s, parent, name, Anchor.Center.At(x, -10, 96), icon, Palette.Primary, onClick);
-        UiKit.Picture(s, b.GameObject, "isOff", Anchor.Center.At(0, 0, 80), Icons.OffSlash).GameObject.SetActive(false);
-        return b;
-    }
 
     private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
     {
