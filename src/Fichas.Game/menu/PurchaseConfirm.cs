@@ -3,7 +3,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Shop;
 using Fichas.Game.Localization;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Menu;
 
@@ -31,11 +31,20 @@ public sealed class PurchaseConfirm : Component
             buy();
             return;
         }
-        var root = canvas.ChildOrNull(RootName) ?? Build(scene, canvas);
+        var root = Ensure(scene, canvas);
         var confirm = root.Require<PurchaseConfirm>();
         confirm._buy = buy;
         root.ChildOrNull("Panel/question")?.Get<UiText>()?.Text = Diccionario.ConfirmSpend(coins, gems);
         root.SetActive(true);
+    }
+
+    /// <summary>The question's panel on <paramref name="canvas"/>, built hidden the first time.</summary>
+    public static GameObject Ensure(Scene scene, GameObject canvas)
+    {
+        if (canvas.ChildOrNull(RootName) is { } built) return built;
+        var root = Build(scene, canvas);
+        root.SetActive(false);
+        return root;
     }
 
     /// <summary>Whether the question is open.</summary>
@@ -57,11 +66,11 @@ public sealed class PurchaseConfirm : Component
         var root = UiKit.Fill(s, canvas, RootName);
         UiKit.Image(root, Engine.Graphics.Color.Black.WithAlpha(0.6f));
         var confirm = root.Add<PurchaseConfirm>();
-        var w = UiKit.Panel(s, root, "Panel", 0.5f, 0.5f, 0, 0, 520, 260);
-        UiKit.Picture(s, w, "icon", ShopArt.Padlock, 0.5f, 0, 0, 22, 56, 56);
-        UiKit.Text(s, w, "question", "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, 92, 470, 70, bold: true);
-        UiKit.Button(s, w, "cancel", Diccionario.ObtenerTrueFalseTraducido("false"), Palette.Secondary, 0.5f, 1, -112, -24, 200, 60, () => confirm.Answer(false), Icons.Back);
-        UiKit.Button(s, w, "confirm", Diccionario.ObtenerTrueFalseTraducido("true"), Palette.Primary, 0.5f, 1, 112, -24, 200, 60, () => confirm.Answer(true), Icons.Check);
+        var w = UiKit.Panel(s, root, "Panel", Anchor.Center.At(0, 0, 520, 260));
+        UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 22, 56), ShopArt.Padlock);
+        UiKit.Text(s, w, "question", Anchor.Top.At(0, 92, 470, 70), TextStyle.Heading);
+        UiKit.Button(s, w, "cancel", Anchor.Bottom.At(-112, -24, 200, 60), Palette.Secondary, () => confirm.Answer(false), Icons.Back, Diccionario.ObtenerTrueFalseTraducido("false"));
+        UiKit.Button(s, w, "confirm", Anchor.Bottom.At(112, -24, 200, 60), Palette.Primary, () => confirm.Answer(true), Icons.Check, Diccionario.ObtenerTrueFalseTraducido("true"));
         w.FocusFirst("confirm");
         return root;
     }

@@ -82,10 +82,23 @@ public sealed partial class menuControl
     /// <summary>The canvas the menu's dialogs stand on.</summary>
     private GameObject? MenuCanvas => (panelShop ?? panelConfig)?.Parent;
 
+    private bool _confirmTracked;
+
     private void Confirmed(int coins, int gems, Action buy)
     {
-        if (MenuCanvas is { } canvas) PurchaseConfirm.Buy(Scene, canvas, coins, gems, buy);
-        else buy();
+        if (MenuCanvas is not { } canvas)
+        {
+            buy();
+            return;
+        }
+        // The question is on the panel stack: the back key answers no, not the shop beneath.
+        var root = PurchaseConfirm.Ensure(Scene, canvas);
+        if (!_confirmTracked)
+        {
+            _confirmTracked = true;
+            _panels?.Track(root, () => PurchaseConfirm.Cancel(canvas));
+        }
+        PurchaseConfirm.Buy(Scene, canvas, coins, gems, buy);
     }
 
     /// <summary>What board <paramref name="index"/> still lacks before it can be bought (level, coins, gems); empty when nothing.</summary>

@@ -125,7 +125,6 @@ public sealed class ShopTests
     [InlineData(1, 60, 0, false, "", true)]
     [InlineData(2, 100, 2, true, "yes", true)]
     [InlineData(2, 100, 2, true, "no", false)]
-    [InlineData(2, 100, 2, true, "back", false)]
     public void APurchaseSpendingGemsOrAHundredCoinsIsAskedAboutFirst(int board, int coins, int gems, bool asked, string answer, bool bought)
     {
         using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", 100_000));
@@ -136,13 +135,35 @@ public sealed class ShopTests
         if (asked)
         {
             Assert.Equal(coins, shop.Coins);
-            if (answer == "back") shop.Host.Press(Fichas.Engine.Input.Key.Escape);
-            else shop.Host.Tap(confirm + "/Panel/" + (answer == "yes" ? "confirm" : "cancel"));
+            shop.Host.Tap(confirm + "/Panel/" + (answer == "yes" ? "confirm" : "cancel"));
             Assert.False(shop.Shown(confirm));
         }
         Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_" + N(board)));
         Assert.Equal(bought ? 0 : coins, shop.Coins);
         Assert.True(shop.Shown(Shop.TrimEnd('/')), "the shop closed");
+    }
+
+    [Fact]
+    public void TheBackKeyAnswersNoToThePurchaseQuestionAndLeavesTheShopOpen()
+    {
+        using var menu = new MenuHost(profile: (p, _) =>
+        {
+            p.SetInt("HOWTO", 1);
+            p.SetInt("COINS", 100);
+            p.SetInt("GEMS", 2);
+            p.SetInt("PLAYEREXP", 100_000);
+        });
+        menu.Menu.ShowOrHideShop();
+        menu.Host.Frame();
+        menu.Tap(Shop + "panelShopCharacters/Panel/panel2/buyPanel/buyBtn");
+        string confirm = "Canvas/" + Fichas.Game.Menu.PurchaseConfirm.RootName;
+        Assert.True(menu.Shown(confirm));
+        menu.Back();
+        menu.Host.Frame();
+        Assert.False(menu.Shown(confirm));
+        Assert.True(menu.Shown(Shop.TrimEnd('/')), "the shop closed with the question");
+        Assert.Equal(0, menu.Prefs.GetInt("BOARD_2"));
+        Assert.Equal(100, menu.Prefs.GetInt("COINS"));
     }
 
     [Fact]
