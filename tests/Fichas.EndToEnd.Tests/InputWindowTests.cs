@@ -18,13 +18,13 @@ public sealed class InputWindowTests : IClassFixture<Display>
     {
         await Task.Run(() =>
         {
-            // Three frames a second: a 100 ms click, as quick as a player's, begins and ends between two frames. The
+            // Two frames a second: a 150 ms click, as quick as a player's, begins and ends between two frames. The
             // window is small so that drawing (when no input is read) stays short beside the wait (when it is).
-            using var game = WindowDriver.Start(_display, "short-clicks", "--dev", "--lang", "EN", "--window", "960x540", "--max-fps", "3");
+            using var game = WindowDriver.Start(_display, "short-clicks", "--dev", "--lang", "EN", "--window", "960x540", "--max-fps", "2");
             game.Patience = TimeSpan.FromSeconds(60);
 
             game.WaitFor(HowToOk);
-            game.QuickClick(HowToOk, 100);
+            game.QuickClick(HowToOk, 150);
             game.WaitForUi(u => !u.Has(HowToOk), "the how-to closed by one short click", TimeSpan.FromSeconds(10));
 
             Assert.True(game.TryClick("/centre/buttonP2"), "the two-player button took no press");
@@ -32,7 +32,7 @@ public sealed class InputWindowTests : IClassFixture<Display>
             for (int i = 0; i < 3; i++)
             {
                 long before = game.Profile.Int("P1C") ?? 0;
-                game.QuickClick(SetupP1ColourNext, 100);
+                game.QuickClick(SetupP1ColourNext, 150);
                 game.WaitForProfileChange("P1C", before, TimeSpan.FromSeconds(10), $"short click {i + 1} on the colour arrow");
             }
             Assert.True(game.Quit() == 0, game.Game.Output);
