@@ -1,0 +1,1 @@
+namespace Fichas.LoadBench; public static class Program { public static void Main() { } }
