@@ -24,4 +24,5 @@ public enum ErrorCode
     OwnRoom,
     RateLimited,
     Busy,
+    Offline,
 }

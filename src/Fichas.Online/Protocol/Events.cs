@@ -2,14 +2,14 @@ namespace Fichas.Online.Protocol;
 
 public sealed record OpponentInfo(string Name, int Level, string Flag, bool IsHuman);
 
-/// <summary>Sent to each side when its match is made. <see cref="ChooseSeconds"/> is the time to pick a hidden character.</summary>
-public sealed record MatchFound(string MatchId, int YourSide, GameMode Mode, int Board, OpponentInfo Opponent, int ChooseSeconds);
-
 /// <summary>
-/// The start of play. <see cref="YourCharacter"/> is this side's own hidden card; <see cref="YourPreDiscarded"/> are the
-/// cards quick mode crossed out on this side's grid (never the opponent's hidden card).
+/// Sent to each side when its match is made. <see cref="ChooseSeconds"/> is the time to pick a hidden character;
+/// <see cref="PreDiscarded"/> are quick mode's cards, crossed out on both boards, which cannot be picked.
 /// </summary>
-public sealed record MatchStarted(string MatchId, int YourSide, int YourCharacter, int Starter, int[] YourPreDiscarded, int[] OpponentPreDiscarded);
+public sealed record MatchFound(string MatchId, int YourSide, GameMode Mode, int Board, OpponentInfo Opponent, int ChooseSeconds, int[] PreDiscarded);
+
+/// <summary>The start of play: this side's own hidden card and the side drawn to start.</summary>
+public sealed record MatchStarted(string MatchId, int YourSide, int YourCharacter, int Starter);
 
 public enum TurnPhase
 {

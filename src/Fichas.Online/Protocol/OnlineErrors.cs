@@ -23,6 +23,7 @@ public static class OnlineErrors
         ErrorCode.OwnRoom => "This is your own room: give the code to a friend.",
         ErrorCode.RateLimited => "Too many messages. You were disconnected.",
         ErrorCode.Busy => "The server is busy. Try again in a moment.",
+        ErrorCode.Offline => "Not connected to the server.",
         _ => "Something went wrong on the server.",
     };
 

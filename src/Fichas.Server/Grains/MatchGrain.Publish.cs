@@ -6,62 +6,63 @@ namespace Fichas.Server.Grains;
 // Applying a change: store it, then tell both sides what changed, then re-arm the next deadline.
 public sealed partial class MatchGrain
 {
-    private readonly record struct Before(MatchPhase Phase, int TurnNumber, int TurnPhase, int HistoryCount, bool Connected1, bool Connected2);
+    private readonly record struct Before(OnlinePhase Phase, int TurnNumber, TurnPhase TurnPhase, int HistoryCount, bool Connected1, bool Connected2);
 
     private async Task Apply(Func<bool> change, Func<Task>? accepted = null)
     {
-        var before = new Before(State.Phase, State.TurnNumber, State.TurnPhase, State.History.Count, State.Seats[0].Connected, State.Seats[1].Connected);
+        var before = new Before(_engine.Phase, Record.TurnNumber, _engine.TurnPhase, _engine.Model.History.Count,
+            Record.Seats[0].Connected, Record.Seats[1].Connected);
         if (!change()) return;
         await stored.WriteStateAsync();
-        if (before.Phase == MatchPhase.Choosing && State.Starter != 0)
+        if (before.Phase == OnlinePhase.Choosing && _engine.Model.Starter != Rules.Side.None)
         {
             await Task.WhenAll(
-                notify.Player(State.Seat(1).PlayerId).MatchStarted(MatchViews.Started(State, 1)),
-                notify.Player(State.Seat(2).PlayerId).MatchStarted(MatchViews.Started(State, 2)));
+                notify.Player(Record.Seat(1).PlayerId).MatchStarted(MatchViews.Started(_engine, 1)),
+                notify.Player(Record.Seat(2).PlayerId).MatchStarted(MatchViews.Started(_engine, 2)));
         }
-        for (int i = before.HistoryCount; i < State.History.Count; i++)
+        for (int i = before.HistoryCount; i < _engine.Model.History.Count; i++)
         {
-            var answer = MatchViews.Answer(State.History[i]);
+            var answer = MatchViews.Answer(_engine, i);
             await Broadcast(c => c.QuestionAnswered(answer));
         }
         if (accepted is not null) await accepted();
         await PublishConnection(1, before.Connected1);
         await PublishConnection(2, before.Connected2);
-        if (State.Phase == MatchPhase.Playing
-            && (before.Phase != MatchPhase.Playing || before.TurnNumber != State.TurnNumber || before.TurnPhase != State.TurnPhase))
+        if (_engine.Phase == OnlinePhase.Playing
+            && (before.Phase != OnlinePhase.Playing || before.TurnNumber != Record.TurnNumber || before.TurnPhase != _engine.TurnPhase))
         {
-            var turn = MatchViews.Turn(State, Now);
+            var turn = MatchViews.Turn(_engine, Now);
             await Broadcast(c => c.TurnStarted(turn));
         }
-        if (State.Phase == MatchPhase.Ended && before.Phase != MatchPhase.Ended) await Finish();
+        if (_engine.Phase == OnlinePhase.Ended && before.Phase != OnlinePhase.Ended) await Finish();
         Arm();
     }
 
     private async Task PublishConnection(int side, bool wasConnected)
     {
-        if (State.Seat(side).Connected == wasConnected) return;
-        int other = MatchEngine.Other(side);
-        await notify.Player(State.Seat(other).PlayerId).OpponentConnection(MatchViews.Opponent(State, other, Now));
+        if (Record.Seat(side).Connected == wasConnected) return;
+        int other = 3 - side;
+        await notify.Player(Record.Seat(other).PlayerId).OpponentConnection(MatchViews.Opponent(_engine, other, Now));
     }
 
     private async Task Finish()
     {
-        LogEnded(State.MatchId, State.Winner, State.EndReason);
+        LogEnded(Record.MatchId, _engine.Winner, _engine.Reason);
         await Task.WhenAll(
-            notify.Player(State.Seat(1).PlayerId).MatchEnded(MatchViews.Ended(State, 1)),
-            notify.Player(State.Seat(2).PlayerId).MatchEnded(MatchViews.Ended(State, 2)));
-        var winner = State.Seat(State.Winner);
+            notify.Player(Record.Seat(1).PlayerId).MatchEnded(MatchViews.Ended(_engine, 1)),
+            notify.Player(Record.Seat(2).PlayerId).MatchEnded(MatchViews.Ended(_engine, 2)));
+        var winner = Record.Seat(_engine.Winner);
         // The board counts a result id once, so a retry after a crash between these calls pays nothing twice.
-        await GrainFactory.GetGrain<ILeaderboardGrain>(0).RecordWin(State.ResultId, winner.PlayerId, winner.Name, winner.Flag);
+        await GrainFactory.GetGrain<ILeaderboardGrain>(0).RecordWin(Record.ResultId, winner.PlayerId, winner.Name, winner.Flag);
         await Task.WhenAll(
-            GrainFactory.GetGrain<IPlayerGrain>(State.Seat(1).PlayerId).ClearActiveMatch(State.MatchId),
-            GrainFactory.GetGrain<IPlayerGrain>(State.Seat(2).PlayerId).ClearActiveMatch(State.MatchId));
-        State.LeaderboardReported = true;
+            GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(1).PlayerId).ClearActiveMatch(Record.MatchId),
+            GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(2).PlayerId).ClearActiveMatch(Record.MatchId));
+        Record.LeaderboardReported = true;
         await stored.WriteStateAsync();
     }
 
-    private Task Broadcast(Func<Online.Protocol.IGameClient, Task> send) =>
-        Task.WhenAll(send(notify.Player(State.Seat(1).PlayerId)), send(notify.Player(State.Seat(2).PlayerId)));
+    private Task Broadcast(Func<IGameClient, Task> send) =>
+        Task.WhenAll(send(notify.Player(Record.Seat(1).PlayerId)), send(notify.Player(Record.Seat(2).PlayerId)));
 
     private void Arm()
     {

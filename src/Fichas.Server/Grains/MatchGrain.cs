@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Fichas.Online.Protocol;
+using Fichas.Rules;
 using Fichas.Server.Hosting;
 using Fichas.Server.Hub;
 using Fichas.Server.Match;
@@ -8,11 +9,10 @@ namespace Fichas.Server.Grains;
 
 /// <summary>
 /// Holds one match. Each accepted move is stored before anyone hears of it, so a node that dies loses nothing a
-/// player saw; on another node the grain comes back from the store and re-arms its deadlines.
+/// player saw; on another node the grain comes back from the store, replays the moves and re-arms its deadlines.
 /// </summary>
 public sealed partial class MatchGrain(
-    [PersistentState("match", StorageNames.Main)] IPersistentState<MatchState> stored,
-    IRulesBook rules,
+    [PersistentState("match", StorageNames.Main)] IPersistentState<MatchRecord> stored,
     ServerSettings settings,
     ClientNotifier notify,
     TimeProvider clock,
@@ -27,21 +27,21 @@ public sealed partial class MatchGrain(
 
     private DateTime Now => clock.GetUtcNow().UtcDateTime;
 
-    private MatchState State => stored.State;
+    private MatchRecord Record => stored.State;
 
     public override async Task OnActivateAsync(CancellationToken cancellationToken)
     {
-        _engine = new MatchEngine(stored.State, rules, settings.Times);
-        if (State.Phase == MatchPhase.None) return;
+        _engine = new MatchEngine(stored.State, settings.Times);
+        if (_engine.Phase == OnlinePhase.None) return;
         Interlocked.Increment(ref s_active);
-        if (State.Phase != MatchPhase.Ended)
+        if (_engine.Phase != OnlinePhase.Ended)
         {
-            LogResumed(State.MatchId, State.Phase);
+            LogResumed(Record.MatchId, _engine.Phase, Record.Moves.Count);
             // Deadlines that passed while no node held the match are applied now.
             await Apply(() => _engine.Tick(Now));
             Arm();
         }
-        else if (!State.LeaderboardReported)
+        else if (!Record.LeaderboardReported)
         {
             // The node died between the end and its bookkeeping: finish it (the result id keeps it paid once).
             await Finish();
@@ -50,24 +50,24 @@ public sealed partial class MatchGrain(
 
     public override Task OnDeactivateAsync(DeactivationReason reason, CancellationToken cancellationToken)
     {
-        if (State.Phase != MatchPhase.None) Interlocked.Decrement(ref s_active);
+        if (_engine.Phase != OnlinePhase.None) Interlocked.Decrement(ref s_active);
         return Task.CompletedTask;
     }
 
     public async Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board)
     {
-        if (State.Phase != MatchPhase.None) return;
+        if (_engine.Phase != OnlinePhase.None) return;
         Interlocked.Increment(ref s_active);
-        _engine.Create(this.GetPrimaryKey().ToString("N"), mode, board, RandomNumberGenerator.GetInt32(int.MaxValue),
-            Seat(side1), Seat(side2), Now);
+        ulong seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(8));
+        _engine.Create(this.GetPrimaryKey().ToString("N"), mode, board, seed, Seat(side1), Seat(side2), Now);
         await stored.WriteStateAsync();
-        LogCreated(State.MatchId, side1.PlayerId, side2.PlayerId, mode, board);
+        LogCreated(Record.MatchId, side1.PlayerId, side2.PlayerId, mode, board);
         await Task.WhenAll(
-            GrainFactory.GetGrain<IPlayerGrain>(side1.PlayerId).SetActiveMatch(State.MatchId),
-            GrainFactory.GetGrain<IPlayerGrain>(side2.PlayerId).SetActiveMatch(State.MatchId));
+            GrainFactory.GetGrain<IPlayerGrain>(side1.PlayerId).SetActiveMatch(Record.MatchId),
+            GrainFactory.GetGrain<IPlayerGrain>(side2.PlayerId).SetActiveMatch(Record.MatchId));
         await Task.WhenAll(
-            notify.Player(side1.PlayerId).Paired(MatchViews.Found(State, 1, Now)),
-            notify.Player(side2.PlayerId).Paired(MatchViews.Found(State, 2, Now)));
+            notify.Player(side1.PlayerId).Paired(MatchViews.Found(_engine, 1, Now)),
+            notify.Player(side2.PlayerId).Paired(MatchViews.Found(_engine, 2, Now)));
         Arm();
     }
 
@@ -76,48 +76,66 @@ public sealed partial class MatchGrain(
 
     public async Task<AskReply> Ask(string playerId, string key)
     {
-        bool answer = false;
-        var error = await Move(playerId, side => _engine.Ask(side, key, Now, out answer));
-        return error == ErrorCode.None ? new AskReply(error, MatchViews.Answer(State.History[^1])) : new AskReply(error, null);
+        var error = await Move(playerId, side => _engine.Ask(side, key, Now));
+        return error == ErrorCode.None
+            ? new AskReply(error, MatchViews.Answer(_engine, _engine.Model.History.Count - 1))
+            : new AskReply(error, null);
     }
 
     public Task<ErrorCode> CrossOut(string playerId, int[] cards)
     {
-        int applied = 0, turn = State.TurnNumber;
+        var applied = CardSet.Empty;
+        int turn = Record.TurnNumber;
         return Move(playerId, side => _engine.CrossOut(side, cards, Now, out applied),
-            side => Broadcast(c => c.DiscardsApplied(MatchViews.Discards(State, side, applied, turn))));
+            side => Broadcast(c => c.DiscardsApplied(MatchViews.Discards(_engine, side, applied, turn))));
     }
 
-    public Task<ErrorCode> Solve(string playerId, int card) => Move(playerId, side => _engine.Solve(side, card));
+    public Task<ErrorCode> Solve(string playerId, int card) => Move(playerId, side => _engine.Solve(side, card, Now));
 
     public Task<ErrorCode> Forfeit(string playerId, EndReason reason) =>
         Move(playerId, side => _engine.Forfeit(side, reason));
 
     public async Task<RejoinReply> Rejoin(string playerId, string connectionId)
     {
-        int side = State.SideOf(playerId);
-        if (State.Phase == MatchPhase.None) { DeactivateOnIdle(); return new RejoinReply(ErrorCode.MatchNotFound, null); }
+        if (_engine.Phase == OnlinePhase.None)
+        {
+            DeactivateOnIdle();
+            return new RejoinReply(ErrorCode.MatchNotFound, null);
+        }
+        int side = Record.SideOf(playerId);
         if (side == 0) return new RejoinReply(ErrorCode.NotInMatch, null);
-        if (State.Phase != MatchPhase.Ended) await Apply(() => { _engine.Joined(side, connectionId); return true; });
-        return new RejoinReply(ErrorCode.None, MatchViews.Snapshot(State, side, Now));
+        if (_engine.Phase != OnlinePhase.Ended)
+        {
+            await Apply(() =>
+            {
+                bool changed = !Record.Seat(side).Connected || Record.Seat(side).ConnectionId != connectionId;
+                _engine.Joined(side, connectionId);
+                return changed;
+            });
+        }
+        return new RejoinReply(ErrorCode.None, MatchViews.Snapshot(_engine, side, Now));
     }
 
     public async Task Dropped(string playerId, string connectionId)
     {
-        int side = State.SideOf(playerId);
-        if (side == 0 || State.Phase is MatchPhase.None or MatchPhase.Ended) return;
+        int side = Record.SideOf(playerId);
+        if (side == 0 || _engine.Phase is OnlinePhase.None or OnlinePhase.Ended) return;
         await Apply(() =>
         {
-            bool was = State.Seat(side).Connected;
+            bool was = Record.Seat(side).Connected;
             _engine.Dropped(side, connectionId, Now);
-            return was != State.Seat(side).Connected;
+            return was != Record.Seat(side).Connected;
         });
     }
 
     private async Task<ErrorCode> Move(string playerId, Func<int, ErrorCode> move, Func<int, Task>? accepted = null)
     {
-        if (State.Phase == MatchPhase.None) return ErrorCode.MatchNotFound;
-        int side = State.SideOf(playerId);
+        if (_engine.Phase == OnlinePhase.None)
+        {
+            DeactivateOnIdle();
+            return ErrorCode.MatchNotFound;
+        }
+        int side = Record.SideOf(playerId);
         if (side == 0) return ErrorCode.NotInMatch;
         var error = ErrorCode.None;
         await Apply(() => (error = move(side)) == ErrorCode.None, accepted is null ? null : () => accepted(side));
@@ -130,8 +148,8 @@ public sealed partial class MatchGrain(
     [LoggerMessage(Level = LogLevel.Information, Message = "Match {MatchId} made: {Side1} vs {Side2}, {Mode}, board {Board}")]
     private partial void LogCreated(string matchId, string side1, string side2, GameMode mode, int board);
 
-    [LoggerMessage(Level = LogLevel.Information, Message = "Match {MatchId} resumed on this node in phase {Phase}")]
-    private partial void LogResumed(string matchId, MatchPhase phase);
+    [LoggerMessage(Level = LogLevel.Information, Message = "Match {MatchId} resumed on this node in phase {Phase} after {Moves} moves")]
+    private partial void LogResumed(string matchId, OnlinePhase phase, int moves);
 
     [LoggerMessage(Level = LogLevel.Information, Message = "Match {MatchId} over: side {Winner} won ({Reason})")]
     private partial void LogEnded(string matchId, int winner, EndReason reason);

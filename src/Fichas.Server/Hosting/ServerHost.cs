@@ -1,7 +1,7 @@
 using Fichas.Online.Protocol;
+using Microsoft.AspNetCore.SignalR;
 using Fichas.Server.Grains;
 using Fichas.Server.Hub;
-using Fichas.Server.Match;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 
@@ -23,7 +23,6 @@ public static class ServerHost
 
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        builder.Services.AddSingleton<IRulesBook, RulesBook>();
         builder.Services.AddSingleton<LocalConnections>();
         builder.Services.AddSingleton<ClientNotifier>();
         builder.Services.AddHostedService<ShutdownNotice>();

@@ -4,7 +4,7 @@ using Fichas.Online.Names;
 using Fichas.Online.Protocol;
 using Fichas.Server.Grains;
 using Fichas.Server.Hosting;
-using Fichas.Server.Match;
+using Fichas.Rules;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Fichas.Server.Hub;
@@ -15,7 +15,6 @@ namespace Fichas.Server.Hub;
 /// </summary>
 public sealed partial class GameHub(
     IGrainFactory grains,
-    IRulesBook rules,
     ServerSettings settings,
     LocalConnections local,
     TimeProvider clock,
@@ -103,7 +102,7 @@ public sealed partial class GameHub(
     public async Task<QuestionAnswered> Ask(string matchId, string questionKey)
     {
         var caller = SignedIn();
-        if (questionKey is null || questionKey.Length > 32 || !rules.IsQuestion(questionKey)) throw new OnlineException(ErrorCode.UnknownQuestion);
+        if (questionKey is null || questionKey.Length > 32 || !QuestionCatalogue.TryParse(questionKey, out _)) throw new OnlineException(ErrorCode.UnknownQuestion);
         var reply = await Match(matchId).Ask(caller.PlayerId!, questionKey);
         Check(reply.Error);
         return reply.Answer!;
@@ -180,7 +179,7 @@ public sealed partial class GameHub(
 
     private void CheckBoard(int board)
     {
-        if (board < 0 || board >= rules.BoardCount) throw new OnlineException(ErrorCode.BoardOutOfRange);
+        if (board < 0 || board >= CharacterBoards.All.Length) throw new OnlineException(ErrorCode.BoardOutOfRange);
     }
 
     private static void Check(ErrorCode error)

@@ -1,101 +1,119 @@
 using Fichas.Online.Protocol;
+using Fichas.Rules;
 
 namespace Fichas.Server.Match;
 
 /// <summary>
-/// The authoritative rules of an online match over its stored state: every move is checked here and either
-/// refused with a code or applied. Pure and seeded: the same state and moves give the same match on any node.
+/// An online match: the rules model decides every move; this adds what only a server has (deadlines, timeouts,
+/// reconnect windows, results by forfeit) and records each accepted move so the match can be rebuilt from its
+/// seed on another node.
 /// </summary>
-public sealed class MatchEngine(MatchState state, IRulesBook rules, MatchTimes times)
+public sealed class MatchEngine
 {
-    public MatchState State => state;
+    private readonly MatchRecord _record;
+    private readonly MatchTimes _times;
 
-    public void Create(string matchId, GameMode mode, int board, int seed, SeatState side1, SeatState side2, DateTime now)
+    public MatchEngine(MatchRecord record, MatchTimes times)
     {
-        state.MatchId = matchId;
-        state.Mode = (int)mode;
-        state.Board = board;
-        state.Seed = seed;
-        state.Seats = [side1, side2];
-        state.Phase = MatchPhase.Choosing;
-        state.ChooseDeadline = now + times.Choose;
+        _record = record;
+        _times = times;
+        if (record.Exists) Rebuild();
+    }
+
+    public MatchRecord Record => _record;
+
+    /// <summary>The rules' own state, rebuilt from the record.</summary>
+    public MatchState Model { get; private set; } = null!;
+
+    public OnlinePhase Phase =>
+        !_record.Exists ? OnlinePhase.None
+        : _record.ForcedWinner != 0 || Model.Phase == MatchPhase.Ended ? OnlinePhase.Ended
+        : Model.Phase == MatchPhase.Playing ? OnlinePhase.Playing
+        : OnlinePhase.Choosing;
+
+    public int Turn => (int)Model.Turn;
+
+    public TurnPhase TurnPhase => Model.AskedThisTurn ? TurnPhase.CrossOut : TurnPhase.Ask;
+
+    public int Winner => _record.ForcedWinner != 0 ? _record.ForcedWinner : (int)(Model.Result?.Winner ?? Side.None);
+
+    public EndReason Reason =>
+        _record.ForcedWinner != 0 ? _record.ForcedReason
+        : Model.Result is { Correct: true } ? EndReason.Solved : EndReason.WrongSolve;
+
+    public void Create(string matchId, GameMode mode, int board, ulong seed, SeatState side1, SeatState side2, DateTime now)
+    {
+        _record.MatchId = matchId;
+        _record.Mode = mode;
+        _record.Board = board;
+        _record.Seed = seed;
+        _record.Seats = [side1, side2];
+        _record.ChooseDeadline = now + _times.Choose;
+        Rebuild();
     }
 
     public ErrorCode Choose(int side, int card, DateTime now)
     {
-        if (state.Phase != MatchPhase.Choosing) return state.Phase == MatchPhase.Ended ? ErrorCode.MatchOver : ErrorCode.WrongPhase;
-        if (!IsCard(card)) return ErrorCode.CardOutOfRange;
-        state.Seat(side).Hidden = card;
-        if (state.Seats.All(s => s.Hidden != 0)) BeginPlay(now);
+        if (Phase != OnlinePhase.Choosing) return Phase == OnlinePhase.Ended ? ErrorCode.MatchOver : ErrorCode.WrongPhase;
+        if (Model.HiddenCard((Side)side) >= 0) return ErrorCode.WrongPhase;
+        return Accept(new MoveRecord(MoveKind.Pick, side, card - 1, 0), now);
+    }
+
+    public ErrorCode Ask(int side, string? key, DateTime now)
+    {
+        if (!QuestionCatalogue.TryParse(key, out var question)) return ErrorCode.UnknownQuestion;
+        var error = Accept(new MoveRecord(MoveKind.Ask, side, (int)question, _record.TurnNumber), now);
+        if (error != ErrorCode.None) return error;
+        _record.Seat(side).TimeoutsInARow = 0;
+        var least = now + _times.CrossOutAtLeast;
+        if (_record.TurnDeadline < least) _record.TurnDeadline = least;
         return ErrorCode.None;
     }
 
-    public ErrorCode Ask(int side, string? key, DateTime now, out bool answer)
+    /// <summary>The side on turn, having asked, crosses out cards (possibly none) and so ends its turn.</summary>
+    public ErrorCode CrossOut(int side, int[]? cards, DateTime now, out CardSet applied)
     {
-        answer = false;
+        applied = CardSet.Empty;
         var refusal = CheckOnTurn(side);
         if (refusal != ErrorCode.None) return refusal;
-        if (state.CurrentTurnPhase != TurnPhase.Ask) return ErrorCode.WrongPhase;
-        if (!rules.IsQuestion(key)) return ErrorCode.NoneQuestion;
-        answer = rules.Answer(state.Board, state.Seat(Other(side)).Hidden, key!);
-        state.History.Add(new AskRecord(side, state.TurnNumber, key!, answer));
-        state.TurnPhase = (int)TurnPhase.CrossOut;
-        state.Seat(side).TimeoutsInARow = 0;
-        var least = now + times.CrossOutAtLeast;
-        if (state.TurnDeadline < least) state.TurnDeadline = least;
-        return ErrorCode.None;
-    }
-
-    public ErrorCode CrossOut(int side, int[]? cards, DateTime now, out int applied)
-    {
-        applied = 0;
-        var refusal = CheckOnTurn(side);
-        if (refusal != ErrorCode.None) return refusal;
-        if (state.CurrentTurnPhase != TurnPhase.CrossOut) return ErrorCode.WrongPhase;
-        if (cards is null || cards.Length > Limits.Cards) return ErrorCode.BadRequest;
-        int mask = 0;
+        if (TurnPhase != TurnPhase.CrossOut) return ErrorCode.WrongPhase;
+        if (cards is null || cards.Length > Model.CardCount) return ErrorCode.BadRequest;
+        var wanted = CardSet.Empty;
         foreach (int card in cards)
         {
-            if (!IsCard(card)) return ErrorCode.CardOutOfRange;
-            mask |= CardSet.Bit(card);
+            if (!Model.AllCards.Contains(card - 1)) return ErrorCode.CardOutOfRange;
+            wanted = wanted.With(card - 1);
         }
-        var seat = state.Seat(side);
-        applied = mask & ~seat.Discarded;
-        seat.Discarded |= mask;
-        seat.TimeoutsInARow = 0;
-        NextTurn(now);
-        return ErrorCode.None;
+        var before = Model.Discarded((Side)side);
+        foreach (int index in wanted - before) Accept(new MoveRecord(MoveKind.Cross, side, index, _record.TurnNumber), now);
+        applied = Model.Discarded((Side)side) - before;
+        _record.Seat(side).TimeoutsInARow = 0;
+        return Accept(new MoveRecord(MoveKind.EndTurn, side, 0, _record.TurnNumber), now);
     }
 
-    public ErrorCode Solve(int side, int card)
-    {
-        var refusal = CheckOnTurn(side);
-        if (refusal != ErrorCode.None) return refusal;
-        if (!IsCard(card)) return ErrorCode.CardOutOfRange;
-        bool right = card == state.Seat(Other(side)).Hidden;
-        End(right ? side : Other(side), right ? EndReason.Solved : EndReason.WrongSolve, card);
-        return ErrorCode.None;
-    }
+    public ErrorCode Solve(int side, int card, DateTime now) =>
+        Accept(new MoveRecord(MoveKind.Solve, side, card - 1, _record.TurnNumber), now);
 
     /// <summary>Ends the match against <paramref name="side"/> (resignation, misconduct). Refused once over.</summary>
     public ErrorCode Forfeit(int side, EndReason reason)
     {
-        if (state.Phase is MatchPhase.Ended or MatchPhase.None) return ErrorCode.MatchOver;
-        End(Other(side), reason, 0);
+        if (Phase is OnlinePhase.Ended or OnlinePhase.None) return ErrorCode.MatchOver;
+        _record.ForcedWinner = 3 - side;
+        _record.ForcedReason = reason;
         return ErrorCode.None;
     }
 
     public void Dropped(int side, string connectionId, DateTime now)
     {
-        var seat = state.Seat(side);
-        if (state.Phase is MatchPhase.Ended or MatchPhase.None || !seat.Connected || seat.ConnectionId != connectionId) return;
+        var seat = _record.Seat(side);
+        if (Phase is OnlinePhase.Ended or OnlinePhase.None || !seat.Connected || seat.ConnectionId != connectionId) return;
         seat.Connected = false;
-        seat.ReconnectDeadline = now + times.Reconnect;
+        seat.ReconnectDeadline = now + _times.Reconnect;
     }
 
     public void Joined(int side, string connectionId)
     {
-        var seat = state.Seat(side);
+        var seat = _record.Seat(side);
         seat.Connected = true;
         seat.ConnectionId = connectionId;
     }
@@ -104,34 +122,34 @@ public sealed class MatchEngine(MatchState state, IRulesBook rules, MatchTimes t
     public bool Tick(DateTime now)
     {
         bool changed = false;
-        if (state.Phase == MatchPhase.Choosing && now >= state.ChooseDeadline)
+        if (Phase == OnlinePhase.Choosing && now >= _record.ChooseDeadline)
         {
-            var draw = Draw(1);
-            foreach (var seat in state.Seats)
-            {
-                if (seat.Hidden == 0) seat.Hidden = draw.Next(1, Limits.Cards + 1);
-            }
-            BeginPlay(now);
-            changed = true;
-        }
-        if (state.Phase == MatchPhase.Playing && now >= state.TurnDeadline)
-        {
-            var seat = state.Seat(state.Turn);
-            seat.TimeoutsInARow++;
-            if (seat.TimeoutsInARow >= Limits.TimeoutsToLose) End(Other(state.Turn), EndReason.Timeouts, 0);
-            else NextTurn(now);
-            changed = true;
-        }
-        if (state.Phase is MatchPhase.Choosing or MatchPhase.Playing)
-        {
+            // A side that did not pick in time gets a card drawn for it, never a quick-mode discard.
+            var draw = new Pcg32(_record.Seed, 7);
             foreach (int side in (int[])[1, 2])
             {
-                var seat = state.Seat(side);
-                if (!seat.Connected && now >= seat.ReconnectDeadline && state.Phase != MatchPhase.Ended)
-                {
-                    End(Other(side), EndReason.Abandoned, 0);
-                    changed = true;
-                }
+                if (Model.HiddenCard((Side)side) >= 0) continue;
+                var allowed = Model.AllCards - Model.QuickDiscards;
+                Accept(new MoveRecord(MoveKind.Pick, side, allowed.NthMember(draw.Next(allowed.Count)), 0), now);
+            }
+            changed = true;
+        }
+        if (Phase == OnlinePhase.Playing && now >= _record.TurnDeadline)
+        {
+            int side = Turn;
+            var seat = _record.Seat(side);
+            seat.TimeoutsInARow++;
+            if (seat.TimeoutsInARow >= Limits.TimeoutsToLose) Forfeit(side, EndReason.Timeouts);
+            else Accept(new MoveRecord(MoveKind.EndTurn, side, 0, _record.TurnNumber), now);
+            changed = true;
+        }
+        foreach (int side in (int[])[1, 2])
+        {
+            var seat = _record.Seat(side);
+            if (Phase is OnlinePhase.Choosing or OnlinePhase.Playing && !seat.Connected && now >= seat.ReconnectDeadline)
+            {
+                Forfeit(side, EndReason.Abandoned);
+                changed = true;
             }
         }
         return changed;
@@ -140,67 +158,73 @@ public sealed class MatchEngine(MatchState state, IRulesBook rules, MatchTimes t
     /// <summary>The next moment at which <see cref="Tick"/> has something to do, if any.</summary>
     public DateTime? NextDeadline()
     {
-        if (state.Phase is MatchPhase.Ended or MatchPhase.None) return null;
-        DateTime next = state.Phase == MatchPhase.Choosing ? state.ChooseDeadline : state.TurnDeadline;
-        foreach (var seat in state.Seats)
+        if (Phase is OnlinePhase.Ended or OnlinePhase.None) return null;
+        DateTime next = Phase == OnlinePhase.Choosing ? _record.ChooseDeadline : _record.TurnDeadline;
+        foreach (var seat in _record.Seats)
         {
             if (!seat.Connected && seat.ReconnectDeadline < next) next = seat.ReconnectDeadline;
         }
         return next;
     }
 
-    public static int Other(int side) => 3 - side;
-
-    private static bool IsCard(int card) => card is >= 1 and <= Limits.Cards;
-
     private ErrorCode CheckOnTurn(int side)
     {
-        if (state.Phase == MatchPhase.Ended) return ErrorCode.MatchOver;
-        if (state.Phase != MatchPhase.Playing) return ErrorCode.WrongPhase;
-        return state.Turn == side ? ErrorCode.None : ErrorCode.NotYourTurn;
+        if (Phase == OnlinePhase.Ended) return ErrorCode.MatchOver;
+        if (Phase != OnlinePhase.Playing) return ErrorCode.WrongPhase;
+        return Turn == side ? ErrorCode.None : ErrorCode.NotYourTurn;
     }
 
-    private void BeginPlay(DateTime now)
+    private ErrorCode Accept(MoveRecord move, DateTime now)
     {
-        if (state.GameMode == GameMode.Quick)
+        if (Phase == OnlinePhase.Ended) return ErrorCode.MatchOver;
+        var status = Play(move);
+        if (status != MoveStatus.Done) return Refusal(status);
+        _record.Moves.Add(move);
+        if (move.Kind == MoveKind.Pick && Model.Phase == MatchPhase.Playing)
         {
-            foreach (int side in (int[])[1, 2])
-            {
-                // A side's grid guesses the other's card: its pre-discards never include that card.
-                int keep = state.Seat(Other(side)).Hidden;
-                var draw = Draw(10 + side);
-                var pool = Enumerable.Range(1, Limits.Cards).Where(c => c != keep).ToArray();
-                draw.Shuffle(pool);
-                int mask = 0;
-                foreach (int card in pool.AsSpan(0, Limits.QuickModeDiscards)) mask |= CardSet.Bit(card);
-                state.Seat(side).PreDiscarded = mask;
-                state.Seat(side).Discarded = mask;
-            }
+            _record.TurnNumber = 1;
+            _record.TurnDeadline = now + _times.Turn;
         }
-        state.Starter = Draw(2).Next(1, 3);
-        state.Turn = state.Starter;
-        state.TurnNumber = 1;
-        state.TurnPhase = (int)TurnPhase.Ask;
-        state.TurnDeadline = now + times.Turn;
-        state.Phase = MatchPhase.Playing;
+        else if (move.Kind == MoveKind.EndTurn)
+        {
+            _record.TurnNumber++;
+            _record.TurnDeadline = now + _times.Turn;
+        }
+        return ErrorCode.None;
     }
 
-    private void NextTurn(DateTime now)
+    /// <summary>One move through the rules; the coin toss follows the second pick, drawn from the seed.</summary>
+    private MoveStatus Play(MoveRecord move)
     {
-        state.Turn = Other(state.Turn);
-        state.TurnNumber++;
-        state.TurnPhase = (int)TurnPhase.Ask;
-        state.TurnDeadline = now + times.Turn;
+        var side = (Side)move.Side;
+        var status = move.Kind switch
+        {
+            MoveKind.Pick => Model.Pick(side, move.Value),
+            MoveKind.Ask => Model.Ask(side, (Question)move.Value).Status,
+            MoveKind.Cross => Model.SetCrossed(side, move.Value, crossed: true),
+            MoveKind.EndTurn => Model.EndTurn(side),
+            MoveKind.Solve => Model.Solve(side, move.Value).Status,
+            _ => MoveStatus.WrongPhase,
+        };
+        if (status == MoveStatus.Done && Model.Phase == MatchPhase.Starting) Model.TossCoin();
+        return status;
     }
 
-    private void End(int winner, EndReason reason, int solveCard)
+    private void Rebuild()
     {
-        state.Phase = MatchPhase.Ended;
-        state.Winner = winner;
-        state.Reason = (int)reason;
-        state.SolveCard = solveCard;
+        Model = new MatchState(CharacterBoards.Get(_record.Board), _record.Seed, _record.Mode == GameMode.Quick);
+        foreach (var move in _record.Moves)
+        {
+            if (Play(move) != MoveStatus.Done) throw new InvalidDataException($"stored match {_record.MatchId} does not replay at {move}");
+        }
     }
 
-    // One stream per purpose, so a draw does not depend on how many others came before it.
-    private Random Draw(int purpose) => new(unchecked(state.Seed * 397 + purpose));
+    private static ErrorCode Refusal(MoveStatus status) => status switch
+    {
+        MoveStatus.NotYourTurn => ErrorCode.NotYourTurn,
+        MoveStatus.AlreadyAsked => ErrorCode.WrongPhase,
+        MoveStatus.BadQuestion => ErrorCode.UnknownQuestion,
+        MoveStatus.BadCard => ErrorCode.CardOutOfRange,
+        _ => ErrorCode.WrongPhase,
+    };
 }

@@ -1,6 +1,6 @@
 namespace Fichas.Server.Match;
 
-public enum MatchPhase
+public enum OnlinePhase
 {
     /// <summary>No match was ever made under this id.</summary>
     None = 0,
