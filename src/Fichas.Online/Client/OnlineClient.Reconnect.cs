@@ -26,6 +26,12 @@ public sealed partial class OnlineClient
         var pause = TimeSpan.FromMilliseconds(250);
         while (!_life.IsCancellationRequested && DateTime.UtcNow < deadline)
         {
+            // The notice may be handled a moment after the close itself.
+            if (_goingAway is { Resumable: false } notice)
+            {
+                GiveUp(notice.Message);
+                return;
+            }
             try
             {
                 using var attempt = CancellationTokenSource.CreateLinkedTokenSource(_life.Token);

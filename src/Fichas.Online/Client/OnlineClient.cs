@@ -19,6 +19,7 @@ public sealed partial class OnlineClient : IAsyncDisposable
     private int _serverIndex;
     private ServerNotice? _goingAway;
     private Task? _reconnecting;
+    private bool _disposed;
 
     public OnlineClient(OnlineClientOptions options)
     {
@@ -110,6 +111,8 @@ public sealed partial class OnlineClient : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (_disposed) return;
+        _disposed = true;
         await _life.CancelAsync();
         await _countdown.DisposeAsync();
         var connection = _connection;
