@@ -14,23 +14,34 @@ namespace Fichas.Server.Tests.Support;
 /// </summary>
 public sealed class TestPlayer : IAsyncDisposable
 {
-    private readonly Func<TestServer> _server;
+    private readonly Func<TestServer>? _server;
     private RecordingWebSocket? _socket;
 
+    /// <summary>A player of an in-process node (recorded, cuttable).</summary>
     public TestPlayer(Func<TestServer> server, string name, string? token = null, IResultLedger? ledger = null, TimeSpan? reconnectWindow = null)
+        : this([new Uri("http://localhost/")], server, name, token, ledger, reconnectWindow)
+    {
+    }
+
+    /// <summary>A player of real server processes over real sockets, going round <paramref name="servers"/>.</summary>
+    public TestPlayer(IReadOnlyList<Uri> servers, string name) : this(servers, null, name, null, null, TimeSpan.FromSeconds(60))
+    {
+    }
+
+    private TestPlayer(IReadOnlyList<Uri> servers, Func<TestServer>? server, string name, string? token, IResultLedger? ledger, TimeSpan? reconnectWindow)
     {
         _server = server;
         Token = token ?? DeviceToken.New();
         Client = new OnlineClient(new OnlineClientOptions
         {
-            Servers = [new Uri("http://localhost/")],
+            Servers = servers,
             DeviceToken = Token,
             Name = name,
             Level = 7,
             Flag = "es",
             Ledger = ledger ?? new MemoryResultLedger(),
             ReconnectWindow = reconnectWindow ?? TimeSpan.FromSeconds(20),
-            ConfigureTransport = (_, o) =>
+            ConfigureTransport = server is null ? null : (_, o) =>
             {
                 o.Transports = HttpTransportType.WebSockets;
                 o.SkipNegotiation = true;
@@ -51,6 +62,7 @@ public sealed class TestPlayer : IAsyncDisposable
         c.ServerGoingAway += Tape.Add;
         c.Resumed += Tape.Add;
         c.ConnectionLost += m => Tape.Add(new Lost(m));
+        c.StatusChanged += s => Tape.Add(s);
     }
 
     public string Token { get; }
@@ -79,7 +91,7 @@ public sealed class TestPlayer : IAsyncDisposable
     private async ValueTask<WebSocket> Connect(WebSocketConnectionContext context, CancellationToken cancellationToken)
     {
         if (NetworkDown) throw new WebSocketException("network is down");
-        var socket = await _server().CreateWebSocketClient().ConnectAsync(context.Uri, cancellationToken);
+        var socket = await _server!().CreateWebSocketClient().ConnectAsync(context.Uri, cancellationToken);
         _socket = new RecordingWebSocket(socket, Frames);
         return _socket;
     }
