@@ -15,6 +15,8 @@ public static class NameFilter
     public static string Clean(string? name)
     {
         if (string.IsNullOrEmpty(name)) return Fallback;
+        // Composed first, so a letter typed with a combining accent keeps its accent as one character.
+        if (!name.IsNormalized(NormalizationForm.FormC)) name = name.Normalize(NormalizationForm.FormC);
         var kept = new StringBuilder(MaxLength);
         foreach (var rune in name.EnumerateRunes())
         {

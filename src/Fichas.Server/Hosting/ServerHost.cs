@@ -74,12 +74,13 @@ public static class ServerHost
     /// Starts a node inside the calling process (the game's "host on this network" mode) on the given port, 0 for a
     /// free one; answers discovery probes. Dispose the result to stop it.
     /// </summary>
-    public static async Task<EmbeddedServer> StartAsync(int port = 0, string playerName = "", CancellationToken cancellationToken = default)
+    public static async Task<EmbeddedServer> StartAsync(int port = 0, string playerName = "", int discoveryPort = HubRoutes.DiscoveryPort, CancellationToken cancellationToken = default)
     {
         var builder = CreateBuilder([], s =>
         {
             s.Port = port;
             s.Discovery = true;
+            s.DiscoveryPort = discoveryPort;
             s.HostName = playerName;
         });
         var app = Build(builder);
