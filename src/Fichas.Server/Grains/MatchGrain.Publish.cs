@@ -59,6 +59,7 @@ public sealed partial class MatchGrain
             GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(2).PlayerId).ClearActiveMatch(Record.MatchId));
         Record.LeaderboardReported = true;
         await stored.WriteStateAsync();
+        CountLive();
     }
 
     private Task Broadcast(Func<IGameClient, Task> send) =>

@@ -11,6 +11,11 @@ namespace Fichas.Server.Grains;
 /// Holds one match. Each accepted move is stored before anyone hears of it, so a node that dies loses nothing a
 /// player saw; on another node the grain comes back from the store, replays the moves and re-arms its deadlines.
 /// </summary>
+/// <remarks>
+/// A live match is kept in memory by its deadline timer; once over, its activation goes after two idle minutes
+/// (the result stays in the store for a late rejoin).
+/// </remarks>
+[CollectionAgeLimit(Minutes = 2)]
 public sealed partial class MatchGrain(
     [PersistentState("match", StorageNames.Main)] IPersistentState<MatchRecord> stored,
     ServerSettings settings,
@@ -18,12 +23,13 @@ public sealed partial class MatchGrain(
     TimeProvider clock,
     ILogger<MatchGrain> log) : Grain, IMatchGrain
 {
-    private static int s_active;
+    private static int s_live;
     private MatchEngine _engine = null!;
     private IGrainTimer? _timer;
+    private bool _counted;
 
-    /// <summary>Matches held on this node right now.</summary>
-    public static int ActiveOnThisNode => Volatile.Read(ref s_active);
+    /// <summary>Matches being played (not over) on this node right now.</summary>
+    public static int LiveOnThisNode => Volatile.Read(ref s_live);
 
     private DateTime Now => clock.GetUtcNow().UtcDateTime;
 
@@ -33,7 +39,7 @@ public sealed partial class MatchGrain(
     {
         _engine = new MatchEngine(stored.State, settings.Times);
         if (_engine.Phase == OnlinePhase.None) return;
-        Interlocked.Increment(ref s_active);
+        CountLive();
         if (_engine.Phase != OnlinePhase.Ended)
         {
             LogResumed(Record.MatchId, _engine.Phase, Record.Moves.Count);
@@ -50,17 +56,26 @@ public sealed partial class MatchGrain(
 
     public override Task OnDeactivateAsync(DeactivationReason reason, CancellationToken cancellationToken)
     {
-        if (_engine.Phase != OnlinePhase.None) Interlocked.Decrement(ref s_active);
+        if (_counted) Interlocked.Decrement(ref s_live);
+        _counted = false;
         return Task.CompletedTask;
+    }
+
+    private void CountLive()
+    {
+        bool live = _engine.Phase is OnlinePhase.Choosing or OnlinePhase.Playing;
+        if (live == _counted) return;
+        _counted = live;
+        Interlocked.Add(ref s_live, live ? 1 : -1);
     }
 
     public async Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board)
     {
         if (_engine.Phase != OnlinePhase.None) return;
-        Interlocked.Increment(ref s_active);
         ulong seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(8));
         _engine.Create(this.GetPrimaryKey().ToString("N"), mode, board, seed, Seat(side1), Seat(side2), Now);
         await stored.WriteStateAsync();
+        CountLive();
         LogCreated(Record.MatchId, side1.PlayerId, side2.PlayerId, mode, board);
         await Task.WhenAll(
             GrainFactory.GetGrain<IPlayerGrain>(side1.PlayerId).SetActiveMatch(Record.MatchId),

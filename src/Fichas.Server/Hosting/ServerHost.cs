@@ -61,7 +61,7 @@ public static class ServerHost
             node = settings.NodeName,
             cluster = settings.UsesRedis ? "redis" : "memory",
             connections = local.Count,
-            matches = MatchGrain.ActiveOnThisNode,
+            matches = MatchGrain.LiveOnThisNode,
         }));
         app.MapGet(HubRoutes.Ready, () =>
             lifetime.ApplicationStarted.IsCancellationRequested && !lifetime.ApplicationStopping.IsCancellationRequested
