@@ -19,8 +19,8 @@ Console.WriteLine($"machine: {Environment.ProcessorCount} cores, load average {F
 Console.WriteLine($"plan: levels {string.Join('/', plan.Levels)} matches, hold {plan.Hold.TotalSeconds:0} s, think {plan.ThinkTime.TotalSeconds:0.#} s, {plan.QuestionsPerMatch} questions a side, start rate {plan.MatchesPerSecond}/s");
 var table = new List<string>
 {
-    "| nodes | storage | matches held | msgs/s | rtt p50 ms | rtt p99 ms | server CPU cores | CPU cores / 1k matches | server MB / 1k matches | load avg |",
-    "|---|---|---|---|---|---|---|---|---|---|",
+    "| nodes | storage | matches held | msgs/s | move rtt p50 ms | move rtt p99 ms | server CPU cores | CPU cores / 1k matches | server MB / 1k matches | bench CPU cores | load avg |",
+    "|---|---|---|---|---|---|---|---|---|---|---|",
 };
 var started = DateTime.UtcNow;
 foreach (string row in rows)

@@ -31,18 +31,20 @@ public static class Run
                 await WaitHeld(nodes, level, TimeSpan.FromSeconds(30));
                 latency.Cut();
                 var cpu0 = nodes.Sum(n => n.CpuTime().TotalSeconds) + (redis?.CpuTime().TotalSeconds ?? 0);
+                var bench0 = Environment.CpuUsage.TotalTime.TotalSeconds;
                 var t0 = DateTime.UtcNow;
                 await Task.Delay(plan.Hold);
                 var window = latency.Cut();
                 double seconds = (DateTime.UtcNow - t0).TotalSeconds;
                 double cores = (nodes.Sum(n => n.CpuTime().TotalSeconds) + (redis?.CpuTime().TotalSeconds ?? 0) - cpu0) / seconds;
+                double benchCores = (Environment.CpuUsage.TotalTime.TotalSeconds - bench0) / seconds;
                 int held = (await Task.WhenAll(nodes.Select(n => n.MatchesHeld()))).Sum();
                 double perK = Math.Max(held, 1) / 1000.0;
                 double mb = (nodes.Sum(n => n.ResidentBytes()) - idleBytes) / 1048576.0;
                 double p50 = window.Percentile(0.50), p99 = window.Percentile(0.99);
                 string load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
                 string line = string.Create(CultureInfo.InvariantCulture,
-                    $"| {nodeCount} | {storage} | {held} | {(window.Calls * 2 + window.Pushes) / seconds:0} | {p50:0.0} | {p99:0.0} | {cores:0.00} | {cores / perK:0.00} | {mb / perK:0} | {load} |");
+                    $"| {nodeCount} | {storage} | {held} | {window.Messages / seconds:0} | {p50:0.0} | {p99:0.0} | {cores:0.00} | {cores / perK:0.00} | {mb / perK:0} | {benchCores:0.00} | {load} |");
                 Console.WriteLine(line);
                 lines.Add(line);
                 if (p99 > 100 && breakPoint is null) breakPoint = $"p99 passed 100 ms at {held} matches";
@@ -55,7 +57,7 @@ public static class Run
             await Task.WhenAll(players.Select(p => p.DisposeAsync().AsTask()));
             foreach (var n in nodes) n.Dispose();
         }
-        lines.Add($"| {nodeCount} | {storage} | {breakPoint ?? "p99 stayed under 100 ms at every level"} | | | | | | | |");
+        lines.Add($"| {nodeCount} | {storage} | {breakPoint ?? "p99 stayed under 100 ms at every level"} | | | | | | | | |");
         return lines;
     }
 

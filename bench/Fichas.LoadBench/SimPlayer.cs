@@ -44,7 +44,8 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
     private async Task Queue()
     {
         if (_stopping) return;
-        await Timed(() => _client.FindMatchAsync(GameMode.Classic, 0));
+        latency.Untimed();
+        await _client.FindMatchAsync(GameMode.Classic, 0);
     }
 
     private async Task OnPaired(MatchFound match)
@@ -54,7 +55,8 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
         _asked = 0;
         _standing = CardSet.FirstN(24);
         InMatch = true;
-        await Timed(() => _client.ChooseCharacterAsync(_random.Next(1, 25)));
+        latency.Untimed();
+        await _client.ChooseCharacterAsync(_random.Next(1, 25));
     }
 
     private async Task PlayTurn()

@@ -7,6 +7,7 @@ public sealed class LeaderboardGrain(
 {
     private const int RememberedResults = 2_000;
     private HashSet<string>? _counted;
+    private LeaderboardEntry[]? _top;
 
     public async Task RecordWin(string resultId, string playerId, string name, string flag)
     {
@@ -23,11 +24,16 @@ public sealed class LeaderboardGrain(
         row.Name = name;
         row.Flag = flag;
         row.Wins++;
+        _top = null;
         await stored.WriteStateAsync();
     }
 
-    public Task<LeaderboardEntry[]> Top(int count) => Task.FromResult(
-        stored.State.Rows.Values.OrderByDescending(r => r.Wins).ThenBy(r => r.Name, StringComparer.Ordinal)
-            .Take(Math.Clamp(count, 1, Limits.LeaderboardSize))
-            .Select(r => new LeaderboardEntry(r.Name, r.Flag, r.Wins)).ToArray());
+    public Task<LeaderboardEntry[]> Top(int count)
+    {
+        // Sorted once per change, not once per reader: every player's menu asks for it.
+        _top ??= stored.State.Rows.Values.OrderByDescending(r => r.Wins).ThenBy(r => r.Name, StringComparer.Ordinal)
+            .Take(Limits.LeaderboardSize)
+            .Select(r => new LeaderboardEntry(r.Name, r.Flag, r.Wins)).ToArray();
+        return Task.FromResult(_top[..Math.Clamp(count, 0, _top.Length)]);
+    }
 }

@@ -50,9 +50,12 @@ public sealed partial class GameHub(
         CheckBoard(request.Board);
         if (caller.Queued is { } old && old != request.Mode) await grains.GetGrain<ILobbyGrain>(old.ToString()).Cancel(caller.PlayerId!);
         caller.Queued = request.Mode;
-        string? matchId = await grains.GetGrain<ILobbyGrain>(request.Mode.ToString()).Enqueue(Ticket(caller, request.Board));
-        if (matchId is not null) caller.Queued = null;
-        return new FindMatchReply(matchId is not null, matchId);
+        var me = Ticket(caller, request.Board);
+        var pairing = await grains.GetGrain<ILobbyGrain>(request.Mode.ToString()).Enqueue(me);
+        if (pairing is null) return new FindMatchReply(false, null);
+        caller.Queued = null;
+        await grains.GetGrain<IMatchGrain>(pairing.MatchId).Create(pairing.First, me, request.Mode, pairing.Board);
+        return new FindMatchReply(true, pairing.MatchId.ToString("N"));
     }
 
     public async Task CancelFind()
