@@ -47,11 +47,7 @@ public sealed class CatalogueTests
     public void Any_other_text_is_no_question(string? key) => Assert.False(QuestionCatalogue.TryParse(key, out _));
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [MemberData(nameof(ShippedBoards.Indices), MemberType = typeof(ShippedBoards))]
     public void Every_question_answers_every_shipped_character_as_its_words_say(int board)
     {
         var cards = CharacterBoards.Get(board).Characters;

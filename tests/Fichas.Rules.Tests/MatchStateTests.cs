@@ -89,7 +89,7 @@ public sealed class MatchStateTests
         var bald = m.Matching(Question.HairBald);
         Assert.Equal(m.AllCards - bald - m.Discarded(Side.One), asked.RuledOut);
         Assert.False(asked.RuledOut.Contains(Card("Sven")));
-        Assert.Equal(m.Discarded(Side.One), new CardSet().With(Card("Sven"))); // marks cross nothing by themselves
+        Assert.Equal(new CardSet().With(Card("Sven")), m.Discarded(Side.One)); // marks cross nothing by themselves
     }
 
     [Theory]
@@ -226,6 +226,22 @@ public sealed class MatchStateTests
         Assert.Equal([Side.One, Side.Two], starters.Order());
     }
 
+    [Fact]
+    public void A_hint_is_drawn_among_the_attributes_that_still_split_the_askers_standing_cards()
+    {
+        var m = Playing(starter: Side.One);
+        // Left standing: Amara and Chiara, who differ only in eye colour and hair accessory.
+        for (int i = 0; i < m.CardCount; i++)
+            if (i != Card("Amara") && i != Card("Chiara")) m.SetCrossed(Side.One, i, crossed: true);
+
+        var drawn = Enumerable.Range(0, 60).Select(_ => m.DrawHint(Side.One)).ToHashSet();
+
+        Assert.Equal([HintAttribute.EyeColour, HintAttribute.HairAccessory], drawn.Order());
+        Assert.Null(m.DrawHint(Side.Two)); // off turn
+        m.SetCrossed(Side.One, Card("Chiara"), crossed: true);
+        Assert.Null(m.DrawHint(Side.One)); // one card left: nothing to tell apart
+    }
+
     [Theory]
     [InlineData(Throw.Rock, Throw.Scissors, Side.One)]
     [InlineData(Throw.Paper, Throw.Rock, Side.One)]
@@ -240,10 +256,11 @@ public sealed class MatchStateTests
         Assert.Equal(starter, Contest.Winner(one, two));
 
     [Fact]
-    public void A_board_too_small_or_too_large_for_a_match_is_refused()
+    public void A_board_too_small_too_large_or_with_a_blank_card_is_refused()
     {
         Assert.Throws<ArgumentException>(() => new MatchState(Classic with { Characters = [Classic.Characters[0]] }, 1));
         Assert.Throws<ArgumentException>(() =>
             new MatchState(Classic with { Characters = [.. Classic.Characters, .. Classic.Characters] }, 1));
+        Assert.Throws<ArgumentException>(() => new MatchState(Classic with { Characters = Classic.Characters.SetItem(3, null!) }, 1));
     }
 }

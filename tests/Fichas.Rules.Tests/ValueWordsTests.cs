@@ -2,50 +2,38 @@ namespace Fichas.Rules.Tests;
 
 public sealed class ValueWordsTests
 {
-    [Theory]
-    [InlineData("largo", HairLength.Long)]
-    [InlineData("corto", HairLength.Short)]
-    [InlineData("calvo", HairLength.Bald)]
-    public void Hair_lengths_map_both_ways(string word, HairLength value)
+    public static TheoryData<string, Enum> Pairs => new()
     {
-        Assert.True(ValueWords.TryParseHairLength(word, out var parsed));
-        Assert.Equal(value, parsed);
-        Assert.Equal(word, ValueWords.Word(value));
-    }
+        { "largo", HairLength.Long }, { "corto", HairLength.Short }, { "calvo", HairLength.Bald },
+        { "", HairColour.None }, { "marron", HairColour.Brown }, { "negro", HairColour.Black },
+        { "amarillo", HairColour.Blond }, { "naranja", HairColour.Ginger },
+        { "marron", EyeColour.Brown }, { "verde", EyeColour.Green }, { "azul", EyeColour.Blue },
+        { "blanco", Skin.White }, { "negro", Skin.Black },
+    };
 
     [Theory]
-    [InlineData("", HairColour.None)]
-    [InlineData("marron", HairColour.Brown)]
-    [InlineData("negro", HairColour.Black)]
-    [InlineData("amarillo", HairColour.Blond)]
-    [InlineData("naranja", HairColour.Ginger)]
-    public void Hair_colours_map_both_ways_and_none_is_the_empty_word(string word, HairColour value)
+    [MemberData(nameof(Pairs))]
+    public void Every_stored_word_maps_to_its_value_and_back(string word, Enum value)
     {
-        Assert.True(ValueWords.TryParseHairColour(word, out var parsed));
+        var (parsed, back) = value switch
+        {
+            HairLength v => (ValueWords.TryParseHairLength(word, out var p) ? p : (Enum?)null, ValueWords.Word(v)),
+            HairColour v => (ValueWords.TryParseHairColour(word, out var p) ? p : (Enum?)null, ValueWords.Word(v)),
+            EyeColour v => (ValueWords.TryParseEyeColour(word, out var p) ? p : (Enum?)null, ValueWords.Word(v)),
+            Skin v => (ValueWords.TryParseSkin(word, out var p) ? p : (Enum?)null, ValueWords.Word(v)),
+            _ => throw new ArgumentException("not an attribute", nameof(value)),
+        };
+
         Assert.Equal(value, parsed);
-        Assert.Equal(word, ValueWords.Word(value));
+        Assert.Equal(word, back);
     }
 
-    [Theory]
-    [InlineData("marron", EyeColour.Brown)]
-    [InlineData("verde", EyeColour.Green)]
-    [InlineData("azul", EyeColour.Blue)]
-    public void Eye_colours_map_both_ways(string word, EyeColour value)
-    {
-        Assert.True(ValueWords.TryParseEyeColour(word, out var parsed));
-        Assert.Equal(value, parsed);
-        Assert.Equal(word, ValueWords.Word(value));
-    }
-
-    [Theory]
-    [InlineData("blanco", Skin.White)]
-    [InlineData("negro", Skin.Black)]
-    public void Skins_map_both_ways(string word, Skin value)
-    {
-        Assert.True(ValueWords.TryParseSkin(word, out var parsed));
-        Assert.Equal(value, parsed);
-        Assert.Equal(word, ValueWords.Word(value));
-    }
+    [Fact]
+    public void A_value_outside_its_enum_has_no_word() =>
+        Assert.Equal(["", "", "", ""], new[]
+        {
+            ValueWords.Word((HairLength)3), ValueWords.Word((HairColour)5), ValueWords.Word((EyeColour)9), ValueWords.Word((Skin)2),
+        });
 
     [Theory]
     [InlineData("Marron")]

@@ -25,86 +25,58 @@ public static class ValueWords
     public static readonly IReadOnlyList<string> EyeColours = [Brown, Green, Blue];
     public static readonly IReadOnlyList<string> Skins = [White, Black];
 
-    public static string Word(HairLength value) => value switch
-    {
-        HairLength.Long => Long,
-        HairLength.Short => Short,
-        HairLength.Bald => Bald,
-        _ => "",
-    };
+    // Each enum's words by its value (HairColour.None is the empty word).
+    private static readonly string[] LengthWords = [Long, Short, Bald];
+    private static readonly string[] HairWords = ["", Brown, Black, Blond, Ginger];
+    private static readonly string[] EyeWords = [Brown, Green, Blue];
+    private static readonly string[] SkinWords = [White, Black];
+
+    public static string Word(HairLength value) => WordOf(LengthWords, (int)value);
 
     /// <summary>The colour's word; the empty word for <see cref="HairColour.None"/>.</summary>
-    public static string Word(HairColour value) => value switch
-    {
-        HairColour.Brown => Brown,
-        HairColour.Black => Black,
-        HairColour.Blond => Blond,
-        HairColour.Ginger => Ginger,
-        _ => "",
-    };
+    public static string Word(HairColour value) => WordOf(HairWords, (int)value);
 
-    public static string Word(EyeColour value) => value switch
-    {
-        EyeColour.Brown => Brown,
-        EyeColour.Green => Green,
-        EyeColour.Blue => Blue,
-        _ => "",
-    };
+    public static string Word(EyeColour value) => WordOf(EyeWords, (int)value);
 
-    public static string Word(Skin value) => value switch
-    {
-        Skin.White => White,
-        Skin.Black => Black,
-        _ => "",
-    };
+    public static string Word(Skin value) => WordOf(SkinWords, (int)value);
 
     public static bool TryParseHairLength(string? word, out HairLength value)
     {
-        (bool ok, value) = word switch
-        {
-            Long => (true, HairLength.Long),
-            Short => (true, HairLength.Short),
-            Bald => (true, HairLength.Bald),
-            _ => (false, default),
-        };
-        return ok;
+        int i = IndexOf(LengthWords, word);
+        value = i >= 0 ? (HairLength)i : default;
+        return i >= 0;
     }
 
     /// <summary>A hair-colour word; the empty word reads as <see cref="HairColour.None"/>.</summary>
     public static bool TryParseHairColour(string? word, out HairColour value)
     {
-        (bool ok, value) = word switch
-        {
-            "" => (true, HairColour.None),
-            Brown => (true, HairColour.Brown),
-            Black => (true, HairColour.Black),
-            Blond => (true, HairColour.Blond),
-            Ginger => (true, HairColour.Ginger),
-            _ => (false, default),
-        };
-        return ok;
+        int i = IndexOf(HairWords, word);
+        value = i >= 0 ? (HairColour)i : default;
+        return i >= 0;
     }
 
     public static bool TryParseEyeColour(string? word, out EyeColour value)
     {
-        (bool ok, value) = word switch
-        {
-            Brown => (true, EyeColour.Brown),
-            Green => (true, EyeColour.Green),
-            Blue => (true, EyeColour.Blue),
-            _ => (false, default),
-        };
-        return ok;
+        int i = IndexOf(EyeWords, word);
+        value = i >= 0 ? (EyeColour)i : default;
+        return i >= 0;
     }
 
     public static bool TryParseSkin(string? word, out Skin value)
     {
-        (bool ok, value) = word switch
-        {
-            White => (true, Skin.White),
-            Black => (true, Skin.Black),
-            _ => (false, default),
-        };
-        return ok;
+        int i = IndexOf(SkinWords, word);
+        value = i >= 0 ? (Skin)i : default;
+        return i >= 0;
+    }
+
+    // A value outside the enum has no word.
+    private static string WordOf(string[] words, int value) => (uint)value < (uint)words.Length ? words[value] : "";
+
+    // -1 for a word that is not in the table, letter case included.
+    private static int IndexOf(string[] words, string? word)
+    {
+        for (int i = 0; i < words.Length; i++)
+            if (string.Equals(words[i], word, StringComparison.Ordinal)) return i;
+        return -1;
     }
 }

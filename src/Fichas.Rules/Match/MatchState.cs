@@ -21,7 +21,7 @@ public sealed class MatchState
 
     private const int HistoryCapacity = 64;
 
-    private readonly Pcg32 _random;
+    private Pcg32 _random;
     private readonly CardSet[] _matching = new CardSet[QuestionCatalogue.Count];
     private readonly List<AskedQuestion> _history = new(HistoryCapacity);
     private CardSet _discarded1, _discarded2;
@@ -29,14 +29,16 @@ public sealed class MatchState
     private int _hidden1 = -1, _hidden2 = -1;
 
     /// <param name="board">The character board both sides play; it must hold 2 to 32 cards.</param>
-    /// <param name="seed">Decides every draw of the match: the quick-mode discards and the coin toss here,
-    /// and (through <see cref="ComputerPlayer"/>) the computer's choices.</param>
+    /// <param name="seed">Decides every draw of the match: the quick-mode discards, the coin toss and the hints
+    /// here, and (through <see cref="ComputerPlayer"/>) the computer's choices.</param>
     /// <param name="quickMode">Cross out <see cref="QuickModeDiscards"/> cards on both boards before the picks.</param>
     public MatchState(CharacterBoard board, ulong seed, bool quickMode = false)
     {
         ArgumentNullException.ThrowIfNull(board);
         if (board.Characters.IsDefault || board.Characters.Length < 2 || board.Characters.Length > CardSet.Capacity)
             throw new ArgumentException($"a board needs 2 to {CardSet.Capacity} cards", nameof(board));
+        if (board.Characters.Any(c => c is null))
+            throw new ArgumentException("every card of a board needs a character", nameof(board));
 
         Board = board;
         Seed = seed;
@@ -65,10 +67,10 @@ public sealed class MatchState
 
     public ulong Seed { get; }
 
-    public bool QuickMode { get; }
+    public bool QuickMode { get; private set; }
 
     /// <summary>The cards both boards start crossed out with in quick mode (empty otherwise); they cannot be picked.</summary>
-    public CardSet QuickDiscards { get; }
+    public CardSet QuickDiscards { get; private set; }
 
     public int CardCount => Board.Characters.Length;
 
@@ -247,6 +249,69 @@ public sealed class MatchState
 
     /// <summary>A solve by name, letter case aside; a name on no card is a wrong guess.</summary>
     public SolveOutcome SolveByName(Side side, string? name) => Solve(side, Board.IndexOf(name));
+
+    /// <summary>
+    /// A hint for the side on turn: an attribute of the opponent's hidden character drawn (from the match's
+    /// seed) among those that still tell the side's standing cards apart; null when none does, or off turn.
+    /// </summary>
+    public HintAttribute? DrawHint(Side side)
+    {
+        if (CheckTurn(side) != MoveStatus.Done) return null;
+        var standing = Standing(side);
+        int splitting = 0;
+        for (int a = 0; a < Hints.Count; a++)
+            if (((HintAttribute)a).Splits(standing, Board.Characters)) splitting++;
+        if (splitting == 0) return null;
+        int pick = _random.Next(splitting);
+        for (int a = 0; a < Hints.Count; a++)
+        {
+            if (!((HintAttribute)a).Splits(standing, Board.Characters)) continue;
+            if (pick-- == 0) return (HintAttribute)a;
+        }
+        return null;
+    }
+
+    /// <summary>The whole state as plain values, to store.</summary>
+    public MatchSnapshot Snapshot() => new(
+        Seed, QuickMode, QuickDiscards.Bits, Phase, Turn, Starter, AskedThisTurn, _hidden1, _hidden2,
+        _discarded1.Bits, _discarded2.Bits, _asked1.Bits, _asked2.Bits, _yes1.Bits, _yes2.Bits,
+        [.. _history], Result, _random.State, _random.Increment);
+
+    /// <summary>
+    /// The match a snapshot was taken of, on the same board. A snapshot that does not fit the board (cards or
+    /// sides out of range) is refused with an exception rather than played wrong.
+    /// </summary>
+    public static MatchState Restore(CharacterBoard board, MatchSnapshot snapshot)
+    {
+        ArgumentNullException.ThrowIfNull(snapshot);
+        var m = new MatchState(board, snapshot.Seed, quickMode: false);
+        var all = m.AllCards;
+        bool fits = (snapshot.QuickDiscards & ~all.Bits) == 0 && (snapshot.DiscardedOne & ~all.Bits) == 0
+            && (snapshot.DiscardedTwo & ~all.Bits) == 0 && snapshot.HiddenOne >= -1 && snapshot.HiddenOne < m.CardCount
+            && snapshot.HiddenTwo >= -1 && snapshot.HiddenTwo < m.CardCount && Enum.IsDefined(snapshot.Phase)
+            && Enum.IsDefined(snapshot.Turn) && Enum.IsDefined(snapshot.Starter);
+        // A snapshot read from a store may lack what the type promises.
+        if (!fits || snapshot.History is not { } history) throw new ArgumentException("the snapshot does not fit this board", nameof(snapshot));
+
+        m.QuickMode = snapshot.QuickMode;
+        m.QuickDiscards = new CardSet(snapshot.QuickDiscards);
+        m.Phase = snapshot.Phase;
+        m.Turn = snapshot.Turn;
+        m.Starter = snapshot.Starter;
+        m.AskedThisTurn = snapshot.AskedThisTurn;
+        m._hidden1 = snapshot.HiddenOne;
+        m._hidden2 = snapshot.HiddenTwo;
+        m._discarded1 = new CardSet(snapshot.DiscardedOne);
+        m._discarded2 = new CardSet(snapshot.DiscardedTwo);
+        m._asked1 = new QuestionSet(snapshot.AskedOne);
+        m._asked2 = new QuestionSet(snapshot.AskedTwo);
+        m._yes1 = new QuestionSet(snapshot.YesOne);
+        m._yes2 = new QuestionSet(snapshot.YesTwo);
+        m._history.AddRange(history);
+        m.Result = snapshot.Result;
+        m._random = Pcg32.Resume(snapshot.RandomState, snapshot.RandomIncrement);
+        return m;
+    }
 
     private MoveStatus CheckTurn(Side side)
     {

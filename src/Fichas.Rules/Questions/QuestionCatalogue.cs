@@ -69,6 +69,13 @@ public static class QuestionCatalogue
         _ => false,
     };
 
+    /// <summary>
+    /// Whether the character answers yes to the question with this stored key; a key outside the catalogue,
+    /// the empty one included, or no character matches nothing.
+    /// </summary>
+    public static bool Matches(string? key, Character? character) =>
+        character is not null && TryParse(key, out var question) && question.Matches(character);
+
     /// <summary>The cards of <paramref name="cards"/> that answer yes to the question.</summary>
     public static CardSet Matching(this Question question, IReadOnlyList<Character> cards)
     {

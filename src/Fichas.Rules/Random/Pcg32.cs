@@ -27,6 +27,21 @@ public sealed class Pcg32
         NextUInt();
     }
 
+    private Pcg32(ulong state, ulong increment, bool _)
+    {
+        _state = state;
+        _increment = increment | 1UL;
+    }
+
+    /// <summary>The generator's position, to store and later <see cref="Resume"/> from.</summary>
+    public ulong State => _state;
+
+    /// <summary>The stream's odd increment, stored with <see cref="State"/>.</summary>
+    public ulong Increment => _increment;
+
+    /// <summary>A generator that goes on exactly where one with this <see cref="State"/> and <see cref="Increment"/> stood.</summary>
+    public static Pcg32 Resume(ulong state, ulong increment) => new(state, increment, true);
+
     public uint NextUInt()
     {
         ulong old = _state;
