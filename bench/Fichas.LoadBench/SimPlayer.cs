@@ -25,7 +25,8 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
     public async Task StartAsync()
     {
         _client = new OnlineClient(new OnlineClientOptions { Servers = [server], DeviceToken = DeviceToken.New(), Name = "Bench", Level = 5, Flag = "es" });
-        _client.Paired += m => Run(() => OnPaired(m));
+        // Handlers run in arrival order on the connection's thread: the new match is adopted before its first turn.
+        _client.Paired += m => { Adopt(m); Run(Choose); };
         _client.TurnStarted += t => { latency.Pushed(); if (t.Side == _match?.YourSide && t.Phase == TurnPhase.Ask) Run(PlayTurn); };
         _client.MatchStarted += _ => latency.Pushed();
         _client.AnswerReceived += _ => latency.Pushed();
@@ -48,13 +49,17 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
         await _client.FindMatchAsync(GameMode.Classic, 0);
     }
 
-    private async Task OnPaired(MatchFound match)
+    private void Adopt(MatchFound match)
     {
         latency.Pushed();
         _match = match;
         _asked = 0;
         _standing = CardSet.FirstN(24);
         InMatch = true;
+    }
+
+    private async Task Choose()
+    {
         latency.Untimed();
         await _client.ChooseCharacterAsync(_random.Next(1, 25));
     }

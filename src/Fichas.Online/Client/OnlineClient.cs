@@ -95,6 +95,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
     public Task DiscardAsync(IReadOnlyCollection<int> cards) =>
         Invoke(ServerMethods.Discard, RequireMatch(), cards.ToArray());
 
+    /// <summary>This side's one hint of the match, on its turn (after its reward video).</summary>
+    public Task<HintGiven> HintAsync() => Invoke<HintGiven>(ServerMethods.Hint, RequireMatch());
+
     public Task SolveAsync(int card) => Invoke(ServerMethods.Solve, RequireMatch(), card);
 
     public Task ResignAsync() => Invoke(ServerMethods.Resign, RequireMatch());
@@ -102,9 +105,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
     public Task<LeaderboardEntry[]> GetLeaderboardAsync() => Invoke<LeaderboardEntry[]>(ServerMethods.GetLeaderboard);
 
     /// <summary>Comes back to a match, e.g. one whose id the profile kept across a restart of the game.</summary>
-    public async Task<MatchSnapshot> RejoinAsync(string matchId)
+    public async Task<RejoinState> RejoinAsync(string matchId)
     {
-        var snapshot = await Invoke<MatchSnapshot>(ServerMethods.Rejoin, matchId);
+        var snapshot = await Invoke<RejoinState>(ServerMethods.Rejoin, matchId);
         Adopt(snapshot);
         return snapshot;
     }

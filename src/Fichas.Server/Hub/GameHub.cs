@@ -119,6 +119,13 @@ public sealed partial class GameHub(
         Check(await Match(matchId).CrossOut(caller.PlayerId!, cards));
     }
 
+    public async Task<HintGiven> Hint(string matchId)
+    {
+        var reply = await Match(matchId).Hint(SignedIn().PlayerId!);
+        Check(reply.Error);
+        return reply.Hint!;
+    }
+
     public async Task Solve(string matchId, int card)
     {
         var caller = SignedIn();
@@ -129,7 +136,7 @@ public sealed partial class GameHub(
     public async Task Resign(string matchId) =>
         Check(await Match(matchId).Forfeit(SignedIn().PlayerId!, EndReason.Resigned));
 
-    public async Task<MatchSnapshot> Rejoin(string matchId)
+    public async Task<RejoinState> Rejoin(string matchId)
     {
         var caller = SignedIn();
         var reply = await Match(matchId).Rejoin(caller.PlayerId!, Context.ConnectionId);
