@@ -5,11 +5,11 @@ namespace Fichas.LoadBench;
 /// <summary>One row of the table: a set of nodes, raised through the levels.</summary>
 public static class Run
 {
-    public static async Task<List<string>> Row(string dll, string storage, int nodeCount, BenchPlan plan, DateTime stopAt)
+    public static async Task<List<string>> Row(string dll, string storage, int nodeCount, BenchPlan plan, DateTime stopAt, IReadOnlyDictionary<string, string> runtime)
     {
         var lines = new List<string>();
         using var redis = storage == "redis" ? await RedisProcess.StartAsync() : null;
-        var settings = new Dictionary<string, string> { ["Cluster"] = storage, ["ClusterId"] = "bench-" + Guid.NewGuid().ToString("N")[..6] };
+        var settings = new Dictionary<string, string>(runtime) { ["Cluster"] = storage, ["ClusterId"] = "bench-" + Guid.NewGuid().ToString("N")[..6] };
         if (redis is not null)
         {
             settings["Redis"] = $"127.0.0.1:{redis.Port}";
@@ -32,6 +32,8 @@ public static class Run
                 latency.Cut();
                 var cpu0 = nodes.Sum(n => n.CpuTime().TotalSeconds) + (redis?.CpuTime().TotalSeconds ?? 0);
                 var bench0 = Environment.CpuUsage.TotalTime.TotalSeconds;
+                var benchGc0 = GC.GetTotalPauseDuration();
+                long serverGc0 = (await Task.WhenAll(nodes.Select(n => n.Health()))).Sum(h => h.GcPauseMs);
                 var t0 = DateTime.UtcNow;
                 await Task.Delay(plan.Hold);
                 var window = latency.Cut();
@@ -46,6 +48,9 @@ public static class Run
                 string line = string.Create(CultureInfo.InvariantCulture,
                     $"| {nodeCount} | {storage} | {held} | {window.Messages / seconds:0} | {p50:0.0} | {p99:0.0} | {cores:0.00} | {cores / perK:0.00} | {mb / perK:0} | {benchCores:0.00} | {load} |");
                 Console.WriteLine(line);
+                long serverGc = (await Task.WhenAll(nodes.Select(n => n.Health()))).Sum(h => h.GcPauseMs) - serverGc0;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"   collector pauses: server {serverGc / seconds:0} ms/s, bench {(GC.GetTotalPauseDuration() - benchGc0).TotalMilliseconds / seconds:0} ms/s; refused or failed so far: {SimPlayer.Problems}"));
                 lines.Add(line);
                 if (p99 > 100 && breakPoint is null) breakPoint = $"p99 passed 100 ms at {held} matches";
                 if (p99 > 1000) break;

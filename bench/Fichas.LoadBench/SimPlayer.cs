@@ -33,7 +33,9 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
         _client.OpponentAsked += _ => latency.Pushed();
         _client.DiscardsConfirmed += _ => latency.Pushed();
         _client.OpponentDiscarded += _ => latency.Pushed();
-        _client.MatchEnded += (_, _) => { latency.Pushed(); InMatch = false; Run(Queue); };
+        _client.MatchEnded += (_, pay) => { latency.Pushed(); InMatch = false; if (pay) Run(Queue); };
+        _client.StatusChanged += s => { if (s == ConnectionStatus.Reconnecting && !_stopping) Count("reconnects"); };
+        _client.Resumed += r => { if (r.Turn is { Side: var side, Phase: TurnPhase.Ask } && side == r.Match.YourSide) Run(PlayTurn); };
         await _client.ConnectAsync();
         await Queue();
     }

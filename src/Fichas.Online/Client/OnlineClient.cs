@@ -48,6 +48,7 @@ public sealed partial class OnlineClient : IAsyncDisposable
     /// <summary>Connects to the first server that answers and signs in.</summary>
     public async Task ConnectAsync(CancellationToken cancellationToken = default)
     {
+        if (_connection is { State: HubConnectionState.Connected }) return;
         SetStatus(ConnectionStatus.Connecting);
         Exception? last = null;
         for (int i = 0; i < _options.Servers.Count; i++)
@@ -145,8 +146,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
                 _options.ConfigureTransport?.Invoke(server, o);
             })
             .Build();
-        connection.ServerTimeout = TimeSpan.FromSeconds(15);
-        connection.KeepAliveInterval = TimeSpan.FromSeconds(5);
+        // The server pings every 10 s; a connection is only given up after three missed pings.
+        connection.ServerTimeout = TimeSpan.FromSeconds(30);
+        connection.KeepAliveInterval = TimeSpan.FromSeconds(10);
         Wire(connection);
         try
         {

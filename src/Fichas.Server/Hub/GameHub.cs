@@ -23,6 +23,19 @@ public sealed partial class GameHub(
     public override Task OnConnectedAsync()
     {
         local.Add(Context.ConnectionId);
+        // A connection that never says who it is only holds a socket: it is let go after a few seconds.
+        var context = Context;
+        var wait = TimeSpan.FromSeconds(settings.HelloSeconds);
+        _ = Task.Run(async () =>
+        {
+            try { await Task.Delay(wait, context.ConnectionAborted); }
+            catch (OperationCanceledException) { return; }
+            if (Caller.Of(context).PlayerId is null)
+            {
+                LogSilent(context.ConnectionId);
+                context.Abort();
+            }
+        });
         return Task.CompletedTask;
     }
 
@@ -209,6 +222,9 @@ public sealed partial class GameHub(
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "Disconnected player {PlayerId} (connection {ConnectionId}) for a malformed message: {Detail}")]
     private partial void LogMalformed(string playerId, string connectionId, string detail);
+
+    [LoggerMessage(Level = LogLevel.Warning, Message = "Disconnected connection {ConnectionId}: no hello in time")]
+    private partial void LogSilent(string connectionId);
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "Could not settle the drop of player {PlayerId}")]
     private partial void LogDropFailed(Exception e, string playerId);
