@@ -64,6 +64,7 @@ internal static class Program
         {
             Width = o.Width,
             Height = o.Height,
+            IconPath = AppIcon.Path,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
             // A benchmarked match runs until its driver has measured the table and the grid.

@@ -15,7 +15,13 @@ public sealed class BackgroundMusic : Component
 
     public override void Awake()
     {
-        if (Source is { } make) _building = Task.Run(make);
+        // The loop is synthesised on a worker: the clip's samples are read there, not when it first plays.
+        if (Source is { } make) _building = Task.Run(() =>
+        {
+            var clip = make();
+            _ = clip.Samples;
+            return clip;
+        });
     }
 
     public override void Update()

@@ -23,7 +23,7 @@ internal sealed class FontCache : IDisposable
     /// <summary>Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>.</summary>
     public void Prefetch(float uiScale)
     {
-        // Finding a font asks fontconfig in a child process: done here, off the first frame.
+        // Finding a font may fall back to asking fontconfig in a child process: done here, off the first frame.
         _ = Task.Run(() => (FontCatalog.Resolve(UI.UiText.BuiltinFont, false), FontCatalog.Resolve(UI.UiText.BuiltinFont, true)));
         foreach (bool bold in new[] { false, true })
         {
