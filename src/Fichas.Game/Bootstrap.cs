@@ -34,8 +34,6 @@ public static class Bootstrap
         }
         ArtResources.Register(game.Resources);
         PlacementPictures.Register(game);
-        // Scenes take their sounds unmade; a worker makes them while the first scene starts.
-        _ = SoundBank.WarmUp();
         game.ButtonClicked += b =>
         {
             if (b.Clicks) options.PlayClip(SoundBank.Click);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
 using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
@@ -16,6 +17,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var sinceStart = Stopwatch.StartNew();
+        StartWithoutCollections.Begin();
         try
         {
             return CommandLine.Build(o => Run(o, sinceStart)).Parse(args).Invoke();
@@ -32,6 +34,8 @@ internal static class Program
         if (o.Bare) return BareWindow.Run(o, sinceStart);
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
+        // Pictures painted by an earlier run of this build are read back instead of painted again.
+        Pixmap.Store = PictureStore.ForBuild(Path.Combine(folder, "cache", "pictures"));
         // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
         using var store = ProfileStore.Open(DataFolder.ProfilePath(folder), log);
         var platform = new DesktopPlatform(log, o.Dev, o.Offline);
