@@ -17,6 +17,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var sinceStart = Stopwatch.StartNew();
+        NativeHeap.Tune();
         StartWithoutCollections.Begin();
         try
         {

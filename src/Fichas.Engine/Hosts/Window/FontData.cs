@@ -44,11 +44,12 @@ internal sealed unsafe class FontData
         if (glyphs == null) return null;
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-        // Each glyph keeps its part of the atlas as its image, as LoadFontEx leaves them.
+        // Text is drawn from the atlas texture and the rectangles alone; the glyphs' own images (which only
+        // raylib's CPU-side text drawing reads) are let go rather than kept for the font's whole life.
         for (int i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            glyphs[i].Image = default;
         }
         return new FontData(glyphs, recs, atlas, codepoints.Length, size);
     }
@@ -144,7 +145,6 @@ internal sealed unsafe class FontData
                 OffsetX = ints[i * 4 + 1],
                 OffsetY = ints[i * 4 + 2],
                 AdvanceX = ints[i * 4 + 3],
-                Image = Raylib.ImageFromImage(atlas, recs[i]),
             };
         return new FontData(glyphs, recs, atlas, count, size);
     }

@@ -11,7 +11,7 @@ namespace Fichas.Engine.Hosts.Window;
 public static class StartWithoutCollections
 {
     // Room for the start of the menu or a match; beyond it the runtime collects and the quiet ends early.
-    private const long Budget = 64L << 20;
+    private const long Budget = 32L << 20;
 
     /// <summary>Called first thing in Main.</summary>
     public static void Begin()
