@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Portraits;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art;
 
