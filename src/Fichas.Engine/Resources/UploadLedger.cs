@@ -77,20 +77,19 @@ public sealed class UploadLedger
             if (owner is { Unloaded: true }) (IsShared(item) ? keptForGood : gone).Add(item);
         // Marked shared after a scene took it up: it now belongs to the game.
         foreach (var item in keptForGood) _held[item] = null;
-        foreach (var item in gone)
-        {
-            _held.Remove(item);
-            if (item is Mesh) Meshes--;
-            else Pictures--;
-        }
-        foreach (var item in gone) Released?.Invoke(item);
-        return gone.Count;
+        return Let(gone);
     }
 
     /// <summary>Releases at once what only <paramref name="scene"/> owns (a borrower that has unloaded); returns how many items went.</summary>
     internal int Release(Scene scene)
     {
         var gone = _held.Where(e => e.Value == scene && !IsShared(e.Key)).Select(e => e.Key).ToList();
+        return Let(gone);
+    }
+
+    // Forgets the items, then tells the host to free its copies.
+    private int Let(List<object> gone)
+    {
         foreach (var item in gone)
         {
             _held.Remove(item);
