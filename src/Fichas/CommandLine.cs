@@ -1,9 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas;
 

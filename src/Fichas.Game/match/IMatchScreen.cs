@@ -40,6 +40,9 @@ public interface IMatchScreen
     /// <summary>Opens the panel saying that the computer has solved.</summary>
     void ShowCPUResult();
 
+    /// <summary>Opens the result: whether the side on turn solved right (one-player game: whether the person won).</summary>
+    void ShowGameResult(bool playerHasWon);
+
     /// <summary>Opens the answer panel with a phrased question and its translated answer.</summary>
     void MostrarRespuesta(string pregunta, string respuesta);
 }

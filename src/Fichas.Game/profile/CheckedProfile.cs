@@ -1,8 +1,8 @@
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas.Game.Profile;
 

@@ -1,0 +1,28 @@
+namespace Fichas.Online.Protocol;
+
+/// <summary>Why the server refused a call. The hub sends "Code: message"; <see cref="OnlineErrors"/> reads it back.</summary>
+public enum ErrorCode
+{
+    /// <summary>Not a refusal: the call was accepted.</summary>
+    None = 0,
+    Unknown,
+    NotSignedIn,
+    VersionMismatch,
+    BadRequest,
+    UnknownQuestion,
+    CardOutOfRange,
+    BoardOutOfRange,
+    NotYourTurn,
+    WrongPhase,
+    NotInMatch,
+    MatchNotFound,
+    MatchOver,
+    AlreadyInMatch,
+    WrongCode,
+    CodeExpired,
+    RoomFull,
+    OwnRoom,
+    RateLimited,
+    Busy,
+    Offline,
+}

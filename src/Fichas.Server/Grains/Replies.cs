@@ -1,0 +1,12 @@
+using Fichas.Online.Protocol;
+
+namespace Fichas.Server.Grains;
+
+[GenerateSerializer]
+public sealed record AskReply([property: Id(0)] ErrorCode Error, [property: Id(1)] QuestionAnswered? Answer);
+
+[GenerateSerializer]
+public sealed record RejoinReply([property: Id(0)] ErrorCode Error, [property: Id(1)] MatchSnapshot? Snapshot);
+
+[GenerateSerializer]
+public sealed record JoinReply([property: Id(0)] ErrorCode Error, [property: Id(1)] string? MatchId);
