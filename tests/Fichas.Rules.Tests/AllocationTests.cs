@@ -42,6 +42,7 @@ public sealed class AllocationTests
                 m.SetCrossed(player.Side, move.Ask.RuledOut.NthMember(0), crossed: true);
                 _ = m.Contradicting(move.Ask.Question, move.Ask.Answer, m.Standing(player.Side)).Count;
                 _ = m.AnswerTo(player.Side, move.Ask.Question);
+                _ = m.DrawHint(player.Side);
                 m.EndTurn(player.Side);
             }
         }

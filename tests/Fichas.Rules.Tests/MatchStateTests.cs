@@ -256,10 +256,11 @@ public sealed class MatchStateTests
         Assert.Equal(starter, Contest.Winner(one, two));
 
     [Fact]
-    public void A_board_too_small_or_too_large_for_a_match_is_refused()
+    public void A_board_too_small_too_large_or_with_a_blank_card_is_refused()
     {
         Assert.Throws<ArgumentException>(() => new MatchState(Classic with { Characters = [Classic.Characters[0]] }, 1));
         Assert.Throws<ArgumentException>(() =>
             new MatchState(Classic with { Characters = [.. Classic.Characters, .. Classic.Characters] }, 1));
+        Assert.Throws<ArgumentException>(() => new MatchState(Classic with { Characters = Classic.Characters.SetItem(3, null!) }, 1));
     }
 }

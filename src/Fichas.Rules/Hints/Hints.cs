@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Fichas.Rules;
 
 /// <summary>
@@ -24,13 +26,16 @@ public static class Hints
         _ => -1,
     };
 
-    /// <summary>Whether the cards of <paramref name="board"/> in <paramref name="cards"/> show two or more values of the attribute.</summary>
-    public static bool Splits(this HintAttribute attribute, CardSet cards, IReadOnlyList<Character> board)
+    /// <summary>
+    /// Whether the cards of <paramref name="board"/> in <paramref name="cards"/> show two or more values of the
+    /// attribute. (The board is taken as it is stored, so that a hint's draw allocates nothing.)
+    /// </summary>
+    public static bool Splits(this HintAttribute attribute, CardSet cards, ImmutableArray<Character> board)
     {
         int first = -1;
         foreach (int card in cards)
         {
-            if (card >= board.Count) break;
+            if (card >= board.Length) break;
             int value = attribute.ValueOf(board[card]);
             if (first < 0) first = value;
             else if (value != first) return true;

@@ -29,14 +29,16 @@ public sealed class MatchState
     private int _hidden1 = -1, _hidden2 = -1;
 
     /// <param name="board">The character board both sides play; it must hold 2 to 32 cards.</param>
-    /// <param name="seed">Decides every draw of the match: the quick-mode discards and the coin toss here,
-    /// and (through <see cref="ComputerPlayer"/>) the computer's choices.</param>
+    /// <param name="seed">Decides every draw of the match: the quick-mode discards, the coin toss and the hints
+    /// here, and (through <see cref="ComputerPlayer"/>) the computer's choices.</param>
     /// <param name="quickMode">Cross out <see cref="QuickModeDiscards"/> cards on both boards before the picks.</param>
     public MatchState(CharacterBoard board, ulong seed, bool quickMode = false)
     {
         ArgumentNullException.ThrowIfNull(board);
         if (board.Characters.IsDefault || board.Characters.Length < 2 || board.Characters.Length > CardSet.Capacity)
             throw new ArgumentException($"a board needs 2 to {CardSet.Capacity} cards", nameof(board));
+        if (board.Characters.Any(c => c is null))
+            throw new ArgumentException("every card of a board needs a character", nameof(board));
 
         Board = board;
         Seed = seed;
