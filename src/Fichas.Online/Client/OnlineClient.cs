@@ -134,7 +134,13 @@ public sealed partial class OnlineClient : IAsyncDisposable
         var server = CurrentServer;
         var hubUrl = new Uri(server, HubRoutes.Hub);
         var connection = new HubConnectionBuilder()
-            .WithUrl(hubUrl, o => _options.ConfigureTransport?.Invoke(server, o))
+            .WithUrl(hubUrl, o =>
+            {
+                // WebSockets straight away: no negotiate round trip, and no need for sticky sessions behind a balancer.
+                o.Transports = Microsoft.AspNetCore.Http.Connections.HttpTransportType.WebSockets;
+                o.SkipNegotiation = true;
+                _options.ConfigureTransport?.Invoke(server, o);
+            })
             .Build();
         connection.ServerTimeout = TimeSpan.FromSeconds(15);
         connection.KeepAliveInterval = TimeSpan.FromSeconds(5);

@@ -35,14 +35,14 @@ public static class LanDiscovery
     }
 
     /// <summary>
-    /// Sends one probe and gathers the answers that arrive within <paramref name="wait"/>.
+    /// Sends a probe each second and gathers the answers that arrive within <paramref name="wait"/>.
     /// <paramref name="target"/> defaults to the limited broadcast address (this network only).
     /// </summary>
     public static async Task<IReadOnlyList<DiscoveredHost>> FindAsync(TimeSpan wait, IPAddress? target = null, int port = Protocol.HubRoutes.DiscoveryPort, CancellationToken cancellationToken = default)
     {
         using var udp = new UdpClient(AddressFamily.InterNetwork);
         udp.EnableBroadcast = target is null;
-        await udp.SendAsync(ProbeBytes, new IPEndPoint(target ?? IPAddress.Broadcast, port), cancellationToken);
+        var to = new IPEndPoint(target ?? IPAddress.Broadcast, port);
         var found = new Dictionary<Uri, DiscoveredHost>();
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
         timeout.CancelAfter(wait);
@@ -50,8 +50,21 @@ public static class LanDiscovery
         {
             while (true)
             {
-                var got = await udp.ReceiveAsync(timeout.Token);
-                if (ParseReply(got.Buffer, got.RemoteEndPoint.Address) is { } host) found[host.Url] = host;
+                await udp.SendAsync(ProbeBytes, to, timeout.Token);
+                using var round = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token);
+                round.CancelAfter(TimeSpan.FromSeconds(1));
+                try
+                {
+                    while (true)
+                    {
+                        var got = await udp.ReceiveAsync(round.Token);
+                        if (ParseReply(got.Buffer, got.RemoteEndPoint.Address) is { } host) found[host.Url] = host;
+                    }
+                }
+                catch (OperationCanceledException) when (!timeout.IsCancellationRequested)
+                {
+                    // Next round: probe again, in case the first was lost.
+                }
             }
         }
         catch (OperationCanceledException) when (!cancellationToken.IsCancellationRequested)

@@ -17,7 +17,6 @@ public enum ErrorCode
     NotInMatch,
     MatchNotFound,
     MatchOver,
-    AlreadyInMatch,
     WrongCode,
     CodeExpired,
     RoomFull,

@@ -16,7 +16,6 @@ public static class OnlineErrors
         ErrorCode.NotInMatch => "You are not playing in this match.",
         ErrorCode.MatchNotFound => "The match no longer exists.",
         ErrorCode.MatchOver => "The match is already over.",
-        ErrorCode.AlreadyInMatch => "You are already playing a match.",
         ErrorCode.WrongCode => "There is no room with this code. Check the code and try again.",
         ErrorCode.CodeExpired => "This code has expired. Ask your friend for a new one.",
         ErrorCode.RoomFull => "This room is already full.",

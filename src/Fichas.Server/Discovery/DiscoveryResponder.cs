@@ -17,40 +17,51 @@ public sealed partial class DiscoveryResponder(
     IHostApplicationLifetime lifetime,
     ILogger<DiscoveryResponder> log) : BackgroundService
 {
+    private UdpClient? _udp;
+
+    /// <summary>Binds before the node reports started, so a probe sent right after start is not lost.</summary>
+    public override Task StartAsync(CancellationToken cancellationToken)
+    {
+        try
+        {
+            var udp = new UdpClient();
+            udp.Client.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+            udp.Client.Bind(new IPEndPoint(IPAddress.Any, settings.DiscoveryPort));
+            _udp = udp;
+        }
+        catch (SocketException e)
+        {
+            LogNoPort(e, settings.DiscoveryPort);
+        }
+        return base.StartAsync(cancellationToken);
+    }
+
+    public override void Dispose()
+    {
+        _udp?.Dispose();
+        base.Dispose();
+    }
+
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
+        if (_udp is not { } udp) return;
         using var started = CancellationTokenSource.CreateLinkedTokenSource(stoppingToken, lifetime.ApplicationStarted);
         try { await Task.Delay(Timeout.Infinite, started.Token); }
         catch (OperationCanceledException) when (!stoppingToken.IsCancellationRequested) { }
         if (stoppingToken.IsCancellationRequested) return;
 
         int httpPort = HttpPort();
-        UdpClient udp;
-        try
+        LogListening(settings.DiscoveryPort, httpPort);
+        byte[] reply = LanDiscovery.Reply(httpPort, settings.HostName);
+        while (!stoppingToken.IsCancellationRequested)
         {
-            udp = new UdpClient();
-            udp.Client.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-            udp.Client.Bind(new IPEndPoint(IPAddress.Any, settings.DiscoveryPort));
-        }
-        catch (SocketException e)
-        {
-            LogNoPort(e, settings.DiscoveryPort);
-            return;
-        }
-        using (udp)
-        {
-            LogListening(settings.DiscoveryPort, httpPort);
-            byte[] reply = LanDiscovery.Reply(httpPort, settings.HostName);
-            while (!stoppingToken.IsCancellationRequested)
-            {
-                UdpReceiveResult got;
-                try { got = await udp.ReceiveAsync(stoppingToken); }
-                catch (OperationCanceledException) { break; }
-                catch (SocketException) { continue; }
-                if (!got.Buffer.AsSpan().SequenceEqual(LanDiscovery.ProbeBytes) || !IsLocal(got.RemoteEndPoint.Address)) continue;
-                try { await udp.SendAsync(reply, got.RemoteEndPoint, stoppingToken); }
-                catch (SocketException) { }
-            }
+            UdpReceiveResult got;
+            try { got = await udp.ReceiveAsync(stoppingToken); }
+            catch (OperationCanceledException) { break; }
+            catch (SocketException) { continue; }
+            if (!got.Buffer.AsSpan().SequenceEqual(LanDiscovery.ProbeBytes) || !IsLocal(got.RemoteEndPoint.Address)) continue;
+            try { await udp.SendAsync(reply, got.RemoteEndPoint, stoppingToken); }
+            catch (SocketException) { }
         }
     }
 

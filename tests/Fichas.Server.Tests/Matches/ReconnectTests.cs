@@ -24,7 +24,7 @@ public sealed class ReconnectTests : IAsyncLifetime
         dropper.CutNetwork();
         var gone = await stayer.Tape.Next<OpponentStatus>(s => !s.Connected);
         Assert.InRange(gone.SecondsToReturn, 1, 3);
-        Assert.Equal(ConnectionStatus.Reconnecting, dropper.Client.Status);
+        await dropper.Tape.Next<ConnectionStatus>(s => s == ConnectionStatus.Reconnecting);
         dropper.RestoreNetwork();
 
         var snapshot = await dropper.Tape.Next<MatchSnapshot>();
