@@ -1,1 +1,2 @@
 global using ErrorCode = Fichas.Online.Protocol.ErrorCode;
+global using MatchSnapshot = Fichas.Online.Protocol.MatchSnapshot;
