@@ -40,11 +40,16 @@ internal static class CommandLine
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
         var bare = new Option<bool>("--bare") { Description = "For measuring: open only a bare window (clear and present) with the game's window flags; with --bench print its frame times." };
         var replayEvery = SecondsOption("--replay-every", "For measuring: reload the running scene every this many seconds, as \"play again\" does.");
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "Game server for online play, e.g. http://127.0.0.1:5080 (before those in fichas.settings.json).",
+            CustomParser = ParseServer,
+        };
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
-            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare,
+            dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare, server,
         };
         root.Validators.Add(r =>
         {
@@ -76,6 +81,7 @@ internal static class CommandLine
                 Bare = result.GetValue(bare),
                 UiDump = result.GetValue(uiDump),
                 ReplayEvery = result.GetValue(replayEvery),
+                Server = result.GetValue(server),
             };
             return run(options);
         });
@@ -132,6 +138,14 @@ internal static class CommandLine
         string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
         if (!string.IsNullOrWhiteSpace(text)) return text;
         r.AddError($"--data-dir expects a folder, not '{text}'.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult r)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (Fichas.Game.Online.ServerAddress.TryParse(text) is { } uri) return uri;
+        r.AddError($"--server expects a server address such as http://127.0.0.1:5080, not '{text}'.");
         return null;
     }
 

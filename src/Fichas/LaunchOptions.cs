@@ -25,4 +25,7 @@ internal sealed record LaunchOptions
     public bool Bare { get; init; }
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
+
+    /// <summary>The game server to play online on, before those of the settings file.</summary>
+    public Uri? Server { get; init; }
 }

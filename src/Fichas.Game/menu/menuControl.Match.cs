@@ -69,6 +69,20 @@ public sealed partial class menuControl
             panelNoInternet.Show();
             return;
         }
+        // With a server configured, "VS Online" looks for a person first.
+        if (nPlayers == 1 && StartOnline?.Invoke() == true) return;
+        LoadMatch(nPlayers);
+    }
+
+    /// <summary>Opens online play instead of the computer's match; false when there is no server to play on.</summary>
+    public Func<bool>? StartOnline { get; set; }
+
+    /// <summary>The online dialogs, which the back key closes before the menu's own.</summary>
+    public IBackKeyTarget? OnlineDialogs { get; set; }
+
+    /// <summary>Loads the match scene of the selected placement under the loading cover.</summary>
+    public void LoadMatch(int players)
+    {
         int placement = Game.Prefs.GetInt("PLACEMENT");
         int index = placement + 1;
         if (!Game.Scenes.Has(index))
@@ -78,8 +92,8 @@ public sealed partial class menuControl
         }
         panelLoading.Show();
         PlayClick();
-        Game.Prefs.SetInt("PLAYERS", nPlayers);
-        Game.Log.Info($"Starting a match: placement {index - 1}, {nPlayers} player(s).");
+        Game.Prefs.SetInt("PLAYERS", players);
+        Game.Log.Info($"Starting a match: placement {index - 1}, {players} player(s).");
         StartSequence(LoadUnderCover(index));
     }
 

@@ -102,7 +102,7 @@ public sealed partial class menuControl
         if (!panelConfirmExit.IsShown())
         {
             // The memory game and the academy's own panels lie over everything else the menu shows.
-            foreach (var target in new[] { MiniGame as IBackKeyTarget, AC as IBackKeyTarget, panelGifts?.Get<IBackKeyTarget>() })
+            foreach (var target in new[] { OnlineDialogs, MiniGame as IBackKeyTarget, AC as IBackKeyTarget, panelGifts?.Get<IBackKeyTarget>() })
             {
                 if (target is null || !target.HandleBack()) continue;
                 PlayClick();

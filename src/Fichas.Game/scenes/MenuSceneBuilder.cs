@@ -40,6 +40,7 @@ public static partial class MenuSceneBuilder
         BuildNoInternet(s, canvas, menu);
         BuildRating(s, canvas, menu);
         BuildExit(s, canvas, menu);
+        Online.OnlineMenu.AddTo(s, canvas, menu);
         BuildLoading(s, canvas, menu);
     }
 

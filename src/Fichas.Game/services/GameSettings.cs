@@ -37,6 +37,7 @@ public sealed record GameSettings
     public AdSettings Ads { get; init; } = new();
     public GameServicesSettings GameServices { get; init; } = new();
     public StoreSettings Store { get; init; } = new();
+    public Online.OnlineSettings Online { get; init; } = new();
 
     public static GameSettings Load(string path, Log log)
     {
@@ -67,5 +68,6 @@ public sealed record GameSettings
         Ads = (Ads ?? new()).Checked(log),
         GameServices = (GameServices ?? new()).Checked(log),
         Store = (Store ?? new()).Checked(log),
+        Online = (Online ?? new()).Checked(log),
     };
 }

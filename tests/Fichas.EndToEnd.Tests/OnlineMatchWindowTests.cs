@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Fichas.EndToEnd.Tests;
+
+/// <summary>
+/// Online play as two people meet it: the real server process and two real game windows side by side on one
+/// display, on loopback, driven by clicks; each step waits on what a window or its profile shows.
+/// </summary>
+public sealed class OnlineMatchWindowTests : IClassFixture<Display>
+{
+    private const string Size = "960x540";
+    private readonly Display _display;
+
+    public OnlineMatchWindowTests(Display display) => _display = display;
+
+    [Fact(Timeout = 420_000)]
+    public async Task TwoWindowsPlayAWholeMatchThroughTheServerAndEachProfileCountsItOnce()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var server = new OnlineServerProcess();
+            var url = server.WaitForAddress(TimeSpan.FromSeconds(60)).ToString();
+            using var one = StartBeside(0, "online-one", "--server", url);
+            using var two = StartBeside(1, "online-two", "--server", url);
+
+            var players = new[] { new OnlineMatchPlayer(one, solveAtOrBelow: 3, maxQuestions: 2), new OnlineMatchPlayer(two, solveAtOrBelow: 3, maxQuestions: 2) };
+            players[0].LookForOpponent();
+            one.WaitForUi(u => u.Label("/panelQuickMatch/ventana/title") == "Looking for an opponent…", "the search's title");
+            one.Screenshot("online-looking");
+            players[1].LookForOpponent();
+
+            // Paired: each window opens the match and picks its own hidden character.
+            players[0].Pick(5);
+            players[1].Pick(9);
+            var opening = one.WaitForUi(u => u.Label("onlineOverlay/opponentTag/text").StartsWith("Online player", StringComparison.Ordinal),
+                "the mark of a real opponent", TimeSpan.FromSeconds(30));
+            Assert.Contains("Level 1", opening.Label("onlineOverlay/opponentTag/text"), StringComparison.Ordinal);
+
+            bool shotDuringPlay = false;
+            var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(5);
+            while (!(OnlineMatchPlayer.ShowsResult(one.Ui) && OnlineMatchPlayer.ShowsResult(two.Ui)))
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the match did not end in five minutes\n" + one.Ui + "\n" + two.Ui);
+                bool acted = false;
+                foreach (var p in players) acted |= p.Step();
+                if (!shotDuringPlay && players.Sum(p => p.Questions) >= 2)
+                {
+                    one.Screenshot("online-match-one");
+                    two.Screenshot("online-match-two");
+                    shotDuringPlay = true;
+                }
+                // Nothing to do in either window: wait for a frame of the window whose side is on turn to change.
+                if (!acted) one.TryWaitForUi(u => u.Frame > 0 && (u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close") || OnlineMatchPlayer.ShowsResult(u)),
+                    TimeSpan.FromMilliseconds(300), out _);
+            }
+            Assert.True(players.Sum(p => p.Questions) >= 2, "both sides took turns before the end");
+            Assert.True(players[0].OpponentQuestionsSeen + players[1].OpponentQuestionsSeen >= 1, "a side saw the other's question as it happened");
+            one.Screenshot("online-result-one");
+            two.Screenshot("online-result-two");
+
+            // The one result: one winner, one loser; each profile counts the match once and pays what its panel shows.
+            var results = new[] { one, two }.Select(w => w.WaitForUi(u => u.Label("/rewardPanel/qty").Length > 0, "the reward line")).ToArray();
+            foreach (var (w, i) in new[] { one, two }.Select((w, i) => (w, i)))
+            {
+                w.WaitForProfile("TOTAL_GAMES", 1);
+                long coins = long.Parse(results[i].Label("/rewardPanel/qty")[1..], CultureInfo.InvariantCulture);
+                Assert.Equal(coins, w.Profile.Int("COINS"));
+            }
+            long wins1 = one.Profile.Int("GAMES_WON") ?? 0, wins2 = two.Profile.Int("GAMES_WON") ?? 0;
+            Assert.Equal(1, wins1 + wins2);
+            Assert.Null(one.Profile.String("ONLINE_MATCH"));
+
+            // Back to the menu and quit: nothing is counted or paid a second time.
+            long coinsOne = one.Profile.Int("COINS") ?? 0;
+            Assert.True(one.Quit() == 0, one.Game.Output);
+            Assert.True(two.Quit() == 0, two.Game.Output);
+            Assert.Equal(1, one.Profile.Int("TOTAL_GAMES"));
+            Assert.Equal(coinsOne, one.Profile.Int("COINS"));
+            Assert.Equal(wins1, one.Profile.Int("GAMES_WON") ?? 0);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>A window on the left or the right half of the display, so the two never cover each other.</summary>
+    private WindowDriver StartBeside(int half, string name, params string[] args)
+    {
+        var driver = WindowDriver.Start(_display, name, ["--dev", "--lang", "EN", "--window", Size, .. args]);
+        new Xdo(_display.Name!).Run("windowmove", driver.Window, (half * 960).ToString(CultureInfo.InvariantCulture), "0");
+        driver.WaitForUi(u => u.Frame > 0, "a frame after the move");
+        return driver;
+    }
+}
