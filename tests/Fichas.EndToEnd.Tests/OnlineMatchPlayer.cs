@@ -39,8 +39,8 @@ internal sealed class OnlineMatchPlayer
     {
         // A first run opens on the how-to.
         const string howToOk = "/panelHowToPlay/Panel/ok";
-        _driver.WaitFor(howToOk);
-        _driver.Click(howToOk, u => !u.Has(howToOk), "the how-to closed");
+        if (_driver.TryWaitForUi(u => u.Has(howToOk), TimeSpan.FromSeconds(10), out _))
+            _driver.Click(howToOk, u => !u.Has(howToOk), "the how-to closed");
         _driver.Click("/centre/play", ui => ui.Has("/panelConfig/ventana/start"), "the set-up panel");
         _driver.Click("/panelConfig/ventana/start", ui => ui.Has("/panelQuickMatch/ventana/cancel"), "the search for an opponent");
     }

@@ -37,23 +37,7 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
                 "the mark of a real opponent", TimeSpan.FromSeconds(30));
             Assert.Contains("Level 1", opening.Label("onlineOverlay/opponentTag/text"), StringComparison.Ordinal);
 
-            bool shotDuringPlay = false;
-            var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(5);
-            while (!(OnlineMatchPlayer.ShowsResult(one.Ui) && OnlineMatchPlayer.ShowsResult(two.Ui)))
-            {
-                Assert.True(DateTime.UtcNow < deadline, "the match did not end in five minutes\n" + one.Ui + "\n" + two.Ui);
-                bool acted = false;
-                foreach (var p in players) acted |= p.Step();
-                if (!shotDuringPlay && players.Sum(p => p.Questions) >= 2)
-                {
-                    one.Screenshot("online-match-one");
-                    two.Screenshot("online-match-two");
-                    shotDuringPlay = true;
-                }
-                // Nothing to do in either window: wait for a frame of the window whose side is on turn to change.
-                if (!acted) one.TryWaitForUi(u => u.Frame > 0 && (u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close") || OnlineMatchPlayer.ShowsResult(u)),
-                    TimeSpan.FromMilliseconds(300), out _);
-            }
+            PlayToResults(one, two, players);
             Assert.True(players.Sum(p => p.Questions) >= 2, "both sides took turns before the end");
             Assert.True(players[0].OpponentQuestionsSeen + players[1].OpponentQuestionsSeen >= 1, "a side saw the other's question as it happened");
             one.Screenshot("online-result-one");
@@ -79,6 +63,72 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(coinsOne, one.Profile.Int("COINS"));
             Assert.Equal(wins1, one.Profile.Int("GAMES_WON") ?? 0);
         }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact(Timeout = 420_000)]
+    public async Task OneGameHostsOnThisNetworkAndTheOtherJoinsByItsAddressWithNoServerSetUp()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var host = StartBeside(0, "lan-host");
+            using var guest = StartBeside(1, "lan-guest");
+            foreach (var w in new[] { host, guest }) CloseHowTo(w);
+
+            host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
+            host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
+                "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+            string status = host.Ui.Label("/panelNetworkPlay/ventana/status");
+            host.Screenshot("lan-hosting");
+            // The port the game's own server took; the guest reaches it over loopback.
+            string port = System.Text.RegularExpressions.Regex.Match(status, @":(\d+)\.").Groups[1].Value;
+            Assert.NotEmpty(port);
+
+            guest.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/join"), "the network dialog");
+            guest.Click("/panelNetworkPlay/ventana/addressBox", u => u.Label("/panelNetworkPlay/ventana/addressBox/input").EndsWith('|') || u.Label("/panelNetworkPlay/ventana/addressBox/input").Length == 0,
+                "the address field focused");
+            guest.Type("127.0.0.1:" + port);
+            guest.WaitForUi(u => u.Label("/panelNetworkPlay/ventana/addressBox/input").StartsWith("127.0.0.1:" + port, StringComparison.Ordinal), "the typed address");
+            guest.Click("/panelNetworkPlay/ventana/join", u => u.Has("/panelElegirFicha/3"), "the match opening in the guest", effectTimeout: TimeSpan.FromSeconds(60));
+
+            var players = new[] { new OnlineMatchPlayer(host, solveAtOrBelow: 24, maxQuestions: 0), new OnlineMatchPlayer(guest, solveAtOrBelow: 24, maxQuestions: 0) };
+            players[0].Pick(3);
+            players[1].Pick(4);
+            // Whoever starts names a character at once: the match runs on the host's own server to its result.
+            PlayToResults(host, guest, players);
+            foreach (var w in new[] { host, guest }) w.WaitForProfile("TOTAL_GAMES", 1);
+            Assert.Equal(1, (host.Profile.Int("GAMES_WON") ?? 0) + (guest.Profile.Int("GAMES_WON") ?? 0));
+            Assert.True(guest.Quit() == 0, guest.Game.Output);
+            Assert.True(host.Quit() == 0, host.Game.Output);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    private static void CloseHowTo(WindowDriver w)
+    {
+        const string ok = "/panelHowToPlay/Panel/ok";
+        w.WaitFor(ok);
+        w.Click(ok, u => !u.Has(ok), "the how-to closed");
+    }
+
+    /// <summary>Both windows play their side until both show the result; shots of both while it is played.</summary>
+    private static void PlayToResults(WindowDriver one, WindowDriver two, OnlineMatchPlayer[] players)
+    {
+        bool shotDuringPlay = false;
+        var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(5);
+        while (!(OnlineMatchPlayer.ShowsResult(one.Ui) && OnlineMatchPlayer.ShowsResult(two.Ui)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the match did not end in five minutes\n" + one.Ui + "\n" + two.Ui);
+            bool acted = false;
+            foreach (var p in players) acted |= p.Step();
+            if (!shotDuringPlay && players.Sum(p => p.Questions) >= 2)
+            {
+                one.Screenshot("online-match-one");
+                two.Screenshot("online-match-two");
+                shotDuringPlay = true;
+            }
+            // Nothing to do in either window: wait a little for one of them to move on.
+            if (!acted) one.TryWaitForUi(u => u.Has("/panelRespuesta/Panel/close") || OnlineMatchPlayer.ShowsResult(u), TimeSpan.FromMilliseconds(300), out _);
+        }
     }
 
     /// <summary>A window on the left or the right half of the display, so the two never cover each other.</summary>
