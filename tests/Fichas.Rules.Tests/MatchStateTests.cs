@@ -89,7 +89,7 @@ public sealed class MatchStateTests
         var bald = m.Matching(Question.HairBald);
         Assert.Equal(m.AllCards - bald - m.Discarded(Side.One), asked.RuledOut);
         Assert.False(asked.RuledOut.Contains(Card("Sven")));
-        Assert.Equal(m.Discarded(Side.One), new CardSet().With(Card("Sven"))); // marks cross nothing by themselves
+        Assert.Equal(new CardSet().With(Card("Sven")), m.Discarded(Side.One)); // marks cross nothing by themselves
     }
 
     [Theory]

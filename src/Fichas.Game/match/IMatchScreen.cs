@@ -5,7 +5,7 @@ namespace Fichas.Game.Match;
 
 /// <summary>
 /// What the match controller reaches of the match screen (<c>ControlInterfaz</c> implements it).
-/// Kept as an interface so the rules run and are tested without the screen's panels.
+/// Kept as an interface so the controller runs and is tested without the screen's panels.
 /// </summary>
 public interface IMatchScreen
 {
