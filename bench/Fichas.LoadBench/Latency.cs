@@ -7,6 +7,7 @@ public sealed class Latency
     private int[] _counts = new int[Buckets + 1];
     private long _calls;
     private long _pushes;
+    private long _untimed;
 
     public void Add(TimeSpan elapsed)
     {
@@ -17,17 +18,20 @@ public sealed class Latency
 
     public void Pushed() => Interlocked.Increment(ref _pushes);
 
+    /// <summary>A call that is counted as traffic but not timed (queueing for a match, picking a card).</summary>
+    public void Untimed() => Interlocked.Increment(ref _untimed);
+
     /// <summary>Takes what was gathered since the last window and starts a new one.</summary>
     public Window Cut()
     {
         var counts = Interlocked.Exchange(ref _counts, new int[Buckets + 1]);
-        return new Window(counts, Interlocked.Exchange(ref _calls, 0), Interlocked.Exchange(ref _pushes, 0));
+        return new Window(counts, Interlocked.Exchange(ref _calls, 0) + Interlocked.Exchange(ref _untimed, 0), Interlocked.Exchange(ref _pushes, 0));
     }
 
     public sealed class Window(int[] counts, long calls, long pushes)
     {
-        public long Calls => calls;
-        public long Pushes => pushes;
+        /// <summary>Every message on the wire: each call and its completion, and each push.</summary>
+        public long Messages => calls * 2 + pushes;
 
         public double Percentile(double p)
         {

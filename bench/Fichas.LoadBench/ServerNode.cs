@@ -30,7 +30,11 @@ public sealed class ServerNode : IDisposable
         start.Environment["Fichas__Listen"] = "127.0.0.1";
         start.Environment["Fichas__NodeName"] = name;
         start.Environment["Logging__LogLevel__Default"] = "Warning";
-        foreach (var (key, value) in settings) start.Environment["Fichas__" + key] = value;
+        foreach (var (key, value) in settings)
+        {
+            // Runtime knobs (DOTNET_…) go as they are; everything else is a server setting.
+            start.Environment[key.StartsWith("DOTNET_", StringComparison.Ordinal) ? key : "Fichas__" + key] = value;
+        }
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, e) => { if (e.Data is { Length: > 0 }) Console.Error.WriteLine($"[{name}] {e.Data}"); };
@@ -52,10 +56,13 @@ public sealed class ServerNode : IDisposable
         throw new TimeoutException($"node {name} never became ready");
     }
 
-    public async Task<int> MatchesHeld()
+    public async Task<int> MatchesHeld() => (await Health()).Matches;
+
+    /// <summary>Live matches on the node and the time its collector has paused it so far.</summary>
+    public async Task<(int Matches, long GcPauseMs)> Health()
     {
         using var doc = JsonDocument.Parse(await Http.GetStringAsync(new Uri(Url, "health")));
-        return doc.RootElement.GetProperty("matches").GetInt32();
+        return (doc.RootElement.GetProperty("matches").GetInt32(), doc.RootElement.GetProperty("gcPauseMs").GetInt64());
     }
 
     /// <summary>User plus system CPU time the process has used.</summary>

@@ -25,14 +25,17 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
     public async Task StartAsync()
     {
         _client = new OnlineClient(new OnlineClientOptions { Servers = [server], DeviceToken = DeviceToken.New(), Name = "Bench", Level = 5, Flag = "es" });
-        _client.Paired += m => Run(() => OnPaired(m));
+        // Handlers run in arrival order on the connection's thread: the new match is adopted before its first turn.
+        _client.Paired += m => { Adopt(m); Run(Choose); };
         _client.TurnStarted += t => { latency.Pushed(); if (t.Side == _match?.YourSide && t.Phase == TurnPhase.Ask) Run(PlayTurn); };
         _client.MatchStarted += _ => latency.Pushed();
         _client.AnswerReceived += _ => latency.Pushed();
         _client.OpponentAsked += _ => latency.Pushed();
         _client.DiscardsConfirmed += _ => latency.Pushed();
         _client.OpponentDiscarded += _ => latency.Pushed();
-        _client.MatchEnded += (_, _) => { latency.Pushed(); InMatch = false; Run(Queue); };
+        _client.MatchEnded += (_, pay) => { latency.Pushed(); InMatch = false; if (pay) Run(Queue); };
+        _client.StatusChanged += s => { if (s == ConnectionStatus.Reconnecting && !_stopping) Count("reconnects"); };
+        _client.Resumed += r => { if (r.Turn is { Side: var side, Phase: TurnPhase.Ask } && side == r.Match.YourSide) Run(PlayTurn); };
         await _client.ConnectAsync();
         await Queue();
     }
@@ -44,17 +47,23 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
     private async Task Queue()
     {
         if (_stopping) return;
-        await Timed(() => _client.FindMatchAsync(GameMode.Classic, 0));
+        latency.Untimed();
+        await _client.FindMatchAsync(GameMode.Classic, 0);
     }
 
-    private async Task OnPaired(MatchFound match)
+    private void Adopt(MatchFound match)
     {
         latency.Pushed();
         _match = match;
         _asked = 0;
         _standing = CardSet.FirstN(24);
         InMatch = true;
-        await Timed(() => _client.ChooseCharacterAsync(_random.Next(1, 25)));
+    }
+
+    private async Task Choose()
+    {
+        latency.Untimed();
+        await _client.ChooseCharacterAsync(_random.Next(1, 25));
     }
 
     private async Task PlayTurn()

@@ -42,7 +42,7 @@ public sealed partial class OnlineClient
     public event Action<ServerNotice>? ServerGoingAway;
 
     /// <summary>The match as the server holds it after this client came back to it.</summary>
-    public event Action<MatchSnapshot>? Resumed;
+    public event Action<RejoinState>? Resumed;
 
     /// <summary>The client gave up: no server for the whole reconnect window, or the match is gone. Back to the menu.</summary>
     public event Action<string>? ConnectionLost;
@@ -81,7 +81,7 @@ public sealed partial class OnlineClient
         Raise(() => MatchEnded?.Invoke(result, pay));
     }
 
-    private void Adopt(MatchSnapshot snapshot)
+    private void Adopt(RejoinState snapshot)
     {
         MatchId = snapshot.Match.MatchId;
         YourSide = snapshot.Match.YourSide;

@@ -37,7 +37,7 @@ public sealed partial class OnlineClient
                 using var attempt = CancellationTokenSource.CreateLinkedTokenSource(_life.Token);
                 attempt.CancelAfter(TimeSpan.FromSeconds(10));
                 await OpenAsync(attempt.Token);
-                if (MatchId is { } matchId) Adopt(await Invoke<MatchSnapshot>(ServerMethods.Rejoin, matchId));
+                if (MatchId is { } matchId) Adopt(await Invoke<RejoinState>(ServerMethods.Rejoin, matchId));
                 SetStatus(ConnectionStatus.Online);
                 return;
             }

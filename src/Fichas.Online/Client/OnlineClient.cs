@@ -48,6 +48,7 @@ public sealed partial class OnlineClient : IAsyncDisposable
     /// <summary>Connects to the first server that answers and signs in.</summary>
     public async Task ConnectAsync(CancellationToken cancellationToken = default)
     {
+        if (_connection is { State: HubConnectionState.Connected }) return;
         SetStatus(ConnectionStatus.Connecting);
         Exception? last = null;
         for (int i = 0; i < _options.Servers.Count; i++)
@@ -95,6 +96,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
     public Task DiscardAsync(IReadOnlyCollection<int> cards) =>
         Invoke(ServerMethods.Discard, RequireMatch(), cards.ToArray());
 
+    /// <summary>This side's one hint of the match, on its turn (after its reward video).</summary>
+    public Task<HintGiven> HintAsync() => Invoke<HintGiven>(ServerMethods.Hint, RequireMatch());
+
     public Task SolveAsync(int card) => Invoke(ServerMethods.Solve, RequireMatch(), card);
 
     public Task ResignAsync() => Invoke(ServerMethods.Resign, RequireMatch());
@@ -102,9 +106,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
     public Task<LeaderboardEntry[]> GetLeaderboardAsync() => Invoke<LeaderboardEntry[]>(ServerMethods.GetLeaderboard);
 
     /// <summary>Comes back to a match, e.g. one whose id the profile kept across a restart of the game.</summary>
-    public async Task<MatchSnapshot> RejoinAsync(string matchId)
+    public async Task<RejoinState> RejoinAsync(string matchId)
     {
-        var snapshot = await Invoke<MatchSnapshot>(ServerMethods.Rejoin, matchId);
+        var snapshot = await Invoke<RejoinState>(ServerMethods.Rejoin, matchId);
         Adopt(snapshot);
         return snapshot;
     }
@@ -142,8 +146,9 @@ public sealed partial class OnlineClient : IAsyncDisposable
                 _options.ConfigureTransport?.Invoke(server, o);
             })
             .Build();
-        connection.ServerTimeout = TimeSpan.FromSeconds(15);
-        connection.KeepAliveInterval = TimeSpan.FromSeconds(5);
+        // The server pings every 10 s; a connection is only given up after three missed pings.
+        connection.ServerTimeout = TimeSpan.FromSeconds(30);
+        connection.KeepAliveInterval = TimeSpan.FromSeconds(10);
         Wire(connection);
         try
         {

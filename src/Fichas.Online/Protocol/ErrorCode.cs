@@ -14,6 +14,8 @@ public enum ErrorCode
     BoardOutOfRange,
     NotYourTurn,
     WrongPhase,
+    HintUsed,
+    NoHint,
     NotInMatch,
     MatchNotFound,
     MatchOver,

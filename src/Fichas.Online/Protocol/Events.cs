@@ -67,8 +67,14 @@ public sealed record ServerNotice(string Message, bool Resumable);
 
 public sealed record LeaderboardEntry(string Name, string Flag, int Wins);
 
+/// <summary>
+/// A hint: one attribute of the opponent's hidden character (a <c>Fichas.Rules.HintAttribute</c> name) and its
+/// value there (the attribute enum's number, or 1/0 for a feature the character has or lacks).
+/// </summary>
+public sealed record HintGiven(string Attribute, int Value);
+
 /// <summary>Everything a client needs to draw a match it comes back to; hidden state is the caller's own only.</summary>
-public sealed record MatchSnapshot(
+public sealed record RejoinState(
     MatchFound Match,
     bool Started,
     int YourCharacter,

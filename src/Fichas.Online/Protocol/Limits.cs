@@ -21,6 +21,9 @@ public static class Limits
     /// <summary>Refused calls (wrong turn, out of range…) a connection may make before it is treated as hostile.</summary>
     public const int MaxRefusals = 20;
 
+    /// <summary>How long a quick match searches before the game offers the computer opponent (its settings may change it).</summary>
+    public const int OfferComputerAfterSeconds = 20;
+
     public const int DefaultTurnSeconds = 60;
     public const int CountdownSeconds = 10;
     public const int ChooseSeconds = 30;

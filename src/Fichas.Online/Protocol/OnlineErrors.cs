@@ -13,6 +13,8 @@ public static class OnlineErrors
         ErrorCode.BoardOutOfRange => "There is no such board.",
         ErrorCode.NotYourTurn => "It is not your turn.",
         ErrorCode.WrongPhase => "That cannot be done at this point of the turn.",
+        ErrorCode.HintUsed => "You have already had your hint in this match.",
+        ErrorCode.NoHint => "Your board already settles everything a hint could tell.",
         ErrorCode.NotInMatch => "You are not playing in this match.",
         ErrorCode.MatchNotFound => "The match no longer exists.",
         ErrorCode.MatchOver => "The match is already over.",

@@ -13,6 +13,7 @@ public static class ServerMethods
     public const string Ask = nameof(Ask);
     public const string Discard = nameof(Discard);
     public const string Solve = nameof(Solve);
+    public const string Hint = nameof(Hint);
     public const string Resign = nameof(Resign);
     public const string Rejoin = nameof(Rejoin);
     public const string GetLeaderboard = nameof(GetLeaderboard);

@@ -15,6 +15,8 @@ public interface IMatchGrain : IGrainWithGuidKey
 
     Task<ErrorCode> Solve(string playerId, int card);
 
+    Task<HintReply> Hint(string playerId);
+
     Task<ErrorCode> Forfeit(string playerId, EndReason reason);
 
     Task<RejoinReply> Rejoin(string playerId, string connectionId);

@@ -13,21 +13,19 @@ public sealed partial class LobbyGrain(ILogger<LobbyGrain> log) : Grain, ILobbyG
 
     private GameMode Mode => Enum.Parse<GameMode>(this.GetPrimaryKeyString());
 
-    public async Task<string?> Enqueue(PlayerTicket player)
+    public Task<Pairing?> Enqueue(PlayerTicket player)
     {
         _waiting.RemoveAll(t => t.PlayerId == player.PlayerId);
         if (_waiting.Count == 0)
         {
             _waiting.Add(player);
-            return null;
+            return Task.FromResult<Pairing?>(null);
         }
         var first = _waiting[0];
         _waiting.RemoveAt(0);
         int board = RandomNumberGenerator.GetInt32(2) == 0 ? first.Board : player.Board;
-        var matchId = Guid.NewGuid();
-        await GrainFactory.GetGrain<IMatchGrain>(matchId).Create(first, player, Mode, board);
         LogPaired(Mode, first.PlayerId, player.PlayerId);
-        return matchId.ToString("N");
+        return Task.FromResult<Pairing?>(new Pairing(Guid.NewGuid(), first, board));
     }
 
     public Task Cancel(string playerId)

@@ -47,6 +47,7 @@ public sealed partial class MatchGrain
 
     private async Task Finish()
     {
+        CountLive();
         LogEnded(Record.MatchId, _engine.Winner, _engine.Reason);
         await Task.WhenAll(
             notify.Player(Record.Seat(1).PlayerId).MatchEnded(MatchViews.Ended(_engine, 1)),
@@ -59,7 +60,6 @@ public sealed partial class MatchGrain
             GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(2).PlayerId).ClearActiveMatch(Record.MatchId));
         Record.LeaderboardReported = true;
         await stored.WriteStateAsync();
-        CountLive();
     }
 
     private Task Broadcast(Func<IGameClient, Task> send) =>

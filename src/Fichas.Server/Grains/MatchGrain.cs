@@ -105,6 +105,18 @@ public sealed partial class MatchGrain(
             side => Broadcast(c => c.DiscardsApplied(MatchViews.Discards(_engine, side, applied, turn))));
     }
 
+    public async Task<HintReply> Hint(string playerId)
+    {
+        HintGiven? hint = null;
+        var error = await Move(playerId, side =>
+        {
+            var refusal = _engine.Hint(side, Now, out var attribute, out int value);
+            if (refusal == ErrorCode.None) hint = new HintGiven(attribute.ToString(), value);
+            return refusal;
+        });
+        return new HintReply(error, hint);
+    }
+
     public Task<ErrorCode> Solve(string playerId, int card) => Move(playerId, side => _engine.Solve(side, card, Now));
 
     public Task<ErrorCode> Forfeit(string playerId, EndReason reason) =>

@@ -6,7 +6,10 @@ namespace Fichas.Server.Grains;
 public sealed record AskReply([property: Id(0)] ErrorCode Error, [property: Id(1)] QuestionAnswered? Answer);
 
 [GenerateSerializer]
-public sealed record RejoinReply([property: Id(0)] ErrorCode Error, [property: Id(1)] MatchSnapshot? Snapshot);
+public sealed record RejoinReply([property: Id(0)] ErrorCode Error, [property: Id(1)] RejoinState? Snapshot);
 
 [GenerateSerializer]
 public sealed record JoinReply([property: Id(0)] ErrorCode Error, [property: Id(1)] string? MatchId);
+
+[GenerateSerializer]
+public sealed record HintReply([property: Id(0)] ErrorCode Error, [property: Id(1)] HintGiven? Hint);

@@ -32,7 +32,8 @@ public static class OrleansSetup
         else
         {
             silo.UseLocalhostClustering(siloPort, 0, serviceId: "fichas", clusterId: settings.ClusterId);
-            silo.AddMemoryGrainStorage(StorageNames.Main);
+            // Memory storage lives in a few storage grains; more of them than cores keeps writes from queueing.
+            silo.AddMemoryGrainStorage(StorageNames.Main, o => o.NumStorageGrains = 8 * Environment.ProcessorCount);
         }
         if (settings.FastFailover)
         {

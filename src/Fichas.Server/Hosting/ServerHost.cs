@@ -33,6 +33,8 @@ public static class ServerHost
             o.MaximumReceiveMessageSize = Limits.MaxMessageBytes;
             o.EnableDetailedErrors = false;
             o.MaximumParallelInvocationsPerClient = 1;
+            o.KeepAliveInterval = TimeSpan.FromSeconds(10);
+            o.ClientTimeoutInterval = TimeSpan.FromSeconds(30);
             o.AddFilter<GuardFilter>();
         });
         if (settings.UsesRedis)
@@ -62,6 +64,7 @@ public static class ServerHost
             cluster = settings.UsesRedis ? "redis" : "memory",
             connections = local.Count,
             matches = MatchGrain.LiveOnThisNode,
+            gcPauseMs = (long)GC.GetTotalPauseDuration().TotalMilliseconds,
         }));
         app.MapGet(HubRoutes.Ready, () =>
             lifetime.ApplicationStarted.IsCancellationRequested && !lifetime.ApplicationStopping.IsCancellationRequested

@@ -33,6 +33,9 @@ public sealed class ServerSettings
     public int ReconnectSeconds { get; set; } = Online.Protocol.Limits.ReconnectSeconds;
     public int RoomMinutes { get; set; } = Online.Protocol.Limits.RoomMinutes;
 
+    /// <summary>How long a new connection may stay without saying hello.</summary>
+    public int HelloSeconds { get; set; } = 10;
+
     /// <summary>Declare a silent node dead within seconds instead of the default minute (tests, small clusters).</summary>
     public bool FastFailover { get; set; }
 

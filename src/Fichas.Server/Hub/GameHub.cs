@@ -23,6 +23,19 @@ public sealed partial class GameHub(
     public override Task OnConnectedAsync()
     {
         local.Add(Context.ConnectionId);
+        // A connection that never says who it is only holds a socket: it is let go after a few seconds.
+        var context = Context;
+        var wait = TimeSpan.FromSeconds(settings.HelloSeconds);
+        _ = Task.Run(async () =>
+        {
+            try { await Task.Delay(wait, context.ConnectionAborted); }
+            catch (OperationCanceledException) { return; }
+            if (Caller.Of(context).PlayerId is null)
+            {
+                LogSilent(context.ConnectionId);
+                context.Abort();
+            }
+        });
         return Task.CompletedTask;
     }
 
@@ -50,9 +63,12 @@ public sealed partial class GameHub(
         CheckBoard(request.Board);
         if (caller.Queued is { } old && old != request.Mode) await grains.GetGrain<ILobbyGrain>(old.ToString()).Cancel(caller.PlayerId!);
         caller.Queued = request.Mode;
-        string? matchId = await grains.GetGrain<ILobbyGrain>(request.Mode.ToString()).Enqueue(Ticket(caller, request.Board));
-        if (matchId is not null) caller.Queued = null;
-        return new FindMatchReply(matchId is not null, matchId);
+        var me = Ticket(caller, request.Board);
+        var pairing = await grains.GetGrain<ILobbyGrain>(request.Mode.ToString()).Enqueue(me);
+        if (pairing is null) return new FindMatchReply(false, null);
+        caller.Queued = null;
+        await grains.GetGrain<IMatchGrain>(pairing.MatchId).Create(pairing.First, me, request.Mode, pairing.Board);
+        return new FindMatchReply(true, pairing.MatchId.ToString("N"));
     }
 
     public async Task CancelFind()
@@ -116,6 +132,13 @@ public sealed partial class GameHub(
         Check(await Match(matchId).CrossOut(caller.PlayerId!, cards));
     }
 
+    public async Task<HintGiven> Hint(string matchId)
+    {
+        var reply = await Match(matchId).Hint(SignedIn().PlayerId!);
+        Check(reply.Error);
+        return reply.Hint!;
+    }
+
     public async Task Solve(string matchId, int card)
     {
         var caller = SignedIn();
@@ -126,7 +149,7 @@ public sealed partial class GameHub(
     public async Task Resign(string matchId) =>
         Check(await Match(matchId).Forfeit(SignedIn().PlayerId!, EndReason.Resigned));
 
-    public async Task<MatchSnapshot> Rejoin(string matchId)
+    public async Task<RejoinState> Rejoin(string matchId)
     {
         var caller = SignedIn();
         var reply = await Match(matchId).Rejoin(caller.PlayerId!, Context.ConnectionId);
@@ -199,6 +222,9 @@ public sealed partial class GameHub(
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "Disconnected player {PlayerId} (connection {ConnectionId}) for a malformed message: {Detail}")]
     private partial void LogMalformed(string playerId, string connectionId, string detail);
+
+    [LoggerMessage(Level = LogLevel.Warning, Message = "Disconnected connection {ConnectionId}: no hello in time")]
+    private partial void LogSilent(string connectionId);
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "Could not settle the drop of player {PlayerId}")]
     private partial void LogDropFailed(Exception e, string playerId);

@@ -91,6 +91,22 @@ public sealed class MatchEngine
         return Accept(new MoveRecord(MoveKind.EndTurn, side, 0, _record.TurnNumber), now);
     }
 
+    /// <summary>The side's one hint of the match: an attribute of the opponent's card that still splits its standing cards.</summary>
+    public ErrorCode Hint(int side, DateTime now, out HintAttribute attribute, out int value)
+    {
+        attribute = default;
+        value = 0;
+        var refusal = CheckOnTurn(side);
+        if (refusal != ErrorCode.None) return refusal;
+        if (_record.Moves.Any(m => m.Kind == MoveKind.Hint && m.Side == side)) return ErrorCode.HintUsed;
+        if (Model.DrawHint((Side)side) is not { } drawn) return ErrorCode.NoHint;
+        // The draw used the match's random stream: it is recorded so a replay draws the same.
+        _record.Moves.Add(new MoveRecord(MoveKind.Hint, side, (int)drawn, _record.TurnNumber));
+        attribute = drawn;
+        value = drawn.ValueOf(Model.Hidden(((Side)side).Other())!);
+        return ErrorCode.None;
+    }
+
     public ErrorCode Solve(int side, int card, DateTime now) =>
         Accept(new MoveRecord(MoveKind.Solve, side, card - 1, _record.TurnNumber), now);
 
@@ -204,6 +220,7 @@ public sealed class MatchEngine
             MoveKind.Cross => Model.SetCrossed(side, move.Value, crossed: true),
             MoveKind.EndTurn => Model.EndTurn(side),
             MoveKind.Solve => Model.Solve(side, move.Value).Status,
+            MoveKind.Hint => Model.DrawHint(side) == (HintAttribute)move.Value ? MoveStatus.Done : MoveStatus.WrongPhase,
             _ => MoveStatus.WrongPhase,
         };
         if (status == MoveStatus.Done && Model.Phase == MatchPhase.Starting) Model.TossCoin();

@@ -44,7 +44,7 @@ public static class MatchViews
         return new OpponentStatus(them.Connected, them.Connected ? 0 : SecondsUntil(them.ReconnectDeadline, now));
     }
 
-    public static MatchSnapshot Snapshot(MatchEngine m, int side, DateTime now) =>
+    public static RejoinState Snapshot(MatchEngine m, int side, DateTime now) =>
         new(
             Found(m, side, now),
             m.Model.Starter != Side.None,

@@ -7,4 +7,5 @@ public enum MoveKind
     Cross = 2,
     EndTurn = 3,
     Solve = 4,
+    Hint = 5,
 }

@@ -68,3 +68,22 @@ public sealed class MisconductTests : IAsyncLifetime
         Assert.Contains("\"result\"", await raw.Call(ServerMethods.GetLeaderboard), StringComparison.Ordinal);
     }
 }
+
+public sealed class SilentConnectionTests
+{
+    [Fact]
+    public async Task A_connection_that_never_says_hello_is_let_go()
+    {
+        await using var node = await TestNode.StartAsync(s => s.HelloSeconds = 1);
+        await using var silent = new RawClient(node.Server);
+        await silent.OpenAsync();
+        await using var talker = new RawClient(node.Server);
+        await talker.OpenAsync();
+        await talker.HelloAsync();
+
+        await silent.Closed.WaitAsync(EventTape.Patience, TestContext.Current.CancellationToken);
+        Assert.False(talker.Closed.IsCompleted);
+        Assert.Contains("\"result\"", await talker.Call(ServerMethods.GetLeaderboard), StringComparison.Ordinal);
+        Assert.Contains(node.Logs.Warnings, w => w.Contains("no hello in time", StringComparison.Ordinal));
+    }
+}

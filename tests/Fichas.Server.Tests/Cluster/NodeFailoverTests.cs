@@ -61,7 +61,7 @@ public sealed class NodeFailoverTests : IAsyncLifetime
         // Mid-turn: the side on turn has asked and not yet crossed out.
         var midTurn = await table.OnTurn.Client.AskAsync("eyesBrown");
         var before = await table.One.Client.RejoinAsync(table.MatchId);
-        await table.One.Tape.Next<MatchSnapshot>();
+        await table.One.Tape.Next<RejoinState>();
 
         var holder = (await a.MatchesHeld()) > 0 ? a : b;
         var survivor = holder == a ? b : a;
@@ -70,7 +70,7 @@ public sealed class NodeFailoverTests : IAsyncLifetime
 
         // The player whose node died comes back through the other node; the match is rebuilt there.
         var dropped = holder == a ? onA : onB;
-        var snapshot = await dropped.Tape.Next<MatchSnapshot>(within: TimeSpan.FromSeconds(60));
+        var snapshot = await dropped.Tape.Next<RejoinState>(within: TimeSpan.FromSeconds(60));
         Assert.Equal(survivor.Url, dropped.Client.CurrentServer);
         Assert.True(dropped.Tape.Has<Online.Client.ConnectionStatus>(s => s == Online.Client.ConnectionStatus.Reconnecting));
         Assert.Contains("resumed on this node", survivor.Log, StringComparison.Ordinal);

@@ -27,7 +27,7 @@ public sealed class ReconnectTests : IAsyncLifetime
         await dropper.Tape.Next<ConnectionStatus>(s => s == ConnectionStatus.Reconnecting);
         dropper.RestoreNetwork();
 
-        var snapshot = await dropper.Tape.Next<MatchSnapshot>();
+        var snapshot = await dropper.Tape.Next<RejoinState>();
         await stayer.Tape.Next<OpponentStatus>(s => s.Connected);
         Assert.Equal(table.MatchId, snapshot.Match.MatchId);
         Assert.Equal(dropper == table.One ? 4 : 9, snapshot.YourCharacter);

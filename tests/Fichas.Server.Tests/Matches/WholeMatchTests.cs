@@ -30,6 +30,13 @@ public sealed class WholeMatchTests : IAsyncLifetime
         Assert.Equal(20, table.StartTwo!.YourCharacter);
         Assert.Equal(table.StartOne.Starter, table.StartTwo.Starter);
 
+        // A hint tells the truth about the opponent's card, to the asker only.
+        var hinter = table.OnTurn;
+        int hinterSide = hinter == table.One ? 1 : 2;
+        var hint = await hinter.Client.HintAsync();
+        var attribute = Enum.Parse<HintAttribute>(hint.Attribute);
+        Assert.Equal(attribute.ValueOf(table.Board.Characters[table.HiddenOf(3 - hinterSide) - 1]), hint.Value);
+
         string[] questions = ["hairLong", "accGlasses", "eyesBlue", "otherBeard"];
         foreach (string key in questions)
         {

@@ -41,6 +41,8 @@ public sealed class RefusalTests : IAsyncLifetime
         { "negative card", ErrorCode.CardOutOfRange },
         { "cross out before asking", ErrorCode.WrongPhase },
         { "second pick", ErrorCode.WrongPhase },
+        { "hint off turn", ErrorCode.NotYourTurn },
+        { "second hint", ErrorCode.HintUsed },
         { "outsider asks in the match", ErrorCode.NotInMatch },
         { "outsider rejoins the match", ErrorCode.NotInMatch },
         { "made-up match id", ErrorCode.MatchNotFound },
@@ -67,6 +69,8 @@ public sealed class RefusalTests : IAsyncLifetime
             "negative card" => onTurn.SolveAsync(-3),
             "cross out before asking" => onTurn.DiscardAsync([1, 2]),
             "second pick" => onTurn.ChooseCharacterAsync(9),
+            "hint off turn" => waiting.HintAsync(),
+            "second hint" => SecondHint(onTurn),
             "outsider asks in the match" => Raw(ServerMethods.Ask, _table.MatchId, "hairLong"),
             "outsider rejoins the match" => _outsider.Client.RejoinAsync(_table.MatchId),
             "made-up match id" => onTurn.RejoinAsync(Guid.NewGuid().ToString("N")),
@@ -105,6 +109,12 @@ public sealed class RefusalTests : IAsyncLifetime
         var table = await Table.Pair(a, b);
         var seenByB = (table.One == b ? table.FoundByOne : table.FoundByTwo).Opponent;
         Assert.Equal("Zoë the Great an", seenByB.Name);
+    }
+
+    private static async Task SecondHint(Online.Client.OnlineClient client)
+    {
+        await client.HintAsync();
+        await client.HintAsync();
     }
 
     private async Task Raw(string method, params object?[] args)

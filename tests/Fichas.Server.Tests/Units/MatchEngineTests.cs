@@ -30,11 +30,12 @@ public sealed class MatchEngineTests
         foreach (string key in keys)
         {
             int side = engine.Turn;
+            if (key == "accHat") Assert.Equal(ErrorCode.None, engine.Hint(side, T0, out _, out _));
             Assert.Equal(ErrorCode.None, engine.Ask(side, key, T0));
             Assert.Equal(ErrorCode.None, engine.CrossOut(side, [1, 2, 3 + side], T0, out _));
         }
 
-        var copy = new MatchEngine(engine.Record, Times);
+        var copy = new MatchEngine(Stored(engine.Record), Times);
         Assert.Equal(engine.Model.Starter, copy.Model.Starter);
         Assert.Equal(engine.Turn, copy.Turn);
         Assert.Equal(engine.Model.History, copy.Model.History);
@@ -44,7 +45,28 @@ public sealed class MatchEngineTests
             Assert.Equal(engine.Model.Discarded(side), copy.Model.Discarded(side));
         }
         Assert.Equal(6, engine.Record.TurnNumber);
+
+        // The hint's draw is part of the record, so the next draw is the same on the rebuilt match too.
+        int next = engine.Turn;
+        Assert.Equal(ErrorCode.None, engine.Hint(next, T0, out var a, out int va));
+        Assert.Equal(ErrorCode.None, copy.Hint(next, T0, out var b, out int vb));
+        Assert.Equal((a, va), (b, vb));
+        Assert.Equal(ErrorCode.HintUsed, engine.Hint(next, T0, out _, out _));
     }
+
+    /// <summary>The record as another node reads it back: a copy sharing nothing with the original.</summary>
+    private static MatchRecord Stored(MatchRecord r) => new()
+    {
+        MatchId = r.MatchId,
+        Mode = r.Mode,
+        Board = r.Board,
+        Seed = r.Seed,
+        Seats = [.. r.Seats.Select(s => new SeatState { PlayerId = s.PlayerId, Connected = s.Connected, TimeoutsInARow = s.TimeoutsInARow })],
+        Moves = [.. r.Moves],
+        TurnNumber = r.TurnNumber,
+        TurnDeadline = r.TurnDeadline,
+        ChooseDeadline = r.ChooseDeadline,
+    };
 
     [Fact]
     public void Deadlines_draw_missing_picks_pass_turns_and_end_abandoned_matches()
