@@ -1,2 +1,1 @@
 global using ErrorCode = Fichas.Online.Protocol.ErrorCode;
-global using MatchSnapshot = Fichas.Online.Protocol.MatchSnapshot;

@@ -78,7 +78,7 @@ public sealed class MatchMirror
     }
 
     /// <summary>The whole match as the server sent it on a rejoin.</summary>
-    public void Adopt(Fichas.Online.Protocol.MatchSnapshot snapshot)
+    public void Adopt(Fichas.Online.Protocol.RejoinState snapshot)
     {
         ArgumentNullException.ThrowIfNull(snapshot);
         var s = Model.Snapshot();

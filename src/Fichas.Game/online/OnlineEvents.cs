@@ -15,4 +15,4 @@ public sealed record CountdownEvent(int Seconds);
 public sealed record LostEvent(string Message);
 
 /// <summary>A match came back after a reconnect or a restart of the game.</summary>
-public sealed record ResumedEvent(MatchSnapshot Snapshot);
+public sealed record ResumedEvent(RejoinState Snapshot);

@@ -109,7 +109,7 @@ public sealed partial class OnlineMatchDriver
         _play.Stop();
     }
 
-    private void OnResumed(Fichas.Online.Protocol.MatchSnapshot snapshot, ControlInterfaz screen)
+    private void OnResumed(Fichas.Online.Protocol.RejoinState snapshot, ControlInterfaz screen)
     {
         Status("");
         if (snapshot.Result is not null || !snapshot.Started) return;

@@ -47,7 +47,7 @@ public sealed class OnlineSession : IAsyncDisposable
     public MatchEnded? Ended { get; private set; }
 
     /// <summary>The state the server sent when this game came back to a match it had left.</summary>
-    public MatchSnapshot? Resume { get; private set; }
+    public RejoinState? Resume { get; private set; }
 
     /// <summary>A match is made and not over: the next match scene plays it.</summary>
     public bool InMatch => Match is not null && Ended is null;
@@ -88,7 +88,7 @@ public sealed class OnlineSession : IAsyncDisposable
         Call(async () => { await call(); return true; }, _ => ok(), failed);
 
     /// <summary>Comes back to a match the profile kept (the game was closed during it).</summary>
-    public void Rejoin(string matchId, Action<MatchSnapshot> ok, Action<OnlineException> failed) =>
+    public void Rejoin(string matchId, Action<RejoinState> ok, Action<OnlineException> failed) =>
         Call(() => Client.RejoinAsync(matchId), s =>
         {
             Take(s);
@@ -148,7 +148,7 @@ public sealed class OnlineSession : IAsyncDisposable
         };
     }
 
-    private void Take(MatchSnapshot s)
+    private void Take(RejoinState s)
     {
         Match = s.Match;
         Resume = s;
