@@ -103,6 +103,44 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
         }, TestContext.Current.CancellationToken);
     }
 
+    [Fact(Timeout = 420_000)]
+    public async Task ADroppedConnectionReconnectsToTheSameMatchWhileTheOtherSideIsToldAndWaits()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var server = new OnlineServerProcess();
+            var url = server.WaitForAddress(TimeSpan.FromSeconds(60));
+            using var network = new OnlineLoopbackProxy(url);
+            using var one = StartBeside(0, "reconnect-stays", "--server", url.ToString());
+            using var two = StartBeside(1, "reconnect-drops", "--server", network.Url.ToString());
+            var players = new[] { new OnlineMatchPlayer(one, solveAtOrBelow: 24, maxQuestions: 0), new OnlineMatchPlayer(two, solveAtOrBelow: 24, maxQuestions: 0) };
+            players[0].LookForOpponent();
+            players[1].LookForOpponent();
+            players[0].Pick(6);
+            players[1].Pick(7);
+            foreach (var w in new[] { one, two })
+                w.WaitForUi(u => u.Find("/panelJuego/resolver") is not null,
+                    "the table after the versus screen", TimeSpan.FromSeconds(30));
+
+            network.Cut();
+            two.WaitForUi(u => u.Label("onlineOverlay/connection/text") == "Reconnecting…", "the dropped game saying it reconnects", TimeSpan.FromSeconds(40));
+            one.WaitForUi(u => u.Label("onlineOverlay/connection/text").StartsWith("Your opponent lost the connection", StringComparison.Ordinal),
+                "the other side told that its opponent dropped", TimeSpan.FromSeconds(60));
+            two.Screenshot("reconnecting");
+            one.Screenshot("opponent-away");
+
+            network.Restore();
+            two.WaitForUi(u => u.Label("onlineOverlay/connection/text").Length == 0, "the dropped game back in its match", TimeSpan.FromSeconds(40));
+            one.WaitForUi(u => u.Label("onlineOverlay/connection/text").Length == 0, "the opponent back", TimeSpan.FromSeconds(40));
+
+            // The same match goes on to its result on both sides.
+            PlayToResults(one, two, players);
+            foreach (var w in new[] { one, two }) w.WaitForProfile("TOTAL_GAMES", 1);
+            Assert.Equal(1, (one.Profile.Int("GAMES_WON") ?? 0) + (two.Profile.Int("GAMES_WON") ?? 0));
+        }, TestContext.Current.CancellationToken);
+    }
+
     private static void CloseHowTo(WindowDriver w)
     {
         const string ok = "/panelHowToPlay/Panel/ok";

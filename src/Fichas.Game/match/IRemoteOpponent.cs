@@ -20,6 +20,9 @@ public interface IRemoteOpponent
     void EndTurn(IReadOnlyCollection<int> crossedCardNumbers);
 
     void Solve(int cardNumber);
+
+    /// <summary>Asks for this side's hint; it comes back through <see cref="ControlPartida.ShowHint"/>.</summary>
+    void RequestHint();
 }
 
 /// <summary>Gives a match scene its remote opponent when one is waiting to be played; null plays the computer.</summary>

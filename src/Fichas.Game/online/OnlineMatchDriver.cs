@@ -59,6 +59,17 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
     public void Solve(int cardNumber) =>
         _session.Call(() => _session.Client.SolveAsync(cardNumber), () => { }, Refused);
 
+    public void RequestHint() =>
+        _session.Call(() => _session.Client.HintAsync(), ShowHint, Refused);
+
+    private void ShowHint(HintGiven hint)
+    {
+        if (Match is not { Model: { } model } match || !Enum.TryParse<HintAttribute>(hint.Attribute, out var attribute) || !Enum.IsDefined(attribute)) return;
+        // The panel reads the attribute off a character; any card with the value the server named shows it.
+        var standIn = model.Board.Characters.FirstOrDefault(c => attribute.ValueOf(c) == hint.Value);
+        if (standIn is not null) match.ShowHint(attribute, standIn);
+    }
+
     public override void Start() => BuildOverlay();
 
     public override void Update()
