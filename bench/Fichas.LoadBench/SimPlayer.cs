@@ -113,10 +113,10 @@ public sealed class SimPlayer(Uri server, Latency latency, BenchPlan plan, int s
         catch (Exception) when (_stopping) { }
     });
 
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> s_problems = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> ProblemCounts = new();
 
-    private static void Count(string what) => s_problems.AddOrUpdate(what, 1, (_, n) => n + 1);
+    private static void Count(string what) => ProblemCounts.AddOrUpdate(what, 1, (_, n) => n + 1);
 
     /// <summary>Refused and failed calls by reason (a move racing the end of a match is refused, as it should be).</summary>
-    public static string Problems => s_problems.IsEmpty ? "none" : string.Join(", ", s_problems.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => $"{p.Key} {p.Value}"));
+    public static string Problems => ProblemCounts.IsEmpty ? "none" : string.Join(", ", ProblemCounts.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => $"{p.Key} {p.Value}"));
 }

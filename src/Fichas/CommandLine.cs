@@ -144,7 +144,7 @@ internal static class CommandLine
     private static Uri? ParseServer(ArgumentResult r)
     {
         string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
-        if (Fichas.Game.Online.ServerAddress.TryParse(text) is { } uri) return uri;
+        if (Fichas.Game.Services.ServerAddress.TryParse(text) is { } uri) return uri;
         r.AddError($"--server expects a server address such as http://127.0.0.1:5080, not '{text}'.");
         return null;
     }

@@ -17,18 +17,8 @@ public sealed partial class menuControl
     /// <summary>The four characters of a board that the menu shows as its face.</summary>
     public static readonly int[] PreviewCards = [5, 2, 16, 23];
 
-    public const float CoverSeconds = 0.2f;
-
     public static readonly Color SelectedMode = Art.Palette.Primary;
     public static readonly Color OtherMode = Art.Palette.Secondary;
-
-    public UiText? quickDesc1 { get; set; }
-    public UiText? quickDesc2 { get; set; }
-    public UiText? quickTitle1 { get; set; }
-    public UiText? quickTitle2 { get; set; }
-    public UiText? quickStartLbl { get; set; }
-    public GameObject? quickModeTick1 { get; set; }
-    public GameObject? quickModeTick2 { get; set; }
 
     /// <summary>The menu's mode pill, naming the mode the next match is played in.</summary>
     public UiText? quickModeLabel { get; set; }
@@ -66,7 +56,7 @@ public sealed partial class menuControl
     {
         if (!Game.Platform.IsNetworkReachable && nPlayers == 1)
         {
-            panelNoInternet.Show();
+            _noInternet?.Open();
             return;
         }
         // With a server configured, "VS Online" looks for a person first.
@@ -76,9 +66,6 @@ public sealed partial class menuControl
 
     /// <summary>Opens online play instead of the computer's match; false when there is no server to play on.</summary>
     public Func<bool>? StartOnline { get; set; }
-
-    /// <summary>The online dialogs, which the back key closes before the menu's own.</summary>
-    public IBackKeyTarget? OnlineDialogs { get; set; }
 
     /// <summary>Loads the match scene of the selected placement under the loading cover.</summary>
     public void LoadMatch(int players)
@@ -90,58 +77,10 @@ public sealed partial class menuControl
             Game.Log.Info($"No scene for placement {placement}; the match is played in placement 0.");
             index = 1;
         }
-        panelLoading.Show();
         PlayClick();
         Game.Prefs.SetInt("PLAYERS", players);
         Game.Log.Info($"Starting a match: placement {index - 1}, {players} player(s).");
-        StartSequence(LoadUnderCover(index));
-    }
-
-    private IEnumerator LoadUnderCover(int buildIndex)
-    {
-        // The cover fades in first: the long frame in which the match builds then shows it, not the menu.
-        if (panelLoading?.Get<UiGroup>() is { } group)
-        {
-            group.Alpha = 0f;
-            Fade.Group(group, 1f, CoverSeconds);
-        }
-        yield return Wait.RealSeconds(CoverSeconds);
-        yield return null;
-        Game.LoadScene(buildIndex);
-    }
-
-    public void ShowQuickPanel()
-    {
-        Toggle(panelQuickGame);
-        if (panelQuickGame.IsShown()) RefreshQuickPanelInputs();
-    }
-
-    /// <summary>1 quick (twelve characters start discarded), 0 classic.</summary>
-    public void SwitchQuickMode(int mode)
-    {
-        Game.Prefs.SetInt("SPEEDMODE", mode == 1 ? 1 : 0);
-        RefreshQuickPanelInputs();
-        if ((mode == 1 ? quickModeTick1 : quickModeTick2)?.Get<UiRect>() is { } tick) Tween.ScalePop(tick, 0.2f, 0.6f, 1.15f);
-    }
-
-    public void RefreshQuickPanelInputs()
-    {
-        quickStartLbl.SetText(Diccionario.StartGameMenu());
-        quickDesc1.SetText(Diccionario.QuickDesc1());
-        quickDesc2.SetText(Diccionario.QuickDesc2());
-        quickTitle1.SetText(Diccionario.QuickMode1());
-        quickTitle2.SetText(Diccionario.QuickMode2());
-        bool quick = Game.Prefs.GetInt("SPEEDMODE") == 1;
-        quickModeTick1.Show(quick);
-        quickModeTick2.Show(!quick);
-        RefreshQuickModeLabel();
-    }
-
-    /// <summary>The quick panel's start button: on to the set-up panel in the mode just chosen.</summary>
-    public void StartFromQuickPanel()
-    {
-        panelQuickGame.Hide();
-        if (!panelConfig.IsShown()) ShowPanelConfig();
+        _loading?.CoverAndLoad(index);
     }
 
     private void RefreshQuickModeLabel() =>

@@ -150,8 +150,6 @@ public sealed partial class menuControl
     public UiImage? setupP1 { get; set; }
     public UiImage? setupP2 { get; set; }
 
-    public void CloseSetupPanel() => panelConfig?.SetActive(false);
-
     /// <summary>A placement's name as the set-up panel and the shop show it.</summary>
     public static string PlacementName(int placement) =>
         Diccionario.PlacementHeader() + " " + (placement + 1).ToString(CultureInfo.InvariantCulture);

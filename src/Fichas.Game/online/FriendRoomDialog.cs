@@ -5,7 +5,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Menu;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 using Fichas.Online.Codes;
 using Fichas.Online.Protocol;
 
@@ -15,7 +15,7 @@ namespace Fichas.Game.Online;
 /// "Play a friend": one player creates a room and reads out its short code; the other types it to join.
 /// A wrong, expired or full code is said plainly and the field stays open for another try.
 /// </summary>
-public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : OnlineDialog(play, menu)
+public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelFriendRoom", 470, play, menu)
 {
     private UiText _code = null!;
     private UiText _valid = null!;
@@ -50,7 +50,7 @@ public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : Online
             () => OnlineTexts.Current.Join);
     }
 
-    protected override void Opened()
+    protected override void Showing()
     {
         _code.Text = "";
         _valid.Text = "";

@@ -1,3 +1,4 @@
+using Fichas.Game.Services;
 using Fichas.Game.Localization;
 using System.Net;
 using System.Net.NetworkInformation;
@@ -7,7 +8,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Menu;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 using Fichas.Online.Discovery;
 using Fichas.Online.Protocol;
 
@@ -17,7 +18,7 @@ namespace Fichas.Game.Online;
 /// A match on this network with no server to set up: one game hosts it (the server runs inside it on a
 /// free port) and the other joins by the address it shows, or finds it by discovery.
 /// </summary>
-public sealed class NetworkPlayDialog(OnlinePlay play, menuControl menu) : OnlineDialog(play, menu)
+public sealed class NetworkPlayDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelNetworkPlay", 560, play, menu)
 {
     private const int MaxFound = 3;
     private UiTextField _address = null!;
@@ -58,7 +59,7 @@ public sealed class NetworkPlayDialog(OnlinePlay play, menuControl menu) : Onlin
         }
     }
 
-    protected override void Opened()
+    protected override void Showing()
     {
         _address.Value = "";
         foreach (var b in _found) b.GameObject.SetActive(false);

@@ -1,20 +1,22 @@
-using Fichas.Game.Localization;
+using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
+using Fichas.Game.Localization;
 using Fichas.Game.Menu;
-using Fichas.Game.Scenes;
+using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 using Fichas.Online.Protocol;
 
 namespace Fichas.Game.Online;
 
 /// <summary>
-/// What the menu's online dialogs share: a window over a dimmer with a title, a status line and a line for
-/// what went wrong; a session to connect, whose pairing starts the match; closing gives the session up.
+/// What the menu's online dialogs share: a title, a status line and a line for what went wrong; a session to
+/// connect, whose pairing starts the match; closing the dialog (its button, the back key) gives the session up.
 /// </summary>
-public abstract class OnlineDialog : Component
+public abstract class OnlineDialog : Dialog
 {
-    protected OnlineDialog(OnlinePlay play, menuControl menu)
+    protected OnlineDialog(string name, float height, OnlinePlay play, menuControl menu) : base(name, new Vector2(640, height))
     {
         Play = play;
         Menu = menu;
@@ -22,66 +24,59 @@ public abstract class OnlineDialog : Component
 
     protected OnlinePlay Play { get; }
     protected menuControl Menu { get; }
-    protected GameObject Window { get; private set; } = null!;
     protected UiText Status { get; private set; } = null!;
     protected UiText Problem { get; private set; } = null!;
 
-    public bool IsOpen => GameObject.ActiveSelf;
-
-    /// <summary>Builds the dialog under <paramref name="canvas"/>, closed.</summary>
-    public static T Build<T>(Scene s, GameObject canvas, string name, T dialog, float height) where T : OnlineDialog
-    {
-        ArgumentNullException.ThrowIfNull(dialog);
-        var root = UiKit.Dimmer(s, canvas, name, 0.6f);
-        root.Add(dialog);
-        var window = UiKit.Panel(s, root, "ventana", Anchor.Center.At(0, 0, 640, height));
-        dialog.Window = window;
-        UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 520, 44), TextStyle.Heading, dialog.Title);
-        UiKit.DialogClose(s, window, dialog.Close);
-        dialog.Status = UiKit.Text(s, window, "status", Anchor.Top.At(0, 74, 580, 34), TextStyle.Body.In(Palette.TextOnDarkSecondary));
-        dialog.Problem = UiKit.Text(s, window, "problem", Anchor.Bottom.At(0, -18, 580, 54), TextStyle.Small.In(Palette.Negative));
-        dialog.Problem.Wrap = true;
-        dialog.BuildBody(s, window);
-        root.SetActive(false);
-        return dialog;
-    }
+    // The paths the window tests and players' tools know.
+    protected override string WindowName => "ventana";
 
     protected abstract Func<string> Title { get; }
 
+    protected sealed override void Build(GameObject window)
+    {
+        var s = Scene;
+        UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 520, 44), TextStyle.Heading, Title);
+        Status = UiKit.Text(s, window, "status", Anchor.Top.At(0, 74, 580, 34), TextStyle.Body.In(Palette.TextOnDarkSecondary));
+        Problem = UiKit.Text(s, window, "problem", Anchor.Bottom.At(0, -18, 580, 54), TextStyle.Small.In(Palette.Negative));
+        Problem.Wrap = true;
+        BuildBody(s, window);
+        // The network's answers are handled on the game's thread, once a frame while the dialog shows.
+        window.Add(new FrameHook(() =>
+        {
+            Play.Session?.Pump();
+            Tick();
+        }));
+    }
+
     protected abstract void BuildBody(Scene s, GameObject window);
 
-    public void Open()
+    protected override void OnShown()
     {
         Status.Text = "";
         Problem.Text = "";
-        GameObject.SetActive(true);
-        Opened();
+        Showing();
     }
 
-    protected virtual void Opened() { }
+    protected virtual void Showing() { }
 
-    /// <summary>Closes the dialog and gives up what it was waiting for.</summary>
-    public void Close()
+    protected override void OnHidden()
     {
-        if (!IsOpen) return;
         Closing();
-        GameObject.SetActive(false);
         if (Play.Session is { InMatch: false }) Play.Stop();
     }
 
     protected virtual void Closing() { }
-
-    public override void Update()
-    {
-        Play.Session?.Pump();
-        Tick();
-    }
 
     protected virtual void Tick() { }
 
     /// <summary>Connects to <paramref name="servers"/> and then runs <paramref name="then"/>; a failure is shown.</summary>
     protected void Connect(IReadOnlyList<Uri> servers, bool hostedHere, Action<OnlineSession> then, Action<OnlineException>? failed = null)
     {
+        if (servers.Count == 0)
+        {
+            Problem.Text = OnlineTexts.Current.NoServer;
+            return;
+        }
         var session = new OnlineSession(servers, Game.Prefs, Game.Log, hostedHere);
         Play.Use(session);
         session.Listen(e => Heard(session, e));
@@ -117,7 +112,7 @@ public abstract class OnlineDialog : Component
                 // The match scene picks the session up; events until then wait for it.
                 session.Listen(null);
                 Play.PrepareScene(Game.Prefs, found);
-                GameObject.SetActive(false);
+                Close();
                 Menu.LoadMatch(1);
                 break;
             case LostEvent lost:

@@ -4,7 +4,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.MatchScreen;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Online;
 

@@ -4,7 +4,8 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Menu;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
+using Fichas.Game.Screens;
 using Fichas.Game.Services;
 
 namespace Fichas.Game.Online;
@@ -13,7 +14,7 @@ namespace Fichas.Game.Online;
 /// Online play on the menu: "VS Online" looks for a person when a server is set, the entries for a friend's
 /// room and for a match on this network, and the way back into a match the game was closed during.
 /// </summary>
-public sealed class OnlineMenu : Component, IBackKeyTarget
+public sealed class OnlineMenu : Component
 {
     private readonly OnlinePlay _play;
     private readonly menuControl _menu;
@@ -32,7 +33,7 @@ public sealed class OnlineMenu : Component, IBackKeyTarget
     public NetworkPlayDialog Network => _network;
 
     /// <summary>Adds the entries and the dialogs to the menu's canvas and hooks "VS Online".</summary>
-    public static OnlineMenu AddTo(Scene s, GameObject canvas, menuControl menu)
+    public static OnlineMenu AddTo(Scene s, GameObject canvas, menuControl menu, PanelStack stack)
     {
         ArgumentNullException.ThrowIfNull(s);
         ArgumentNullException.ThrowIfNull(menu);
@@ -45,11 +46,11 @@ public sealed class OnlineMenu : Component, IBackKeyTarget
             fontSize: TypeScale.Small).Caption(), () => OnlineTexts.Current.PlayFriend);
         UiKit.Localize(UiKit.Button(s, entries, "onThisNetwork", Anchor.Top.At(0, 52, 290, 44), Palette.Secondary, () => online._network.Open(),
             fontSize: TypeScale.Small).Caption(), () => OnlineTexts.Current.OnThisNetwork);
-        online._quick = OnlineDialog.Build(s, canvas, "panelQuickMatch", new QuickMatchDialog(play, menu), 360);
-        online._friend = OnlineDialog.Build(s, canvas, "panelFriendRoom", new FriendRoomDialog(play, menu), 470);
-        online._network = OnlineDialog.Build(s, canvas, "panelNetworkPlay", new NetworkPlayDialog(play, menu), 560);
+        ArgumentNullException.ThrowIfNull(stack);
+        online._quick = stack.Add(new QuickMatchDialog(play, menu));
+        online._friend = stack.Add(new FriendRoomDialog(play, menu));
+        online._network = stack.Add(new NetworkPlayDialog(play, menu));
         menu.StartOnline = online.StartQuickMatch;
-        menu.OnlineDialogs = online;
         return online;
     }
 
@@ -87,17 +88,6 @@ public sealed class OnlineMenu : Component, IBackKeyTarget
     public override void Update()
     {
         if (!_quick.IsOpen && !_friend.IsOpen && !_network.IsOpen) _play.Session?.Pump();
-    }
-
-    public bool HandleBack()
-    {
-        foreach (var d in new OnlineDialog[] { _network, _friend, _quick })
-        {
-            if (!d.IsOpen) continue;
-            d.Close();
-            return true;
-        }
-        return false;
     }
 
     private bool StartQuickMatch()

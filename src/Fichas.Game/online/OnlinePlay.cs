@@ -1,3 +1,4 @@
+using Fichas.Game.Services;
 using Fichas.Engine.Core;
 using Fichas.Game.Match;
 

@@ -4,7 +4,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Menu;
-using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 using Fichas.Online.Protocol;
 
 namespace Fichas.Game.Online;
@@ -14,7 +14,7 @@ namespace Fichas.Game.Online;
 /// cancel; after the wait the settings give, the computer is offered instead. With no server reachable the
 /// computer's match starts as it always did.
 /// </summary>
-public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : OnlineDialog(play, menu)
+public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelQuickMatch", 360, play, menu)
 {
     private UiText _waited = null!;
     private GameObject _offer = null!;
@@ -33,7 +33,7 @@ public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : Online
             () => OnlineTexts.Current.Cancel);
     }
 
-    protected override void Opened()
+    protected override void Showing()
     {
         _offer.SetActive(false);
         _waited.Text = "";
@@ -48,7 +48,7 @@ public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : Online
         {
             // No server answers: "VS Online" plays the computer, as without one.
             Game.Log.Info("No online server reachable; the match is played against the computer.");
-            GameObject.SetActive(false);
+            Close();
             Menu.LoadMatch(1);
         });
     }

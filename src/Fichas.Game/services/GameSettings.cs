@@ -37,7 +37,7 @@ public sealed record GameSettings
     public AdSettings Ads { get; init; } = new();
     public GameServicesSettings GameServices { get; init; } = new();
     public StoreSettings Store { get; init; } = new();
-    public Online.OnlineSettings Online { get; init; } = new();
+    public OnlineSettings Online { get; init; } = new();
 
     public static GameSettings Load(string path, Log log)
     {

@@ -23,13 +23,13 @@ public sealed partial class MatchGrain(
     TimeProvider clock,
     ILogger<MatchGrain> log) : Grain, IMatchGrain
 {
-    private static int s_live;
+    private static int _live;
     private MatchEngine _engine = null!;
     private IGrainTimer? _timer;
     private bool _counted;
 
     /// <summary>Matches being played (not over) on this node right now.</summary>
-    public static int LiveOnThisNode => Volatile.Read(ref s_live);
+    public static int LiveOnThisNode => Volatile.Read(ref _live);
 
     private DateTime Now => clock.GetUtcNow().UtcDateTime;
 
@@ -56,7 +56,7 @@ public sealed partial class MatchGrain(
 
     public override Task OnDeactivateAsync(DeactivationReason reason, CancellationToken cancellationToken)
     {
-        if (_counted) Interlocked.Decrement(ref s_live);
+        if (_counted) Interlocked.Decrement(ref _live);
         _counted = false;
         return Task.CompletedTask;
     }
@@ -66,7 +66,7 @@ public sealed partial class MatchGrain(
         bool live = _engine.Phase is OnlinePhase.Choosing or OnlinePhase.Playing;
         if (live == _counted) return;
         _counted = live;
-        Interlocked.Add(ref s_live, live ? 1 : -1);
+        Interlocked.Add(ref _live, live ? 1 : -1);
     }
 
     public async Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board)

@@ -1,3 +1,4 @@
+using Fichas.Game.Services;
 using Fichas.Engine.Platform;
 using Fichas.Game.Online;
 

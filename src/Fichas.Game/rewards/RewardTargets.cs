@@ -1,4 +1,4 @@
-namespace Fichas.Game.Menu;
+namespace Fichas.Game.Rewards;
 
 /// <summary>The academy's chest claim: told whether the rewarded video of type 5 paid.</summary>
 public interface IAcademyLoot

@@ -1,4 +1,4 @@
-namespace Fichas.Game.Online;
+namespace Fichas.Game.Services;
 
 /// <summary>Reads a server address as a player or a settings file writes it: "host:port", "http://host:port".</summary>
 public static class ServerAddress

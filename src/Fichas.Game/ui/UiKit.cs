@@ -4,15 +4,14 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 
-namespace Fichas.Game.Scenes;
+namespace Fichas.Game.Ui;
 
 /// <summary>
 /// Builders for the interface pieces every screen uses, in the house style. Each piece takes where it goes
 /// as one <see cref="Placement"/> — <c>Anchor.Top.At(x, y, w, h)</c>, <c>Anchor.Stretch.Inset(m)</c>, or
 /// <c>Placement.Flow(w, h)</c> for a child that its parent's row, column or grid places — and its options by name.
-/// The overloads taking an anchor as two fractions and the box as four numbers are the older form.
 /// </summary>
-public static partial class UiKit
+public static class UiKit
 {
     public static GameObject Canvas(Scene scene, string name = "Canvas", int sortOrder = 0)
     {
@@ -56,8 +55,11 @@ public static partial class UiKit
         return go;
     }
 
+    /// <summary>The dimmer's opacity under every dialog: the set-up panel's, the dialog players meet before every match.</summary>
+    public const float DialogDimOpacity = 0.62f;
+
     /// <summary>A full-window dimmer that also swallows clicks to what lies beneath.</summary>
-    public static GameObject Dimmer(Scene scene, GameObject parent, string name, float opacity = 0.6f)
+    public static GameObject Dimmer(Scene scene, GameObject parent, string name, float opacity = DialogDimOpacity)
     {
         var go = Fill(scene, parent, name);
         Image(go, new Color(0.03f, 0.05f, 0.1f, opacity));
@@ -119,7 +121,7 @@ public static partial class UiKit
     /// <summary>The label of a button made by <see cref="Button(Scene, GameObject, string, Placement, Color, Action?, Pixmap?, string, float)"/>.</summary>
     public static UiText Caption(this UiButton button) => button.GameObject.Child("Text").Require<UiText>();
 
-    /// <summary>The size and inset from the top-right corner of a dialog's close button, the same on every menu dialog.</summary>
+    /// <summary>The size and inset from the top-right corner of a dialog's close button, the same on every dialog.</summary>
     public const float DialogCloseSize = 52, DialogCloseInset = 18;
 
     /// <summary>A dialog's close button "close": a slate round button with a cross in the window's top-right corner.</summary>

@@ -1,7 +1,6 @@
 using Fichas.Engine.Platform;
-using Fichas.Game.Services;
 
-namespace Fichas.Game.Online;
+namespace Fichas.Game.Services;
 
 /// <summary>
 /// Online play from the settings file: the servers to try (none means "VS Online" plays the computer), how long a

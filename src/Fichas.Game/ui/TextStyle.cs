@@ -2,7 +2,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 
-namespace Fichas.Game.Scenes;
+namespace Fichas.Game.Ui;
 
 /// <summary>
 /// How a text looks: size, colour, alignment, weight and the soft shadow for texts over busy backgrounds.

@@ -2,7 +2,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art.Menu;
 
-namespace Fichas.Game.Menu;
+namespace Fichas.Game.Menu.Dialogs;
 
 /// <summary>The rating panel's stars: every star up to the one under the pointer lights up.</summary>
 public sealed class RatingStars : Component
