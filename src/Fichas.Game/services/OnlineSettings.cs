@@ -8,9 +8,9 @@ namespace Fichas.Game.Services;
 /// </summary>
 public sealed record OnlineSettings
 {
-    public IReadOnlyList<string> Servers { get; init; } = [];
-    public float QuickMatchWaitSeconds { get; init; } = 20;
-    public int TurnSeconds { get; init; } = 60;
+    public IReadOnlyList<string> Servers { get; set; } = [];
+    public float QuickMatchWaitSeconds { get; set; } = 20;
+    public int TurnSeconds { get; set; } = 60;
 
     /// <summary>The servers that are well-formed http or https addresses; anything else is left out with a log line.</summary>
     public static IReadOnlyList<Uri> Addresses(IEnumerable<string> servers, Log log)
