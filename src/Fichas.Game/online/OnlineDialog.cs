@@ -61,6 +61,8 @@ public abstract class OnlineDialog : Dialog
 
     protected override void OnHidden()
     {
+        // Closed because the match was made: what it set up (a host, the session) plays the match.
+        if (Play.Session is { InMatch: true }) return;
         Closing();
         if (Play.Session is { InMatch: false }) Play.Stop();
     }

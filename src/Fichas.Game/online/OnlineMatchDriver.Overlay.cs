@@ -26,14 +26,18 @@ public sealed partial class OnlineMatchDriver
         var texts = OnlineTexts.Current;
 
         var tag = UiKit.Panel(s, canvas, "opponentTag", Anchor.TopRight.At(-20, 140, 300, 30));
+        PassClicks(tag);
         _tag = UiKit.Text(s, tag, "text", Anchor.Stretch.Inset(10, 2, 10, 2), new TextStyle(TypeScale.Tiny, Palette.Coin) with { Align = TextAlign.End },
             texts.RealOpponent + " · " + texts.Level.Replace("{0}", Found.Opponent.Level.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
 
         var clock = UiKit.Panel(s, canvas, "countdown", Anchor.Top.At(0, 108, 150, 58));
+        PassClicks(clock);
         _countdown = UiKit.Text(s, clock, "seconds", Anchor.Stretch.Inset(4), TextStyle.Title.In(Palette.Negative).Shadowed);
         clock.SetActive(false);
 
-        _statusBar = UiKit.Panel(s, canvas, "connection", Anchor.Top.At(0, 176, 640, 52));
+        // Above the turn's buttons, clear of the card grid's rows; what it says never stops a click.
+        _statusBar = UiKit.Panel(s, canvas, "connection", Anchor.Bottom.At(0, -112, 640, 52));
+        PassClicks(_statusBar);
         _status = UiKit.Text(s, _statusBar, "text", Anchor.Stretch.Inset(12, 4, 12, 4), TextStyle.Body);
         _statusBar.SetActive(false);
 
@@ -43,6 +47,11 @@ public sealed partial class OnlineMatchDriver
         _lostText.Wrap = true;
         UiKit.Button(s, window, "backToMenu", Anchor.Bottom.At(0, -30, 300, 64), Palette.Primary, () => Game.LoadScene(0), label: texts.BackToMenu);
         _lost.SetActive(false);
+    }
+
+    private static void PassClicks(GameObject panel)
+    {
+        if (panel.Get<UiImage>() is { } image) image.RaycastTarget = false;
     }
 
     private void Status(string text)

@@ -48,7 +48,11 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
 
     public void ChooseCharacter(int cardNumber) =>
         _session.Call(() => _session.Client.ChooseCharacterAsync(cardNumber),
-            () => Status(OnlineTexts.Current.WaitingForOpponent), Refused);
+            () =>
+            {
+                // The reply can come after the match has started already (the opponent picked first).
+                if (_mirror?.Model.Phase == MatchPhase.Choosing) Status(OnlineTexts.Current.WaitingForOpponent);
+            }, Refused);
 
     public void Ask(Question question) =>
         _session.Call(() => _session.Client.AskAsync(question.Key()), _ => { }, Refused);
