@@ -1,7 +1,6 @@
 using Fichas.Game.Localization;
 using System.Globalization;
 using Fichas.Engine.Core;
-using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Menu;
@@ -35,14 +34,7 @@ public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : Online
         _valid = UiKit.Text(s, window, "valid", Anchor.Top.At(0, 238, 500, 28), TextStyle.Small.In(Palette.TextOnDarkSecondary));
 
         UiKit.Text(s, window, "typeCode", Anchor.Top.At(0, 284, 560, 30), TextStyle.Small, () => OnlineTexts.Current.TypeCode);
-        var box = UiKit.Node(s, window, "codeBox", Anchor.Top.At(-80, 322, 260, 56));
-        var back = UiKit.Image(box, Color.White, 10);
-        back.OutlineColor = Palette.Primary;
-        back.OutlineWidth = 2.5f;
-        box.Add<UiButton>().OnClick = () => _typed.Focus();
-        var input = UiKit.Node(s, box, "input", Anchor.Stretch.Inset(12, 0, 12, 0));
-        UiKit.Label(input, new TextStyle(TypeScale.Heading, Palette.TextOnLight));
-        _typed = input.Add<UiTextField>();
+        _typed = Field(s, window, "codeBox", Anchor.Top.At(-80, 322, 260, 56), TypeScale.Heading);
         _typed.MaxLength = 12;
         _typed.Placeholder = "·····";
         _typed.OnSubmit = _ => JoinRoom();

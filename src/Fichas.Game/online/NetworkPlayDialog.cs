@@ -4,7 +4,6 @@ using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using Fichas.Engine.Core;
-using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Menu;
@@ -35,14 +34,7 @@ public sealed class NetworkPlayDialog(OnlinePlay play, menuControl menu) : Onlin
         UiKit.Localize(UiKit.Button(s, window, "host", Anchor.Top.At(0, 116, 320, 58), Palette.Primary, Host).Caption(),
             () => OnlineTexts.Current.HostMatch);
         UiKit.Text(s, window, "addressTitle", Anchor.Top.At(0, 190, 560, 30), TextStyle.Small, () => OnlineTexts.Current.HostAddress);
-        var box = UiKit.Node(s, window, "addressBox", Anchor.Top.At(-80, 226, 360, 56));
-        var back = UiKit.Image(box, Color.White, 10);
-        back.OutlineColor = Palette.Primary;
-        back.OutlineWidth = 2.5f;
-        box.Add<UiButton>().OnClick = () => _address.Focus();
-        var input = UiKit.Node(s, box, "input", Anchor.Stretch.Inset(12, 0, 12, 0));
-        UiKit.Label(input, new TextStyle(TypeScale.Body, Palette.TextOnLight));
-        _address = input.Add<UiTextField>();
+        _address = Field(s, window, "addressBox", Anchor.Top.At(-80, 226, 360, 56), TypeScale.Body);
         _address.MaxLength = 60;
         _address.Placeholder = "192.168.1.20:" + ServerAddress.DefaultPort;
         _address.OnSubmit = JoinTyped;

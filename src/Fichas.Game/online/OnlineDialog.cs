@@ -50,6 +50,20 @@ public abstract class OnlineDialog : Dialog
 
     protected abstract void BuildBody(Scene s, GameObject window);
 
+    /// <summary>A white box with a text field in it ("input"); a click on the box gives the field the keyboard.</summary>
+    protected static UiTextField Field(Scene s, GameObject window, string name, Placement at, float fontSize)
+    {
+        var box = UiKit.Node(s, window, name, at);
+        var back = UiKit.Image(box, Fichas.Engine.Graphics.Color.White, 10);
+        back.OutlineColor = Palette.Primary;
+        back.OutlineWidth = 2.5f;
+        var input = UiKit.Node(s, box, "input", Anchor.Stretch.Inset(12, 0, 12, 0));
+        UiKit.Label(input, new TextStyle(fontSize, Palette.TextOnLight));
+        var field = input.Add<UiTextField>();
+        box.Add<UiButton>().OnClick = field.Focus;
+        return field;
+    }
+
     protected override void OnShown()
     {
         Status.Text = "";
