@@ -90,6 +90,7 @@ public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : Online
             return;
         }
         _code.Text = "";
+        _valid.Text = "";
         _expires = default;
         Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.JoinRoomAsync(typed), _ => { }, e =>
         {
