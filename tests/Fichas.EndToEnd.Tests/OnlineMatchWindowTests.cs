@@ -141,6 +141,52 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
         }, TestContext.Current.CancellationToken);
     }
 
+    [Fact(Timeout = 420_000)]
+    public async Task AGameKilledDuringAMatchGoesBackIntoItWhenStartedAgain()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var server = new OnlineServerProcess();
+            var url = server.WaitForAddress(TimeSpan.FromSeconds(60)).ToString();
+            using var one = StartBeside(0, "rejoin-stays", "--server", url);
+            var two = StartBeside(1, "rejoin-killed", "--server", url);
+            string killedDir = two.DataDir;
+            try
+            {
+                new OnlineMatchPlayer(one, 24, 0).LookForOpponent();
+                new OnlineMatchPlayer(two, 24, 0).LookForOpponent();
+                new OnlineMatchPlayer(one, 24, 0).Pick(2);
+                new OnlineMatchPlayer(two, 24, 0).Pick(11);
+                foreach (var w in new[] { one, two }) w.WaitForUi(u => u.Find("/panelJuego/resolver") is not null, "the table after the versus screen", TimeSpan.FromSeconds(30));
+                Assert.NotNull(two.Profile.String("ONLINE_MATCH"));
+                // The process dies as in a crash: nothing is given up, the profile keeps the match.
+                System.Diagnostics.Process.GetProcessById(two.Game.Pid).Kill(entireProcessTree: true);
+            }
+            finally
+            {
+                two.Dispose();
+            }
+            one.WaitForUi(u => u.Label("onlineOverlay/connection/text").StartsWith("Your opponent lost the connection", StringComparison.Ordinal),
+                "the other side told that its opponent dropped", TimeSpan.FromSeconds(60));
+
+            // Started again on the same profile: straight back to the table of the same match, with no new pick.
+            using var again = StartBeside(1, "rejoin-again", dir =>
+            {
+                foreach (var f in Directory.GetFiles(killedDir, "profile.db*")) File.Copy(f, Path.Combine(dir, Path.GetFileName(f)));
+            }, "--server", url);
+            var back = again.WaitForUi(u => u.Find("/panelJuego/resolver") is not null, "the table of the match it left", TimeSpan.FromSeconds(60));
+            Assert.Null(back.Find("/panelElegirFicha/1"));
+            one.WaitForUi(u => u.Label("onlineOverlay/connection/text").Length == 0, "the opponent back", TimeSpan.FromSeconds(40));
+            again.Screenshot("rejoined");
+
+            PlayToResults(one, again, [new OnlineMatchPlayer(one, 24, 0), new OnlineMatchPlayer(again, 24, 0)]);
+            foreach (var w in new[] { one, again }) w.WaitForProfile("TOTAL_GAMES", 1);
+            Assert.Equal(1, (one.Profile.Int("GAMES_WON") ?? 0) + (again.Profile.Int("GAMES_WON") ?? 0));
+            Assert.Null(again.Profile.String("ONLINE_MATCH"));
+        }, TestContext.Current.CancellationToken);
+    }
+
     private static void CloseHowTo(WindowDriver w)
     {
         const string ok = "/panelHowToPlay/Panel/ok";
@@ -170,9 +216,11 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
     }
 
     /// <summary>A window on the left or the right half of the display, so the two never cover each other.</summary>
-    private WindowDriver StartBeside(int half, string name, params string[] args)
+    private WindowDriver StartBeside(int half, string name, params string[] args) => StartBeside(half, name, null, args);
+
+    private WindowDriver StartBeside(int half, string name, Action<string>? prepare, params string[] args)
     {
-        var driver = WindowDriver.Start(_display, name, ["--dev", "--lang", "EN", "--window", Size, .. args]);
+        var driver = WindowDriver.Start(_display, name, prepare, ["--dev", "--lang", "EN", "--window", Size, .. args]);
         new Xdo(_display.Name!).Run("windowmove", driver.Window, (half * 960).ToString(CultureInfo.InvariantCulture), "0");
         driver.WaitForUi(u => u.Frame > 0, "a frame after the move");
         return driver;
