@@ -86,21 +86,23 @@ public sealed partial class menuControl
     private void RefreshQuickModeLabel() =>
         quickModeLabel.SetText(Game.Prefs.GetInt("SPEEDMODE") == 1 ? Diccionario.QuickMode1() : Diccionario.QuickMode2());
 
-    private int _shownBoard = -1;
+    private string? _shownFolder;
 
-    /// <summary>The menu's previews and the table follow the stored board and colours.</summary>
+    /// <summary>The menu's previews and the table follow the stored board (or the home-made one chosen) and colours.</summary>
     private void RefreshSelectionShown()
     {
         var prefs = Game.Prefs;
         var board = CharacterBoards.Get(prefs.GetInt("BOARD"));
         backdrop?.Show(board.Index, prefs.GetInt("P1C"), prefs.GetInt("P2C"));
-        if (board.Index == _shownBoard) return;
-        _shownBoard = board.Index;
+        var custom = Editor.PlayedBoard.Chosen(Game);
+        var folder = custom?.Folder ?? board.Folder;
+        if (folder == _shownFolder) return;
+        _shownFolder = folder;
         for (int i = 0; i < PreviewCards.Length; i++)
         {
             int n = PreviewCards[i];
-            if (i < boardPreviews.Length) boardPreviews[i].Sprite = PanelLookup.CharacterPicture(board.Folder, n);
-            if (i < boardPreviewNames.Length) boardPreviewNames[i].Text = board.Card(n).Name;
+            if (i < boardPreviews.Length) boardPreviews[i].Sprite = PanelLookup.CharacterPicture(folder, n);
+            if (i < boardPreviewNames.Length) boardPreviewNames[i].Text = custom?.Board.Card(n).Name ?? board.Card(n).Name;
         }
     }
 }

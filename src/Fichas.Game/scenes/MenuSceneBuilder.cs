@@ -38,6 +38,7 @@ public static partial class MenuSceneBuilder
         stack.Add(new SetupDialog(menu));
         stack.Add(new ShopDialog(menu));
         BuildRewards(stack, menu);
+        Editor.MyBoards.AddTo(stack);
         menu.UseDialogs(stack, switches);
         Online.OnlineMenu.AddTo(s, canvas, menu, stack);
     }

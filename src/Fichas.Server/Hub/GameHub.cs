@@ -18,6 +18,7 @@ public sealed partial class GameHub(
     ServerSettings settings,
     LocalConnections local,
     TimeProvider clock,
+    IHostApplicationLifetime lifetime,
     ILogger<GameHub> log) : Hub<IGameClient>
 {
     public override Task OnConnectedAsync()
@@ -42,6 +43,8 @@ public sealed partial class GameHub(
     public async Task<HelloReply> Hello(HelloRequest request)
     {
         if (request is null) throw new OnlineException(ErrorCode.BadRequest);
+        // A stopping node takes no one in: its players were told to go elsewhere (or that the match is over).
+        if (lifetime.ApplicationStopping.IsCancellationRequested) throw new OnlineException(ErrorCode.Busy);
         if (request.ProtocolVersion != HubRoutes.ProtocolVersion) throw new OnlineException(ErrorCode.VersionMismatch);
         if (!DeviceToken.IsWellFormed(request.DeviceToken)) throw new OnlineException(ErrorCode.BadRequest);
         var caller = Caller.Of(Context);

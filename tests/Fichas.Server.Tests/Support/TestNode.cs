@@ -27,6 +27,21 @@ public sealed class TestNode : IAsyncDisposable
 
     public static async Task<TestNode> StartAsync(Action<ServerSettings>? adjust = null, TimeProvider? clock = null)
     {
+        // The silo's port is picked free just before it binds; on a busy machine another process may take it first.
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await TryStartAsync(adjust, clock);
+            }
+            catch (Exception e) when (attempt < 3 && e is System.Net.Sockets.SocketException or IOException || e.InnerException is System.Net.Sockets.SocketException)
+            {
+            }
+        }
+    }
+
+    private static async Task<TestNode> TryStartAsync(Action<ServerSettings>? adjust, TimeProvider? clock)
+    {
         var builder = ServerHost.CreateBuilder([], s =>
         {
             s.Port = 0;
@@ -38,7 +53,15 @@ public sealed class TestNode : IAsyncDisposable
         builder.Logging.ClearProviders();
         builder.Logging.AddProvider(logs);
         var app = ServerHost.Build(builder);
-        await app.StartAsync(TestContext.Current.CancellationToken);
+        try
+        {
+            await app.StartAsync(TestContext.Current.CancellationToken);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
         return new TestNode(app, logs);
     }
 
