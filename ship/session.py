@@ -22,6 +22,12 @@ def close_how_to(d, c):
         d.click("/panelHowToPlay/Panel/ok", lambda c: "/panelHowToPlay/Panel/ok" not in c, "the how-to panel to close")
 
 
+def start_button(c):
+    """The set-up panel's start button, wherever the panel stands in the tree."""
+    starts = [k for k, v in c.items() if k.startswith("/panelConfig/") and k.endswith("/start") and v[0] == "button"]
+    return min(starts, key=len) if starts else None
+
+
 def menu_click(d, path, after, what):
     """Clicks a menu control; the how-to panel may pop up over the menu a moment after it shows, and is closed first."""
     for attempt in range(3):
@@ -35,8 +41,8 @@ def menu_click(d, path, after, what):
 
 def session(d):
     d.wait(lambda c: "/centre/play" in c, "the menu")
-    menu_click(d, "/centre/play", lambda c: "/panelConfig/ventana/start" in c, "the set-up panel")
-    d.click("/panelConfig/ventana/start", lambda c: "/panelElegirFicha/5" in c, "the match", timeout=60)
+    c = menu_click(d, "/centre/play", lambda c: start_button(c) is not None, "the set-up panel")
+    d.click(start_button(c), lambda c: "/panelElegirFicha/5" in c, "the match", timeout=60)
     drive.open_match(d)
     while drive.player_turn(d):
         drive.solve(d)

@@ -99,7 +99,8 @@ public sealed class PictureStore
         ArgumentNullException.ThrowIfNull(write);
         if (Volatile.Read(ref _writeFailures) > 3) return;
         string path = PathOf(key, kind);
-        string side = path + "." + Environment.CurrentManagedThreadId.ToString(CultureInfo.InvariantCulture) + ".tmp";
+        // Two games of the same build may paint the same picture at once: each writes a side file of its own.
+        string side = string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp");
         try
         {
             Directory.CreateDirectory(_folder);
