@@ -19,7 +19,8 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
         await Task.Run(() =>
         {
             _display.Require();
-            using var server = new OnlineServerProcess();
+            // Short turns, so that the last ten seconds' countdown comes within the test's patience.
+            using var server = new OnlineServerProcess("--Fichas:TurnSeconds=20");
             var url = server.WaitForAddress(TimeSpan.FromSeconds(60)).ToString();
             using var one = StartBeside(0, "online-one", "--server", url);
             using var two = StartBeside(1, "online-two", "--server", url);
@@ -36,6 +37,15 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             var opening = one.WaitForUi(u => u.Label("onlineOverlay/opponentTag/text").StartsWith("Online player", StringComparison.Ordinal),
                 "the mark of a real opponent", TimeSpan.FromSeconds(30));
             Assert.Contains("Level 1", opening.Label("onlineOverlay/opponentTag/text"), StringComparison.Ordinal);
+
+            // Both windows count the first turn's last seconds down, the one on turn and the one waiting.
+            foreach (var w in new[] { one, two })
+            {
+                var counting = w.WaitForUi(u => int.TryParse(u.Label("onlineOverlay/countdown/seconds"), out int left) && left is > 0 and <= 10,
+                    "the turn's countdown", TimeSpan.FromSeconds(30));
+                w.Note("countdown at " + counting.Label("onlineOverlay/countdown/seconds"));
+            }
+            one.Screenshot("online-countdown");
 
             PlayToResults(one, two, players);
             Assert.True(players.Sum(p => p.Questions) >= 2, "both sides took turns before the end");
