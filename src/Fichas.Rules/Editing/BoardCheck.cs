@@ -73,7 +73,8 @@ public static partial class BoardCheck
     public static BoardProblem? Balance(double starterWinRate) => starterWinRate > UnfairStart
         ? new BoardProblem(ProblemKind.StarterFavoured, [], -1,
             $"The side that starts wins {Math.Round(starterWinRate * 100)} % of computer matches (the shipped boards: about 60 %): " +
-            "questions that split the board more evenly would make it fairer.") { Figure = (int)Math.Round(starterWinRate * 100) }
+            "questions that split the board more evenly would make it fairer.")
+        { Figure = (int)Math.Round(starterWinRate * 100) }
         : null;
 
     /// <summary>True when <paramref name="problems"/> holds no error: the board can be played.</summary>
@@ -89,7 +90,8 @@ public static partial class BoardCheck
         }
         if (name.Length > BoardDesign.MaxNameLength)
             found.Add(new BoardProblem(ProblemKind.NameTooLong, [i], -1,
-                $"Card {i + 1}'s name is longer than {BoardDesign.MaxNameLength} characters.") { Figure = BoardDesign.MaxNameLength });
+                $"Card {i + 1}'s name is longer than {BoardDesign.MaxNameLength} characters.")
+            { Figure = BoardDesign.MaxNameLength });
         foreach (var rune in name.EnumerateRunes())
         {
             // Format characters (bidi overrides, zero-width joiners) draw nothing and could make two names look alike.
@@ -97,7 +99,8 @@ public static partial class BoardCheck
                 || (drawable is not null && !drawable(rune)))
             {
                 found.Add(new BoardProblem(ProblemKind.NameNotDrawable, [i], -1,
-                    $"Card {i + 1}'s name holds a character the game cannot show (U+{rune.Value:X4}).") { Figure = rune.Value });
+                    $"Card {i + 1}'s name holds a character the game cannot show (U+{rune.Value:X4}).")
+                { Figure = rune.Value });
                 return;
             }
         }
@@ -113,7 +116,8 @@ public static partial class BoardCheck
             if (key.Length == 0) continue;
             if (first.TryGetValue(key, out int j))
                 found.Add(new BoardProblem(ProblemKind.NameRepeated, [j, i], -1,
-                    $"Cards {j + 1} and {i + 1} are both called {cards[i].Name.Trim()}.") { Name = cards[i].Name.Trim() });
+                    $"Cards {j + 1} and {i + 1} are both called {cards[i].Name.Trim()}.")
+                { Name = cards[i].Name.Trim() });
             else first[key] = i;
         }
     }
@@ -165,14 +169,16 @@ public static partial class BoardCheck
             else if (no == 0)
                 found.Add(new BoardProblem(ProblemKind.QuestionNeverSplits, [], q,
                     $"Everybody has {feature}, so \"{QuestionWords.Question(q)}\" is always answered yes. " +
-                    "Change it for at least one character.") { Figure = cards.Length });
+                    "Change it for at least one character.")
+                { Figure = cards.Length });
             else if (yes.Count < LopsidedBelow || no < LopsidedBelow)
             {
                 bool few = yes.Count < LopsidedBelow;
                 var odd = few ? yes.ToImmutable() : Enumerable.Range(0, cards.Length).Except(yes).ToImmutableArray();
                 found.Add(new BoardProblem(ProblemKind.QuestionLopsided, odd, q,
                     $"\"{QuestionWords.Question(q)}\" splits the board {Math.Max(yes.Count, no)} to {Math.Min(yes.Count, no)}: " +
-                    $"it only rules out many characters when it picks out {string.Join(" or ", odd.Select(k => Label(cards, k)))}.") { Figure = yes.Count });
+                    $"it only rules out many characters when it picks out {string.Join(" or ", odd.Select(k => Label(cards, k)))}.")
+                { Figure = yes.Count });
             }
         }
     }

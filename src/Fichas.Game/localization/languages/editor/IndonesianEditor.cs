@@ -72,7 +72,7 @@ internal static class IndonesianEditor
         Skins = ["Terang", "Gelap"],
         GlassesKinds = ["Tidak ada", "Bulat", "Kotak"],
         EarringKinds = ["Tidak ada", "Tindik", "Lingkar"],
-        Hats = ["Tidak ada", "Topi pet", "Kupluk", "Fedora", "Jerami", "Baret", "Bowler", "Tricorn", "Bandana", "Runcing", "Berbulu", "Pemburu"],
+        Hats = ["Tidak ada", "Topi pet", "Kupluk", "Fedora", "Jerami", "Baret", "Topi bundar", "Tiga sudut", "Bandana", "Runcing", "Berbulu", "Pemburu"],
         HairAccessories = ["Tidak ada", "Pita", "Jepit", "Bando", "Bunga"],
         Faces = ["Bulat", "Oval", "Kotak", "Panjang"],
         Mouths = ["Senyum", "Nyengir", "Datar", "Senyum miring", "Terbuka"],
