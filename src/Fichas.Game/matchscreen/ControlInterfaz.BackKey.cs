@@ -26,7 +26,6 @@ public sealed partial class ControlInterfaz
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        stack.Track(panelExitGame, CloseExitGame);
         stack.Track(panelConfirmResolver, CerrarPanelConfirmarResolver);
         stack.Track(panelRewarded, ShowPanelRewarded);
         stack.Track(panelCPUResolved, showYouLose);
@@ -35,7 +34,7 @@ public sealed partial class ControlInterfaz
         foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
             stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
         stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
-        foreach (var panel in new[] { panelPreguntas, panelHistorial, panelOptions })
+        foreach (var panel in new[] { panelPreguntas, panelHistorial })
             stack.Track(panel, PlayStep(ChangeVisibilityPanelJuego));
     }
 

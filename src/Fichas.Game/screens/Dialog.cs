@@ -32,7 +32,7 @@ namespace Fichas.Game.Screens;
 /// reset.Confirmed += ResetProgress;
 /// // ... and opens it with reset.Open().
 /// </code>
-/// The close button calls <see cref="Close"/>; the back key calls <see cref="Back"/>, which closes unless a dialog does otherwise.
+/// The close button and the back key call <see cref="Back"/>, which closes the dialog unless it does otherwise.
 /// </summary>
 public abstract class Dialog
 {
@@ -93,6 +93,9 @@ public abstract class Dialog
     /// <summary>False for a cover that fills the window by itself: no window, no close button, no pop-in.</summary>
     protected virtual bool HasWindow => true;
 
+    /// <summary>False for a dialog whose own buttons are the way out (a question with no and yes).</summary>
+    protected virtual bool HasCloseButton => true;
+
     /// <summary>True to build the subtree when the dialog first opens instead of when it joins the stack.</summary>
     protected internal virtual bool BuildsOnFirstOpen => BuildLazily;
 
@@ -108,7 +111,7 @@ public abstract class Dialog
     /// <summary>Each time the dialog goes away, by whatever way.</summary>
     protected virtual void OnHidden() { }
 
-    /// <summary>The back key while this dialog is on top; it closes the dialog unless a dialog does otherwise.</summary>
+    /// <summary>The close button, and the back key while this dialog is on top; it closes the dialog unless a dialog does otherwise.</summary>
     public virtual void Back() => Close();
 
     public void Open() => Root.SetActive(true);
@@ -156,7 +159,7 @@ public abstract class Dialog
         if (_built) return;
         _built = true;
         var s = Scene;
-        if (_root is null && HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, Close);
+        if (_root is null && HasWindow) (_root, _window) = DialogChrome.Build(s, Stack.Layer, Name, Size, WindowName, HasCloseButton ? Back : null);
         else if (_root is null)
         {
             _root = UiKit.Fill(s, Stack.Layer, Name);

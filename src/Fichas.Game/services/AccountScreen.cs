@@ -7,17 +7,15 @@ namespace Fichas.Game.Services;
 /// An account screen over the whole window: the backdrop and header (badge, title, the account's name and the
 /// close button), then a scrolling list with one row per entry. A screen says what its rows are and builds one.
 /// </summary>
-internal abstract class AccountScreen
+internal abstract class AccountScreen(string name, Pixmap icon, float rowHeight, float rowGap)
 {
     /// <summary>The screen's object name under the account overlay.</summary>
-    public abstract string Name { get; }
+    public string Name { get; } = name;
 
-    public abstract float RowHeight { get; }
+    public float RowHeight { get; } = rowHeight;
 
     /// <summary>From the top of one row to the top of the next.</summary>
-    public abstract float RowPitch { get; }
-
-    protected abstract Pixmap Icon { get; }
+    public float RowPitch { get; } = rowHeight + rowGap;
 
     protected abstract string Title();
 
@@ -31,7 +29,7 @@ internal abstract class AccountScreen
 
     public void Build(GameObject screen, Action close)
     {
-        AccountLook.Header(screen, Icon, Title(), close);
+        AccountLook.Header(screen, icon, Title(), close);
         Header(screen);
         int count = RowCount;
         var content = AccountLook.List(screen, count * RowPitch - (RowPitch - RowHeight));

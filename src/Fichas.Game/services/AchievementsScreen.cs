@@ -4,7 +4,6 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
-using Fichas.Game.Scenes;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
@@ -13,14 +12,10 @@ namespace Fichas.Game.Services;
 /// The account's achievements screen: every achievement with its badge, title and one-line description,
 /// unlocked with its date or greyed with a lock. Each row is named after its achievement.
 /// </summary>
-internal sealed class AchievementsScreen : AccountScreen
+internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons.Trophy, rowHeight: 92f, rowGap: 10f)
 {
     private const float StatusWidth = 250f;
 
-    public override string Name => "achievements";
-    public override float RowHeight => 92f;
-    public override float RowPitch => RowHeight + 10f;
-    protected override Pixmap Icon => Icons.Trophy;
     protected override int RowCount => AccountCatalogue.Achievements.Count;
 
     protected override string Title() => Diccionario.AchievementsTitle();

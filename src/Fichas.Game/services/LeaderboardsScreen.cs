@@ -3,7 +3,6 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
-using Fichas.Game.Scenes;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
@@ -12,14 +11,10 @@ namespace Fichas.Game.Services;
 /// The account's leaderboards screen: for each leaderboard, the player's standing — their best score, their
 /// name and the day it was set. Each row is named after its leaderboard.
 /// </summary>
-internal sealed class LeaderboardsScreen : AccountScreen
+internal sealed class LeaderboardsScreen() : AccountScreen("leaderboards", Icons.Podium, rowHeight: 156f, rowGap: 14f)
 {
     private const float PlateWidth = 300f;
 
-    public override string Name => "leaderboards";
-    public override float RowHeight => 156f;
-    public override float RowPitch => RowHeight + 14f;
-    protected override Pixmap Icon => Icons.Podium;
     protected override int RowCount => AccountCatalogue.Leaderboards.Count;
 
     protected override string Title() => Diccionario.LeaderboardsTitle();
