@@ -33,7 +33,7 @@ internal static class GermanEditor
 
         BoardNamePlaceholder = "Name des Bretts",
         CardNamePlaceholder = "Name",
-        Undo = "Zurück",
+        Undo = "Rückgängig",
         Save = "Sichern",
         RandomiseCard = "Karte zufällig",
         RandomiseAll = "Alles zufällig",
