@@ -1,4 +1,5 @@
 using Fichas.Engine.Core;
+using Fichas.Engine.Prefs;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Profile;
@@ -26,7 +27,13 @@ public static class Bootstrap
         ArgumentOutOfRangeException.ThrowIfNegative(placement);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(placement, MatchSceneBuilder.Placements);
         Core.ApplySettings(settings);
-        game.Scenes.Register(0, "menu", s => { MenuSceneBuilder.Build(s); SavingNotice.AddTo(s); });
+        game.Scenes.Register(0, "menu", s =>
+        {
+            // Back on the menu, a board or room held for one direct match gives way to the player's own.
+            (game.Prefs as OneMatchChoices)?.ReleaseAll();
+            MenuSceneBuilder.Build(s);
+            SavingNotice.AddTo(s);
+        });
         for (int n = 0; n < MatchSceneBuilder.Placements; n++)
         {
             int p = n;
@@ -50,10 +57,21 @@ public static class Bootstrap
                 Core.PreloadInterstitial();
             }
             game.Prefs.SetInt("PLAYERS", start == StartAt.TwoPlayerMatch ? 2 : 1);
-            game.Prefs.SetInt("BOARD", board);
-            game.Prefs.SetInt("PLACEMENT", placement);
+            Choose(game.Prefs, "BOARD", board);
+            Choose(game.Prefs, "PLACEMENT", placement);
             return placement + 1;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Selects a board or room for a direct match: stored when the player owns it (the first is everyone's),
+    /// only held for the match when they do not, so the profile never selects what it does not own.
+    /// </summary>
+    private static void Choose(IPreferenceStore prefs, string key, int index)
+    {
+        bool owned = index == 0 || prefs.GetInt(key + "_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)) != 0;
+        if (owned || prefs is not OneMatchChoices held) prefs.SetInt(key, index);
+        else held.Hold(key, index);
     }
 }

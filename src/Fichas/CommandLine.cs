@@ -40,6 +40,17 @@ internal static class CommandLine
         var bench = new Option<bool>("--bench") { Description = "Measure frame times, start-up time and peak memory, and print them." };
         var bare = new Option<bool>("--bare") { Description = "For measuring: open only a bare window (clear and present) with the game's window flags; with --bench print its frame times." };
         var replayEvery = SecondsOption("--replay-every", "For measuring: reload the running scene every this many seconds, as \"play again\" does.");
+        var maxFps = new Option<int?>("--max-fps")
+        {
+            Description = "For testing: draw at most this many frames a second (1 to 60), as a slow machine would.",
+            CustomParser = r =>
+            {
+                string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 1 and <= 60) return n;
+                r.AddError($"--max-fps expects a number from 1 to 60, not '{text}'.");
+                return null;
+            },
+        };
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
         var simulate = new Option<int?>("--simulate")
         {
@@ -56,7 +67,7 @@ internal static class CommandLine
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
             dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare,
-            simulate, boardFile, seed,
+            simulate, boardFile, seed, maxFps,
         };
         root.Validators.Add(r =>
         {
@@ -95,6 +106,7 @@ internal static class CommandLine
                 Bare = result.GetValue(bare),
                 UiDump = result.GetValue(uiDump),
                 ReplayEvery = result.GetValue(replayEvery),
+                MaxFps = result.GetValue(maxFps),
                 Simulate = result.GetValue(simulate),
                 SimulateBoard = result.GetValue(board),
                 BoardFile = result.GetValue(boardFile),

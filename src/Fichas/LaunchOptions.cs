@@ -26,6 +26,8 @@ internal sealed record LaunchOptions
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
 
+    /// <summary>For tests: the frame rate is held at or below this, as on a slow machine.</summary>
+    public int? MaxFps { get; init; }
     /// <summary>With a value: play this many computer matches per board headless and print the table, no window.</summary>
     public int? Simulate { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
 using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
@@ -16,6 +17,8 @@ internal static class Program
     private static int Main(string[] args)
     {
         var sinceStart = Stopwatch.StartNew();
+        NativeHeap.Tune();
+        StartWithoutCollections.Begin();
         try
         {
             return CommandLine.Build(o => Run(o, sinceStart)).Parse(args).Invoke();
@@ -33,6 +36,8 @@ internal static class Program
         if (o.Simulate is { } matches) return SimulateCommand.Run(matches, o.SimulateBoard, o.BoardFile, (ulong)o.Seed, Console.Out, Console.Error);
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
+        // Pictures painted by an earlier run of this build are read back instead of painted again.
+        Pixmap.Store = PictureStore.ForBuild(Path.Combine(folder, "cache", "pictures"));
         // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
         using var store = ProfileStore.Open(DataFolder.ProfilePath(folder), log);
         var platform = new DesktopPlatform(log, o.Dev, o.Offline);
@@ -40,7 +45,7 @@ internal static class Program
         using var audio = new RaylibAudio();
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
-        var game = new Runtime(prefs, platform, audio, log);
+        var game = new Runtime(new OneMatchChoices(prefs), platform, audio, log);
         Runtime.Current = game;
         // Shared boards go to and come from a folder beside the profile.
         game.Services.Set(new Game.Editor.BoardFiles(Path.Join(folder, "boards")));
@@ -67,12 +72,13 @@ internal static class Program
         {
             Width = o.Width,
             Height = o.Height,
+            IconPath = AppIcon.Path,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
             // A benchmarked match runs until its driver has measured the table and the grid.
             QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? (o.Match ? 120 : 8) : null),
             StartScene = start,
-            TargetFps = o.Bench ? 0 : 60,
+            TargetFps = o.Bench ? 0 : o.MaxFps ?? 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
             ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,

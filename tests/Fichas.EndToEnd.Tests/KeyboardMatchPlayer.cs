@@ -120,7 +120,8 @@ internal sealed class KeyboardMatchPlayer
         var (tile, panel) = MatchPlayer.CategoryOf(key);
         // "Ask" holds the focus when the turn begins: Enter opens the categories.
         Press("Return");
-        WaitForFocus("/panelPreguntas/ventana/hair", "the categories open on their first tile");
+        // The categories open on the first one with a question not yet asked.
+        _driver.WaitForUi(u => u.Focus?.Path.Contains("/panelPreguntas/ventana/", StringComparison.Ordinal) == true, "the categories open with a tile focused");
         PressAt("/panelPreguntas/ventana/" + tile, u => u.Has($"/{panel}/ventana/{key}"), $"the {tile} questions");
         PressAt($"/{panel}/ventana/{key}", u => u.Has("/panelConfirm/ventana/confirm"), "the confirmation of " + key);
         WaitForFocus("/panelConfirm/ventana/confirm", "the confirm focused");

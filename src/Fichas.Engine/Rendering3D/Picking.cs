@@ -9,8 +9,14 @@ public static class Picking
     /// <summary>The nearest active collider along a ray, with its distance.</summary>
     public static (BoxCollider? Hit, float Distance) Raycast(Scene scene, Ray ray)
     {
-        BoxCollider? best = null;
-        float bestT = float.MaxValue;
+        var all = RaycastAll(scene, ray);
+        return all.Count > 0 ? all[0] : (null, float.MaxValue);
+    }
+
+    /// <summary>Every active collider along a ray, nearest first, with its distance.</summary>
+    public static List<(BoxCollider? Hit, float Distance)> RaycastAll(Scene scene, Ray ray)
+    {
+        var hits = new List<(BoxCollider? Hit, float Distance)>();
         foreach (var box in scene.FindAll<BoxCollider>())
         {
             if (!box.IsActiveAndEnabled) continue;
@@ -21,11 +27,11 @@ public static class Picking
             {
                 // t is in local units along the transformed direction; bring it back to world distance.
                 var worldHit = Vector3.Transform(o + d * t, box.Transform.WorldMatrix);
-                float dist = Vector3.Distance(ray.Origin, worldHit);
-                if (dist < bestT) { bestT = dist; best = box; }
+                hits.Add((box, Vector3.Distance(ray.Origin, worldHit)));
             }
         }
-        return (best, bestT);
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
     }
 
     internal static void Click(Scene scene, Vector2 pixel)

@@ -14,6 +14,34 @@ public static class FocusOrder
     /// </summary>
     public static List<GameObject> Reading(IEnumerable<GameObject> controls)
     {
+        var list = controls.ToList();
+        // Controls inside a focus group stand in the order as their group, read in order within it.
+        var groups = list.Select(c => (Control: c, Group: GroupOf(c))).ToList();
+        if (groups.All(g => g.Group is null)) return ReadingOf(list);
+        var units = new List<GameObject>();
+        var members = new Dictionary<GameObject, List<GameObject>>();
+        foreach (var (control, group) in groups)
+        {
+            if (group is null) { units.Add(control); continue; }
+            if (!members.TryGetValue(group, out var inside)) { members[group] = inside = new List<GameObject>(); units.Add(group); }
+            inside.Add(control);
+        }
+        var result = new List<GameObject>(list.Count);
+        foreach (var unit in ReadingOf(units))
+            if (members.TryGetValue(unit, out var inside)) result.AddRange(ReadingOf(inside));
+            else result.Add(unit);
+        return result;
+    }
+
+    private static GameObject? GroupOf(GameObject control)
+    {
+        for (var node = control.Parent; node is not null; node = node.Parent)
+            if (node.Get<UiFocusGroup>() is not null) return node;
+        return null;
+    }
+
+    private static List<GameObject> ReadingOf(List<GameObject> controls)
+    {
         var byTop = controls.Select(c => (Go: c, R: RectOf(c))).OrderBy(c => c.R.Center.Y).ThenBy(c => c.R.X).ToList();
         var result = new List<GameObject>(byTop.Count);
         int start = 0;

@@ -27,6 +27,7 @@ public static partial class UiFocus
         public List<GameObject> Found = new();
         public List<GameObject> Spare = new();
         public bool RingVisible;
+        public bool Started;
         public bool FirstWaiting;
         public bool MouseSeen;
         public System.Numerics.Vector2 LastMouse;
@@ -57,9 +58,22 @@ public static partial class UiFocus
     /// <summary>Marks the button at <paramref name="path"/> under <paramref name="panel"/> as its panel's first focus (a scene builder's one-liner).</summary>
     public static void FocusFirst(this GameObject panel, string path) => panel.Child(path).Require<UiButton>().FocusFirst = true;
 
+    /// <summary>Whether the player last steered by keyboard; it outlives scene changes.</summary>
+    private sealed class KeyboardSteering
+    {
+        public bool Active;
+    }
+
     internal static void Process(Scene scene, InputState input, UiButton? hover)
     {
         var state = scene.Service<State>();
+        var steering = scene.Game.Services.Get<KeyboardSteering>();
+        if (!state.Started)
+        {
+            // A scene left by keyboard opens with the ring on its first control, so the keys go on where they were.
+            state.Started = true;
+            state.RingVisible = steering.Active;
+        }
         var cover = Gather(scene, state, out var typing);
         var candidates = state.Candidates;
 
@@ -88,6 +102,7 @@ public static partial class UiFocus
 
         FollowMouse(state, input, hover);
         HandleKeys(state, input);
+        steering.Active = state.RingVisible;
         state.Ring.Update(scene, state.Focus, state.RingVisible, scene.Game.Clock.RealDeltaTime);
         // The focused button also lights up as under the pointer.
         if (state.RingVisible && state.Focus?.Get<UiButton>() is { State: ButtonState.Normal } lit) lit.State = ButtonState.Hover;

@@ -33,6 +33,16 @@ public sealed class transicionMensaje : Component
         enTransicion = true;
     }
 
+    /// <summary>Takes the message away at once: a panel has opened where it stands.</summary>
+    public void Cut()
+    {
+        enTransicion = false;
+        msgUp = true;
+        alpha = 0f;
+        if (_rect is not null) _rect.Transform.LocalScale = Vector3.One;
+        if (_text is not null) _text.Color = MensajeColor.WithAlpha(0f);
+    }
+
     public override void FixedUpdate()
     {
         if (!enTransicion) return;

@@ -87,9 +87,9 @@ public static partial class Diccionario
     /// <summary><paramref name="left"/> is the remaining time as the gift screen already wrote it.</summary>
     public static string nextChest(string left) => Texts.NextChestPrefix + left;
 
-    public static string RouletteReadyIn(int gamesNeeded) => Texts.RouletteReadyIn.With(gamesNeeded);
+    public static string RouletteReadyIn(int gamesNeeded) => Counted(gamesNeeded, Details.RouletteInForms, Texts.RouletteReadyIn);
 
-    public static string GamesPlayed(int played) => Texts.GamesPlayed.With(played);
+    public static string GamesPlayed(int played) => Counted(played, Details.GamesPlayedForms, Texts.GamesPlayed);
 
-    public static string GamesWon(int played) => Texts.GamesWon.With(played);
+    public static string GamesWon(int played) => Counted(played, Details.GamesWonForms, Texts.GamesWon);
 }

@@ -58,7 +58,7 @@ public sealed partial class ControlPartida
         if (solve.Card >= 0)
         {
             string name = match.Board.Characters[solve.Card].Name;
-            MostrarMensaje("Your character is " + name + "!");
+            MostrarMensaje(Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
             Game.Log.Info("El personaje es " + name);
         }
         if (solve.Correct) CtrlUI?.ShowCPUResult();

@@ -23,6 +23,7 @@ public sealed partial class ControlInterfaz
         }
         PanelLookup.LockCamera(Scene);
         HideAllPanels();
+        FocusOpenCategory();
         panelPreguntas.Show();
     }
 
@@ -37,6 +38,7 @@ public sealed partial class ControlInterfaz
     private void OpenCategory(Fichas.Engine.Core.GameObject? category)
     {
         if (ComputerOnTurn) return;
+        if (category is not null) MarkAsked(category);
         category.Show();
         panelPreguntas.Hide();
     }
@@ -60,6 +62,7 @@ public sealed partial class ControlInterfaz
         if (!asked.Done) return;
         string question = panelConfirm.TextAt("ventana/question").Text;
         ctrl.GuardarLog(question, asked.Answer ? "True" : "False");
+        RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
         options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);

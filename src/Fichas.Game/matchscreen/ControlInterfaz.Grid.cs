@@ -37,6 +37,8 @@ public sealed partial class ControlInterfaz
         if (!panelFichas.IsShown())
         {
             PanelLookup.LockCamera(Scene);
+            // The grid's title and the solve warning stand where the turn message shows.
+            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.transicionMensaje>()?.Cut();
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
@@ -175,7 +177,7 @@ public sealed partial class ControlInterfaz
         if (!panelChangePlayer.IsShown())
         {
             int other = ctrl.turnoDe == 1 ? 2 : 1;
-            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.NextPlayerTurn().Replace("{0}", other.ToString(CultureInfo.InvariantCulture)));
+            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.HandOver(other));
             panelChangePlayer.Show();
             return;
         }

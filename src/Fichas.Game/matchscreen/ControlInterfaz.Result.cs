@@ -181,13 +181,13 @@ public sealed partial class ControlInterfaz
         int prevLvl = Core.GetPlayerLevel(old);
         int newLvl = Core.GetPlayerLevel(now);
 
-        if (levelText is not null) levelText.Text = "Level " + prevLvl.ToString(CultureInfo.InvariantCulture);
+        if (levelText is not null) levelText.Text = Diccionario.LevelText(prevLvl);
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(old);
         bool levelUp = newLvl != prevLvl;
         yield return FillLevelBar(levelProgress?.FillAmount ?? 0, levelUp ? 1f : Core.GetPlayerLevelProgress(now));
         if (!levelUp) yield break;
 
-        if (levelText is not null) levelText.Text = "Level " + newLvl.ToString(CultureInfo.InvariantCulture);
+        if (levelText is not null) levelText.Text = Diccionario.LevelText(newLvl);
         options.PlayClip(SoundLevelUp);
         yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
     }

@@ -5,7 +5,8 @@ namespace Fichas.Game.MatchScreen;
 
 /// <summary>
 /// Lets a person cross out a card by clicking it on the table, as a tap on its cell in the grid would. The
-/// match screen decides whether the click counts (<see cref="ControlInterfaz.CruzarFichaEnMesa"/>).
+/// match screen decides whether the click counts (<see cref="ControlInterfaz.CruzarFichaEnMesa"/>). The
+/// nearest card under the pointer takes the click, and hands it on to the card meant (<see cref="TableCardPick"/>).
 /// </summary>
 public sealed class TableCardClick : Component, IPointerClick3D
 {
@@ -13,5 +14,9 @@ public sealed class TableCardClick : Component, IPointerClick3D
 
     public override void Start() => _screen = Scene.FindWithTag("UIController")?.Get<ControlInterfaz>();
 
-    public void OnPointerClick() => _screen?.CruzarFichaEnMesa(GameObject);
+    public void OnPointerClick()
+    {
+        var meant = TableCardPick.At(Scene, Game.Input.MousePosition) ?? GameObject;
+        _screen?.CruzarFichaEnMesa(meant);
+    }
 }

@@ -57,8 +57,6 @@ public sealed class TableCardHover : Component
 
     private GameObject? CardUnderPointer()
     {
-        if (Camera3D.Main(Scene) is not { } cam || Game.ScreenWidth <= 0 || Game.ScreenHeight <= 0) return null;
-        var ray = cam.ScreenPointToRay(Game.Input.MousePosition, Game.ScreenWidth, Game.ScreenHeight);
-        return Picking.Raycast(Scene, ray).Hit?.GameObject;
+        return TableCardPick.At(Scene, Game.Input.MousePosition);
     }
 }

@@ -1,5 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
+using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
@@ -19,6 +20,9 @@ public sealed partial class menuControl
 
     /// <summary>The name as shown (the button that opens the field); hidden while the field is open.</summary>
     public GameObject? nameDisplay { get; set; }
+
+    /// <summary>"7 / 16" under the open field: the characters typed of the most a name keeps.</summary>
+    public UiText? nameCount { get; set; }
 
     /// <summary>The field while it is open for the name, else null.</summary>
     public UiTextField? mobileKeyboard { get; private set; }
@@ -42,11 +46,20 @@ public sealed partial class menuControl
     /// <summary>The field's own confirm button: the name typed so far is kept.</summary>
     public void SubmitName() => mobileKeyboard?.Submit();
 
-    /// <summary>Keeps a finished name: at most 16 drawable characters, shown at once and stored; an empty one too.</summary>
+    /// <summary>
+    /// Keeps a finished name: at most 16 drawable characters, shown at once and stored. A blank one (empty or
+    /// only spaces) keeps the name there was, or the first-run name when that was blank too.
+    /// </summary>
     private void FinishName(string text)
     {
         // The same rule as every reader of the name applies, so what is stored is what is shown.
-        Game.Prefs.SetString("PLAYERNAME", PlayerName.Clean(text));
+        string name = PlayerName.Clean(text);
+        if (name.Trim().Length == 0)
+        {
+            string before = PlayerName.Clean(Game.Prefs.GetString("PLAYERNAME"));
+            name = before.Trim().Length > 0 ? before : PlayerName.FirstRunName;
+        }
+        Game.Prefs.SetString("PLAYERNAME", name);
         CloseNameEntry();
         if (nameDisplay?.Get<UiRect>() is { } shown) Tween.ScalePop(shown, 0.2f, 0.95f, 1.04f);
     }
@@ -78,6 +91,13 @@ public sealed partial class menuControl
     private void WatchNameEntry()
     {
         if (mobileKeyboard is not { Focused: true } field) return;
+        if (nameCount is not null)
+        {
+            int typed = field.Value.Length;
+            nameCount.Text = typed.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " + NameLength.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // At the limit the count turns red: further characters are not taken.
+            nameCount.Color = typed >= NameLength ? Palette.Negative : Palette.TextOnDark;
+        }
         if (Game.Input.Primary is not { WentDown: true } p) return;
         if (nameEditor?.Get<UiRect>() is not { } rect) return;
         var at = UiSystem.ToCanvas(Game, p.Position);

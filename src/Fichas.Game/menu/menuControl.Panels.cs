@@ -44,8 +44,9 @@ public sealed partial class menuControl
         {
             if (!panelConfig.IsShown()) ShowPanelConfig();
         };
-        _optionsDialog = stack.Add(new OptionsDialog(switches, SiblingStoreLink));
+        _optionsDialog = stack.Add(new OptionsDialog(switches));
         _optionsDialog.LanguageRequested += ShowLanguagePanel;
+        _optionsDialog.MoreGamesRequested += OpenMoreGames;
         _optionsDialog.QuitRequested += ShowExitPanel;
         _languages = stack.Add(new LanguagesDialog());
         _languages.Chosen += switches.ChangeLanguage;
@@ -95,6 +96,17 @@ public sealed partial class menuControl
     {
         PlayClick();
         Toggle(panelAcademy);
+    }
+
+    /// <summary>
+    /// The options panel's "More games": the game's own other game, the academy's memory game, opened at once
+    /// (there is no store on a desktop to send the player to).
+    /// </summary>
+    public void OpenMoreGames()
+    {
+        _optionsDialog?.Close();
+        panelAcademy.Show();
+        panelAcademy?.Get<Rewards.AcademyController>()?.ShowMemoryGame();
     }
 
     /// <summary>

@@ -41,6 +41,9 @@ public sealed partial class menuControl
     /// <summary>The selected placement's name, under its picture.</summary>
     public UiText? currentPlacementName { get; set; }
 
+    /// <summary>The selected board's name in the set-up panel.</summary>
+    public UiText? currentBoardName { get; set; }
+
     public UiImage? P1Color { get; set; }
     public UiImage? P2Color { get; set; }
 
@@ -98,6 +101,7 @@ public sealed partial class menuControl
     /// <summary>Shows the four previews of the selected board.</summary>
     public void RefreshBoard()
     {
+        currentBoardName?.Text = Diccionario.BoardName(boardIdx);
         UiImage?[] previews = [BoardChar1, BoardChar2, BoardChar3, BoardChar4];
         for (int k = 0; k < previews.Length; k++)
             if (previews[k] is { } image) image.Sprite = PreviewPicture(boardIdx, k);
@@ -151,8 +155,7 @@ public sealed partial class menuControl
     public UiImage? setupP2 { get; set; }
 
     /// <summary>A placement's name as the set-up panel and the shop show it.</summary>
-    public static string PlacementName(int placement) =>
-        Diccionario.PlacementHeader() + " " + (placement + 1).ToString(CultureInfo.InvariantCulture);
+    public static string PlacementName(int placement) => Diccionario.RoomName(placement);
 
     /// <summary>Steps past either end to the other end; a stored index out of range lands on an end too.</summary>
     public static int WrapIndex(int index, int last) => index < 0 ? last : index > last ? 0 : index;
@@ -170,7 +173,10 @@ public sealed partial class menuControl
         if (playable.FirstOrDefault(b => b.Slot == slot)?.Reading.Board is { } custom) ShowCustomBoard(custom);
         else C_BoardTitle?.Text = Diccionario.BoardTitle();
         if (valueChange != 0) PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
-        ShowLockMark(BoardLocked, slot == 0 && !OwnsItem("BOARD_", boardIdx), charactersBoardPrice);
+        bool boardLocked = slot == 0 && !OwnsItem("BOARD_", boardIdx);
+        ShowLockMark(BoardLocked, boardLocked, boardLocked && boardIdx >= 1 ? charBoardPricesCoin[boardIdx - 1] : null);
+        if (BoardLocked?.ChildOrNull("buy")?.Get<UiButton>() is { } buy) buy.Interactable = boardLocked && CanAfford(boardIdx);
+        BoardLocked?.ChildOrNull("need")?.Get<UiText>()?.Text = boardLocked ? BoardMissing(boardIdx) : "";
         EvaluateIfCanStart();
     }
 

@@ -3,6 +3,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
+using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu;
@@ -102,6 +103,7 @@ public sealed partial class menuControl
             for (int k = 0; k < 4; k++)
                 if (item.ChildOrNull("portraits/p" + k.ToString(CultureInfo.InvariantCulture))?.Get<UiImage>() is { } portrait)
                     portrait.Sprite = PreviewPicture(i, k);
+            item.ChildOrNull("portraits/name/Text")?.Get<UiText>()?.Text = Diccionario.BoardName(i);
             RefreshItem(item, OwnsItem("BOARD_", i), charBoardPricesCoin[i - 1], charBoardPricesGem[i - 1], charBoardPricesLvl[i - 1], CanAfford(i));
         }
     }
@@ -142,7 +144,7 @@ public sealed partial class menuControl
         var prefs = Game.Prefs;
         shopCoins?.Text = prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture);
         shopGems?.Text = prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture);
-        shopLevel?.Text = "Level " + LevelNow().ToString(CultureInfo.InvariantCulture);
+        shopLevel?.Text = Diccionario.LevelText(LevelNow());
     }
 
     private void RefreshShopTabs()
@@ -168,7 +170,7 @@ public sealed partial class menuControl
         ShowOwnedMark(item.ChildOrNull("owned"), owned);
         if (owned || buyPanel is null) return;
         var prefs = Game.Prefs;
-        ShowRequirement(buyPanel, "lvlReq", "Level " + level.ToString(CultureInfo.InvariantCulture), LevelNow() >= level);
+        ShowRequirement(buyPanel, "lvlReq", Diccionario.LevelText(level), LevelNow() >= level);
         ShowRequirement(buyPanel, "coinsQty", "x" + coins.ToString(CultureInfo.InvariantCulture), prefs.GetInt("COINS") >= coins);
         ShowRequirement(buyPanel, "gemsQty", "x" + gems.ToString(CultureInfo.InvariantCulture), prefs.GetInt("GEMS") >= gems);
         // A price of no gems says nothing worth showing; the coin price then stands alone in the middle.

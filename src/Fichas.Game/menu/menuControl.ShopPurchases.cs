@@ -1,4 +1,6 @@
 using System.Globalization;
+using Fichas.Engine.Core;
+using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu;
@@ -20,9 +22,6 @@ public sealed partial class menuControl
 
     /// <summary>Coins for any board colour.</summary>
     public int boardColorPrice { get; set; } = 20;
-
-    /// <summary>Coins for the board selected in the set-up panel, bought from its lock mark.</summary>
-    public int charactersBoardPrice { get; set; } = 100;
 
     /// <summary>The player's level, from the stored experience.</summary>
     private int LevelNow() => Core.GetPlayerLevel(Game.Prefs.GetInt("PLAYEREXP"));
@@ -54,17 +53,61 @@ public sealed partial class menuControl
         RefreshConfigPanel();
     }
 
-    /// <summary>Buys the board selected in the set-up panel at the flat coin price: no gems, no level.</summary>
+    /// <summary>Buys the board selected in the set-up panel, at its shop prices and on its shop requirements.</summary>
     public void BuyBoard()
     {
         int index = boardIdx;
-        if (index < 0 || index > LastBoard || OwnsItem("BOARD_", index)) return;
-        if (Game.Prefs.GetInt("COINS") < charactersBoardPrice) return;
-        BuyItem("BOARD_", index, charactersBoardPrice, 0);
-        StepBoard(0);
-        PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
-        StoreAchievementChecking();
-        RefreshCharactersShop();
+        if (index < 1 || index > LastBoard || OwnsItem("BOARD_", index) || !CanAfford(index)) return;
+        Confirmed(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], () =>
+        {
+            NewBuyBoard(index);
+            PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
+        });
+    }
+
+    /// <summary>The shop's buy button for board <paramref name="index"/>: asks first when the price is worth asking about.</summary>
+    public void AskBuyBoard(int index)
+    {
+        if (OwnsItem("BOARD_", index) || !CanAfford(index)) return;
+        Confirmed(charBoardPricesCoin[index - 1], charBoardPricesGem[index - 1], () => NewBuyBoard(index));
+    }
+
+    /// <summary>The shop's buy button for placement <paramref name="index"/>: asks first when the price is worth asking about.</summary>
+    public void AskBuyPlacement(int index)
+    {
+        if (OwnsItem("PLACEMENT_", index) || !CanAffordPlacement(index)) return;
+        Confirmed(placementPricesCoin[index - 1], placementPricesGem[index - 1], () => BuyPlacement(index));
+    }
+
+    /// <summary>The canvas the menu's dialogs stand on.</summary>
+    private GameObject? MenuCanvas => (panelShop ?? panelConfig)?.Parent;
+
+    private bool _confirmTracked;
+
+    private void Confirmed(int coins, int gems, Action buy)
+    {
+        if (MenuCanvas is not { } canvas)
+        {
+            buy();
+            return;
+        }
+        // The question is on the panel stack: the back key answers no, not the shop beneath.
+        var root = PurchaseConfirm.Ensure(Scene, canvas);
+        if (!_confirmTracked)
+        {
+            _confirmTracked = true;
+            _panels?.Track(root, () => PurchaseConfirm.Cancel(canvas));
+        }
+        PurchaseConfirm.Buy(Scene, canvas, coins, gems, buy);
+    }
+
+    /// <summary>What board <paramref name="index"/> still lacks before it can be bought (level, coins, gems); empty when nothing.</summary>
+    public string BoardMissing(int index)
+    {
+        if (index < 1 || index > LastBoard) return "";
+        var prefs = Game.Prefs;
+        return Diccionario.MissingForPrice(charBoardPricesLvl[index - 1], LevelNow(),
+            charBoardPricesCoin[index - 1] - (int)prefs.GetInt("COINS"), charBoardPricesGem[index - 1] - (int)prefs.GetInt("GEMS"));
     }
 
     public void BuyColorP1() => BuyColor(P1ColorIdx);

@@ -154,7 +154,7 @@ public sealed partial class menuControl : Component
         int exp = prefs.GetInt("PLAYEREXP");
         userCoins.SetText(prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture));
         userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
-        userLevel.SetText("Level " + Core.GetPlayerLevel(exp).ToString(CultureInfo.InvariantCulture));
+        userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
         if (avatar is not null) avatar.Color = options.BoardColors(prefs.GetInt("P1C"));
         RefreshSelectionShown();

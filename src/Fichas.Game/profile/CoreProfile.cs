@@ -26,7 +26,7 @@ public static partial class Core
         SetIfMissing("BOARD", 0);
         SetIfMissing("BOARD_0", 1);
         SetIfMissing("HISTORY_COINS", store.GetInt("COINS"));
-        SetIfMissing("PLAYERNAME", "Player 1");
+        SetIfMissing("PLAYERNAME", PlayerName.FirstRunName);
         SetIfMissing("PLACEMENT_0", 1);
         SetIfMissing("MUSIC", 1);
         SetIfMissing("SFX", 1);

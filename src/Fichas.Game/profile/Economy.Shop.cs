@@ -19,7 +19,4 @@ public static partial class Economy
 
     /// <summary>Any board colour, in coins.</summary>
     public const int BoardColorPrice = 20;
-
-    /// <summary>The selected board bought straight from the set-up panel's lock, in coins only.</summary>
-    public const int CharactersBoardPrice = 100;
 }

@@ -7,6 +7,9 @@ namespace Fichas.Game.Profile;
 /// <summary>The player's name as the game keeps and shows it: at most 16 characters, all of them drawable.</summary>
 public static class PlayerName
 {
+    /// <summary>The name a new profile starts with.</summary>
+    public const string FirstRunName = "Player 1";
+
     public const int MaxLength = 16;
 
     /// <summary>

@@ -58,7 +58,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         if (!gameRunning) return;
         gameRunning = false;
         double left = TimeLeft(Game.Clock.Time);
-        StartSequence(InterstitialSoon());
+        StartSequence(InterstitialThenOffer());
         panelResult?.SetActive(true);
         medalRank = RankFor(left);
         int coins = medalRank < coinsRanks.Count ? coinsRanks[medalRank] : 0;
@@ -74,17 +74,24 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         if (DoublePointsButton is not null)
         {
             DoublePointsButton.GameObject.SetActive(coins > 0);
-            DoublePointsButton.Interactable = true;
+            // Not pressable yet: the interstitial that follows the result would open under the player's click.
+            DoublePointsButton.Interactable = false;
         }
         // The memory game pays coins only; it leaves the academy's gems where they are.
         new RewardLedger(Game.Prefs).Take(t => t.PayCoins(coins));
         options.PlayClip(soundWin);
     }
 
-    private IEnumerator InterstitialSoon()
+    /// <summary>
+    /// A second after the result, the interstitial if one has loaded; the doubling offer goes live only once
+    /// no full-window ad can open over it: when the ad has closed, or at once when none was shown.
+    /// </summary>
+    private IEnumerator InterstitialThenOffer()
     {
         yield return Wait.Seconds(1);
         Core.ShowPreloadedInterstitial();
+        while (Services.AdSession.Current.FullWindowBusy) yield return null;
+        if (DoublePointsButton is not null && holdCoins > 0 && !_doublePending) DoublePointsButton.Interactable = true;
     }
 
     private static string ClockText(double seconds)

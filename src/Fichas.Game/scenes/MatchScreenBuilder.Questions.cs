@@ -43,11 +43,11 @@ public static partial class MatchScreenBuilder
         new("accHat", "sombrero", Color.Hex("#8B5A2B"), Diccionario.Hat, (ui, t) => ui.C_AccHat = t),
     ];
 
-    // Both skin questions read "Skin": their pictures tell them apart.
+    // Each skin question is named by its own question, not by the category alone.
     private static readonly QuestionTile[] OtherQuestions =
     [
-        new("otherSkinWhite", "skinblanco", SkinLight, Diccionario.Skin, (ui, t) => ui.C_OtherSkinW = t),
-        new("otherSkinBlack", "skinnegro", SkinDark, Diccionario.Skin, (ui, t) => ui.C_OtherSkinB = t),
+        new("otherSkinWhite", "skinblanco", SkinLight, Diccionario.SkinLight, (ui, t) => ui.C_OtherSkinW = t),
+        new("otherSkinBlack", "skinnegro", SkinDark, Diccionario.SkinDark, (ui, t) => ui.C_OtherSkinB = t),
         new("otherBeard", "barba", Color.Hex("#5A3A22"), Diccionario.Beard, (ui, t) => ui.C_OtherBeard = t),
         new("otherMoustache", "bigote", Color.Hex("#3A2616"), Diccionario.Moustache, (ui, t) => ui.C_OtherMoustache = t),
     ];
@@ -108,6 +108,7 @@ public static partial class MatchScreenBuilder
             else
                 UiKit.Picture(s, tile, "swatch", Anchor.Top.At(0, 16, 96), MatchScreenArt.Swatch(q.Swatch));
             q.Bind(ui, UiKit.Text(s, tile, "label", Anchor.Bottom.At(0, -10, 150, 48), TextStyle.Body, q.Label));
+            AskedMark(s, tile);
         }
         UiKit.RoundButton(s, w, "back", Anchor.TopLeft.At(14, 14, 44), Icons.Back, Palette.Secondary, ui.ChangeVisibilityPanelPreguntas);
         w.FocusFirst(questions[0].Key);
@@ -115,6 +116,18 @@ public static partial class MatchScreenBuilder
         w.Require<UiRect>().Size = new Vector2(Math.Max(size.X, 560), size.Y);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The answer a question got when it was asked, on its tile's corner; shown once it has been.</summary>
+    private static void AskedMark(Scene s, GameObject tile)
+    {
+        var mark = UiKit.Node(s, tile, "asked", Anchor.TopRight.At(-6, 6, 70, 30));
+        var pill = UiKit.Image(mark, Palette.Positive, 15, shadow: true);
+        pill.OutlineColor = Color.White.WithAlpha(0.8f);
+        pill.OutlineWidth = 2;
+        pill.RaycastTarget = false;
+        UiKit.Text(s, mark, "answer", Anchor.Center.At(0, 0, 66, 28), TextStyle.Small.Shadowed, "");
+        mark.SetActive(false);
     }
 
     /// <summary>The panel's icon in a round badge at the top-left corner, level with the title.</summary>

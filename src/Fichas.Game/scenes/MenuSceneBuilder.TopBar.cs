@@ -59,6 +59,8 @@ public static partial class MenuSceneBuilder
         var hintText = s.Create("text", hint);
         hintText.Add<UiRect>().Stretch(10, 0, 10, 0);
         Localized(menu, UiKit.Label(hintText, new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false)), Diccionario.NameEditHint);
+        // How many characters are typed of the most a name keeps.
+        menu.nameCount = UiKit.Text(s, hint, "count", Anchor.Right.At(-10, 0, 60, 24), new TextStyle(TypeScale.Tiny, Palette.TextOnDark, TextAlign.End, Bold: true));
         editor.SetActive(false);
         menu.nameEditor = editor;
 

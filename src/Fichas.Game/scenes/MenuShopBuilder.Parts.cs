@@ -23,6 +23,8 @@ public static partial class MenuShopBuilder
     private static GameObject Card(Scene s, GameObject parent, string name, Placement at)
     {
         var go = UiKit.Node(s, parent, name, at);
+        // Tab steps through one card's controls before the next card's.
+        go.Add<UiFocusGroup>();
         var img = UiKit.Image(go, CardColor, 16);
         img.GradientBottom = CardColor.Scale(0.9f);
         img.OutlineColor = CardEdge;

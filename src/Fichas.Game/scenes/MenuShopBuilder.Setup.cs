@@ -64,9 +64,12 @@ public static partial class MenuShopBuilder
         Arrow(s, card, "left", false, Anchor.Top.At(-151, arrowY, 56), () => menu.ChangeBoard(-1));
         Arrow(s, card, "right", true, Anchor.Top.At(151, arrowY, 56), () => menu.ChangeBoard(1));
         menu.boardDots = Dots(s, card, "dots", CharacterBoards.Highest + 1, Anchor.Bottom, 0, -14);
+        menu.currentBoardName = UiKit.Text(s, card, "name", Anchor.Top.At(0, top + 2 * h + 12, 300, 26), TextStyle.Small);
 
         var locked = LockMark(s, card, "BoardLocked", Anchor.Top.At(0, top, 2 * w + 10, 2 * h + 10), 92, shade: true);
         PricePill(s, locked, "buy", Anchor.Center.At(0, 58, 150, 52), menu.BuyBoard);
+        // What the price still lacks (level, coins, gems), as the shop's own entry would show it.
+        UiKit.Text(s, locked, "need", Anchor.Center.At(0, 112, 2 * w + 6, 54), TextStyle.Small.In(Color.Hex("#FFB4B6")));
         locked.SetActive(false);
         menu.BoardLocked = locked;
     }

@@ -88,10 +88,22 @@ public static partial class MenuShopBuilder
             var portraits = UiKit.Node(s, item, "portraits", Anchor.Top.At(0, 16, 218, 270));
             for (int k = 0; k < 4; k++)
                 Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At((k % 2) * 114, (k / 2) * 140, 104, 130));
+            BoardNamePlate(s, portraits);
             OwnedMark(s, item, Anchor.Top.At(0, 330, 190, 54));
-            BuyPanel(s, item, 302, () => menu.NewBuyBoard(board));
+            BuyPanel(s, item, 302, () => menu.AskBuyBoard(board));
         }
         return page;
+    }
+
+    /// <summary>The board's name on a dark plate across the middle of its four portraits.</summary>
+    private static void BoardNamePlate(Scene s, GameObject portraits)
+    {
+        var plate = UiKit.Node(s, portraits, "name", Anchor.Center.At(0, 0, 218, 40));
+        var back = UiKit.Image(plate, Color.Hex("#1B2340").WithAlpha(0.9f), 20, shadow: true);
+        back.OutlineColor = Color.White.WithAlpha(0.6f);
+        back.OutlineWidth = 2;
+        back.RaycastTarget = false;
+        UiKit.Text(s, plate, "Text", Anchor.Center.At(0, 0, 206, 36), TextStyle.Body).Wrap = false;
     }
 
     private static int CharacterBoardsShown => Economy.BoardPricesCoin.Length;
@@ -144,7 +156,7 @@ public static partial class MenuShopBuilder
             img.Sprite = PlacementStandIn.For(i);
             UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, menuControl.PlacementName(i));
             OwnedMark(s, item, Anchor.Top.At(0, 296, 190, 54));
-            BuyPanel(s, item, 270, () => menu.BuyPlacement(placement));
+            BuyPanel(s, item, 270, () => menu.AskBuyPlacement(placement));
         }
         return page;
     }

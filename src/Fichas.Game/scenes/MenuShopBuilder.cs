@@ -39,7 +39,6 @@ public static partial class MenuShopBuilder
         menu.placementPricesGem = [.. Economy.PlacementPricesGem];
         menu.placementPricesLvl = [.. Economy.PlacementPricesLvl];
         menu.boardColorPrice = Economy.BoardColorPrice;
-        menu.charactersBoardPrice = Economy.CharactersBoardPrice;
 
         menu.charsMats = [];
         for (int b = 0; b <= CharacterBoards.Highest; b++)

@@ -72,20 +72,30 @@ internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons
         AccountLook.Label(go, "description", AccountLook.Band(104, StatusWidth + 20, 50, 28),
             TextStyle.Small.Start.Regular.In(unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim), Diccionario.AchievementDescription(entry.Name));
 
-        Status(go, unlocked, when);
+        Status(go, unlocked, when, unlocked ? null : AchievementProgress.Of(entry));
     }
 
-    private static void Status(GameObject row, bool unlocked, DateTime? when)
+    private static void Status(GameObject row, bool unlocked, DateTime? when, (int Have, int Need)? progress)
     {
         var mark = AccountLook.Disc(row, unlocked ? "check" : "lock", Anchor.Right.At(-StatusWidth + 28, 0, 42),
             unlocked ? Palette.Positive : AccountLook.Well, unlocked ? Color.Hex("#1B7A48") : AccountLook.WellEdge);
         AccountLook.Picture(mark.GameObject, "icon", unlocked ? Anchor.Stretch.Inset(10) : Anchor.Stretch.Inset(7, 6, 7, 8),
             unlocked ? Icons.Check : AchievementIcons.Lock);
         const float start = StatusWidth - 72;
-        bool dated = unlocked && when is not null;
+        bool dated = unlocked && when is not null || progress is not null;
         AccountLook.Label(row, "status", AccountLook.FromRight(start, 16, dated ? 16 : 31, 30),
             TextStyle.Small.Start.In(unlocked ? Palette.Positive : AccountLook.Greyed),
             unlocked ? Diccionario.AchievementUnlocked() : Diccionario.AchievementLocked()).Wrap = false;
+        if (progress is { } p)
+        {
+            // How far the player has come: "1 / 5" over a bar.
+            string done = Math.Min(p.Have, p.Need).ToString(CultureInfo.InvariantCulture) + " / " + p.Need.ToString(CultureInfo.InvariantCulture);
+            AccountLook.Label(row, "progress", AccountLook.FromRight(start, 16, 44, 24), TextStyle.Small.Start, done).Wrap = false;
+            AccountLook.Box(row, "progressTrack", AccountLook.FromRight(start, 90, 70, 8), Palette.Track, 4f);
+            var fill = AccountLook.Box(row, "progressFill", AccountLook.FromRight(start, 90, 70, 8), Palette.Coin, 4f);
+            fill.FillAmount = p.Need == 0 ? 0 : Math.Clamp((float)p.Have / p.Need, 0f, 1f);
+            return;
+        }
         if (!dated) return;
         AccountLook.Label(row, "date", AccountLook.FromRight(start, 16, 46, 28), TextStyle.Small.Start.Regular.In(Palette.TextOnDarkSecondary),
             Diccionario.AccountDate(when!.Value)).Wrap = false;

@@ -33,7 +33,12 @@ internal sealed class LeaderboardsScreen() : AccountScreen("leaderboards", Icons
         AccountLook.Label(go, "title", AccountLook.Band(156, PlateWidth + 40, 20, 40), TextStyle.Heading.Start, Diccionario.LeaderboardTitle(board)).Wrap = false;
 
         AccountLook.Avatar(go, Anchor.TopLeft.At(156, 70, 40), 20f);
-        AccountLook.Label(go, "player", AccountLook.Band(206, PlateWidth + 40, 70, 40), TextStyle.Body.Start, LocalGameServices.PlayerName).Wrap = false;
+        AccountLook.Label(go, "player", AccountLook.Band(206, PlateWidth + 120, 70, 40), TextStyle.Body.Start, LocalGameServices.PlayerName).Wrap = false;
+        // The player's own row is marked, so it stands out once other players' rows join it.
+        row.OutlineColor = Palette.Primary;
+        row.OutlineWidth = 2.5f;
+        var you = AccountLook.Box(go, "you", Anchor.TopRight.At(-PlateWidth - 40, 72, 72, 30), Palette.Primary, 15f);
+        AccountLook.Label(you.GameObject, "text", Anchor.Stretch.Inset(0), TextStyle.Small, Diccionario.YouMark()).Wrap = false;
         string when = best is { When: { } date } ? Diccionario.BestSetOn(date) : best is null ? Diccionario.NoScoreYet() : "";
         AccountLook.Label(go, "date", AccountLook.Band(156, PlateWidth + 40, 116, 26), TextStyle.Small.Start.Regular.In(Palette.TextOnDarkSecondary), when).Wrap = false;
 

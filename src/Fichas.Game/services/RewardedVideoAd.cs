@@ -65,6 +65,8 @@ public sealed class RewardedVideoAd : ITickingAd
         State = AdState.Idle;
         _session.Untrack(this);
         _session.Changed();
+        // Closed before its end, the video pays nothing: the player is told so rather than left wondering.
+        if (!RewardEarned) ClosedEarlyNotice.Show(_session.Game.ActiveScene);
         Closed?.Invoke(this, EventArgs.Empty);
     }
 

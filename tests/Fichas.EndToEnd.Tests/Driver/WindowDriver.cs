@@ -129,6 +129,10 @@ public sealed class WindowDriver : IDisposable
     public void WaitForProfile(string key, long expected, TimeSpan? timeout = null) =>
         WaitFor(() => Profile.Int(key) == expected ? "" : null, $"{key} = {expected} in the profile (it reads {Profile.Read(key) ?? "nothing"})", timeout);
 
+    /// <summary>Waits until a stored profile value differs from the one given.</summary>
+    public void WaitForProfileChange(string key, long from, TimeSpan timeout, string what) =>
+        WaitFor(() => (Profile.Int(key) ?? 0) != from ? "" : null, $"{what}: {key} still {from} in the profile", timeout);
+
     private T WaitFor<T>(Func<T?> probe, string what, TimeSpan? timeout = null) where T : class
     {
         var sw = Stopwatch.StartNew();
@@ -196,6 +200,41 @@ public sealed class WindowDriver : IDisposable
             ReleaseWithoutClicking(ui);
         }
         return false;
+    }
+
+    /// <summary>Presses and releases the button on a control's centre whatever its state (a disabled one too), each seen by the game.</summary>
+    public void PressOn(UiSnapshot.Control control)
+    {
+        int x = control.CenterX, y = control.CenterY;
+        _xdo.MoveTo(Window, x, y);
+        WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the game to see the pointer at ({x}, {y})");
+        _xdo.ButtonDown();
+        WaitForUi(u => u.PointerDown, "the game to see the button go down");
+        _xdo.ButtonUp();
+        WaitForUi(u => !u.PointerDown, "the game to see the button come up");
+        Note($"pressed on {control.Path} at ({x}, {y})");
+    }
+
+    /// <summary>
+    /// A click as short as a quick player's: the pointer rests on the control, then the button goes down and
+    /// comes up again after holdMs without waiting for the game to see it (at a low frame rate both fall
+    /// between two frames). Check the effect.
+    /// </summary>
+    public void QuickClick(string pathSuffix, int holdMs)
+    {
+        // A panel still popping in moves its controls between frames: a click that short cannot follow them.
+        var sw = Stopwatch.StartNew();
+        while (true)
+        {
+            var before = WaitFor(pathSuffix);
+            var frame = Ui.Frame;
+            var after = WaitForUi(u => u.Frame > frame, "the next frame").Usable(pathSuffix);
+            if (after is not null && (after.X, after.Y, after.W, after.H) == (before.X, before.Y, before.W, before.H)) break;
+            if (sw.Elapsed > Patience) throw Failure($"'{pathSuffix}' never stood still.");
+        }
+        var (target, x, y) = Aim(pathSuffix);
+        _xdo.QuickClick(holdMs);
+        Note($"quick click ({holdMs} ms) on {target.Path} at ({x}, {y})");
     }
 
     /// <summary>

@@ -50,6 +50,10 @@ public sealed class Xdo
 
     public void ButtonUp() => Run("mouseup", "1");
 
+    /// <summary>A press and its release the given time apart, sent by one xdotool run so nothing stretches the gap.</summary>
+    public void QuickClick(int holdMs) =>
+        Run("mousedown", "1", "sleep", (holdMs / 1000.0).ToString("0.000", System.Globalization.CultureInfo.InvariantCulture), "mouseup", "1");
+
     public void KeyDown(string keysym) => Run("keydown", keysym);
 
     public void KeyUp(string keysym) => Run("keyup", keysym);

@@ -109,6 +109,54 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void AFocusGroupIsReadAsOneBlockInTheTabOrder()
+    {
+        // Two cards side by side whose buttons sit at different heights: read by rows, Tab would zigzag.
+        var host = TestRuntime.Host(s =>
+        {
+            var canvas = Canvas(s);
+            foreach (var (card, x, y1, y2) in new[] { ("left", 100f, 100f, 300f), ("right", 500f, 200f, 400f) })
+            {
+                var go = s.Create(card, canvas);
+                go.Add<UiRect>().At(0, 0, x, 50, 300, 500);
+                go.Add<UiFocusGroup>();
+                Button(s, go, card + "A", 10, y1, 100, 40);
+                Button(s, go, card + "B", 10, y2, 100, 40);
+            }
+        });
+        host.Frame();
+        var order = FocusOrder.Reading(UiFocus.Candidates(host.Scene)).Select(c => c.Name);
+        Assert.Equal(["leftA", "leftB", "rightA", "rightB"], order);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ASceneLeftByKeyboardOpensWithTheRingOnItsFirstControl(bool byKeyboard, bool ringAfter)
+    {
+        void Next(Scene s)
+        {
+            var canvas = Canvas(s);
+            Button(s, canvas, "first", 100, 100, 120, 40);
+            Button(s, canvas, "second", 300, 100, 120, 40);
+        }
+        var host = TestRuntime.Host(s => Button(s, Canvas(s), "go", 100, 100, 120, 40), (1, "next", Next));
+        host.Frame();
+        if (byKeyboard) host.Press(Key.Tab);
+        else
+        {
+            host.Game.Input.SetPointer(0, new Vector2(500, 500), false);
+            host.Frame();
+            host.Game.Input.SetPointer(0, new Vector2(510, 500), false);
+            host.Frame();
+        }
+        host.Game.LoadSceneNow(1);
+        host.Frame();
+        Assert.Equal(ringAfter, UiFocus.RingShown(host.Scene));
+        Assert.Equal("first", FocusedName(host));
+    }
+
+    [Fact]
     public void ThePointerMovesTheFocusAndHidesTheRingUntilTheNextKey()
     {
         var (host, pressed) = Grid();

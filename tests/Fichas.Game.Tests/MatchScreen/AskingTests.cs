@@ -82,7 +82,7 @@ public sealed class AskingTests
         m.Host.Tap("panelFichas/close");
         Assert.True(m.Shown("panelChangePlayer"));
         Assert.False(m.Shown("panelJuego"));
-        Assert.Equal("Turn for player 2. Player 2 tap to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
+        Assert.Equal("Turn for player 2. Player 2, click or press Enter to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
 
         m.Host.Tap("panelChangePlayer");
         Assert.Equal(2, m.Ctrl.turnoDe);
@@ -127,5 +127,59 @@ public sealed class AskingTests
         foreach (var other in new[] { "panelPreguntas", "panelHair", "panelEyes", "panelConfirm", "panelOptions", "panelFichas" })
             if (other != expected) Assert.False(m.Shown(other), situation + ": " + other);
         Assert.Equal(1, m.Ctrl.turnoDe);
+    }
+
+    [Fact]
+    public void AnAskedQuestionIsMarkedWithItsAnswerForItsSideAndTheFirstFocusMovesOn()
+    {
+        var m = OnSideOnesTurn(2);
+        m.Ask("hair", "hairBrown");
+        bool truth = m.Ctrl.CheckPreguntaCorrecta("hairBrown", m.Ctrl.personajePlayer2);
+        m.Ui.ChangeVisibilityPanelPreguntas();
+        m.Ui.ChangeVisibilityPanelHair();
+        m.Host.Frame();
+        Assert.True(m.Shown("panelHair/ventana/hairBrown/asked"));
+        Assert.Equal(truth ? "Yes" : "No", TextOf(m, "panelHair/ventana/hairBrown/asked/answer"));
+        Assert.False(m.Shown("panelHair/ventana/hairBlack/asked"));
+        Assert.True(m.Host.Find("panelHair/ventana/hairBlack").Get<UiButton>()!.FocusFirst);
+        Assert.False(m.Host.Find("panelHair/ventana/hairBrown").Get<UiButton>()!.FocusFirst);
+
+        // The other side has asked nothing: its panel is unmarked and starts on the first question.
+        m.Ctrl.Model!.EndTurn(Side.One);
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        m.Ui.ChangeVisibilityPanelPreguntas();
+        m.Ui.ChangeVisibilityPanelHair();
+        Assert.False(m.Shown("panelHair/ventana/hairBrown/asked"));
+        Assert.True(m.Host.Find("panelHair/ventana/hairBrown").Get<UiButton>()!.FocusFirst);
+    }
+
+    [Fact]
+    public void OnceACategoryIsAskedOutTheCategoriesStartOnTheNextOne()
+    {
+        var m = OnSideOnesTurn(2);
+        string[] eyes = ["eyesBrown", "eyesGreen", "eyesBlue"];
+        string[] hair = ["hairBrown", "hairBlack", "hairYellow", "hairOrange", "hairLong", "hairShort", "hairBald"];
+        string[] FirstFocus()
+        {
+            m.Ui.ChangeVisibilityPanelJuego();
+            m.Ui.ChangeVisibilityPanelPreguntas();
+            return new[] { "hair", "eyes", "accessories", "other" }.Where(c => m.Host.Find("panelPreguntas/ventana/" + c).Get<UiButton>()!.FocusFirst).ToArray();
+        }
+        void AskAll(string[] keys)
+        {
+            foreach (var key in keys)
+            {
+                m.Ui.MakeQuestion(key);
+                m.Ui.ConfirmQuestion();
+                m.Ctrl.Model!.EndTurn(Side.One);
+                m.Ctrl.Model!.EndTurn(Side.Two);
+            }
+        }
+
+        AskAll(eyes);
+        Assert.Equal(["hair"], FirstFocus());
+        AskAll(hair);
+        Assert.Equal(["accessories"], FirstFocus());
+        Assert.Equal(10, m.Ui.AskedBySideOnTurn.Count);
     }
 }

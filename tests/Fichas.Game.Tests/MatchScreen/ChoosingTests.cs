@@ -109,7 +109,7 @@ public sealed class ChoosingTests
         if (players == 2)
         {
             m.WaitFor("panelChangePlayer");
-            Assert.Equal($"Turn for player {starter}. Player {starter} tap to continue.",
+            Assert.Equal($"Turn for player {starter}. Player {starter}, click or press Enter to continue.",
                 m.Host.Find("panelChangePlayer/Panel/titulo").Get<Fichas.Engine.UI.UiText>()!.Text);
             m.Host.Tap("panelChangePlayer");
         }

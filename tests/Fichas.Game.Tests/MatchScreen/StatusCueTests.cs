@@ -37,6 +37,29 @@ public sealed class StatusCueTests
     }
 
     [Fact]
+    public void TheTurnMessageGivesWayAtOnceToTheSolveGrid()
+    {
+        var m = new MatchScreenHost(1, seed: 21);
+        m.PlayToStart();
+        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
+        m.Ui.SwitchElementosTurnoJugador();
+        var backing = m.Host.Find("mensajeFondo").Get<UiImage>()!;
+        m.Ctrl.MostrarMensaje("Your turn!");
+        m.Host.Step(0.3);
+        Assert.True(m.Host.Find("mensaje").Get<transicionMensaje>()!.enTransicion, "the message is not up");
+        Assert.True(m.Host.Find("mensaje").Get<UiText>()!.Color.A > 0f);
+
+        m.Ui.Resolver();
+        m.Host.Frame();
+        m.Host.Frame();
+        Assert.True(m.Shown("panelFichas"), "no solve grid");
+        Assert.True(m.Host.Find("mensajeFondo").ActiveInHierarchy, "the backing is hidden");
+        Assert.Equal(0f, m.Host.Find("mensaje").Get<transicionMensaje>()!.alpha);
+        Assert.Equal(0f, m.Host.Find("mensaje").Get<UiText>()!.Color.A);
+        Assert.Equal(0f, backing.Opacity);
+    }
+
+    [Fact]
     public void TheThinkingBubbleShowsExactlyWhileTheComputerWeighsItsMove()
     {
         var m = new MatchScreenHost(1, seed: 5);

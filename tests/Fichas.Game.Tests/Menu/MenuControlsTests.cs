@@ -65,17 +65,36 @@ public sealed class MenuControlsTests
         Assert.True(menu.Shown(Exit));
     }
 
+    // What was stored, what is typed over it → what is kept.
+    [Theory]
+    [InlineData("Ana", "", "Ana")]
+    [InlineData("Ana", "    ", "Ana")]
+    [InlineData("", "  ", "Player 1")]
+    [InlineData("Ana", "  Bo ", "  Bo ")]
+    public void ABlankNameKeepsTheNameThereWas(string stored, string typed, string kept)
+    {
+        using var menu = Returning(more: p => p.SetString("PLAYERNAME", stored));
+        menu.Tap(Name);
+        for (int i = 0; i < 10; i++) menu.Host.Press(Engine.Input.Key.Backspace);
+        if (typed.Length > 0) menu.Host.Type(typed);
+        // A press elsewhere ends the typing as Enter would.
+        menu.Tap("Canvas/centre/buttonP2");
+        Assert.Equal(kept, menu.Prefs.GetString("PLAYERNAME"));
+        Assert.Equal(kept, menu.Text(Name + "/playername"));
+        Assert.False(menu.Shown(Name + "/placeholder"));
+    }
+
     [Fact]
-    public void AnEmptyNameIsStoredAndTheButtonSaysWhatItIsFor()
+    public void TheOpenFieldCountsTheCharactersAgainstTheLimit()
     {
         using var menu = Returning();
         menu.Tap(Name);
-        for (int i = 0; i < 10; i++) menu.Host.Press(Engine.Input.Key.Backspace);
-        // A press elsewhere ends the typing as Enter would.
-        menu.Tap("Canvas/centre/buttonP2");
-        Assert.Equal("", menu.Prefs.GetString("PLAYERNAME"));
-        Assert.True(menu.Shown(Name + "/placeholder"));
-        Assert.Equal("Your name", menu.Text(Name + "/placeholder"));
+        menu.Host.Frame();
+        Assert.Equal("8 / 16", menu.Text("Canvas/profile/nameEditor/hint/count"));
+        menu.Host.Type("abcdefghijk");
+        menu.Host.Frame();
+        Assert.Equal("16 / 16", menu.Text("Canvas/profile/nameEditor/hint/count"));
+        Assert.Equal(Fichas.Game.Art.Palette.Negative, menu.Host.Find("Canvas/profile/nameEditor/hint/count").Get<Fichas.Engine.UI.UiText>()!.Color);
     }
 
     [Fact]
@@ -84,7 +103,7 @@ public sealed class MenuControlsTests
         using var menu = Returning();
         menu.Back();
         Assert.True(menu.Shown(Exit));
-        Assert.Equal("EXIT CURRENT GAME?", menu.Text(Exit + "/Panel/question"));
+        Assert.Equal("Quit Fichas?", menu.Text(Exit + "/Panel/question"));
         menu.Back();
         Assert.False(menu.Shown(Exit));
 
@@ -126,7 +145,7 @@ public sealed class MenuControlsTests
     }
 
     [Fact]
-    public void TheDialogsOpenWhileALanguageIsChosenKeepTheirTextsUntilTheReload()
+    public void TheDialogsOpenWhileALanguageIsChosenKeepTheirTextsUntilTheReloadButTheLanguagesTitle()
     {
         using var menu = Returning();
         menu.Tap("Canvas/bottomBar/options/button");
@@ -138,7 +157,10 @@ public sealed class MenuControlsTests
         menu.Tap(Languages + "/Panel/GR");
         menu.Host.Frame();
         Assert.Equal(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
-        Assert.Equal(title, menu.Text(Languages + "/Panel/title"));
+        // The language panel's own title answers the choice, in a font that has the Greek letters.
+        Assert.NotEqual(title, menu.Text(Languages + "/Panel/title"));
+        Assert.Equal(Fichas.Game.Localization.Diccionario.ChangeLanguage(), menu.Text(Languages + "/Panel/title"));
+        Assert.Equal(Fichas.Engine.UI.UiText.BuiltinFont, menu.Host.Find(Languages + "/Panel/title").Get<Fichas.Engine.UI.UiText>()!.Font);
 
         menu.Tap(Languages + "/Panel/close");
         menu.Host.Frame();
@@ -258,11 +280,14 @@ public sealed class MenuControlsTests
     private static IEnumerable<string> Names(IEnumerable<fichaAtributos> cards) => cards.Select(c => c.nombre);
 
     [Fact]
-    public void TheSiblingEditionOpensItsStorePage()
+    public void MoreGamesOpensTheMemoryGameAndNoStorePage()
     {
         using var menu = Returning();
         menu.Tap("Canvas/bottomBar/options/button");
         menu.Tap("Canvas/panelOptions/Panel/moreGames");
-        Assert.Equal(["market://details?id=" + GameSettings.Current.Store.SiblingPackageId], menu.Platform.OpenedUrls);
+        menu.Settle(0.5);
+        Assert.Empty(menu.Platform.OpenedUrls);
+        Assert.False(menu.Shown("Canvas/panelOptions"));
+        Assert.True(menu.Scene.FindAll<Fichas.Game.Rewards.MiniGameController>().Single().GameObject.ActiveInHierarchy, "the memory game did not open");
     }
 }

@@ -1,5 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Shop;
+using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Tests.Profile;
 using static Fichas.Game.Tests.Menu.ShopScene;
@@ -117,29 +118,50 @@ public sealed class SetupPanelTests
         Assert.All(pictures, p => Assert.Contains(p, Enumerable.Range(1, 24).Select(n => resources.Load<Pixmap>("chars/2/Materials/" + n))));
         // No placement picture exists yet, so the drawn tile stands in, named.
         Assert.Same(PlacementStandIn.For(1), shop.Menu.currentPlacement!.Sprite);
-        Assert.Equal("Scene 2", shop.Text(Setup + "placement/name"));
+        Assert.Equal("Garden terrace", shop.Text(Setup + "placement/name"));
+        Assert.Equal("Space crew", shop.Text(Setup + "board/name"));
     }
 
+    // Board 4 asks 220 coins, 8 gems and level 10 in the shop; the set-up's lock asks the same and says what is short.
     [Theory]
-    [InlineData(100, true)]
-    [InlineData(99, false)]
-    public void TheSetUpPanelSellsTheChosenBoardForItsFlatCoinPriceAlone(int coins, bool bought)
+    [InlineData(10, 220, 8, true, "")]
+    [InlineData(1, 1000, 100, false, "Needs level 10")]
+    [InlineData(10, 200, 8, false, "20 more coins needed")]
+    [InlineData(9, 220, 0, false, "Needs level 10\n8 more gems needed")]
+    public void TheSetUpPanelSellsTheChosenBoardAtItsShopPriceAndSaysWhatIsShort(int level, int coins, int gems, bool bought, string missing)
     {
-        // Board 4 asks for more coins, gems and a high level in the shop; the lock's pill asks for none of that.
-        using var shop = new ShopScene(("COINS", coins), ("BOARD", 4));
+        int exp = level <= 1 ? 0 : Core.expByLevel[level - 1] + 1;
+        using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", exp), ("BOARD", 4));
         shop.OpenSetup();
         var pill = shop.Button(Setup + "board/BoardLocked/buy");
         Assert.Equal(bought, pill.Interactable);
-        Assert.Equal(Economy.CharactersBoardPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.Text(Setup + "board/BoardLocked/buy/Text"));
+        Assert.Equal(Economy.BoardPricesCoin[3].ToString(System.Globalization.CultureInfo.InvariantCulture), shop.Text(Setup + "board/BoardLocked/buy/Text"));
+        Assert.Equal(missing, shop.Text(Setup + "board/BoardLocked/need"));
 
         int sounds = shop.Sfx.OneShotCount;
         shop.Menu.BuyBoard();
-        Assert.Equal(bought ? coins - Economy.CharactersBoardPrice : coins, shop.Coins);
-        Assert.Equal(0, shop.Gems);
+        // Gems are spent only once the player says yes.
+        Assert.Equal(coins, shop.Coins);
+        Assert.Equal(bought, shop.Shown("Canvas/" + PurchaseConfirm.RootName));
+        if (bought) shop.Host.Tap("Canvas/" + PurchaseConfirm.RootName + "/Panel/confirm");
+        Assert.Equal(bought ? coins - 220 : coins, shop.Coins);
+        Assert.Equal(bought ? gems - 8 : gems, shop.Gems);
         Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_4"));
         Assert.Equal(!bought, shop.Shown(Setup + "board/BoardLocked"));
         Assert.Equal(bought, shop.Button(Setup + "start").Interactable);
         Assert.Equal(sounds + (bought ? 1 : 0), shop.Sfx.OneShotCount);
+    }
+
+    [Fact]
+    public void BoardOneAtLevelTwoWithEightyCoinsIsSoldByTheSetUpAsByTheShop()
+    {
+        using var shop = new ShopScene(("COINS", 80), ("PLAYEREXP", Core.expByLevel[1] + 1), ("BOARD", 1));
+        shop.OpenSetup();
+        Assert.True(shop.Button(Setup + "board/BoardLocked/buy").Interactable);
+        Assert.Equal(shop.Menu.CanAfford(1), shop.Button(Setup + "board/BoardLocked/buy").Interactable);
+        shop.Menu.BuyBoard();
+        Assert.Equal(20, shop.Coins);
+        Assert.Equal(1, shop.Prefs.GetInt("BOARD_1"));
     }
 
     [Fact]
@@ -152,8 +174,31 @@ public sealed class SetupPanelTests
         Assert.False(shop.Shown(Shop + "panelShopCharacters"));
 
         shop.Host.Tap(Shop + "panelShopPlacements/Panel/panel2/buyPanel/buyBtn");
+        // 90 coins and 3 gems: the purchase is asked about first.
+        Assert.Equal("Spend 90 coins and 3 gems?", shop.Text("Canvas/" + PurchaseConfirm.RootName + "/Panel/question"));
+        shop.Host.Tap("Canvas/" + PurchaseConfirm.RootName + "/Panel/confirm");
         Assert.Equal(1, shop.Prefs.GetInt("PLACEMENT_2"));
         Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
         Assert.True(shop.Button(Setup + "start").Interactable);
+    }
+
+    [Fact]
+    public void TabStepsThroughOneCardOfTheSetUpBeforeTheNext()
+    {
+        using var shop = new ShopScene(("COINS", 0));
+        shop.OpenSetup();
+        var seen = new List<string>();
+        for (int i = 0; i < 12; i++)
+        {
+            shop.Host.Press(Fichas.Engine.Input.Key.Tab);
+            var f = Fichas.Engine.UI.UiFocus.Focused(shop.Host.Scene)!;
+            seen.Add(f.Parent!.Name + "/" + f.Name);
+        }
+        string[] expected =
+        [
+            "ventana/start", "ventana/close", "ventana/buttonP1", "ventana/buttonP2", "board/left", "board/right",
+            "p1/left", "p1/right", "p2/left", "p2/right", "placement/left", "placement/right",
+        ];
+        Assert.Equal(expected, seen);
     }
 }

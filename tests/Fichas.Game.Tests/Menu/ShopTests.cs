@@ -120,6 +120,66 @@ public sealed class ShopTests
         Assert.Equal("Level 1", shop.Menu.shopLevel!.Text);
     }
 
+    // board, coins, gems → asked first; the answer given (yes, no, back key) → bought
+    [Theory]
+    [InlineData(1, 60, 0, false, "", true)]
+    [InlineData(2, 100, 2, true, "yes", true)]
+    [InlineData(2, 100, 2, true, "no", false)]
+    public void APurchaseSpendingGemsOrAHundredCoinsIsAskedAboutFirst(int board, int coins, int gems, bool asked, string answer, bool bought)
+    {
+        using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", 100_000));
+        shop.OpenShop(0);
+        shop.Host.Tap(Shop + "panelShopCharacters/Panel/panel" + N(board) + "/buyPanel/buyBtn");
+        string confirm = "Canvas/" + Fichas.Game.Menu.PurchaseConfirm.RootName;
+        Assert.Equal(asked, shop.Shown(confirm));
+        if (asked)
+        {
+            Assert.Equal(coins, shop.Coins);
+            shop.Host.Tap(confirm + "/Panel/" + (answer == "yes" ? "confirm" : "cancel"));
+            Assert.False(shop.Shown(confirm));
+        }
+        Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_" + N(board)));
+        Assert.Equal(bought ? 0 : coins, shop.Coins);
+        Assert.True(shop.Shown(Shop.TrimEnd('/')), "the shop closed");
+    }
+
+    [Fact]
+    public void TheBackKeyAnswersNoToThePurchaseQuestionAndLeavesTheShopOpen()
+    {
+        using var menu = new MenuHost(profile: (p, _) =>
+        {
+            p.SetInt("HOWTO", 1);
+            p.SetInt("COINS", 100);
+            p.SetInt("GEMS", 2);
+            p.SetInt("PLAYEREXP", 100_000);
+        });
+        menu.Menu.ShowOrHideShop();
+        menu.Host.Frame();
+        menu.Tap(Shop + "panelShopCharacters/Panel/panel2/buyPanel/buyBtn");
+        string confirm = "Canvas/" + Fichas.Game.Menu.PurchaseConfirm.RootName;
+        Assert.True(menu.Shown(confirm));
+        menu.Back();
+        menu.Host.Frame();
+        Assert.False(menu.Shown(confirm));
+        Assert.True(menu.Shown(Shop.TrimEnd('/')), "the shop closed with the question");
+        Assert.Equal(0, menu.Prefs.GetInt("BOARD_2"));
+        Assert.Equal(100, menu.Prefs.GetInt("COINS"));
+    }
+
+    [Fact]
+    public void BoardsAndRoomsAreCalledByTheirNames()
+    {
+        using var shop = new ShopScene();
+        shop.OpenShop(0);
+        string[] boards = ["Pirates", "Space crew", "Fantasy tavern", "Detectives"];
+        for (int i = 1; i <= boards.Length; i++)
+            Assert.Equal(boards[i - 1], shop.Text(Shop + "panelShopCharacters/Panel/panel" + N(i) + "/portraits/name/Text"));
+        shop.OpenShop(2);
+        string[] rooms = ["Garden terrace", "Ship's cabin", "Space lounge"];
+        for (int i = 1; i <= rooms.Length; i++)
+            Assert.Equal(rooms[i - 1], shop.Text(Shop + "panelShopPlacements/Panel/panel" + N(i) + "/name"));
+    }
+
     [Fact]
     public void AnOwnedItemOffersNoBuyButtonAndIsNeverChargedAgain()
     {

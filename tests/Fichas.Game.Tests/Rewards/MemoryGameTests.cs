@@ -108,7 +108,10 @@ public sealed class MemoryGameTests
         Assert.Equal(0, r.Prefs.GetInt("HISTORY_COINS"));
         Assert.Equal(0, r.Prefs.GetInt("GEMS"));
         Assert.Equal(2, r.Prefs.GetInt("CHG"));
-        Assert.True(mg.DoublePointsButton!.Interactable);
+        // The doubling offer goes live once no interstitial can open over it: a second on, none being loaded.
+        Assert.False(mg.DoublePointsButton!.Interactable);
+        r.Host.Step(1.1);
+        Assert.True(mg.DoublePointsButton.Interactable);
     }
 
     [Fact]
@@ -188,6 +191,7 @@ public sealed class MemoryGameTests
         mg.coinsRanks = [20, 20, 20];
         SolveAll(r);
         Assert.Equal(20, r.Prefs.GetInt("COINS"));
+        r.Host.Step(1.1);
         r.Host.Tap(Panel + "/panelResult/ventana/reward/double");
         Assert.Equal([MiniGameController.DoublingRewardType], r.Requests);
         Assert.False(mg.DoublePointsButton!.Interactable);
@@ -201,6 +205,32 @@ public sealed class MemoryGameTests
     }
 
     [Fact]
+    public void TheDoublingOfferWaitsUntilTheInterstitialAfterTheResultHasClosed()
+    {
+        using var r = Game(development: false);
+        Fichas.Game.Profile.Core.InitializeAds();
+        Fichas.Game.Profile.Core.PreloadRewardedVideo();
+        Fichas.Game.Profile.Core.PreloadInterstitial();
+        var mg = r.Memory;
+        SolveAll(r);
+        int paid = r.Prefs.GetInt("COINS");
+        string close = "adOverlay/interstitial/adClose";
+        Assert.True(r.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { State: AdState.Showing }, 5), "no interstitial after the result");
+        // The click the player aimed at the offer as the ad opened doubles nothing and asks for no video.
+        r.Host.Tap(Panel + "/panelResult/ventana/reward/double");
+        Assert.False(mg.DoublePointsButton!.Interactable);
+        Assert.Empty(r.Requests);
+
+        Assert.True(r.Host.RunUntil(() => r.Host.Find(close).ActiveInHierarchy, 10));
+        r.Host.Tap(close);
+        r.Host.Frame();
+        Assert.True(mg.DoublePointsButton.Interactable);
+        r.Host.Tap(Panel + "/panelResult/ventana/reward/double");
+        Assert.Equal([MiniGameController.DoublingRewardType], r.Requests);
+        Assert.Equal(paid, r.Prefs.GetInt("COINS"));
+    }
+
+    [Fact]
     public void AMissingVideoOffersTheDoublingAgainAndKeepsThePrizePaid()
     {
         using var r = Game(development: false);
@@ -211,6 +241,7 @@ public sealed class MemoryGameTests
         SolveAll(r);
         int paid = r.Prefs.GetInt("COINS");
         Assert.True(paid > 0);
+        r.Host.Step(1.1);
         r.Host.Tap(Panel + "/panelResult/ventana/reward/double");
         r.Host.Step(1);
         Assert.True(mg.DoublePointsButton!.GameObject.ActiveSelf);

@@ -33,7 +33,7 @@ public sealed class RouletteTests
     [Theory]
     [InlineData(0, false, "5 games for roulette", 0)]
     [InlineData(3, false, "2 games for roulette", 3)]
-    [InlineData(4, false, "1 games for roulette", 4)]
+    [InlineData(4, false, "1 game for roulette", 4)]
     [InlineData(5, true, "Roulette ready!", 5)]
     [InlineData(8, true, "Roulette ready!", 5)]
     public void TheRouletteOpensAfterFiveFinishedMatches(int games, bool ready, string line, int marksDone)

@@ -80,6 +80,29 @@ public sealed class AccountScreenTests
         Assert.Equal("Total earned coins", Text(a, coins + "/title"));
         Assert.Equal("\u2014", Text(a, coins + "/best/score"));
         Assert.Equal("No score yet", Text(a, coins + "/date"));
+        // The player's own rows are marked as theirs.
+        Assert.Equal("You", Text(a, wins + "/you/text"));
+        Assert.Equal("You", Text(a, coins + "/you/text"));
+    }
+
+    // The profile's counts → what a locked achievement's row says it has of what it needs.
+    [Theory]
+    [InlineData(achievement_win_5_single_player_game, "GAMES_WON", 1, "1 / 5")]
+    [InlineData(achievement_win_100_single_player_games, "GAMES_WON", 37, "37 / 100")]
+    [InlineData(achievement_complete_15_games_for_2_players, "GAMES_2P_PLAYED", 4, "4 / 15")]
+    [InlineData(achievement_buy_all_characters_boards, "BOARD_2", 1, "1 / 4")]
+    [InlineData(achievement_buy_all_board_colors, "BOARD_COLOR_5", 1, "1 / 12")]
+    [InlineData(achievement_buy_one_board_color, "BOARD_COLOR_1", 1, "0 / 1")]
+    public void ALockedAchievementShowsHowFarThePlayerHasCome(string achievement, string key, int value, string expected)
+    {
+        using var a = new AccountHost();
+        a.SignIn();
+        a.Prefs.SetInt(key, value);
+        a.Services.ShowAchievementsUI();
+        a.Host.Frame();
+        var row = a.Host.Find(Achievements + "/panel/list/Content/" + achievement);
+        Assert.Equal("Locked", row.Child("status")!.Require<UiText>().Text);
+        Assert.Equal(expected, row.Child("progress")!.Require<UiText>().Text);
     }
 
     [Theory]

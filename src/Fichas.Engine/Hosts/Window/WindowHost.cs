@@ -13,7 +13,7 @@ public static class WindowHost
         var trace = StartTrace.From(sinceStart);
         trace.Mark("window host");
         // The fonts' glyphs are drawn on worker threads while the window opens and the first scene is built.
-        var fonts = new FontCache();
+        var fonts = new FontCache(Graphics.Pixmap.Store);
         fonts.Prefetch(UI.UiCanvas.ScaleFor(options.Width, options.Height));
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
         var textures = new TextureCache(game.Uploads);
@@ -39,6 +39,10 @@ public static class WindowHost
         }
 
         bool msaa = WindowSetup.Open(options);
+        // The game paces its own frames (raylib's wait would leave input unread while it sleeps).
+        Raylib.SetTargetFPS(0);
+        var input = new RaylibInput();
+        var pacer = new FramePacer(options.TargetFps);
         string glRenderer = GlInfo.Renderer();
         trace.Mark("window open");
         textures.Init();
@@ -90,7 +94,9 @@ public static class WindowHost
         }
         var frameSplit = new double[3];
         var lastView = default(DrawList3D.View);
+        var lastEye = System.Numerics.Vector3.Zero;
         double nextReplay = options.ReplayEverySeconds ?? double.PositiveInfinity;
+        input.Look();
         while (!Raylib.WindowShouldClose() && !game.QuitRequested && options.Driver is not { Done: true })
         {
             double now = runClock.Elapsed.TotalSeconds;
@@ -100,11 +106,12 @@ public static class WindowHost
 
             game.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
             game.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
-            RaylibInput.Sample(game.Input);
+            input.Sample(game.Input);
             string? phase = options.Driver?.BeforeFrame(game, now);
             long tUpdate = Stopwatch.GetTimestamp();
             game.Frame(dt);
             frameSplit[0] = Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
+            input.Poll();
             game.Audio.Update();
             snapshots.RenderPending(1);
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
@@ -138,6 +145,7 @@ public static class WindowHost
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[1] = Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
+            input.Poll();
             long t2d = Stopwatch.GetTimestamp();
             if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
             Rlgl.DrawRenderBatchActive();
@@ -157,12 +165,20 @@ public static class WindowHost
                 Raylib.UnloadImage(img);
             }
             Raylib.EndDrawing();
+            input.Look();
+            // Input, a camera in flight or a held button keep the full rate; otherwise the game idles. A slow
+            // drift (the menu's sway) reads as smoothly at the idle rate.
+            double eyeSpeed = moved && dt > 0 ? System.Numerics.Vector3.Distance(cache.Next.Camera.Eye, lastEye) / dt : 0;
+            if (drew3D) lastEye = cache.Next.Camera.Eye;
+            bool busy = input.Fresh || eyeSpeed > FramePacer.FlightSpeed || game.Input.Primary is { IsDown: true };
+            pacer.Wait(frameClock, pacer.FrameSeconds(now, busy), input);
 
             // The bare benchmark loop is not part of the start-up.
             if (firstFrame < 0)
             {
                 firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
                 trace.Mark($"first frame (update {frameSplit[0]:F0} ms, 3D {frameSplit[1]:F0} ms, 2D {frameSplit[2]:F0} ms)");
+                StartWithoutCollections.End();
             }
             else
             {

@@ -28,12 +28,14 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
     /// <summary>A flag was pressed: the screen stores that language.</summary>
     public event Action<string>? Chosen;
 
+    private UiText? _title;
+
     /// <summary>The dialog closed on another language than the one it opened on.</summary>
     public event Action? Changed;
 
     protected override void Build(GameObject window)
     {
-        Fetch(MenuDialogs.Title(Scene, window), Diccionario.ChangeLanguage);
+        _title = Fetch(MenuDialogs.Title(Scene, window), Diccionario.ChangeLanguage);
         for (int i = 0; i < Order.Length; i++)
         {
             string code = Order[i];
@@ -65,6 +67,12 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
     {
         Chosen?.Invoke(code);
         RefreshFlags();
+        // The title answers the choice at once, in the language just chosen and a font that has its letters.
+        if (_title is not null)
+        {
+            _title.Text = Diccionario.ChangeLanguage();
+            if (Language.Current.UsesBuiltinFont) _title.Font = UiText.BuiltinFont;
+        }
         if (Window.ChildOrNull(code)?.Get<UiRect>() is { } tile) Tween.ScalePop(tile, 0.18f, 0.92f, 1.05f);
     }
 

@@ -12,7 +12,7 @@ using Fichas.Game.Ui;
 namespace Fichas.Game.Menu.Dialogs;
 
 /// <summary>Music and effects switches, the language, the sibling edition's store page and quitting.</summary>
-public sealed class OptionsDialog(options switches, Func<string> siblingLink) : Dialog("panelOptions", new Vector2(540, 458))
+public sealed class OptionsDialog(options switches) : Dialog("panelOptions", new Vector2(540, 458))
 {
     private static readonly Color MoreGamesColor = Color.Hex("#1FA99C");
 
@@ -21,6 +21,9 @@ public sealed class OptionsDialog(options switches, Func<string> siblingLink) : 
 
     /// <summary>The language button: the screen opens its language panel.</summary>
     public event Action? LanguageRequested;
+
+    /// <summary>"More games": the screen opens the game's own other game.</summary>
+    public event Action? MoreGamesRequested;
 
     /// <summary>The quit button: the screen asks whether to leave.</summary>
     public event Action? QuitRequested;
@@ -41,7 +44,7 @@ public sealed class OptionsDialog(options switches, Func<string> siblingLink) : 
         language.Caption().GameObject.Require<UiRect>().Stretch(72, 4, 16, 4);
         Fetch(language.Caption(), Diccionario.ChangeLanguage);
 
-        var more = UiKit.Button(Scene, window, "moreGames", Anchor.Top.At(0, 298, 420, 58), MoreGamesColor, () => Game.Platform.OpenUrl(siblingLink()), Icons.Play);
+        var more = UiKit.Button(Scene, window, "moreGames", Anchor.Top.At(0, 298, 420, 58), MoreGamesColor, () => MoreGamesRequested?.Invoke(), Icons.Play);
         Fetch(more.Caption(), Diccionario.MenuMoreGames);
         var quit = UiKit.Button(Scene, window, "quit", Anchor.Top.At(0, 370, 420, 58), Palette.Negative, () => QuitRequested?.Invoke(), Icons.Exit);
         Fetch(quit.Caption(), Diccionario.MenuQuitGame);

@@ -88,6 +88,21 @@ public class PortraitTests
         Assert.True(c.Beard == (Distance(chin, beard) < Distance(chin, shadowedSkin)), $"{who}: beard on the chin {chin}");
         var lip = At(px, cx - 14, f.MouthY - 8);
         Assert.True(c.Moustache == (Distance(lip, f.Hair) < Distance(lip, f.Skin)), $"{who}: moustache on the upper lip {lip}");
+        // Beside the mouth's corners the skin is bare, so a beard alone does not ring the mouth like a moustache.
+        foreach (int side in new[] { -1, 1 })
+        {
+            var corner = At(px, cx + side * 31, f.MouthY - 2);
+            Assert.True(Distance(corner, f.Skin) < 0.1f || Distance(corner, shadowedSkin) < 0.1f, $"{who}: bare skin beside the mouth {corner}");
+        }
+        // A beard stands out from the skin whatever the two colours: its edge at the jaw parts them.
+        if (c.Beard)
+        {
+            float edgeY = f.MouthY + 12;
+            float best = 0;
+            for (float x = cx; x < cx + f.HalfWidthAt(edgeY) - 1; x++)
+                best = MathF.Max(best, Distance(At(px, x, edgeY), f.Skin));
+            Assert.True(best > 0.25f, $"{who}: beard hardly seen against the skin ({best:F2})");
+        }
     }
 
     private static readonly string[] HairWords = ["marron", "negro", "amarillo", "naranja"];
