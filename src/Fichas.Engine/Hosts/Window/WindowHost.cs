@@ -128,7 +128,8 @@ public static class WindowHost
             if (drew3D)
             {
                 lastView = cache.Next.Camera;
-                reusedNow = cache.Draw(renderer, game.ScreenWidth, game.ScreenHeight);
+                if (options.KeepStillFrame) reusedNow = cache.Draw(renderer, game.ScreenWidth, game.ScreenHeight);
+                else renderer.Render(cache.Next);
             }
             else
             {
@@ -170,7 +171,7 @@ public static class WindowHost
                 // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
                 if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
                 if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
-                if (moved && options.Driver is not null) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
+                if (moved && phase is null && options.Driver is { TimesCameraFlight: true }) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
             }
             if (due) break;
             if (now >= nextReplay && game.ActiveScene is { } running)

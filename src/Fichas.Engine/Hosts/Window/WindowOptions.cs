@@ -30,6 +30,9 @@ public sealed record WindowOptions
 
     /// <summary>For benchmarks: waits for the GPU after each pass, so each pass is charged its own time.</summary>
     public bool FinishEachPass { get; init; }
+
+    /// <summary>Whether a still 3D frame is kept and copied back while nothing moves; off shows what a redraw costs.</summary>
+    public bool KeepStillFrame { get; init; } = true;
 }
 
 /// <summary>The frames of one benchmark phase: their times and their mean update, 3D and 2D time.</summary>
