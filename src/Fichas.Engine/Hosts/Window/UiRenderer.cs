@@ -12,10 +12,18 @@ internal sealed class UiRenderer : IDisposable
 {
     private readonly TextureCache _textures;
     private readonly FontCache _fonts;
-    private Shader _shader;
+    private Shader _shader, _masked;
+    private int _locMask;
     private int _locSize, _locRadius, _locSoft, _locOutline, _locOutlineColor, _locBottom, _locFill, _locFillMode, _locEllipse, _locTextured;
     private float _scale = 1f;
     private readonly Stack<Rectangle> _clips = new();
+    private readonly ShapeAtlas _atlas = new();
+
+    /// <summary>Shapes drawn last frame with the shape shader, one draw each, because the atlas cannot show them.</summary>
+    public int ShaderShapes { get; private set; }
+
+    /// <summary>Shapes drawn last frame from the atlas, in raylib's own batch.</summary>
+    public int BatchedShapes { get; private set; }
 
     public UiRenderer(TextureCache textures, FontCache fonts)
     {
@@ -38,13 +46,27 @@ internal sealed class UiRenderer : IDisposable
         _locFillMode = Raylib.GetShaderLocation(_shader, "uFillMode");
         _locEllipse = Raylib.GetShaderLocation(_shader, "uEllipse");
         _locTextured = Raylib.GetShaderLocation(_shader, "uTextured");
+        _atlas.Init();
+        _masked = Raylib.LoadShaderFromMemory(Shaders.UiMaskedVertex, Shaders.UiMaskedFragment);
+        _locMask = Raylib.GetShaderLocation(_masked, "mask");
+    }
+
+    // Everything between two flushes of raylib's batch goes through the masked shader with the atlas beside
+    // the picture; a flush forgets the extra picture, so it is named again after each.
+    private void BeginBatch()
+    {
+        Raylib.BeginShaderMode(_masked);
+        Raylib.SetShaderValueTexture(_masked, _locMask, _atlas.Texture);
     }
 
     public void Draw(Scene scene, int width, int height)
     {
         _scale = UiCanvas.ScaleFor(width, height, ScreenReserve.Of(scene.Game));
+        ShaderShapes = BatchedShapes = 0;
+        BeginBatch();
         foreach (var canvas in UiSystem.Canvases(scene))
             foreach (var child in canvas.GameObject.Children) DrawBranch(child, 1f);
+        Raylib.EndShaderMode();
     }
 
     private void DrawBranch(GameObject go, float alpha)
@@ -77,6 +99,7 @@ internal sealed class UiRenderer : IDisposable
         }
         _clips.Push(px);
         Raylib.BeginScissorMode((int)px.X, (int)px.Y, (int)Math.Ceiling(px.Width), (int)Math.Ceiling(px.Height));
+        BeginBatch();
     }
 
     private void PopClip()
@@ -88,6 +111,7 @@ internal sealed class UiRenderer : IDisposable
             var top = _clips.Peek();
             Raylib.BeginScissorMode((int)top.X, (int)top.Y, (int)Math.Ceiling(top.Width), (int)Math.Ceiling(top.Height));
         }
+        BeginBatch();
     }
 
     private static RColor ToRl(EColor c, float alpha = 1f) =>
@@ -149,6 +173,13 @@ internal sealed class UiRenderer : IDisposable
                 dest = new Rectangle(px.X + (px.W - w) / 2, px.Y + (px.H - h) / 2, w, h);
             }
         }
+        if (Batched(dest, radius, soft, top, bottom, alpha, outline, outlineColor, fill, dir, ellipse, textured ? img!.Sprite : null, rotation))
+        {
+            BatchedShapes++;
+            return;
+        }
+        ShaderShapes++;
+        Raylib.EndShaderMode();
         Raylib.BeginShaderMode(_shader);
         var size = new Vector2(dest.Width, dest.Height);
         Raylib.SetShaderValue(_shader, _locSize, size, ShaderUniformDataType.Vec2);
@@ -176,6 +207,53 @@ internal sealed class UiRenderer : IDisposable
             Raylib.DrawTexturePro(tex, src, dest, Vector2.Zero, 0f, ToRl(top, alpha));
         }
         Raylib.EndShaderMode();
+        BeginBatch();
+    }
+
+    /// <summary>
+    /// Draws the shape from the atlas into raylib's batch when that shows what the shape shader would; false
+    /// leaves it to the shader (ellipses that are not circles, round fills, some outlined pictures).
+    /// </summary>
+    private bool Batched(Rectangle dest, float radius, float soft, EColor top, EColor bottom, float alpha, float outline, EColor outlineColor,
+        float fill, FillDirection dir, bool ellipse, Graphics.Pixmap? sprite, float rotation)
+    {
+        float w = dest.Width, h = dest.Height;
+        if (ellipse)
+        {
+            // A circle is a box rounded by half its side; other ellipses need the shader.
+            if (MathF.Abs(w - h) > 0.01f) return false;
+            radius = w / 2;
+        }
+        fill = Math.Clamp(fill, 0f, 1f);
+        if (fill < 1f && dir is not (FillDirection.Horizontal or FillDirection.Vertical)) return false;
+        float r = Math.Min(radius, Math.Min(w, h) * 0.5f);
+        float aa = Math.Max(soft, 0.75f), offset = soft > 1f ? soft : 0f;
+        var picture = sprite is null ? _textures.White : _textures.Get(sprite);
+        var piece = new NineSlice.Piece(dest.X, dest.Y, w, h,
+            new Vector4(top.R, top.G, top.B, top.A * alpha), new Vector4(bottom.R, bottom.G, bottom.B, bottom.A * alpha), rotation,
+            dir == FillDirection.Horizontal ? fill : 1f, dir == FillDirection.Vertical ? fill : 1f);
+        if (outline <= 0f)
+        {
+            if (_atlas.Get(ShapeAtlas.KeyFor(r, aa, offset)) is not { } cover) return false;
+            NineSlice.Draw(piece, cover, picture);
+            return true;
+        }
+        var o = new Vector4(outlineColor.R, outlineColor.G, outlineColor.B, outlineColor.A * alpha);
+        if (sprite is null)
+        {
+            if (_atlas.Get(ShapeAtlas.KeyFor(r, aa, offset, outline)) is not { } tile) return false;
+            NineSlice.Draw(piece with { Outline = o }, tile, picture);
+            return true;
+        }
+        // A picture with an outline: the outline is laid as a whole shape and the picture over it, which gives
+        // the shader's blend exactly where both are opaque; otherwise it is left to the shader.
+        if (piece.Top.W < 0.999f || piece.Bottom.W < 0.999f || o.W < 0.999f || _textures.HasTransparency(sprite)) return false;
+        var under = _atlas.Get(ShapeAtlas.KeyFor(r, aa, offset));
+        var inner = _atlas.Get(ShapeAtlas.KeyFor(r, aa, outline));
+        if (under is null || inner is null) return false;
+        NineSlice.Draw(piece with { Top = o, Bottom = o }, under.Value, _textures.White);
+        NineSlice.Draw(piece, inner.Value, picture);
+        return true;
     }
 
     private void DrawText(UiText t, Rect r, float alpha)
@@ -216,5 +294,7 @@ internal sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         if (_shader.Id != 0) Raylib.UnloadShader(_shader);
+        if (_masked.Id != 0) Raylib.UnloadShader(_masked);
+        _atlas.Dispose();
     }
 }
