@@ -29,7 +29,7 @@ public static class WindowHost
         var cache = new FrameCache3D();
 
         // Scene pictures asked for by the game are taken between frames, one a frame.
-        var snapshots = new SnapshotRenderer(game, renderer);
+        var snapshots = new SnapshotRenderer(game, renderer, textures);
         Rendering3D.SceneSnapshots.Attach(game, snapshots);
 
         if (game.Platform is Platform.DesktopPlatform desktop)
@@ -106,7 +106,7 @@ public static class WindowHost
             game.Frame(dt);
             frameSplit[0] = Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             game.Audio.Update();
-            snapshots.RenderPending(1);
+            snapshots.Step();
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
             var scene = game.ActiveScene;
