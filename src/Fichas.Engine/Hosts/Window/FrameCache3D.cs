@@ -6,8 +6,9 @@ namespace Fichas.Engine.Hosts.Window;
 /// <summary>
 /// Keeps the last still 3D frame and draws it again while nothing in it changes (idle turns, reading
 /// panels). The frame is copied from the window after it is drawn, which also resolves multisampling, so a
-/// reused frame keeps its anti-aliasing. A frame is kept only once it has been the same twice in a row:
-/// during motion nothing is copied.
+/// reused frame keeps its anti-aliasing. A frame is kept once it has been the same twice in a row, or at once
+/// when it follows a reused one (a scene that moves in steps, as the menu's camera does): during steady
+/// motion nothing is copied.
 /// </summary>
 internal sealed class FrameCache3D : IDisposable
 {
@@ -15,7 +16,7 @@ internal sealed class FrameCache3D : IDisposable
 
     private DrawList3D _last = new(), _next = new();
     private RenderTexture2D _target;
-    private bool _valid;
+    private bool _valid, _lastHit;
 
     public int Hits { get; private set; }
 
@@ -27,7 +28,8 @@ internal sealed class FrameCache3D : IDisposable
     public bool Draw(Renderer3D renderer, int width, int height)
     {
         bool same = _next.SameAs(_last);
-        bool hit = same && _valid && _target.Texture.Width == width && _target.Texture.Height == height;
+        var (hit, keep) = Decide(same, _valid && _target.Texture.Width == width && _target.Texture.Height == height, _lastHit);
+        _lastHit = hit;
         if (hit)
         {
             // A copy back into the window: no shading at all. Into a multisampled window each pixel fills
@@ -40,16 +42,23 @@ internal sealed class FrameCache3D : IDisposable
         {
             renderer.Render(_next);
             _valid = false;
-            if (same) Keep(width, height);
+            if (keep) Keep(width, height);
         }
         (_last, _next) = (_next, _last);
         return hit;
     }
 
+    /// <summary>Whether the kept copy is drawn, and else whether the fresh frame is kept.</summary>
+    /// <param name="same">This frame's list matches the last one's.</param>
+    /// <param name="kept">A copy of the last frame is kept at this window size.</param>
+    /// <param name="lastHit">The last frame was drawn from the copy.</param>
+    internal static (bool Hit, bool Keep) Decide(bool same, bool kept, bool lastHit) =>
+        same && kept ? (true, false) : (false, same || lastHit);
+
     /// <summary>Forgets the kept frame (the 3D pass was skipped, so the next still frame is drawn afresh).</summary>
     public void Invalidate()
     {
-        _valid = false;
+        _valid = _lastHit = false;
         _last.Clear();
     }
 
