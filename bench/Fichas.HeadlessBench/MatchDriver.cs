@@ -7,6 +7,7 @@ using Fichas.Game;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
+using Fichas.Rules;
 
 namespace Fichas.HeadlessBench;
 
@@ -106,11 +107,11 @@ internal sealed class MatchDriver
     {
         string? best = null;
         int bestGap = int.MaxValue;
-        foreach (var k in QuestionCatalogue.Keys())
+        foreach (var k in QuestionCatalogue.Keys)
         {
             int yes = 0;
             foreach (int n in standing)
-                if (QuestionCatalogue.Matches(k, Card(ctrl, n).Require<fichaAtributos>())) yes++;
+                if (QuestionCatalogue.Matches(k, Card(ctrl, n).Require<fichaAtributos>().Character)) yes++;
             int gap = Math.Abs(2 * yes - standing.Count);
             if (yes > 0 && yes < standing.Count && gap < bestGap) (best, bestGap) = (k, gap);
         }

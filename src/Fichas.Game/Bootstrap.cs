@@ -1,11 +1,11 @@
 using Fichas.Engine.Core;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
-using Fichas.Game.Boards;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
 using Fichas.Game.Scenes.Rooms;
 using Fichas.Game.Services;
+using Fichas.Rules;
 
 namespace Fichas.Game;
 

@@ -1,9 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas;
 
@@ -13,7 +13,11 @@ internal static class CommandLine
     public static RootCommand Build(Func<LaunchOptions, int> run)
     {
         var dev = new Option<bool>("--dev") { Description = "Development run: no ads, every reward granted at once (also FICHAS_DEV=1)." };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the profile and the log, instead of the user's data folder." };
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "Folder for the profile and the log, instead of the user's data folder.",
+            CustomParser = ParseFolder,
+        };
         var lang = new Option<string?>("--lang")
         {
             Description = "Interface language code (" + string.Join(", ", Language.All.Select(l => l.Code)) + "); stored in the profile.",
@@ -119,6 +123,15 @@ internal static class CommandLine
             && w is >= 320 and <= 7680 && h is >= 240 and <= 4320)
             return (w, h);
         r.AddError($"--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'.");
+        return null;
+    }
+
+    // An empty name would quietly mean the user's own data folder: the player's profile, not the one asked for.
+    private static string? ParseFolder(ArgumentResult r)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (!string.IsNullOrWhiteSpace(text)) return text;
+        r.AddError($"--data-dir expects a folder, not '{text}'.");
         return null;
     }
 

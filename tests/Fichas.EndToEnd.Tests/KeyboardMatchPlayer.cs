@@ -1,6 +1,6 @@
 using System.Globalization;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.EndToEnd.Tests;
 
@@ -12,7 +12,7 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 internal sealed class KeyboardMatchPlayer
 {
-    private static readonly Dictionary<string, fichaAtributos> Characters = MatchPlayer.Characters;
+    private static readonly Dictionary<string, Character> Characters = MatchPlayer.Characters;
 
     private static readonly TimeSpan ComputerTurn = TimeSpan.FromSeconds(90);
 

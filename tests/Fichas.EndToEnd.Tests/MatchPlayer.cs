@@ -1,7 +1,7 @@
 using System.Globalization;
 using Fichas.Engine.Graphics;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.EndToEnd.Tests;
 
@@ -12,8 +12,8 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 internal sealed class MatchPlayer
 {
-    internal static readonly Dictionary<string, fichaAtributos> Characters = CharacterBoards.Get(0).Characters
-        .ToDictionary(c => c.Name, fichaAtributos.From);
+    internal static readonly Dictionary<string, Character> Characters = CharacterBoards.Get(0).Characters
+        .ToDictionary(c => c.Name);
 
     // The computer's turn, camera flights included, takes many seconds of game time.
     private static readonly TimeSpan ComputerTurn = TimeSpan.FromSeconds(90);
@@ -168,7 +168,7 @@ internal sealed class MatchPlayer
     {
         string? best = null;
         int bestSmaller = 0;
-        foreach (var key in QuestionCatalogue.Keys().Where(k => !asked.Contains(k)))
+        foreach (var key in QuestionCatalogue.Keys.Where(k => !asked.Contains(k)))
         {
             int yes = standing.Count(n => QuestionCatalogue.Matches(key, Characters[n]));
             int smaller = Math.Min(yes, standing.Count - yes);

@@ -48,6 +48,8 @@ public sealed class CommandLineTests
     [InlineData("--match and --match2p cannot be used together.", "--match", "--match2p")]
     [InlineData("--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '10x10'.", "--window", "10x10")]
     [InlineData("--lang expects one of EN, ES, DE, FR, IT, PT, NL, PL, IN, TR, RS, UC, HU, BL, GR, not 'ZZ'.", "--lang", "ZZ")]
+    [InlineData("--data-dir expects a folder, not ''.", "--data-dir", "")]
+    [InlineData("--data-dir expects a folder, not '  '.", "--data-dir", "  ")]
     public void WhatMakesNoSenseIsRefusedWithItsReasonAndNothingStarts(string reason, params string[] args)
     {
         var (exit, options, errors) = Run(args);

@@ -5,8 +5,9 @@ public sealed class Log : IDisposable
 {
     private readonly object _gate = new();
     private readonly List<string> _recent = new();
+    // Unbuffered, and written a whole line at a time: a line the disk refuses is dropped there and then,
+    // so nothing is left over for a later flush (or the close at quit) to fail on.
     private FileStream? _stream;
-    private StreamWriter? _file;
 
     public Log(string? filePath = null, bool toStandardError = true)
     {
@@ -15,8 +16,7 @@ public sealed class Log : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(filePath)!);
-            _stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            _file = new StreamWriter(_stream) { AutoFlush = true };
+            _stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (IOException e) { Console.Error.WriteLine($"[fichas] log file unavailable: {e.Message}"); }
         catch (UnauthorizedAccessException e) { Console.Error.WriteLine($"[fichas] log file unavailable: {e.Message}"); }
@@ -34,7 +34,7 @@ public sealed class Log : IDisposable
             _recent.Add(line);
             if (_recent.Count > 500) _recent.RemoveAt(0);
             if (ToStandardError) Console.Error.WriteLine("[fichas] " + line);
-            if (_file is not null) Append($"{DateTime.UtcNow:O} {line}");
+            if (_stream is not null) Append($"{DateTime.UtcNow:O} {line}");
         }
     }
 
@@ -42,8 +42,8 @@ public sealed class Log : IDisposable
     {
         lock (_gate)
         {
-            _file?.Dispose();
-            _file = null;
+            try { _stream?.Dispose(); }
+            catch (Exception e) { Console.Error.WriteLine($"[fichas] log file not closed cleanly: {e.Message}"); }
             _stream = null;
         }
     }
@@ -56,9 +56,10 @@ public sealed class Log : IDisposable
         try
         {
             _stream!.Seek(0, SeekOrigin.End);
-            _file!.WriteLine(line);
+            _stream.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
-        catch (IOException e) { Console.Error.WriteLine($"[fichas] log line not written: {e.Message}"); }
+        // Whatever the disk says (full, a file grown past its limit, gone), the game goes on without the line.
+        catch (Exception e) { Console.Error.WriteLine($"[fichas] log line not written: {e.Message}"); }
         finally
         {
             if (locked && !OperatingSystem.IsMacOS()) ReleaseLock();

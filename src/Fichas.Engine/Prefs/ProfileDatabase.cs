@@ -22,6 +22,9 @@ internal static class ProfileDatabase
     private const string CreateTable =
         "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value ANY NOT NULL) STRICT, WITHOUT ROWID";
 
+    private const int CheckpointPages = 8;
+    private const int LogSizeLimit = 64 * 1024;
+
     // How long a connection waits for another process's lock before giving up.
     private const int BusyMilliseconds = 10_000;
 
@@ -47,6 +50,10 @@ internal static class ProfileDatabase
             bool hasTable = CheckTable(connection);
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
+            // The log is folded into the file every few pages and cut back after, so a game that pays out
+            // often never grows it beyond a few pages (the default lets it reach megabytes).
+            Execute(connection, $"PRAGMA wal_autocheckpoint = {CheckpointPages}");
+            Execute(connection, $"PRAGMA journal_size_limit = {LogSizeLimit}");
             if (!hasTable)
             {
                 Execute(connection, "BEGIN IMMEDIATE");

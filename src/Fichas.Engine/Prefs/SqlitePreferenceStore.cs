@@ -104,7 +104,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _add.Parameters[0].Value = key;
             _add.Parameters[1].Value = delta;
             _add.Parameters[2].Value = min;
-            return (int)(long)_add.ExecuteScalar()!;
+            // Stepped to its end: a statement left on its returned row keeps a read open on the log,
+            // which then can never be folded back into the file and grows with every write.
+            using var reader = _add.ExecuteReader();
+            reader.Read();
+            int value = (int)reader.GetInt64(0);
+            while (reader.Read()) { }
+            return value;
         }
     }
 

@@ -1,5 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Localization;
 

@@ -4,6 +4,7 @@ using Fichas.Engine.Physics;
 using Fichas.Engine.Sequences;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
@@ -37,22 +38,10 @@ public sealed partial class ControlPartida
     private IEnumerator ReadCoinAfter(float delay)
     {
         yield return Wait.Seconds(delay);
-        int starter;
-        if (CoinFace() == caraElegida)
-        {
-            starter = 1;
-            Game.Prefs.SetInt("WHOSTARTS", 1);
-            MostrarMensaje(Diccionario.CoinWin());
-        }
-        else
-        {
-            starter = 2;
-            Game.Prefs.SetInt("WHOSTARTS", 2);
-            MostrarMensaje(Diccionario.CoinLose());
-        }
-        CambiarTurnoJugador();
-        turnoDe = starter;
-        UbicarCamara();
+        bool won = CoinFace() == caraElegida;
+        Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
+        MostrarMensaje(won ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        StartPlay(won ? Side.One : Side.Two);
     }
 
     /// <summary>"cruz" while the coin's z angle lies strictly between 170 and 190 degrees, else "cara".</summary>

@@ -1,16 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using Fichas.Engine.Sequences;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
 public sealed partial class ControlPartida
 {
-    private const int MaxDraws = 1500;
-
     /// <summary>The computer's turn: thinks 3 to 6 whole seconds, then solves or asks one useful question.</summary>
     public void IniciarTurnoCPU() => StartSequence(TurnoCPU());
 
@@ -21,101 +19,53 @@ public sealed partial class ControlPartida
 
     private IEnumerator TurnoCPU()
     {
-        int r = Game.Random.Next(30, 70);
+        if (Computer is not { } cpu) yield break;
+        int seconds = cpu.DrawThinkingSeconds();
         cpuPensando = true;
         try
         {
-            yield return Wait.Seconds(r / 10);
+            yield return Wait.Seconds(seconds);
         }
         finally
         {
             cpuPensando = false;
         }
 
-        if (fichasRestantesCPU == 1 || PreguntasRestantesCPU() == 0)
+        int open = cpu.OpenQuestions.Count;
+        var move = cpu.Play();
+        if (move.Action == ComputerAction.Solved)
         {
-            CPU_Resuelve();
+            ShowComputerSolve(move.Solve);
             yield break;
         }
-        Game.Log.Info("Preguntas restantes " + PreguntasRestantesCPU().ToString(CultureInfo.InvariantCulture));
+        if (move.Action != ComputerAction.Asked) yield break;
 
-        int a = 0;
-        string q = "";
-        for (int draw = 0; draw < MaxDraws; draw++)
-        {
-            a = Game.Random.Next(0, QuestionCatalogue.Count);
-            if (PreguntaSinFichas(tiposPreguntas[a])) tiposPreguntas[a] = "";
-            q = tiposPreguntas[a];
-            if (q.Length > 0) break;
-        }
-
-        // Nothing left splits the candidates: they cannot be told apart, so naming one is all that remains.
-        if (q.Length == 0)
-        {
-            CPU_Resuelve();
-            yield break;
-        }
-
-        tiposPreguntas[a] = "";
-        bool answer = CheckPreguntaCorrecta(q, null);
-        DescartarFichasCPU(q, answer);
-        GuardarLog(Diccionario.ObtenerTextoPregunta(q), answer ? "True" : "False");
+        Game.Log.Info("Preguntas restantes " + open.ToString(CultureInfo.InvariantCulture));
+        string key = move.Ask.Question.Key();
+        bool answer = move.Ask.Answer;
+        GuardarLog(Diccionario.ObtenerTextoPregunta(key), answer ? "True" : "False");
         options.PlayClip(answer ? CtrlUI?.SoundCorrect : CtrlUI?.SoundIncorrect);
-        CtrlUI?.MostrarRespuesta(Diccionario.ObtenerTextoPregunta(q), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        CtrlUI?.MostrarRespuesta(Diccionario.ObtenerTextoPregunta(key), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
-    /// <summary>Catalogue entries not yet used or found useless.</summary>
-    public int PreguntasRestantesCPU()
+    /// <summary>
+    /// The computer has named a character: the one name it drew is shown and logged. Right (always, on a board
+    /// whose characters some question tells apart) it wins; wrong, the person does.
+    /// </summary>
+    private void ShowComputerSolve(SolveOutcome solve)
     {
-        int n = 0;
-        foreach (var key in tiposPreguntas)
-            if (!string.IsNullOrWhiteSpace(key)) n++;
-        return n;
-    }
-
-    /// <summary>True when the question does not split the computer's candidates: none of them match, or all do.</summary>
-    public bool PreguntaSinFichas(string pregunta)
-    {
-        foreach (var card in allCharsCPU)
+        if (Model is not { } match) return;
+        if (solve.Card >= 0)
         {
-            if (!IsCandidate(card) || !QuestionCatalogue.Matches(pregunta, card)) continue;
-            int others = 0;
-            foreach (var other in allCharsCPU)
-                if (IsCandidate(other) && !QuestionCatalogue.Matches(pregunta, other)) others++;
-            if (others > 0) return false;
+            string name = match.Board.Characters[solve.Card].Name;
+            MostrarMensaje("Your character is " + name + "!");
+            Game.Log.Info("El personaje es " + name);
         }
-        return true;
-    }
-
-    /// <summary>Flags every card that contradicts the answer, candidate or not, and recounts the candidates.</summary>
-    public void DescartarFichasCPU(string pregunta, bool acertada)
-    {
-        int flagged = 0;
-        foreach (var card in allCharsCPU)
+        if (solve.Correct) CtrlUI?.ShowCPUResult();
+        else
         {
-            if (card is null) continue;
-            bool matches = QuestionCatalogue.Matches(pregunta, card);
-            if (acertada != matches) card.descartadaPorCPU = true;
-            if (card.descartadaPorCPU) flagged++;
+            Game.Prefs.SetInt("WHOSTARTS", 1);
+            CtrlUI?.ShowGameResult(true);
         }
-        fichasRestantesCPU = CharacterBoard.CardCount - flagged;
     }
-
-    /// <summary>The computer names one of its candidates; a solve by the computer always wins.</summary>
-    public void CPU_Resuelve()
-    {
-        var candidates = new List<int>();
-        for (int i = 0; i < allCharsCPU.Length; i++)
-            if (IsCandidate(allCharsCPU[i])) candidates.Add(i);
-        if (candidates.Count > 0)
-        {
-            var named = allCharsCPU[candidates[Game.Random.Next(candidates.Count)]]!;
-            MostrarMensaje("Your character is " + named.nombre + "!");
-            var logged = allCharsCPU[candidates[Game.Random.Next(candidates.Count)]]!;
-            Game.Log.Info("El personaje es " + logged.nombre);
-        }
-        CtrlUI?.ShowCPUResult();
-    }
-
-    private static bool IsCandidate(fichaAtributos? card) => card is not null && !card.descartadaPorCPU;
 }

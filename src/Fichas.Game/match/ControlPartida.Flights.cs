@@ -75,7 +75,7 @@ public sealed partial class ControlPartida
     private IEnumerator HandOverAfter(float delay)
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
-        turnoDe = Other(turnoDe);
+        _openingHandOver = true;
         CtrlUI?.ChangeVisibilityPanelChangePlayer();
     }
 

@@ -1,6 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
@@ -12,18 +13,12 @@ public sealed partial class ControlPartida
     /// </summary>
     public void ObtenerPista()
     {
-        var board = turnoDe == 2 ? tableroJugador2 : tableroJugador;
-        var hidden = turnoDe == 2 ? personajePlayer : personajePlayer2;
-        var fichas = board?.Child("fichas");
-        if (fichas is null || hidden is null) return;
-
-        var standing = new List<fichaAtributos>();
-        for (int n = 1; n <= fichas.Children.Count; n++)
-            if (fichas.Child("ficha" + n)?.Get<fichaAtributos>() is { descartadaPorPlayer: false } card) standing.Add(card);
-
-        var listed = HintCategories.All.Where(c => c.Splits(standing)).ToList();
-        if (listed.Count == 0) return;
-        var category = listed[Game.Random.Next(listed.Count)];
+        if (Model is not { } match) return;
+        var asker = SideOf(turnoDe);
+        var hidden = match.Hidden(asker.Other());
+        // The match model draws the attribute; the category only says how the panel shows it.
+        if (hidden is null || match.DrawHint(asker) is not { } attribute) return;
+        var category = HintCategories.All[(int)attribute];
 
         var ventana = CtrlUI?.panelRewarded?.Child("ventana");
         if (ventana is null) return;

@@ -3,12 +3,13 @@ using Fichas.Engine.Physics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
 public sealed partial class ControlPartida
 {
-    // Runs before any Start, so the screen's own set-up finds the card arrays filled.
+    // Runs before any Start, so the screen's own set-up finds the match model made.
     public override void Awake() => Inicializar();
 
     public void Inicializar()
@@ -40,19 +41,10 @@ public sealed partial class ControlPartida
 
         fichaJugador = tableroJugador?.Child("fichaPropia");
         fichaJugador2 = tableroJugador2?.Child("fichaPropia");
-        turnoDe = prefs.GetInt("WHOSTARTS");
 
-        var fichas = tableroJugador?.Child("fichas");
-        int count = Math.Min(fichas?.Children.Count ?? 0, allCharsCPU.Length);
-        for (int n = 1; n <= count; n++)
-        {
-            var card = fichas!.Child("ficha" + n)?.Get<fichaAtributos>();
-            allCharsCPU[n - 1] = card;
-            allCharsPlayer[n - 1] = card;
-            if (card is null) continue;
-            card.descartadaPorCPU = false;
-            card.descartadaPorPlayer = false;
-        }
+        // The game's seeded random source gives the match its seed, so a seeded game plays the same match.
+        Model = new MatchState(playedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
+        Computer = Players == 1 ? new ComputerPlayer(Model, Side.Two) : null;
 
         IniciarPartida();
         ColorBoards();

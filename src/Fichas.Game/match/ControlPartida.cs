@@ -1,11 +1,13 @@
 using Fichas.Engine.Core;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
 /// <summary>
-/// The rules side of a match: the chosen boards and their cards, the hidden characters, whose turn it is,
-/// the camera flights, the coin toss, the solve check, the question history, the computer and the hint.
+/// The scene side of a match: the chosen boards and their cards, the camera flights, the coin toss, the
+/// messages and sounds, the question history as shown, the computer's timing and the hint. Every rules
+/// decision and all rules state (hidden characters, turn, crossed-out cards, questions, solve, the
+/// computer's choices) belong to <see cref="Model"/> and <see cref="Computer"/>; this class renders them.
 /// The parts of the class live in the ControlPartida.*.cs files beside this one.
 /// </summary>
 public sealed partial class ControlPartida : Component
@@ -23,27 +25,66 @@ public sealed partial class ControlPartida : Component
     public GameObject? fichaJugador;
     public GameObject? fichaJugador2;
     public IMatchScreen? CtrlUI;
-    // The hidden characters: chosen during the opening, not set by the scene.
-    [OptionalReference] public fichaAtributos? personajePlayer;
-    [OptionalReference] public fichaAtributos? personajePlayer2;
+
+    /// <summary>Card numbers marked in the choice grid; once a pick is confirmed, the number of the card hidden.</summary>
     public int player1CharId;
     public int player2CharId;
+
     public bool partidaIniciada;
-    public int turnoDe;
-    public int fichasRestantesCPU = CharacterBoard.CardCount;
-    public int restantesPlayer1 = CharacterBoard.CardCount;
-    public int restantesPlayer2 = CharacterBoard.CardCount;
-    public fichaAtributos?[] allCharsCPU = new fichaAtributos?[CharacterBoard.CardCount];
-    public fichaAtributos?[] allCharsPlayer = new fichaAtributos?[CharacterBoard.CardCount];
     public List<GameObject> allP1Boards = new();
     public List<GameObject> allP2Boards = new();
     public int forceBoardIndex = -1;
-    public string[] tiposPreguntas = QuestionCatalogue.Keys();
+
+    /// <summary>
+    /// The board data the match plays; when none, the shipped board that "BOARD" names. A scene that plays a
+    /// board of its own (an edited one) sets it, with cards built from the same data.
+    /// </summary>
+    public CharacterBoard? playedBoard;
+
+    /// <summary>The question history as shown: a phrased question line, then its translated answer, per question.</summary>
     public List<string> logPreguntas = new();
     public int lastLogSaved;
 
+    /// <summary>The match's rules and state; made at set-up from the selected board and a seed of the game's.</summary>
+    public MatchState? Model { get; private set; }
+
+    /// <summary>The computer opponent on side Two in the one-player game; none with two players.</summary>
+    public ComputerPlayer? Computer { get; private set; }
+
+    /// <summary>Plays a model made outside, for a screen tested without the room's set-up.</summary>
+    internal void UseModel(MatchState model, ComputerPlayer? computer = null)
+    {
+        Model = model;
+        Computer = computer;
+    }
+
+    // While the two-player opening's hand-over names the starter, the turn reads as the other side's, so
+    // that the hand-over's tap turns it back, as every later hand-over passes it on.
+    private bool _openingHandOver;
+
+    /// <summary>The side on turn as the screen shows it: 1 or 2, 0 before play starts.</summary>
+    public int turnoDe => Model is null ? 0 : (int)(_openingHandOver ? Model.Turn.Other() : Model.Turn);
+
+    /// <summary>The hidden characters' cards: side 1's on side 1's board, side 2's on side 2's; none before the pick.</summary>
+    public fichaAtributos? personajePlayer => HiddenCard(Side.One);
+    public fichaAtributos? personajePlayer2 => HiddenCard(Side.Two);
+
+    /// <summary>Uncrossed cards of each side's board, as its header counts them.</summary>
+    public int restantesPlayer1 => Model?.Remaining(Side.One) ?? 0;
+    public int restantesPlayer2 => Model?.Remaining(Side.Two) ?? 0;
+
+    /// <summary>The computer's candidates for side 1's hidden character.</summary>
+    public int fichasRestantesCPU => Model?.Remaining(Side.Two) ?? 0;
+
     private int Players => Game.Prefs.GetInt("PLAYERS");
 
-    /// <summary>1 becomes 2; anything else becomes 1.</summary>
-    private static int Other(int side) => side == 1 ? 2 : 1;
+    // As the turn number always read: 1 is side One, anything else side Two.
+    private static Side SideOf(int side) => side == 1 ? Side.One : Side.Two;
+
+    private fichaAtributos? HiddenCard(Side side)
+    {
+        int card = Model?.HiddenCard(side) ?? -1;
+        var board = side == Side.One ? tableroJugador : tableroJugador2;
+        return card < 0 ? null : board?.Child("fichas/ficha" + (card + 1))?.Get<fichaAtributos>();
+    }
 }

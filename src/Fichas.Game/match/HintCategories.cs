@@ -1,40 +1,39 @@
 using Fichas.Game.Localization;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
 /// <summary>
-/// The ten attributes a hint can reveal, in the order they are listed for the draw. A value category
-/// shows the picture named by its prefix and the hidden character's word; a feature shows yes or no and
-/// the feature's picture.
+/// How the hint panel shows each attribute a hint can reveal. A value category shows the picture named by
+/// its prefix and the hidden character's word; a feature shows yes or no and the feature's picture.
 /// </summary>
 public sealed record HintCategory(
-    string Name,
+    HintAttribute Attribute,
     string Picture,
-    Func<fichaAtributos, string>? Word,
-    Func<fichaAtributos, bool>? Flag,
-    Func<fichaAtributos, string> Title)
-{
-    /// <summary>Whether the cards show at least two different values of this attribute.</summary>
-    public bool Splits(IEnumerable<fichaAtributos> cards)
-    {
-        if (Word is not null) return cards.Select(Word).Distinct(StringComparer.Ordinal).Skip(1).Any();
-        return cards.Select(Flag!).Distinct().Skip(1).Any();
-    }
-}
+    Func<Character, string>? Word,
+    Func<Character, bool>? Flag,
+    Func<Character, string> Title);
 
 public static class HintCategories
 {
+    private static string HairWord(Character c) => ValueWords.Word(c.HairColour);
+
+    private static string LengthWord(Character c) => ValueWords.Word(c.HairLength);
+
+    private static string EyeWord(Character c) => ValueWords.Word(c.EyeColour);
+
+    /// <summary>One entry per <see cref="HintAttribute"/>, at the attribute's own index.</summary>
     public static readonly IReadOnlyList<HintCategory> All =
     [
-        new("pelo", "pelo", c => c.peloColor, null, c => Diccionario.PistaResolver(c.peloColor)),
-        new("peloLongitud", "pelostyle", c => c.peloLongitud, null, c => Diccionario.PistaResolver(c.peloLongitud)),
-        new("ojos", "ojos", c => c.colorOjos, null, c => Diccionario.PistaResolver(c.colorOjos)),
-        new("skin", "skin", c => c.colorPiel, null, _ => Diccionario.Skin()),
-        new("gafas", "gafas", null, c => c.tieneGafas, _ => Diccionario.Glasses()),
-        new("pendientes", "pendientes", null, c => c.tienePendientes, _ => Diccionario.Earrings()),
-        new("barba", "barba", null, c => c.tieneBarba, _ => Diccionario.Beard()),
-        new("bigote", "bigote", null, c => c.tieneBigote, _ => Diccionario.Moustache()),
-        new("hat", "sombrero", null, c => c.tieneSombrero, _ => Diccionario.Hat()),
-        new("accesorios", "accesoriopelo", null, c => c.tieneAccesorioPelo, _ => Diccionario.AccHair()),
+        new(HintAttribute.HairColour, "pelo", HairWord, null, c => Diccionario.PistaResolver(HairWord(c))),
+        new(HintAttribute.HairLength, "pelostyle", LengthWord, null, c => Diccionario.PistaResolver(LengthWord(c))),
+        new(HintAttribute.EyeColour, "ojos", EyeWord, null, c => Diccionario.PistaResolver(EyeWord(c))),
+        new(HintAttribute.Skin, "skin", c => ValueWords.Word(c.Skin), null, _ => Diccionario.Skin()),
+        new(HintAttribute.Glasses, "gafas", null, c => c.Glasses, _ => Diccionario.Glasses()),
+        new(HintAttribute.Earrings, "pendientes", null, c => c.Earrings, _ => Diccionario.Earrings()),
+        new(HintAttribute.Beard, "barba", null, c => c.Beard, _ => Diccionario.Beard()),
+        new(HintAttribute.Moustache, "bigote", null, c => c.Moustache, _ => Diccionario.Moustache()),
+        new(HintAttribute.Hat, "sombrero", null, c => c.Hat, _ => Diccionario.Hat()),
+        new(HintAttribute.HairAccessory, "accesoriopelo", null, c => c.HairAccessory, _ => Diccionario.AccHair()),
     ];
 }

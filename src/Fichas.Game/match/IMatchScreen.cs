@@ -5,7 +5,7 @@ namespace Fichas.Game.Match;
 
 /// <summary>
 /// What the match controller reaches of the match screen (<c>ControlInterfaz</c> implements it).
-/// Kept as an interface so the rules run and are tested without the screen's panels.
+/// Kept as an interface so the controller runs and is tested without the screen's panels.
 /// </summary>
 public interface IMatchScreen
 {
@@ -39,6 +39,9 @@ public interface IMatchScreen
 
     /// <summary>Opens the panel saying that the computer has solved.</summary>
     void ShowCPUResult();
+
+    /// <summary>Opens the result: whether the side on turn solved right (one-player game: whether the person won).</summary>
+    void ShowGameResult(bool playerHasWon);
 
     /// <summary>Opens the answer panel with a phrased question and its translated answer.</summary>
     void MostrarRespuesta(string pregunta, string respuesta);

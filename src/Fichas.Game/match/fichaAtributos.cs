@@ -1,47 +1,21 @@
 using Fichas.Engine.Core;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
 /// <summary>
-/// The character on one card of a board: its name, the attribute words and feature flags that every
-/// question is answered from, and the two run-time discard flags.
+/// The character card component on each card of a board: which character the card shows. The rules read
+/// the character from the match model; what a side has crossed out lives there too, not on the card.
 /// </summary>
 #pragma warning disable CS8981 // the scenes know this component by its lower-case name
 public sealed class fichaAtributos : Component
 #pragma warning restore CS8981
 {
-    public string nombre = "";
-    public string peloColor = "";
-    public string peloLongitud = "";
-    public string colorOjos = "";
-    public string colorPiel = "";
-    public bool tieneGafas;
-    public bool tienePendientes;
-    public bool tieneBarba;
-    public bool tieneBigote;
-    public bool tieneSombrero;
-    public bool tieneAccesorioPelo;
+    /// <summary>The board's character on this card; none on a card the scene left blank.</summary>
+    public Character? Character;
 
-    /// <summary>The computer has ruled this character out as side 1's hidden one (kept on side 1's cards).</summary>
-    public bool descartadaPorCPU;
+    /// <summary>The character's name, as the grids and messages show it.</summary>
+    public string nombre => Character?.Name ?? "";
 
-    /// <summary>The owner of this board has crossed the card out.</summary>
-    public bool descartadaPorPlayer;
-
-    /// <summary>A card holding a board's character, flags cleared.</summary>
-    public static fichaAtributos From(CharacterData c) => new()
-    {
-        nombre = c.Name,
-        peloColor = c.PeloColor,
-        peloLongitud = c.PeloLongitud,
-        colorOjos = c.ColorOjos,
-        colorPiel = c.ColorPiel,
-        tieneGafas = c.TieneGafas,
-        tienePendientes = c.TienePendientes,
-        tieneBarba = c.TieneBarba,
-        tieneBigote = c.TieneBigote,
-        tieneSombrero = c.TieneSombrero,
-        tieneAccesorioPelo = c.TieneAccesorioPelo,
-    };
+    public static fichaAtributos From(Character c) => new() { Character = c };
 }

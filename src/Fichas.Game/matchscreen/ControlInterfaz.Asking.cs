@@ -3,6 +3,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -53,11 +54,14 @@ public sealed partial class ControlInterfaz
     public void ConfirmQuestion()
     {
         if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
+        // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
+        if (!QuestionCatalogue.TryParse(PreguntaPorConfirmar, out var key)) return;
+        var asked = ctrl.Ask(key);
+        if (!asked.Done) return;
         string question = panelConfirm.TextAt("ventana/question").Text;
-        bool answer = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
-        ctrl.GuardarLog(question, answer ? "True" : "False");
+        ctrl.GuardarLog(question, asked.Answer ? "True" : "False");
         ChangeVisibilityPanelJuego();
-        assistantResponse = ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, null);
+        assistantResponse = asked.Answer;
         options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
         MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));

@@ -3,10 +3,10 @@ using System.Globalization;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -45,10 +45,7 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) return;
         bool first = ctrl.personajePlayer is null;
         int number = first ? ctrl.player1CharId : ctrl.player2CharId;
-        if (number == 0) return;
-        var chosen = PanelLookup.Card(first ? ctrl.tableroJugador : ctrl.tableroJugador2, number)?.Get<fichaAtributos>();
-        if (first) ctrl.personajePlayer = chosen;
-        else ctrl.personajePlayer2 = chosen;
+        if (number == 0 || !ctrl.PickHidden(first ? Side.One : Side.Two, number)) return;
         PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, number));
 
         int players = Game.Prefs.GetInt("PLAYERS");
@@ -58,12 +55,9 @@ public sealed partial class ControlInterfaz
         }
         else if (players == 1 && ctrl.personajePlayer2 is null)
         {
-            int pick;
-            do pick = Game.Random.Next(1, CharacterBoard.CardCount + 1);
-            while (pick == ctrl.player1CharId || discartedChars.Contains(pick));
-            ctrl.player2CharId = pick;
-            ctrl.personajePlayer2 = PanelLookup.Card(ctrl.tableroJugador2, pick)?.Get<fichaAtributos>();
-            PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
+            // The computer's pick: neither a quick-mode discard nor the card side 1 picked.
+            int pick = ctrl.PickForComputer();
+            if (pick > 0) PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
         }
         if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
         {
@@ -122,20 +116,20 @@ public sealed partial class ControlInterfaz
         else return;
 
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
-        if (onePlayer) PPT_P2_Value = Game.Random.Next(1, 4);
+        if (onePlayer) PPT_P2_Value = (int)(CtrlPartida?.Computer?.ChooseThrow() ?? Throw.Rock);
         else if (PPT_P2_Value == 0) PPT_Title.SetText("Choose Player 2:");
         if (PPT_P2_Value == 0) HideContestRound();
         if (PPT_P1_Value < 1 || PPT_P2_Value < 1) return;
 
-        if (PPT_P1_Value == PPT_P2_Value)
+        var starter = Contest.Winner((Throw)PPT_P1_Value, (Throw)PPT_P2_Value);
+        if (starter == Side.None)
         {
             ShowContestRound(PPT_P1_Value, PPT_P2_Value, null);
             PPT_P1_Value = PPT_P2_Value = 0;
             PPT_Title.SetText("Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":");
             return;
         }
-        // Paper beats rock, scissors beat paper, rock beats scissors: each choice beats the one before it.
-        bool p1Wins = PPT_P1_Value == PPT_P2_Value % 3 + 1;
+        bool p1Wins = starter == Side.One;
         panelPPT.Hide();
         ShowContestRound(PPT_P1_Value, PPT_P2_Value, p1Wins);
         InitGameDelayed(p1Wins);
@@ -153,9 +147,7 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
         ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
-        ctrl.CambiarTurnoJugador();
-        ctrl.turnoDe = p1Wins ? 1 : 2;
-        ctrl.UbicarCamara();
+        ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 
     public void ChangeVisibilityPanelCoin()

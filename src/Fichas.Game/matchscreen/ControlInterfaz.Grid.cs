@@ -2,11 +2,11 @@ using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
-using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -120,7 +120,7 @@ public sealed partial class ControlInterfaz
     {
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
-        int count = 0;
+        var side = ctrl.turnoDe == 2 ? Side.Two : Side.One;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
             if (Cell(n) is not { } cell) continue;
@@ -128,55 +128,45 @@ public sealed partial class ControlInterfaz
             if (card?.Get<fichaAtributos>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
             var mover = card.Get<fichaMover>();
             bool lowered = mover?.isClosed ?? false;
-            if (IsCrossed(cell))
-            {
-                count++;
-                if (!lowered)
-                {
-                    character.descartadaPorPlayer = true;
-                    mover?.BajarFicha();
-                }
-            }
-            else if (lowered)
-            {
-                character.descartadaPorPlayer = false;
-                mover?.SubirFicha();
-            }
+            bool crossed = IsCrossed(cell);
+            ctrl.Model?.SetCrossed(side, n - 1, crossed);
+            if (crossed && !lowered) mover?.BajarFicha();
+            else if (!crossed && lowered) mover?.SubirFicha();
         }
         var prefs = Game.Prefs;
         var help = panelJuego?.Child("help");
         help.Hide();
-        if (ctrl.turnoDe == 1)
+        if (side == Side.One)
         {
-            ctrl.restantesPlayer1 = CharacterBoard.CardCount - count;
             panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
             if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
         }
         else
         {
-            ctrl.restantesPlayer2 = CharacterBoard.CardCount - count;
             panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
             if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
         }
     }
 
-    public void BajarFichasDescartadasPlayer() =>
-        LowerDiscards(CtrlPartida?.tableroJugador, CtrlPartida?.allCharsPlayer, c => c.descartadaPorPlayer, panelPlayer);
+    public void BajarFichasDescartadasPlayer() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
 
-    public void BajarFichasDescartadasCPU() =>
-        LowerDiscards(CtrlPartida?.tableroJugador2, CtrlPartida?.allCharsCPU, c => c.descartadaPorCPU, panelCPU);
+    /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
+    public void BajarFichasDescartadasCPU() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
 
-    private static void LowerDiscards(GameObject? board, fichaAtributos?[]? list, Func<fichaAtributos, bool> flag, GameObject? header)
+    // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
+    private void LowerDiscards(GameObject? board, Side side, GameObject? header)
     {
-        if (list is null) return;
-        var flagged = list.Where(c => c is not null && flag(c)).Select(c => c!.nombre).ToHashSet(StringComparer.Ordinal);
+        if (CtrlPartida?.Model is not { } match) return;
+        var discarded = match.Discarded(side);
+        var flagged = new HashSet<string>(StringComparer.Ordinal);
+        foreach (int card in discarded) flagged.Add(match.Board.Characters[card].Name);
         for (int y = 1; y <= CharacterBoard.CardCount; y++)
         {
             var card = PanelLookup.Card(board, y);
             if (card?.Get<fichaMover>() is not { isClosed: false } mover) continue;
             if (card.Get<fichaAtributos>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
         }
-        header.TextAt("remaining").SetText(CharacterBoard.CardCount - list.Count(c => c is not null && flag(c)) + " / " + CharacterBoard.CardCount);
+        header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
     }
 
     public void ChangeVisibilityPanelChangePlayer()

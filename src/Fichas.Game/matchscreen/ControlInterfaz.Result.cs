@@ -71,23 +71,21 @@ public sealed partial class ControlInterfaz
         bool twoPlayers = TwoPlayerGame;
         var result = panelGameResult;
         HideAllPanels();
-        if (!twoPlayers) Core.AddValueToPlayerProfile("TOTAL_GAMES", 1);
 
         int experience = Economy.MatchExperience(twoPlayers, playerHasWon);
         int coins = Economy.MatchCoins(twoPlayers, playerHasWon, prefs.GetInt("SPEEDMODE") == 1);
+        var paid = PayResult(twoPlayers, playerHasWon, coins, experience);
         if (playerHasWon || twoPlayers)
         {
             SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1));
             if (twoPlayers)
             {
-                int prev = Core.AddValueToPlayerProfile("GAMES_2P_PLAYED", 1) - 1;
-                CheckAchievement2Player(prev);
+                CheckAchievement2Player(paid.Count - 1);
             }
             else
             {
-                int prev = Core.AddValueToPlayerProfile("GAMES_WON", 1) - 1;
-                CheckAchievementWins(prev);
-                ReportTotalWins(prev + 1);
+                CheckAchievementWins(paid.Count - 1);
+                ReportTotalWins(paid.Count);
             }
             ShowResultChild("loseLogo", false);
             foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
@@ -101,12 +99,11 @@ public sealed partial class ControlInterfaz
             ShowResultChild("rewardPanel", true);
             options.PlayClip(SoundLose);
         }
-        Core.AddEarnedCoins(coins);
         Core.UpdateTotalCoins();
         SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
         coinsOnHold = coins;
 
-        AddExperience(experience);
+        StartSequence(ExperienceBar(paid.Experience.Before, paid.Experience.After));
 
         SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.player1CharId ?? 0);
         SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.player2CharId ?? 0);
@@ -115,9 +112,29 @@ public sealed partial class ControlInterfaz
         SetResultText("player2/title", twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");
 
         result?.SetActive(true);
-        Core.AddValueToPlayerProfile("GAMES_DONE", 1);
         ShowInterstitialAfter(0.5f);
     }
+
+    /// <summary>
+    /// The whole result in one transaction: the match counters, the coins with their lifetime count, the
+    /// experience and the step towards the roulette. Returns the new count of wins (one player) or of
+    /// two-player matches (0 for a one-player loss), and the experience before and after.
+    /// </summary>
+    private (int Count, (int Before, int After) Experience) PayResult(bool twoPlayers, bool won, int coins, int experience) =>
+        new RewardLedger(Game.Prefs).Take(t =>
+        {
+            int count = 0;
+            if (twoPlayers) count = t.Count("GAMES_2P_PLAYED");
+            else
+            {
+                t.Count("TOTAL_GAMES");
+                if (won) count = t.Count("GAMES_WON");
+            }
+            t.PayEarnedCoins(coins);
+            var exp = t.PayExperience(experience);
+            t.Count("GAMES_DONE");
+            return (count, exp);
+        });
 
     public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
@@ -137,7 +154,12 @@ public sealed partial class ControlInterfaz
         _ => null,
     });
 
-    public void AddExperience(int expToAdd) => StartSequence(ExperienceBar(expToAdd));
+    /// <summary>Pays experience and shows it on the level bar.</summary>
+    public void AddExperience(int expToAdd)
+    {
+        var (before, after) = new RewardLedger(Game.Prefs).Take(t => t.PayExperience(expToAdd));
+        StartSequence(ExperienceBar(before, after));
+    }
 
     public void DiscoverGems()
     {
@@ -146,18 +168,16 @@ public sealed partial class ControlInterfaz
         int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
         if (found > 0) options.PlayClip(SoundGem);
         if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
-        Core.AddValueToPlayerProfile("GEMS", found);
+        new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
     }
 
     public void ReloadCurrentScene() => Game.LoadScene(Scene.Name);
 
     public void ReturnToMenu() => Game.LoadScene(0);
 
-    private IEnumerator ExperienceBar(int expToAdd)
+    // The experience is paid already; this only shows it.
+    private IEnumerator ExperienceBar(int old, int now)
     {
-        var prefs = Game.Prefs;
-        int old = prefs.GetInt("PLAYEREXP");
-        int now = Core.AddValueToPlayerProfile("PLAYEREXP", expToAdd);
         int prevLvl = Core.GetPlayerLevel(old);
         int newLvl = Core.GetPlayerLevel(now);
 

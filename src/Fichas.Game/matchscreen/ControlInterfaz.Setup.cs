@@ -2,10 +2,10 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.UI;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -45,23 +45,13 @@ public sealed partial class ControlInterfaz
     }
 
     /// <summary>How many characters quick mode takes off both boards before the match: half of each.</summary>
-    public const int QuickModeDiscards = CharacterBoard.CardCount / 2;
+    public const int QuickModeDiscards = MatchState.QuickModeDiscards;
 
+    // The match model drew the quick-mode discards from its seed; the screen lowers them and marks the choice grid.
     private void DiscardForQuickMode()
     {
-        var ctrl = CtrlPartida;
-        while (discartedChars.Count < QuickModeDiscards)
-        {
-            int n = Game.Random.Next(1, CharacterBoard.CardCount + 1);
-            if (discartedChars.Contains(n)) continue;
-            discartedChars.Add(n);
-            foreach (var list in new[] { ctrl?.allCharsPlayer, ctrl?.allCharsCPU })
-                if (list?[n - 1] is { } card)
-                {
-                    card.descartadaPorCPU = true;
-                    card.descartadaPorPlayer = true;
-                }
-        }
+        if (CtrlPartida?.Model is { } match)
+            foreach (int card in match.QuickDiscards) discartedChars.Add(card + 1);
         BajarFichasDescartadasPlayer();
         BajarFichasDescartadasCPU();
         ShowOrHideQuickModeAdvice();

@@ -3,9 +3,9 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Engine.Sequences;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Menu;
 
@@ -36,22 +36,7 @@ public sealed class MenuBackdrop : Component
         for (int i = 0; i < Faces.Count; i++)
             Faces[i].Material.Texture = Game.Resources.Load<Pixmap>("chars/" + characters.Folder + "/Materials/" + (i + 1));
         Pixmap.PaintAll(Faces.Select(f => f.Material.Texture));
-        for (int i = 0; i < Characters.Count; i++) Hold(Characters[i], fichaAtributos.From(characters.Card(i + 1)));
-    }
-
-    private static void Hold(fichaAtributos card, fichaAtributos c)
-    {
-        card.nombre = c.nombre;
-        card.peloColor = c.peloColor;
-        card.peloLongitud = c.peloLongitud;
-        card.colorOjos = c.colorOjos;
-        card.colorPiel = c.colorPiel;
-        card.tieneGafas = c.tieneGafas;
-        card.tienePendientes = c.tienePendientes;
-        card.tieneBarba = c.tieneBarba;
-        card.tieneBigote = c.tieneBigote;
-        card.tieneSombrero = c.tieneSombrero;
-        card.tieneAccesorioPelo = c.tieneAccesorioPelo;
+        for (int i = 0; i < Characters.Count; i++) Characters[i].Character = characters.Card(i + 1);
     }
 
     private static void Paint(List<MeshRenderer> parts, Color c)

@@ -3,11 +3,11 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
-using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Menu;
 

@@ -1,15 +1,16 @@
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas.Game.Profile;
 
 /// <summary>
 /// The profile as the game reads it: every stored value is checked at the moment it is read, against what
 /// the game can use, and one that does not fit reads as its fallback with one log line (the stored value
-/// itself is left alone). Selections out of range read as their defaults, amounts below zero as 0, an
+/// itself is left alone). Selections out of range read as their defaults, amounts below zero as 0 (and the
+/// academy chest's beyond its caps as the caps), an
 /// unknown language code as the device's language, a player name as the part of it that can be drawn.
 /// Amounts never go below zero when added to.
 /// </summary>
@@ -51,6 +52,13 @@ public sealed class CheckedProfile : IPreferenceStore, IStoreStatus
         "COINS", "GEMS", "HISTORY_COINS", "PLAYEREXP", "CHC", "CHG", "TOTAL_GAMES", "GAMES_WON", "GAMES_2P_PLAYED", "GAMES_DONE",
     };
 
+    /// <summary>Amounts with a ceiling: what the academy chest can hold.</summary>
+    private static readonly Dictionary<string, int> Caps = new(StringComparer.Ordinal)
+    {
+        ["CHC"] = Economy.IdleMaxChestCoins,
+        ["CHG"] = Economy.IdleMaxChestGems,
+    };
+
     private static readonly HashSet<string> TimeStamps = new(StringComparer.Ordinal) { "INSTALLDATE", "LIC", "LIG", "NEXT_CHEST" };
 
     public bool IsSaving => _store is not IStoreStatus status || status.IsSaving;
@@ -68,6 +76,11 @@ public sealed class CheckedProfile : IPreferenceStore, IStoreStatus
         {
             Report(key, value, "0");
             return 0;
+        }
+        if (Caps.TryGetValue(key, out int cap) && value > cap)
+        {
+            Report(key, value, $"{cap}, all it can hold");
+            return cap;
         }
         return value;
     }

@@ -50,15 +50,7 @@ public static partial class Core
     /// Pays coins the player earned: "COINS" and "HISTORY_COINS" rise together in one transaction, so no
     /// crash can leave the lifetime count behind the balance. The caller reports the total afterwards.
     /// </summary>
-    public static void AddEarnedCoins(int coins)
-    {
-        var store = Store;
-        store.Batch(() =>
-        {
-            store.AddInt("COINS", coins);
-            store.AddInt("HISTORY_COINS", coins);
-        });
-    }
+    public static void AddEarnedCoins(int coins) => new RewardLedger(Store).Take(t => t.PayEarnedCoins(coins));
 
     /// <summary>Reports the lifetime earned coins to their leaderboard, when someone is signed in.</summary>
     public static void UpdateTotalCoins()

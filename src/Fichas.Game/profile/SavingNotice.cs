@@ -10,7 +10,8 @@ namespace Fichas.Game.Profile;
 /// <summary>
 /// Tells the player, on whatever scene is running, that the profile is no longer being written: a dark
 /// strip at the top of the window for a few seconds in each scene, then a small warning badge in its place
-/// for as long as the game plays on from memory, so the scene's own titles show again. It never takes the pointer.
+/// for as long as the game plays on from memory, so the scene's own titles show again; both go once the
+/// profile is written again. It never takes the pointer.
 /// </summary>
 public sealed class SavingNotice : Component
 {
@@ -84,6 +85,13 @@ public sealed class SavingNotice : Component
             var rect = _strip.Require<UiRect>();
             Tween.ScalePop(rect, 0.2f, 0.92f, 1.03f);
             if (_group is { } group) Tween.Run(rect, "opacity", 0.18f, k => group.Alpha = k);
+        }
+        else if (_shown && saving)
+        {
+            // The store writes its file again (space came back): nothing left to warn about.
+            _shown = false;
+            _strip.SetActive(false);
+            _badge.SetActive(false);
         }
         else if (_shown && _strip.ActiveSelf && Game.Clock.RealTime - _shownAt >= StripSeconds)
         {

@@ -61,17 +61,24 @@ public sealed partial class AcademyController : IAcademyLoot
         _claimPending = false;
         if (result)
         {
-            var prefs = Game.Prefs;
             ConfirmLoot?.SetActive(true);
             LootPanel?.SetActive(false);
-            // The academy pays coins without raising "HISTORY_COINS"; a damaged negative count pays nothing.
-            int coins = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins), gems = IdleAccrual.Held(prefs, IdleAccrual.ChestGems);
-            Core.AddValueToPlayerProfile("COINS", coins);
-            Core.AddValueToPlayerProfile("GEMS", gems);
+            var caps = Settings;
+            // What the chest holds is read, paid and emptied in one transaction: a crash pays it whole or
+            // not at all, and a second game claiming at the same moment finds it empty. The academy pays
+            // coins without raising "HISTORY_COINS"; a damaged count pays no more than the chest can hold.
+            var (coins, gems) = new RewardLedger(Game.Prefs).Take(t =>
+            {
+                int c = IdleAccrual.Held(t.Profile, IdleAccrual.ChestCoins, caps.MaxCoins);
+                int g = IdleAccrual.Held(t.Profile, IdleAccrual.ChestGems, caps.MaxGems);
+                t.PayCoins(c);
+                t.PayGems(g);
+                t.Set(IdleAccrual.ChestCoins, 0);
+                t.Set(IdleAccrual.ChestGems, 0);
+                return (c, g);
+            });
             if (claimedCoins is not null) claimedCoins.Text = "+" + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (claimedGems is not null) claimedGems.Text = "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            prefs.SetInt(IdleAccrual.ChestCoins, 0);
-            prefs.SetInt(IdleAccrual.ChestGems, 0);
             options.PlayClip(soundLoot);
         }
         RefreshIdleData();
@@ -81,8 +88,6 @@ public sealed partial class AcademyController : IAcademyLoot
     private void RefreshClaim()
     {
         if (requestLootChest is null) return;
-        var prefs = Game.Prefs;
-        bool anything = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins) + IdleAccrual.Held(prefs, IdleAccrual.ChestGems) > 0;
-        requestLootChest.Interactable = !_claimPending && anything;
+        requestLootChest.Interactable = !_claimPending && (_coinsHeld > 0 || _gemsHeld > 0);
     }
 }

@@ -99,8 +99,8 @@ public sealed partial class AcademyController : Component, IBackKeyTarget
         // A full chest takes nothing more: its bar stays full rather than run for nothing.
         SetFill(coinsFull ? 1f : IdleAccrual.Progress(LIC, now, s.CoinsSeconds), coinProgress, coinProgressMini);
         SetFill(gemsFull ? 1f : IdleAccrual.Progress(LIG, now, s.GemsSeconds), gemProgress, gemProgressMini);
-        SetTimeLeft(coinTimeLeft, coinsFull, LIC.AddSeconds(s.CoinsSeconds) - now);
-        SetTimeLeft(gemTimeLeft, gemsFull, LIG.AddSeconds(s.GemsSeconds) - now);
+        SetTimeLeft(coinTimeLeft, coinsFull, LIC.AddSeconds(s.CoinsSeconds) - now, s.CoinsSeconds);
+        SetTimeLeft(gemTimeLeft, gemsFull, LIG.AddSeconds(s.GemsSeconds) - now, s.GemsSeconds);
 
         double clock = Game.Clock.Time;
         if ((now - LIC).TotalSeconds > s.CoinsSeconds && clock > allowAgainCoins)
@@ -123,10 +123,13 @@ public sealed partial class AcademyController : Component, IBackKeyTarget
         if (mini is not null) mini.FillAmount = fill;
     }
 
-    private static void SetTimeLeft(UiText? text, bool full, TimeSpan left)
+    // A period start ahead of now (the calendar was set back) waits to be reached; the time shown never
+    // goes beyond one period.
+    private static void SetTimeLeft(UiText? text, bool full, TimeSpan left, int periodSeconds)
     {
         if (text is null) return;
-        string line = full ? "" : ShortTimeLeft(left);
+        var period = TimeSpan.FromSeconds(periodSeconds);
+        string line = full ? "" : ShortTimeLeft(left > period ? period : left);
         if (line != text.Text) text.Text = line;
     }
 
@@ -156,7 +159,7 @@ public sealed partial class AcademyController : Component, IBackKeyTarget
     {
         var s = Settings;
         var prefs = Game.Prefs;
-        int coins = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins), gems = IdleAccrual.Held(prefs, IdleAccrual.ChestGems);
+        int coins = IdleAccrual.Held(prefs, IdleAccrual.ChestCoins, s.MaxCoins), gems = IdleAccrual.Held(prefs, IdleAccrual.ChestGems, s.MaxGems);
         _coinsHeld = coins;
         _gemsHeld = gems;
         string coinLine = Counter(coins, s.MaxCoins), gemLine = Counter(gems, s.MaxGems);
@@ -178,13 +181,17 @@ public sealed partial class AcademyController : Component, IBackKeyTarget
     /// <summary>One tap: the next coin pack comes 0.1 s closer and the next gem 1 s closer.</summary>
     public void IdleTap()
     {
-        var prefs = Game.Prefs;
         var now = Game.UtcNow;
+        float coinsMs = Math.Max(0f, TapReductionCoins), gemsMs = Math.Max(0f, TapReductionGems);
         // From the store, not the cache: a tap before the screen first ran must not write an empty date.
-        LIC = IdleAccrual.ReadStart(prefs, IdleAccrual.CoinStart, now).AddMilliseconds(-Math.Max(0f, TapReductionCoins));
-        LIG = IdleAccrual.ReadStart(prefs, IdleAccrual.GemStart, now).AddMilliseconds(-Math.Max(0f, TapReductionGems));
-        IdleAccrual.WriteStart(prefs, IdleAccrual.CoinStart, LIC);
-        IdleAccrual.WriteStart(prefs, IdleAccrual.GemStart, LIG);
+        (LIC, LIG) = new RewardLedger(Game.Prefs).Take(t =>
+        {
+            var coins = IdleAccrual.ReadStart(t.Profile, IdleAccrual.CoinStart, now).AddMilliseconds(-coinsMs);
+            var gems = IdleAccrual.ReadStart(t.Profile, IdleAccrual.GemStart, now).AddMilliseconds(-gemsMs);
+            t.Stamp(IdleAccrual.CoinStart, coins);
+            t.Stamp(IdleAccrual.GemStart, gems);
+            return (coins, gems);
+        });
         options.PlayClip(soundTap);
         if (tapTarget?.Get<UiRect>() is { } target) Tween.ScalePop(target, 0.14f, 0.93f, 1.03f);
     }

@@ -16,15 +16,16 @@ public static class IdleAccrual
     public const string ChestGems = "CHG";
 
     /// <summary>
-    /// A period start. One that cannot be read, or that lies ahead of now (the clock was set back), is
-    /// rewritten to now: only the unknown part of the period is lost, and the academy never stalls.
+    /// A period start. One that cannot be read is rewritten to now: only the unknown part of the period is
+    /// lost. One that lies ahead of now (the calendar was set back) is kept: the academy accrues nothing until
+    /// it is reached, so a calendar moved back and forth again never pays more than the real time between.
     /// </summary>
     public static DateTime ReadStart(IPreferenceStore prefs, string key, DateTime now) => ReadStart(prefs, key, now, out _);
 
     private static DateTime ReadStart(IPreferenceStore prefs, string key, DateTime now, out bool rewritten)
     {
         rewritten = false;
-        if (TimeStamp.TryRead(prefs.GetString(key), out var start) && start <= now) return start;
+        if (TimeStamp.TryRead(prefs.GetString(key), out var start)) return start;
         prefs.SetString(key, TimeStamp.WritePrecise(now));
         rewritten = true;
         return now;
@@ -52,7 +53,7 @@ public static class IdleAccrual
         long periods = (long)Math.Floor((now - start).TotalSeconds / period);
         if (periods <= 0) return rewritten;
         WriteStart(prefs, startKey, start.AddSeconds((double)periods * period));
-        long total = Math.Max(0, prefs.GetInt(chestKey)) + periods * pack;
+        long total = Held(prefs, chestKey, cap) + periods * pack;
         prefs.SetInt(chestKey, (int)Math.Min(total, cap));
         return true;
     }
@@ -61,6 +62,6 @@ public static class IdleAccrual
     public static float Progress(DateTime start, DateTime now, int periodSeconds) =>
         periodSeconds <= 0 ? 0f : (float)Math.Clamp((now - start).TotalSeconds / periodSeconds, 0, 1);
 
-    /// <summary>What the chest holds; a damaged negative count holds nothing.</summary>
-    public static int Held(IPreferenceStore prefs, string chestKey) => Math.Max(0, prefs.GetInt(chestKey));
+    /// <summary>What the chest holds: a damaged count reads as nothing below zero and as the cap above it.</summary>
+    public static int Held(IPreferenceStore prefs, string chestKey, int cap) => Math.Clamp(prefs.GetInt(chestKey), 0, Math.Max(0, cap));
 }

@@ -78,7 +78,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
             DoublePointsButton.Interactable = true;
         }
         // The memory game pays coins only; it leaves the academy's gems where they are.
-        Core.AddValueToPlayerProfile("COINS", coins);
+        new RewardLedger(Game.Prefs).Take(t => t.PayCoins(coins));
         options.PlayClip(soundWin);
     }
 
@@ -113,7 +113,8 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         {
             DoublePointsButton?.GameObject.SetActive(false);
             if (coinsEarned is not null) coinsEarned.Text = "+" + (2 * holdCoins).ToString(CultureInfo.InvariantCulture);
-            Core.AddValueToPlayerProfile("COINS", holdCoins);
+            int again = holdCoins;
+            new RewardLedger(Game.Prefs).Take(t => t.PayCoins(again));
             // One doubling per result.
             holdCoins = 0;
         }

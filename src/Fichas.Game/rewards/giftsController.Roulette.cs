@@ -80,13 +80,23 @@ public sealed partial class giftsController
         }
         else
         {
-            Game.Prefs.SetInt("GAMES_DONE", 0);
             options.PlayClip(soundRouletteFinish);
             rouletteRunning = false;
             StopSequence(_arrows);
             tapToStopRoulette?.SetActive(false);
             if (Spin is { } spin) spin.Enabled = false;
-            AwardRoulette(rndArrow);
+            int arrow = rndArrow;
+            var now = Game.UtcNow;
+            int? colourDraw = null;
+            // The five matches are spent and the prize paid in one transaction; a spin another game on the
+            // same profile stopped first finds them spent and pays nothing.
+            var won = Ledger.Take(t =>
+            {
+                if (!GiftSchedule.RouletteReady(t.Profile)) return null;
+                t.Set("GAMES_DONE", 0);
+                return PayRoulette(t, arrow, now, ref colourDraw);
+            });
+            if (won is not null) ShowRoulettePrize(arrow, won);
         }
         RefreshRouletteStatus();
     }
@@ -94,7 +104,7 @@ public sealed partial class giftsController
     /// <summary>One more finished match towards the roulette.</summary>
     public void AddGame()
     {
-        Core.AddValueToPlayerProfile("GAMES_DONE", 1);
+        Ledger.Take(t => t.Count("GAMES_DONE"));
         RefreshRouletteStatus();
     }
 
@@ -133,48 +143,67 @@ public sealed partial class giftsController
         foreach (var arrow in rouletteArrows) arrow.SetActive(false);
     }
 
-    private void AwardRoulette(int arrow)
+    /// <summary>
+    /// What a stopped roulette paid: the prize of its arrow (none for an arrow without one), the colour won,
+    /// if any, or the coins paid instead when every colour is owned.
+    /// </summary>
+    private sealed record RouletteWin(RoulettePrize? Prize, int Colour = -1, bool ColoursAllOwned = false);
+
+    // Inside the roulette's transaction. A colour prize is drawn among the colours still missing (a colour
+    // the player has already would be no prize at all); once every colour is owned the arrow pays coins.
+    private RouletteWin PayRoulette(ProfileTransaction t, int arrow, DateTime now, ref int? colourDraw)
     {
-        var prefs = Game.Prefs;
-        ShowLootDetail();
-        SetPrizePicture(arrow >= 0 && arrow < rouletteLoots.Count ? rouletteLoots[arrow] : null, Color.White);
         var prize = arrow >= 0 && arrow < Economy.RoulettePrizes.Count ? Economy.RoulettePrizes[arrow] : null;
         switch (prize?.Kind)
         {
             case RoulettePrizeKind.Coins:
-                PayCoins(prize.Amount);
+                t.PayEarnedCoins(prize.Amount);
                 break;
             case RoulettePrizeKind.Gems:
-                Core.AddValueToPlayerProfile("GEMS", prize.Amount);
-                SetPrizeLine(Times(prize.Amount));
-                if (rewardDetailImg is not null) rewardDetailImg.Color = new Color(0, 1, 1, 1);
+                t.PayGems(prize.Amount);
                 break;
             case RoulettePrizeKind.ChestReset:
-                resetChest();
-                SetPrizeLine(Diccionario.ChestReseted());
+                t.Stamp("NEXT_CHEST", now);
                 break;
             case RoulettePrizeKind.BoardColour:
-                AwardColour();
+                var missing = Enumerable.Range(0, Core.BoardColorCount).Where(n => t.Read("BOARD_COLOR_" + n) != 1).ToList();
+                if (missing.Count == 0)
+                {
+                    t.PayEarnedCoins(Economy.RouletteOwnedColourCoins);
+                    return new RouletteWin(prize with { Kind = RoulettePrizeKind.Coins, Amount = Economy.RouletteOwnedColourCoins }, ColoursAllOwned: true);
+                }
+                colourDraw ??= Game.Random.Next(missing.Count);
+                int colour = missing[Math.Min(colourDraw.Value, missing.Count - 1)];
+                t.Set("BOARD_COLOR_" + colour, 1);
+                return new RouletteWin(prize, colour);
+        }
+        return new RouletteWin(prize);
+    }
+
+    private void ShowRoulettePrize(int arrow, RouletteWin won)
+    {
+        ShowLootDetail();
+        SetPrizePicture(arrow >= 0 && arrow < rouletteLoots.Count ? rouletteLoots[arrow] : null, Color.White);
+        switch (won.Prize)
+        {
+            case { Kind: RoulettePrizeKind.Coins } coins:
+                if (won.ColoursAllOwned) SetPrizePicture(CoinsLoot, Color.White);
+                Core.UpdateTotalCoins();
+                SetPrizeLine(Times(coins.Amount));
+                break;
+            case { Kind: RoulettePrizeKind.Gems } gems:
+                SetPrizeLine(Times(gems.Amount));
+                if (rewardDetailImg is not null) rewardDetailImg.Color = new Color(0, 1, 1, 1);
+                break;
+            case { Kind: RoulettePrizeKind.ChestReset }:
+                ShowChestDue();
+                SetPrizeLine(Diccionario.ChestReseted());
+                break;
+            case { Kind: RoulettePrizeKind.BoardColour }:
+                if (rewardDetailImg is not null) rewardDetailImg.Color = options.BoardColors(won.Colour);
+                SetPrizeLine(Diccionario.NewColorAvailable());
                 break;
         }
         Core.ShowPreloadedInterstitial();
-    }
-
-    // A colour the player has already would be no prize at all: the draw is among the colours still missing,
-    // and once every colour is owned the arrow pays coins instead.
-    private void AwardColour()
-    {
-        var prefs = Game.Prefs;
-        var missing = Enumerable.Range(0, Core.BoardColorCount).Where(n => prefs.GetInt("BOARD_COLOR_" + n) != 1).ToList();
-        if (missing.Count == 0)
-        {
-            SetPrizePicture(CoinsLoot, Color.White);
-            PayCoins(Economy.RouletteOwnedColourCoins);
-            return;
-        }
-        int colour = missing[Game.Random.Next(missing.Count)];
-        prefs.SetInt("BOARD_COLOR_" + colour, 1);
-        if (rewardDetailImg is not null) rewardDetailImg.Color = options.BoardColors(colour);
-        SetPrizeLine(Diccionario.NewColorAvailable());
     }
 }

@@ -62,7 +62,6 @@ public sealed partial class giftsController : Component, IBackKeyTarget
     {
         WriteChestIfMissing();
         showing = true;
-        CapChestWait();
         allowChest = GiftSchedule.ChestDue(Game.Prefs, Game.UtcNow);
         RefreshChestStatus();
         StartSequence(Countdown());
@@ -85,13 +84,7 @@ public sealed partial class giftsController : Component, IBackKeyTarget
         if (!Game.Prefs.HasKey("NEXT_CHEST")) Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
     }
 
-    // A clock set back can leave the next chest further away than one interval; it never waits longer than that.
-    private void CapChestWait()
-    {
-        var now = Game.UtcNow;
-        if (GiftSchedule.ChestTimeLeft(Game.Prefs, now) > TimeSpan.FromHours(ChestHours))
-            Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
-    }
+    private RewardLedger Ledger => new(Game.Prefs);
 
     /// <summary>Shows the chest as due (button, highlight, ad notice) or waiting (countdown).</summary>
     public void RefreshChestStatus()
@@ -102,6 +95,14 @@ public sealed partial class giftsController : Component, IBackKeyTarget
         chestRadial?.GameObject.SetActive(allowChest);
         adAdviceChest?.SetActive(allowChest);
         if (!allowChest) ShowTimeLeft(GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow));
+    }
+
+    // A stamp further off than one interval comes from a calendar that was set back: the chest waits for
+    // it all the same, but the countdown never shows more than one interval.
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        var interval = TimeSpan.FromHours(ChestHours);
+        if (chestCountdown is not null) chestCountdown.Text = Diccionario.nextChest(FormatTimeLeft(left > interval ? interval : left));
     }
 
     private IEnumerator Countdown()
@@ -125,11 +126,6 @@ public sealed partial class giftsController : Component, IBackKeyTarget
         }
     }
 
-    private void ShowTimeLeft(TimeSpan left)
-    {
-        if (chestCountdown is not null) chestCountdown.Text = Diccionario.nextChest(FormatTimeLeft(left));
-    }
-
     /// <summary>Hours, minutes and seconds, each rounded down: "11:05:09"; the hours take as many digits as they need.</summary>
     public static string FormatTimeLeft(TimeSpan left)
     {
@@ -142,25 +138,39 @@ public sealed partial class giftsController : Component, IBackKeyTarget
     /// <summary>Opens the chest: a prize of coins, the next chest in <see cref="hoursBetweenChest"/> hours, then an interstitial.</summary>
     public void LootChest()
     {
-        var prefs = Game.Prefs;
         var now = Game.UtcNow;
-        // The store decides, not the button: a second press in the same frame pays nothing.
-        if (!GiftSchedule.ChestDue(prefs, now)) return;
-        ShowLootDetail();
-        prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(now.AddHours(ChestHours)));
+        int? drawn = null;
+        // The store decides, not the button, in the same transaction that pays: a second press, or a second
+        // game on the same profile, finds the chest already taken and pays nothing.
+        int? prize = Ledger.Take(t =>
+        {
+            if (!GiftSchedule.ChestDue(t.Profile, now)) return (int?)null;
+            drawn ??= maxChestPrice > minChestPrice ? Game.Random.Next(minChestPrice, maxChestPrice) : minChestPrice;
+            t.Stamp("NEXT_CHEST", now.AddHours(ChestHours));
+            t.PayEarnedCoins(drawn.Value);
+            return drawn;
+        });
         allowChest = false;
         RefreshChestStatus();
+        if (prize is not { } coins) return;
+        ShowLootDetail();
         Profile.options.PlayClip(soundChestOpen);
         SetPrizePicture(ChestLoot, Color.White);
-        int prize = maxChestPrice > minChestPrice ? Game.Random.Next(minChestPrice, maxChestPrice) : minChestPrice;
-        PayCoins(prize);
+        Core.UpdateTotalCoins();
+        SetPrizeLine(Times(coins));
         Core.ShowPreloadedInterstitial();
     }
 
     /// <summary>Makes the chest due now.</summary>
     public void resetChest()
     {
-        Game.Prefs.SetString("NEXT_CHEST", TimeStamp.WritePrecise(Game.UtcNow));
+        var now = Game.UtcNow;
+        Ledger.Take(t => t.Stamp("NEXT_CHEST", now));
+        ShowChestDue();
+    }
+
+    private void ShowChestDue()
+    {
         allowChest = true;
         RefreshChestStatus();
     }
@@ -193,13 +203,6 @@ public sealed partial class giftsController : Component, IBackKeyTarget
     }
 
     private static string Times(int n) => "x" + n.ToString(CultureInfo.InvariantCulture) + "!";
-
-    private void PayCoins(int coins)
-    {
-        Core.AddEarnedCoins(coins);
-        Core.UpdateTotalCoins();
-        SetPrizeLine(Times(coins));
-    }
 
     // Short wiggles every couple of seconds: enough to say "open me" without never keeping still.
     private static float Wobble(float t)

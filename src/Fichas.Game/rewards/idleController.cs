@@ -45,7 +45,10 @@ public sealed class idleController : Component
     /// <summary>Credits the periods completed since the stored starts and refreshes the academy screen.</summary>
     public void LootOfflineIdle()
     {
-        if (!IdleAccrual.Accrue(Game.Prefs, Game.UtcNow, Settings)) return;
+        var now = Game.UtcNow;
+        var settings = Settings;
+        // One transaction: two games on one profile never credit the same period twice.
+        if (!new RewardLedger(Game.Prefs).Take(t => IdleAccrual.Accrue(t.Profile, now, settings))) return;
         AC?.RefreshIdleData();
     }
 }

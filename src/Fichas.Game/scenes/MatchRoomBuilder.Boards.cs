@@ -4,9 +4,9 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Art.MatchArt;
 using Fichas.Game.Art.Portraits;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

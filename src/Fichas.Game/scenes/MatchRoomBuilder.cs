@@ -6,10 +6,10 @@ using Fichas.Engine.Physics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes.Rooms;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

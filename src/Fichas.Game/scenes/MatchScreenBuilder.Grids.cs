@@ -4,9 +4,9 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
-using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

@@ -9,6 +9,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

@@ -87,7 +87,7 @@ public static partial class MatchScreenBuilder
         UiKit.Picture(s, av, "face", Anchor.Center.At(0, 0, 44), MatchScreenArt.Silhouette()).Color = Color.White.WithAlpha(0.9f);
         var align = right ? TextAlign.End : TextAlign.Start;
         UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), TextStyle.Body with { Align = align });
-        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, Boards.CharacterBoard.CardCount + " / " + Boards.CharacterBoard.CardCount);
+        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, Fichas.Rules.CharacterBoard.CardCount + " / " + Fichas.Rules.CharacterBoard.CardCount);
         if (right)
         {
             // On the counter's line, left of the counter: clear of the avatar, and below the nickname.

@@ -3,10 +3,10 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Shop;
-using Fichas.Game.Boards;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

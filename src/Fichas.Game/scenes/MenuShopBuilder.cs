@@ -1,9 +1,9 @@
 using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Game.Art.Sounds;
-using Fichas.Game.Boards;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

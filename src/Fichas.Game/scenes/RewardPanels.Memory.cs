@@ -5,11 +5,11 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Rewards;
 using Fichas.Game.Art.Sounds;
-using Fichas.Game.Boards;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 
@@ -15,7 +14,7 @@ public sealed class StoreConcurrencyTests
         {
             using var folder = new TempFolder();
             string data = Path.Combine(folder.Path, "data");
-            var results = await RunTogether(folder, Enumerable.Repeat(new[] { "open", data }, 4).ToArray());
+            var results = await StoreProbe.RunTogether(folder.Path, Enumerable.Repeat(new[] { "open", data }, 4).ToArray());
             foreach (var (exit, output, errors) in results)
             {
                 Assert.True(exit == 0, $"round {round}, exit {exit}: {errors}");
@@ -33,7 +32,7 @@ public sealed class StoreConcurrencyTests
         string db = folder.File("profile.db");
         const int Each = 1500;
 
-        var results = await RunTogether(folder, [["add", db, "COINS", Each.ToString()], ["add", db, "COINS", Each.ToString()]]);
+        var results = await StoreProbe.RunTogether(folder.Path, [["add", db, "COINS", Each.ToString()], ["add", db, "COINS", Each.ToString()]]);
 
         foreach (var (exit, output, errors) in results)
         {
@@ -52,35 +51,11 @@ public sealed class StoreConcurrencyTests
         string file = folder.File("fichas.log");
         const int Each = 20000;
 
-        var results = await RunTogether(folder, [["log", file, Each.ToString()], ["log", file, Each.ToString()]]);
+        var results = await StoreProbe.RunTogether(folder.Path, [["log", file, Each.ToString()], ["log", file, Each.ToString()]]);
 
         Assert.All(results, r => Assert.True(r.Exit == 0, r.Errors));
         var lines = await File.ReadAllLinesAsync(file, TestContext.Current.CancellationToken);
         Assert.Equal(2 * Each, lines.Length);
         Assert.All(lines, l => Assert.Matches(@"^\S+ line \d+ of process \d+$", l));
-    }
-
-    private static async Task<(int Exit, string Output, string Errors)[]> RunTogether(TempFolder folder, string[][] runs)
-    {
-        string barrier = folder.File("go-" + Guid.NewGuid().ToString("N"));
-        var probes = runs.Select(args => Process.Start(StoreProbe.Start(args, barrier: barrier))!).ToArray();
-        try
-        {
-            var errors = probes.Select(p => p.StandardError.ReadToEndAsync()).ToArray();
-            using var guard = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
-            guard.CancelAfter(TimeSpan.FromMinutes(3));
-            // Once every probe has started and waits on the barrier, they all go at once.
-            foreach (var p in probes) Assert.Equal("waiting", await p.StandardOutput.ReadLineAsync(guard.Token));
-            await File.WriteAllTextAsync(barrier, "go", guard.Token);
-            var outputs = probes.Select(p => p.StandardOutput.ReadToEndAsync()).ToArray();
-            foreach (var p in probes) await p.WaitForExitAsync(guard.Token);
-            var result = new (int, string, string)[probes.Length];
-            for (int i = 0; i < probes.Length; i++) result[i] = (probes[i].ExitCode, await outputs[i], await errors[i]);
-            return result;
-        }
-        finally
-        {
-            foreach (var p in probes) p.Dispose();
-        }
     }
 }

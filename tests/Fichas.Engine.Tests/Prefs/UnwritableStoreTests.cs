@@ -70,6 +70,61 @@ public sealed class UnwritableStoreTests : IDisposable
         Assert.True(store.HasKey("PROBE0"));
     }
 
+    // A log file capped at 1 KiB (the write fails as too large), and a log on a small disk that is full.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_log_on_a_full_disk_never_takes_the_game_down(bool fullDisk)
+    {
+        string folder = fullDisk ? Directory.CreateDirectory(_folder.File("disk")).FullName : _folder.Path;
+        string[] args = ["log", Path.Combine(folder, "fichas.log"), "500", .. fullDisk ? new[] { "fill" } : []];
+
+        var (exit, output, errors) = fullDisk
+            ? await StoreProbe.RunOnOwnDisk(args, folder, 64)
+            : await StoreProbe.Run(args, fileBlocks: 1);
+
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Contains("logged 500", output, StringComparison.Ordinal);
+        Assert.Contains("log line not written", errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled", errors, StringComparison.Ordinal);
+    }
+
+    // A profile capped at 200 KiB a file: a write-ahead log that grew by a page for every payment would fill
+    // it within about fifty. Added one by one (a counter) and paid two at a time in a batch (a reward video).
+    [Theory]
+    [InlineData("add", "COINS 1000", "added 1000 saving=True", 1037)]
+    [InlineData("grant", "1000", "done saving=True", 2037)]
+    public async Task Paying_again_and_again_keeps_the_write_ahead_log_small(string mode, string rest, string end, int coins)
+    {
+        Prepare(Damage.DiskFullAtStart);
+
+        var (exit, output, errors) = await StoreProbe.Run([mode, Profile, .. rest.Split(' ')], fileBlocks: 200);
+
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Contains(end, output, StringComparison.Ordinal);
+        Assert.DoesNotContain("progress is not saved", errors, StringComparison.Ordinal);
+        Assert.Equal(coins, StoredCoins());
+    }
+
+    [Fact]
+    public async Task When_space_comes_back_the_game_saves_again_what_it_kept_in_memory()
+    {
+        string disk = Directory.CreateDirectory(_folder.File("disk")).FullName;
+
+        var (exit, output, errors) = await StoreProbe.RunOnOwnDisk(["refill", disk], disk, 256);
+
+        Assert.True(exit == 0, $"exit {exit}: {errors}");
+        Assert.Matches(@"stopped saving=False after \d+ coins=\d+", output);
+        var resumed = System.Text.RegularExpressions.Regex.Match(output, @"resumed saving=True coins=(\d+) history=(\d+)");
+        Assert.True(resumed.Success, output + errors);
+        Assert.Equal(resumed.Groups[1].Value, resumed.Groups[2].Value);
+        using var log = new Log(toStandardError: false);
+        using var store = SqlitePreferenceStore.Open(_folder.File("profile-copy.db"), log);
+        int coins = int.Parse(resumed.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((coins, coins), (store.GetInt("COINS"), store.GetInt("HISTORY_COINS")));
+        Assert.Contains("saving again", errors, StringComparison.Ordinal);
+    }
+
     private string Profile => _folder.File("profile.db");
 
     private string Prepare(Damage damage)

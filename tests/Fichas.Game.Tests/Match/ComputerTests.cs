@@ -1,102 +1,108 @@
-using System.Diagnostics;
+using Fichas.Engine.UI;
+using Fichas.Game.Effects;
+using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;
 
-public sealed class ComputerTests(ITestOutputHelper output)
+/// <summary>The computer's turn as the match scene plays it: the pause, the question shown and recorded, the solve.</summary>
+public sealed class ComputerTests
 {
-    private static readonly double MaxTurn = 6.2;
+    private static MatchFixture WithMessage(int seed) => new(seed, extra: s =>
+    {
+        var message = s.Create("mensaje");
+        message.Tag = MessageDisplay.Tag;
+        message.Add<UiText>();
+        message.Add<transicionMensaje>();
+    });
 
-    /// <summary>Runs the computer's turn until it shows an answer or solves; true when it solved.</summary>
-    private static bool ComputerTurn(MatchFixture m)
+    private static string Message(MatchFixture m) => m.Host.Find("mensaje").Require<UiText>().Text;
+
+    /// <summary>Runs the computer's turn until it shows an answer or solves; the game seconds it took.</summary>
+    private static double ComputerTurn(MatchFixture m)
     {
         m.Screen.Calls.Clear();
-        m.Ctrl.turnoDe = 2;
+        double start = m.Game.Clock.Time;
         m.Ctrl.IniciarTurnoCPU();
-        Assert.True(m.Host.RunUntil(() => m.Screen.Calls.Contains("MostrarRespuesta") || m.Screen.Calls.Contains("ShowCPUResult"), MaxTurn, dt: 0.1f));
-        return m.Screen.Calls.Contains("ShowCPUResult");
+        Assert.True(m.Host.RunUntil(() => m.Screen.Calls.Contains("MostrarRespuesta") || m.Screen.Calls.Contains("ShowCPUResult"), 6.2, dt: 0.05f));
+        return m.Game.Clock.Time - start;
     }
 
-    [Fact]
-    public void The_computer_never_rules_out_side_1s_character_and_always_finishes()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_computer_thinks_asks_until_it_knows_and_names_the_one_character_it_shows_and_logs(int seed)
     {
-        var m = new MatchFixture();
-        int turns = 0, matches = 0;
-        var clock = Stopwatch.StartNew();
-        for (int seed = 0; turns < 1000; seed++)
+        var m = WithMessage(seed);
+        m.Play(p1: 3 + seed, p2: 10, starter: Side.Two);
+        string hidden = m.Ctrl.personajePlayer!.nombre;
+
+        int asked = 0;
+        while (true)
         {
-            var rng = new Random(seed);
-            m.Game.Random = new Random(seed + 1000);
-            foreach (var c in m.Ctrl.allCharsCPU) c!.descartadaPorCPU = false;
-            m.Ctrl.tiposPreguntas = QuestionCatalogue.Keys();
-            m.Ctrl.fichasRestantesCPU = 24;
-            m.Ctrl.logPreguntas.Clear();
-            m.Pick(p1: rng.Next(1, 25), p2: rng.Next(1, 25));
-            var hidden = m.Ctrl.personajePlayer!;
+            double took = ComputerTurn(m);
+            Assert.InRange(took, 3 - 0.06, 6 + 0.06);
+            Assert.Equal(Math.Round(took), took, 0.06); // whole seconds
+            if (m.Screen.Calls.Contains("ShowCPUResult")) break;
 
-            int asked = 0;
-            while (!ComputerTurn(m))
-            {
-                turns++;
-                asked++;
-                Assert.False(hidden.descartadaPorCPU);
-                Assert.Equal(24 - m.Ctrl.allCharsCPU.Count(c => c!.descartadaPorCPU), m.Ctrl.fichasRestantesCPU);
-                Assert.True(asked <= 18);
-                // Side 1's scripted turn: a question of its own, then the turn goes back.
-                m.Ctrl.turnoDe = 1;
-                m.Ctrl.GuardarLog("q", m.Ctrl.CheckPreguntaCorrecta("accHat", null) ? "True" : "False");
-            }
-            turns++;
-            matches++;
-            Assert.False(hidden.descartadaPorCPU);
-            Assert.Equal(asked * 4, m.Ctrl.logPreguntas.Count);
-            Assert.True(m.Ctrl.fichasRestantesCPU == 1 || m.Ctrl.PreguntasRestantesCPU() == 0 || IndistinctCandidates(m));
+            asked++;
+            var last = m.Ctrl.Model!.History[^1];
+            Assert.Equal(Side.Two, last.Asker);
+            Assert.Equal(last.Question.Matches(m.Ctrl.personajePlayer.Character!), last.Answer);
+            Assert.Equal(4 * asked - 2, m.Ctrl.logPreguntas.Count);
+            Assert.Equal(Diccionario.ObtenerTextoLogPorTurno(2) + Diccionario.ObtenerTextoPregunta(last.Question.Key()), m.Ctrl.logPreguntas[^2]);
+            Assert.Equal(2, m.Ctrl.lastLogSaved);
+            Assert.False(m.Ctrl.Model.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
+
+            // The answer panel closes, side 1 asks in its turn, and the turn comes back.
+            m.Ctrl.CambiarTurnoJugador();
+            Assert.True(m.Ctrl.Ask(Question.AccHat).Done);
+            m.Ctrl.GuardarLog("q", "True");
+            m.Ctrl.CambiarTurnoJugador();
+            Assert.Equal(2, m.Ctrl.turnoDe);
         }
-        output.WriteLine($"{matches} matches, {turns} computer turns in {clock.Elapsed.TotalSeconds:F2} s: {matches / clock.Elapsed.TotalSeconds:F1} matches per second");
+
+        Assert.InRange(asked, 1, 18);
+        Assert.Equal(1, m.Ctrl.fichasRestantesCPU);
+        Assert.Equal("Your character is " + hidden + "!", Message(m));
+        Assert.Equal(["El personaje es " + hidden], m.Game.Log.Recent.Where(l => l.StartsWith("El personaje es ", StringComparison.Ordinal)));
+        Assert.Equal(new MatchResult(Side.Two, Side.Two, m.Ctrl.Model!.HiddenCard(Side.One), true), m.Ctrl.Model.Result);
     }
 
-    // The stuck case: the candidates left answer every remaining question alike.
-    private static bool IndistinctCandidates(MatchFixture m) => m.Ctrl.tiposPreguntas.All(m.Ctrl.PreguntaSinFichas);
-
     [Fact]
-    public void A_turn_with_nothing_left_that_splits_solves_at_once()
+    public void With_one_candidate_left_the_turn_solves_without_a_question()
     {
-        var m = new MatchFixture();
-        var a = m.Card(1, 1);
-        var b = m.Card(1, 2);
-        b.peloColor = a.peloColor; b.peloLongitud = a.peloLongitud; b.colorOjos = a.colorOjos; b.colorPiel = a.colorPiel;
-        b.tieneGafas = a.tieneGafas; b.tienePendientes = a.tienePendientes; b.tieneBarba = a.tieneBarba;
-        b.tieneBigote = a.tieneBigote; b.tieneSombrero = a.tieneSombrero; b.tieneAccesorioPelo = a.tieneAccesorioPelo;
-        foreach (var c in m.Ctrl.allCharsCPU) c!.descartadaPorCPU = c != a && c != b;
-        m.Ctrl.fichasRestantesCPU = 2;
-        m.Pick(p1: 2, p2: 5);
+        var m = WithMessage(5);
+        m.Play(p1: 7, p2: 2, starter: Side.Two);
+        for (int card = 0; card < 24; card++)
+            if (card != 6) m.Ctrl.Model!.SetCrossed(Side.Two, card, crossed: true);
 
-        Assert.True(ComputerTurn(m));
+        ComputerTurn(m);
+
+        Assert.Contains("ShowCPUResult", m.Screen.Calls);
         Assert.DoesNotContain("MostrarRespuesta", m.Screen.Calls);
         Assert.Empty(m.Ctrl.logPreguntas);
-        Assert.Contains(m.Game.Log.Recent, l => l == "El personaje es " + a.nombre || l == "El personaje es " + b.nombre);
+        Assert.Equal("Your character is " + m.Card(1, 7).nombre + "!", Message(m));
     }
 
     [Fact]
-    public void Discards_flag_every_contradicting_card_and_count_earlier_flags()
+    public void The_computer_does_not_move_off_its_turn_or_in_the_two_player_game()
     {
-        var m = new MatchFixture();
-        for (int i = 0; i < 12; i++) m.Ctrl.allCharsCPU[i]!.descartadaPorCPU = true;
-        m.Ctrl.DescartarFichasCPU("hairBlack", false);
-        foreach (var c in m.Ctrl.allCharsCPU.Skip(12))
-            Assert.Equal(c!.peloColor == "negro", c.descartadaPorCPU);
-        int black = m.Ctrl.allCharsCPU.Skip(12).Count(c => c!.peloColor == "negro");
-        Assert.Equal(12 - black, m.Ctrl.fichasRestantesCPU);
-    }
+        var one = new MatchFixture(6);
+        one.Play(p1: 1, p2: 2, starter: Side.One);
+        one.Ctrl.IniciarTurnoCPU();
+        one.Host.Step(7);
+        Assert.Empty(one.Ctrl.Model!.History);
+        Assert.DoesNotContain("ShowCPUResult", one.Screen.Calls);
 
-    [Fact]
-    public void Useless_questions_are_those_every_candidate_or_no_candidate_matches()
-    {
-        var m = new MatchFixture();
-        foreach (var c in m.Ctrl.allCharsCPU) c!.descartadaPorCPU = c.tieneGafas;
-        Assert.True(m.Ctrl.PreguntaSinFichas("accGlasses"));
-        Assert.True(m.Ctrl.PreguntaSinFichas(""));
-        foreach (var c in m.Ctrl.allCharsCPU) c!.descartadaPorCPU = false;
-        Assert.False(m.Ctrl.PreguntaSinFichas("accGlasses"));
+        var two = new MatchFixture(6, players: 2);
+        Assert.Null(two.Ctrl.Computer);
+        two.Play(p1: 1, p2: 2, starter: Side.Two);
+        two.Ctrl.IniciarTurnoCPU();
+        two.Host.Step(7);
+        Assert.Empty(two.Ctrl.Model!.History);
     }
 }

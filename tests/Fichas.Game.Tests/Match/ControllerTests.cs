@@ -2,19 +2,22 @@ using System.Numerics;
 using Fichas.Engine.Physics;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;
 
 public sealed class ControllerTests
 {
     [Fact]
-    public void Set_up_fills_both_arrays_with_side_1s_cards_and_opens_the_choice_after_the_approach()
+    public void Set_up_makes_the_model_of_the_boards_cards_and_opens_the_choice_after_the_approach()
     {
-        var m = new MatchFixture();
+        var m = new MatchFixture(board: 2);
+        Assert.Same(CharacterBoards.Get(2), m.Ctrl.Model!.Board);
+        Assert.Equal(MatchPhase.Choosing, m.Ctrl.Model.Phase);
         for (int n = 1; n <= 24; n++)
         {
-            Assert.Same(m.Card(1, n), m.Ctrl.allCharsCPU[n - 1]);
-            Assert.Same(m.Card(1, n), m.Ctrl.allCharsPlayer[n - 1]);
+            Assert.Same(m.Ctrl.Model.Board.Characters[n - 1], m.Card(1, n).Character);
+            Assert.Same(m.Ctrl.Model.Board.Characters[n - 1], m.Card(2, n).Character);
         }
         Assert.Equal(m.Card(1, 7).nombre, m.Card(2, 7).nombre);
         Assert.False(m.Host.Find("coin").ActiveSelf);
@@ -39,42 +42,47 @@ public sealed class ControllerTests
     public void Questions_are_about_the_side_not_on_turn_unless_a_card_is_given()
     {
         var m = new MatchFixture();
-        var glasses = Enumerable.Range(1, 24).First(n => m.Card(1, n).tieneGafas);
-        var plain = Enumerable.Range(1, 24).First(n => !m.Card(1, n).tieneGafas);
-        m.Pick(p1: glasses, p2: plain);
+        var glasses = Enumerable.Range(1, 24).First(n => m.Card(1, n).Character!.Glasses);
+        var plain = Enumerable.Range(1, 24).First(n => !m.Card(1, n).Character!.Glasses);
+        m.Play(p1: glasses, p2: plain, starter: Side.One);
 
-        m.Ctrl.turnoDe = 1;
         Assert.False(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
-        m.Ctrl.turnoDe = 2;
+        m.Ctrl.CambiarTurnoJugador();
+        Assert.Equal(2, m.Ctrl.turnoDe);
         Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
-        foreach (int turn in new[] { 1, 2 })
+        for (int turn = 0; turn < 2; turn++, m.Ctrl.CambiarTurnoJugador())
         {
-            m.Ctrl.turnoDe = turn;
             Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", m.Card(2, glasses)));
             Assert.False(m.Ctrl.CheckPreguntaCorrecta("", m.Card(2, glasses)));
+            Assert.False(m.Ctrl.CheckPreguntaCorrecta("AccGlasses", m.Card(2, glasses)));
         }
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void A_solve_compares_names_without_letter_case(int turn, bool matchesSide2)
+    [InlineData(Side.One, 2, true)]
+    [InlineData(Side.One, 1, false)]
+    [InlineData(Side.Two, 2, false)]
+    [InlineData(Side.Two, 1, true)]
+    public void A_solve_names_the_opponents_character_without_letter_case_and_ends_the_match(Side solver, int namedSide, bool right)
     {
         var m = new MatchFixture();
-        m.Pick(p1: 3, p2: 9);
-        m.Ctrl.turnoDe = turn;
-        string side2Name = m.Card(2, 9).nombre;
-        Assert.Equal(matchesSide2, m.Ctrl.ComprobarAciertoPlayer(side2Name.ToUpperInvariant()));
-        Assert.Equal(!matchesSide2, m.Ctrl.ComprobarAciertoPlayer(m.Card(1, 3).nombre.ToLowerInvariant()));
+        m.Play(p1: 3, p2: 9, starter: solver);
+        string name = namedSide == 2 ? m.Card(2, 9).nombre.ToUpperInvariant() : m.Card(1, 3).nombre.ToLowerInvariant();
+
+        Assert.Equal(right, m.Ctrl.ComprobarAciertoPlayer(name));
+        Assert.Equal(MatchPhase.Ended, m.Ctrl.Model!.Phase);
+        Assert.Equal(right ? solver : solver.Other(), m.Ctrl.Model.Result!.Value.Winner);
+        Assert.False(m.Ctrl.ComprobarAciertoPlayer(m.Card(2, 9).nombre)); // nothing more to solve
     }
 
     [Fact]
     public void The_history_keeps_forty_exchanges_in_order_with_each_askers_prefix()
     {
         var m = new MatchFixture();
+        m.Play(p1: 1, p2: 2, starter: Side.One);
         for (int k = 0; k < 40; k++)
         {
-            m.Ctrl.turnoDe = k % 3 == 0 ? 2 : 1;
+            if (m.Ctrl.turnoDe != (k % 3 == 0 ? 2 : 1)) m.Ctrl.CambiarTurnoJugador();
             m.Ctrl.GuardarLog("question " + k, k % 2 == 0 ? "True" : "False");
         }
         Assert.Equal(80, m.Ctrl.logPreguntas.Count);
@@ -91,13 +99,37 @@ public sealed class ControllerTests
     public void Turn_changes_flip_and_count_on_the_screen()
     {
         var m = new MatchFixture();
-        Assert.Equal(0, m.Ctrl.turnoDe);
-        m.Ctrl.CambiarTurnoJugador();
+        Assert.Equal(0, m.Ctrl.turnoDe); // no side is on turn before play starts
+        m.Play(p1: 1, p2: 2, starter: Side.One);
         Assert.Equal(1, m.Ctrl.turnoDe);
+        Assert.True(m.Ctrl.TurnoDeJugador());
         m.Ctrl.CambiarTurnoJugador();
         Assert.Equal(2, m.Ctrl.turnoDe);
-        Assert.Equal(2, m.Screen.turnosPasados);
         Assert.False(m.Ctrl.TurnoDeJugador());
+        m.Ctrl.CambiarTurnoJugador();
+        Assert.Equal(1, m.Ctrl.turnoDe);
+        Assert.Equal(2, m.Screen.turnosPasados);
+    }
+
+    [Fact]
+    public void The_two_player_opening_hand_over_names_the_starter_and_its_tap_gives_the_turn_back()
+    {
+        var m = new MatchFixture(players: 2);
+        m.Pick(p1: 1, p2: 2);
+        m.Prefs.SetInt("WHOSTARTS", 2);
+        m.Ctrl.StartPlay(Side.Two);
+        Assert.Equal(2, m.Ctrl.turnoDe);
+
+        m.Host.Step(1.3);
+        Assert.Contains("ChangeVisibilityPanelChangePlayer", m.Screen.Calls);
+        Assert.Equal(1, m.Ctrl.turnoDe); // the hand-over names the side not on turn: the starter
+        Assert.Equal(Side.Two, m.Ctrl.Model!.Turn);
+
+        m.Ctrl.CambiarTurnoJugador(); // its tap
+        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(Side.Two, m.Ctrl.Model.Turn);
+        m.Ctrl.CambiarTurnoJugador(); // a later hand-over passes the turn on
+        Assert.Equal(Side.One, m.Ctrl.Model.Turn);
     }
 
     [Theory]
@@ -113,6 +145,7 @@ public sealed class ControllerTests
         coin.SetActive(true);
         coin.Require<RigidBody>().IsKinematic = true;
         coin.Transform.EulerAngles = new Vector3(0, 0, z);
+        m.Pick(p1: 1, p2: 2);
         m.Ctrl.caraElegida = chosen;
         m.Ctrl.FinalizarMoneda(1.5f);
         m.Host.Step(1.4);
@@ -120,6 +153,7 @@ public sealed class ControllerTests
         m.Host.Step(0.2);
         Assert.Equal(starter, m.Prefs.GetInt("WHOSTARTS"));
         Assert.Equal(starter, m.Ctrl.turnoDe);
+        Assert.Equal((Side)starter, m.Ctrl.Model!.Starter);
     }
 
     [Fact]
@@ -127,6 +161,7 @@ public sealed class ControllerTests
     {
         var m = new MatchFixture(seed: 5);
         m.Host.Step(2.5);
+        m.Pick(p1: 1, p2: 2);
         m.Ctrl.caraElegida = "cara";
         m.Ctrl.LanzarMoneda();
         var body = m.Ctrl.coin!.Require<RigidBody>();

@@ -1,7 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
-using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;
 
@@ -34,11 +34,12 @@ public sealed class HintTests
     public void A_hint_names_only_attributes_that_still_split_the_standing_cards_and_is_true()
     {
         var m = WithPanel();
-        m.Pick(p1: 4, p2: 11);
-        m.Ctrl.turnoDe = 1;
-        var standing = Enumerable.Range(1, 24).Select(n => m.Card(1, n)).Where(c => !c.tieneGafas).ToList();
-        foreach (var c in Enumerable.Range(1, 24).Select(n => m.Card(1, n))) c.descartadaPorPlayer = c.tieneGafas;
-        var hidden = m.Card(2, 11);
+        m.Play(p1: 4, p2: 11, starter: Side.One);
+        var model = m.Ctrl.Model!;
+        for (int card = 0; card < 24; card++)
+            if (model.Board.Characters[card].Glasses) model.SetCrossed(Side.One, card, crossed: true);
+        var standing = model.Standing(Side.One);
+        var hidden = m.Card(2, 11).Character!;
 
         for (int i = 0; i < 60; i++)
         {
@@ -50,36 +51,40 @@ public sealed class HintTests
             Assert.DoesNotContain("video", shown);
             var picture = shown.Single(n => Values.Contains(n) || Features.Contains(n));
             var category = HintCategories.All.Single(c => picture == (c.Word is { } w ? c.Picture + w(hidden) : c.Picture));
-            Assert.True(category.Splits(standing), category.Name);
+            Assert.True(category.Attribute.Splits(standing, model.Board.Characters), category.Attribute.ToString());
+            Assert.NotEqual(HintAttribute.Glasses, category.Attribute);
             if (category.Flag is { } flag) Assert.Contains(flag(hidden) ? "si" : "no", shown);
             Assert.Equal(category.Title(hidden), Ventana(m).Child("pistaTitle")!.Require<UiText>().Text);
         }
     }
 
     [Fact]
-    public void Cards_that_differ_only_in_eye_colour_always_give_the_eye_hint()
+    public void Two_standing_cards_give_only_hints_on_what_tells_them_apart_and_one_card_gives_none()
     {
         var m = WithPanel();
-        var template = m.Card(2, 1);
-        string[] eyes = ["marron", "verde", "azul"];
-        for (int n = 1; n <= 24; n++)
-        {
-            var c = m.Card(2, n);
-            c.peloColor = template.peloColor; c.peloLongitud = template.peloLongitud; c.colorPiel = template.colorPiel;
-            c.tieneGafas = c.tienePendientes = c.tieneBarba = c.tieneBigote = c.tieneSombrero = c.tieneAccesorioPelo = false;
-            c.colorOjos = eyes[n % 3];
-        }
-        m.Pick(p1: 6, p2: 2);
-        m.Ctrl.turnoDe = 2;
-        for (int i = 0; i < 10; i++)
+        m.Play(p1: 6, p2: 2, starter: Side.One);
+        m.Ctrl.CambiarTurnoJugador(); // side 2 asks for the hint, about side 1's hidden card 6
+        var model = m.Ctrl.Model!;
+        var hidden = m.Card(1, 6).Character!;
+        var other = model.Board.Characters[15];
+        for (int card = 0; card < 24; card++)
+            if (card != 5 && card != 15) model.SetCrossed(Side.Two, card, crossed: true);
+        var apart = HintCategories.All.Where(c => c.Attribute.ValueOf(hidden) != c.Attribute.ValueOf(other)).Select(c => c.Attribute).ToHashSet();
+        Assert.NotEmpty(apart);
+
+        var given = new HashSet<HintAttribute>();
+        for (int i = 0; i < 60; i++)
         {
             Reset(m);
             m.Ctrl.ObtenerPista();
-            Assert.Contains("ojos" + m.Card(1, 6).colorOjos, Shown(m));
-            Assert.Equal(Diccionario.PistaResolver(m.Card(1, 6).colorOjos), Ventana(m).Child("pistaTitle")!.Require<UiText>().Text);
+            var picture = Shown(m).Single(n => Values.Contains(n) || Features.Contains(n));
+            var category = HintCategories.All.Single(c => picture == (c.Word is { } w ? c.Picture + w(hidden) : c.Picture));
+            given.Add(category.Attribute);
         }
+        Assert.Subset(apart, given);
+        Assert.Equal(apart, given);
 
-        foreach (var c in Enumerable.Range(1, 24).Select(n => m.Card(2, n))) c.descartadaPorPlayer = c.colorOjos != "verde";
+        model.SetCrossed(Side.Two, 15, crossed: true);
         Reset(m);
         m.Ctrl.ObtenerPista();
         Assert.Equal(Controls, Shown(m));

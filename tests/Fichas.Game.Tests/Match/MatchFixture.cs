@@ -5,6 +5,7 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;
 
@@ -24,6 +25,7 @@ internal sealed class FakeScreen : Component, IMatchScreen
     public void ForceToShowButtons() => Calls.Add("ForceToShowButtons");
     public void ChangeVisibilityPanelJuego() => Calls.Add("ChangeVisibilityPanelJuego");
     public void ShowCPUResult() => Calls.Add("ShowCPUResult");
+    public void ShowGameResult(bool playerHasWon) => Calls.Add("ShowGameResult" + playerHasWon);
     public void MostrarRespuesta(string pregunta, string respuesta) => Calls.Add("MostrarRespuesta");
 }
 
@@ -60,12 +62,17 @@ internal sealed class MatchFixture
     public fichaAtributos Card(int side, int n) =>
         (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!.Require<fichaAtributos>();
 
-    /// <summary>Sets both hidden characters by card number.</summary>
+    /// <summary>Both sides pick their hidden characters by card number, through the match model.</summary>
     public void Pick(int p1, int p2)
     {
-        Ctrl.personajePlayer = Card(1, p1);
-        Ctrl.personajePlayer2 = Card(2, p2);
-        Ctrl.player1CharId = p1;
-        Ctrl.player2CharId = p2;
+        Assert.True(Ctrl.PickHidden(Side.One, p1));
+        Assert.True(Ctrl.PickHidden(Side.Two, p2));
+    }
+
+    /// <summary>Both sides pick, and play starts with <paramref name="starter"/> on turn.</summary>
+    public void Play(int p1, int p2, Side starter)
+    {
+        Pick(p1, p2);
+        Assert.Equal(MoveStatus.Done, Ctrl.Model!.Start(starter));
     }
 }

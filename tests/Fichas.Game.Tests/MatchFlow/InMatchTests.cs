@@ -3,6 +3,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -83,9 +84,9 @@ public sealed class InMatchTests
         var player = new ScriptedPlayer(m);
         // One real turn of each side first, so some cards are down.
         player.PlayToResult(until: () => m.Ctrl.logPreguntas.Count >= 4 && m.Shown("panelJuego") && m.Ctrl.turnoDe == 1);
-        var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).Select(n => m.Character(1, n)).ToList();
-        var hidden = m.Ctrl.personajePlayer2!;
-        var splitting = HintCategories.All.Where(c => c.Splits(standing)).ToList();
+        var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).Aggregate(CardSet.Empty, (set, n) => set.With(n - 1));
+        var hidden = m.Ctrl.personajePlayer2!.Character!;
+        var splitting = HintCategories.All.Where(c => c.Attribute.Splits(standing, m.Ctrl.Model!.Board.Characters)).ToList();
 
         m.Host.Tap("panelJuego/help");
         Assert.True(m.Shown("panelRewarded/ventana/video"));

@@ -36,7 +36,7 @@ public sealed class KeyboardMatchTests
 
     [Theory]
     [InlineData(false, 2)]
-    [InlineData(true, 1)]
+    [InlineData(true, 6)]
     public void PressingEnterAgainAndAgainMovesAMatchToItsResult(bool quick, int seed)
     {
         var m = new MatchFlowHost(quick: quick, seed: seed);

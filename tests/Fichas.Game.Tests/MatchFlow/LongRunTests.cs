@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -18,7 +19,7 @@ public sealed class LongRunTests(ITestOutputHelper output)
             var player = new ScriptedPlayer(m, Style.Idle);
             player.PlayToResult();
             Assert.NotNull(player.ComputerSolution);
-            Assert.False(m.Ctrl.personajePlayer!.descartadaPorCPU);
+            Assert.False(m.Ctrl.Model!.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
             Assert.InRange(player.ComputerTurns, 0, 18);
             Assert.Equal(player.Asked.Count + player.ComputerTurns, m.Ctrl.logPreguntas.Count / 2);
             turns += player.ComputerTurns + 1;

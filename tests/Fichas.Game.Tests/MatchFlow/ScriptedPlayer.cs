@@ -1,5 +1,6 @@
 using Fichas.Engine.UI;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -74,7 +75,7 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
             Solve(standing.First(n => m.Character(side, n).nombre != hidden.nombre));
             return;
         }
-        string? key = style == Style.Idle ? QuestionCatalogue.Keys()[_idleKey++ % QuestionCatalogue.Count] : BestSplit(m, side, standing);
+        string? key = style == Style.Idle ? QuestionCatalogue.Keys[_idleKey++ % QuestionCatalogue.Count] : BestSplit(m, side, standing);
         if (style == Style.Solver && (standing.Count == 1 || key is null))
         {
             Solve(standing[0]);
@@ -108,8 +109,8 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
 
     /// <summary>The question that comes closest to halving the standing cards; null when none splits them.</summary>
     internal static string? BestSplit(MatchFlowHost m, int side, List<int> standing) =>
-        QuestionCatalogue.Keys()
-            .Select(k => (Key: k, Yes: standing.Count(n => QuestionCatalogue.Matches(k, m.Character(side, n)))))
+        QuestionCatalogue.Keys
+            .Select(k => (Key: k, Yes: standing.Count(n => QuestionCatalogue.Matches(k, m.Character(side, n).Character))))
             .Where(q => q.Yes > 0 && q.Yes < standing.Count)
             .OrderBy(q => Math.Abs(2 * q.Yes - standing.Count))
             .Select(q => q.Key)

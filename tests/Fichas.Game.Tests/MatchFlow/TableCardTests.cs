@@ -2,6 +2,7 @@ using System.Numerics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Art;
 using Fichas.Game.MatchScreen;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -14,7 +15,7 @@ public sealed class TableCardTests
         var m = new MatchFlowHost(players, seed: seed);
         m.PlayToStart();
         // Two people take turns only through the grid; here side 1 simply has the turn.
-        if (players == 2) m.Ctrl.turnoDe = 1;
+        if (players == 2 && m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two);
         Assert.True(m.Host.RunUntil(() =>
         {
             if (m.Shown("panelRespuesta")) m.Host.Tap("panelRespuesta/Panel/close");
@@ -47,7 +48,7 @@ public sealed class TableCardTests
         int n = m.Ctrl.player2CharId == 8 ? 9 : 8;
         ClickCard(m, 1, n);
         Assert.True(m.Lowered(1, n));
-        Assert.True(m.Character(1, n).descartadaPorPlayer);
+        Assert.True(m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1));
         Assert.Equal("23 / 24", m.Text("panelPlayer/remaining"));
         Assert.Equal(23, m.Ctrl.restantesPlayer1);
         // The turn stays: crossing out on the table is not the end of a turn.
@@ -60,7 +61,7 @@ public sealed class TableCardTests
         m.Host.Step(1.5);
         ClickCard(m, 1, n);
         Assert.False(m.Lowered(1, n));
-        Assert.False(m.Character(1, n).descartadaPorPlayer);
+        Assert.False(m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1));
         Assert.Equal("24 / 24", m.Text("panelPlayer/remaining"));
 
         // The grid opens showing what the table shows.
@@ -121,7 +122,7 @@ public sealed class TableCardTests
         var m = AtOwnTurn(players: 2);
         Assert.False(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
         Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(1, 6)));
-        m.Ctrl.turnoDe = 2;
+        m.Ctrl.Model!.EndTurn(Side.One);
         m.Host.Step(1.5);
         Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
         Assert.Equal("23 / 24", m.Text("panelCPU/remaining"));

@@ -3,6 +3,7 @@ using Fichas.Engine.Input;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -13,7 +14,7 @@ public sealed class AskingTests
         var m = new MatchScreenHost(players, seed: 21);
         m.PlayToStart();
         // Whoever won the contest, side 1 asks here.
-        m.Ctrl.turnoDe = 1;
+        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two);
         m.Ui.SwitchElementosTurnoJugador();
         return m;
     }
@@ -62,7 +63,7 @@ public sealed class AskingTests
             if (!m.Cell(n).Child("cross")!.ActiveSelf) m.Host.Tap("panelFichas/" + n);
         m.Host.Tap("panelFichas/close");
         var board = m.Ctrl.tableroJugador;
-        Assert.All(Enumerable.Range(1, 20), n => Assert.True(m.Mover(board, n).isClosed && m.Card(board, n).descartadaPorPlayer));
+        Assert.All(Enumerable.Range(1, 20), n => Assert.True(m.Mover(board, n).isClosed && m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1)));
         Assert.All(Enumerable.Range(21, 4), n => Assert.False(m.Mover(board, n).isClosed));
         Assert.Equal("4 / 24", TextOf(m, "panelPlayer/remaining"));
         Assert.Equal(4, m.Ctrl.restantesPlayer1);

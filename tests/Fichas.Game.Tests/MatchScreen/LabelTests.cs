@@ -69,7 +69,7 @@ public sealed class LabelTests
     public void ChangingTheLanguageRenamesTheShownLabelsAtOnceAndTheHiddenOnesWhenShown()
     {
         var m = new MatchScreenHost(1);
-        m.PlayToStart();
+        m.PlayToOwnTurn();
         m.Host.Step(0.5);
         var ui = m.Ui;
         Assert.Equal("Ask", ui.C_ButtonAsk!.Text);

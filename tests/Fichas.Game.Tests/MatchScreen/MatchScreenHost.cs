@@ -81,6 +81,21 @@ internal sealed class MatchScreenHost
         Host.RunUntil(() => Ctrl.partidaIniciada, 10);
     }
 
+    /// <summary>
+    /// Play up to side 1's turn against the computer: when the computer won the contest, its first question is
+    /// answered and its panel closed, which hands the turn over as a person would.
+    /// </summary>
+    public void PlayToOwnTurn()
+    {
+        PlayToStart();
+        if (Ctrl.turnoDe == 2)
+        {
+            Assert.True(Host.RunUntil(() => Shown("panelRespuesta"), 10), "the computer's first question never came");
+            Host.Tap("panelRespuesta/Panel/close");
+        }
+        Assert.Equal(1, Ctrl.turnoDe);
+    }
+
     /// <summary>Asks one question through the panels as a person would, up to the answer panel.</summary>
     public void Ask(string category, string key)
     {

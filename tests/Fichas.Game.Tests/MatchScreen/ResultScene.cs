@@ -1,12 +1,12 @@
+using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Audio;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -39,11 +39,14 @@ internal sealed class ResultScene : IDisposable
             ctrl.Enabled = false;
             ctrl.tableroJugador = Board(s, "board1");
             ctrl.tableroJugador2 = Board(s, "board2");
-            ctrl.turnoDe = turnoDe;
+            // Both picks made and play started with the side on turn given.
+            var model = new MatchState(CharacterBoards.Get(0), seed: 1);
+            model.Pick(Side.One, Side1Card - 1);
+            model.Pick(Side.Two, Side2Card - 1);
+            model.Start(turnoDe == 2 ? Side.Two : Side.One);
+            ctrl.UseModel(model);
             ctrl.player1CharId = Side1Card;
             ctrl.player2CharId = Side2Card;
-            ctrl.personajePlayer = Card(ctrl.tableroJugador, Side1Card);
-            ctrl.personajePlayer2 = Card(ctrl.tableroJugador2, Side2Card);
 
             var screen = s.Create("screen");
             screen.Tag = "UIController";
@@ -95,8 +98,6 @@ internal sealed class ResultScene : IDisposable
         }
         return board;
     }
-
-    private static fichaAtributos Card(GameObject board, int n) => board.Child("fichas/ficha" + n)!.Require<fichaAtributos>();
 }
 
 /// <summary>An account that is signed in and records what it is sent.</summary>

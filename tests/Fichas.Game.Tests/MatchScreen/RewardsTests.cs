@@ -1,5 +1,6 @@
 using Fichas.Engine.UI;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -75,7 +76,7 @@ public sealed class RewardsTests
         Assert.False(m.Shown(m.Window, "video"));
 
         m.Ui.ShowPanelRewarded();
-        m.Controller.turnoDe = 2;
+        m.Controller.Model!.EndTurn(Side.One);
         m.Ui.ShowPanelRewarded();
         m.Ui.RequestRewardedVideo(0);
         m.Host.Step(1);

@@ -51,7 +51,7 @@ public sealed class ShapeTests
         var m = new MatchScreenHost(1);
         if (panel == "panelFichas")
         {
-            m.PlayToStart();
+            m.PlayToOwnTurn();
             m.Host.Tap("panelJuego/zoomCards");
         }
         m.WaitFor(panel);
@@ -84,7 +84,7 @@ public sealed class ShapeTests
     public void TheClueOfferHasOneActionAndTheClueItsOwnTitle()
     {
         var m = new MatchScreenHost(1);
-        m.PlayToStart();
+        m.PlayToOwnTurn();
         m.Host.Tap("panelJuego/help");
         Assert.Equal("Do you need a clue?", Text(m, "panelRewarded/fondo/title"));
         Assert.True(m.Shown("panelRewarded/fondo/offer"));
@@ -120,7 +120,7 @@ public sealed class ShapeTests
     public void TheGridsCloseSaysWhetherItKeepsTheCrossesOrLeavesSolving()
     {
         var m = new MatchScreenHost(1);
-        m.PlayToStart();
+        m.PlayToOwnTurn();
         m.Host.Tap("panelJuego/zoomCards");
         Assert.Equal("OK", Text(m, "panelFichas/close/Text"));
         m.Host.Tap("panelFichas/close");

@@ -3,9 +3,9 @@ using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

@@ -1,9 +1,9 @@
 using Fichas.Engine.UI;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
 using Fichas.Game.Menu;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Menu;
 

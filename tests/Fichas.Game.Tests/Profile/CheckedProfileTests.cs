@@ -40,6 +40,11 @@ public sealed class CheckedProfileTests : IDisposable
         { "COINS", -40, 0 },
         { "GEMS", int.MinValue, 0 },
         { "PLAYEREXP", -1, 0 },
+        { "CHC", int.MaxValue, 50 },
+        { "CHC", 51, 50 },
+        { "CHC", -5, 0 },
+        { "CHG", int.MaxValue, 2 },
+        { "CHG", 3, 2 },
         { "LANGUAGE", "XX", "DE" },
         { "LANGUAGE", "es", "DE" },
         { "PLAYERNAME", new string('A', 5000), new string('A', 16) },
@@ -67,6 +72,8 @@ public sealed class CheckedProfileTests : IDisposable
     [InlineData("P2C", 13)]
     [InlineData("REWARD_STATUS", -1)]
     [InlineData("COINS", int.MaxValue)]
+    [InlineData("CHC", 50)]
+    [InlineData("CHG", 2)]
     public void Usable_values_and_missing_keys_read_as_stored_without_a_word(string key, int value)
     {
         Assert.Equal(0, _profile.GetInt(key));

@@ -45,6 +45,12 @@ public sealed class SavingNoticeTests : IDisposable
         host.Step(SavingNotice.StripSeconds + 0.5);
         Assert.False(strip.ActiveInHierarchy);
         Assert.True(root.Child("badge").ActiveInHierarchy);
+
+        // Saving again: the warning goes.
+        _store.IsSaving = true;
+        host.Step(0.5);
+        Assert.False(strip.ActiveInHierarchy);
+        Assert.False(root.Child("badge").ActiveInHierarchy);
     }
 
     [Fact]

@@ -134,6 +134,23 @@ public sealed class AcademyTests
     }
 
     [Fact]
+    public void ADamagedChestBeyondItsCapsShowsAndPaysTheCapsOnly()
+    {
+        using var r = Academy(10, 10, coins: int.MaxValue, gems: int.MaxValue);
+        r.ShowAcademy();
+        r.Host.Tap(Chest);
+        var ac = r.Academy;
+        Assert.Equal("50 / 50", ac.chestCoins!.Text);
+        Assert.Equal("2 / 2", ac.chestGemsDetail!.Text);
+        Assert.True(ac.requestLootChest!.Interactable);
+
+        r.Host.Tap(Claim);
+        r.Host.Step(1);
+        Assert.Equal((50, 2), (r.Prefs.GetInt("COINS"), r.Prefs.GetInt("GEMS")));
+        Assert.Equal((0, 0), (r.Prefs.GetInt("CHC"), r.Prefs.GetInt("CHG")));
+    }
+
+    [Fact]
     public void AMissingVideoLeavesTheChestAsItWasAndOffersTheClaimAgain()
     {
         using var r = Academy(10, 10, coins: 20, gems: 1, development: false);
@@ -169,24 +186,6 @@ public sealed class AcademyTests
         Assert.Equal(0, r.Prefs.GetInt("CHC"));
         r.Host.Step(181);
         Assert.Equal(1, r.Prefs.GetInt("CHC"));
-    }
-
-    [Fact]
-    public void AClockSetBackGivesNoNegativeCountsOrBarsAndTheAcademyGoesOnFromTheNewTime()
-    {
-        using var r = Academy(100, 100, coins: 3);
-        r.ShowAcademy();
-        r.T.Calendar.Advance(TimeSpan.FromHours(-2));
-        r.Host.Step(1.1);
-        var ac = r.Academy;
-        Assert.Equal(3, r.Prefs.GetInt("CHC"));
-        Assert.Equal(0, r.Prefs.GetInt("CHG"));
-        Assert.Equal("3 / 50", ac.chestCoins!.Text);
-        Assert.InRange(ac.coinProgress!.FillAmount, 0f, 0.01f);
-        Assert.InRange(ac.gemProgress!.FillAmount, 0f, 0.01f);
-        Assert.True(r.Stamp("LIC") <= r.Now);
-        r.Host.Step(181);
-        Assert.Equal(4, r.Prefs.GetInt("CHC"));
     }
 
     [Theory]

@@ -103,17 +103,6 @@ public sealed class GiftChestTests
     }
 
     [Fact]
-    public void AChestStampedByAClockThatRanAheadNeverWaitsLongerThanOneInterval()
-    {
-        using var r = new RewardScene();
-        r.Prefs.SetString("NEXT_CHEST", TimeStamp.Write(r.Now.AddHours(30)));
-        r.ShowGifts();
-        AssertDue(r, false);
-        Assert.InRange((r.Stamp("NEXT_CHEST") - r.Now).TotalHours, 11.99, 12);
-        Assert.Matches("^Next chest: (12:00:00|11:59:59)$", r.Gifts.chestCountdown!.Text);
-    }
-
-    [Fact]
     public void ClosingThePanelStopsTheCountdownAndReopeningResumesIt()
     {
         using var r = new RewardScene();

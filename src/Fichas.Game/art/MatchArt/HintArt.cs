@@ -1,6 +1,7 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Portraits;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art.MatchArt;
 

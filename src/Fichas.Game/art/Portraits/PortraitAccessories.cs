@@ -1,5 +1,5 @@
 using Fichas.Engine.Graphics;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 using static Fichas.Game.Art.Portraits.PortraitColours;
 using Fichas.Game.Match;
 
@@ -50,7 +50,7 @@ internal static class PortraitAccessories
     {
         var kind = f.Look.Earrings;
         if (kind == EarringKind.None) return;
-        var metal = f.Character.PeloColor == ValueWords.Blond ? Color.Hex("#22D3EE") : Color.Hex("#FFD23F");
+        var metal = f.Character.HairColour == HairColour.Blond ? Color.Hex("#22D3EE") : Color.Hex("#FFD23F");
         if (f.Seed % 3 == 1 && kind == EarringKind.Studs) metal = Color.Hex("#FF4FA3");
         var rim = Darker(metal, 0.55f);
         float half = f.HalfWidthAt(f.EarY);
@@ -76,7 +76,7 @@ internal static class PortraitAccessories
     {
         var kind = f.Look.HairAccessory;
         if (kind == HairAccessoryKind.None) return;
-        var accent = Accent(f.Character.PeloColor, f.Seed);
+        var accent = Accent(ValueWords.Word(f.Character.HairColour), f.Seed);
         var edge = Darker(accent, 0.45f);
         bool hat = f.Look.Hat != HatKind.None;
         float cx = PortraitFrame.CentreX;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Resources;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art.Portraits;
 
@@ -23,7 +23,7 @@ public static class PortraitArt
     private static readonly Dictionary<(int Board, string Name), Pixmap> Cache = new();
 
     /// <summary>The portrait of <paramref name="c"/> on <paramref name="board"/>, drawn once and kept.</summary>
-    public static Pixmap Draw(CharacterBoard board, CharacterData c)
+    public static Pixmap Draw(CharacterBoard board, Character c)
     {
         var key = (board.Index, c.Name);
         lock (Cache)
@@ -41,7 +41,7 @@ public static class PortraitArt
     }
 
     /// <summary>Paints a fresh portrait, bypassing the cache.</summary>
-    public static Pixmap Paint(CharacterBoard board, CharacterData c)
+    public static Pixmap Paint(CharacterBoard board, Character c)
     {
         var f = new PortraitFrame(board, c);
         var px = new Pixmap(Width, Height);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Fichas.Engine.Graphics;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art.Portraits;
 

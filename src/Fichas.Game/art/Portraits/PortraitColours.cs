@@ -1,5 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art.Portraits;
 

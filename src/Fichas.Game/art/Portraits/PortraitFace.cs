@@ -1,5 +1,5 @@
 using Fichas.Engine.Graphics;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 using static Fichas.Game.Art.Portraits.PortraitColours;
 
 namespace Fichas.Game.Art.Portraits;

@@ -11,7 +11,7 @@ internal static class PortraitFacialHair
 {
     public static void Beard(Painter p, PortraitFrame f)
     {
-        if (!f.Character.TieneBarba) return;
+        if (!f.Character.Beard) return;
         float cx = PortraitFrame.CentreX, top = f.EarY - 2, y = f.MouthY;
         var path = new PathBuilder();
         const int steps = 16;
@@ -42,7 +42,7 @@ internal static class PortraitFacialHair
 
     public static void Moustache(Painter p, PortraitFrame f)
     {
-        if (!f.Character.TieneBigote) return;
+        if (!f.Character.Moustache) return;
         float cx = PortraitFrame.CentreX, y = f.MouthY - 8;
         var path = new PathBuilder()
             .MoveTo(cx, y - 6)

@@ -1,6 +1,6 @@
 using Fichas.Engine.Graphics;
-using Fichas.Game.Boards;
 using Fichas.Game.Match;
+using Fichas.Rules;
 
 namespace Fichas.Game.Art.Portraits;
 
@@ -14,7 +14,7 @@ internal sealed class PortraitFrame
     public const int Height = 320;
     public const float CentreX = 128;
 
-    public PortraitFrame(CharacterBoard board, CharacterData c)
+    public PortraitFrame(CharacterBoard board, Character c)
     {
         Board = board;
         Character = c;
@@ -26,16 +26,16 @@ internal sealed class PortraitFrame
             _ => (56f, 71f),
         };
         HeadCy = 160;
-        Skin = PortraitColours.Skin(c.ColorPiel, c.Look.SkinShade);
-        HasHair = c.PeloLongitud != ValueWords.Bald;
-        Hair = HasHair ? PortraitColours.Hair(c.PeloColor) : PortraitColours.BaldFacialHair;
-        Eye = PortraitColours.Eye(c.ColorOjos);
+        Skin = PortraitColours.Skin(ValueWords.Word(c.Skin), c.Look.SkinShade);
+        HasHair = !c.IsBald;
+        Hair = HasHair ? PortraitColours.Hair(ValueWords.Word(c.HairColour)) : PortraitColours.BaldFacialHair;
+        Eye = PortraitColours.Eye(ValueWords.Word(c.EyeColour));
         Clothing = Color.Hex(c.Look.ClothingColour);
         Seed = Hash(board.Index, c.Name);
     }
 
     public CharacterBoard Board { get; }
-    public CharacterData Character { get; }
+    public Character Character { get; }
     public Look Look => Character.Look;
     public float HeadCy { get; }
     public float HeadRx { get; }
@@ -47,7 +47,7 @@ internal sealed class PortraitFrame
     public float EarY => HeadCy + 8;
     public float MouthY => HeadCy + HeadRy * 0.62f;
     public bool HasHair { get; }
-    public bool IsLong => Character.PeloLongitud == ValueWords.Long;
+    public bool IsLong => Character.HairLength == HairLength.Long;
     public Color Skin { get; }
     public Color Hair { get; }
     public Color Eye { get; }
@@ -56,7 +56,7 @@ internal sealed class PortraitFrame
     /// <summary>A per-character number for choices that must stay the same from run to run.</summary>
     public int Seed { get; }
 
-    public bool DarkSkin => Character.ColorPiel == ValueWords.Black;
+    public bool DarkSkin => Character.Skin == Fichas.Rules.Skin.Black;
 
     /// <summary>Half the width of the head at height <paramref name="y"/>; zero outside it.</summary>
     public float HalfWidthAt(float y)

@@ -2,7 +2,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Resources;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Portraits;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Art.Portraits;
 

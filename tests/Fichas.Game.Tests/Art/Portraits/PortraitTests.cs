@@ -1,6 +1,6 @@
 using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Portraits;
-using Fichas.Game.Boards;
+using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Art.Portraits;
 
@@ -48,12 +48,13 @@ public class PortraitTests
         var px = PortraitArt.Draw(board, c);
         var f = new PortraitFrame(board, c);
         float cx = PortraitFrame.CentreX;
-        var hair = PortraitColours.Hair(c.PeloColor);
+        string hairWord = ValueWords.Word(c.HairColour), eyeWord = ValueWords.Word(c.EyeColour);
+        var hair = PortraitColours.Hair(hairWord);
         string who = $"{board.Theme} {c.Name}";
 
         // Hair colour at the temple, below any hat; bald heads show skin on top.
         if (f.HasHair)
-            Assert.True(Nearest(At(px, cx - f.HeadRx + 2, f.HeadCy - 20), HairWords, PortraitColours.Hair) == c.PeloColor, who + ": hair colour");
+            Assert.True(Nearest(At(px, cx - f.HeadRx + 2, f.HeadCy - 20), HairWords, PortraitColours.Hair) == hairWord, who + ": hair colour");
         else
             Assert.True(Distance(At(px, cx, f.HeadTop + 8), f.Skin) < 0.12f, who + ": bare scalp");
 
@@ -62,31 +63,31 @@ public class PortraitTests
         PortraitBackground.Draw(backdrop, f);
         var besideNeck = At(px, cx - 34, 242);
         if (f.IsLong)
-            Assert.True(Nearest(besideNeck, HairWords, PortraitColours.Hair) == c.PeloColor
+            Assert.True(Nearest(besideNeck, HairWords, PortraitColours.Hair) == hairWord
                         && Distance(besideNeck, At(backdrop, cx - 34, 242)) > 0.15f, $"{who}: long hair beside the neck {besideNeck}");
         else
             Assert.True(Distance(besideNeck, At(backdrop, cx - 34, 242)) < 0.02f, $"{who}: nothing beside the neck {besideNeck}");
 
         // Iris colour beside the pupil, in both eyes.
         foreach (int side in new[] { -1, 1 })
-            Assert.True(Nearest(At(px, cx + side * f.EyeDx - 7, f.EyeY + 1), EyeWords, PortraitColours.Eye) == c.ColorOjos, who + ": eye colour");
+            Assert.True(Nearest(At(px, cx + side * f.EyeDx - 7, f.EyeY + 1), EyeWords, PortraitColours.Eye) == eyeWord, who + ": eye colour");
 
         // Glasses bridge the eyes; without them the skin between the eyes is bare.
         var bridge = At(px, cx, f.EyeY - 5);
-        if (c.TieneGafas) Assert.True(Distance(bridge, PortraitAccessories.FrameColour(f)) < 0.15f, who + ": glasses bridge");
+        if (c.Glasses) Assert.True(Distance(bridge, PortraitAccessories.FrameColour(f)) < 0.15f, who + ": glasses bridge");
         else Assert.True(Distance(bridge, f.Skin) < 0.15f, who + ": bare skin between the eyes");
 
         // Skin tone on the upper ear, which neither hair nor hats cover.
         var ear = At(px, cx - f.HalfWidthAt(f.EarY) - 5, f.EarY - 4);
-        Assert.True(PortraitColours.Luma(ear) < 0.5f == (c.ColorPiel == "negro"), $"{who}: skin tone {ear}");
+        Assert.True(PortraitColours.Luma(ear) < 0.5f == (c.Skin == Skin.Black), $"{who}: skin tone {ear}");
 
         // A beard covers the chin; a moustache covers the upper lip, which a beard alone leaves bare.
         var shadowedSkin = PortraitColours.Darker(f.Skin, 0.16f);
         var beard = PortraitColours.Darker(f.Hair, 0.12f);
         var chin = At(px, cx + 6, f.Chin + 2);
-        Assert.True(c.TieneBarba == (Distance(chin, beard) < Distance(chin, shadowedSkin)), $"{who}: beard on the chin {chin}");
+        Assert.True(c.Beard == (Distance(chin, beard) < Distance(chin, shadowedSkin)), $"{who}: beard on the chin {chin}");
         var lip = At(px, cx - 14, f.MouthY - 8);
-        Assert.True(c.TieneBigote == (Distance(lip, f.Hair) < Distance(lip, f.Skin)), $"{who}: moustache on the upper lip {lip}");
+        Assert.True(c.Moustache == (Distance(lip, f.Hair) < Distance(lip, f.Skin)), $"{who}: moustache on the upper lip {lip}");
     }
 
     private static readonly string[] HairWords = ["marron", "negro", "amarillo", "naranja"];
