@@ -20,7 +20,8 @@ internal static class BenchPhases
                 bare, p50 / Math.Max(0.001, bare), p99 / Math.Max(0.001, bare)));
         }
         if (r.FrameTimesMs.Length > 0)
-            Console.WriteLine(string.Format(inv, "session: {0} frames after the first; worst frame {1:F2} ms", r.FrameTimesMs.Length, r.FrameTimesMs.Max()));
+            Console.WriteLine(string.Format(inv, "session: {0} frames after the first; worst frame {1:F2} ms; interface shapes a frame: {2:F0} in the shared batch, {3:F1} one by one",
+                r.FrameTimesMs.Length, r.FrameTimesMs.Max(), r.MeanInterfaceShapes.Batched, r.MeanInterfaceShapes.Shader));
     }
 
     private static double[] Sorted(double[] xs)

@@ -31,8 +31,18 @@ internal sealed class ShapeAtlas : IDisposable
 
     public Texture2D Texture => _texture;
 
-    /// <summary>Tiles made since the start (for measuring).</summary>
-    public int Made { get; private set; }
+    private bool _full;
+
+    /// <summary>
+    /// Call before a frame's first shape: once the picture has run out of room (shapes that grow or shrink
+    /// in an animation each want their own tile) it starts again empty, while nothing drawn refers to it.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (!_full) return;
+        _tiles.Clear();
+        (_shelfX, _shelfY, _shelfHeight, _full) = (Opaque, 0, Opaque, false);
+    }
 
     public void Init()
     {
@@ -49,7 +59,7 @@ internal sealed class ShapeAtlas : IDisposable
 
     private static int Quantize(float v) => (int)MathF.Round(v * 16f);
 
-    /// <summary>The tile for a profile, made on first use; null when the picture has no room left for it.</summary>
+    /// <summary>The tile for a profile, made on first use; null when the picture has no room left for it this frame.</summary>
     public Tile? Get(TileKey key)
     {
         if (_tiles.TryGetValue(key, out var tile)) return tile;
@@ -57,20 +67,24 @@ internal sealed class ShapeAtlas : IDisposable
         var (side, reach) = Measure(radius, aa, offset, outline);
         int padded = side + 2;
         if (padded > Size) return null;
+        if (_full) return null;
         if (_shelfX + padded > Size)
         {
             _shelfX = 0;
             _shelfY += _shelfHeight;
             _shelfHeight = 0;
         }
-        if (_shelfY + padded > Size) return null;
+        if (_shelfY + padded > Size)
+        {
+            _full = true;
+            return null;
+        }
         var pixels = Paint(side, radius, aa, offset, outline);
         Raylib.UpdateTextureRec(_texture, new Rectangle(_shelfX, _shelfY, padded, padded), pixels);
         tile = new Tile(_shelfX + 1, _shelfY + 1, side, reach);
         _shelfX += padded;
         _shelfHeight = Math.Max(_shelfHeight, padded);
         _tiles[key] = tile;
-        Made++;
         return tile;
     }
 

@@ -63,6 +63,7 @@ internal sealed class UiRenderer : IDisposable
     {
         _scale = UiCanvas.ScaleFor(width, height, ScreenReserve.Of(scene.Game));
         ShaderShapes = BatchedShapes = 0;
+        _atlas.BeginFrame();
         BeginBatch();
         foreach (var canvas in UiSystem.Canvases(scene))
             foreach (var child in canvas.GameObject.Children) DrawBranch(child, 1f);

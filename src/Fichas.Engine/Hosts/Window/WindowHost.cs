@@ -78,7 +78,7 @@ public static class WindowHost
         bool dumpedDown = false, afterEdge = false;
         var dumpedMouse = System.Numerics.Vector2.Zero;
         var split = new double[3];
-        long draws = 0;
+        long draws = 0, shaderShapes = 0, batchedShapes = 0;
         var gpu = new List<(int, int)>();
         var phases = new Dictionary<string, (List<double> Times, double[] Split, int[] Reused)>();
         void File(string name, double ms, double[] frameSplit, bool reused)
@@ -146,6 +146,7 @@ public static class WindowHost
             frameSplit[2] = Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
             for (int k = 0; k < 3; k++) split[k] += frameSplit[k];
             draws += renderer.DrawnLastFrame;
+            (shaderShapes, batchedShapes) = (shaderShapes + ui.ShaderShapes, batchedShapes + ui.BatchedShapes);
 
             bool due = options.QuitAfterSeconds is { } q && now >= q;
             if (due && options.ScreenshotPath is { } path)
@@ -203,6 +204,7 @@ public static class WindowHost
             Multisampled = msaa,
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
+            MeanInterfaceShapes = (batchedShapes / (double)Math.Max(1, times.Count + 1), shaderShapes / (double)Math.Max(1, times.Count + 1)),
             GpuCopies = gpu.ToArray(),
             FrameTimes3DMs = times3D.ToArray(),
             Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0])).ToArray(),

@@ -49,6 +49,9 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
 
     public double MeanDrawCalls { get; init; }
 
+    /// <summary>Interface shapes a frame on average: drawn from the atlas in the shared batch, and drawn one by one with the shape shader.</summary>
+    public (double Batched, double Shader) MeanInterfaceShapes { get; init; }
+
     /// <summary>GPU copies held (textures, meshes) just before each replay, and at the end as the last entry.</summary>
     public (int Textures, int Meshes)[] GpuCopies { get; init; } = [];
 
