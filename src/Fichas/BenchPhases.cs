@@ -15,9 +15,9 @@ internal static class BenchPhases
             var s = Sorted(p.FrameTimesMs);
             double p50 = Percentile(s, 0.5), p99 = Percentile(s, 0.99);
             Console.WriteLine(string.Format(inv,
-                "phase {0}: {1} frames ({2} with the 3D picture kept; mean update {3:F2} ms, 3D {4:F2} ms, 2D {5:F2} ms); p50 {6:F2} ms, p99 {7:F2} ms, worst {8:F2} ms; bare p50 {9:F2} ms; ratio at p50 {10:F1}, at p99 {11:F1}",
+                "phase {0}: {1} frames ({2} with the 3D picture kept, {12} kept whole; mean update {3:F2} ms, 3D {4:F2} ms, 2D {5:F2} ms); p50 {6:F2} ms, p99 {7:F2} ms, worst {8:F2} ms; bare p50 {9:F2} ms; ratio at p50 {10:F1}, at p99 {11:F1}",
                 p.Name, s.Length, p.Reused3D, p.MeanSplitMs[0], p.MeanSplitMs[1], p.MeanSplitMs[2], p50, p99, s.Length == 0 ? 0 : s[^1],
-                bare, p50 / Math.Max(0.001, bare), p99 / Math.Max(0.001, bare)));
+                bare, p50 / Math.Max(0.001, bare), p99 / Math.Max(0.001, bare), p.ReusedWhole));
         }
         if (r.FrameTimesMs.Length > 0)
             Console.WriteLine(string.Format(inv, "session: {0} frames after the first; worst frame {1:F2} ms; interface shapes a frame: {2:F0} in the shared batch, {3:F1} one by one",

@@ -1,21 +1,14 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
-
 namespace Fichas.Engine.Hosts.Window;
 
 /// <summary>
 /// Keeps the last still 3D frame and draws it again while nothing in it changes (idle turns, reading
-/// panels). The frame is copied from the window after it is drawn, which also resolves multisampling, so a
-/// reused frame keeps its anti-aliasing. A frame is kept once it has been the same twice in a row, or at once
-/// when it follows a reused one (a scene that moves in steps, as the menu's camera does): during steady
-/// motion nothing is copied.
+/// panels). A frame is kept once it has been the same twice in a row, or at once when it follows a reused
+/// one (a scene that moves in steps, as the menu's camera does): during steady motion nothing is copied.
 /// </summary>
 internal sealed class FrameCache3D : IDisposable
 {
-    private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
-
+    private readonly KeptPicture _kept = new();
     private DrawList3D _last = new(), _next = new();
-    private RenderTexture2D _target;
     private bool _valid, _lastHit;
 
     public int Hits { get; private set; }
@@ -28,21 +21,18 @@ internal sealed class FrameCache3D : IDisposable
     public bool Draw(Renderer3D renderer, int width, int height)
     {
         bool same = _next.SameAs(_last);
-        var (hit, keep) = Decide(same, _valid && _target.Texture.Width == width && _target.Texture.Height == height, _lastHit);
+        var (hit, keep) = Decide(same, _valid && _kept.Fits(width, height), _lastHit);
         _lastHit = hit;
         if (hit)
         {
-            // A copy back into the window: no shading at all. Into a multisampled window each pixel fills
-            // all of its samples.
-            Rlgl.DrawRenderBatchActive();
-            Copy(_target.Id, 0, width, height);
+            _kept.DrawBack(width, height);
             Hits++;
         }
         else
         {
             renderer.Render(_next);
-            _valid = false;
-            if (keep) Keep(width, height);
+            _valid = keep;
+            if (keep) _kept.Keep(width, height);
         }
         (_last, _next) = (_next, _last);
         return hit;
@@ -62,34 +52,5 @@ internal sealed class FrameCache3D : IDisposable
         _last.Clear();
     }
 
-    private void Keep(int width, int height)
-    {
-        Rlgl.DrawRenderBatchActive();
-        if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
-        {
-            if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(width, height);
-        }
-        Copy(0, _target.Id, width, height);
-        _valid = true;
-    }
-
-    private static void Copy(uint from, uint to, int width, int height)
-    {
-        Rlgl.BindFramebuffer(ReadFramebuffer, from);
-        Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-    }
-
-    // NOTE: the binding's BlitFramebuffer takes no arguments; raylib's own function takes the rectangles.
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
-
-    public void Dispose()
-    {
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        _target = default;
-    }
+    public void Dispose() => _kept.Dispose();
 }

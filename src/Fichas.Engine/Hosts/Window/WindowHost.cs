@@ -27,6 +27,8 @@ public static class WindowHost
         game.Uploads.Released += Free;
         var ui = new UiRenderer(textures, fonts);
         var cache = new FrameCache3D();
+        var whole = new FrameCacheWindow();
+        bool lastDrew3D = false;
 
         // Scene pictures asked for by the game are taken between frames, one a frame.
         var snapshots = new SnapshotRenderer(game, renderer, textures);
@@ -81,12 +83,13 @@ public static class WindowHost
         long draws = 0, shaderShapes = 0, batchedShapes = 0;
         var gpu = new List<(int, int)>();
         var phases = new Dictionary<string, (List<double> Times, double[] Split, int[] Reused)>();
-        void File(string name, double ms, double[] frameSplit, bool reused)
+        void File(string name, double ms, double[] frameSplit, bool reused, bool reusedAll)
         {
-            if (!phases.TryGetValue(name, out var p)) phases[name] = p = (new List<double>(), new double[3], new int[1]);
+            if (!phases.TryGetValue(name, out var p)) phases[name] = p = (new List<double>(), new double[3], new int[2]);
             p.Times.Add(ms);
             for (int k = 0; k < 3; k++) p.Split[k] += frameSplit[k];
             if (reused) p.Reused[0]++;
+            if (reusedAll) p.Reused[1]++;
         }
         var frameSplit = new double[3];
         var lastView = default(DrawList3D.View);
@@ -140,13 +143,22 @@ public static class WindowHost
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[1] = Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
             long t2d = Stopwatch.GetTimestamp();
-            if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+            bool reusedWhole = false;
+            if (scene is not null)
+            {
+                // The interface over an unchanged 3D frame (or over none, twice) can be shown from the kept frame.
+                ui.Record(scene, game.ScreenWidth, game.ScreenHeight, whole.Next);
+                bool under = drew3D ? reusedNow : !lastDrew3D;
+                if (options.KeepStillFrame) reusedWhole = whole.Draw(ui, under, game.ScreenWidth, game.ScreenHeight);
+                else ui.Play(whole.Next);
+            }
+            lastDrew3D = drew3D;
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[2] = Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
             for (int k = 0; k < 3; k++) split[k] += frameSplit[k];
             draws += renderer.DrawnLastFrame;
-            (shaderShapes, batchedShapes) = (shaderShapes + ui.ShaderShapes, batchedShapes + ui.BatchedShapes);
+            if (!reusedWhole) (shaderShapes, batchedShapes) = (shaderShapes + ui.ShaderShapes, batchedShapes + ui.BatchedShapes);
 
             bool due = options.QuitAfterSeconds is { } q && now >= q;
             if (due && options.ScreenshotPath is { } path)
@@ -171,8 +183,8 @@ public static class WindowHost
                 times.Add(frameClock.Elapsed.TotalMilliseconds);
                 // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
                 if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
-                if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
-                if (moved && phase is null && options.Driver is { TimesCameraFlight: true }) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
+                if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow, reusedWhole);
+                if (moved && phase is null && options.Driver is { TimesCameraFlight: true }) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow, reusedWhole);
             }
             if (due) break;
             if (now >= nextReplay && game.ActiveScene is { } running)
@@ -192,6 +204,7 @@ public static class WindowHost
         int reused = cache.Hits;
         long textureBytes = textures.PeakBytes;
         cache.Dispose();
+        whole.Dispose();
         ui.Dispose();
         renderer.Dispose();
         fonts.Dispose();
@@ -207,7 +220,7 @@ public static class WindowHost
             MeanInterfaceShapes = (batchedShapes / (double)Math.Max(1, times.Count + 1), shaderShapes / (double)Math.Max(1, times.Count + 1)),
             GpuCopies = gpu.ToArray(),
             FrameTimes3DMs = times3D.ToArray(),
-            Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0])).ToArray(),
+            Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0]) { ReusedWhole = p.Value.Reused[1] }).ToArray(),
             Reused3DFrames = reused,
             GlRenderer = glRenderer,
             PeakTextureBytes = textureBytes,

@@ -36,7 +36,11 @@ public sealed record WindowOptions
 }
 
 /// <summary>The frames of one benchmark phase: their times and their mean update, 3D and 2D time.</summary>
-public sealed record PhaseTimes(string Name, double[] FrameTimesMs, double[] MeanSplitMs, int Reused3D);
+public sealed record PhaseTimes(string Name, double[] FrameTimesMs, double[] MeanSplitMs, int Reused3D)
+{
+    /// <summary>Frames shown whole from the kept frame, interface included.</summary>
+    public int ReusedWhole { get; init; }
+}
 
 /// <summary>What a window run measured.</summary>
 public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads)
