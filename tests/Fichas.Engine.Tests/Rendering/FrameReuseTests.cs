@@ -112,6 +112,6 @@ public sealed class FrameKeepingTests
     [MemberData(nameof(Cases))]
     public void Decides_between_the_copy_and_a_fresh_frame(string when, bool same, bool kept, bool lastHit, bool hit, bool keep)
     {
-        Assert.True(FrameCache3D.Decide(same, kept, lastHit) == (hit, keep), when);
+        Assert.True(KeptPicture.Decide(same, kept, lastHit) == (hit, keep), when);
     }
 }

@@ -6,19 +6,54 @@ namespace Fichas.Engine.Hosts.Window;
 /// <summary>
 /// A copy of what the window shows, taken after it is drawn and drawn back in one copy. Taking it from the
 /// window also resolves multisampling, and copying it back fills every sample, so the copy keeps its
-/// anti-aliasing.
+/// anti-aliasing. A frame is kept once it has been the same twice in a row, or at once when it follows a
+/// reused one (a picture that changes in steps, as the menu's camera moves): during steady motion nothing
+/// is copied.
 /// </summary>
 internal sealed class KeptPicture : IDisposable
 {
     private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
 
     private RenderTexture2D _target;
+    private bool _valid, _lastHit;
 
-    /// <summary>Whether a copy is held at this window size.</summary>
-    public bool Fits(int width, int height) => _target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height;
+    public int Hits { get; private set; }
 
-    /// <summary>Copies the window as drawn so far.</summary>
-    public void Keep(int width, int height)
+    /// <summary>Whether <see cref="Show"/> would show the kept copy.</summary>
+    public bool WouldShow(bool same, int width, int height) => same && _valid && Fits(width, height);
+
+    /// <summary>Shows the kept copy when this frame is the same as the last, else draws it afresh and keeps it by the rule above.</summary>
+    /// <param name="covered">Something drawn after covers the whole window, so a kept copy need not be drawn.</param>
+    /// <returns>True when the kept copy was used.</returns>
+    public bool Show(bool same, int width, int height, Action draw, bool covered = false)
+    {
+        var (hit, keep) = Decide(same, _valid && Fits(width, height), _lastHit);
+        _lastHit = hit;
+        if (hit)
+        {
+            if (!covered) DrawBack(width, height);
+            Hits++;
+            return true;
+        }
+        draw();
+        _valid = keep;
+        if (keep) Keep(width, height);
+        return false;
+    }
+
+    /// <summary>Whether the kept copy is drawn, and else whether the fresh frame is kept.</summary>
+    /// <param name="same">This frame matches the last one.</param>
+    /// <param name="kept">A copy of the last frame is kept at this window size.</param>
+    /// <param name="lastHit">The last frame was drawn from the copy.</param>
+    internal static (bool Hit, bool Keep) Decide(bool same, bool kept, bool lastHit) =>
+        same && kept ? (true, false) : (false, same || lastHit);
+
+    /// <summary>Forgets the copy: the next frame is drawn afresh.</summary>
+    public void Forget() => _valid = _lastHit = false;
+
+    private bool Fits(int width, int height) => _target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height;
+
+    private void Keep(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         if (!Fits(width, height))
@@ -29,8 +64,8 @@ internal sealed class KeptPicture : IDisposable
         Copy(0, _target.Id, width, height);
     }
 
-    /// <summary>Draws the copy back into the window: no shading at all.</summary>
-    public void DrawBack(int width, int height)
+    // A copy back into the window: no shading at all.
+    private void DrawBack(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Copy(_target.Id, 0, width, height);

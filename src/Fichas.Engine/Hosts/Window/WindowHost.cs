@@ -125,19 +125,25 @@ public static class WindowHost
             }
 
             Raylib.BeginDrawing();
+            int w = game.ScreenWidth, h = game.ScreenHeight;
+            // The interface is recorded first: when it and the 3D picture are both unchanged, the kept whole
+            // frame covers the window and nothing under it needs drawing.
+            if (scene is not null) ui.Record(scene, w, h, whole.Next);
             long t3d = Stopwatch.GetTimestamp();
-            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Prepare(scene, game.ScreenWidth, game.ScreenHeight, cache.Next);
+            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Prepare(scene, w, h, cache.Next);
             bool moved = drew3D && cache.Next.Camera != lastView, reusedNow = false;
+            bool keep = options.KeepStillFrame && scene is not null;
             if (drew3D)
             {
                 lastView = cache.Next.Camera;
-                if (options.KeepStillFrame) reusedNow = cache.Draw(renderer, game.ScreenWidth, game.ScreenHeight);
+                bool covered = keep && cache.WouldReuse(w, h) && whole.WouldReuse(true, w, h);
+                if (keep) reusedNow = cache.Draw(renderer, w, h, covered);
                 else renderer.Render(cache.Next);
             }
             else
             {
                 cache.Invalidate();
-                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+                if (!(keep && whole.WouldReuse(!lastDrew3D, w, h))) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             }
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
@@ -147,9 +153,8 @@ public static class WindowHost
             if (scene is not null)
             {
                 // The interface over an unchanged 3D frame (or over none, twice) can be shown from the kept frame.
-                ui.Record(scene, game.ScreenWidth, game.ScreenHeight, whole.Next);
                 bool under = drew3D ? reusedNow : !lastDrew3D;
-                if (options.KeepStillFrame) reusedWhole = whole.Draw(ui, under, game.ScreenWidth, game.ScreenHeight);
+                if (keep) reusedWhole = whole.Draw(ui, under, w, h);
                 else ui.Play(whole.Next);
             }
             lastDrew3D = drew3D;
