@@ -41,18 +41,37 @@ internal static class CommandLine
         var bare = new Option<bool>("--bare") { Description = "For measuring: open only a bare window (clear and present) with the game's window flags; with --bench print its frame times." };
         var replayEvery = SecondsOption("--replay-every", "For measuring: reload the running scene every this many seconds, as \"play again\" does.");
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
+        var simulate = new Option<int?>("--simulate")
+        {
+            Description = "Play this many computer-against-computer matches on each board without a window and print what they show (see --board, --board-file, --seed).",
+            CustomParser = r => ParseCount(r, "--simulate", 1, 10_000_000),
+        };
+        var boardFile = new Option<string?>("--board-file") { Description = "With --simulate: a home-made board file to simulate instead of the shipped boards." };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "With --simulate: the seed of the first match (default 1); match i plays on seed + i.",
+            CustomParser = r => ParseCount(r, "--seed", 0, int.MaxValue),
+        };
 
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
             dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare,
+            simulate, boardFile, seed,
         };
         root.Validators.Add(r =>
         {
             bool direct = r.GetValue(match) || r.GetValue(match2P);
-            foreach (var o in new[] { board, placement })
-                if (!direct && r.GetResult(o) is { Implicit: false })
-                    r.AddError($"{o.Name} chooses what a direct match plays: use it with --match or --match2p.");
+            bool simulating = r.GetResult(simulate) is { Implicit: false };
+            if (!direct && !simulating && r.GetResult(board) is { Implicit: false })
+                r.AddError("--board chooses the board of a direct match or a simulation: use it with --match, --match2p or --simulate.");
+            if (!direct && r.GetResult(placement) is { Implicit: false })
+                r.AddError("--placement chooses what a direct match plays: use it with --match or --match2p.");
             if (r.GetValue(match) && r.GetValue(match2P)) r.AddError("--match and --match2p cannot be used together.");
+            foreach (var o in new Option[] { boardFile, seed })
+                if (!simulating && r.GetResult(o) is { Implicit: false }) r.AddError($"{o.Name} belongs to a simulation: use it with --simulate.");
+            if (simulating && direct) r.AddError("--simulate runs without a window: it cannot be used with --match or --match2p.");
+            if (r.GetResult(board) is { Implicit: false } && r.GetResult(boardFile) is { Implicit: false })
+                r.AddError("--board and --board-file cannot be used together.");
         });
         root.SetAction(result =>
         {
@@ -76,6 +95,10 @@ internal static class CommandLine
                 Bare = result.GetValue(bare),
                 UiDump = result.GetValue(uiDump),
                 ReplayEvery = result.GetValue(replayEvery),
+                Simulate = result.GetValue(simulate),
+                SimulateBoard = result.GetValue(board),
+                BoardFile = result.GetValue(boardFile),
+                Seed = result.GetValue(seed) ?? 1,
             };
             return run(options);
         });
@@ -112,6 +135,15 @@ internal static class CommandLine
             return null;
         },
     };
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; anything else is an error that names the range.</summary>
+    private static int? ParseCount(ArgumentResult r, string name, int min, int max)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
+        r.AddError($"{name} expects a whole number from {min} to {max}, not '{text}'.");
+        return null;
+    }
 
     private static (int W, int H)? ParseWindow(ArgumentResult r)
     {

@@ -25,4 +25,12 @@ internal sealed record LaunchOptions
     public bool Bare { get; init; }
     public double? ReplayEvery { get; init; }
     public string? UiDump { get; init; }
+
+    /// <summary>With a value: play this many computer matches per board headless and print the table, no window.</summary>
+    public int? Simulate { get; init; }
+
+    /// <summary>The one shipped board to simulate (all five when null), or a board file to simulate instead.</summary>
+    public int? SimulateBoard { get; init; }
+    public string? BoardFile { get; init; }
+    public int Seed { get; init; } = 1;
 }

@@ -30,6 +30,7 @@ internal static class Program
     private static int Run(LaunchOptions o, Stopwatch sinceStart)
     {
         if (o.Bare) return BareWindow.Run(o, sinceStart);
+        if (o.Simulate is { } matches) return SimulateCommand.Run(matches, o.SimulateBoard, o.BoardFile, (ulong)o.Seed, Console.Out, Console.Error);
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
         // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
@@ -41,6 +42,8 @@ internal static class Program
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
         var game = new Runtime(prefs, platform, audio, log);
         Runtime.Current = game;
+        // Shared boards go to and come from a folder beside the profile.
+        game.Services.Set(new Game.Editor.BoardFiles(Path.Join(folder, "boards")));
 
         // The command line has checked the code.
         if (o.Language is { } code) prefs.SetString("LANGUAGE", code);

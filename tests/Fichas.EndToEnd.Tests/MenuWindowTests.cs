@@ -100,7 +100,8 @@ public sealed class MenuWindowTests : IClassFixture<Display>
         }, TestContext.Current.CancellationToken);
     }
 
-    private static void Profile(string dir, Action<SqlitePreferenceStore> fill)
+    /// <summary>Writes into the profile of a game's data folder before the game starts.</summary>
+    internal static void Profile(string dir, Action<SqlitePreferenceStore> fill)
     {
         using var log = new Log(toStandardError: false);
         using var store = SqlitePreferenceStore.Open(Path.Combine(dir, "profile.db"), log);

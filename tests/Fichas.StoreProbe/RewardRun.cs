@@ -9,7 +9,9 @@ using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
 using Fichas.Game.Scenes;
+using Fichas.Game.Screens;
 using Fichas.Game.Services;
+using Fichas.Game.Ui;
 
 namespace Fichas.StoreProbe;
 
@@ -50,9 +52,10 @@ internal static class RewardRun
         {
             game.Scenes.Register(0, "rewards", s =>
             {
-                var canvas = UiKit.Canvas(s);
-                RewardPanels.BuildGiftPanel(s, canvas);
-                RewardPanels.BuildAcademy(s, canvas);
+                var panels = s.Create("Panels").Add<PanelStack>();
+                panels.Layer = UiKit.Canvas(s);
+                panels.Add(new GiftsDialog());
+                panels.Add(new AcademyDialog());
             });
             host = new HeadlessHost(game);
             host.Start(0);

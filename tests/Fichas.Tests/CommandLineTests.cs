@@ -22,6 +22,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--match" }, 0, 0)]
     [InlineData(new[] { "--match", "--board", "4", "--placement", "3" }, 4, 3)]
     [InlineData(new[] { "--match2p", "--placement", "2" }, 0, 2)]
+    [InlineData(new[] { "--simulate", "100", "--board", "2" }, 2, 0)]
     public void ADirectMatchTakesItsBoardAndPlacement(string[] args, int board, int placement)
     {
         var (exit, options, errors) = Run(args);
@@ -44,8 +45,13 @@ public sealed class CommandLineTests
     [InlineData("--placement expects a number from 0 to 3, not '-1'.", "--match2p", "--placement", "-1")]
     [InlineData("--board expects a number from 0 to 4, not 'two'.", "--match", "--board", "two")]
     [InlineData("--placement chooses what a direct match plays: use it with --match or --match2p.", "--placement", "1")]
-    [InlineData("--board chooses what a direct match plays: use it with --match or --match2p.", "--board", "0")]
+    [InlineData("--board chooses the board of a direct match or a simulation: use it with --match, --match2p or --simulate.", "--board", "0")]
     [InlineData("--match and --match2p cannot be used together.", "--match", "--match2p")]
+    [InlineData("--simulate expects a whole number from 1 to 10000000, not '0'.", "--simulate", "0")]
+    [InlineData("--seed belongs to a simulation: use it with --simulate.", "--seed", "4")]
+    [InlineData("--board-file belongs to a simulation: use it with --simulate.", "--board-file", "x.json")]
+    [InlineData("--board and --board-file cannot be used together.", "--simulate", "10", "--board", "1", "--board-file", "x.json")]
+    [InlineData("--simulate runs without a window: it cannot be used with --match or --match2p.", "--simulate", "10", "--match")]
     [InlineData("--window expects WIDTHxHEIGHT between 320x240 and 7680x4320, not '10x10'.", "--window", "10x10")]
     [InlineData("--lang expects one of EN, ES, DE, FR, IT, PT, NL, PL, IN, TR, RS, UC, HU, BL, GR, not 'ZZ'.", "--lang", "ZZ")]
     [InlineData("--data-dir expects a folder, not ''.", "--data-dir", "")]

@@ -1,5 +1,5 @@
 using Fichas.Engine.Core;
-using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -12,29 +12,38 @@ public sealed partial class ControlInterfaz
     // rather than going to the in-match panel.
     private bool _exitOverScreen;
 
-    public override void Update()
+    private bool Started => CtrlPartida is { partidaIniciada: true };
+
+    /// <summary>
+    /// Puts the match's panels on <paramref name="stack"/>, each with its step back; the panel shown last takes
+    /// the key. A full-window ad covering the match keeps the key (it closes a house ad).
+    /// </summary>
+    public void UseBackKey(PanelStack stack)
     {
-        if (!Game.Input.BackPressed) return;
-        // A full-window ad covers the match: the key is the ad's (it closes a house ad), not the hidden panels'.
-        if (Services.AdSession.Current.FullWindowBusy) return;
-        options.PlayClip(SoundClick);
-        Back();
+        stack.BackKeyHeld = () => Services.AdSession.Current.FullWindowBusy;
+        stack.BackWithNothingOpen += () => PlayStep(() =>
+        {
+            if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
+            else ShowOptions();
+        })();
+        stack.Track(panelConfirmResolver, CerrarPanelConfirmarResolver);
+        stack.Track(panelRewarded, ShowPanelRewarded);
+        stack.Track(panelCPUResolved, showYouLose);
+        foreach (var screen in new[] { panelGameResult, panelRespuesta, panelChangePlayer, panelElegirFicha, panelVersus, panelPPT, panelCoin })
+            stack.Track(screen, ShowExitGameOver);
+        foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
+            stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
+        stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
+        foreach (var panel in new[] { panelPreguntas, panelHistorial })
+            stack.Track(panel, PlayStep(ChangeVisibilityPanelJuego));
     }
 
-    private void Back()
+    // Before the match has started every way back asks whether to leave.
+    private Action PlayStep(Action step) => () =>
     {
-        bool started = CtrlPartida is { partidaIniciada: true };
-        if (panelExitGame.IsShown()) CloseExitGame();
-        else if (panelConfirmResolver.IsShown()) CerrarPanelConfirmarResolver();
-        else if (panelRewarded.IsShown()) ShowPanelRewarded();
-        else if (panelCPUResolved.IsShown()) showYouLose();
-        else if (!started || panelGameResult.IsShown() || panelRespuesta.IsShown() || panelChangePlayer.IsShown()) ShowExitGameOver();
-        else if (panelHair.IsShown() || panelEyes.IsShown() || panelAccessories.IsShown() || panelOther.IsShown() || panelConfirm.IsShown())
-            ChangeVisibilityPanelPreguntas();
-        else if (!panelJuego.IsShown() && panelFichas.IsShown()) ChangeVisibilityPanelFichas();
-        else if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
-        else if (!panelOptions.IsShown()) ShowOptions();
-    }
+        if (Started) step();
+        else ShowExitGameOver();
+    };
 
     /// <summary>The exit question over the screen on show, which stays as it is beneath it.</summary>
     public void ShowExitGameOver()

@@ -41,14 +41,7 @@ public sealed partial class ControlInterfaz
     public void ShowOptions()
     {
         HideAllPanels();
-        DrawOptionsControls();
         panelOptions.Show();
-    }
-
-    public void DrawOptionsControls()
-    {
-        buttonMusic?.Child("isOff").Show(Game.Prefs.GetInt("MUSIC") == 0);
-        buttonSfx?.Child("isOff").Show(Game.Prefs.GetInt("SFX") == 0);
     }
 
     public void ShowExitGame()

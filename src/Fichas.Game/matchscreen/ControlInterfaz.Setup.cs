@@ -38,6 +38,7 @@ public sealed partial class ControlInterfaz
         if (flechaCPU?.Get<UiImage>() is { } a2) a2.Color = options.BoardColors(prefs.GetInt("P2C"));
         int board = prefs.GetInt("BOARD");
         if (board > 0) CFolder = board.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Editor.PlayedBoard.Chosen(Game) is { } custom) CFolder = custom.Folder;
         ColorBoards();
         discartedChars = new List<int>();
         if (prefs.GetInt("SPEEDMODE") == 1) DiscardForQuickMode();

@@ -43,8 +43,6 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     public GameObject? quickModeAdvice;
     public GameObject? hider1;
     public GameObject? hider2;
-    public GameObject? buttonMusic;
-    public GameObject? buttonSfx;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
     public ControlPartida? CtrlPartida;
@@ -64,7 +62,6 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
     public UiText? C_TitleHistory;
-    public UiText? C_OptionsExitGame;
     public UiText? C_TitleResolve;
     public UiText? C_TitleNewQuestion;
     public UiText? C_ResolveAdvice;

@@ -1,22 +1,74 @@
 using Fichas.Engine.Core;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Menu.Dialogs;
+using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Game.Services;
 
 namespace Fichas.Game.Menu;
 
-// The menu's dialogs: each is a toggle of its own; the back key closes the one on top, else the exit panel.
+// The menu's dialogs live on its panel stack, which also owns the back key: the dialog on top closes, and
+// with none open the exit question opens.
 public sealed partial class menuControl
 {
+    private QuickGameDialog? _quickGame;
+    private OptionsDialog? _optionsDialog;
+    private LanguagesDialog? _languages;
+    private HowToDialog? _howTo;
+    private NoInternetDialog? _noInternet;
+    private RatingDialog? _rating;
+    private ConfirmExitDialog? _exit;
+    private LoadingCover? _loading;
+
     public GameObject? panelGifts { get; set; }
     public GameObject? panelAcademy { get; set; }
 
-    public void ShowOrHidePanelHowToPlay() => Toggle(panelHowToPlay);
+    /// <summary>The menu's dialogs, in drawing order.</summary>
+    public PanelStack Panels => _panels ?? throw new InvalidOperationException("The menu has no panel stack yet.");
 
-    public void ShowOrHideOptions()
+    private PanelStack? _panels;
+
+    /// <summary>
+    /// Puts the menu's own dialogs on <paramref name="stack"/>, over the panels already on it, and listens to
+    /// them. Nothing takes the back key while the name is typed, a match loads or an ad covers the window.
+    /// </summary>
+    public void UseDialogs(PanelStack stack, options switches)
     {
-        if (!panelOptions.IsShown()) Redraw();
-        Toggle(panelOptions);
+        _panels = stack;
+        stack.BackKeyHeld = () => NameEntryOwnsBackKey() || _loading is { IsOpen: true } || AdSession.Current.FullWindowBusy;
+        stack.BackWithNothingOpen += ShowExitPanel;
+
+        _quickGame = stack.Add(new QuickGameDialog());
+        _quickGame.ModeChanged += RefreshQuickModeLabel;
+        _quickGame.StartRequested += () =>
+        {
+            if (!panelConfig.IsShown()) ShowPanelConfig();
+        };
+        _optionsDialog = stack.Add(new OptionsDialog(switches, SiblingStoreLink));
+        _optionsDialog.LanguageRequested += ShowLanguagePanel;
+        _optionsDialog.QuitRequested += ShowExitPanel;
+        _languages = stack.Add(new LanguagesDialog());
+        _languages.Chosen += switches.ChangeLanguage;
+        // Every text and the font are chosen when the scene is built, so a new language needs a new build.
+        _languages.Changed += () => Game.LoadScene(Scene.Name);
+        _howTo = stack.Add(new HowToDialog());
+        _noInternet = stack.Add(new NoInternetDialog());
+        _rating = stack.Add(new RatingDialog(StoreLink));
+        _exit = stack.Add(new ConfirmExitDialog());
+        _exit.Confirmed += ExitGame;
+        _loading = stack.Add(new LoadingCover());
     }
+
+    public void ShowOrHidePanelHowToPlay() => _howTo?.Toggle();
+
+    public void ShowOrHideOptions() => _optionsDialog?.Toggle();
+
+    public void ShowLanguagePanel() => _languages?.Toggle();
+
+    public void ShowQuickPanel() => _quickGame?.Toggle();
+
+    /// <summary>Opens or closes the exit question (the options panel's quit button, the back key).</summary>
+    public void ShowExitPanel() => _exit?.Toggle();
 
     public void ShowOrHideShop()
     {
@@ -45,23 +97,8 @@ public sealed partial class menuControl
         Toggle(panelAcademy);
     }
 
-    public void HideNoInternetPanel() => panelNoInternet.Hide();
-
-    public void cancelExitGame()
-    {
-        PlayClick();
-        panelConfirmExit.Hide();
-    }
-
-    /// <summary>Opens or closes the exit confirmation (the options panel's quit button, the back key).</summary>
-    public void ShowExitPanel()
-    {
-        PlayClick();
-        Toggle(panelConfirmExit);
-    }
-
     /// <summary>
-    /// The confirm button of the exit panel: the window steps out of the way first, then the game closes,
+    /// The confirm button of the exit question: the window steps out of the way first, then the game closes,
     /// as the phone moves its task to the back before finishing.
     /// </summary>
     public void ExitGame()
@@ -71,52 +108,4 @@ public sealed partial class menuControl
     }
 
     private static void Toggle(GameObject? panel) => panel.Show(!panel.IsShown());
-
-    // Dialogs in drawing order: a later one lies over an earlier one.
-    private IEnumerable<(GameObject? Panel, Action Close)> Dialogs() =>
-    [
-        (panelConfig, ShowPanelConfig),
-        (panelShop, ShowOrHideShop),
-        (panelGifts, ShowPanelGifts),
-        (panelAcademy, ShowPanelAcademy),
-        (panelQuickGame, ShowQuickPanel),
-        (panelOptions, ShowOrHideOptions),
-        (panelHowToPlay, ShowOrHidePanelHowToPlay),
-        (panelNoInternet, HideNoInternetPanel),
-        (panelRating, CloseRating),
-    ];
-
-    /// <summary>
-    /// The back key: the language panel closes (reloading when the language changed); the exit panel closes
-    /// when open; otherwise the dialog on top closes, and with none open the exit panel opens. Nothing while
-    /// the name is typed, a match loads or an ad covers the window.
-    /// </summary>
-    private void OnBackKey()
-    {
-        if (NameEntryOwnsBackKey() || panelLoading.IsShown() || AdSession.Current.FullWindowBusy) return;
-        if (panelLanguages.IsShown())
-        {
-            ShowLanguagePanel();
-            return;
-        }
-        if (!panelConfirmExit.IsShown())
-        {
-            // The memory game and the academy's own panels lie over everything else the menu shows.
-            foreach (var target in new[] { MiniGame as IBackKeyTarget, AC as IBackKeyTarget, panelGifts?.Get<IBackKeyTarget>() })
-            {
-                if (target is null || !target.HandleBack()) continue;
-                PlayClick();
-                return;
-            }
-            var top = Dialogs().LastOrDefault(d => d.Panel.IsShown());
-            if (top.Panel is not null)
-            {
-                PlayClick();
-                top.Close();
-                return;
-            }
-        }
-        PlayClick();
-        Toggle(panelConfirmExit);
-    }
 }

@@ -150,8 +150,6 @@ public sealed partial class menuControl
     public UiImage? setupP1 { get; set; }
     public UiImage? setupP2 { get; set; }
 
-    public void CloseSetupPanel() => panelConfig?.SetActive(false);
-
     /// <summary>A placement's name as the set-up panel and the shop show it.</summary>
     public static string PlacementName(int placement) =>
         Diccionario.PlacementHeader() + " " + (placement + 1).ToString(CultureInfo.InvariantCulture);
@@ -161,12 +159,30 @@ public sealed partial class menuControl
 
     private void StepBoard(int valueChange)
     {
-        boardIdx = WrapIndex(boardIdx + valueChange, LastBoard);
+        // The player's home-made boards follow the shipped ones in the same round.
+        var boards = Editor.MyBoards.Library(Game);
+        var playable = boards.Playable();
+        int slot;
+        (boardIdx, slot) = Editor.BoardChoice.Step(boardIdx, boards.ChosenForPlay, LastBoard, [.. playable.Select(b => b.Slot)], valueChange);
         Game.Prefs.SetInt("BOARD", boardIdx);
+        boards.ChosenForPlay = slot;
         RefreshBoard();
+        if (playable.FirstOrDefault(b => b.Slot == slot)?.Reading.Board is { } custom) ShowCustomBoard(custom);
+        else C_BoardTitle?.Text = Diccionario.BoardTitle();
         if (valueChange != 0) PopImages(BoardChar1, BoardChar2, BoardChar3, BoardChar4);
-        ShowLockMark(BoardLocked, !OwnsItem("BOARD_", boardIdx), charactersBoardPrice);
+        ShowLockMark(BoardLocked, slot == 0 && !OwnsItem("BOARD_", boardIdx), charactersBoardPrice);
         EvaluateIfCanStart();
+    }
+
+    /// <summary>A home-made board in the set-up panel: its title and its first four faces, no dot lit.</summary>
+    private void ShowCustomBoard(Rules.Editing.BoardDesign board)
+    {
+        C_BoardTitle?.Text = board.Title;
+        UiImage?[] previews = [BoardChar1, BoardChar2, BoardChar3, BoardChar4];
+        var pictures = Editor.MyBoards.Pictures(Game);
+        for (int k = 0; k < previews.Length; k++)
+            if (previews[k] is { } image) image.Sprite = pictures.Portrait(board.Cards[k]);
+        RefreshDots(boardDots, -1);
     }
 
     private void StepPlacement(int valueChange)

@@ -93,8 +93,6 @@ public sealed partial class menuControl
         OpenShopTab(2);
     }
 
-    public void CloseShopPanel() => panelShop?.SetActive(false);
-
     public void RefreshCharactersShop()
     {
         RefreshShopHeader();

@@ -26,14 +26,6 @@ public sealed partial class menuControl : Component
 
     public GameObject? panelConfig { get; set; }
     public GameObject? panelShop { get; set; }
-    public GameObject? panelConfirmExit { get; set; }
-    public GameObject? panelLanguages { get; set; }
-    public GameObject? panelRating { get; set; }
-    public GameObject? panelHowToPlay { get; set; }
-    public GameObject? panelLoading { get; set; }
-    public GameObject? panelOptions { get; set; }
-    public GameObject? panelNoInternet { get; set; }
-    public GameObject? panelQuickGame { get; set; }
 
     /// <summary>The +2 coins video button; hidden while its request is pending.</summary>
     public GameObject? panelRewarded { get; set; }
@@ -41,18 +33,11 @@ public sealed partial class menuControl : Component
     public UiImage? buttonP1 { get; set; }
     public UiImage? buttonP2 { get; set; }
 
-    /// <summary>Option buttons: music and effects carry an "isOff" child, the language button a "flag" image.</summary>
-    public GameObject? buttonMusic { get; set; }
-    public GameObject? buttonSfx { get; set; }
+    /// <summary>The bottom row's language button, with the current language's "flag".</summary>
     public GameObject? buttonLanguage { get; set; }
-
-    /// <summary>The current language's flag on the options panel's language button.</summary>
-    public UiImage? optionsFlag { get; set; }
 
     public UiText? C_OnePlayer { get; set; }
     public UiText? C_TwoPlayer { get; set; }
-    public UiText? C_ChangeLanguage { get; set; }
-    public UiText? C_ExitGame { get; set; }
     public UiText? C_ColorP1 { get; set; }
     public UiText? C_ColorP2 { get; set; }
     public UiText? C_BoardTitle { get; set; }
@@ -61,11 +46,6 @@ public sealed partial class menuControl : Component
     public UiText? C_ShopBoardColors { get; set; }
     public UiText? C_ShopCharacters { get; set; }
     public UiText? C_ShopPlacement { get; set; }
-    public UiText? C_HowTo_Header { get; set; }
-    public UiText? C_HowTo_1 { get; set; }
-    public UiText? C_HowTo_2 { get; set; }
-    public UiText? C_HowTo_3 { get; set; }
-    public UiText? C_HowTo_4 { get; set; }
 
     public UiText? userCoins { get; set; }
     public UiText? userGems { get; set; }
@@ -135,30 +115,17 @@ public sealed partial class menuControl : Component
 
     public override void Update()
     {
-        if (Game.Input.BackPressed) OnBackKey();
         WatchNameEntry();
-    }
-
-    /// <summary>Plays the click sound and redraws the option buttons and every menu label.</summary>
-    public void DrawControls()
-    {
-        PlayClick();
-        Redraw();
     }
 
     private void Redraw()
     {
         var prefs = Game.Prefs;
-        buttonMusic?.ChildOrNull("isOff").Show(prefs.GetInt("MUSIC") == 0);
-        buttonSfx?.ChildOrNull("isOff").Show(prefs.GetInt("SFX") == 0);
         var currentFlag = Game.Resources.Load<Pixmap>("flags/" + Language.Current.Code);
         if (buttonLanguage?.ChildOrNull("flag")?.Get<UiImage>() is { } flag) flag.Sprite = currentFlag;
-        if (optionsFlag is not null) optionsFlag.Sprite = currentFlag;
 
-        C_ChangeLanguage.SetText(Diccionario.ChangeLanguage());
         C_OnePlayer.SetText(Diccionario.Button1Player());
         C_TwoPlayer.SetText(Diccionario.Button2Player());
-        C_ExitGame.SetText(Diccionario.OptionsExitGame());
         C_ColorP1.SetText(Diccionario.ColorPlayer(1));
         C_ColorP2.SetText(Diccionario.ColorPlayer(2));
         C_BoardTitle.SetText(Diccionario.BoardTitle());
@@ -167,11 +134,6 @@ public sealed partial class menuControl : Component
         C_PlacementHeader.SetText(Diccionario.PlacementHeader());
         C_ShopPlacement.SetText(Diccionario.PlacementHeader());
         C_ShopBoardColors.SetText(Diccionario.BoardColors());
-        C_HowTo_Header.SetText(Diccionario.HowTo_Header());
-        C_HowTo_1.SetText(Diccionario.HowTo_1());
-        C_HowTo_2.SetText(Diccionario.HowTo_2());
-        C_HowTo_3.SetText(Diccionario.HowTo_3());
-        C_HowTo_4.SetText(Diccionario.HowTo_4());
         foreach (var (text, source) in Labels) text.Text = source();
         RefreshQuickModeLabel();
     }

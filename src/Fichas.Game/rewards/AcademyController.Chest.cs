@@ -1,7 +1,6 @@
 using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
-using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Rewards;

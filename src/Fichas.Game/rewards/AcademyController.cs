@@ -6,7 +6,6 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
-using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Rewards;
@@ -16,7 +15,7 @@ namespace Fichas.Game.Rewards;
 /// gems flying into the chest, the chest claim through a rewarded video (AcademyController.Chest.cs) and the
 /// way into the memory game. It keeps only caches; <see cref="idleController"/> does the accrual.
 /// </summary>
-public sealed partial class AcademyController : Component, IBackKeyTarget
+public sealed partial class AcademyController : Component
 {
     /// <summary>Seconds of game clock between two flights of the same kind.</summary>
     public const float FlightPause = 5f;

@@ -5,7 +5,6 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
-using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Rewards;

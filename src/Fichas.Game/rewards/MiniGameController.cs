@@ -1,4 +1,3 @@
-using Fichas.Game.Menu;
 using System.Collections;
 using System.Globalization;
 using Fichas.Engine.Audio;
@@ -16,7 +15,7 @@ namespace Fichas.Game.Rewards;
 /// which every wrong pair costs a second. The time left decides the medal and its coins
 /// (MiniGameController.Result.cs), which a rewarded video can double.
 /// </summary>
-public sealed partial class MiniGameController : Component, IBackKeyTarget
+public sealed partial class MiniGameController : Component
 {
     public const int CardsQuantity = 24;
 

@@ -1,4 +1,3 @@
-using Fichas.Game.Menu;
 using System.Collections;
 using System.Globalization;
 using Fichas.Engine.Audio;
@@ -17,7 +16,7 @@ namespace Fichas.Game.Rewards;
 /// truth ("NEXT_CHEST", "GAMES_DONE"); the same rules as the menu's gift alert decide what is due.
 /// </summary>
 #pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed partial class giftsController : Component, IBackKeyTarget
+public sealed partial class giftsController : Component
 #pragma warning restore CS8981
 {
     public const float CountdownSeconds = 0.5f;

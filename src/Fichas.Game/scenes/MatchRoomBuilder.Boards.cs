@@ -38,7 +38,7 @@ public static partial class MatchRoomBuilder
     private static readonly Mesh Borders = Mesh.Merge(CardBorder, BackBorder);
 
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
-    private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top)
+    private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top, Editor.PlayedBoard? custom = null)
     {
         bool player1 = side == 1;
         var board = Props.Empty(s, room, $"board{boardIndex}_p{side}", new Vector3(player1 ? BoardOffsetX : -BoardOffsetX, top, 0f),
@@ -64,6 +64,7 @@ public static partial class MatchRoomBuilder
 
         var fichas = Props.Empty(s, board, "fichas", Vector3.Zero);
         var characters = CharacterBoards.Get(boardIndex);
+        var (folder, cast) = custom is null ? (characters.Folder, characters.Characters) : (custom.Folder, custom.Board.Characters);
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             int fromBack = (n - 1) / Columns, column = (n - 1) % Columns;
@@ -71,8 +72,8 @@ public static partial class MatchRoomBuilder
             var at = new Vector3(FrontRowX - r * RowPitch, BaseHeight + r * RowRise + CardSize.Y / 2,
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
-            card.Add(new CardPicture { ResourcePath = "chars/" + characters.Folder + "/" + PortraitArt.TableFolder + "/" + n });
-            card.Add(fichaAtributos.From(characters.Characters[n - 1]));
+            card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
+            card.Add(fichaAtributos.From(cast[n - 1]));
             card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
             card.Add<TableCardClick>();

@@ -40,11 +40,14 @@ public static partial class MatchRoomBuilder
 
         var controller = s.Create("GameController");
         controller.Tag = ControlPartida.Tag;
-        var ctrl = new ControlPartida { distanceFromCoin = 0.5f, goToDuration = 2f, forceBoardIndex = -1 };
+        // A home-made board chosen for play stands where the stored board would, and the rules play its data.
+        var custom = Editor.PlayedBoard.Chosen(s.Game);
+        int stored = s.Game.Prefs.GetInt("BOARD");
+        var ctrl = new ControlPartida { distanceFromCoin = 0.5f, goToDuration = 2f, forceBoardIndex = -1, playedBoard = custom?.Board };
         for (int b = 0; b <= CharacterBoards.Highest; b++)
         {
-            ctrl.allP1Boards.Add(BuildBoard(s, room, b, side: 1, top));
-            ctrl.allP2Boards.Add(BuildBoard(s, room, b, side: 2, top));
+            ctrl.allP1Boards.Add(BuildBoard(s, room, b, side: 1, top, b == stored ? custom : null));
+            ctrl.allP2Boards.Add(BuildBoard(s, room, b, side: 2, top, b == stored ? custom : null));
         }
         controller.Add(ctrl);
 

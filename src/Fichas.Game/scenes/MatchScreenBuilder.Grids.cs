@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
@@ -68,7 +69,7 @@ public static partial class MatchScreenBuilder
         // Opening the grid titles it for crossing out or for solving, with the solve warning.
         ui.C_TitleResolve = UiKit.Text(s, panel, "title", Anchor.Top.At(0, 17, 380, 44), TextStyle.Heading.Shadowed);
         ui.C_ResolveAdvice = UiKit.Text(s, panel, "advice", Anchor.Top.At(0, 66, 640, 26), TextStyle.Small.In(Palette.Negative));
-        CardGrid(s, panel, top: 98, bottom: 24, options0, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
+        CardGrid(s, panel, top: 98, bottom: 24, SideOneColour, ui.CambiarEstadoFichaInterfaz, under: null, over: cell =>
         {
             var cross = UiKit.Picture(s, cell, "cross", Anchor.Top.At(0, 22, 104), Icons.Cross);
             cross.Color = Palette.Negative;
@@ -93,7 +94,7 @@ public static partial class MatchScreenBuilder
     }
 
     // Cells start in side 1's colour; the screen repaints them in the colour of the side on turn.
-    private static readonly Color options0 = Profile.options.BoardColors(0);
+    private static readonly Color SideOneColour = Profile.options.BoardColors(0);
 
     /// <summary>The background of a full-window screen: the navy gradient.</summary>
     private static UiImage Backdrop(GameObject panel)

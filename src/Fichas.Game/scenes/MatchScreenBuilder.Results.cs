@@ -9,6 +9,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
@@ -52,11 +53,12 @@ public static partial class MatchScreenBuilder
     /// </summary>
     private static GameObject BuildHistory(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var panel = UiKit.Dimmer(s, canvas, "panelHistorial", 0.55f);
+        var panel = UiKit.Dimmer(s, canvas, "panelHistorial");
         var card = UiKit.Panel(s, panel, "Historial", Anchor.Center.At(0, 0, 860, 620));
+        Pops(card);
         UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(28, 22, 44), Icons.Clock);
         ui.C_TitleHistory = UiKit.Text(s, card, "title", Anchor.TopLeft.At(84, 22, 640, 44), TextStyle.Heading.Start, Diccionario.TitleResponseHistory);
-        UiKit.RoundButton(s, card, "close", Anchor.TopRight.At(-22, 18, 52), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelHistory);
+        UiKit.DialogClose(s, card, ui.ChangeVisibilityPanelHistory);
 
         var viewport = UiKit.Node(s, card, "Viewport", Anchor.Stretch.Inset(24, 84, 24, 24));
         viewport.Add<UiScrollList>();
@@ -86,9 +88,10 @@ public static partial class MatchScreenBuilder
 
     private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver", 0.6f);
+        var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver");
         // Opaque and dark like every dialog: the crossed cards of the grid never show through it.
         var window = UiKit.Panel(s, panel, "ventana", Anchor.Center.At(0, 0, 560, 470));
+        Pops(window);
         ButtonRow(window, bottom: 26, spacing: 64);
         PortraitFrame(s, window, "charImage", Anchor.Top, 0, 28, 150, 188);
         UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading);
@@ -101,9 +104,10 @@ public static partial class MatchScreenBuilder
 
     private static GameObject BuildComputerSolved(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved", 0.6f);
+        var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved");
         // Below the upper middle, where the controller's message announces the same guess.
         var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 56, 580, 466));
+        Pops(window);
         ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
         PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
         UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
@@ -185,7 +189,7 @@ public static partial class MatchScreenBuilder
     /// </summary>
     private static GameObject BuildHintPanel(Scene s, GameObject canvas, ControlInterfaz ui)
     {
-        var panel = UiKit.Dimmer(s, canvas, "panelRewarded", 0.6f);
+        var panel = UiKit.Dimmer(s, canvas, "panelRewarded");
         var card = UiKit.Panel(s, panel, "fondo", Anchor.Center.At(0, 0, 620, 460));
         UiKit.Picture(s, card, "bulb", Anchor.Top.At(0, 18, 60), Icons.Bulb);
         ui.C_HelpTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 82, 560, 44), TextStyle.Heading, Diccionario.HelpTitle);

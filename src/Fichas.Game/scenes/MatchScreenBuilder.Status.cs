@@ -4,6 +4,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 

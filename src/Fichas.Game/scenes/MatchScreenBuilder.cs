@@ -7,7 +7,10 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Dialogs;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 
@@ -27,6 +30,9 @@ public static partial class MatchScreenBuilder
         SetSounds(ui);
 
         var canvas = UiKit.Canvas(s, "MatchCanvas", sortOrder: 1);
+        var stack = host.Add<PanelStack>();
+        stack.Layer = canvas;
+        stack.BackSound = SoundBank.Click;
         BuildHeaders(s, canvas, ui);
         BuildThinkingCue(s, canvas);
         BuildInMatchPanel(s, canvas, ui);
@@ -38,12 +44,19 @@ public static partial class MatchScreenBuilder
         BuildQuickModeAdvice(s, canvas, ui);
         BuildVersus(s, canvas, ui);
         BuildCoinPanel(s, canvas, ui);
-        BuildOptions(s, canvas, ui, switches);
-        BuildExitPanel(s, canvas, ui);
+        var matchOptions = stack.Add(new MatchOptionsDialog(switches));
+        matchOptions.BackRequested += ui.ChangeVisibilityPanelJuego;
+        matchOptions.LeaveRequested += ui.ShowExitGame;
+        ui.panelOptions = matchOptions.Root;
+        var leave = stack.Add(new LeaveMatchDialog());
+        leave.Cancelled += ui.CloseExitGame;
+        leave.Confirmed += ui.ReturnToMenu;
+        ui.panelExitGame = leave.Root;
         // Over the table and the play panels, under the full screens that end a match or hand it over.
         BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
         BuildHandOver(s, canvas, ui);
+        ui.UseBackKey(stack);
         return ui;
     }
 
@@ -140,6 +153,13 @@ public static partial class MatchScreenBuilder
     private static GameObject Window(Scene s, GameObject parent, string name, float w, float h, float y = 0, bool dark = true) =>
         UiKit.Panel(s, parent, name, Anchor.Center.At(0, y, w, h), dark);
 
+    /// <summary>A dialog's window pops in each time its dialog is shown, as every dialog's does.</summary>
+    private static void Pops(GameObject window)
+    {
+        window.Add<UiGroup>();
+        window.Add<PopOnShow>();
+    }
+
     /// <summary>A window's title along its top edge.</summary>
     private static UiText Title(Scene s, GameObject window, Func<string> text, float y = 18, float w = 560) =>
         UiKit.Text(s, window, "title", Anchor.Top.At(0, y, w, 40), TextStyle.Heading, text);
@@ -147,43 +167,6 @@ public static partial class MatchScreenBuilder
     /// <summary>The window's flowing buttons side by side along its bottom edge, centred.</summary>
     private static void ButtonRow(GameObject window, float bottom, float spacing) =>
         UiKit.Row(window, spacing, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
-
-    private static void BuildOptions(Scene s, GameObject canvas, ControlInterfaz ui, options switches)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelOptions");
-        UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 460, 310);
-        UiKit.Picture(s, w, "gear", Anchor.Top.At(0, 18, 44), Icons.Gear);
-        ui.buttonMusic = Switch(s, w, "buttonMusic", Icons.Music, -70, () => { switches.TurnOnOffMusic(); ui.DrawOptionsControls(); }).GameObject;
-        ui.buttonSfx = Switch(s, w, "buttonSfx", Icons.Sound, 70, () => { switches.TurnOnOffSfx(); ui.DrawOptionsControls(); }).GameObject;
-        // Wide and tall enough for the longest languages' label on two lines at full size.
-        var exit = UiKit.Button(s, w, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, ui.ShowExitGame, Icons.Exit);
-        ui.C_OptionsExitGame = UiKit.Localize(exit.Caption(), Diccionario.OptionsExitGame);
-        UiKit.RoundButton(s, w, "close", Anchor.TopRight.At(-14, 14, 44), Icons.Close, Palette.Secondary, ui.ChangeVisibilityPanelJuego);
-        panel.SetActive(false);
-        ui.panelOptions = panel;
-    }
-
-    private static UiButton Switch(Scene s, GameObject parent, string name, Pixmap icon, float x, Action onClick)
-    {
-        var b = UiKit.RoundButton(s, parent, name, Anchor.Center.At(x, -10, 96), icon, Palette.Primary, onClick);
-        UiKit.Picture(s, b.GameObject, "isOff", Anchor.Center.At(0, 0, 80), Icons.OffSlash).GameObject.SetActive(false);
-        return b;
-    }
-
-    private static void BuildExitPanel(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelExitGame");
-        UiKit.Dimmer(s, panel, "dim");
-        var w = Window(s, panel, "ventana", 520, 262);
-        ButtonRow(w, bottom: 22, spacing: 76);
-        UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 20, 56), Icons.Exit);
-        UiKit.Text(s, w, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
-        UiKit.RoundButton(s, w, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, ui.CloseExitGame);
-        UiKit.RoundButton(s, w, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, ui.ReturnToMenu);
-        panel.SetActive(false);
-        ui.panelExitGame = panel;
-    }
 
     private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
     {

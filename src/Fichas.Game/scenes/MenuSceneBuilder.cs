@@ -6,6 +6,8 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Menu;
 using Fichas.Game.Rewards;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 
@@ -30,29 +32,26 @@ public static partial class MenuSceneBuilder
         BuildCentre(s, canvas, menu);
         BuildBottomRow(s, canvas, menu);
 
-        MenuShopBuilder.BuildSetupPanel(s, canvas, menu);
-        MenuShopBuilder.BuildShop(s, canvas, menu);
-        BuildRewards(s, canvas, menu);
-        BuildQuickPanel(s, canvas, menu);
-        BuildOptions(s, canvas, menu, switches);
-        BuildLanguages(s, canvas, menu);
-        BuildHowTo(s, canvas, menu);
-        BuildNoInternet(s, canvas, menu);
-        BuildRating(s, canvas, menu);
-        BuildExit(s, canvas, menu);
-        BuildLoading(s, canvas, menu);
+        var stack = host.Add<PanelStack>();
+        stack.Layer = canvas;
+        stack.BackSound = SoundBank.Click;
+        stack.Add(new SetupDialog(menu));
+        stack.Add(new ShopDialog(menu));
+        BuildRewards(stack, menu);
+        Editor.MyBoards.AddTo(stack);
+        menu.UseDialogs(stack, switches);
     }
 
     /// <summary>The gift panel and the academy with its memory game; their videos go through the menu's request.</summary>
-    private static void BuildRewards(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildRewards(PanelStack stack, menuControl menu)
     {
-        menu.panelGifts = RewardPanels.BuildGiftPanel(s, canvas);
-        var academyPanel = RewardPanels.BuildAcademy(s, canvas);
-        menu.panelAcademy = academyPanel;
-        var academy = academyPanel.Require<AcademyController>();
+        menu.panelGifts = stack.Add(new GiftsDialog()).Root;
+        var academyDialog = stack.Add(new AcademyDialog());
+        menu.panelAcademy = academyDialog.Root;
+        var academy = academyDialog.Controller;
         academy.RequestRewarded = menu.RequestRewarded;
         menu.AC = academy;
-        menu.MiniGame = academy.MC;
+        menu.MiniGame = stack.Add(new MemoryGameScreen(academy)).MemoryGame;
     }
 
     /// <summary>Darker bands at the top and bottom of the window, so the bars read over any room.</summary>
@@ -87,25 +86,4 @@ public static partial class MenuSceneBuilder
     }
 
     private static UiText LabelOf(UiButton button) => button.GameObject.Child("Text")!.Get<UiText>()!;
-
-    private static readonly Color Dim = new(0.03f, 0.05f, 0.1f, 0.68f);
-
-    /// <summary>
-    /// A dialog: a full-window dimmer that swallows clicks, holding the window "Panel" (opaque, rounded, with
-    /// a soft shadow) and its close button; hidden until opened, popping in each time it is.
-    /// </summary>
-    private static GameObject Dialog(Scene s, GameObject canvas, string name, float w, float h, Action close, out GameObject window)
-    {
-        var root = UiKit.Fill(s, canvas, name);
-        UiKit.Image(root, Dim);
-        root.Add<UiGroup>();
-        root.Add<DialogPop>();
-        window = UiKit.Panel(s, root, "Panel", 0.5f, 0.5f, 0, 0, w, h);
-        UiKit.DialogClose(s, window, close);
-        root.SetActive(false);
-        return root;
-    }
-
-    private static UiText DialogTitle(Scene s, GameObject window, string name = "title", float y = 22) =>
-        UiKit.Text(s, window, name, "", TypeScale.Heading, Palette.TextOnDark, 0.5f, 0, 0, y, window.Get<UiRect>()!.Size.X - 140, 40, bold: true);
 }

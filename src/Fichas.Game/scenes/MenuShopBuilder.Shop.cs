@@ -7,23 +7,22 @@ using Fichas.Game.Art.Shop;
 using Fichas.Game.Localization;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 
 // The shop: the balance, three tabs, and the board, colour and placement panels.
 public static partial class MenuShopBuilder
 {
-    private const float ShopWidth = 1120, ShopHeight = 660;
+    internal const float ShopWidth = 1120, ShopHeight = 660;
     private const float ContentTop = 160, ContentWidth = 1072, ContentHeight = 476;
 
-    private static GameObject BuildShopDialog(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildShopDialog(Scene s, GameObject panel, GameObject window, menuControl menu)
     {
-        var (panel, window) = Dialog(s, canvas, "panelShop", ShopWidth, ShopHeight);
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
-        UiKit.Picture(s, window, "icon", Icons.Shop, 0, 0, 28, 22, 48, 48);
-        var title = Label(s, window, "title", Diccionario.Shop, TypeScale.Heading, Palette.TextOnDark, 0, 0, 88, 20, 300, 48);
+        UiKit.Picture(s, window, "icon", Anchor.TopLeft.At(28, 22, 48), Icons.Shop);
+        var title = Label(s, window, "title", Anchor.TopLeft.At(88, 20, 300, 48), TextStyle.Heading, Diccionario.Shop);
         title.Align = TextAlign.Start;
-        UiKit.DialogClose(s, window, menu.CloseShopPanel);
         BuildBalance(s, window, menu);
 
         menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
@@ -38,13 +37,12 @@ public static partial class MenuShopBuilder
         menu.panelShopPlacements = BuildPlacementsShop(s, window, menu);
         menu.panelShopColors.SetActive(false);
         menu.panelShopPlacements.SetActive(false);
-        return panel;
     }
 
     /// <summary>What the player has to spend, so prices can be read against it.</summary>
     private static void BuildBalance(Scene s, GameObject window, menuControl menu)
     {
-        var bar = UiKit.Node(s, window, "balance", 1, 0, -88, 22, 430, 48);
+        var bar = UiKit.Node(s, window, "balance", Anchor.TopRight.At(-88, 22, 430, 48));
         UiKit.Image(bar, Palette.Track, 24).RaycastTarget = false;
         menu.shopCoins = BalanceEntry(s, bar, "coins", Icons.Coin, 14, 110);
         menu.shopGems = BalanceEntry(s, bar, "gems", Icons.Gem, 150, 90);
@@ -53,15 +51,15 @@ public static partial class MenuShopBuilder
 
     private static UiText BalanceEntry(Scene s, GameObject bar, string name, Pixmap icon, float x, float w)
     {
-        UiKit.Picture(s, bar, name + "Icon", icon, 0, 0.5f, x, 0, 34, 34);
-        var t = UiKit.Text(s, bar, name, "0", TypeScale.Body, Palette.TextOnDark, 0, 0.5f, x + 42, 0, w - 42, 36, TextAlign.Start, bold: true);
+        UiKit.Picture(s, bar, name + "Icon", Anchor.Left.At(x, 0, 34), icon);
+        var t = UiKit.Text(s, bar, name, Anchor.Left.At(x + 42, 0, w - 42, 36), TextStyle.Body.Start, "0");
         t.Wrap = false;
         return t;
     }
 
     private static UiImage Tab(Scene s, GameObject window, string name, Func<string> text, float x, Action onClick)
     {
-        var b = UiKit.Button(s, window, name, text(), Palette.Secondary, 0.5f, 0, x, 90, 236, 54, onClick);
+        var b = UiKit.Button(s, window, name, Anchor.Top.At(x, 90, 236, 54), Palette.Secondary, onClick, label: text());
         b.GameObject.Child("Text")!.Add(new LocalizedText { Source = text });
         return b.Get<UiImage>()!;
     }
@@ -70,7 +68,7 @@ public static partial class MenuShopBuilder
 
     private static GameObject ShopPage(Scene s, GameObject window, string name)
     {
-        var page = UiKit.Node(s, window, name, 0.5f, 0, 0, ContentTop, ContentWidth, ContentHeight);
+        var page = UiKit.Node(s, window, name, Anchor.Top.At(0, ContentTop, ContentWidth, ContentHeight));
         page.Add(new Effects.PopOnShow { From = 0.97f, Seconds = 0.16f });
         page.Add<UiGroup>();
         UiKit.Fill(s, page, "Panel");
@@ -86,11 +84,11 @@ public static partial class MenuShopBuilder
         for (int i = 1; i <= CharacterBoardsShown; i++)
         {
             int board = i;
-            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), 0, 0, (i - 1) * (w + gap), 0, w, ContentHeight);
-            var portraits = UiKit.Node(s, item, "portraits", 0.5f, 0, 0, 16, 218, 270);
+            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At((i - 1) * (w + gap), 0, w, ContentHeight));
+            var portraits = UiKit.Node(s, item, "portraits", Anchor.Top.At(0, 16, 218, 270));
             for (int k = 0; k < 4; k++)
-                Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), 0, 0, (k % 2) * 114, (k / 2) * 140, 104, 130);
-            OwnedMark(s, item, 0.5f, 0, 0, 330, 190, 54);
+                Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At((k % 2) * 114, (k / 2) * 140, 104, 130));
+            OwnedMark(s, item, Anchor.Top.At(0, 330, 190, 54));
             BuyPanel(s, item, 302, () => menu.NewBuyBoard(board));
         }
         return page;
@@ -111,17 +109,17 @@ public static partial class MenuShopBuilder
             int color = i + 1;
             float x = ((i - 1) % columns) * (tileW + gapX), y = top + ((i - 1) / columns) * (tileH + gapY);
             string n = i.ToString(CultureInfo.InvariantCulture);
-            Card(s, list, "tile" + n, 0, 0, x, y, tileW, tileH);
+            Card(s, list, "tile" + n, Anchor.TopLeft.At(x, y, tileW, tileH));
 
-            var slot = UiKit.Node(s, list, "color" + n, 0, 0, x + 20, y + 18, tileW - 40, 104);
+            var slot = UiKit.Node(s, list, "color" + n, Anchor.TopLeft.At(x + 20, y + 18, tileW - 40, 104));
             var swatch = slot.Add<UiImage>();
             swatch.Sprite = ShopArt.BoardSwatch;
             swatch.Color = options.BoardColors(color);
             swatch.RaycastTarget = false;
 
-            OwnedMark(s, slot, 0.5f, 0, 0, 122, 140, 46);
-            var buyPanel = UiKit.Node(s, slot, "buyPanel", 0.5f, 0, 0, 120, 136, 50);
-            PricePill(s, buyPanel, "buyBtn", 0.5f, 0, 0, 0, 132, 50, () => menu.BuyColor(color));
+            OwnedMark(s, slot, Anchor.Top.At(0, 122, 140, 46));
+            var buyPanel = UiKit.Node(s, slot, "buyPanel", Anchor.Top.At(0, 120, 136, 50));
+            PricePill(s, buyPanel, "buyBtn", Anchor.Top.At(0, 0, 132, 50), () => menu.BuyColor(color));
         }
         return page;
     }
@@ -136,16 +134,16 @@ public static partial class MenuShopBuilder
         for (int i = 1; i <= count; i++)
         {
             int placement = i;
-            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), 0, 0, (i - 1) * (w + gap), 0, w, ContentHeight);
-            var picture = UiKit.Node(s, item, "picture", 0.5f, 0, 0, 18, w - 32, (w - 32) * 9 / 16);
+            var item = Card(s, list, "panel" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At((i - 1) * (w + gap), 0, w, ContentHeight));
+            var picture = UiKit.Node(s, item, "picture", Anchor.Top.At(0, 18, w - 32, (w - 32) * 9 / 16));
             var img = UiKit.Image(picture, Color.White, 12, shadow: true);
             img.ShadowBlur = 8;
             img.OutlineColor = Color.White.WithAlpha(0.85f);
             img.OutlineWidth = 3;
             img.RaycastTarget = false;
             img.Sprite = PlacementStandIn.For(i);
-            UiKit.Text(s, item, "name", menuControl.PlacementName(i), TypeScale.Body, Palette.TextOnDark, 0.5f, 0, 0, 208, w - 40, 34, bold: true);
-            OwnedMark(s, item, 0.5f, 0, 0, 296, 190, 54);
+            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, menuControl.PlacementName(i));
+            OwnedMark(s, item, Anchor.Top.At(0, 296, 190, 54));
             BuyPanel(s, item, 270, () => menu.BuyPlacement(placement));
         }
         return page;

@@ -13,24 +13,20 @@ public static partial class MenuShopBuilder
     /// <summary>The cards each board shows as its preview, in the set-up panel and in the shop.</summary>
     private static readonly int[] PreviewCards = [1, 8, 14, 21];
 
-    /// <summary>Builds the set-up panel (hidden) under the canvas, sets the menu's fields, returns the panel.</summary>
-    public static GameObject BuildSetupPanel(Scene s, GameObject canvas, menuControl menu)
+    /// <summary>Fills the set-up panel's <paramref name="window"/> and sets the menu's fields.</summary>
+    public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, menuControl menu)
     {
         ApplyShopValues(menu);
-        var panel = BuildSetup(s, canvas, menu);
-        panel.SetActive(false);
+        BuildSetup(s, panel, window, menu);
         menu.panelConfig = panel;
-        return panel;
     }
 
-    /// <summary>Builds the shop (hidden) with its board, colour and placement panels; returns the shop panel.</summary>
-    public static GameObject BuildShop(Scene s, GameObject canvas, menuControl menu)
+    /// <summary>Fills the shop's <paramref name="window"/> with its board, colour and placement panels and sets the menu's fields.</summary>
+    public static void BuildShop(Scene s, GameObject panel, GameObject window, menuControl menu)
     {
         ApplyShopValues(menu);
-        var panel = BuildShopDialog(s, canvas, menu);
-        panel.SetActive(false);
+        BuildShopDialog(s, panel, window, menu);
         menu.panelShop = panel;
-        return panel;
     }
 
     /// <summary>The prices, the preview pictures and the sounds: the scene's values for the shop.</summary>

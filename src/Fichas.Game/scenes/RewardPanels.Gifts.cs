@@ -10,6 +10,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 
@@ -32,13 +33,11 @@ public static partial class RewardPanels
         (RewardPictures.CoinPile, Color.White),
     ];
 
-    /// <summary>The gift panel, hidden; its root carries <see cref="giftsController"/>.</summary>
-    public static GameObject BuildGiftPanel(Scene s, GameObject canvas)
+    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="giftsController"/>.</summary>
+    public static giftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
     {
-        var (root, card) = Dialog(s, canvas, "panelGifts", 1060, 640);
         var gifts = root.Add<giftsController>();
         Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
-        CloseButton(s, card, gifts.ClosePanel);
 
         BuildChestBox(s, card, gifts);
         BuildRouletteBox(s, card, gifts);
@@ -56,42 +55,41 @@ public static partial class RewardPanels
         gifts.soundChestOpen = SoundBank.ChestOpen;
         gifts.soundRouletteTick = SoundBank.Tick;
         gifts.soundRouletteFinish = SoundBank.RouletteFinish;
-        root.SetActive(false);
-        return root;
+        return gifts;
     }
 
     private static void BuildChestBox(Scene s, GameObject card, giftsController gifts)
     {
-        var box = Inset(s, card, "chestBox", 0, 0, 26, 92, 470, 522);
-        UiKit.Text(s, box, "title", Diccionario.ChestTitle(), TypeScale.Heading, Palette.Coin, 0.5f, 0, 0, 16, 430, 40, bold: true);
+        var box = Inset(s, card, "chestBox", Anchor.TopLeft.At(26, 92, 470, 522));
+        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 430, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.ChestTitle());
 
-        var rays = UiKit.Picture(s, box, "chestRadial", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -12, 380, 380);
+        var rays = UiKit.Picture(s, box, "chestRadial", Anchor.Center.At(0, -12, 380), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
         gifts.chestRadial = rays;
 
-        var chest = UiKit.Node(s, box, "chest", 0.5f, 0.5f, 0, -12, 260, 228);
+        var chest = UiKit.Node(s, box, "chest", Anchor.Center.At(0, -12, 260, 228));
         var pic = chest.Add<UiImage>();
         pic.Sprite = Picture(s, RewardPictures.Chest);
         pic.PreserveAspect = true;
         gifts.chest = chest.Add(new UiButton { OnClick = gifts.LootChest });
         gifts.chestPicture = pic;
-        gifts.adAdviceChest = AdBadge(s, box, "adAdviceChest", 0.5f, 0.5f, 118, -104);
+        gifts.adAdviceChest = AdBadge(s, box, "adAdviceChest", Anchor.Center.At(118, -104, 46));
 
-        var ready = UiKit.Text(s, box, "ready", Diccionario.ChestOpenHint(), TypeScale.Heading, Palette.TextOnDark, 0.5f, 1, 0, -44, 430, 44, bold: true);
+        var ready = UiKit.Text(s, box, "ready", Anchor.Bottom.At(0, -44, 430, 44), TextStyle.Heading, Diccionario.ChestOpenHint());
         ready.Shadow = true;
         ready.GameObject.Add(new PopOnShow { From = 0.86f });
         gifts.chestReadyLabel = ready.GameObject;
-        var countdown = UiKit.Text(s, box, "countdown", "", TypeScale.Heading, Palette.TextOnDarkSecondary, 0.5f, 1, 0, -46, 430, 44, bold: true);
+        var countdown = UiKit.Text(s, box, "countdown", Anchor.Bottom.At(0, -46, 430, 44), TextStyle.Heading.In(Palette.TextOnDarkSecondary));
         countdown.Wrap = false;
         gifts.chestCountdown = countdown;
     }
 
     private static void BuildRouletteBox(Scene s, GameObject card, giftsController gifts)
     {
-        var box = Inset(s, card, "rouletteBox", 1, 0, -26, 92, 538, 522);
-        UiKit.Text(s, box, "title", Diccionario.RouletteTitle(), TypeScale.Heading, Palette.Coin, 0.5f, 0, 0, 16, 490, 40, bold: true);
+        var box = Inset(s, card, "rouletteBox", Anchor.TopRight.At(-26, 92, 538, 522));
+        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 490, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.RouletteTitle());
 
-        var ring = UiKit.Node(s, box, "ring", 0.5f, 0, 0, 62, 2 * (RingRadius + TileSize), 2 * (RingRadius + TileSize) - 60);
+        var ring = UiKit.Node(s, box, "ring", Anchor.Top.At(0, 62, 2 * (RingRadius + TileSize), 2 * (RingRadius + TileSize) - 60));
         var centre = new Vector2(0, 0);
         var prizes = Economy.RoulettePrizes;
         for (int i = 0; i < prizes.Count; i++)
@@ -99,70 +97,70 @@ public static partial class RewardPanels
             float angle = i * 360f / prizes.Count;
             var at = centre + RingRadius * new Vector2(MathF.Sin(angle * MathF.PI / 180), -MathF.Cos(angle * MathF.PI / 180));
             var (picture, tint) = TileLooks[i % TileLooks.Length];
-            var tile = UiKit.Node(s, ring, "prize" + i.ToString(CultureInfo.InvariantCulture), 0.5f, 0.5f, at.X, at.Y, TileSize, TileSize);
+            var tile = UiKit.Node(s, ring, "prize" + i.ToString(CultureInfo.InvariantCulture), Anchor.Center.At(at.X, at.Y, TileSize));
             var bg = UiKit.Image(tile, Color.Hex("#2A3560"), TileSize / 2);
             bg.Ellipse = true;
             bg.OutlineColor = InsetEdge;
             bg.OutlineWidth = 2;
             bg.RaycastTarget = false;
-            var img = UiKit.Picture(s, tile, "pic", picture == "gem" ? Art.Icons.Gem : Picture(s, picture), 0.5f, 0.5f, 0, -4, 44, 44);
+            var img = UiKit.Picture(s, tile, "pic", Anchor.Center.At(0, -4, 44), picture == "gem" ? Art.Icons.Gem : Picture(s, picture));
             img.Color = tint;
             string amount = prizes[i].Kind switch
             {
                 RoulettePrizeKind.Coins or RoulettePrizeKind.Gems => prizes[i].Amount.ToString(CultureInfo.InvariantCulture),
                 _ => "",
             };
-            var amountText = UiKit.Text(s, tile, "amount", amount, TypeScale.Small, Palette.TextOnDark, 0.5f, 1, 0, 4, 60, 22, bold: true);
+            var amountText = UiKit.Text(s, tile, "amount", Anchor.Bottom.At(0, 4, 60, 22), TextStyle.Small, amount);
             amountText.Shadow = true;
 
             // The arrow that lights towards this prize, with a glowing ring around the tile.
-            var arrow = UiKit.Node(s, ring, "arrow" + i.ToString(CultureInfo.InvariantCulture), 0.5f, 0.5f, 0, 0, 0, 0);
-            var glow = UiKit.Node(s, arrow, "glow", 0.5f, 0.5f, at.X, at.Y, TileSize + 14, TileSize + 14);
+            var arrow = UiKit.Node(s, ring, "arrow" + i.ToString(CultureInfo.InvariantCulture), Anchor.Center.At(0, 0, 0));
+            var glow = UiKit.Node(s, arrow, "glow", Anchor.Center.At(at.X, at.Y, TileSize + 14));
             var ringImg = UiKit.Image(glow, Palette.Primary.WithAlpha(0.25f), (TileSize + 14) / 2);
             ringImg.Ellipse = true;
             ringImg.OutlineColor = Palette.Primary;
             ringImg.OutlineWidth = 4;
             ringImg.RaycastTarget = false;
             var tip = centre + (RingRadius - 58) * new Vector2(MathF.Sin(angle * MathF.PI / 180), -MathF.Cos(angle * MathF.PI / 180));
-            var pointer = UiKit.Picture(s, arrow, "pointer", Picture(s, RewardPictures.Arrow), 0.5f, 0.5f, tip.X, tip.Y, 30, 40);
+            var pointer = UiKit.Picture(s, arrow, "pointer", Anchor.Center.At(tip.X, tip.Y, 30, 40), Picture(s, RewardPictures.Arrow));
             TurnClockwise(pointer.GameObject, angle);
             arrow.SetActive(false);
             gifts.rouletteArrows.Add(arrow);
         }
 
-        var wheel = UiKit.Node(s, ring, "roulette", 0.5f, 0.5f, 0, 0, 150, 150);
+        var wheel = UiKit.Node(s, ring, "roulette", Anchor.Center.At(0, 0, 150));
         var wheelImg = wheel.Add<UiImage>();
         wheelImg.Sprite = Picture(s, RewardPictures.Wheel);
         wheelImg.PreserveAspect = true;
         gifts.roulette = wheel.Add(new UiButton { OnClick = gifts.StartOrStopRoulette });
         wheel.Add(new rotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
-        gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", 0.5f, 0.5f, 56, -56);
+        gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", Anchor.Center.At(56, -56, 46));
 
-        var stop = UiKit.Node(s, box, "tapToStop", 0.5f, 1, 0, -66, 280, 42);
+        var stop = UiKit.Node(s, box, "tapToStop", Anchor.Bottom.At(0, -66, 280, 42));
         UiKit.Image(stop, Palette.Primary, 20, shadow: true).RaycastTarget = false;
-        UiKit.Label(stop, Diccionario.TapToStop(), TypeScale.Body, Palette.TextOnDark, bold: true);
+        UiKit.Label(stop, TextStyle.Body, Diccionario.TapToStop());
         stop.Add(new PopOnShow { From = 0.86f });
         stop.SetActive(false);
         gifts.tapToStopRoulette = stop;
 
-        var label = UiKit.Text(s, box, "label", "", TypeScale.Body, Palette.TextOnDark, 0.5f, 1, 0, -70, 490, 34, bold: true);
+        var label = UiKit.Text(s, box, "label", Anchor.Bottom.At(0, -70, 490, 34), TextStyle.Body);
         label.Wrap = false;
         gifts.rouletteLabel = label;
 
-        var marks = UiKit.Node(s, box, "gamesDone", 0.5f, 1, 0, -22, 5 * 44, 36);
+        var marks = UiKit.Node(s, box, "gamesDone", Anchor.Bottom.At(0, -22, 5 * 44, 36));
         for (int i = 0; i < Economy.GamesForRoulette; i++)
         {
-            var mark = UiKit.Node(s, marks, "game" + i.ToString(CultureInfo.InvariantCulture), 0, 0.5f, i * 44 + 2, 0, 36, 36);
+            var mark = UiKit.Node(s, marks, "game" + i.ToString(CultureInfo.InvariantCulture), Anchor.Left.At(i * 44 + 2, 0, 36));
             var slot = UiKit.Image(mark, Palette.Track, 18);
             slot.Ellipse = true;
             slot.OutlineColor = InsetEdge;
             slot.OutlineWidth = 2;
             slot.RaycastTarget = false;
-            var done = UiKit.Node(s, mark, "done", 0.5f, 0.5f, 0, 0, 36, 36);
+            var done = UiKit.Node(s, mark, "done", Anchor.Center.At(0, 0, 36));
             var tick = UiKit.Image(done, Palette.Positive, 18);
             tick.Ellipse = true;
             tick.RaycastTarget = false;
-            UiKit.Picture(s, done, "tick", Art.Icons.Check, 0.5f, 0.5f, 0, 0, 24, 24);
+            UiKit.Picture(s, done, "tick", Anchor.Center.At(0, 0, 24), Art.Icons.Check);
             done.Add(new PopOnShow { From = 0.86f });
             done.SetActive(false);
             gifts.gamesDone.Add(mark);
@@ -171,16 +169,16 @@ public static partial class RewardPanels
 
     private static void BuildLootDetail(Scene s, GameObject root, giftsController gifts)
     {
-        var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460, 0.7f);
-        UiKit.Text(s, card, "title", Diccionario.PrizeTitle(), TypeScale.Title, Palette.Coin, 0.5f, 0, 0, 20, 420, 52, bold: true).Shadow = true;
-        var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0.5f, 0, -10, 330, 330);
+        var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460);
+        UiKit.Text(s, card, "title", Anchor.Top.At(0, 20, 420, 52), TextStyle.Title.In(Palette.Coin), Diccionario.PrizeTitle()).Shadow = true;
+        var rays = UiKit.Picture(s, card, "rays", Anchor.Center.At(0, -10, 330), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
-        var pic = UiKit.Picture(s, card, "reward", null, 0.5f, 0.5f, 0, -22, 200, 172);
+        var pic = UiKit.Picture(s, card, "reward", Anchor.Center.At(0, -22, 200, 172), null);
         gifts.rewardDetailImg = pic;
-        var line = UiKit.Text(s, card, "desc", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 1, 0, -104, 420, 52, bold: true);
+        var line = UiKit.Text(s, card, "desc", Anchor.Bottom.At(0, -104, 420, 52), TextStyle.Title);
         line.Shadow = true;
         gifts.lootDetailDesc = line;
-        UiKit.RoundButton(s, card, "ok", Art.Icons.Check, Palette.Positive, 0.5f, 1, 0, -22, 72, gifts.HideLootDetail);
+        UiKit.RoundButton(s, card, "ok", Anchor.Bottom.At(0, -22, 72), Art.Icons.Check, Palette.Positive, gifts.HideLootDetail);
         panel.SetActive(false);
         gifts.panelLootDetail = panel;
     }

@@ -9,6 +9,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
@@ -24,9 +25,9 @@ public static partial class RewardPanels
 
     private static readonly Color[] MedalTints = [Color.Hex("#FFC83D"), Color.Hex("#D6DEEA"), Color.Hex("#D98A4E")];
 
-    private static MiniGameController BuildMemoryGame(Scene s, GameObject canvas, AcademyController ac)
+    /// <summary>The memory game over the whole window in <paramref name="root"/>, which carries <see cref="MiniGameController"/>.</summary>
+    public static MiniGameController BuildMemoryGame(Scene s, GameObject root, AcademyController ac)
     {
-        var root = UiKit.Fill(s, canvas, "panelMemoryGame");
         root.Tag = CardController.MiniGameTag;
         var bg = UiKit.Image(root, Palette.BackgroundTop);
         bg.GradientBottom = Palette.BackgroundBottom;
@@ -35,29 +36,28 @@ public static partial class RewardPanels
         mg.Academy = ac;
 
         // The bar along the top.
-        var top = UiKit.Panel(s, root, "topBar", 0.5f, 0, 0, 14, 1232, 78);
-        UiKit.RoundButton(s, top, "back", Art.Icons.Back, Palette.Secondary, 0, 0.5f, 14, 0, 56, mg.QuitToAcademy);
-        UiKit.Text(s, top, "title", Diccionario.MemoryGame(), TypeScale.Heading, Palette.TextOnDark, 0, 0.5f, 84, 0, 300, 48, TextAlign.Start, bold: true).Wrap = false;
-        var time = UiKit.Node(s, top, "time", 0.5f, 0.5f, 60, 0, 470, 44);
-        UiKit.Picture(s, time, "icon", Art.Icons.Clock, 0, 0.5f, 0, 0, 40, 40);
-        mg.timerProgress = UiKit.Bar(s, time, "bar", Palette.Positive, 0, 0.5f, 50, 0, 420, 28);
-        var pairs = UiKit.Node(s, top, "pairs", 1, 0.5f, -92, 0, 150, 48);
-        UiKit.Picture(s, pairs, "icon", Art.Icons.Check, 0, 0.5f, 0, 0, 36, 36).Color = Palette.Positive;
-        mg.pairsLabel = UiKit.Text(s, pairs, "count", "0 / 12", TypeScale.Heading, Palette.TextOnDark, 0, 0.5f, 44, 0, 106, 44, TextAlign.Start, bold: true);
-        UiKit.RoundButton(s, top, "pause", RewardIcons.Pause, Palette.Primary, 1, 0.5f, -14, 0, 56, mg.PauseGame);
+        var top = UiKit.Panel(s, root, "topBar", Anchor.Top.At(0, 14, 1232, 78));
+        UiKit.RoundButton(s, top, "back", Anchor.Left.At(14, 0, 56), Art.Icons.Back, Palette.Secondary, mg.QuitToAcademy);
+        UiKit.Text(s, top, "title", Anchor.Left.At(84, 0, 300, 48), TextStyle.Heading.Start, Diccionario.MemoryGame()).Wrap = false;
+        var time = UiKit.Node(s, top, "time", Anchor.Center.At(60, 0, 470, 44));
+        UiKit.Picture(s, time, "icon", Anchor.Left.At(0, 0, 40), Art.Icons.Clock);
+        mg.timerProgress = UiKit.Bar(s, time, "bar", Anchor.Left.At(50, 0, 420, 28), Palette.Positive);
+        var pairs = UiKit.Node(s, top, "pairs", Anchor.Right.At(-92, 0, 150, 48));
+        UiKit.Picture(s, pairs, "icon", Anchor.Left.At(0, 0, 36), Art.Icons.Check).Color = Palette.Positive;
+        mg.pairsLabel = UiKit.Text(s, pairs, "count", Anchor.Left.At(44, 0, 106, 44), TextStyle.Heading.Start, "0 / 12");
+        UiKit.RoundButton(s, top, "pause", Anchor.Right.At(-14, 0, 56), RewardIcons.Pause, Palette.Primary, mg.PauseGame);
 
         // The table.
         float gridW = MemoryColumns * CardW + (MemoryColumns - 1) * CardGap;
         int rows = (MiniGameController.CardsQuantity + MemoryColumns - 1) / MemoryColumns;
         float gridH = rows * CardH + (rows - 1) * CardGap;
-        var grid = UiKit.Node(s, root, "cards", 0.5f, 0.5f, 0, 32, gridW, gridH);
+        var grid = UiKit.Node(s, root, "cards", Anchor.Center.At(0, 32, gridW, gridH));
         grid.Add(new CardTable { CardSize = new(CardW, CardH), Gap = CardGap, Columns = [MemoryColumns, 6], Top = 112, Bottom = 78, Sides = 24 });
         var back = Picture(s, RewardPictures.CardBack);
         for (int i = 0; i < MiniGameController.CardsQuantity; i++)
         {
             int col = i % MemoryColumns, row = i / MemoryColumns;
-            var card = UiKit.Node(s, grid, "card" + i.ToString(CultureInfo.InvariantCulture), 0, 0,
-                col * (CardW + CardGap) + CardW / 2, row * (CardH + CardGap) + CardH / 2, CardW, CardH);
+            var card = UiKit.Node(s, grid, "card" + i.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At(col * (CardW + CardGap) + CardW / 2, row * (CardH + CardGap) + CardH / 2, CardW, CardH));
             // Turned about its middle, so a flip narrows the card towards its centre.
             card.Get<UiRect>()!.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
             var frame = UiKit.Image(card, Color.White, 14, shadow: true);
@@ -83,9 +83,9 @@ public static partial class RewardPanels
                 if (Picture(s, "chars/" + board.Folder + "/Materials/" + n.ToString(CultureInfo.InvariantCulture)) is { } design)
                     mg.cardsDesigns.Add(design);
 
-        var preview = UiKit.Node(s, root, "preview", 0.5f, 1, 0, -14, 420, 46);
+        var preview = UiKit.Node(s, root, "preview", Anchor.Bottom.At(0, -14, 420, 46));
         UiKit.Image(preview, Palette.Primary, 23, shadow: true).RaycastTarget = false;
-        UiKit.Label(preview, Diccionario.Memorize(), TypeScale.Body, Palette.TextOnDark, bold: true);
+        UiKit.Label(preview, TextStyle.Body, Diccionario.Memorize());
         preview.Add(new PopOnShow { From = 0.86f });
         preview.SetActive(false);
         mg.previewLabel = preview;
@@ -106,45 +106,43 @@ public static partial class RewardPanels
         mg.soundFailedMatch = SoundBank.PairWrong;
         mg.soundDeleteCards = SoundBank.PairGone;
         mg.soundWin = SoundBank.Win;
-        root.SetActive(false);
         return mg;
     }
 
     private static void BuildPause(Scene s, GameObject root, MiniGameController mg)
     {
-        var (panel, card) = Dialog(s, root, "panelPause", 460, 330, 0.7f);
-        UiKit.Picture(s, card, "icon", RewardIcons.Pause, 0.5f, 0, 0, 24, 60, 60);
-        UiKit.Text(s, card, "title", Diccionario.Paused(), TypeScale.Title, Palette.TextOnDark, 0.5f, 0, 0, 92, 400, 56, bold: true);
-        UiKit.Button(s, card, "resume", Diccionario.Resume(), Palette.Primary, 0.5f, 1, 100, -30, 190, 64, mg.ResumeGame, Art.Icons.Play, TypeScale.Body);
-        UiKit.Button(s, card, "exit", Diccionario.VictoryButtonExit(), Palette.Secondary, 0.5f, 1, -100, -30, 190, 64, mg.QuitToAcademy, Art.Icons.Exit, TypeScale.Body);
+        var (panel, card) = Dialog(s, root, "panelPause", 460, 330);
+        UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 60), RewardIcons.Pause);
+        UiKit.Text(s, card, "title", Anchor.Top.At(0, 92, 400, 56), TextStyle.Title, Diccionario.Paused());
+        UiKit.Button(s, card, "resume", Anchor.Bottom.At(100, -30, 190, 64), Palette.Primary, mg.ResumeGame, Art.Icons.Play, label: Diccionario.Resume(), fontSize: TypeScale.Body);
+        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-100, -30, 190, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
         panel.SetActive(false);
         mg.panelPause = panel;
     }
 
     private static void BuildMemoryResult(Scene s, GameObject root, MiniGameController mg)
     {
-        var (panel, card) = Dialog(s, root, "panelResult", 600, 600, 0.75f);
-        var rays = UiKit.Picture(s, card, "rays", Picture(s, RewardPictures.Rays), 0.5f, 0, 0, 8, 300, 300);
+        var (panel, card) = Dialog(s, root, "panelResult", 600, 600);
+        var rays = UiKit.Picture(s, card, "rays", Anchor.Top.At(0, 8, 300), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
-        UiKit.Picture(s, card, "ribbon", Picture(s, RewardPictures.MedalRibbon), 0.5f, 0, 0, 20, 150, 100);
-        mg.medalEarned = UiKit.Picture(s, card, "medal", null, 0.5f, 0, 0, 84, 180, 180);
-        mg.medalTitle = UiKit.Text(s, card, "title", "", TypeScale.Title, Palette.TextOnDark, 0.5f, 0, 0, 272, 540, 54, bold: true);
+        UiKit.Picture(s, card, "ribbon", Anchor.Top.At(0, 20, 150, 100), Picture(s, RewardPictures.MedalRibbon));
+        mg.medalEarned = UiKit.Picture(s, card, "medal", Anchor.Top.At(0, 84, 180), null);
+        mg.medalTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 272, 540, 54), TextStyle.Title);
         mg.medalTitle.Shadow = true;
 
-        var time = UiKit.Node(s, card, "time", 0.5f, 0, 0, 334, 200, 40);
-        UiKit.Picture(s, time, "icon", Art.Icons.Clock, 0, 0.5f, 20, 0, 34, 34);
-        mg.timeLeftLabel = UiKit.Text(s, time, "left", "", TypeScale.Heading, Palette.TextOnDarkSecondary, 0, 0.5f, 64, 0, 120, 40, TextAlign.Start, bold: true);
+        var time = UiKit.Node(s, card, "time", Anchor.Top.At(0, 334, 200, 40));
+        UiKit.Picture(s, time, "icon", Anchor.Left.At(20, 0, 34), Art.Icons.Clock);
+        mg.timeLeftLabel = UiKit.Text(s, time, "left", Anchor.Left.At(64, 0, 120, 40), TextStyle.Heading.In(Palette.TextOnDarkSecondary).Start);
 
-        var reward = UiKit.Node(s, card, "reward", 0.5f, 0, 0, 388, 440, 76);
+        var reward = UiKit.Node(s, card, "reward", Anchor.Top.At(0, 388, 440, 76));
         var rewardBg = UiKit.Image(reward, Palette.Track, 20);
         rewardBg.RaycastTarget = false;
-        UiKit.Picture(s, reward, "coin", Art.Icons.Coin, 0, 0.5f, 20, 0, 52, 52);
-        mg.coinsEarned = UiKit.Text(s, reward, "qty", "+0", TypeScale.Title, Palette.Coin, 0, 0.5f, 84, 0, 130, 60, TextAlign.Start, bold: true);
-        mg.DoublePointsButton = UiKit.Button(s, reward, "double", "x2", Palette.Positive, 1, 0.5f, -12, 0, 170, 56, mg.RequestDoublePoints, Art.Icons.Video, TypeScale.Heading);
+        UiKit.Picture(s, reward, "coin", Anchor.Left.At(20, 0, 52), Art.Icons.Coin);
+        mg.coinsEarned = UiKit.Text(s, reward, "qty", Anchor.Left.At(84, 0, 130, 60), TextStyle.Title.In(Palette.Coin).Start, "+0");
+        mg.DoublePointsButton = UiKit.Button(s, reward, "double", Anchor.Right.At(-12, 0, 170, 56), Palette.Positive, mg.RequestDoublePoints, Art.Icons.Video, label: "x2", fontSize: TypeScale.Heading);
 
-        UiKit.Button(s, card, "exit", Diccionario.VictoryButtonExit(), Palette.Secondary, 0.5f, 1, -130, -26, 230, 64, mg.QuitToAcademy, Art.Icons.Exit, TypeScale.Body);
-        UiKit.Button(s, card, "again", Diccionario.VictoryButtonRepeat(), Palette.Primary, 0.5f, 1, 130, -26, 230, 64,
-            () => mg.NewGame(0, MiniGameController.CardsQuantity), Art.Icons.Play, TypeScale.Body);
+        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-130, -26, 230, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
+        UiKit.Button(s, card, "again", Anchor.Bottom.At(130, -26, 230, 64), Palette.Primary, () => mg.NewGame(0, MiniGameController.CardsQuantity), Art.Icons.Play, label: Diccionario.VictoryButtonRepeat(), fontSize: TypeScale.Body);
         panel.SetActive(false);
         mg.panelResult = panel;
     }

@@ -5,15 +5,16 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Rewards;
+using Fichas.Game.Screens;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
 
 /// <summary>
 /// The reward screens of the menu scene: the gift panel (chest and roulette), the academy with its chest and
-/// the memory game. Each builder returns its panel's root, hidden, with its components and every scene value
-/// set. The menu scene keeps the roots (<c>panelGifts</c>, <c>panelAcademy</c>), takes
-/// <see cref="AcademyController"/> from the academy root (its <c>MC</c> is the memory game) and wires the
-/// academy's <c>RequestRewarded</c> to its own reward request.
+/// the memory game. Each builder fills a root and window that its dialog on the menu's panel stack made
+/// (<see cref="GiftsDialog"/>, <see cref="AcademyDialog"/>, <see cref="MemoryGameScreen"/>), with its
+/// components and every scene value set.
 /// </summary>
 public static partial class RewardPanels
 {
@@ -22,20 +23,15 @@ public static partial class RewardPanels
 
     private static Pixmap? Picture(Scene s, string path) => s.Game.Resources.Load<Pixmap>(path);
 
-    /// <summary>A full-window dimmer holding a centred navy card that pops in whenever it is shown.</summary>
-    private static (GameObject Root, GameObject Card) Dialog(Scene s, GameObject parent, string name, float w, float h, float dim = 0.65f)
-    {
-        var root = UiKit.Dimmer(s, parent, name, dim);
-        var card = UiKit.Panel(s, root, "ventana", 0.5f, 0.5f, 0, 0, w, h);
-        card.Add(new PopOnShow { From = 0.86f });
-        return (root, card);
-    }
+    /// <summary>A dialog inside a reward screen, in the look of every dialog, its window named "ventana".</summary>
+    private static (GameObject Root, GameObject Card) Dialog(Scene s, GameObject parent, string name, float w, float h) =>
+        DialogChrome.Build(s, parent, name, new Vector2(w, h), "ventana");
 
     /// <summary>An icon and a title along the top of a card.</summary>
     private static UiText Header(Scene s, GameObject card, Pixmap? icon, string title, float width)
     {
-        UiKit.Picture(s, card, "icon", icon, 0, 0, 26, 20, 48, 48);
-        var text = UiKit.Text(s, card, "title", title, TypeScale.Heading, Palette.TextOnDark, 0, 0, 86, 20, width, 48, TextAlign.Start, bold: true);
+        UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(26, 20, 48), icon);
+        var text = UiKit.Text(s, card, "title", Anchor.TopLeft.At(86, 20, width, 48), TextStyle.Heading.Start, title);
         text.Wrap = false;
         return text;
     }
@@ -44,9 +40,9 @@ public static partial class RewardPanels
         UiKit.DialogClose(s, card, onClick);
 
     /// <summary>A darker box inside a card, to group what belongs together.</summary>
-    private static GameObject Inset(Scene s, GameObject parent, string name, float ax, float ay, float x, float y, float w, float h)
+    private static GameObject Inset(Scene s, GameObject parent, string name, Placement at)
     {
-        var go = UiKit.Node(s, parent, name, ax, ay, x, y, w, h);
+        var go = UiKit.Node(s, parent, name, at);
         var img = UiKit.Image(go, InsetColour, 16);
         img.OutlineColor = InsetEdge;
         img.OutlineWidth = 1.5f;
@@ -54,16 +50,16 @@ public static partial class RewardPanels
         return go;
     }
 
-    /// <summary>A small round badge with the video icon: an ad follows this control.</summary>
-    private static GameObject AdBadge(Scene s, GameObject parent, string name, float ax, float ay, float x, float y)
+    /// <summary>A small round badge (46 across) with the video icon: an ad follows this control.</summary>
+    private static GameObject AdBadge(Scene s, GameObject parent, string name, Placement at)
     {
-        var badge = UiKit.Node(s, parent, name, ax, ay, x, y, 46, 46);
+        var badge = UiKit.Node(s, parent, name, at);
         var bg = UiKit.Image(badge, Palette.Primary, 23, shadow: true);
         bg.Ellipse = true;
         bg.OutlineColor = Color.White;
         bg.OutlineWidth = 2.5f;
         bg.RaycastTarget = false;
-        UiKit.Picture(s, badge, "icon", Art.Icons.Video, 0.5f, 0.5f, 0, 0, 28, 28);
+        UiKit.Picture(s, badge, "icon", Anchor.Center.At(0, 0, 28), Art.Icons.Video);
         return badge;
     }
 

@@ -6,6 +6,8 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
+using Fichas.Game.Scenes;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
 
@@ -24,8 +26,8 @@ internal sealed class AccountScreens
 
     public bool IsOpen => _root is { Destroyed: false } root && !root.Scene.Unloaded && root.Scene == Runtime.Current?.ActiveScene;
 
-    /// <summary>Builds screen <paramref name="name"/> under the overlay; the builder gets the close operation for its button.</summary>
-    public void Open(string name, Action<GameObject, Action> build)
+    /// <summary>Builds <paramref name="screen"/> under the overlay, its close button closing the overlay.</summary>
+    public void Open(AccountScreen screen)
     {
         var scene = Runtime.Current?.ActiveScene;
         if (scene is null || scene.Unloaded) return;
@@ -38,8 +40,7 @@ internal sealed class AccountScreens
         root.Add<UiRect>().Stretch();
         var canvas = root.Add(new UiCanvas { SortOrder = SortOrder });
         var group = root.Add(new UiGroup { Alpha = 0f });
-        var screen = AdLook.Node(root, name, r => r.Stretch());
-        build(screen, () => Close(playClick: false));
+        screen.Build(UiKit.Fill(scene, root, screen.Name), () => Close(playClick: false));
         canvas.OnBack = () => Close(playClick: true);
         // Scene texts switch font when the scene loads; this one comes later and switches itself.
         if (Language.Current.UsesBuiltinFont)

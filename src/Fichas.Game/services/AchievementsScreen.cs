@@ -4,6 +4,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
 
@@ -11,40 +12,36 @@ namespace Fichas.Game.Services;
 /// The account's achievements screen: every achievement with its badge, title and one-line description,
 /// unlocked with its date or greyed with a lock. Each row is named after its achievement.
 /// </summary>
-internal static class AchievementsScreen
+internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons.Trophy, rowHeight: 92f, rowGap: 10f)
 {
-    public const string Name = "achievements";
-    public const float RowHeight = 92f;
-    public const float RowPitch = RowHeight + 10f;
     private const float StatusWidth = 250f;
 
-    public static void Build(GameObject screen, Action close)
+    protected override int RowCount => AccountCatalogue.Achievements.Count;
+
+    protected override string Title() => Diccionario.AchievementsTitle();
+
+    protected override void Row(GameObject content, int index, float y) => Row(content, AccountCatalogue.Achievements[index], y);
+
+    // "5 / 12" with a bar, left of the close button.
+    protected override void Header(GameObject screen)
     {
         var entries = AccountCatalogue.Achievements;
         int unlocked = entries.Count(e => AccountRecords.IsUnlocked(e.Name, out _));
-        AccountLook.Header(screen, Icons.Trophy, Diccionario.AchievementsTitle(), close);
-        Progress(screen, unlocked, entries.Count);
-        var content = AccountLook.List(screen, entries.Count * RowPitch - (RowPitch - RowHeight));
-        for (int i = 0; i < entries.Count; i++) Row(content, entries[i], i * RowPitch);
-    }
-
-    // "5 / 12" with a bar, left of the close button.
-    private static void Progress(GameObject screen, int unlocked, int total)
-    {
-        var pill = AdLook.Box(screen, "progress", r => r.At(1f, 0f, -112, 34, 250, 52), Palette.PanelDark, 26f);
+        int total = entries.Count;
+        var pill = AccountLook.Box(screen, "progress", Anchor.TopRight.At(-112, 34, 250, 52), Palette.PanelDark, 26f);
         pill.OutlineColor = Palette.PanelDarkEdge;
         pill.OutlineWidth = 1.5f;
         var go = pill.GameObject;
-        AccountLook.Picture(go, "icon", r => r.At(0f, 0.5f, 12, 0, 32, 32), Icons.Trophy);
+        AccountLook.Picture(go, "icon", Anchor.Left.At(12, 0, 32), Icons.Trophy);
         string count = unlocked.ToString(CultureInfo.InvariantCulture) + " / " + total.ToString(CultureInfo.InvariantCulture);
-        AdLook.Label(go, "count", r => r.At(0f, 0.5f, 50, 0, 86, 40), count, TypeScale.Body, Palette.TextOnDark, bold: true, align: TextAlign.Start).Wrap = false;
-        AdLook.Box(go, "track", r => r.At(1f, 0.5f, -16, 0, 96, 12), Palette.Track, 6f);
-        var fill = AdLook.Box(go, "fill", r => r.At(1f, 0.5f, -16, 0, 96, 12), Palette.Coin, 6f);
+        AccountLook.Label(go, "count", Anchor.Left.At(50, 0, 86, 40), TextStyle.Body.Start, count).Wrap = false;
+        AccountLook.Box(go, "track", Anchor.Right.At(-16, 0, 96, 12), Palette.Track, 6f);
+        var fill = AccountLook.Box(go, "fill", Anchor.Right.At(-16, 0, 96, 12), Palette.Coin, 6f);
         fill.GradientBottom = Palette.CoinRim;
         fill.FillAmount = total == 0 ? 0 : (float)unlocked / total;
     }
 
-    private static void Row(GameObject content, AchievementEntry entry, float y)
+    private void Row(GameObject content, AchievementEntry entry, float y)
     {
         bool unlocked = AccountRecords.IsUnlocked(entry.Name, out var when);
         var row = AccountLook.ListRow(content, entry.Name, y, RowHeight, unlocked ? AccountLook.Row : AccountLook.RowLocked);
@@ -56,42 +53,42 @@ internal static class AchievementsScreen
             row.OutlineWidth = 1.5f;
         }
 
-        var badge = AccountLook.Disc(go, "badge", r => r.At(0f, 0.5f, 14, 0, 70, 70), AccountLook.Well, unlocked ? light : AccountLook.WellEdge);
+        var badge = AccountLook.Disc(go, "badge", Anchor.Left.At(14, 0, 70), AccountLook.Well, unlocked ? light : AccountLook.WellEdge);
         var icon = Picture(entry);
-        AccountLook.Picture(badge.GameObject, "icon", r => r.Stretch(9, 9, 9, 9), unlocked ? icon : AchievementIcons.Greyed(entry.Name, icon));
+        AccountLook.Picture(badge.GameObject, "icon", Anchor.Stretch.Inset(9), unlocked ? icon : AchievementIcons.Greyed(entry.Name, icon));
         if (entry.Count > 0)
         {
             string number = entry.Count.ToString(CultureInfo.InvariantCulture);
             float width = 18 + 9 * number.Length;
-            var tag = AdLook.Box(badge.GameObject, "count", r => r.At(1f, 1f, 6, 4, width, 22), unlocked ? light : AccountLook.WellEdge, 11f);
+            var tag = AccountLook.Box(badge.GameObject, "count", Anchor.BottomRight.At(6, 4, width, 22), unlocked ? light : AccountLook.WellEdge, 11f);
             tag.OutlineColor = unlocked ? rim : AccountLook.Well;
             tag.OutlineWidth = 1.5f;
-            AdLook.Label(tag.GameObject, "text", r => r.Stretch(), number, TypeScale.Tiny, unlocked ? Palette.TextOnLight : AccountLook.Greyed, bold: true);
+            AccountLook.Label(tag.GameObject, "text", Anchor.Stretch.Inset(), new TextStyle(TypeScale.Tiny, unlocked ? Palette.TextOnLight : AccountLook.Greyed), number);
         }
 
-        var title = AdLook.Label(go, "title", AccountLook.Band(104, StatusWidth + 20, 14, 34), Diccionario.AchievementTitle(entry.Name),
-            TypeScale.Body, unlocked ? Palette.TextOnDark : AccountLook.Greyed, bold: true, align: TextAlign.Start);
+        var title = AccountLook.Label(go, "title", AccountLook.Band(104, StatusWidth + 20, 14, 34),
+            TextStyle.Body.Start.In(unlocked ? Palette.TextOnDark : AccountLook.Greyed), Diccionario.AchievementTitle(entry.Name));
         title.Wrap = false;
-        AdLook.Label(go, "description", AccountLook.Band(104, StatusWidth + 20, 50, 28), Diccionario.AchievementDescription(entry.Name),
-            TypeScale.Small, unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim, align: TextAlign.Start);
+        AccountLook.Label(go, "description", AccountLook.Band(104, StatusWidth + 20, 50, 28),
+            TextStyle.Small.Start.Regular.In(unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim), Diccionario.AchievementDescription(entry.Name));
 
         Status(go, unlocked, when);
     }
 
     private static void Status(GameObject row, bool unlocked, DateTime? when)
     {
-        var mark = AccountLook.Disc(row, unlocked ? "check" : "lock", r => r.At(1f, 0.5f, -StatusWidth + 28, 0, 42, 42),
+        var mark = AccountLook.Disc(row, unlocked ? "check" : "lock", Anchor.Right.At(-StatusWidth + 28, 0, 42),
             unlocked ? Palette.Positive : AccountLook.Well, unlocked ? Color.Hex("#1B7A48") : AccountLook.WellEdge);
-        AccountLook.Picture(mark.GameObject, "icon", unlocked ? r => r.Stretch(10, 10, 10, 10) : r => r.Stretch(7, 6, 7, 8),
+        AccountLook.Picture(mark.GameObject, "icon", unlocked ? Anchor.Stretch.Inset(10) : Anchor.Stretch.Inset(7, 6, 7, 8),
             unlocked ? Icons.Check : AchievementIcons.Lock);
         const float start = StatusWidth - 72;
         bool dated = unlocked && when is not null;
-        AdLook.Label(row, "status", AccountLook.FromRight(start, 16, dated ? 16 : 31, 30),
-            unlocked ? Diccionario.AchievementUnlocked() : Diccionario.AchievementLocked(),
-            TypeScale.Small, unlocked ? Palette.Positive : AccountLook.Greyed, bold: true, align: TextAlign.Start).Wrap = false;
+        AccountLook.Label(row, "status", AccountLook.FromRight(start, 16, dated ? 16 : 31, 30),
+            TextStyle.Small.Start.In(unlocked ? Palette.Positive : AccountLook.Greyed),
+            unlocked ? Diccionario.AchievementUnlocked() : Diccionario.AchievementLocked()).Wrap = false;
         if (!dated) return;
-        AdLook.Label(row, "date", AccountLook.FromRight(start, 16, 46, 28), Diccionario.AccountDate(when!.Value),
-            TypeScale.Small, Palette.TextOnDarkSecondary, align: TextAlign.Start).Wrap = false;
+        AccountLook.Label(row, "date", AccountLook.FromRight(start, 16, 46, 28), TextStyle.Small.Start.Regular.In(Palette.TextOnDarkSecondary),
+            Diccionario.AccountDate(when!.Value)).Wrap = false;
     }
 
     private static Pixmap Picture(AchievementEntry entry) => entry.Art switch

@@ -58,12 +58,12 @@ public sealed class LocalGameServices : IGameServices
 
     public void ShowAchievementsUI()
     {
-        if (IsSignedIn) _screens.Open(AchievementsScreen.Name, AchievementsScreen.Build);
+        if (IsSignedIn) _screens.Open(new AchievementsScreen());
     }
 
     public void ShowLeaderboardUI()
     {
-        if (IsSignedIn) _screens.Open(LeaderboardsScreen.Name, LeaderboardsScreen.Build);
+        if (IsSignedIn) _screens.Open(new LeaderboardsScreen());
     }
 
     private static Action Answer(bool ok, Action<bool> done) => () => done(ok);

@@ -10,7 +10,7 @@ public static class CharacterBoards
 {
     public const int Highest = 4;
 
-    private static readonly Lazy<ImmutableArray<CharacterBoard>> all = new(() => Checked(
+    private static readonly Lazy<ImmutableArray<CharacterBoard>> Shipped = new(() => Checked(
     [
         Board0Classic.Create(),
         Board1Pirates.Create(),
@@ -19,7 +19,7 @@ public static class CharacterBoards
         Board4Detectives.Create(),
     ]));
 
-    public static ImmutableArray<CharacterBoard> All => all.Value;
+    public static ImmutableArray<CharacterBoard> All => Shipped.Value;
 
     /// <summary>The board with this index; an index that names no board gives board 0.</summary>
     public static CharacterBoard Get(int index) => index >= 0 && index < All.Length ? All[index] : All[0];

@@ -20,7 +20,8 @@ internal sealed class MatchFlowHost
 
     public float WaitStep { get; init; } = DefaultWaitStep;
 
-    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null, int placement = 0)
+    public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null, int placement = 0,
+        Action<MemoryPreferenceStore>? profile = null)
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new TestPlatform { IsDevelopment = true };
@@ -33,6 +34,7 @@ internal sealed class MatchFlowHost
         Prefs.SetString("PLAYERNAME", "Alex");
         Prefs.SetInt("P1C", 0);
         Prefs.SetInt("P2C", 1);
+        profile?.Invoke(Prefs);
         Host = new HeadlessHost(Game);
         Host.Start(first);
         Host.Frame();

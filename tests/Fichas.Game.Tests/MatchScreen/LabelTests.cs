@@ -15,7 +15,7 @@ public sealed class LabelTests
         { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
         { "ask", u => u.C_ButtonAsk, Diccionario.ButtonAsk },
         { "history", u => u.C_TitleHistory, Diccionario.TitleResponseHistory },
-        { "exit", u => u.C_OptionsExitGame, Diccionario.OptionsExitGame },
+        { "exit", u => u.panelOptions?.ChildOrNull("ventana/exit/Text")?.Get<UiText>(), Diccionario.OptionsExitGame },
         { "grid title", u => u.C_TitleResolve, Diccionario.TitleResolve },
         { "grid warning", u => u.C_ResolveAdvice, Diccionario.ResolveAdvice },
         { "categories title", u => u.C_TitleNewQuestion, Diccionario.TitleNewQuestion },

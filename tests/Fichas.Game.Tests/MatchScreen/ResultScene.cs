@@ -1,11 +1,13 @@
 using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
+using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchScreen;
@@ -54,8 +56,8 @@ internal sealed class ResultScene : IDisposable
             ui.Enabled = false;
             ui.CtrlPartida = ctrl;
             ctrl.CtrlUI = ui;
-            var help = UiKit.Node(s, canvas, "help", 0.5f, 1, 0, -40, 120, 60);
-            ui.C_Help = UiKit.Text(s, help, "Text", "Clue", 20, Fichas.Engine.Graphics.Color.White, 0.5f, 0.5f, 0, 0, 100, 40);
+            var help = UiKit.Node(s, canvas, "help", Anchor.Bottom.At(0, -40, 120, 60));
+            ui.C_Help = UiKit.Text(s, help, "Text", Anchor.Center.At(0, 0, 100, 40), new TextStyle(20, Fichas.Engine.Graphics.Color.White, Bold: false), "Clue");
             MatchScreenBuilder.BuildResultPanels(s, canvas, ui);
         });
         Prefs.SetInt("PLAYERS", players);

@@ -1,6 +1,7 @@
 using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.Menu;
+using Fichas.Game.Menu.Dialogs;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
 using Fichas.Rules;
@@ -125,13 +126,34 @@ public sealed class MenuControlsTests
     }
 
     [Fact]
+    public void TheDialogsOpenWhileALanguageIsChosenKeepTheirTextsUntilTheReload()
+    {
+        using var menu = Returning();
+        menu.Tap("Canvas/bottomBar/options/button");
+        menu.Tap("Canvas/panelOptions/Panel/language");
+        string music = menu.Text("Canvas/panelOptions/Panel/musicLabel");
+        string title = menu.Text(Languages + "/Panel/title");
+
+        // Greek is drawn in another font, which the scene takes on when it is built again.
+        menu.Tap(Languages + "/Panel/GR");
+        menu.Host.Frame();
+        Assert.Equal(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
+        Assert.Equal(title, menu.Text(Languages + "/Panel/title"));
+
+        menu.Tap(Languages + "/Panel/close");
+        menu.Host.Frame();
+        menu.Tap("Canvas/bottomBar/options/button");
+        Assert.NotEqual(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
+    }
+
+    [Fact]
     public void AFlagChosenThenTheBackKeyReloadsTheMenuInThatLanguage()
     {
         using var menu = Returning();
         var scene = menu.Scene;
         menu.Tap("Canvas/bottomBar/language/button");
         var flags = menu.Host.Find(Languages + "/Panel");
-        Assert.Equal(menuControl.LanguageOrder, flags.Children.Select(c => c.Name).Where(n => n.Length == 2));
+        Assert.Equal(LanguagesDialog.Order, flags.Children.Select(c => c.Name).Where(n => n.Length == 2));
         Assert.Equal(1f, flags.Child("EN")!.Get<UiImage>()!.Color.A);
 
         menu.Tap(Languages + "/Panel/ES");

@@ -52,15 +52,17 @@ public sealed class MenuLayoutTests
         using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
         menu.Game.ScreenWidth = 1024;
         menu.Game.ScreenHeight = 768;
-        string[] dialogs = ["panelQuickGame", "panelOptions", "panelLanguages", "panelHowToPlay", "panelNoInternet", "panelRating", "panelConfirmExit"];
-        foreach (var name in dialogs)
+        // Every dialog on the menu's stack with a window of its own, whoever adds it.
+        var dialogs = menu.Menu.Panels.Dialogs.Where(d => d.Window != d.Root).ToList();
+        Assert.True(dialogs.Count >= 11, string.Join(", ", dialogs.Select(d => d.Name)));
+        foreach (var dialog in dialogs)
         {
-            var panel = menu.Host.Find("Canvas/" + name);
+            var (panel, name) = (dialog.Root, dialog.Name);
             panel.SetActive(true);
             menu.Host.Step(0.3);
             UiSystem.Layout(menu.Scene);
-            var window = panel.Child("Panel")!.Get<UiRect>()!.Visible;
-            Assert.NotNull(panel.Child("Panel/close")?.Get<UiButton>()?.OnClick);
+            var window = dialog.Window.Get<UiRect>()!.Visible;
+            Assert.NotNull(dialog.Window.Child("close")?.Get<UiButton>()?.OnClick);
             // The dimmer takes the pointer: nothing under the dialog can be pressed.
             var hit = UiSystem.HitTest(menu.Scene, menu.Host.Find("Canvas/centre/buttonP1").Get<UiRect>()!.Visible.Center);
             Assert.True(hit is not null && IsUnder(hit, panel), $"{name} lets a press through to the menu");

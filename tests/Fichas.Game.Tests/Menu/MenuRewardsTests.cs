@@ -1,5 +1,6 @@
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
+using Fichas.Game.Rewards;
 using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Menu;

@@ -157,12 +157,12 @@ public sealed class MenuServicesTests
         menu.Tap("Canvas/bottomBar/leaderboards/button");
         Assert.Equal(["achievements", "leaderboards"], account.Screens);
 
-        // The row closes up again when the account goes away: the six others stay centred.
+        // The row closes up again when the account goes away: the seven others stay centred.
         account.IsSignedIn = false;
         menu.Host.Step(1.1);
         var row = menu.Host.Find("Canvas/bottomBar");
         var xs = row.Children.Where(c => c.ActiveSelf).Select(c => c.Get<Engine.UI.UiRect>()!.Position.X).ToList();
-        Assert.Equal(6, xs.Count);
+        Assert.Equal(7, xs.Count);
         Assert.Equal(0f, xs.Sum(), 3);
     }
 

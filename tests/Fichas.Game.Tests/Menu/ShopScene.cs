@@ -5,7 +5,9 @@ using Fichas.Game.Art;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
+using Fichas.Game.Screens;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Menu;
 
@@ -64,8 +66,10 @@ internal sealed class ShopScene : IDisposable
     {
         var canvas = UiKit.Canvas(s);
         Menu = s.Create("Menu").Add<menuControl>();
-        MenuShopBuilder.BuildSetupPanel(s, canvas, Menu);
-        MenuShopBuilder.BuildShop(s, canvas, Menu);
+        var panels = s.Create("Panels").Add<PanelStack>();
+        panels.Layer = canvas;
+        panels.Add(new SetupDialog(Menu));
+        panels.Add(new ShopDialog(Menu));
         var sfx = s.Create("Sfx");
         sfx.Tag = options.SfxTag;
         Sfx = sfx.Add<AudioSource>();

@@ -6,7 +6,9 @@ using Fichas.Game.Art;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
 using Fichas.Game.Scenes;
+using Fichas.Game.Screens;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Rewards;
 
@@ -47,8 +49,11 @@ internal sealed class RewardScene : IDisposable
     private void Build(Scene s)
     {
         var canvas = UiKit.Canvas(s);
-        RewardPanels.BuildGiftPanel(s, canvas);
-        var academy = RewardPanels.BuildAcademy(s, canvas).Require<AcademyController>();
+        var panels = s.Create("Panels").Add<PanelStack>();
+        panels.Layer = canvas;
+        panels.Add(new GiftsDialog());
+        var academy = panels.Add(new AcademyDialog()).Controller;
+        panels.Add(new MemoryGameScreen(academy));
         var route = s.Create("rewards").Add<RewardRequest>();
         route.Pay = type => Answer(academy, type, true);
         route.OfferAgain = type => Answer(academy, type, false);

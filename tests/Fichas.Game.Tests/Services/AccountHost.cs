@@ -5,6 +5,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Services;
 
@@ -21,7 +22,7 @@ internal sealed class AccountHost : IDisposable
         _game = new TestGame(scene: s =>
         {
             var canvas = UiKit.Canvas(s);
-            UiKit.Button(s, canvas, "ask", "Ask", Fichas.Game.Art.Palette.Primary, 0.5f, 0.5f, 0, 0, 300, 80, () => ScenePresses++);
+            UiKit.Button(s, canvas, "ask", Anchor.Center.At(0, 0, 300, 80), Fichas.Game.Art.Palette.Primary, () => ScenePresses++, label: "Ask");
             Back = s.Create("screen").Add<BackCounter>();
             var sfx = s.Create("sfx");
             sfx.Tag = "audioSourceSfx";

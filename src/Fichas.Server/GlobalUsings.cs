@@ -1,0 +1,1 @@
+global using ErrorCode = Fichas.Online.Protocol.ErrorCode;

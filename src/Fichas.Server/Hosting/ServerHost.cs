@@ -1,0 +1,94 @@
+using Fichas.Online.Protocol;
+using Microsoft.AspNetCore.SignalR;
+using Fichas.Server.Grains;
+using Fichas.Server.Hub;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+
+namespace Fichas.Server.Hosting;
+
+/// <summary>
+/// Builds a node: Kestrel, the hub, /health and /ready, and the co-hosted silo. The standalone server, the game's
+/// network-host mode and the tests all go through here.
+/// </summary>
+public static class ServerHost
+{
+    /// <summary>A builder with every service in place; the caller may still change it (tests swap in TestServer).</summary>
+    public static WebApplicationBuilder CreateBuilder(string[] args, Action<ServerSettings>? adjust = null)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        var settings = builder.Configuration.GetSection(ServerSettings.Section).Get<ServerSettings>() ?? new ServerSettings();
+        adjust?.Invoke(settings);
+        if (string.IsNullOrEmpty(settings.NodeName)) settings.NodeName = $"{Environment.MachineName}:{settings.Port}";
+
+        builder.Services.AddSingleton(settings);
+        builder.Services.AddSingleton(TimeProvider.System);
+        builder.Services.AddSingleton<LocalConnections>();
+        builder.Services.AddSingleton<ClientNotifier>();
+        builder.Services.AddHostedService<ShutdownNotice>();
+        if (settings.Discovery) builder.Services.AddHostedService<Discovery.DiscoveryResponder>();
+
+        var signalR = builder.Services.AddSignalR(o =>
+        {
+            o.MaximumReceiveMessageSize = Limits.MaxMessageBytes;
+            o.EnableDetailedErrors = false;
+            o.MaximumParallelInvocationsPerClient = 1;
+            o.KeepAliveInterval = TimeSpan.FromSeconds(10);
+            o.ClientTimeoutInterval = TimeSpan.FromSeconds(30);
+            o.AddFilter<GuardFilter>();
+        });
+        if (settings.UsesRedis)
+        {
+            signalR.AddStackExchangeRedis(settings.Redis, o => o.Configuration.ChannelPrefix = StackExchange.Redis.RedisChannel.Literal("fichas"));
+        }
+        builder.Services.AddSingleton<GuardFilter>();
+        builder.UseOrleans(silo => OrleansSetup.Configure(silo, settings));
+
+        bool endpointsConfigured = builder.Configuration.GetSection("Kestrel:Endpoints").GetChildren().Any()
+            || !string.IsNullOrEmpty(builder.Configuration["urls"]);
+        if (!endpointsConfigured) builder.WebHost.UseUrls($"http://{settings.Listen}:{settings.Port}");
+        return builder;
+    }
+
+    public static WebApplication Build(WebApplicationBuilder builder)
+    {
+        var app = builder.Build();
+        var settings = app.Services.GetRequiredService<ServerSettings>();
+        var lifetime = app.Lifetime;
+        app.UseWebSockets();
+        app.MapHub<GameHub>(HubRoutes.Hub);
+        app.MapGet(HubRoutes.Health, (LocalConnections local) => Results.Json(new
+        {
+            status = "ok",
+            node = settings.NodeName,
+            cluster = settings.UsesRedis ? "redis" : "memory",
+            connections = local.Count,
+            matches = MatchGrain.LiveOnThisNode,
+            gcPauseMs = (long)GC.GetTotalPauseDuration().TotalMilliseconds,
+        }));
+        app.MapGet(HubRoutes.Ready, () =>
+            lifetime.ApplicationStarted.IsCancellationRequested && !lifetime.ApplicationStopping.IsCancellationRequested
+                ? Results.Text("ready")
+                : Results.StatusCode(StatusCodes.Status503ServiceUnavailable));
+        return app;
+    }
+
+    /// <summary>
+    /// Starts a node inside the calling process (the game's "host on this network" mode) on the given port, 0 for a
+    /// free one; answers discovery probes. Dispose the result to stop it.
+    /// </summary>
+    public static async Task<EmbeddedServer> StartAsync(int port = 0, string playerName = "", int discoveryPort = HubRoutes.DiscoveryPort, CancellationToken cancellationToken = default)
+    {
+        var builder = CreateBuilder([], s =>
+        {
+            s.Port = port;
+            s.Discovery = true;
+            s.DiscoveryPort = discoveryPort;
+            s.HostName = playerName;
+        });
+        var app = Build(builder);
+        await app.StartAsync(cancellationToken);
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        return new EmbeddedServer(app, new Uri(address));
+    }
+}

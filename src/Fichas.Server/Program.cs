@@ -1,0 +1,4 @@
+using Fichas.Server.Hosting;
+
+var app = ServerHost.Build(ServerHost.CreateBuilder(args));
+await app.RunAsync();
