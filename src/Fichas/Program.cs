@@ -83,14 +83,15 @@ internal static class Program
             IconPath = AppIcon.Path,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
-            // A benchmarked match runs until its driver has measured the table and the grid.
-            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? (o.Match ? 120 : 8) : null),
+            // A benchmark runs until its driver has measured every phase.
+            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 120 : null),
             StartScene = start,
             TargetFps = o.Bench ? 0 : o.MaxFps ?? 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
             ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,
-            Driver = o.Bench && o.Match ? new BenchDriver() : null,
+            Driver = !o.Bench ? null : o.Match ? new BenchDriver() : new BenchMenuDriver(),
+            KeepStillFrame = Environment.GetEnvironmentVariable("FICHAS_KEEP_3D") != "0",
             FinishEachPass = o.Bench,
         }, sinceStart);
 
