@@ -12,6 +12,7 @@ internal static class BareWindow
         {
             Width = o.Width,
             Height = o.Height,
+            IconPath = AppIcon.Path,
             QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 8 : null),
             TargetFps = o.Bench ? 0 : 60,
         }, sinceStart);

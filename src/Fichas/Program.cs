@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
 using Fichas.Engine.Hosts.Window;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
@@ -16,6 +17,8 @@ internal static class Program
     private static int Main(string[] args)
     {
         var sinceStart = Stopwatch.StartNew();
+        NativeHeap.Tune();
+        StartWithoutCollections.Begin();
         try
         {
             return CommandLine.Build(o => Run(o, sinceStart)).Parse(args).Invoke();
@@ -33,6 +36,8 @@ internal static class Program
         if (o.Simulate is { } matches) return SimulateCommand.Run(matches, o.SimulateBoard, o.BoardFile, (ulong)o.Seed, Console.Out, Console.Error);
         string folder = DataFolder.Resolve(o.DataDir);
         using var log = new Log(DataFolder.LogPath(folder));
+        // Pictures painted by an earlier run of this build are read back instead of painted again.
+        Pixmap.Store = PictureStore.ForBuild(Path.Combine(folder, "cache", "pictures"));
         // Never fails: a profile that cannot be opened or written is played on in memory, and the game says so.
         using var store = ProfileStore.Open(DataFolder.ProfilePath(folder), log);
         var platform = new DesktopPlatform(log, o.Dev, o.Offline);
@@ -67,6 +72,7 @@ internal static class Program
         {
             Width = o.Width,
             Height = o.Height,
+            IconPath = AppIcon.Path,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
             // A benchmarked match runs until its driver has measured the table and the grid.

@@ -6,13 +6,35 @@ public sealed class AudioClip
     public AudioClip(string name, short[] samples, int sampleRate = 44100)
     {
         Name = name;
-        Samples = samples;
+        _samples = new(samples);
         SampleRate = sampleRate;
     }
 
+    private AudioClip(string name, Func<short[]> make, int sampleRate)
+    {
+        Name = name;
+        _samples = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
+        SampleRate = sampleRate;
+    }
+
+    /// <summary>
+    /// A clip whose samples are made the first time anything reads them, so a scene can hand out every sound
+    /// it may play without synthesising the ones nobody hears. Making them must be pure computation.
+    /// </summary>
+    public static AudioClip Deferred(string name, Func<short[]> make, int sampleRate = 44100)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        return new AudioClip(name, make, sampleRate);
+    }
+
+    private readonly Lazy<short[]> _samples;
+
     public string Name { get; }
-    public short[] Samples { get; }
+    public short[] Samples => _samples.Value;
     public int SampleRate { get; }
+
+    /// <summary>False while a deferred clip has not made its samples yet.</summary>
+    public bool IsMade => _samples.IsValueCreated;
     public double Length => Samples.Length / (double)SampleRate;
 
     /// <summary>From float samples in -1..1, clipped.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Fichas.Engine.Sequences;
 
 namespace Fichas.Engine.Core;
@@ -18,6 +19,9 @@ namespace Fichas.Engine.Core;
 /// Sequences started by a component stop when its object is hidden or destroyed (they are not resumed when
 /// it is shown again); disabling only the component leaves them running.
 /// </summary>
+// The scene looks up which moments a type overrides, and the wiring check reads its public references: both by
+// reflection, so a trimmed build keeps those members of every component.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties)]
 public abstract class Component
 {
     internal bool Awoken;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Fichas.Engine.Sequences;
 
 namespace Fichas.Engine.Core;
@@ -26,10 +27,13 @@ public sealed class Scene
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool FixedUpdate)> OverrideCache = new();
 
     /// <summary>Which per-frame moments a component's type overrides, looked up once per type.</summary>
-    private static (bool Update, bool FixedUpdate) MomentsOf(Type type) =>
-        OverrideCache.GetOrAdd(type, static t => (Overrides(t, nameof(Component.Update)), Overrides(t, nameof(Component.FixedUpdate))));
+    private static (bool Update, bool FixedUpdate) MomentsOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type)
+    {
+        if (OverrideCache.TryGetValue(type, out var known)) return known;
+        return OverrideCache[type] = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.FixedUpdate)));
+    }
 
-    private static bool Overrides(Type type, string method) =>
+    private static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type type, string method) =>
         type.GetMethod(method, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     // Components of one type, for FindAll; made again after any component comes or goes.

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Fichas.Engine.Audio;
 using Fichas.Engine.Graphics;
@@ -64,7 +65,7 @@ public static class SceneWiring
             throw new InvalidOperationException($"Scene '{scene.Name}' leaves {missing.Count} references empty:\n  " + string.Join("\n  ", missing));
     }
 
-    private static Member[] MembersOf(Type type)
+    private static Member[] MembersOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties)] Type type)
     {
         lock (Members)
         {

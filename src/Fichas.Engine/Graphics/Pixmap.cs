@@ -17,13 +17,33 @@ public sealed class Pixmap
         _sized = true;
     }
 
-    private Pixmap(Func<Pixmap> paint) => _paint = _repaint = paint;
+    private Pixmap(Func<Pixmap> paint, string? storeKey)
+    {
+        _paint = _repaint = paint;
+        _storeKey = storeKey;
+    }
 
     /// <summary>
     /// A picture painted the first time anything reads its size or pixels, so a picture on a panel that is
     /// never opened costs nothing. The painted picture's sampling settings apply unless set here first.
     /// </summary>
-    public static Pixmap Deferred(Func<Pixmap> paint) => new(paint);
+    public static Pixmap Deferred(Func<Pixmap> paint) => new(paint, null);
+
+    /// <summary>
+    /// As <see cref="Deferred(Func{Pixmap})"/>, kept in the <see cref="Store"/> under <paramref name="storeKey"/>:
+    /// read from it instead of painted when an earlier run painted it. The key names what the painter makes,
+    /// the same in every run of a build.
+    /// </summary>
+    public static Pixmap Deferred(string storeKey, Func<Pixmap> paint)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(storeKey);
+        return new(paint, storeKey);
+    }
+
+    /// <summary>Where the deferred pictures with a store key are kept between runs; none (paint every time) unless the executable sets one.</summary>
+    public static PictureStore? Store { get; set; }
+
+    private readonly string? _storeKey;
 
     /// <summary>
     /// Paints the deferred pictures among these at once, in parallel: for a set the next frame shows
@@ -93,7 +113,13 @@ public sealed class Pixmap
         lock (this)
         {
             if (_paint is not { } paint) return;
-            var made = paint();
+            var store = _storeKey is null ? null : Store;
+            var made = store?.TryLoad(_storeKey!);
+            if (made is null)
+            {
+                made = paint();
+                store?.Save(_storeKey!, made);
+            }
             _width = made.Width;
             _height = made.Height;
             _pixels = made.Pixels;

@@ -25,12 +25,15 @@ public sealed class ResourceCache
     public void Register(string prefix, Func<string, object?> provider, bool shared = false) =>
         _providers.Insert(0, (prefix, provider, shared));
 
+    /// <summary>A scene built beside the running one (a scene picture): what it loads that is not cached yet is its own.</summary>
+    internal Scene? Borrower { get; set; }
+
     public T? Load<T>(string path) where T : class
     {
-        var scene = ActiveScene();
+        var scene = Borrower ?? ActiveScene();
         if (_cache.TryGetValue(path, out var entry))
         {
-            if (!entry.Shared && scene is not null) _cache[path] = entry with { User = scene };
+            if (!entry.Shared && scene is not null && Borrower is null) _cache[path] = entry with { User = scene };
             return entry.Value as T;
         }
         object? value = null;
@@ -57,6 +60,14 @@ public sealed class ResourceCache
     public int Count => _cache.Count;
 
     public void Clear() => _cache.Clear();
+
+    /// <summary>Drops at once the entries only <paramref name="scene"/> used; returns how many went.</summary>
+    internal int Release(Scene scene)
+    {
+        var gone = _cache.Where(e => e.Value.User == scene).Select(e => e.Key).ToList();
+        foreach (var path in gone) _cache.Remove(path);
+        return gone.Count;
+    }
 
     /// <summary>Drops the entries whose last user has unloaded; returns how many went.</summary>
     internal int ReleaseUnloaded()

@@ -48,13 +48,19 @@ public sealed class UploadLedger
         if (picture is not null) Runtime.Current?.Uploads.Hold(picture);
     }
 
+    /// <summary>
+    /// A scene built beside the running one (a scene picture) while it builds and draws: what it takes up
+    /// that nothing holds yet is its own, and goes with <see cref="Release(Scene)"/>.
+    /// </summary>
+    internal Scene? Borrower { get; set; }
+
     private void Take(object item, bool shared)
     {
-        var scene = shared ? null : _activeScene();
+        var scene = shared ? null : Borrower ?? _activeScene();
         if (_held.TryGetValue(item, out var owner))
         {
-            // Something kept for good is never handed to one scene.
-            if (owner is not null) _held[item] = scene;
+            // Something kept for good is never handed to one scene, nor the running scene's to a borrower.
+            if (owner is not null && Borrower is null) _held[item] = scene;
             return;
         }
         _held[item] = scene;
@@ -71,6 +77,19 @@ public sealed class UploadLedger
             if (owner is { Unloaded: true }) (IsShared(item) ? keptForGood : gone).Add(item);
         // Marked shared after a scene took it up: it now belongs to the game.
         foreach (var item in keptForGood) _held[item] = null;
+        return Let(gone);
+    }
+
+    /// <summary>Releases at once what only <paramref name="scene"/> owns (a borrower that has unloaded); returns how many items went.</summary>
+    internal int Release(Scene scene)
+    {
+        var gone = _held.Where(e => e.Value == scene && !IsShared(e.Key)).Select(e => e.Key).ToList();
+        return Let(gone);
+    }
+
+    // Forgets the items, then tells the host to free its copies.
+    private int Let(List<object> gone)
+    {
         foreach (var item in gone)
         {
             _held.Remove(item);

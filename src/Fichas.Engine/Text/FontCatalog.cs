@@ -1,37 +1,22 @@
-using System.Diagnostics;
-
 namespace Fichas.Engine.Text;
 
 /// <summary>
-/// Finds the font files behind the game's font names among the system's fonts, and lists the characters
-/// every font is loaded with (Latin with its extensions, Greek, Cyrillic and common punctuation).
+/// The game's fonts: where their files are found (the build's own font folder first, the system's fonts as a
+/// fallback that FICHAS_SYSTEM_FONTS=0 switches off), and the characters every font is loaded with (Latin
+/// with its extensions, Greek, Cyrillic and common punctuation).
 /// </summary>
 public static class FontCatalog
 {
-    private static readonly Dictionary<(string, bool), string?> Resolved = new();
+    /// <summary>The font the scenes' texts use.</summary>
+    public const string SceneFont = "scene";
 
-    /// <summary>Families tried for each game font name, first found wins.</summary>
-    private static readonly Dictionary<string, string[]> Families = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["scene"] = ["DejaVu Sans", "Noto Sans", "Liberation Sans", "sans-serif"],
-        ["Arial.ttf"] = ["Arial", "Liberation Sans", "DejaVu Sans", "sans-serif"],
-    };
+    /// <summary>The built-in font that the font switch names.</summary>
+    public const string BuiltinFont = "Arial.ttf";
 
-    private static readonly string[] KnownFiles =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "C:/Windows/Fonts/arial.ttf",
-        "/System/Library/Fonts/Supplemental/Arial.ttf",
-    ];
+    /// <summary>The folder of the fonts shipped with the build.</summary>
+    public static string BundledFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Fonts");
 
-    private static readonly string[] KnownBoldFiles =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "C:/Windows/Fonts/arialbd.ttf",
-        "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
-    ];
+    private static readonly FontLocator Locator = new(BundledFolder, Environment.GetEnvironmentVariable("FICHAS_SYSTEM_FONTS") != "0");
 
     /// <summary>Every codepoint a font is loaded with.</summary>
     public static IReadOnlyList<int> Codepoints { get; } = BuildCodepoints();
@@ -56,44 +41,6 @@ public static class FontCatalog
         return list.ToArray();
     }
 
-    /// <summary>The file for a game font name ("scene" or "Arial.ttf"), or null when none is installed.</summary>
-    public static string? Resolve(string fontName, bool bold = false)
-    {
-        lock (Resolved)
-        {
-            if (Resolved.TryGetValue((fontName, bold), out var hit)) return hit;
-            string? file = null;
-            if (File.Exists(fontName)) file = fontName;
-            var families = Families.TryGetValue(fontName, out var f) ? f : [System.IO.Path.GetFileNameWithoutExtension(fontName), "sans-serif"];
-            foreach (var family in families)
-            {
-                if (file is not null) break;
-                file = FcMatch(family, bold);
-            }
-            file ??= (bold ? KnownBoldFiles : KnownFiles).FirstOrDefault(File.Exists);
-            if (file is null && bold) file = Resolve(fontName, false);
-            Resolved[(fontName, bold)] = file;
-            return file;
-        }
-    }
-
-    private static string? FcMatch(string family, bool bold)
-    {
-        try
-        {
-            var psi = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            psi.ArgumentList.Add("-f");
-            psi.ArgumentList.Add("%{file}");
-            psi.ArgumentList.Add(bold ? family + ":bold" : family);
-            using var p = Process.Start(psi);
-            if (p is null) return null;
-            string output = p.StandardOutput.ReadToEnd().Trim();
-            p.WaitForExit(3000);
-            return output.Length > 0 && File.Exists(output) && output.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ? output : null;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return null;
-        }
-    }
+    /// <summary>The file for a game font name ("scene" or "Arial.ttf"), or null when none is found.</summary>
+    public static string? Resolve(string fontName, bool bold = false) => Locator.Resolve(fontName, bold);
 }

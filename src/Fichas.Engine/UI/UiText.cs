@@ -9,10 +9,10 @@ public enum TextAlign { Start, Center, End }
 public sealed class UiText : Component
 {
     /// <summary>The font every scene text gets unless told otherwise.</summary>
-    public const string SceneFont = "scene";
+    public const string SceneFont = Fichas.Engine.Text.FontCatalog.SceneFont;
 
     /// <summary>The name under which the built-in font is known to the game.</summary>
-    public const string BuiltinFont = "Arial.ttf";
+    public const string BuiltinFont = Fichas.Engine.Text.FontCatalog.BuiltinFont;
 
     public string Text { get; set; } = "";
     public string Font { get; set; } = SceneFont;

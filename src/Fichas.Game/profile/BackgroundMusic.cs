@@ -5,7 +5,7 @@ namespace Fichas.Game.Profile;
 
 /// <summary>
 /// Starts a scene's music loop on its object's audio source once the loop has been synthesised, which happens
-/// off the main thread so the first frame does not wait for it.
+/// off the main thread after the first frame, so the first frame does not wait for it.
 /// </summary>
 public sealed class BackgroundMusic : Component
 {
@@ -13,13 +13,19 @@ public sealed class BackgroundMusic : Component
 
     public Func<AudioClip>? Source { get; set; }
 
-    public override void Awake()
-    {
-        if (Source is { } make) _building = Task.Run(make);
-    }
+    private int _frames;
 
     public override void Update()
     {
+        // Synthesised on a worker once the first frame is up (its samples are read there, not when it first
+        // plays), so its large buffers and their collections stay off the way to the first frame.
+        if (_frames < 2 && ++_frames == 2 && Source is { } make)
+            _building = Task.Run(() =>
+            {
+                var clip = make();
+                _ = clip.Samples;
+                return clip;
+            });
         if (_building is not { IsCompleted: true } done) return;
         _building = null;
         if (!done.IsCompletedSuccessfully || Get<AudioSource>() is not { } source) return;

@@ -100,7 +100,17 @@ public static class MenuBackdropBuilder
         var music = s.Create("Music");
         music.Tag = options.MusicTag;
         music.Add(new AudioSource { Loop = true, Volume = 0.55f });
-        music.Add(new BackgroundMusic { Source = () => SoundBank.MenuMusic });
+        music.Add(new BackgroundMusic
+        {
+            Source = () =>
+            {
+                // The menu's other sounds are made on the same worker once its loop is ready.
+                var loop = SoundBank.MenuMusic;
+                _ = loop.Samples;
+                _ = SoundBank.WarmUp();
+                return loop;
+            },
+        });
         var sfx = s.Create("Sfx");
         sfx.Tag = options.SfxTag;
         sfx.Add<AudioSource>();

@@ -8,14 +8,14 @@ public sealed record AdSettings
 {
     private static readonly AdNetworkSettings Network0 = new();
 
-    public string AppId { get; init; } = "fichas-house";
-    public string InterId { get; init; } = "fichas-house-interstitial";
-    public string RewardId { get; init; } = "fichas-house-rewarded";
-    public string BannerId { get; init; } = "fichas-house-banner";
-    public float LoadDelaySeconds { get; init; } = Network0.LoadDelaySeconds;
-    public float FillRate { get; init; } = Network0.FillRate;
-    public float CloseButtonDelaySeconds { get; init; } = Network0.CloseButtonDelaySeconds;
-    public float VideoSeconds { get; init; } = Network0.VideoSeconds;
+    public string AppId { get; set; } = "fichas-house";
+    public string InterId { get; set; } = "fichas-house-interstitial";
+    public string RewardId { get; set; } = "fichas-house-rewarded";
+    public string BannerId { get; set; } = "fichas-house-banner";
+    public float LoadDelaySeconds { get; set; } = Network0.LoadDelaySeconds;
+    public float FillRate { get; set; } = Network0.FillRate;
+    public float CloseButtonDelaySeconds { get; set; } = Network0.CloseButtonDelaySeconds;
+    public float VideoSeconds { get; set; } = Network0.VideoSeconds;
 
     [JsonIgnore]
     public AdNetworkSettings Network => new(LoadDelaySeconds, FillRate, CloseButtonDelaySeconds, VideoSeconds);

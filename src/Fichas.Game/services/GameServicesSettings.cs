@@ -28,9 +28,9 @@ public sealed record GameServicesSettings
         [achievement_buy_all_board_colors] = "fichas.buy-all-colours",
     }.AsReadOnly();
 
-    public bool SilentSignIn { get; init; } = true;
-    public IReadOnlyDictionary<string, string> Leaderboards { get; init; } = DefaultLeaderboards;
-    public IReadOnlyDictionary<string, string> Achievements { get; init; } = DefaultAchievements;
+    public bool SilentSignIn { get; set; } = true;
+    public IReadOnlyDictionary<string, string> Leaderboards { get; set; } = DefaultLeaderboards;
+    public IReadOnlyDictionary<string, string> Achievements { get; set; } = DefaultAchievements;
 
     internal GameServicesSettings Checked(Log log) => this with
     {

@@ -12,15 +12,6 @@ public sealed record GameSettings
 {
     public const string FileName = "fichas.settings.json";
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        WriteIndented = true,
-    };
-
     public static GameSettings Defaults { get; } = new();
 
     /// <summary>The running game's settings; the executable sets them once it has read the file. The defaults until then.</summary>
@@ -34,9 +25,9 @@ public sealed record GameSettings
         }
     }
 
-    public AdSettings Ads { get; init; } = new();
-    public GameServicesSettings GameServices { get; init; } = new();
-    public StoreSettings Store { get; init; } = new();
+    public AdSettings Ads { get; set; } = new();
+    public GameServicesSettings GameServices { get; set; } = new();
+    public StoreSettings Store { get; set; } = new();
 
     public static GameSettings Load(string path, Log log)
     {
@@ -48,7 +39,7 @@ public sealed record GameSettings
         }
         try
         {
-            var read = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Json);
+            var read = JsonSerializer.Deserialize(File.ReadAllText(path), GameSettingsJson.Default.GameSettings);
             if (read is null) throw new JsonException("The file holds no settings.");
             return read.Checked(log);
         }
@@ -59,7 +50,7 @@ public sealed record GameSettings
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Json);
+    public string ToJson() => JsonSerializer.Serialize(this, GameSettingsJson.Default.GameSettings);
 
     // A section written as null in the file falls back to its defaults.
     private GameSettings Checked(Log log) => new()

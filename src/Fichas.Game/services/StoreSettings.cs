@@ -5,8 +5,8 @@ namespace Fichas.Game.Services;
 /// <summary>The store's package ids: this game's own page and the sibling edition's.</summary>
 public sealed record StoreSettings
 {
-    public string AppPackageId { get; init; } = "com.fichas.game";
-    public string SiblingPackageId { get; init; } = "com.fichas.game.second";
+    public string AppPackageId { get; set; } = "com.fichas.game";
+    public string SiblingPackageId { get; set; } = "com.fichas.game.second";
 
     internal StoreSettings Checked(Log log)
     {

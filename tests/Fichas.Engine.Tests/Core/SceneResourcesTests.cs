@@ -107,4 +107,37 @@ public sealed class SceneResourcesTests
         Assert.True(game.Uploads.Holds(early));
         Runtime.Current = null;
     }
+
+    [Fact]
+    public void ABorrowingSceneOwnsWhatItAloneTookUpAndReleasesItAtOnceLeavingTheRunningScenesOwn()
+    {
+        var (host, released) = Game();
+        var game = host.Game;
+        var a = host.Scene;
+        var aFace = game.Resources.Load<Pixmap>("a/face")!;
+        // A scene picture built beside the running scene, as the window's snapshots do.
+        var picture = new Scene(game, -1, "snapshot");
+        game.Resources.Borrower = picture;
+        game.Uploads.Borrower = picture;
+        Build(picture, "p");
+        var pMesh = OwnMesh(picture);
+        var pFace = game.Resources.Load<Pixmap>("p/face")!;
+        Assert.Same(aFace, game.Resources.Load<Pixmap>("a/face"));
+        game.Uploads.Hold(aFace);
+        picture.Unload();
+        game.Resources.Borrower = null;
+        game.Uploads.Borrower = null;
+
+        Assert.Equal(2, game.Uploads.Release(picture));
+        Assert.Equal(1, game.Resources.Release(picture));
+        Assert.Equal([pMesh, pFace], released.OrderBy(x => x is Mesh ? 0 : 1));
+        Assert.False(game.Resources.IsCached("p/face"));
+        // What the running scene used before stays its own, the shared entries stay for good.
+        Assert.True(game.Uploads.Holds(aFace));
+        Assert.True(game.Uploads.OwnedBy(a) > 0);
+        Assert.True(game.Resources.IsCached("a/face"));
+        Assert.True(game.Resources.IsCached("both/icon"));
+        Assert.True(game.Resources.IsCached("kept/logo"));
+        Assert.True(game.Uploads.Holds(SharedMesh));
+    }
 }

@@ -5,7 +5,8 @@ namespace Fichas.Engine.Tests.Text;
 
 public class TrueTypeCmapTests
 {
-    private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    // The shipped font, so these run on a machine with no fonts installed.
+    private static readonly string DejaVu = Path.Combine(FontCatalog.BundledFolder, FontLocator.RegularFile);
 
     [Theory]
     [InlineData('A', true)]

@@ -56,6 +56,15 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
+    public void ASectionWithoutAValueKeepsThatValuesDefault()
+    {
+        var settings = LoadText(""" { "ads": { "appId": "other" }, "gameServices": { "leaderboards": {} }, "store": {} } """);
+        Assert.Equal(GameSettings.Defaults.Ads with { AppId = "other" }, settings.Ads);
+        Assert.True(settings.GameServices.SilentSignIn);
+        Assert.Equal(GameSettings.Defaults.Store, settings.Store);
+    }
+
+    [Fact]
     public void AFileWithSomeValuesKeepsTheDefaultsForTheRest()
     {
         var settings = LoadText("""

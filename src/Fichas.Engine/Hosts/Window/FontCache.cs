@@ -7,8 +7,9 @@ namespace Fichas.Engine.Hosts.Window;
 /// <remarks>
 /// The sizes the type scale asks for at the window's size are rasterised on worker threads while the first
 /// scene is built (glyph rendering and atlas packing need no GL context); the first frame only uploads them.
+/// With a picture store, each rasterised font is kept there and read back by later runs of the build.
 /// </remarks>
-internal sealed class FontCache : IDisposable
+internal sealed class FontCache(Graphics.PictureStore? store = null) : IDisposable
 {
     private static readonly int[] Ladder = [12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 80, 96, 128];
 
@@ -23,14 +24,14 @@ internal sealed class FontCache : IDisposable
     /// <summary>Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>.</summary>
     public void Prefetch(float uiScale)
     {
-        // Finding a font asks fontconfig in a child process: done here, off the first frame.
+        // Finding a font may fall back to asking fontconfig in a child process: done here, off the first frame.
         _ = Task.Run(() => (FontCatalog.Resolve(UI.UiText.BuiltinFont, false), FontCatalog.Resolve(UI.UiText.BuiltinFont, true)));
         foreach (bool bold in new[] { false, true })
         {
             var file = Task.Run(() => FontCatalog.Resolve(UI.UiText.SceneFont, bold));
             foreach (int size in TypeScale.Select(pt => LadderSize(pt * uiScale)).Distinct())
             {
-                var data = file.ContinueWith(t => t.Result is { } f ? FontData.Rasterise(f, size, _codepoints) : null, TaskScheduler.Default);
+                var data = file.ContinueWith(t => t.Result is { } f ? FontData.Make(store, f, size, _codepoints) : null, TaskScheduler.Default);
                 _pending.Add((size, file, data));
             }
         }
@@ -51,7 +52,7 @@ internal sealed class FontCache : IDisposable
         int size = LadderSize(pixelSize);
         if (!_fonts.TryGetValue((file, size), out var font))
         {
-            font = Take(file, size) ?? Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
+            font = Take(file, size) ?? FontData.Make(store, file, size, _codepoints)?.Upload() ?? Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             _fonts[(file, size)] = font;
             Loads++;

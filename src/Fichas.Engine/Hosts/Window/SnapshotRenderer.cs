@@ -50,6 +50,9 @@ internal sealed class SnapshotRenderer : ISceneSnapshots
     private unsafe void Render(Pixmap target, Action<Scene> build, SnapshotView view)
     {
         var scene = new Scene(_game, -1, "snapshot");
+        // What the pictured scene loads and uploads for itself is its own, and goes as soon as it is taken.
+        _game.Resources.Borrower = scene;
+        _game.Uploads.Borrower = scene;
         try
         {
             build(scene);
@@ -94,6 +97,10 @@ internal sealed class SnapshotRenderer : ISceneSnapshots
         finally
         {
             scene.Unload();
+            _game.Resources.Borrower = null;
+            _game.Uploads.Borrower = null;
+            _game.Resources.Release(scene);
+            _game.Uploads.Release(scene);
         }
     }
 }

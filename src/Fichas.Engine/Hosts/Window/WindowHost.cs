@@ -13,7 +13,7 @@ public static class WindowHost
         var trace = StartTrace.From(sinceStart);
         trace.Mark("window host");
         // The fonts' glyphs are drawn on worker threads while the window opens and the first scene is built.
-        var fonts = new FontCache();
+        var fonts = new FontCache(Graphics.Pixmap.Store);
         fonts.Prefetch(UI.UiCanvas.ScaleFor(options.Width, options.Height));
         // GPU resources must go before the window (and its GL context) does: disposed explicitly below.
         var textures = new TextureCache(game.Uploads);
@@ -163,6 +163,7 @@ public static class WindowHost
             {
                 firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
                 trace.Mark($"first frame (update {frameSplit[0]:F0} ms, 3D {frameSplit[1]:F0} ms, 2D {frameSplit[2]:F0} ms)");
+                StartWithoutCollections.End();
             }
             else
             {

@@ -3,6 +3,9 @@ namespace Fichas.Engine.Hosts.Window;
 public sealed record WindowOptions
 {
     public string Title { get; init; } = "Fichas";
+
+    /// <summary>A PNG the window shows as its icon; a missing or unreadable file leaves the system's own.</summary>
+    public string? IconPath { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }

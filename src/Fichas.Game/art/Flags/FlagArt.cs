@@ -59,7 +59,7 @@ public static class FlagArt
         {
             var code = path[ResourcePrefix.Length..];
             // Most flags sit on the closed language panel: painted when first shown.
-            return Drawers.ContainsKey(code) ? Pixmap.Deferred(() => Draw(code)!) : null;
+            return Drawers.ContainsKey(code) ? Pixmap.Deferred("flags/" + code, () => Draw(code)!) : null;
         });
 
     // A touch of light from above and a thin dark edge, so white fields stand off light backgrounds.

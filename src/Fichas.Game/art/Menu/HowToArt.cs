@@ -39,7 +39,7 @@ public static class HowToArt
             if (Cache[i] is { } hit) return hit;
             Action<Painter> draw = i switch { 0 => Guess, 1 => Ask, 2 => Discard, _ => Reward };
             // The steps sit on a closed panel: painted when it first shows.
-            return Cache[i] = Pixmap.Deferred(() =>
+            return Cache[i] = Pixmap.Deferred("menu/howto/" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), () =>
             {
                 var px = new Pixmap(Width, Height);
                 draw(new Painter(px));

@@ -83,8 +83,11 @@ public static class PortraitArt
         {
             if (board.Folder != parts[1]) continue;
             var card = board.Card(n);
-            // A flat portrait is painted when first drawn or read: the memory game holds many it rarely shows.
-            return parts[2] == TableFolder ? TablePortrait.From(Draw(board, card)) : Pixmap.Deferred(() => Draw(board, card));
+            // Painted when first drawn or read (the memory game holds many it rarely shows), kept in the picture
+            // store, and let go once on the GPU: no process-wide copy of every portrait a session has seen.
+            return parts[2] == TableFolder
+                ? Pixmap.Deferred(path, () => TablePortrait.Make(Paint(board, card)))
+                : Pixmap.Deferred(path, () => Paint(board, card));
         }
         return null;
     }

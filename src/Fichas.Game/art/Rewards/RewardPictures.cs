@@ -42,5 +42,5 @@ public static class RewardPictures
     public static void Register(ResourceCache cache) => cache.Register(ResourcePrefix, Resolve);
 
     /// <summary>The picture for a "rewards/" path, or null when the path names none.</summary>
-    public static Pixmap? Resolve(string path) => Makers.TryGetValue(path, out var make) ? Pixmap.Deferred(make) : null;
+    public static Pixmap? Resolve(string path) => Makers.TryGetValue(path, out var make) ? Pixmap.Deferred(path, make) : null;
 }

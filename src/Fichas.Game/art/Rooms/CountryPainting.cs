@@ -5,7 +5,7 @@ namespace Fichas.Game.Art.Rooms;
 /// <summary>The living room's painting: a summer countryside, rolling hills, a farmhouse and a poplar row, in flat strokes.</summary>
 public static class CountryPainting
 {
-    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred("rooms/country-painting", Paint);
 
     public static Pixmap Canvas => Picture;
 

@@ -11,7 +11,7 @@ public static class DuskSky
     /// <summary>Where the horizon falls on the band (v from its top edge), for a band from 45 m high down to -10 m.</summary>
     public const float Horizon = 0.79f;
 
-    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred("rooms/dusk-sky", Paint);
 
     public static Pixmap Band => Picture;
 

@@ -13,7 +13,7 @@ public static class SeaChart
     private const int W = 1024;
     private const int H = 640;
 
-    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred("rooms/sea-chart", Paint);
 
     public static Pixmap Chart => Picture;
 

@@ -8,7 +8,7 @@ public static class SeaView
     /// <summary>Where the horizon falls, from the picture's top edge.</summary>
     public const float Horizon = 0.52f;
 
-    private static readonly Pixmap Picture = Pixmap.Deferred(Paint);
+    private static readonly Pixmap Picture = Pixmap.Deferred("rooms/sea-view", Paint);
 
     public static Pixmap Sunset => Picture;
 

@@ -6,8 +6,8 @@ namespace Fichas.Game.Art.Rooms;
 /// <summary>What the space lounge's window looks out on: deep space with stars and a nebula, and a banded giant planet.</summary>
 public static class SpaceView
 {
-    private static readonly Pixmap Sky = Pixmap.Deferred(PaintSky);
-    private static readonly Pixmap Giant = Pixmap.Deferred(PaintPlanet);
+    private static readonly Pixmap Sky = Pixmap.Deferred("rooms/space-sky", PaintSky);
+    private static readonly Pixmap Giant = Pixmap.Deferred("rooms/space-planet", PaintPlanet);
 
     /// <summary>For the inside of a band around the station: u once around, v from the top edge down.</summary>
     public static Pixmap Band => Sky;

@@ -3,37 +3,41 @@ using Fichas.Engine.Audio;
 namespace Fichas.Game.Art.Sounds;
 
 /// <summary>
-/// Every sound of the game, synthesised on first use and kept for the life of the process. Building a clip
-/// is pure computation from fixed seeds, so the same name always yields the same samples.
+/// Every sound of the game, synthesised the first time it is played (or warmed up on a worker) and kept for
+/// the life of the process. Building a clip is pure computation from fixed seeds, so the same name always
+/// yields the same samples; handing a clip to a scene costs nothing until its samples are read.
 /// </summary>
 public static class SoundBank
 {
-    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new()
+    private static readonly Dictionary<string, AudioClip> Clips = Defer(new()
     {
-        [nameof(Click)] = new(UiSounds.Click),
-        [nameof(Pop)] = new(UiSounds.Pop),
-        [nameof(CoinFlip)] = new(TableSounds.CoinFlip),
-        [nameof(CoinLand)] = new(TableSounds.CoinLand),
-        [nameof(CardDown)] = new(TableSounds.CardDown),
-        [nameof(CardUp)] = new(TableSounds.CardUp),
-        [nameof(AnswerYes)] = new(ResultSounds.AnswerYes),
-        [nameof(AnswerNo)] = new(ResultSounds.AnswerNo),
-        [nameof(Win)] = new(ResultSounds.Win),
-        [nameof(Lose)] = new(ResultSounds.Lose),
-        [nameof(Coins)] = new(ResultSounds.Coins),
-        [nameof(LevelUp)] = new(ResultSounds.LevelUp),
-        [nameof(Whoosh)] = new(UiSounds.Whoosh),
-        [nameof(Tick)] = new(UiSounds.Tick),
-        [nameof(Error)] = new(UiSounds.Error),
-        [nameof(ChestOpen)] = new(RewardSounds.ChestOpen),
-        [nameof(RouletteFinish)] = new(RewardSounds.RouletteFinish),
-        [nameof(CardFlip)] = new(RewardSounds.CardFlip),
-        [nameof(PairMatch)] = new(RewardSounds.PairMatch),
-        [nameof(PairWrong)] = new(RewardSounds.PairWrong),
-        [nameof(PairGone)] = new(RewardSounds.PairGone),
-        [nameof(MenuMusic)] = new(() => LoopComposer.Render(nameof(MenuMusic), Themes.Menu, seed: 1601)),
-        [nameof(MatchMusic)] = new(() => LoopComposer.Render(nameof(MatchMusic), Themes.Match, seed: 2903)),
-    };
+        [nameof(Click)] = UiSounds.Click,
+        [nameof(Pop)] = UiSounds.Pop,
+        [nameof(CoinFlip)] = TableSounds.CoinFlip,
+        [nameof(CoinLand)] = TableSounds.CoinLand,
+        [nameof(CardDown)] = TableSounds.CardDown,
+        [nameof(CardUp)] = TableSounds.CardUp,
+        [nameof(AnswerYes)] = ResultSounds.AnswerYes,
+        [nameof(AnswerNo)] = ResultSounds.AnswerNo,
+        [nameof(Win)] = ResultSounds.Win,
+        [nameof(Lose)] = ResultSounds.Lose,
+        [nameof(Coins)] = ResultSounds.Coins,
+        [nameof(LevelUp)] = ResultSounds.LevelUp,
+        [nameof(Whoosh)] = UiSounds.Whoosh,
+        [nameof(Tick)] = UiSounds.Tick,
+        [nameof(Error)] = UiSounds.Error,
+        [nameof(ChestOpen)] = RewardSounds.ChestOpen,
+        [nameof(RouletteFinish)] = RewardSounds.RouletteFinish,
+        [nameof(CardFlip)] = RewardSounds.CardFlip,
+        [nameof(PairMatch)] = RewardSounds.PairMatch,
+        [nameof(PairWrong)] = RewardSounds.PairWrong,
+        [nameof(PairGone)] = RewardSounds.PairGone,
+        [nameof(MenuMusic)] = () => LoopComposer.Render(nameof(MenuMusic), Themes.Menu, seed: 1601),
+        [nameof(MatchMusic)] = () => LoopComposer.Render(nameof(MatchMusic), Themes.Match, seed: 2903),
+    });
+
+    private static Dictionary<string, AudioClip> Defer(Dictionary<string, Func<AudioClip>> makers) =>
+        makers.ToDictionary(m => m.Key, m => AudioClip.Deferred(m.Key, () => m.Value().Samples, Track.Rate));
 
     public static AudioClip Click => Get(nameof(Click));
     public static AudioClip Pop => Get(nameof(Pop));
@@ -63,12 +67,19 @@ public static class SoundBank
     /// <summary>The match's background loop, quieter in texture than the menu's.</summary>
     public static AudioClip MatchMusic => Get(nameof(MatchMusic));
 
+    /// <summary>Makes the short sounds' samples on a worker, so the first time each is played costs no synthesis; the music loops are made by their players.</summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        foreach (var (name, clip) in Clips)
+            if (name is not (nameof(MenuMusic) or nameof(MatchMusic))) _ = clip.Samples;
+    });
+
     /// <summary>The names of all clips.</summary>
     public static IReadOnlyCollection<string> Names => Clips.Keys;
 
     /// <summary>A clip by its name (the property names above); unknown names throw.</summary>
     public static AudioClip Get(string name) =>
         Clips.TryGetValue(name, out var clip)
-            ? clip.Value
+            ? clip
             : throw new ArgumentException($"No sound named \"{name}\".", nameof(name));
 }

@@ -56,9 +56,9 @@ public class PictureResourceTests
     {
         var board = CharacterBoards.Get(3);
         var expected = PortraitArt.Draw(board, board.Card(7));
-        // The path hands out a picture painted on first use, from the same kept portrait.
-        Assert.Same(expected.Pixels, Resources.Load<Pixmap>("chars/3/Materials/7")!.Pixels);
-        Assert.NotSame(Resources.Load<Pixmap>("chars/default/Materials/7")!.Pixels, expected.Pixels);
+        // The path hands out a picture painted on first use: that card's portrait, and no other board's.
+        Assert.Equal(expected.Pixels, Resources.Load<Pixmap>("chars/3/Materials/7")!.Pixels);
+        Assert.NotEqual(expected.Pixels, Resources.Load<Pixmap>("chars/default/Materials/7")!.Pixels);
     }
 
     [Theory]
