@@ -18,4 +18,6 @@ fi
 # A silent sound device, so the sound code runs as it does for a player.
 printf 'pcm.!default { type null }\n' > "$work/asound.conf"
 export ALSA_CONFIG_PATH=${ALSA_CONFIG_PATH:-$work/asound.conf}
-exec python3 "$root/bench/compare.py" --app "$app" --work "$work" --pairs "${1:-5}"
+python3 "$root/bench/compare.py" --app "$app" --work "$work" --pairs "${1:-5}"
+# Every phase of the menu side and of a match; FICHAS_BEFORE=DIR puts an older published build beside it.
+python3 "$root/bench/frames.py" --app "$app" --pairs "${1:-5}" ${FICHAS_BEFORE:+--before "$FICHAS_BEFORE"}

@@ -3,9 +3,12 @@ using System.Globalization;
 using Fichas.HeadlessBench;
 
 // Whole one-player matches through the real scene code in the headless host, on this thread:
-//   dotnet run -c Release --project bench/Fichas.HeadlessBench -- [matches] [rounds]
+//   dotnet run -c Release --project bench/Fichas.HeadlessBench -- [matches] [rounds] [threads]
+// With threads > 1 it then plays as many games side by side in one process, each on its own thread, and
+// prints how the rate scales.
 int matches = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 200;
 int rounds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
+int threads = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 1;
 
 var driver = new MatchDriver(seed: 7);
 // Warm-up: every path of the match compiled and tiered up before anything is timed.
@@ -32,3 +35,5 @@ rates.Sort();
 costs.Sort();
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"median: {rates[rounds / 2]:F1} matches/s on one thread, {costs[rounds / 2]:F1} µs a frame ({Environment.ProcessorCount} cores)"));
+
+if (threads > 1) Scaling.Run(matches, rounds, threads, rates[rounds / 2]);

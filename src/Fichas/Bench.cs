@@ -17,12 +17,7 @@ internal static class Bench
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         Console.WriteLine(string.Format(inv, "first frame after start: {0:F3} s", r.FirstFrameSeconds));
         Console.WriteLine(string.Format(inv, "renderer: {0}; multisampling {1}; cores: {2}", r.GlRenderer, r.Multisampled ? "on" : "off", Environment.ProcessorCount));
-        foreach (var p in r.Phases)
-        {
-            var s = p.FrameTimesMs.OrderBy(x => x).ToArray();
-            Console.WriteLine(string.Format(inv, "phase {0}: {1} frames ({7} with the 3D picture reused); p50 {2:F2} ms, p90 {3:F2} ms; mean update {4:F2} ms, 3D {5:F2} ms, 2D {6:F2} ms",
-                p.Name, s.Length, Pct(s, 0.5), Pct(s, 0.9), p.MeanSplitMs[0], p.MeanSplitMs[1], p.MeanSplitMs[2], p.Reused3D));
-        }
+        BenchPhases.Print(r);
         if (r.Frames > 1 && r.FontLoads > 0) Console.WriteLine(string.Format(inv, "3D frames reused unchanged: {0}", r.Reused3DFrames));
         Console.WriteLine(string.Format(inv, "frames: {0}; frame time p50 {1:F2} ms, p90 {2:F2} ms, p99 {3:F2} ms", r.Frames, P(0.5), P(0.9), P(0.99)));
         if (b.Length > 0)

@@ -51,6 +51,11 @@ internal static class CommandLine
                 return null;
             },
         };
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "Game server for online play, e.g. http://127.0.0.1:5080 (before those in fichas.settings.json).",
+            CustomParser = ParseServer,
+        };
         var uiDump = new Option<string?>("--ui-dump") { Description = "For test drivers: keep writing where the controls stand (window pixels) to this file." };
         var simulate = new Option<int?>("--simulate")
         {
@@ -67,7 +72,7 @@ internal static class CommandLine
         var root = new RootCommand("Fichas: a 3D deduction board game.")
         {
             dev, dataDir, lang, offline, window, fullscreen, screenshot, quitAfter, match, match2P, board, placement, bench, uiDump, replayEvery, bare,
-            simulate, boardFile, seed, maxFps,
+            simulate, boardFile, seed, maxFps, server,
         };
         root.Validators.Add(r =>
         {
@@ -111,6 +116,7 @@ internal static class CommandLine
                 SimulateBoard = result.GetValue(board),
                 BoardFile = result.GetValue(boardFile),
                 Seed = result.GetValue(seed) ?? 1,
+                Server = result.GetValue(server),
             };
             return run(options);
         });
@@ -176,6 +182,14 @@ internal static class CommandLine
         string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
         if (!string.IsNullOrWhiteSpace(text)) return text;
         r.AddError($"--data-dir expects a folder, not '{text}'.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult r)
+    {
+        string text = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (Fichas.Game.Services.ServerAddress.TryParse(text) is { } uri) return uri;
+        r.AddError($"--server expects a server address such as http://127.0.0.1:5080, not '{text}'.");
         return null;
     }
 

@@ -35,4 +35,7 @@ internal sealed record LaunchOptions
     public int? SimulateBoard { get; init; }
     public string? BoardFile { get; init; }
     public int Seed { get; init; } = 1;
+
+    /// <summary>The game server to play online on, before those of the settings file.</summary>
+    public Uri? Server { get; init; }
 }

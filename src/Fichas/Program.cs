@@ -7,6 +7,7 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game;
 using Fichas.Game.Localization;
+using Fichas.Game.Online;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
@@ -66,6 +67,13 @@ internal static class Program
         var settings = GameSettingsFile.Load(log);
         // The player's own local account; the menu signs in to it silently.
         GameServices.Current = new LocalGameServices(settings.GameServices);
+        // Online play: the command line's server first, then the settings file's; with none, "VS Online" plays the computer.
+        var servers = new List<Uri>();
+        if (o.Server is { } server) servers.Add(server);
+        servers.AddRange(OnlineSettings.Addresses(settings.Online.Servers, log).Where(u => !servers.Contains(u)));
+        var lanHost = new EmbeddedLanHost();
+        var online = new OnlinePlay(settings.Online, servers, lanHost);
+        OnlinePlay.Register(game, online);
         var startAt = o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu;
         int start = Bootstrap.Configure(game, settings, startAt, o.Board, o.Placement);
         var report = WindowHost.Run(game, new WindowOptions
@@ -75,16 +83,21 @@ internal static class Program
             IconPath = AppIcon.Path,
             Fullscreen = o.Fullscreen,
             ScreenshotPath = o.Screenshot,
-            // A benchmarked match runs until its driver has measured the table and the grid.
-            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? (o.Match ? 120 : 8) : null),
+            // A benchmark runs until its driver has measured every phase.
+            QuitAfterSeconds = o.QuitAfter ?? (o.Bench ? 120 : null),
             StartScene = start,
             TargetFps = o.Bench ? 0 : o.MaxFps ?? 60,
             BareLoopFrames = o.Bench ? 200 : 0,
             UiDumpPath = o.UiDump,
             ReplayEverySeconds = o.ReplayEvery is > 0 ? o.ReplayEvery : null,
-            Driver = o.Bench && o.Match ? new BenchDriver() : null,
+            Driver = !o.Bench ? null : o.Match ? new BenchDriver() : new BenchMenuDriver(),
+            KeepStillFrame = Environment.GetEnvironmentVariable("FICHAS_KEEP_3D") != "0",
             FinishEachPass = o.Bench,
         }, sinceStart);
+
+        // A match hosted here ends with the game.
+        online.Stop();
+        lanHost.StopAsync().Wait(TimeSpan.FromSeconds(5));
 
         if (o.Screenshot is not null && !report.ScreenshotWritten)
         {

@@ -67,7 +67,7 @@ internal static class SimulateCommand
         {
             var info = new FileInfo(path);
             reading = info.Length > BoardFile.MaxBytes
-                ? BoardReading.Refused("The file is too large to be a Fichas board.")
+                ? BoardReading.Refused(RefusalKind.TooLarge, "The file is too large to be a Fichas board.")
                 : BoardFile.Read(File.ReadAllBytes(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -22,7 +22,14 @@ public sealed class PhysicsWorld : IDisposable
     // never travels more than about a centimetre between two looks and cannot pass through a table top.
     internal const int StepsPerStep = 4;
 
-    private readonly World _world = new();
+    // A simulation world holds large buffers (a pair table alone is 128 KB, on the large-object heap); a
+    // scene that goes hands its world, emptied, to the next scene made on the same thread instead of
+    // leaving it to the collector, which would otherwise run full collections that stop every thread.
+    [ThreadStatic]
+    private static Stack<World>? _spare;
+
+    private readonly World _world = _spare is { Count: > 0 } spare ? spare.Pop() : new World();
+    private bool _disposed;
     private readonly List<RigidBody> _bodies = new();
     private readonly List<StaticCollider> _colliders = new();
 
@@ -44,10 +51,10 @@ public sealed class PhysicsWorld : IDisposable
 
     public IReadOnlyList<StaticCollider> Colliders => _colliders;
 
-    public bool IsDisposed => _world.IsDisposed;
+    public bool IsDisposed => _disposed || _world.IsDisposed;
 
     /// <summary>Bodies held by the simulation itself, its own fixed anchor body excluded.</summary>
-    internal int NativeBodyCount => _world.IsDisposed ? 0 : _world.RigidBodies.Count - 1;
+    internal int NativeBodyCount => IsDisposed ? 0 : _world.RigidBodies.Count - 1;
 
     internal static JVector ToSim(Vector3 metres) => metres * Scale;
 
@@ -55,7 +62,7 @@ public sealed class PhysicsWorld : IDisposable
 
     public void Step(float dt)
     {
-        ObjectDisposedException.ThrowIf(_world.IsDisposed, this);
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
         // Nothing can move without a body; static boxes are brought up to date at the next step that has one.
         if (dt <= 0 || _bodies.Count == 0) return;
         foreach (var c in _colliders) c.BeforeStep();
@@ -66,7 +73,7 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void Add(RigidBody body)
     {
-        if (_world.IsDisposed || body.Body is not null) return;
+        if (IsDisposed || body.Body is not null) return;
         body.Attach(_world.CreateRigidBody());
         _bodies.Add(body);
     }
@@ -76,12 +83,12 @@ public sealed class PhysicsWorld : IDisposable
         if (!_bodies.Remove(body)) return;
         var native = body.Body;
         body.Detach();
-        if (native is not null && !_world.IsDisposed) _world.Remove(native);
+        if (native is not null && !IsDisposed) _world.Remove(native);
     }
 
     internal void Add(StaticCollider collider)
     {
-        if (_world.IsDisposed || collider.Body is not null) return;
+        if (IsDisposed || collider.Body is not null) return;
         collider.Attach(_world.CreateRigidBody());
         _colliders.Add(collider);
     }
@@ -91,7 +98,7 @@ public sealed class PhysicsWorld : IDisposable
         if (!_colliders.Remove(collider)) return;
         var native = collider.Body;
         collider.Detach();
-        if (native is not null && !_world.IsDisposed) _world.Remove(native);
+        if (native is not null && !IsDisposed) _world.Remove(native);
     }
 
     public void Dispose()
@@ -100,6 +107,17 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var c in _colliders) c.Detach();
         _bodies.Clear();
         _colliders.Clear();
-        _world.Dispose();
+        if (IsDisposed) return;
+        _disposed = true;
+        _spare ??= new Stack<World>();
+        if (_spare.Count < 2)
+        {
+            _world.Clear();
+            _spare.Push(_world);
+        }
+        else
+        {
+            _world.Dispose();
+        }
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class BoardEditorScreen
     {
         UiKit.RoundButton(s, frame, "back", Anchor.TopLeft.At(20, 14, 52), Icons.Back, Palette.Secondary, Leave);
         _titleField = EditorLook.Field(s, frame, "title", Anchor.TopLeft.At(88, 14, 330, 52), TypeScale.Heading - 4, BoardDesign.MaxTitleLength);
-        _titleField.Placeholder = "Name your board";
+        _titleField.Placeholder = Words.Texts.BoardNamePlaceholder;
         _titleField.OnSubmit = FinishTitle;
         _titleField.OnCancel = TypingCancelled;
         _titleBadge = EditorLook.Badge(s, frame, "titleBadge", Anchor.TopLeft.At(404, 6, 24), Palette.Negative);
@@ -66,9 +66,12 @@ public sealed partial class BoardEditorScreen
         _statusBack = UiKit.Image(status, Palette.Positive, 18);
         _statusBack.RaycastTarget = false;
         _status = UiKit.Text(s, status, "text", Anchor.Stretch.Inset(12, 0, 12, 0), TextStyle.Small);
+        _status.Wrap = false;
 
-        _undo = UiKit.Button(s, frame, "undo", Anchor.TopRight.At(-186, 14, 150, 52), Palette.Secondary, Undo, label: "Undo");
-        var save = UiKit.Button(s, frame, "save", Anchor.TopRight.At(-20, 14, 156, 52), Palette.Primary, Save, Icons.Check, "Save");
+        _undo = UiKit.Button(s, frame, "undo", Anchor.TopRight.At(-186, 14, 150, 52), Palette.Secondary, Undo);
+        Fetch(_undo.Caption(), () => Words.Texts.Undo);
+        var save = UiKit.Button(s, frame, "save", Anchor.TopRight.At(-20, 14, 156, 52), Palette.Primary, Save, Icons.Check);
+        Fetch(save.Caption(), () => Words.Texts.Save);
         save.FocusFirst = true;
     }
 
@@ -109,13 +112,15 @@ public sealed partial class BoardEditorScreen
         _portrait.Sprite = _portraitCanvas[0].Canvas;
 
         _nameField = EditorLook.Field(s, frame, "name", Anchor.TopLeft.At(512, 382, 232, 48), TypeScale.Body, BoardDesign.MaxNameLength);
-        _nameField.Placeholder = "Name";
+        _nameField.Placeholder = Words.Texts.CardNamePlaceholder;
         _nameField.OnSubmit = FinishName;
         _nameField.OnCancel = TypingCancelled;
         _nameBadge = EditorLook.Badge(s, frame, "nameBadge", Anchor.TopLeft.At(730, 374, 24), Palette.Negative);
 
-        UiKit.Button(s, frame, "randomCard", Anchor.TopLeft.At(512, 440, 232, 46), Palette.Secondary, RandomiseCard, label: "Randomise card", fontSize: TypeScale.Small);
-        UiKit.Button(s, frame, "randomAll", Anchor.TopLeft.At(512, 494, 232, 46), Palette.Secondary, RandomiseAll, label: "Randomise all", fontSize: TypeScale.Small);
+        var randomCard = UiKit.Button(s, frame, "randomCard", Anchor.TopLeft.At(512, 440, 232, 46), Palette.Secondary, RandomiseCard, fontSize: TypeScale.Small);
+        Fetch(randomCard.Caption(), () => Words.Texts.RandomiseCard);
+        var randomAll = UiKit.Button(s, frame, "randomAll", Anchor.TopLeft.At(512, 494, 232, 46), Palette.Secondary, RandomiseAll, fontSize: TypeScale.Small);
+        Fetch(randomAll.Caption(), () => Words.Texts.RandomiseAll);
     }
 
     private void BuildPickers(Scene s, GameObject frame)
@@ -136,7 +141,8 @@ public sealed partial class BoardEditorScreen
                 img.OutlineWidth = 1.5f;
                 img.RaycastTarget = false;
                 _pickerGroups[k] = box.Add<UiGroup>();
-                UiKit.Text(s, box, "label", Anchor.Top.At(0, 3, 150, 20), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary).Plus(-3), picker.Label);
+                Fetch(UiKit.Text(s, box, "label", Anchor.Top.At(0, 3, 150, 20), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary).Plus(-3)),
+                    () => picker.Label(Words.Texts));
                 _pickerValues[k] = UiKit.Text(s, box, "value", Anchor.Bottom.At(0, -4, 150, 28), TextStyle.Body.Plus(-2));
                 var prev = UiKit.RoundButton(s, box, "prev", Anchor.Left.At(8, 4, 36), Icons.Back, Palette.Secondary, () => StepPicker(k, -1));
                 var next = UiKit.RoundButton(s, box, "next", Anchor.Right.At(-8, 4, 36), Icons.Play, Palette.Secondary, () => StepPicker(k, 1));
@@ -157,7 +163,7 @@ public sealed partial class BoardEditorScreen
     private void BuildChecks(Scene s, GameObject frame)
     {
         var card = EditorLook.Card(s, frame, "checks", Anchor.TopLeft.At(20, 556, 1240, 150));
-        UiKit.Text(s, card, "heading", Anchor.TopLeft.At(18, 8, 300, 26), TextStyle.Small.Start.In(Palette.TextOnDarkSecondary), "Checks");
+        Fetch(UiKit.Text(s, card, "heading", Anchor.TopLeft.At(18, 8, 300, 26), TextStyle.Small.Start.In(Palette.TextOnDarkSecondary)), () => Words.Texts.Checks);
         _message = UiKit.Text(s, card, "message", Anchor.TopRight.At(-18, 8, 820, 26), TextStyle.Small.End.In(Palette.Positive));
         _problemLines = new UiButton[ProblemLines];
         _problemTexts = new UiText[ProblemLines];

@@ -34,6 +34,8 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
     // Built when first opened: most menu visits never open it.
     protected internal override bool BuildsOnFirstOpen => true;
 
+    private EditorWords Words => EditorWords.Of(Game);
+
     /// <summary>The board being edited, or null while closed.</summary>
     public EditSession? Session => _session;
 
@@ -79,22 +81,23 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
 
     public void Undo()
     {
-        if (_session?.Undo() == false) _message.Text = "Nothing to undo.";
+        if (_session?.Undo() == false) _message.Text = Words.Texts.NothingToUndo;
     }
 
     /// <summary>Keeps the board in its slot; a board with errors is kept as a draft that cannot be played yet.</summary>
     public void Save()
     {
         if (_session is null) return;
+        var t = Words.Texts;
         int slot = _library.Save(_slot, _session.Board);
         if (slot == 0)
         {
-            _message.Text = $"There is no room for another board: delete one first (at most {BoardLibrary.MaxBoards}).";
+            _message.Text = EditorWords.Fill(t.NoRoom, BoardLibrary.MaxBoards);
             return;
         }
         _slot = slot;
         _session.MarkSaved();
-        _message.Text = BoardCheck.Playable(_session.Problems) ? "Saved. It can be chosen in the new game panel." : "Saved as a draft: fix the errors to play it.";
+        _message.Text = BoardCheck.Playable(_session.Problems) ? t.Saved : t.SavedDraft;
         if (_message.Get<UiRect>() is { } rect) Tween.ScalePop(rect);
     }
 
@@ -154,6 +157,7 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
             ShowBadge(_cellBadges[i], session.ProblemsOf(i));
         }
 
+        var words = Words;
         var current = session.Card;
         Show(_portraitCanvas, 0, _pictures.Portrait(current));
         if (!_nameField.Focused) _nameField.Value = current.Name;
@@ -166,7 +170,7 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         {
             var picker = AttributePicker.All[k];
             bool available = picker.IsAvailable(current);
-            _pickerValues[k].Text = available ? picker.Word(picker.Get(current)) : "—";
+            _pickerValues[k].Text = available ? picker.Word(words, picker.Get(current)) : "—";
             _pickerGroups[k].Alpha = available ? 1 : 0.45f;
             _pickerSteps[k].Prev.Interactable = available;
             _pickerSteps[k].Next.Interactable = available;
@@ -175,26 +179,27 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
                 && (p.IsError || p.Concerns(session.Selected))));
         }
 
-        RefreshProblems(session);
+        RefreshProblems(session, words);
         _undo.Interactable = session.CanUndo;
     }
 
-    private void RefreshProblems(EditSession session)
+    private void RefreshProblems(EditSession session, EditorWords words)
     {
+        var t = words.Texts;
         var problems = session.Problems;
         int errors = problems.Count(p => p.IsError), warnings = problems.Length - errors;
         (_status.Text, _statusBack.Color) = errors > 0
-            ? ($"Draft: {errors} {(errors == 1 ? "error" : "errors")}, cannot be played yet", Palette.Negative)
+            ? (EditorWords.Fill(t.StatusDraft, errors), Palette.Negative)
             : warnings > 0
-                ? ($"Ready to play, {warnings} {(warnings == 1 ? "warning" : "warnings")}", Palette.CoinRim)
-                : ("Ready to play", Palette.Positive);
+                ? (EditorWords.Fill(t.StatusWarnings, warnings), Palette.CoinRim)
+                : (t.ReadyToPlay, Palette.Positive);
         for (int i = 0; i < ProblemLines; i++)
         {
             bool shown = i < problems.Length;
             _problemLines[i].GameObject.SetActive(shown);
             if (!shown) continue;
             var p = problems[i];
-            _problemTexts[i].Text = (p.IsError ? "Error: " : "Warning: ") + p.Message;
+            _problemTexts[i].Text = words.Line(p, session.Board.Cards);
             _problemTexts[i].Color = p.IsError ? Palette.Negative.Scale(1.25f) : Palette.Coin;
             _problemLines[i].Interactable = !p.Cards.IsEmpty;
         }
@@ -202,14 +207,12 @@ public sealed partial class BoardEditorScreen(BoardLibrary library, DesignPictur
         {
             _problemLines[0].GameObject.SetActive(true);
             _problemLines[0].Interactable = false;
-            _problemTexts[0].Text = "Every check passes: no two characters answer alike, and every question splits the board.";
+            _problemTexts[0].Text = t.AllChecksPass;
             _problemTexts[0].Color = Palette.Positive;
         }
-        _more.Text = problems.Length > ProblemLines ? $"and {problems.Length - ProblemLines} more" : "";
+        _more.Text = problems.Length > ProblemLines ? EditorWords.Fill(t.MoreProblems, problems.Length - ProblemLines) : "";
         _balance.Text = session.Balance is { } sim
-            ? string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                "{0} computer matches: the side that starts won {1:0} % (shipped boards: about 60 %), {2:0.0} questions to a win",
-                sim.Matches, sim.StarterWinRate * 100, sim.QuestionsToWin.Mean)
+            ? EditorWords.Fill(t.Balance, sim.Matches, Math.Round(sim.StarterWinRate * 100), sim.QuestionsToWin.Mean.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture))
             : "";
         _problemTargets = [.. problems.Take(ProblemLines).Select(p => p.Cards.IsEmpty ? -1 : p.Cards[^1])];
     }

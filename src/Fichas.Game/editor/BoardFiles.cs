@@ -19,15 +19,18 @@ public sealed class BoardFiles(string? folder)
 
     public string? Folder => folder;
 
-    /// <summary>Writes the board and its code (when it fits one) and returns the board file's path; null when there is no folder or it cannot be written.</summary>
-    public string? Export(BoardDesign board, out string? code, out string? problem)
+    /// <summary>
+    /// Writes the board and its code (when it fits one) and returns the board file's path; null, with the
+    /// failure, when there is no folder or it cannot be written.
+    /// </summary>
+    public string? Export(BoardDesign board, out string? code, out ExportFailure? failure)
     {
         ArgumentNullException.ThrowIfNull(board);
         code = ShareCode.Encode(board);
-        problem = null;
+        failure = null;
         if (folder is null)
         {
-            problem = "There is no folder to export to.";
+            failure = new ExportFailure(null);
             return null;
         }
         var stem = Path.Join(folder, FileNameFor(board.Title));
@@ -41,7 +44,7 @@ public sealed class BoardFiles(string? folder)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = "The board could not be written: " + e.Message;
+            failure = new ExportFailure(e.Message);
             return null;
         }
     }
@@ -67,29 +70,23 @@ public sealed class BoardFiles(string? folder)
     {
         ArgumentNullException.ThrowIfNull(fileName);
         if (folder is null || fileName != Path.GetFileName(fileName) || !IsImportable(fileName))
-            return BoardReading.Refused("Only board files and code files in the boards folder can be imported.");
+            return BoardReading.Refused(RefusalKind.NotImportable, "Only board files and code files in the boards folder can be imported.");
         var file = new FileInfo(Path.Join(folder, fileName));
         try
         {
-            if (!file.Exists) return BoardReading.Refused("The file is no longer there.");
-            if (file.Length > BoardFile.MaxBytes) return BoardReading.Refused("The file is too large to be a Fichas board.");
+            if (!file.Exists) return BoardReading.Refused(RefusalKind.FileGone, "The file is no longer there.");
+            if (file.Length > BoardFile.MaxBytes) return BoardReading.Refused(RefusalKind.TooLarge, "The file is too large to be a Fichas board.");
             var bytes = File.ReadAllBytes(file.FullName);
             if (!fileName.EndsWith(CodeExtension, StringComparison.Ordinal)) return BoardFile.Read(bytes, drawable);
             return System.Text.Unicode.Utf8.IsValid(bytes)
                 ? ShareCode.Decode(Encoding.UTF8.GetString(bytes), drawable)
-                : BoardReading.Refused("This board code is damaged: it does not hold a board.");
+                : BoardReading.Refused(RefusalKind.CodeHoldsNoBoard, ShareCode.HoldsNoBoard);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return BoardReading.Refused("The file could not be read: " + e.Message);
+            return BoardReading.Refused(new BoardRefusal(RefusalKind.FileUnreadable, "The file could not be read: " + e.Message) { Value = e.Message });
         }
     }
-
-    /// <summary>The name without its board-file or code-file ending, as the import dialog lists it.</summary>
-    public static string Shown(string fileName) =>
-        fileName.EndsWith(Extension, StringComparison.Ordinal) ? fileName[..^Extension.Length]
-        : fileName.EndsWith(CodeExtension, StringComparison.Ordinal) ? fileName[..^CodeExtension.Length] + " (code)"
-        : fileName;
 
     private static bool IsImportable(string name) =>
         name.EndsWith(Extension, StringComparison.Ordinal) || name.EndsWith(CodeExtension, StringComparison.Ordinal);
@@ -115,3 +112,6 @@ public sealed class BoardFiles(string? folder)
         File.Move(temp, path, overwrite: true);
     }
 }
+
+/// <summary>Why an export wrote nothing: no folder (<see cref="WriteError"/> null), or the system's reason the write failed.</summary>
+public sealed record ExportFailure(string? WriteError);

@@ -22,18 +22,21 @@ public sealed class ConfirmDeleteDialog() : Dialog("confirmDeleteBoard", new Vec
     {
         _slot = slot;
         Open();
-        _question.Text = $"Delete \u201c{title}\u201d? This cannot be undone.";
+        _question.Text = EditorWords.Fill(EditorWords.Of(Game).Texts.DeleteQuestion, title);
     }
 
     protected override void Build(GameObject window)
     {
-        UiKit.Text(Scene, window, "title", Anchor.Top.At(0, 22, 400, 40), TextStyle.Heading, "Delete board");
+        Fetch(UiKit.Text(Scene, window, "title", Anchor.Top.At(0, 22, 480, 40), TextStyle.Heading), () => EditorWords.Of(Game).Texts.DeleteTitle);
         _question = UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 80, 480, 80), TextStyle.Body.Regular);
-        UiKit.Button(Scene, window, "keep", Anchor.Bottom.At(-120, -28, 200, 60), Palette.Secondary, Close, label: "Keep it").FocusFirst = true;
-        UiKit.Button(Scene, window, "delete", Anchor.Bottom.At(120, -28, 200, 60), Palette.Negative, () =>
+        var keep = UiKit.Button(Scene, window, "keep", Anchor.Bottom.At(-120, -28, 200, 60), Palette.Secondary, Close);
+        Fetch(keep.Caption(), () => EditorWords.Of(Game).Texts.Keep);
+        keep.FocusFirst = true;
+        var delete = UiKit.Button(Scene, window, "delete", Anchor.Bottom.At(120, -28, 200, 60), Palette.Negative, () =>
         {
             Close();
             Confirmed?.Invoke(_slot);
-        }, Icons.Cross, "Delete");
+        }, Icons.Cross);
+        Fetch(delete.Caption(), () => EditorWords.Of(Game).Texts.Delete);
     }
 }

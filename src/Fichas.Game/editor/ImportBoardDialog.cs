@@ -26,19 +26,22 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
 
     protected internal override bool BuildsOnFirstOpen => true;
 
+    private EditorWords Words => EditorWords.Of(Game);
+
     protected override void Build(GameObject window)
     {
         var s = Scene;
-        UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 600, 40), TextStyle.Heading, "Import a board");
-        UiKit.Text(s, window, "codeLabel", Anchor.TopLeft.At(40, 84, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary),
-            "A share code (it starts with " + ShareCode.Prefix + "):");
+        Fetch(UiKit.Text(s, window, "title", Anchor.Top.At(0, 22, 600, 40), TextStyle.Heading), () => Words.Texts.ImportTitle);
+        Fetch(UiKit.Text(s, window, "codeLabel", Anchor.TopLeft.At(40, 84, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary)),
+            () => EditorWords.Fill(Words.Texts.CodeLabel, ShareCode.Prefix));
         _code = EditorLook.Field(s, window, "code", Anchor.TopLeft.At(40, 114, 560, 52), TypeScale.Small, ShareCode.MaxLength);
         _code.Placeholder = ShareCode.Prefix + "…";
         _code.OnSubmit = _ => ImportCode();
-        UiKit.Button(s, window, "importCode", Anchor.TopLeft.At(612, 114, 168, 52), Palette.Primary, ImportCode, label: "Import");
+        var import = UiKit.Button(s, window, "importCode", Anchor.TopLeft.At(612, 114, 168, 52), Palette.Primary, ImportCode);
+        Fetch(import.Caption(), () => Words.Texts.Import);
 
-        UiKit.Text(s, window, "filesLabel", Anchor.TopLeft.At(40, 186, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary),
-            "Or a file from the boards folder (a board file, or a code pasted into a .code.txt file):");
+        Fetch(UiKit.Text(s, window, "filesLabel", Anchor.TopLeft.At(40, 186, 740, 28), TextStyle.Small.Regular.Start.In(Palette.TextOnDarkSecondary)),
+            () => EditorWords.Fill(Words.Texts.FilesLabel, BoardFiles.CodeExtension));
         var list = UiKit.Node(s, window, "files", Anchor.TopLeft.At(40, 218, 740, 4 * 48 + 3 * 8));
         UiKit.Grid(list, 2, new Vector2(366, 48), 8).Align = Align.Start;
         _fileButtons = new UiButton[BoardFiles.MaxListed];
@@ -53,16 +56,17 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
 
     protected override void OnShown()
     {
-        _message.Text = files.Folder is { } folder ? "" : "There is no boards folder to import from.";
+        var words = Words;
+        _message.Text = files.Folder is not null ? "" : words.Texts.NoFolder;
         _code.Value = "";
         _listed = files.Importable();
         for (int i = 0; i < _fileButtons.Length; i++)
         {
             bool shown = i < _listed.Count;
             _fileButtons[i].GameObject.SetActive(shown);
-            if (shown) _fileButtons[i].Caption().Text = BoardFiles.Shown(_listed[i]);
+            if (shown) _fileButtons[i].Caption().Text = Shown(words, _listed[i]);
         }
-        if (_listed.Count == 0 && files.Folder is { } where) _message.Text = "No board files in " + where;
+        if (_listed.Count == 0 && files.Folder is { } where) _message.Text = EditorWords.Fill(words.Texts.NoFiles, where);
     }
 
     private void ImportCode() => Take(ShareCode.Decode(_code.Value, BoardEditorScreen.Drawable));
@@ -74,17 +78,24 @@ public sealed class ImportBoardDialog(BoardFiles files) : Dialog("importBoard", 
 
     private void Take(BoardReading reading)
     {
-        if (reading.Refusal is { } refusal)
+        var words = Words;
+        if (reading.Reason is { } refusal)
         {
-            _message.Text = refusal;
+            _message.Text = words.Refusal(refusal);
             return;
         }
         if (reading.Malformed is { } malformed)
         {
-            _message.Text = "This board cannot be imported: " + malformed.Message;
+            _message.Text = EditorWords.Fill(words.Texts.CannotImport, words.Problem(malformed, reading.Board!.Cards));
             return;
         }
         Close();
         Imported?.Invoke(reading.Board!);
     }
+
+    // A file is listed without its ending; a code file says it holds a code.
+    private static string Shown(EditorWords words, string fileName) =>
+        fileName.EndsWith(BoardFiles.CodeExtension, StringComparison.Ordinal)
+            ? EditorWords.Fill(words.Texts.CodeFile, fileName[..^BoardFiles.CodeExtension.Length])
+            : fileName.EndsWith(BoardFiles.Extension, StringComparison.Ordinal) ? fileName[..^BoardFiles.Extension.Length] : fileName;
 }

@@ -42,15 +42,16 @@ public static class MyBoards
         confirm.Confirmed += slot =>
         {
             library.Delete(slot);
-            list.Say("Deleted.");
+            list.Say(EditorWords.Of(game).Texts.Deleted);
             list.Refresh();
         };
         list.ImportRequested += import.Open;
         import.Imported += board =>
         {
+            var t = EditorWords.Of(game).Texts;
             int slot = library.Save(0, board);
-            if (slot == 0) list.Say($"There is no room for another board: delete one first (at most {BoardLibrary.MaxBoards}).", bad: true);
-            else list.Say(library.Get(slot)!.Playable ? $"Imported \u201c{board.Title}\u201d." : $"Imported \u201c{board.Title}\u201d as a draft: open it to fix its errors.");
+            if (slot == 0) list.Say(EditorWords.Fill(t.NoRoom, BoardLibrary.MaxBoards), bad: true);
+            else list.Say(EditorWords.Fill(library.Get(slot)!.Playable ? t.Imported : t.ImportedDraft, board.Title));
             list.Refresh();
         };
         return list;

@@ -4,6 +4,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
+using Fichas.Game.Localization;
 using Fichas.Game.Ui;
 using Fichas.Game.Screens;
 using Fichas.Rules.Editing;
@@ -43,9 +44,12 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
         _message.Color = bad ? Palette.Negative.Scale(1.25f) : Palette.TextOnDarkSecondary;
     }
 
+    private EditorWords Words => EditorWords.Of(Game);
+
     /// <summary>Shows the stored boards again.</summary>
     public void Refresh()
     {
+        var words = Words;
         var boards = library.List();
         for (int i = 0; i < _rows.Length; i++)
         {
@@ -55,12 +59,10 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
             if (!shown) continue;
             var b = boards[i];
             _slots[i] = b.Slot;
-            title.Text = b.Damaged ? "Damaged board" : b.Title.Length > 0 ? b.Title : "(no name)";
+            title.Text = b.Damaged ? words.Texts.DamagedBoard : b.Title.Length > 0 ? b.Title : words.Texts.NoName;
             face.Sprite = b.Reading.Board is { Cards.Length: > 0 } design ? pictures.Portrait(design.Cards[0]) : null;
-            int errors = b.Reading.Problems.Count(p => p.IsError);
-            (status.Text, status.Color) = b.Damaged ? (b.Reading.Refusal ?? "", Palette.Negative.Scale(1.25f))
-                : errors > 0 ? ($"Draft: {errors} {(errors == 1 ? "error" : "errors")} to fix", Palette.Negative.Scale(1.25f))
-                : ("Ready to play", Palette.Positive);
+            status.Text = words.Status(b.Reading);
+            status.Color = b.Playable ? Palette.Positive : Palette.Negative.Scale(1.25f);
             foreach (var action in new[] { "edit", "copy", "share" })
                 row.Child(action).Require<UiButton>().Interactable = !b.Damaged;
         }
@@ -79,20 +81,21 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
         var s = Scene;
         var frame = EditorLook.Screen(s, window);
         UiKit.RoundButton(s, frame, "back", Anchor.TopLeft.At(20, 14, 52), Icons.Back, Palette.Secondary, Close);
-        UiKit.Text(s, frame, "title", Anchor.Top.At(0, 14, 500, 52), TextStyle.Title.Shadowed, "My boards");
-        UiKit.Text(s, frame, "about", Anchor.Top.At(0, 70, 1100, 50), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary),
-            "Every answer is worked out from the portraits you make, so a home-made board never answers wrongly. " +
-            "It plays and earns like board 0, and does not unlock the shop's boards.");
-        _new = UiKit.Button(s, frame, "new", Anchor.TopRight.At(-20, 14, 190, 52), Palette.Primary, NewBoard, label: "New board");
+        Fetch(UiKit.Text(s, frame, "title", Anchor.Top.At(0, 14, 500, 52), TextStyle.Title.Shadowed), () => Words.Texts.MyBoards);
+        Fetch(UiKit.Text(s, frame, "about", Anchor.Top.At(0, 70, 1100, 50), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary)),
+            () => Words.Texts.About);
+        _new = UiKit.Button(s, frame, "new", Anchor.TopRight.At(-20, 14, 190, 52), Palette.Primary, NewBoard);
+        Fetch(_new.Caption(), () => Words.Texts.NewBoard);
         _new.FocusFirst = true;
-        UiKit.Button(s, frame, "import", Anchor.TopRight.At(-222, 14, 150, 52), Palette.Secondary, () => ImportRequested?.Invoke(), label: "Import");
+        var import = UiKit.Button(s, frame, "import", Anchor.TopRight.At(-222, 14, 150, 52), Palette.Secondary, () => ImportRequested?.Invoke());
+        Fetch(import.Caption(), () => Words.Texts.Import);
 
         var list = UiKit.Node(s, frame, "boards", Anchor.Top.At(0, 130, 1240, 6 * 72 + 5 * 10));
         // Boards fill from the top-left, as a list reads.
         UiKit.Grid(list, 2, new Vector2(612, 72), 10).Align = Align.Start;
         for (int i = 0; i < _rows.Length; i++) _rows[i] = BuildRow(s, list, i);
-        _empty = UiKit.Text(s, frame, "empty", Anchor.Top.At(0, 300, 800, 60), TextStyle.Body.In(Palette.TextOnDarkSecondary),
-            "No boards yet: press New board to make one, or Import one a friend shared.");
+        _empty = Fetch(UiKit.Text(s, frame, "empty", Anchor.Top.At(0, 300, 800, 60), TextStyle.Body.In(Palette.TextOnDarkSecondary)),
+            () => Words.Texts.NoBoards);
         _message = UiKit.Text(s, frame, "message", Anchor.Bottom.At(0, -20, 1200, 64), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary));
     }
 
@@ -110,15 +113,16 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
         status.Wrap = false;
         int at = i;
         float x = -10;
-        foreach (var (name, label, colour, act) in new (string, string, Color, Action<int>)[]
+        foreach (var (name, label, colour, act) in new (string, Func<EditorTexts, string>, Color, Action<int>)[]
         {
-            ("delete", "Delete", Palette.Negative, k => DeleteRequested?.Invoke(_slots[k], _rows[k].Title.Text)),
-            ("share", "Share", Palette.Secondary, Share),
-            ("copy", "Copy", Palette.Secondary, Copy),
-            ("edit", "Edit", Palette.Primary, Edit),
+            ("delete", t => t.Delete, Palette.Negative, k => DeleteRequested?.Invoke(_slots[k], _rows[k].Title.Text)),
+            ("share", t => t.Share, Palette.Secondary, Share),
+            ("copy", t => t.Copy, Palette.Secondary, Copy),
+            ("edit", t => t.Edit, Palette.Primary, Edit),
         })
         {
-            UiKit.Button(s, row, name, Anchor.Right.At(x, 0, 76, 44), colour, () => act(at), label: label, fontSize: TypeScale.Small);
+            var button = UiKit.Button(s, row, name, Anchor.Right.At(x, 0, 76, 44), colour, () => act(at), fontSize: TypeScale.Small);
+            Fetch(button.Caption(), () => label(Words.Texts));
             x -= 82;
         }
         return (row, face, title, status);
@@ -128,7 +132,9 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
     {
         if (library.IsFull) return;
         int n = library.List().Count + 1;
-        EditRequested?.Invoke(0, CardRandomiser.Board("My board " + n.ToString(CultureInfo.InvariantCulture), Game.Random.Next));
+        var title = EditorWords.Fill(Words.Texts.NewBoardTitle, n);
+        if (title.Length > BoardDesign.MaxTitleLength) title = title[..BoardDesign.MaxTitleLength];
+        EditRequested?.Invoke(0, CardRandomiser.Board(title, Game.Random.Next));
     }
 
     private void Edit(int row)
@@ -139,19 +145,21 @@ public sealed class MyBoardsScreen(BoardLibrary library, DesignPictures pictures
     private void Copy(int row)
     {
         if (library.Get(_slots[row])?.Reading.Board is not { } board) return;
-        var title = board.Title.Trim() + " (copy)";
+        var t = Words.Texts;
+        var title = board.Title.Trim() + t.CopySuffix;
         if (title.Length > BoardDesign.MaxTitleLength) title = title[..BoardDesign.MaxTitleLength];
-        if (library.Copy(_slots[row], title) == 0) Say($"There is no room for a copy: at most {BoardLibrary.MaxBoards} boards.", bad: true);
-        else Say($"Copied as \u201c{title}\u201d.");
+        if (library.Copy(_slots[row], title) == 0) Say(EditorWords.Fill(t.NoRoomForCopy, BoardLibrary.MaxBoards), bad: true);
+        else Say(EditorWords.Fill(t.CopiedAs, title));
         Refresh();
     }
 
     private void Share(int row)
     {
         if (library.Get(_slots[row])?.Reading.Board is not { } board) return;
-        var path = files.Export(board, out var code, out var problem);
-        if (path is null) Say(problem ?? "The board could not be exported.", bad: true);
-        else if (code is null) Say($"Exported to {path} (too large for a share code: send the file).");
-        else Say($"Exported to {path}; its share code ({code.Length} characters) is beside it in {BoardFiles.FileNameFor(board.Title)}{BoardFiles.CodeExtension}.");
+        var t = Words.Texts;
+        var path = files.Export(board, out var code, out var failure);
+        if (path is null) Say(failure?.WriteError is { } error ? EditorWords.Fill(t.ExportFailed, error) : t.ExportNoFolder, bad: true);
+        else if (code is null) Say(EditorWords.Fill(t.ExportedNoCode, path));
+        else Say(EditorWords.Fill(t.ExportedWithCode, path, code.Length, BoardFiles.FileNameFor(board.Title) + BoardFiles.CodeExtension));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ControlPartida
 
     private IEnumerator TurnoCPU()
     {
-        if (Computer is not { } cpu) yield break;
+        if (Computer is not { } cpu || Remote is not null) yield break;
         int seconds = cpu.DrawThinkingSeconds();
         cpuPensando = true;
         try

@@ -14,10 +14,23 @@ public sealed partial class ControlPartida
     public void ObtenerPista()
     {
         if (Model is not { } match) return;
+        // Online, the server knows the opponent's card: it draws the hint, which comes back through ShowHint.
+        if (Remote is { } remote)
+        {
+            remote.RequestHint();
+            return;
+        }
         var asker = SideOf(turnoDe);
         var hidden = match.Hidden(asker.Other());
         // The match model draws the attribute; the category only says how the panel shows it.
         if (hidden is null || match.DrawHint(asker) is not { } attribute) return;
+        ShowHint(attribute, hidden);
+    }
+
+    /// <summary>Fills the hint panel with one attribute of the opponent's character (a card showing the same value will do).</summary>
+    public void ShowHint(HintAttribute attribute, Character hidden)
+    {
+        ArgumentNullException.ThrowIfNull(hidden);
         var category = HintCategories.All[(int)attribute];
 
         var ventana = CtrlUI?.panelRewarded?.Child("ventana");

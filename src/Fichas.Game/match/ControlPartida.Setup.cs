@@ -43,8 +43,17 @@ public sealed partial class ControlPartida
         fichaJugador2 = tableroJugador2?.Child("fichaPropia");
 
         // The game's seeded random source gives the match its seed, so a seeded game plays the same match.
-        Model = new MatchState(playedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
-        Computer = Players == 1 ? new ComputerPlayer(Model, Side.Two) : null;
+        Remote = Players == 1 && Game.Services.TryGet<IRemoteOpponentSource>(out var remotes) ? remotes.Attach(this) : null;
+        if (Remote is { } remote)
+        {
+            Model = remote.CreateModel(playedBoard ?? CharacterBoards.Get(b));
+            Computer = null;
+        }
+        else
+        {
+            Model = new MatchState(playedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
+            Computer = Players == 1 ? new ComputerPlayer(Model, Side.Two) : null;
+        }
 
         IniciarPartida();
         ColorBoards();

@@ -46,6 +46,16 @@ public sealed partial class ControlPartida
         UbicarCamara();
     }
 
+    /// <summary>Play goes on in a match restored under way: its turn is announced and the camera goes to the seat.</summary>
+    public void ResumePlay()
+    {
+        AnnounceTurn();
+        UbicarCamara();
+    }
+
+    /// <summary>The turn was set from outside (a match played over the network): the screen shows it again.</summary>
+    public void RefreshTurn() => AnnounceTurn();
+
     /// <summary>
     /// The turn passes to the other side. The two-player opening's hand-over only gives the turn back to the
     /// starter it named.

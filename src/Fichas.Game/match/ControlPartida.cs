@@ -51,6 +51,9 @@ public sealed partial class ControlPartida : Component
     /// <summary>The computer opponent on side Two in the one-player game; none with two players.</summary>
     public ComputerPlayer? Computer { get; private set; }
 
+    /// <summary>A person at another game on side Two, instead of the computer; none offline.</summary>
+    public IRemoteOpponent? Remote { get; private set; }
+
     /// <summary>Plays a model made outside, for a screen tested without the room's set-up.</summary>
     internal void UseModel(MatchState model, ComputerPlayer? computer = null)
     {

@@ -58,6 +58,13 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
         // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
         if (!QuestionCatalogue.TryParse(PreguntaPorConfirmar, out var key)) return;
+        if (ctrl.Remote is { } remote)
+        {
+            // The server answers; the answer comes back through ShowOwnAnswer.
+            if (ctrl.Model is { AskedThisTurn: false }) remote.Ask(key);
+            panelConfirm.Hide();
+            return;
+        }
         var asked = ctrl.Ask(key);
         if (!asked.Done) return;
         string question = panelConfirm.TextAt("ventana/question").Text;
@@ -96,6 +103,12 @@ public sealed partial class ControlInterfaz
     {
         panelRespuesta.Hide();
         if (CtrlPartida is not { } ctrl) return;
+        if (ctrl.Remote is not null && _opponentAnswerShown)
+        {
+            // A remote opponent crosses out in its own time; its discards and the turn come from the server.
+            _opponentAnswerShown = false;
+            return;
+        }
         if (ctrl.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
         {
             BajarFichasDescartadasCPU();

@@ -53,6 +53,14 @@ public sealed partial class ControlInterfaz
         {
             IniciarSeleccionFichas(2);
         }
+        else if (players == 1 && ctrl.Remote is { } remote)
+        {
+            // The opponent picks at their own game; the server starts the match when both have.
+            remote.ChooseCharacter(number);
+            panelElegirFicha?.Child("close").Hide();
+            panelElegirFicha.Hide();
+            return;
+        }
         else if (players == 1 && ctrl.personajePlayer2 is null)
         {
             // The computer's pick: neither a quick-mode discard nor the card side 1 picked.

@@ -53,7 +53,14 @@ public sealed partial class ControlInterfaz
         if (descartando)
         {
             descartando = false;
-            if (Game.Prefs.GetInt("PLAYERS") == 1)
+            if (CtrlPartida is { Remote: { } remote, Model: { } model })
+            {
+                // The turn passes when the server has taken the crossing-out.
+                var crossed = new List<int>();
+                foreach (int card in model.Discarded(Side.One)) crossed.Add(card + 1);
+                remote.EndTurn(crossed);
+            }
+            else if (Game.Prefs.GetInt("PLAYERS") == 1)
             {
                 CtrlPartida?.CambiarTurnoJugador();
                 CtrlPartida?.IniciarTurnoCPU();

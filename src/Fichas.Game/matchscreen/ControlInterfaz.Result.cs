@@ -43,6 +43,14 @@ public sealed partial class ControlInterfaz
     {
         var ctrl = CtrlPartida;
         if (ctrl is null) return;
+        if (ctrl.Remote is { } remote)
+        {
+            // The server judges; its result opens the result screen.
+            CerrarPanelConfirmarResolver();
+            int card = ctrl.Model?.Board.IndexOf(nombreResolver) ?? -1;
+            if (card >= 0) remote.Solve(card + 1);
+            return;
+        }
         bool won = ctrl.ComprobarAciertoPlayer(nombreResolver);
         int other = ctrl.turnoDe == 1 ? 2 : 1;
         Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.turnoDe : other);
@@ -124,6 +132,11 @@ public sealed partial class ControlInterfaz
         new RewardLedger(Game.Prefs).Take(t =>
         {
             int count = 0;
+            if (!ResultDue(t))
+            {
+                int now = t.Read("PLAYEREXP");
+                return (twoPlayers ? t.Read("GAMES_2P_PLAYED") : won ? t.Read("GAMES_WON") : 0, (now, now));
+            }
             if (twoPlayers) count = t.Count("GAMES_2P_PLAYED");
             else
             {

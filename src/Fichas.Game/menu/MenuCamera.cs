@@ -4,7 +4,11 @@ using Fichas.Engine.Rendering3D;
 
 namespace Fichas.Game.Menu;
 
-/// <summary>Sways the menu's camera slowly around the table, always looking at it, in real time.</summary>
+/// <summary>
+/// Sways the menu's camera slowly around the table, always looking at it, in real time. It moves in small
+/// steps a few times a second: the sway is so slow that a step is a pixel or two, and between steps the
+/// window shows its kept 3D frame instead of drawing the room again.
+/// </summary>
 public sealed class MenuCamera : Component
 {
     public Vector3 Target { get; set; }
@@ -16,6 +20,9 @@ public sealed class MenuCamera : Component
     public float SwayDegrees { get; set; } = 24f;
     public float PeriodSeconds { get; set; } = 46f;
 
+    /// <summary>How often the camera takes its next step; 0 moves it every frame.</summary>
+    public float StepsPerSecond { get; set; } = 20f;
+
     public override void Start() => Place();
 
     public override void Update() => Place();
@@ -23,6 +30,7 @@ public sealed class MenuCamera : Component
     private void Place()
     {
         double t = Game.Clock.RealTime;
+        if (StepsPerSecond > 0) t = Math.Floor(t * StepsPerSecond) / StepsPerSecond;
         float phase = (float)(2 * Math.PI * (t / PeriodSeconds));
         float angle = (CentreAngle + SwayDegrees * MathF.Sin(phase)) * MathF.PI / 180f;
         float bob = 0.05f * MathF.Sin(phase * 1.7f);

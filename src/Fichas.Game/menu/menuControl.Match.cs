@@ -59,6 +59,17 @@ public sealed partial class menuControl
             _noInternet?.Open();
             return;
         }
+        // With a server configured, "VS Online" looks for a person first.
+        if (nPlayers == 1 && StartOnline?.Invoke() == true) return;
+        LoadMatch(nPlayers);
+    }
+
+    /// <summary>Opens online play instead of the computer's match; false when there is no server to play on.</summary>
+    public Func<bool>? StartOnline { get; set; }
+
+    /// <summary>Loads the match scene of the selected placement under the loading cover.</summary>
+    public void LoadMatch(int players)
+    {
         int placement = Game.Prefs.GetInt("PLACEMENT");
         int index = placement + 1;
         if (!Game.Scenes.Has(index))
@@ -67,8 +78,8 @@ public sealed partial class menuControl
             index = 1;
         }
         PlayClick();
-        Game.Prefs.SetInt("PLAYERS", nPlayers);
-        Game.Log.Info($"Starting a match: placement {index - 1}, {nPlayers} player(s).");
+        Game.Prefs.SetInt("PLAYERS", players);
+        Game.Log.Info($"Starting a match: placement {index - 1}, {players} player(s).");
         _loading?.CoverAndLoad(index);
     }
 

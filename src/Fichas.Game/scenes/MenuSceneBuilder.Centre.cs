@@ -91,7 +91,7 @@ public static partial class MenuSceneBuilder
         row.Add(new RowLayout { Pitch = 112 });
 
         RowItem(s, menu, row, "shop", Icons.Shop, Color.Hex("#2FBF71"), menu.ShowOrHideShop, Diccionario.MenuShop);
-        RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => "My boards");
+        RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => Editor.EditorWords.Of(menu.Game).Texts.MyBoards);
         var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, Diccionario.MenuGifts);
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
         alert.GameObject.Add(new scaleZoom { targetScale = 18, duration = 0.6f });

@@ -40,6 +40,7 @@ public static partial class MenuSceneBuilder
         BuildRewards(stack, menu);
         Editor.MyBoards.AddTo(stack);
         menu.UseDialogs(stack, switches);
+        Online.OnlineMenu.AddTo(s, canvas, menu, stack);
     }
 
     /// <summary>The gift panel and the academy with its memory game; their videos go through the menu's request.</summary>

@@ -28,6 +28,7 @@ public sealed record GameSettings
     public AdSettings Ads { get; set; } = new();
     public GameServicesSettings GameServices { get; set; } = new();
     public StoreSettings Store { get; set; } = new();
+    public OnlineSettings Online { get; set; } = new();
 
     public static GameSettings Load(string path, Log log)
     {
@@ -58,5 +59,6 @@ public sealed record GameSettings
         Ads = (Ads ?? new()).Checked(log),
         GameServices = (GameServices ?? new()).Checked(log),
         Store = (Store ?? new()).Checked(log),
+        Online = (Online ?? new()).Checked(log),
     };
 }

@@ -42,9 +42,9 @@ public static partial class BoardCheck
         var title = board.Title.Trim();
         if (title.Length == 0) found.Add(Whole(ProblemKind.TitleMissing, "The board has no name."));
         else if (title.Length > BoardDesign.MaxTitleLength)
-            found.Add(Whole(ProblemKind.TitleTooLong, $"The board's name is longer than {BoardDesign.MaxTitleLength} characters."));
+            found.Add(Whole(ProblemKind.TitleTooLong, $"The board's name is longer than {BoardDesign.MaxTitleLength} characters.") with { Figure = BoardDesign.MaxTitleLength });
         if (cards.Length != BoardDesign.CardCount)
-            found.Add(Whole(ProblemKind.WrongCardCount, $"The board has {cards.Length} cards; it needs {BoardDesign.CardCount}."));
+            found.Add(Whole(ProblemKind.WrongCardCount, $"The board has {cards.Length} cards; it needs {BoardDesign.CardCount}.") with { Figure = cards.Length });
 
         for (int i = 0; i < cards.Length; i++)
         {
@@ -74,6 +74,7 @@ public static partial class BoardCheck
         ? new BoardProblem(ProblemKind.StarterFavoured, [], -1,
             $"The side that starts wins {Math.Round(starterWinRate * 100)} % of computer matches (the shipped boards: about 60 %): " +
             "questions that split the board more evenly would make it fairer.")
+        { Figure = (int)Math.Round(starterWinRate * 100) }
         : null;
 
     /// <summary>True when <paramref name="problems"/> holds no error: the board can be played.</summary>
@@ -89,7 +90,8 @@ public static partial class BoardCheck
         }
         if (name.Length > BoardDesign.MaxNameLength)
             found.Add(new BoardProblem(ProblemKind.NameTooLong, [i], -1,
-                $"Card {i + 1}'s name is longer than {BoardDesign.MaxNameLength} characters."));
+                $"Card {i + 1}'s name is longer than {BoardDesign.MaxNameLength} characters.")
+            { Figure = BoardDesign.MaxNameLength });
         foreach (var rune in name.EnumerateRunes())
         {
             // Format characters (bidi overrides, zero-width joiners) draw nothing and could make two names look alike.
@@ -97,7 +99,8 @@ public static partial class BoardCheck
                 || (drawable is not null && !drawable(rune)))
             {
                 found.Add(new BoardProblem(ProblemKind.NameNotDrawable, [i], -1,
-                    $"Card {i + 1}'s name holds a character the game cannot show (U+{rune.Value:X4})."));
+                    $"Card {i + 1}'s name holds a character the game cannot show (U+{rune.Value:X4}).")
+                { Figure = rune.Value });
                 return;
             }
         }
@@ -113,29 +116,42 @@ public static partial class BoardCheck
             if (key.Length == 0) continue;
             if (first.TryGetValue(key, out int j))
                 found.Add(new BoardProblem(ProblemKind.NameRepeated, [j, i], -1,
-                    $"Cards {j + 1} and {i + 1} are both called {cards[i].Name.Trim()}."));
+                    $"Cards {j + 1} and {i + 1} are both called {cards[i].Name.Trim()}.")
+                { Name = cards[i].Name.Trim() });
             else first[key] = i;
         }
     }
 
     private static void CheckCard(CardDesign c, int i, ImmutableArray<BoardProblem>.Builder found)
     {
-        string? fault =
+        var (fault, value) =
             !Enum.IsDefined(c.HairLength) || !Enum.IsDefined(c.HairColour) || !Enum.IsDefined(c.Eyes) || !Enum.IsDefined(c.Skin)
             || !Enum.IsDefined(c.Glasses) || !Enum.IsDefined(c.Earrings) || !Enum.IsDefined(c.Hat) || !Enum.IsDefined(c.HairAccessory)
             || !Enum.IsDefined(c.Face) || !Enum.IsDefined(c.Eyebrows) || !Enum.IsDefined(c.Mouth) || !Enum.IsDefined(c.Nose)
-            || !Enum.IsDefined(c.Cut) || !Enum.IsDefined(c.Age) || !Enum.IsDefined(c.Background) ? "has a value the game does not know"
-            : c.HairLength == HairLength.Bald && c.HairColour != HairColour.None ? "is bald but has a hair colour"
-            : c.HairLength != HairLength.Bald && c.HairColour == HairColour.None ? "has hair but no hair colour"
-            : c.HairLength == HairLength.Bald && c.Hat != HatKind.None ? "is bald, and a hat would hide the bare scalp"
-            : c.HairLength == HairLength.Bald && c.HairAccessory != HairAccessoryKind.None ? "is bald, so a hair accessory has nothing to hold"
-            : c.SkinShade is < 0 or >= CardDesign.SkinShades ? $"has skin shade {c.SkinShade}, outside 0 to {CardDesign.SkinShades - 1}"
-            : c.HairStyle is < 0 or >= CardDesign.HairStyles ? $"has hair style {c.HairStyle}, outside 0 to {CardDesign.HairStyles - 1}"
-            : !HexColour().IsMatch(c.Clothes ?? "") ? "has a clothes colour that is not #RRGGBB"
-            : null;
-        if (fault is not null)
-            found.Add(new BoardProblem(ProblemKind.CardInconsistent, [i], -1, $"Card {i + 1} {fault}."));
+            || !Enum.IsDefined(c.Cut) || !Enum.IsDefined(c.Age) || !Enum.IsDefined(c.Background) ? (CardFault.UnknownValue, 0)
+            : c.HairLength == HairLength.Bald && c.HairColour != HairColour.None ? (CardFault.BaldWithHairColour, 0)
+            : c.HairLength != HairLength.Bald && c.HairColour == HairColour.None ? (CardFault.HairWithoutColour, 0)
+            : c.HairLength == HairLength.Bald && c.Hat != HatKind.None ? (CardFault.BaldWithHat, 0)
+            : c.HairLength == HairLength.Bald && c.HairAccessory != HairAccessoryKind.None ? (CardFault.BaldWithHairAccessory, 0)
+            : c.SkinShade is < 0 or >= CardDesign.SkinShades ? (CardFault.SkinShadeOutOfRange, c.SkinShade)
+            : c.HairStyle is < 0 or >= CardDesign.HairStyles ? (CardFault.HairStyleOutOfRange, c.HairStyle)
+            : !HexColour().IsMatch(c.Clothes ?? "") ? (CardFault.ClothesNotHex, 0)
+            : (CardFault.None, 0);
+        if (fault != CardFault.None)
+            found.Add(new BoardProblem(ProblemKind.CardInconsistent, [i], -1, $"Card {i + 1} {FaultWords(fault, value)}.") { Fault = fault, Figure = value });
     }
+
+    private static string FaultWords(CardFault fault, int value) => fault switch
+    {
+        CardFault.UnknownValue => "has a value the game does not know",
+        CardFault.BaldWithHairColour => "is bald but has a hair colour",
+        CardFault.HairWithoutColour => "has hair but no hair colour",
+        CardFault.BaldWithHat => "is bald, and a hat would hide the bare scalp",
+        CardFault.BaldWithHairAccessory => "is bald, so a hair accessory has nothing to hold",
+        CardFault.SkinShadeOutOfRange => $"has skin shade {value}, outside 0 to {CardDesign.SkinShades - 1}",
+        CardFault.HairStyleOutOfRange => $"has hair style {value}, outside 0 to {CardDesign.HairStyles - 1}",
+        _ => "has a clothes colour that is not #RRGGBB",
+    };
 
     private static void CheckQuestions(ImmutableArray<CardDesign> cards, int[] answers, ImmutableArray<BoardProblem>.Builder found)
     {
@@ -153,14 +169,16 @@ public static partial class BoardCheck
             else if (no == 0)
                 found.Add(new BoardProblem(ProblemKind.QuestionNeverSplits, [], q,
                     $"Everybody has {feature}, so \"{QuestionWords.Question(q)}\" is always answered yes. " +
-                    "Change it for at least one character."));
+                    "Change it for at least one character.")
+                { Figure = cards.Length });
             else if (yes.Count < LopsidedBelow || no < LopsidedBelow)
             {
                 bool few = yes.Count < LopsidedBelow;
                 var odd = few ? yes.ToImmutable() : Enumerable.Range(0, cards.Length).Except(yes).ToImmutableArray();
                 found.Add(new BoardProblem(ProblemKind.QuestionLopsided, odd, q,
                     $"\"{QuestionWords.Question(q)}\" splits the board {Math.Max(yes.Count, no)} to {Math.Min(yes.Count, no)}: " +
-                    $"it only rules out many characters when it picks out {string.Join(" or ", odd.Select(k => Label(cards, k)))}."));
+                    $"it only rules out many characters when it picks out {string.Join(" or ", odd.Select(k => Label(cards, k)))}.")
+                { Figure = yes.Count });
             }
         }
     }

@@ -43,7 +43,7 @@ public static class BoardFile
     {
         ArgumentNullException.ThrowIfNull(text);
         // Counted before encoding, so a huge text is refused without copying it.
-        if (text.Length > MaxBytes) return BoardReading.Refused(TooLarge);
+        if (text.Length > MaxBytes) return BoardReading.Refused(RefusalKind.TooLarge, TooLarge);
         return Read(Encoding.UTF8.GetBytes(text), drawable);
     }
 
@@ -53,8 +53,8 @@ public static class BoardFile
     /// </summary>
     public static BoardReading Read(ReadOnlySpan<byte> utf8, Func<Rune, bool>? drawable = null)
     {
-        if (utf8.Length > MaxBytes) return BoardReading.Refused(TooLarge);
-        if (!System.Text.Unicode.Utf8.IsValid(utf8)) return BoardReading.Refused(NotABoard);
+        if (utf8.Length > MaxBytes) return BoardReading.Refused(RefusalKind.TooLarge, TooLarge);
+        if (!System.Text.Unicode.Utf8.IsValid(utf8)) return BoardReading.Refused(RefusalKind.NotABoard, NotABoard);
         JsonDocument doc;
         try
         {
@@ -62,7 +62,7 @@ public static class BoardFile
         }
         catch (JsonException)
         {
-            return BoardReading.Refused(NotABoard);
+            return BoardReading.Refused(RefusalKind.NotABoard, NotABoard);
         }
         using (doc)
         {
@@ -73,7 +73,7 @@ public static class BoardFile
             }
             catch (BoardFormatException e)
             {
-                return BoardReading.Refused(e.Message);
+                return BoardReading.Refused(e.Reason);
             }
         }
     }
@@ -83,21 +83,22 @@ public static class BoardFile
 
     private static BoardDesign ReadBoard(JsonElement root)
     {
-        if (root.ValueKind != JsonValueKind.Object) throw Bad(NotABoard);
-        var fields = Fields(root, "the board");
+        if (root.ValueKind != JsonValueKind.Object) throw Bad(RefusalKind.NotABoard, NotABoard);
+        var fields = Fields(root, 0);
         if (!fields.TryGetValue("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != Format)
-            throw Bad(NotABoard);
+            throw Bad(RefusalKind.NotABoard, NotABoard);
         if (!fields.TryGetValue("version", out var version) || !version.TryGetInt32(out int v))
-            throw Bad("The board file has no version number.");
-        if (v > Version) throw Bad($"This board was made by a newer version of Fichas (format {v}); this game reads format {Version}.");
-        if (v < 1) throw Bad($"The board file has an unknown version ({v}).");
+            throw Bad(RefusalKind.NoVersion, "The board file has no version number.");
+        if (v > Version)
+            throw Bad(RefusalKind.NewerVersion, $"This board was made by a newer version of Fichas (format {v}); this game reads format {Version}.", number: v);
+        if (v < 1) throw Bad(RefusalKind.UnknownVersion, $"The board file has an unknown version ({v}).", number: v);
 
-        var title = Text(fields, "title", "the board", BoardDesign.MaxTitleLength * 4);
+        var title = Text(fields, "title", 0, BoardDesign.MaxTitleLength * 4);
         if (!fields.TryGetValue("cards", out var list) || list.ValueKind != JsonValueKind.Array)
-            throw Bad("The board file has no list of cards.");
+            throw Bad(RefusalKind.NoCardList, "The board file has no list of cards.");
         int count = list.GetArrayLength();
         if (count != BoardDesign.CardCount)
-            throw Bad($"The board file has {count} cards; a board has {BoardDesign.CardCount}.");
+            throw Bad(RefusalKind.WrongCardCount, $"The board file has {count} cards; a board has {BoardDesign.CardCount}.", number: count);
         var cards = ImmutableArray.CreateBuilder<CardDesign>(count);
         int n = 0;
         foreach (var card in list.EnumerateArray()) cards.Add(ReadCard(card, ++n));
@@ -133,8 +134,8 @@ public static class BoardFile
 
     private static CardDesign ReadCard(JsonElement e, int n)
     {
-        var where = $"card {n}";
-        if (e.ValueKind != JsonValueKind.Object) throw Bad($"In the board file, {where} is not a card.");
+        if (e.ValueKind != JsonValueKind.Object) throw Bad(RefusalKind.NotACard, $"In the board file, card {n} is not a card.", n);
+        var where = n;
         var f = Fields(e, where);
         return new CardDesign(
             Name: Text(f, "name", where, BoardDesign.MaxNameLength * 4),
@@ -161,43 +162,44 @@ public static class BoardFile
     }
 
     /// <summary>An object's fields by name; a name given twice is refused rather than guessed between.</summary>
-    private static Dictionary<string, JsonElement> Fields(JsonElement e, string where)
+    private static Dictionary<string, JsonElement> Fields(JsonElement e, int where)
     {
         var fields = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         foreach (var p in e.EnumerateObject())
-            if (!fields.TryAdd(p.Name, p.Value)) throw Bad($"In the board file, {where} gives \"{Shown(p.Name)}\" twice.");
+            if (!fields.TryAdd(p.Name, p.Value))
+                throw Bad(RefusalKind.FieldTwice, $"In the board file, {Where(where)} gives \"{Shown(p.Name)}\" twice.", where, Shown(p.Name));
         return fields;
     }
 
-    private static string Text(Dictionary<string, JsonElement> f, string name, string where, int maxLength)
+    private static string Text(Dictionary<string, JsonElement> f, string name, int where, int maxLength)
     {
         if (!f.TryGetValue(name, out var e) || e.ValueKind != JsonValueKind.String)
-            throw Bad($"In the board file, {where} has no \"{name}\" text.");
+            throw Bad(RefusalKind.FieldMissing, $"In the board file, {Where(where)} has no \"{name}\" text.", where, name);
         var text = e.GetString()!;
-        if (text.Length > maxLength) throw Bad($"In the board file, the \"{name}\" of {where} is too long.");
+        if (text.Length > maxLength) throw Bad(RefusalKind.TextTooLong, $"In the board file, the \"{name}\" of {Where(where)} is too long.", where, name);
         return text;
     }
 
-    private static T Word<T>(Dictionary<string, JsonElement> f, string name, string where, WordTable<T> table) where T : struct, Enum
+    private static T Word<T>(Dictionary<string, JsonElement> f, string name, int where, WordTable<T> table) where T : struct, Enum
     {
         if (!f.TryGetValue(name, out var e) || e.ValueKind != JsonValueKind.String)
-            throw Bad($"In the board file, {where} has no \"{name}\".");
+            throw Bad(RefusalKind.FieldMissing, $"In the board file, {Where(where)} has no \"{name}\".", where, name);
         var word = e.GetString();
         if (!table.TryRead(word, out var value))
-            throw Bad($"In the board file, {where} has \"{name}\": \"{Shown(word ?? "")}\", which is not one of " +
-                      string.Join(", ", table.Values.Select(table.Word)) + ".");
+            throw Bad(RefusalKind.UnknownWord, $"In the board file, {Where(where)} has \"{name}\": \"{Shown(word ?? "")}\", which is not one of " +
+                      string.Join(", ", table.Values.Select(table.Word)) + ".", where, name, Shown(word ?? ""));
         return value;
     }
 
-    private static bool Flag(Dictionary<string, JsonElement> f, string name, string where) =>
+    private static bool Flag(Dictionary<string, JsonElement> f, string name, int where) =>
         f.TryGetValue(name, out var e) && e.ValueKind is JsonValueKind.True or JsonValueKind.False
             ? e.GetBoolean()
-            : throw Bad($"In the board file, {where} has no \"{name}\" true or false.");
+            : throw Bad(RefusalKind.FlagMissing, $"In the board file, {Where(where)} has no \"{name}\" true or false.", where, name);
 
-    private static int Number(Dictionary<string, JsonElement> f, string name, string where, int max) =>
+    private static int Number(Dictionary<string, JsonElement> f, string name, int where, int max) =>
         f.TryGetValue(name, out var e) && e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int v) && v >= 0 && v <= max
             ? v
-            : throw Bad($"In the board file, {where} has no \"{name}\" from 0 to {max}.");
+            : throw Bad(RefusalKind.NumberOutOfRange, $"In the board file, {Where(where)} has no \"{name}\" from 0 to {max}.", where, name, number: max);
 
     /// <summary>A text from the file as a message may quote it: short, and without control characters.</summary>
     private static string Shown(string text)
@@ -211,7 +213,14 @@ public static class BoardFile
         return kept.ToString();
     }
 
-    private static BoardFormatException Bad(string message) => new(message);
+    // Where in the file a fault is: 0 for the board itself, else the 1-based card.
+    private static string Where(int card) => card == 0 ? "the board" : "card " + card.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private sealed class BoardFormatException(string message) : Exception(message);
+    private static BoardFormatException Bad(RefusalKind kind, string message, int card = 0, string field = "", string value = "", int number = 0) =>
+        new(new BoardRefusal(kind, message) { Card = card, Field = field, Value = value, Number = number });
+
+    private sealed class BoardFormatException(BoardRefusal reason) : Exception(reason.Message)
+    {
+        public BoardRefusal Reason { get; } = reason;
+    }
 }

@@ -40,13 +40,13 @@ public static class ShareCode
     public static BoardReading Decode(string code, Func<Rune, bool>? drawable = null)
     {
         ArgumentNullException.ThrowIfNull(code);
-        if (code.Length > MaxLength * 2) return BoardReading.Refused("This code is too long to be a Fichas board code.");
+        if (code.Length > MaxLength * 2) return BoardReading.Refused(RefusalKind.CodeTooLong, "This code is too long to be a Fichas board code.");
         var text = new string(code.Where(ch => !char.IsWhiteSpace(ch)).ToArray());
         if (!text.StartsWith(Prefix, StringComparison.Ordinal))
-            return BoardReading.Refused($"This is not a Fichas board code: a code starts with {Prefix}");
+            return BoardReading.Refused(new BoardRefusal(RefusalKind.NotACode, $"This is not a Fichas board code: a code starts with {Prefix}") { Value = Prefix });
         var body = FromBase64Url(text[Prefix.Length..]);
         if (body is null || body.Length < 5 || Checksum(body.AsSpan(0, body.Length - 4)) != BinaryPrimitives.ReadUInt32BigEndian(body.AsSpan(body.Length - 4)))
-            return BoardReading.Refused("This board code is damaged: part of it is missing or mistyped.");
+            return BoardReading.Refused(RefusalKind.CodeDamaged, "This board code is damaged: part of it is missing or mistyped.");
         try
         {
             var board = Unpack(Inflate(body.AsSpan(0, body.Length - 4)));
@@ -54,9 +54,12 @@ public static class ShareCode
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException or ArgumentException)
         {
-            return BoardReading.Refused("This board code is damaged: it does not hold a board.");
+            return BoardReading.Refused(RefusalKind.CodeHoldsNoBoard, HoldsNoBoard);
         }
     }
+
+    /// <summary>What a code that passes its check sum but unpacks to no board is refused with.</summary>
+    public const string HoldsNoBoard = "This board code is damaged: it does not hold a board.";
 
     private static byte[] Pack(BoardDesign board)
     {

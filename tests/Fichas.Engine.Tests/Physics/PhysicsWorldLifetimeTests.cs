@@ -70,4 +70,46 @@ public class PhysicsWorldLifetimeTests
         Assert.NotSame(world, t.World);
         Assert.False(t.World.IsDisposed);
     }
+
+    [Fact]
+    public void AWorldHandedOnToTheNextSceneMovesBodiesAsAFreshOneAndTheOldOwnerCannotReachIt()
+    {
+        var tilt = System.Numerics.Quaternion.CreateFromYawPitchRoll(0.3f, 0.6f, 0.2f);
+        static List<System.Numerics.Vector3> Fall(CoinTable t)
+        {
+            var path = new List<System.Numerics.Vector3>();
+            for (int i = 0; i < 60; i++)
+            {
+                t.Host.Frame();
+                path.Add(t.CoinObject.Transform.Position);
+            }
+            return path;
+        }
+
+        // A fresh world: on a thread of its own, which has no spare world to hand out.
+        List<System.Numerics.Vector3>? fresh = null;
+        int freshBodies = -1;
+        var alone = new Thread(() =>
+        {
+            var first = new CoinTable(tilt);
+            fresh = Fall(first);
+            freshBodies = first.World.NativeBodyCount;
+        });
+        alone.Start();
+        alone.Join();
+
+        // Here the first scene's world, emptied, is what the reloaded scene gets.
+        var t = new CoinTable(tilt);
+        Fall(t);
+        var old = t.World;
+        t.Game.LoadScene(0);
+        t.Host.Frame();
+        Assert.True(old.IsDisposed);
+        var again = Fall(t);
+
+        Assert.Equal(fresh, again);
+        Assert.Equal(freshBodies, t.World.NativeBodyCount);
+        Assert.Throws<ObjectDisposedException>(() => old.Step(0.02f));
+        Assert.Equal(0, old.NativeBodyCount);
+    }
 }

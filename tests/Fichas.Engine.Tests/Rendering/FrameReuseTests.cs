@@ -93,3 +93,25 @@ public sealed class FrameReuseTests
         Assert.False(new Renderer3D(null!, host.Game.Uploads).Prepare(host.Scene, 1280, 720, new DrawList3D()));
     }
 }
+
+/// <summary>When the kept 3D frame is drawn again and when a fresh one is kept.</summary>
+public sealed class FrameKeepingTests
+{
+    // Same list as last frame, a copy kept at this size, last frame drawn from the copy -> hit, keep.
+    public static TheoryData<string, bool, bool, bool, bool, bool> Cases => new()
+    {
+        { "still and kept: the copy is drawn", true, true, false, true, false },
+        { "still and kept after a hit", true, true, true, true, false },
+        { "still a second time, nothing kept yet: drawn and kept", true, false, false, false, true },
+        { "a step after a reused frame: drawn and kept at once", false, true, true, false, true },
+        { "steady motion: drawn, not copied", false, false, false, false, false },
+        { "moved again after a fresh frame: not copied", false, true, false, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Decides_between_the_copy_and_a_fresh_frame(string when, bool same, bool kept, bool lastHit, bool hit, bool keep)
+    {
+        Assert.True(KeptPicture.Decide(same, kept, lastHit) == (hit, keep), when);
+    }
+}

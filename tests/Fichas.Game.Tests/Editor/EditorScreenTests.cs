@@ -49,7 +49,7 @@ public sealed class EditorScreenTests
         session.ChangeCard(_ => first with { Name = session.Card.Name });
         menu.Host.Frame();
         Assert.Contains(session.Problems, p => p.Kind == ProblemKind.SameAnswers && p.Cards.SequenceEqual([0, 1]));
-        Assert.StartsWith("Draft: 2 errors", menu.Text(Editor + "status/text"), StringComparison.Ordinal);
+        Assert.StartsWith("Draft · errors: 2 ·", menu.Text(Editor + "status/text"), StringComparison.Ordinal);
 
         menu.Tap(Editor + "save");
         Assert.Contains("draft", menu.Text(Editor + "checks/message"), StringComparison.Ordinal);
@@ -77,7 +77,7 @@ public sealed class EditorScreenTests
         Assert.True(Badge(menu, "pickers/glasses"));
         Assert.False(Badge(menu, "pickers/earrings"));
         var line = menu.Text(Editor + "checks/problem1/text");
-        Assert.Contains("no glasses for every card", line, StringComparison.Ordinal);
+        Assert.Contains("always answered no (Glasses: None)", line, StringComparison.Ordinal);
 
         // Putting glasses on one card from the picker turns the error into a warning: the question now splits 23 to 1.
         menu.Tap(Editor + "pickers/glasses/next");
@@ -85,7 +85,7 @@ public sealed class EditorScreenTests
         Assert.Contains(session.Problems, p => p.Kind == ProblemKind.QuestionLopsided && p.Question == 10 && p.Concerns(session.Selected));
         Assert.True(Badge(menu, "pickers/glasses"));
         Assert.NotEqual(Fichas.Game.Art.Palette.Negative, menu.Host.Find(Editor + "pickers/glasses/badge").Require<UiImage>().Color);
-        Assert.StartsWith("Ready to play, ", menu.Text(Editor + "status/text"), StringComparison.Ordinal);
+        Assert.StartsWith("Ready to play · warnings: ", menu.Text(Editor + "status/text"), StringComparison.Ordinal);
 
         // Bald takes the hat off and turns the hat picker off.
         while (session.Card.HairLength != Rules.HairLength.Bald) menu.Tap(Editor + "pickers/hair/next");

@@ -30,33 +30,33 @@ public sealed class BoardFileTests
     }
 
     // Each row damages a good file in one way; reading must refuse it with a message that names the fault.
-    public static TheoryData<string, string> Damaged() => new()
+    public static TheoryData<string, string, RefusalKind> Damaged() => new()
     {
-        { "empty", "not a Fichas board" },
-        { "not json", "not a Fichas board" },
-        { "cut short", "not a Fichas board" },
-        { "an array", "not a Fichas board" },
-        { "another format", "not a Fichas board" },
-        { "newer version", "newer version of Fichas" },
-        { "version zero", "unknown version" },
-        { "no version", "no version" },
-        { "23 cards", "has 23 cards" },
-        { "thousands of cards", "has 5000 cards" },
-        { "unknown hair colour", "\"hairColour\": \"purple\"" },
-        { "missing eyes", "card 2 has no \"eyes\"" },
-        { "shade out of range", "\"skinShade\" from 0 to 2" },
-        { "shade not a number", "\"skinShade\" from 0 to 2" },
-        { "beard as text", "\"beard\" true or false" },
-        { "field given twice", "gives \"hat\" twice" },
-        { "nested too deep", "not a Fichas board" },
-        { "oversized", "too large" },
-        { "huge name", "\"name\" of card 1 is too long" },
-        { "invalid utf-8", "not a Fichas board" },
+        { "empty", "not a Fichas board", RefusalKind.NotABoard },
+        { "not json", "not a Fichas board", RefusalKind.NotABoard },
+        { "cut short", "not a Fichas board", RefusalKind.NotABoard },
+        { "an array", "not a Fichas board", RefusalKind.NotABoard },
+        { "another format", "not a Fichas board", RefusalKind.NotABoard },
+        { "newer version", "newer version of Fichas", RefusalKind.NewerVersion },
+        { "version zero", "unknown version", RefusalKind.UnknownVersion },
+        { "no version", "no version", RefusalKind.NoVersion },
+        { "23 cards", "has 23 cards", RefusalKind.WrongCardCount },
+        { "thousands of cards", "has 5000 cards", RefusalKind.WrongCardCount },
+        { "unknown hair colour", "\"hairColour\": \"purple\"", RefusalKind.UnknownWord },
+        { "missing eyes", "card 2 has no \"eyes\"", RefusalKind.FieldMissing },
+        { "shade out of range", "\"skinShade\" from 0 to 2", RefusalKind.NumberOutOfRange },
+        { "shade not a number", "\"skinShade\" from 0 to 2", RefusalKind.NumberOutOfRange },
+        { "beard as text", "\"beard\" true or false", RefusalKind.FlagMissing },
+        { "field given twice", "gives \"hat\" twice", RefusalKind.FieldTwice },
+        { "nested too deep", "not a Fichas board", RefusalKind.NotABoard },
+        { "oversized", "too large", RefusalKind.TooLarge },
+        { "huge name", "\"name\" of card 1 is too long", RefusalKind.TextTooLong },
+        { "invalid utf-8", "not a Fichas board", RefusalKind.NotABoard },
     };
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void A_damaged_or_hostile_file_is_refused_with_a_clear_message(string fault, string expected)
+    public void A_damaged_or_hostile_file_is_refused_with_a_clear_message(string fault, string expected, RefusalKind kind)
     {
         var good = BoardFile.Write(SampleBoards.Valid());
         byte[] bytes = fault switch
@@ -89,7 +89,20 @@ public sealed class BoardFileTests
         Assert.Null(reading.Board);
         Assert.NotNull(reading.Refusal);
         Assert.Contains(expected, reading.Refusal, StringComparison.Ordinal);
+        Assert.Equal(kind, reading.Reason!.Kind);
         Assert.False(reading.Playable);
+        // What the game words the refusal from: where the fault is and what it quotes.
+        var (card, field, value, number) = (reading.Reason.Card, reading.Reason.Field, reading.Reason.Value, reading.Reason.Number);
+        switch (fault)
+        {
+            case "newer version": Assert.Equal(2, number); break;
+            case "23 cards": Assert.Equal(23, number); break;
+            case "unknown hair colour": Assert.Equal((1, "hairColour", "purple"), (card, field, value)); break;
+            case "missing eyes": Assert.Equal((2, "eyes"), (card, field)); break;
+            case "shade out of range": Assert.Equal((1, "skinShade", 2), (card, field, number)); break;
+            case "field given twice": Assert.Equal((1, "hat"), (card, field)); break;
+            case "huge name": Assert.Equal((1, "name"), (card, field)); break;
+        }
     }
 
     [Fact]

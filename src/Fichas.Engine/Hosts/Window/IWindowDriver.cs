@@ -10,4 +10,7 @@ public interface IWindowDriver
 
     /// <summary>True once the driver has measured what it came for; the window then closes.</summary>
     bool Done { get; }
+
+    /// <summary>Whether frames whose camera moved outside a named phase are timed as "flight".</summary>
+    bool TimesCameraFlight => false;
 }

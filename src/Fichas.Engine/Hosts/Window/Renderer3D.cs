@@ -137,6 +137,9 @@ internal sealed class Renderer3D : IDisposable
         DrawnLastFrame++;
     }
 
+    /// <summary>Gives the mesh its GPU buffers now rather than when it is first drawn.</summary>
+    public void Preload(EMesh source) => Upload(source);
+
     private unsafe RMesh Upload(EMesh source)
     {
         if (_meshes.TryGetValue(source, out var mesh)) return mesh;

@@ -74,6 +74,60 @@ internal static class Shaders
         }
         """;
 
+    // The interface's one batched pass: a picture (or plain white) times the vertex colour, mixed into an
+    // outline colour by the atlas's inner mask (red) and its alpha times the atlas's coverage (alpha) -- the
+    // shape shader's sums, read from a tile instead of worked out per pixel. raylib's batch has no spare
+    // attribute, so: the mask's coordinates ride in the vertex normal, which raylib normalises (sent as
+    // (u, v, 1) and divided back out); an outlined shape has no picture, and says so with a texture y of 2,
+    // its outline's alpha in texture x and its red, green and blue packed in the vertex's depth. raylib's own
+    // quads (text) send the normal (0, 0, 1), an opaque corner of the atlas.
+    public const string UiMaskedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec2 fragMaskCoord;
+        out vec4 fragColor;
+        flat out vec4 fragOutline;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragMaskCoord = vertexNormal.xy / vertexNormal.z;
+            fragColor = vertexColor;
+            float depth = vertexPosition.z;
+            fragOutline = vec4(0.0);
+            if (vertexTexCoord.y > 1.5) {
+                float rgb = vertexPosition.z;
+                fragOutline = vec4(floor(rgb / 65536.0), mod(floor(rgb / 256.0), 256.0), mod(rgb, 256.0), 255.0 * vertexTexCoord.x) / 255.0;
+                depth = -1.0;
+            }
+            gl_Position = mvp * vec4(vertexPosition.xy, depth, 1.0);
+        }
+        """;
+
+    public const string UiMaskedFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec2 fragMaskCoord;
+        in vec4 fragColor;
+        flat in vec4 fragOutline;
+        uniform sampler2D texture0;
+        uniform sampler2D mask;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 m = texture(mask, fragMaskCoord);
+            vec4 base = fragColor * colDiffuse;
+            if (fragTexCoord.y <= 1.5) base *= texture(texture0, fragTexCoord);
+            else base = mix(fragOutline, base, m.r);
+            finalColor = vec4(base.rgb, base.a * m.a);
+        }
+        """;
+
     // Rounded rectangle (or ellipse) by signed distance: smooth edges, outline, blur for soft shadows,
     // vertical gradient, fill amount and an optional texture, all in one pass.
     public const string UiFragment = """

@@ -8,99 +8,168 @@ using Color = Fichas.Engine.Graphics.Color;
 namespace Fichas.Engine.Hosts.Window;
 
 /// <summary>
-/// Takes the queued scene pictures in the window: each scene is rendered into a RenderTexture at twice the
-/// picture's size (multisampling does not reach RenderTextures) and averaged down into the target.
+/// Takes the queued scene pictures in the window, spread over frames so that none of them stalls: the scene
+/// is built in one frame, its pictures are painted on worker threads, its pictures and meshes go to the GPU
+/// a few milliseconds' worth a frame, and then it is rendered into a RenderTexture at twice the picture's
+/// size (multisampling does not reach RenderTextures) and averaged down into the target.
 /// </summary>
 internal sealed class SnapshotRenderer : ISceneSnapshots
 {
     private const int Supersample = 2;
+    private const double UploadBudgetMs = 6;
 
     private readonly Runtime _game;
     private readonly Renderer3D _renderer;
+    private readonly TextureCache _textures;
     private readonly Queue<(Pixmap Target, Action<Scene> Build, SnapshotView View)> _pending = new();
+    private Job? _job;
+    // The supersampled read-back, kept between pictures: they are all one size, and a fresh one each time
+    // would be a large allocation that brings on a full collection.
+    private Pixmap? _large;
 
-    public SnapshotRenderer(Runtime game, Renderer3D renderer)
+    private sealed class Job(Pixmap target, SnapshotView view, Scene scene)
+    {
+        public Pixmap Target { get; } = target;
+        public SnapshotView View { get; } = view;
+        public Scene Scene { get; } = scene;
+        public Task? Painting { get; set; }
+        public List<MeshRenderer> Parts { get; } = [];
+        public int Uploaded { get; set; }
+    }
+
+    public SnapshotRenderer(Runtime game, Renderer3D renderer, TextureCache textures)
     {
         _game = game;
         _renderer = renderer;
+        _textures = textures;
     }
 
-    public int Pending => _pending.Count;
+    /// <summary>Pictures asked for and not finished yet.</summary>
+    public int Pending => _pending.Count + (_job is null ? 0 : 1);
 
     public void Request(Pixmap target, Action<Scene> build, SnapshotView view) => _pending.Enqueue((target, build, view));
 
-    /// <summary>Renders up to <paramref name="max"/> queued pictures. Call between frames, outside BeginDrawing.</summary>
-    public void RenderPending(int max)
+    /// <summary>Moves the picture under way one step on (building, painting, uploading, rendering). Call between frames, outside BeginDrawing.</summary>
+    public void Step()
     {
-        for (int i = 0; i < max && _pending.Count > 0; i++)
+        try
         {
-            var (target, build, view) = _pending.Dequeue();
-            try
-            {
-                Render(target, build, view);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                // A picture that cannot be taken keeps its stand-in; the game goes on.
-                _game.Log.Info($"Scene picture not taken: {e.Message}");
-            }
+            if (_job is null) Start();
+            else if (_job.Painting is { IsCompleted: false }) return;
+            else if (_job.Uploaded < _job.Parts.Count) Borrowing(_job.Scene, () => Upload(_job));
+            else Finish(_job);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A picture that cannot be taken keeps its stand-in; the game goes on.
+            _game.Log.Info($"Scene picture not taken: {e.Message}");
+            Drop();
         }
     }
 
-    private unsafe void Render(Pixmap target, Action<Scene> build, SnapshotView view)
+    // What the pictured scene loads and uploads for itself is its own, and goes as soon as it is taken; between
+    // its steps the running scene loads for itself again.
+    private void Borrowing(Scene scene, Action step)
     {
-        var scene = new Scene(_game, -1, "snapshot");
-        // What the pictured scene loads and uploads for itself is its own, and goes as soon as it is taken.
         _game.Resources.Borrower = scene;
         _game.Uploads.Borrower = scene;
         try
         {
-            build(scene);
-            var background = view.Background ?? Camera3D.Main(scene)?.Background ?? Color.Hex("#1B2340");
-            foreach (var other in scene.FindAll<Camera3D>()) other.Enabled = false;
-            var eye = scene.Create("Snapshot Camera");
-            eye.Transform.Position = view.Eye;
-            eye.Add(new Camera3D { FieldOfView = view.FieldOfView, LookAtPoint = view.Target, Background = background });
-
-            int w = target.Width * Supersample, h = target.Height * Supersample;
-            var rt = Raylib.LoadRenderTexture(w, h);
-            try
-            {
-                Raylib.BeginTextureMode(rt);
-                _renderer.Draw(scene, w, h);
-                Rlgl.DrawRenderBatchActive();
-                Raylib.EndTextureMode();
-
-                var img = Raylib.LoadImageFromTexture(rt.Texture);
-                try
-                {
-                    if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-                    var large = new Pixmap(w, h);
-                    var rows = new ReadOnlySpan<byte>(img.Data, w * h * 4);
-                    // NOTE: RenderTextures come out upside down.
-                    for (int y = 0; y < h; y++)
-                        rows.Slice((h - 1 - y) * w * 4, w * 4).CopyTo(large.Pixels.AsSpan(y * w * 4, w * 4));
-                    Painter.Downscale(large, Supersample).Pixels.CopyTo(target.Pixels, 0);
-                }
-                finally
-                {
-                    Raylib.UnloadImage(img);
-                }
-            }
-            finally
-            {
-                Raylib.UnloadRenderTexture(rt);
-            }
-            target.Smooth = true;
-            target.MarkChanged();
+            step();
         }
         finally
         {
-            scene.Unload();
             _game.Resources.Borrower = null;
             _game.Uploads.Borrower = null;
-            _game.Resources.Release(scene);
-            _game.Uploads.Release(scene);
         }
+    }
+
+    private void Start()
+    {
+        if (!_pending.TryDequeue(out var request)) return;
+        var (target, build, view) = request;
+        var scene = new Scene(_game, -1, "snapshot");
+        _job = new Job(target, view, scene);
+        Borrowing(scene, () => build(scene));
+        foreach (var r in scene.FindAll<MeshRenderer>())
+            if (r.IsActiveAndEnabled && r.Mesh is not null) _job.Parts.Add(r);
+        // Painting is pure pixel work: the scene's pictures are painted beside the frames that go on meanwhile.
+        var pictures = _job.Parts.Select(r => r.Material.Texture).Where(p => p is { IsPainted: false }).Distinct().ToArray();
+        if (pictures.Length > 0) _job.Painting = Task.Run(() => Pixmap.PaintAll(pictures));
+    }
+
+    private void Upload(Job job)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (job.Uploaded < job.Parts.Count && System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadBudgetMs)
+        {
+            var part = job.Parts[job.Uploaded++];
+            _renderer.Preload(part.Mesh!);
+            if (part.Material.Texture is { } picture) _textures.HasTransparency(picture);
+        }
+    }
+
+    private void Drop()
+    {
+        var scene = _job?.Scene;
+        _job = null;
+        if (scene is null) return;
+        scene.Unload();
+        _game.Resources.Release(scene);
+        _game.Uploads.Release(scene);
+    }
+
+    private unsafe void Finish(Job job)
+    {
+        try
+        {
+            Borrowing(job.Scene, () => Render(job.Target, job.Scene, job.View));
+        }
+        finally
+        {
+            Drop();
+        }
+    }
+
+    private unsafe void Render(Pixmap target, Scene scene, SnapshotView view)
+    {
+        var background = view.Background ?? Camera3D.Main(scene)?.Background ?? Color.Hex("#1B2340");
+        foreach (var other in scene.FindAll<Camera3D>()) other.Enabled = false;
+        var eye = scene.Create("Snapshot Camera");
+        eye.Transform.Position = view.Eye;
+        eye.Add(new Camera3D { FieldOfView = view.FieldOfView, LookAtPoint = view.Target, Background = background });
+
+        int w = target.Width * Supersample, h = target.Height * Supersample;
+        var rt = Raylib.LoadRenderTexture(w, h);
+        try
+        {
+            Raylib.BeginTextureMode(rt);
+            _renderer.Draw(scene, w, h);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.EndTextureMode();
+
+            var img = Raylib.LoadImageFromTexture(rt.Texture);
+            try
+            {
+                if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+                if (_large is null || _large.Width != w || _large.Height != h) _large = new Pixmap(w, h);
+                var large = _large;
+                var rows = new ReadOnlySpan<byte>(img.Data, w * h * 4);
+                // NOTE: RenderTextures come out upside down.
+                for (int y = 0; y < h; y++)
+                    rows.Slice((h - 1 - y) * w * 4, w * 4).CopyTo(large.Pixels.AsSpan(y * w * 4, w * 4));
+                Painter.Downscale(large, Supersample).Pixels.CopyTo(target.Pixels, 0);
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(rt);
+        }
+        target.Smooth = true;
+        target.MarkChanged();
     }
 }

@@ -27,9 +27,11 @@ public static class WindowHost
         game.Uploads.Released += Free;
         var ui = new UiRenderer(textures, fonts);
         var cache = new FrameCache3D();
+        var whole = new FrameCacheWindow();
+        bool lastDrew3D = false;
 
         // Scene pictures asked for by the game are taken between frames, one a frame.
-        var snapshots = new SnapshotRenderer(game, renderer);
+        var snapshots = new SnapshotRenderer(game, renderer, textures);
         Rendering3D.SceneSnapshots.Attach(game, snapshots);
 
         if (game.Platform is Platform.DesktopPlatform desktop)
@@ -82,15 +84,16 @@ public static class WindowHost
         bool dumpedDown = false, afterEdge = false;
         var dumpedMouse = System.Numerics.Vector2.Zero;
         var split = new double[3];
-        long draws = 0;
+        long draws = 0, shaderShapes = 0, batchedShapes = 0;
         var gpu = new List<(int, int)>();
         var phases = new Dictionary<string, (List<double> Times, double[] Split, int[] Reused)>();
-        void File(string name, double ms, double[] frameSplit, bool reused)
+        void File(string name, double ms, double[] frameSplit, bool reused, bool reusedAll)
         {
-            if (!phases.TryGetValue(name, out var p)) phases[name] = p = (new List<double>(), new double[3], new int[1]);
+            if (!phases.TryGetValue(name, out var p)) phases[name] = p = (new List<double>(), new double[3], new int[2]);
             p.Times.Add(ms);
             for (int k = 0; k < 3; k++) p.Split[k] += frameSplit[k];
             if (reused) p.Reused[0]++;
+            if (reusedAll) p.Reused[1]++;
         }
         var frameSplit = new double[3];
         var lastView = default(DrawList3D.View);
@@ -113,7 +116,7 @@ public static class WindowHost
             frameSplit[0] = Stopwatch.GetElapsedTime(tUpdate).TotalMilliseconds;
             input.Poll();
             game.Audio.Update();
-            snapshots.RenderPending(1);
+            snapshots.Step();
             if (game.MinimizeRequested) { game.MinimizeRequested = false; Raylib.MinimizeWindow(); }
 
             var scene = game.ActiveScene;
@@ -129,30 +132,46 @@ public static class WindowHost
             }
 
             Raylib.BeginDrawing();
+            int w = game.ScreenWidth, h = game.ScreenHeight;
+            // The interface is recorded first: when it and the 3D picture are both unchanged, the kept whole
+            // frame covers the window and nothing under it needs drawing.
+            if (scene is not null) ui.Record(scene, w, h, whole.Next);
             long t3d = Stopwatch.GetTimestamp();
-            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Prepare(scene, game.ScreenWidth, game.ScreenHeight, cache.Next);
+            bool drew3D = scene is not null && !UI.UiSystem.SceneHidden(scene) && renderer.Prepare(scene, w, h, cache.Next);
             bool moved = drew3D && cache.Next.Camera != lastView, reusedNow = false;
+            bool keep = options.KeepStillFrame && scene is not null;
             if (drew3D)
             {
                 lastView = cache.Next.Camera;
-                reusedNow = cache.Draw(renderer, game.ScreenWidth, game.ScreenHeight);
+                bool covered = keep && cache.WouldReuse(w, h) && whole.WouldReuse(true, w, h);
+                if (keep) reusedNow = cache.Draw(renderer, w, h, covered);
+                else renderer.Render(cache.Next);
             }
             else
             {
                 cache.Invalidate();
-                Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+                if (!(keep && whole.WouldReuse(!lastDrew3D, w, h))) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
             }
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[1] = Stopwatch.GetElapsedTime(t3d).TotalMilliseconds;
             input.Poll();
             long t2d = Stopwatch.GetTimestamp();
-            if (scene is not null) ui.Draw(scene, game.ScreenWidth, game.ScreenHeight);
+            bool reusedWhole = false;
+            if (scene is not null)
+            {
+                // The interface over an unchanged 3D frame (or over none, twice) can be shown from the kept frame.
+                bool under = drew3D ? reusedNow : !lastDrew3D;
+                if (keep) reusedWhole = whole.Draw(ui, under, w, h);
+                else ui.Play(whole.Next);
+            }
+            lastDrew3D = drew3D;
             Rlgl.DrawRenderBatchActive();
             if (options.FinishEachPass) GlInfo.Finish();
             frameSplit[2] = Stopwatch.GetElapsedTime(t2d).TotalMilliseconds;
             for (int k = 0; k < 3; k++) split[k] += frameSplit[k];
             draws += renderer.DrawnLastFrame;
+            if (!reusedWhole) (shaderShapes, batchedShapes) = (shaderShapes + ui.ShaderShapes, batchedShapes + ui.BatchedShapes);
 
             bool due = options.QuitAfterSeconds is { } q && now >= q;
             if (due && options.ScreenshotPath is { } path)
@@ -185,8 +204,8 @@ public static class WindowHost
                 times.Add(frameClock.Elapsed.TotalMilliseconds);
                 // Frames that drew the 3D scene, apart: full-window panels skip it and would hide its cost.
                 if (drew3D) times3D.Add(frameClock.Elapsed.TotalMilliseconds);
-                if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
-                if (moved && options.Driver is not null) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow);
+                if (phase is not null) File(phase, frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow, reusedWhole);
+                if (moved && phase is null && options.Driver is { TimesCameraFlight: true }) File("flight", frameClock.Elapsed.TotalMilliseconds, frameSplit, reusedNow, reusedWhole);
             }
             if (due) break;
             if (now >= nextReplay && game.ActiveScene is { } running)
@@ -206,6 +225,7 @@ public static class WindowHost
         int reused = cache.Hits;
         long textureBytes = textures.PeakBytes;
         cache.Dispose();
+        whole.Dispose();
         ui.Dispose();
         renderer.Dispose();
         fonts.Dispose();
@@ -218,9 +238,10 @@ public static class WindowHost
             Multisampled = msaa,
             MeanSplitMs = split.Select(x => x / Math.Max(1, times.Count + 1)).ToArray(),
             MeanDrawCalls = draws / (double)Math.Max(1, times.Count + 1),
+            MeanInterfaceShapes = (batchedShapes / (double)Math.Max(1, times.Count + 1), shaderShapes / (double)Math.Max(1, times.Count + 1)),
             GpuCopies = gpu.ToArray(),
             FrameTimes3DMs = times3D.ToArray(),
-            Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0])).ToArray(),
+            Phases = phases.Select(p => new PhaseTimes(p.Key, p.Value.Times.ToArray(), p.Value.Split.Select(x => x / p.Value.Times.Count).ToArray(), p.Value.Reused[0]) { ReusedWhole = p.Value.Reused[1] }).ToArray(),
             Reused3DFrames = reused,
             GlRenderer = glRenderer,
             PeakTextureBytes = textureBytes,

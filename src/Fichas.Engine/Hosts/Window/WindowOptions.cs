@@ -33,10 +33,17 @@ public sealed record WindowOptions
 
     /// <summary>For benchmarks: waits for the GPU after each pass, so each pass is charged its own time.</summary>
     public bool FinishEachPass { get; init; }
+
+    /// <summary>Whether a still 3D frame is kept and copied back while nothing moves; off shows what a redraw costs.</summary>
+    public bool KeepStillFrame { get; init; } = true;
 }
 
 /// <summary>The frames of one benchmark phase: their times and their mean update, 3D and 2D time.</summary>
-public sealed record PhaseTimes(string Name, double[] FrameTimesMs, double[] MeanSplitMs, int Reused3D);
+public sealed record PhaseTimes(string Name, double[] FrameTimesMs, double[] MeanSplitMs, int Reused3D)
+{
+    /// <summary>Frames shown whole from the kept frame, interface included.</summary>
+    public int ReusedWhole { get; init; }
+}
 
 /// <summary>What a window run measured.</summary>
 public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[] FrameTimesMs, bool ScreenshotWritten, int FontLoads)
@@ -48,6 +55,9 @@ public sealed record WindowReport(double FirstFrameSeconds, int Frames, double[]
     public double[] MeanSplitMs { get; init; } = [0, 0, 0];
 
     public double MeanDrawCalls { get; init; }
+
+    /// <summary>Interface shapes a frame on average: drawn from the atlas in the shared batch, and drawn one by one with the shape shader.</summary>
+    public (double Batched, double Shader) MeanInterfaceShapes { get; init; }
 
     /// <summary>GPU copies held (textures, meshes) just before each replay, and at the end as the last entry.</summary>
     public (int Textures, int Meshes)[] GpuCopies { get; init; } = [];

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Fichas.Engine.Hosts.Window;
+
+/// <summary>
+/// A copy of what the window shows, taken after it is drawn and drawn back in one copy. Taking it from the
+/// window also resolves multisampling, and copying it back fills every sample, so the copy keeps its
+/// anti-aliasing. A frame is kept once it has been the same twice in a row, or at once when it follows a
+/// reused one (a picture that changes in steps, as the menu's camera moves): during steady motion nothing
+/// is copied.
+/// </summary>
+internal sealed class KeptPicture : IDisposable
+{
+    private const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
+
+    private RenderTexture2D _target;
+    private bool _valid, _lastHit;
+
+    public int Hits { get; private set; }
+
+    /// <summary>Whether <see cref="Show"/> would show the kept copy.</summary>
+    public bool WouldShow(bool same, int width, int height) => same && _valid && Fits(width, height);
+
+    /// <summary>Shows the kept copy when this frame is the same as the last, else draws it afresh and keeps it by the rule above.</summary>
+    /// <param name="covered">Something drawn after covers the whole window, so a kept copy need not be drawn.</param>
+    /// <returns>True when the kept copy was used.</returns>
+    public bool Show(bool same, int width, int height, Action draw, bool covered = false)
+    {
+        var (hit, keep) = Decide(same, _valid && Fits(width, height), _lastHit);
+        _lastHit = hit;
+        if (hit)
+        {
+            if (!covered) DrawBack(width, height);
+            Hits++;
+            return true;
+        }
+        draw();
+        _valid = keep;
+        if (keep) Keep(width, height);
+        return false;
+    }
+
+    /// <summary>Whether the kept copy is drawn, and else whether the fresh frame is kept.</summary>
+    /// <param name="same">This frame matches the last one.</param>
+    /// <param name="kept">A copy of the last frame is kept at this window size.</param>
+    /// <param name="lastHit">The last frame was drawn from the copy.</param>
+    internal static (bool Hit, bool Keep) Decide(bool same, bool kept, bool lastHit) =>
+        same && kept ? (true, false) : (false, same || lastHit);
+
+    /// <summary>Forgets the copy: the next frame is drawn afresh.</summary>
+    public void Forget() => _valid = _lastHit = false;
+
+    private bool Fits(int width, int height) => _target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height;
+
+    private void Keep(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!Fits(width, height))
+        {
+            if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+            _target = Raylib.LoadRenderTexture(width, height);
+        }
+        Copy(0, _target.Id, width, height);
+    }
+
+    // A copy back into the window: no shading at all.
+    private void DrawBack(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Copy(_target.Id, 0, width, height);
+    }
+
+    private static void Copy(uint from, uint to, int width, int height)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+    }
+
+    // NOTE: the binding's BlitFramebuffer takes no arguments; raylib's own function takes the rectangles.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+
+    public void Dispose()
+    {
+        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        _target = default;
+    }
+}

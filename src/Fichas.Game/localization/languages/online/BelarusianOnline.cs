@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class BelarusianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Пошук суперніка…",
+        NobodyYet = "Зараз ніхто не вольны.",
+        PlayComputer = "Гуляць з камп'ютарам",
+        Cancel = "Адмена",
+        Reconnecting = "Паўторнае падключэнне…",
+        RealOpponent = "Гулец анлайн",
+        Level = "Узровень {0}",
+        PlayFriend = "Гуляць з сябрам",
+        CreateRoom = "Стварыць пакой",
+        CodeForFriend = "Дай сябру гэты код:",
+        CodeValid = "Дзейнічае {0} хв",
+        TypeCode = "Або ўвядзі код сябра:",
+        Join = "Увайсці",
+        OnThisNetwork = "У гэтай сетцы",
+        HostMatch = "Стварыць гульню",
+        HostAddress = "Або далучыся да гульні па адрасе:",
+        Hosting = "Гульня на {0}. Чакаем гульца…",
+        Search = "Шукаць у гэтай сетцы",
+        Searching = "Пошук у гэтай сетцы…",
+        NoHostFound = "У гэтай сетцы няма гульняў.",
+        Connecting = "Падключэнне…",
+        WaitingForOpponent = "Чакаем суперніка…",
+        OpponentAway = "Супернік страціў сувязь: {0} с на вяртанне.",
+        ConnectionLost = "Сувязь з гульнявым серверам страчана.",
+        BackToMenu = "У меню",
+        NoServer = "Гульнявы сервер не зададзены. Гуляй у гэтай сетцы.",
+        NoHosting = "Гэтая гульня не можа стварыць матч.",
+        BadAddress = "Гэта не адрас. Увядзі яго як 192.168.1.20:5080.",
+        WrongCode = "Пакоя з такім кодам няма. Правер яго і паспрабуй зноў.",
+        CodeExpired = "Тэрмін дзеяння кода скончыўся. Папрасі ў сябра новы.",
+        RoomFull = "Гэты пакой ужо запоўнены.",
+        OwnRoom = "Гэта твой пакой: дай код сябру.",
+        Offline = "Гульнявы сервер недаступны.",
+        Refused = "Сервер гэтага не прыняў.",
+        LostOnTimeouts = "Час скончыўся тры хады запар.",
+        WonOnTimeouts = "У суперніка час скончыўся тры хады запар.",
+        OpponentAbandoned = "Супернік не вярнуўся.",
+        OpponentResigned = "Супернік здаўся.",
+        OpponentMisconduct = "Сервер адключыў суперніка.",
+    };
+}

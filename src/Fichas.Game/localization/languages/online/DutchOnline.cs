@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class DutchOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Zoeken naar een tegenstander…",
+        NobodyYet = "Er is nu niemand vrij om te spelen.",
+        PlayComputer = "Tegen de computer spelen",
+        Cancel = "Annuleren",
+        Reconnecting = "Opnieuw verbinden…",
+        RealOpponent = "Online speler",
+        Level = "Niveau {0}",
+        PlayFriend = "Met een vriend spelen",
+        CreateRoom = "Kamer maken",
+        CodeForFriend = "Geef je vriend deze code:",
+        CodeValid = "Geldig voor {0} min",
+        TypeCode = "Of typ de code van je vriend:",
+        Join = "Meedoen",
+        OnThisNetwork = "Op dit netwerk",
+        HostMatch = "Een potje hosten",
+        HostAddress = "Of doe mee via het adres:",
+        Hosting = "Gehost op {0}. Wachten op een speler…",
+        Search = "Dit netwerk doorzoeken",
+        Searching = "Dit netwerk wordt doorzocht…",
+        NoHostFound = "Geen spel gevonden op dit netwerk.",
+        Connecting = "Verbinden…",
+        WaitingForOpponent = "Wachten op je tegenstander…",
+        OpponentAway = "Je tegenstander is de verbinding kwijt: {0} s om terug te komen.",
+        ConnectionLost = "De verbinding met de spelserver is verbroken.",
+        BackToMenu = "Terug naar het menu",
+        NoServer = "Geen spelserver ingesteld. Speel op dit netwerk.",
+        NoHosting = "Dit spel kan geen potje hosten.",
+        BadAddress = "Dat is geen adres. Typ het als 192.168.1.20:5080.",
+        WrongCode = "Er is geen kamer met deze code. Controleer hem en probeer opnieuw.",
+        CodeExpired = "Deze code is verlopen. Vraag je vriend om een nieuwe.",
+        RoomFull = "Deze kamer is al vol.",
+        OwnRoom = "Dit is je eigen kamer: geef de code aan een vriend.",
+        Offline = "De spelserver is niet bereikbaar.",
+        Refused = "De server heeft dat niet aangenomen.",
+        LostOnTimeouts = "Drie beurten achter elkaar was de tijd op.",
+        WonOnTimeouts = "Je tegenstander liet drie beurten achter elkaar de tijd verlopen.",
+        OpponentAbandoned = "Je tegenstander kwam niet terug.",
+        OpponentResigned = "Je tegenstander heeft opgegeven.",
+        OpponentMisconduct = "De server heeft je tegenstander losgekoppeld.",
+    };
+}

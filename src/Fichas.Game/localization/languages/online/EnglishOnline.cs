@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class EnglishOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Looking for an opponent…",
+        NobodyYet = "Nobody is free to play right now.",
+        PlayComputer = "Play the computer",
+        Cancel = "Cancel",
+        Reconnecting = "Reconnecting…",
+        RealOpponent = "Online player",
+        Level = "Level {0}",
+        PlayFriend = "Play a friend",
+        CreateRoom = "Create a room",
+        CodeForFriend = "Give your friend this code:",
+        CodeValid = "Valid for {0} min",
+        TypeCode = "Or type your friend's code:",
+        Join = "Join",
+        OnThisNetwork = "On this network",
+        HostMatch = "Host a match",
+        HostAddress = "Or join a game by its address:",
+        Hosting = "Hosting at {0}. Waiting for a player…",
+        Search = "Search this network",
+        Searching = "Searching this network…",
+        NoHostFound = "No game is hosting on this network.",
+        Connecting = "Connecting…",
+        WaitingForOpponent = "Waiting for your opponent…",
+        OpponentAway = "Your opponent lost the connection: {0} s to come back.",
+        ConnectionLost = "The connection to the game server was lost.",
+        BackToMenu = "Back to the menu",
+        NoServer = "No game server is set. Play on this network instead.",
+        NoHosting = "This game cannot host a match.",
+        BadAddress = "That is not an address. Type it as 192.168.1.20:5080.",
+        WrongCode = "There is no room with this code. Check it and try again.",
+        CodeExpired = "This code has expired. Ask your friend for a new one.",
+        RoomFull = "This room is already full.",
+        OwnRoom = "This is your own room: give the code to a friend.",
+        Offline = "The game server cannot be reached.",
+        Refused = "The server did not accept that.",
+        LostOnTimeouts = "Three turns ran out in a row.",
+        WonOnTimeouts = "Your opponent let three turns run out.",
+        OpponentAbandoned = "Your opponent did not come back.",
+        OpponentResigned = "Your opponent gave up.",
+        OpponentMisconduct = "Your opponent was disconnected by the server.",
+    };
+}

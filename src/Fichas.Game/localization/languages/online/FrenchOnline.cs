@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class FrenchOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Recherche d'un adversaire…",
+        NobodyYet = "Personne n'est libre pour le moment.",
+        PlayComputer = "Jouer contre l'ordinateur",
+        Cancel = "Annuler",
+        Reconnecting = "Reconnexion…",
+        RealOpponent = "Joueur en ligne",
+        Level = "Niveau {0}",
+        PlayFriend = "Jouer avec un ami",
+        CreateRoom = "Créer un salon",
+        CodeForFriend = "Donne ce code à ton ami :",
+        CodeValid = "Valable {0} min",
+        TypeCode = "Ou saisis le code de ton ami :",
+        Join = "Rejoindre",
+        OnThisNetwork = "Sur ce réseau",
+        HostMatch = "Héberger une partie",
+        HostAddress = "Ou rejoins une partie par son adresse :",
+        Hosting = "Partie hébergée sur {0}. En attente d'un joueur…",
+        Search = "Chercher sur ce réseau",
+        Searching = "Recherche sur ce réseau…",
+        NoHostFound = "Aucune partie hébergée sur ce réseau.",
+        Connecting = "Connexion…",
+        WaitingForOpponent = "En attente de ton adversaire…",
+        OpponentAway = "Ton adversaire a perdu la connexion : {0} s pour revenir.",
+        ConnectionLost = "La connexion au serveur de jeu a été perdue.",
+        BackToMenu = "Retour au menu",
+        NoServer = "Aucun serveur de jeu n'est réglé. Joue sur ce réseau.",
+        NoHosting = "Ce jeu ne peut pas héberger de partie.",
+        BadAddress = "Ce n'est pas une adresse. Écris-la comme 192.168.1.20:5080.",
+        WrongCode = "Aucun salon avec ce code. Vérifie-le et réessaie.",
+        CodeExpired = "Ce code a expiré. Demande-en un nouveau à ton ami.",
+        RoomFull = "Ce salon est déjà complet.",
+        OwnRoom = "C'est ton propre salon : donne le code à un ami.",
+        Offline = "Le serveur de jeu est injoignable.",
+        Refused = "Le serveur ne l'a pas accepté.",
+        LostOnTimeouts = "Le temps s'est écoulé trois tours de suite.",
+        WonOnTimeouts = "Ton adversaire a laissé filer le temps trois tours de suite.",
+        OpponentAbandoned = "Ton adversaire n'est pas revenu.",
+        OpponentResigned = "Ton adversaire a abandonné.",
+        OpponentMisconduct = "Le serveur a déconnecté ton adversaire.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class GermanOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Suche nach einem Gegner…",
+        NobodyYet = "Gerade ist niemand frei.",
+        PlayComputer = "Gegen den Computer spielen",
+        Cancel = "Abbrechen",
+        Reconnecting = "Verbindung wird wiederhergestellt…",
+        RealOpponent = "Online-Spieler",
+        Level = "Stufe {0}",
+        PlayFriend = "Mit einem Freund spielen",
+        CreateRoom = "Raum erstellen",
+        CodeForFriend = "Gib deinem Freund diesen Code:",
+        CodeValid = "Gültig für {0} Min.",
+        TypeCode = "Oder gib den Code deines Freundes ein:",
+        Join = "Beitreten",
+        OnThisNetwork = "In diesem Netzwerk",
+        HostMatch = "Spiel eröffnen",
+        HostAddress = "Oder tritt einem Spiel über seine Adresse bei:",
+        Hosting = "Spiel unter {0}. Warte auf einen Spieler…",
+        Search = "Netzwerk durchsuchen",
+        Searching = "Netzwerk wird durchsucht…",
+        NoHostFound = "In diesem Netzwerk wird kein Spiel eröffnet.",
+        Connecting = "Verbinde…",
+        WaitingForOpponent = "Warte auf deinen Gegner…",
+        OpponentAway = "Dein Gegner hat die Verbindung verloren: {0} s zum Zurückkommen.",
+        ConnectionLost = "Die Verbindung zum Spielserver ist abgebrochen.",
+        BackToMenu = "Zurück zum Menü",
+        NoServer = "Kein Spielserver eingestellt. Spiele in diesem Netzwerk.",
+        NoHosting = "Dieses Spiel kann kein Spiel eröffnen.",
+        BadAddress = "Das ist keine Adresse. Schreibe sie als 192.168.1.20:5080.",
+        WrongCode = "Es gibt keinen Raum mit diesem Code. Prüfe ihn und versuche es erneut.",
+        CodeExpired = "Dieser Code ist abgelaufen. Bitte deinen Freund um einen neuen.",
+        RoomFull = "Dieser Raum ist schon voll.",
+        OwnRoom = "Das ist dein eigener Raum: gib den Code einem Freund.",
+        Offline = "Der Spielserver ist nicht erreichbar.",
+        Refused = "Der Server hat das nicht angenommen.",
+        LostOnTimeouts = "Drei Züge hintereinander ist die Zeit abgelaufen.",
+        WonOnTimeouts = "Deinem Gegner ist dreimal hintereinander die Zeit abgelaufen.",
+        OpponentAbandoned = "Dein Gegner ist nicht zurückgekommen.",
+        OpponentResigned = "Dein Gegner hat aufgegeben.",
+        OpponentMisconduct = "Dein Gegner wurde vom Server getrennt.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class HungarianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Ellenfél keresése…",
+        NobodyYet = "Most senki sem ér rá játszani.",
+        PlayComputer = "Játék a gép ellen",
+        Cancel = "Mégse",
+        Reconnecting = "Újracsatlakozás…",
+        RealOpponent = "Online játékos",
+        Level = "{0}. szint",
+        PlayFriend = "Játék egy baráttal",
+        CreateRoom = "Szoba létrehozása",
+        CodeForFriend = "Add meg ezt a kódot a barátodnak:",
+        CodeValid = "{0} percig érvényes",
+        TypeCode = "Vagy írd be a barátod kódját:",
+        Join = "Belépés",
+        OnThisNetwork = "Ezen a hálózaton",
+        HostMatch = "Játék indítása",
+        HostAddress = "Vagy lépj be egy játékba a címével:",
+        Hosting = "Játék itt: {0}. Várakozás egy játékosra…",
+        Search = "Hálózat keresése",
+        Searching = "A hálózat keresése…",
+        NoHostFound = "Ezen a hálózaton nincs játék.",
+        Connecting = "Csatlakozás…",
+        WaitingForOpponent = "Várakozás az ellenfeledre…",
+        OpponentAway = "Az ellenfeled elvesztette a kapcsolatot: {0} mp a visszatérésre.",
+        ConnectionLost = "Megszakadt a kapcsolat a játékszerverrel.",
+        BackToMenu = "Vissza a menübe",
+        NoServer = "Nincs beállítva játékszerver. Játssz ezen a hálózaton.",
+        NoHosting = "Ez a játék nem tud játékot indítani.",
+        BadAddress = "Ez nem cím. Így írd: 192.168.1.20:5080.",
+        WrongCode = "Nincs szoba ezzel a kóddal. Ellenőrizd, és próbáld újra.",
+        CodeExpired = "Ez a kód lejárt. Kérj újat a barátodtól.",
+        RoomFull = "Ez a szoba már megtelt.",
+        OwnRoom = "Ez a saját szobád: add meg a kódot egy barátodnak.",
+        Offline = "A játékszerver nem érhető el.",
+        Refused = "A szerver ezt nem fogadta el.",
+        LostOnTimeouts = "Háromszor egymás után lejárt az idő.",
+        WonOnTimeouts = "Az ellenfelednek háromszor egymás után lejárt az ideje.",
+        OpponentAbandoned = "Az ellenfeled nem tért vissza.",
+        OpponentResigned = "Az ellenfeled feladta.",
+        OpponentMisconduct = "A szerver lecsatlakoztatta az ellenfeledet.",
+    };
+}

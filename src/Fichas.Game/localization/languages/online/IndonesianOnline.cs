@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class IndonesianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Mencari lawan…",
+        NobodyYet = "Belum ada yang bisa bermain sekarang.",
+        PlayComputer = "Lawan komputer",
+        Cancel = "Batal",
+        Reconnecting = "Menyambung ulang…",
+        RealOpponent = "Pemain online",
+        Level = "Level {0}",
+        PlayFriend = "Main dengan teman",
+        CreateRoom = "Buat ruang",
+        CodeForFriend = "Berikan kode ini ke temanmu:",
+        CodeValid = "Berlaku {0} menit",
+        TypeCode = "Atau ketik kode temanmu:",
+        Join = "Gabung",
+        OnThisNetwork = "Di jaringan ini",
+        HostMatch = "Buka permainan",
+        HostAddress = "Atau gabung lewat alamatnya:",
+        Hosting = "Permainan di {0}. Menunggu pemain…",
+        Search = "Cari di jaringan ini",
+        Searching = "Mencari di jaringan ini…",
+        NoHostFound = "Tidak ada permainan di jaringan ini.",
+        Connecting = "Menyambung…",
+        WaitingForOpponent = "Menunggu lawanmu…",
+        OpponentAway = "Lawanmu terputus: {0} dtk untuk kembali.",
+        ConnectionLost = "Sambungan ke server permainan terputus.",
+        BackToMenu = "Kembali ke menu",
+        NoServer = "Belum ada server. Main di jaringan ini saja.",
+        NoHosting = "Permainan ini tidak bisa membuka permainan.",
+        BadAddress = "Itu bukan alamat. Ketik seperti 192.168.1.20:5080.",
+        WrongCode = "Tidak ada ruang dengan kode ini. Periksa dan coba lagi.",
+        CodeExpired = "Kode ini sudah kedaluwarsa. Minta yang baru ke temanmu.",
+        RoomFull = "Ruang ini sudah penuh.",
+        OwnRoom = "Ini ruangmu sendiri: berikan kodenya ke teman.",
+        Offline = "Server permainan tidak dapat dihubungi.",
+        Refused = "Server tidak menerimanya.",
+        LostOnTimeouts = "Waktu habis tiga giliran berturut-turut.",
+        WonOnTimeouts = "Lawanmu kehabisan waktu tiga giliran berturut-turut.",
+        OpponentAbandoned = "Lawanmu tidak kembali.",
+        OpponentResigned = "Lawanmu menyerah.",
+        OpponentMisconduct = "Server memutus lawanmu.",
+    };
+}

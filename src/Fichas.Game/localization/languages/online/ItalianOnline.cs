@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class ItalianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Ricerca di un avversario…",
+        NobodyYet = "Al momento nessuno è libero.",
+        PlayComputer = "Gioca contro il computer",
+        Cancel = "Annulla",
+        Reconnecting = "Riconnessione…",
+        RealOpponent = "Giocatore online",
+        Level = "Livello {0}",
+        PlayFriend = "Gioca con un amico",
+        CreateRoom = "Crea una stanza",
+        CodeForFriend = "Dai questo codice al tuo amico:",
+        CodeValid = "Valido per {0} min",
+        TypeCode = "Oppure scrivi il codice del tuo amico:",
+        Join = "Entra",
+        OnThisNetwork = "In questa rete",
+        HostMatch = "Ospita una partita",
+        HostAddress = "Oppure entra in una partita dal suo indirizzo:",
+        Hosting = "Partita su {0}. In attesa di un giocatore…",
+        Search = "Cerca in questa rete",
+        Searching = "Ricerca in questa rete…",
+        NoHostFound = "Nessuna partita ospitata in questa rete.",
+        Connecting = "Connessione…",
+        WaitingForOpponent = "In attesa del tuo avversario…",
+        OpponentAway = "Il tuo avversario ha perso la connessione: {0} s per tornare.",
+        ConnectionLost = "La connessione al server di gioco si è interrotta.",
+        BackToMenu = "Torna al menu",
+        NoServer = "Nessun server di gioco impostato. Gioca in questa rete.",
+        NoHosting = "Questo gioco non può ospitare una partita.",
+        BadAddress = "Non è un indirizzo. Scrivilo come 192.168.1.20:5080.",
+        WrongCode = "Non c'è nessuna stanza con questo codice. Controllalo e riprova.",
+        CodeExpired = "Questo codice è scaduto. Chiedine uno nuovo al tuo amico.",
+        RoomFull = "Questa stanza è già piena.",
+        OwnRoom = "È la tua stanza: dai il codice a un amico.",
+        Offline = "Il server di gioco non è raggiungibile.",
+        Refused = "Il server non l'ha accettato.",
+        LostOnTimeouts = "Il tempo è scaduto per tre turni di fila.",
+        WonOnTimeouts = "Il tuo avversario ha lasciato scadere il tempo tre turni di fila.",
+        OpponentAbandoned = "Il tuo avversario non è tornato.",
+        OpponentResigned = "Il tuo avversario si è arreso.",
+        OpponentMisconduct = "Il server ha disconnesso il tuo avversario.",
+    };
+}

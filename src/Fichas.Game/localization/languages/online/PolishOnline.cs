@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class PolishOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Szukanie przeciwnika…",
+        NobodyYet = "Nikt nie jest teraz wolny.",
+        PlayComputer = "Zagraj z komputerem",
+        Cancel = "Anuluj",
+        Reconnecting = "Ponowne łączenie…",
+        RealOpponent = "Gracz online",
+        Level = "Poziom {0}",
+        PlayFriend = "Zagraj ze znajomym",
+        CreateRoom = "Utwórz pokój",
+        CodeForFriend = "Podaj znajomemu ten kod:",
+        CodeValid = "Ważny przez {0} min",
+        TypeCode = "Albo wpisz kod znajomego:",
+        Join = "Dołącz",
+        OnThisNetwork = "W tej sieci",
+        HostMatch = "Załóż grę",
+        HostAddress = "Albo dołącz do gry po adresie:",
+        Hosting = "Gra pod adresem {0}. Czekam na gracza…",
+        Search = "Przeszukaj tę sieć",
+        Searching = "Przeszukiwanie sieci…",
+        NoHostFound = "W tej sieci nie ma żadnej gry.",
+        Connecting = "Łączenie…",
+        WaitingForOpponent = "Czekam na przeciwnika…",
+        OpponentAway = "Przeciwnik stracił połączenie: {0} s na powrót.",
+        ConnectionLost = "Połączenie z serwerem gry zostało zerwane.",
+        BackToMenu = "Wróć do menu",
+        NoServer = "Nie ustawiono serwera gry. Zagraj w tej sieci.",
+        NoHosting = "Ta gra nie może założyć rozgrywki.",
+        BadAddress = "To nie jest adres. Wpisz go jako 192.168.1.20:5080.",
+        WrongCode = "Nie ma pokoju z tym kodem. Sprawdź go i spróbuj ponownie.",
+        CodeExpired = "Ten kod wygasł. Poproś znajomego o nowy.",
+        RoomFull = "Ten pokój jest już pełny.",
+        OwnRoom = "To twój własny pokój: podaj kod znajomemu.",
+        Offline = "Nie można połączyć się z serwerem gry.",
+        Refused = "Serwer tego nie przyjął.",
+        LostOnTimeouts = "Czas minął trzy tury z rzędu.",
+        WonOnTimeouts = "Przeciwnikowi czas minął trzy tury z rzędu.",
+        OpponentAbandoned = "Przeciwnik nie wrócił.",
+        OpponentResigned = "Przeciwnik się poddał.",
+        OpponentMisconduct = "Serwer rozłączył przeciwnika.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class PortugueseOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Procurando um adversário…",
+        NobodyYet = "Ninguém está livre para jogar agora.",
+        PlayComputer = "Jogar contra o computador",
+        Cancel = "Cancelar",
+        Reconnecting = "Reconectando…",
+        RealOpponent = "Jogador online",
+        Level = "Nível {0}",
+        PlayFriend = "Jogar com um amigo",
+        CreateRoom = "Criar uma sala",
+        CodeForFriend = "Dê este código ao seu amigo:",
+        CodeValid = "Válido por {0} min",
+        TypeCode = "Ou digite o código do seu amigo:",
+        Join = "Entrar",
+        OnThisNetwork = "Nesta rede",
+        HostMatch = "Hospedar uma partida",
+        HostAddress = "Ou entre numa partida pelo endereço:",
+        Hosting = "Partida em {0}. Aguardando um jogador…",
+        Search = "Procurar nesta rede",
+        Searching = "Procurando nesta rede…",
+        NoHostFound = "Nenhuma partida hospedada nesta rede.",
+        Connecting = "Conectando…",
+        WaitingForOpponent = "Aguardando o seu adversário…",
+        OpponentAway = "O seu adversário perdeu a conexão: {0} s para voltar.",
+        ConnectionLost = "A conexão com o servidor do jogo caiu.",
+        BackToMenu = "Voltar ao menu",
+        NoServer = "Nenhum servidor configurado. Jogue nesta rede.",
+        NoHosting = "Este jogo não pode hospedar uma partida.",
+        BadAddress = "Isso não é um endereço. Escreva como 192.168.1.20:5080.",
+        WrongCode = "Não há sala com este código. Confira e tente de novo.",
+        CodeExpired = "Este código expirou. Peça um novo ao seu amigo.",
+        RoomFull = "Esta sala já está cheia.",
+        OwnRoom = "Esta é a sua própria sala: dê o código a um amigo.",
+        Offline = "O servidor do jogo não responde.",
+        Refused = "O servidor não aceitou isso.",
+        LostOnTimeouts = "O tempo acabou três vezes seguidas.",
+        WonOnTimeouts = "O seu adversário deixou o tempo acabar três vezes seguidas.",
+        OpponentAbandoned = "O seu adversário não voltou.",
+        OpponentResigned = "O seu adversário desistiu.",
+        OpponentMisconduct = "O servidor desconectou o seu adversário.",
+    };
+}

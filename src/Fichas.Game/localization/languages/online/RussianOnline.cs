@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class RussianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Поиск соперника…",
+        NobodyYet = "Сейчас никто не свободен.",
+        PlayComputer = "Играть с компьютером",
+        Cancel = "Отмена",
+        Reconnecting = "Переподключение…",
+        RealOpponent = "Игрок онлайн",
+        Level = "Уровень {0}",
+        PlayFriend = "Играть с другом",
+        CreateRoom = "Создать комнату",
+        CodeForFriend = "Дай другу этот код:",
+        CodeValid = "Действует {0} мин",
+        TypeCode = "Или введи код друга:",
+        Join = "Войти",
+        OnThisNetwork = "В этой сети",
+        HostMatch = "Создать игру",
+        HostAddress = "Или подключись к игре по адресу:",
+        Hosting = "Игра на {0}. Ждём игрока…",
+        Search = "Искать в этой сети",
+        Searching = "Поиск в этой сети…",
+        NoHostFound = "В этой сети нет игр.",
+        Connecting = "Подключение…",
+        WaitingForOpponent = "Ждём соперника…",
+        OpponentAway = "Соперник потерял связь: {0} с на возвращение.",
+        ConnectionLost = "Связь с игровым сервером потеряна.",
+        BackToMenu = "В меню",
+        NoServer = "Игровой сервер не задан. Играй в этой сети.",
+        NoHosting = "Эта игра не может создать матч.",
+        BadAddress = "Это не адрес. Введи его как 192.168.1.20:5080.",
+        WrongCode = "Комнаты с таким кодом нет. Проверь его и попробуй снова.",
+        CodeExpired = "Срок действия кода истёк. Попроси у друга новый.",
+        RoomFull = "Эта комната уже заполнена.",
+        OwnRoom = "Это твоя комната: дай код другу.",
+        Offline = "Игровой сервер недоступен.",
+        Refused = "Сервер этого не принял.",
+        LostOnTimeouts = "Время истекло три хода подряд.",
+        WonOnTimeouts = "У соперника время истекло три хода подряд.",
+        OpponentAbandoned = "Соперник не вернулся.",
+        OpponentResigned = "Соперник сдался.",
+        OpponentMisconduct = "Сервер отключил соперника.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class SpanishOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Buscando un rival…",
+        NobodyYet = "Ahora mismo no hay nadie libre para jugar.",
+        PlayComputer = "Jugar contra la máquina",
+        Cancel = "Cancelar",
+        Reconnecting = "Reconectando…",
+        RealOpponent = "Jugador en línea",
+        Level = "Nivel {0}",
+        PlayFriend = "Jugar con un amigo",
+        CreateRoom = "Crear una sala",
+        CodeForFriend = "Dale este código a tu amigo:",
+        CodeValid = "Válido durante {0} min",
+        TypeCode = "O escribe el código de tu amigo:",
+        Join = "Unirse",
+        OnThisNetwork = "En esta red",
+        HostMatch = "Crear una partida",
+        HostAddress = "O únete a una partida por su dirección:",
+        Hosting = "Partida en {0}. Esperando a un jugador…",
+        Search = "Buscar en esta red",
+        Searching = "Buscando en esta red…",
+        NoHostFound = "Ninguna partida en esta red.",
+        Connecting = "Conectando…",
+        WaitingForOpponent = "Esperando a tu rival…",
+        OpponentAway = "Tu rival perdió la conexión: {0} s para volver.",
+        ConnectionLost = "Se perdió la conexión con el servidor.",
+        BackToMenu = "Volver al menú",
+        NoServer = "No hay servidor configurado. Juega en esta red.",
+        NoHosting = "Este juego no puede alojar una partida.",
+        BadAddress = "Eso no es una dirección. Escríbela como 192.168.1.20:5080.",
+        WrongCode = "No hay ninguna sala con este código. Revísalo e inténtalo de nuevo.",
+        CodeExpired = "Este código ha caducado. Pide uno nuevo a tu amigo.",
+        RoomFull = "Esta sala ya está llena.",
+        OwnRoom = "Es tu propia sala: dale el código a un amigo.",
+        Offline = "No se puede conectar con el servidor.",
+        Refused = "El servidor no lo aceptó.",
+        LostOnTimeouts = "Se agotó el tiempo tres turnos seguidos.",
+        WonOnTimeouts = "Tu rival agotó el tiempo tres turnos seguidos.",
+        OpponentAbandoned = "Tu rival no volvió.",
+        OpponentResigned = "Tu rival se rindió.",
+        OpponentMisconduct = "El servidor desconectó a tu rival.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class TurkishOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Rakip aranıyor…",
+        NobodyYet = "Şu anda oynamaya müsait kimse yok.",
+        PlayComputer = "Bilgisayara karşı oyna",
+        Cancel = "İptal",
+        Reconnecting = "Yeniden bağlanılıyor…",
+        RealOpponent = "Çevrim içi oyuncu",
+        Level = "Seviye {0}",
+        PlayFriend = "Arkadaşınla oyna",
+        CreateRoom = "Oda oluştur",
+        CodeForFriend = "Bu kodu arkadaşına ver:",
+        CodeValid = "{0} dk geçerli",
+        TypeCode = "Ya da arkadaşının kodunu yaz:",
+        Join = "Katıl",
+        OnThisNetwork = "Bu ağda",
+        HostMatch = "Oyun aç",
+        HostAddress = "Ya da adresiyle bir oyuna katıl:",
+        Hosting = "Oyun {0} adresinde. Oyuncu bekleniyor…",
+        Search = "Bu ağı tara",
+        Searching = "Bu ağ taranıyor…",
+        NoHostFound = "Bu ağda açık oyun yok.",
+        Connecting = "Bağlanılıyor…",
+        WaitingForOpponent = "Rakibin bekleniyor…",
+        OpponentAway = "Rakibinin bağlantısı koptu: dönmesi için {0} sn.",
+        ConnectionLost = "Oyun sunucusuyla bağlantı koptu.",
+        BackToMenu = "Menüye dön",
+        NoServer = "Oyun sunucusu ayarlı değil. Bu ağda oyna.",
+        NoHosting = "Bu oyun bir maç açamıyor.",
+        BadAddress = "Bu bir adres değil. 192.168.1.20:5080 gibi yaz.",
+        WrongCode = "Bu kodla bir oda yok. Kontrol edip yeniden dene.",
+        CodeExpired = "Bu kodun süresi doldu. Arkadaşından yenisini iste.",
+        RoomFull = "Bu oda zaten dolu.",
+        OwnRoom = "Bu senin kendi odan: kodu bir arkadaşına ver.",
+        Offline = "Oyun sunucusuna ulaşılamıyor.",
+        Refused = "Sunucu bunu kabul etmedi.",
+        LostOnTimeouts = "Üç tur üst üste süre doldu.",
+        WonOnTimeouts = "Rakibin üç tur üst üste süreyi doldurdu.",
+        OpponentAbandoned = "Rakibin geri dönmedi.",
+        OpponentResigned = "Rakibin pes etti.",
+        OpponentMisconduct = "Sunucu rakibinin bağlantısını kesti.",
+    };
+}

@@ -1,0 +1,47 @@
+namespace Fichas.Game.Localization;
+
+internal static class UkrainianOnline
+{
+    public static OnlineTexts Texts { get; } = new()
+    {
+        LookingForOpponent = "Пошук суперника…",
+        NobodyYet = "Зараз ніхто не вільний.",
+        PlayComputer = "Грати з комп'ютером",
+        Cancel = "Скасувати",
+        Reconnecting = "Повторне підключення…",
+        RealOpponent = "Гравець онлайн",
+        Level = "Рівень {0}",
+        PlayFriend = "Грати з другом",
+        CreateRoom = "Створити кімнату",
+        CodeForFriend = "Дай другові цей код:",
+        CodeValid = "Дійсний {0} хв",
+        TypeCode = "Або введи код друга:",
+        Join = "Увійти",
+        OnThisNetwork = "У цій мережі",
+        HostMatch = "Створити гру",
+        HostAddress = "Або приєднайся до гри за адресою:",
+        Hosting = "Гра на {0}. Чекаємо на гравця…",
+        Search = "Шукати в цій мережі",
+        Searching = "Пошук у цій мережі…",
+        NoHostFound = "У цій мережі немає ігор.",
+        Connecting = "Підключення…",
+        WaitingForOpponent = "Чекаємо на суперника…",
+        OpponentAway = "Суперник втратив зв'язок: {0} с на повернення.",
+        ConnectionLost = "Зв'язок з ігровим сервером втрачено.",
+        BackToMenu = "До меню",
+        NoServer = "Ігровий сервер не задано. Грай у цій мережі.",
+        NoHosting = "Ця гра не може створити матч.",
+        BadAddress = "Це не адреса. Введи її як 192.168.1.20:5080.",
+        WrongCode = "Кімнати з таким кодом немає. Перевір його і спробуй знову.",
+        CodeExpired = "Термін дії коду минув. Попроси в друга новий.",
+        RoomFull = "Ця кімната вже заповнена.",
+        OwnRoom = "Це твоя кімната: дай код другові.",
+        Offline = "Ігровий сервер недоступний.",
+        Refused = "Сервер цього не прийняв.",
+        LostOnTimeouts = "Час минув три ходи поспіль.",
+        WonOnTimeouts = "У суперника час минув три ходи поспіль.",
+        OpponentAbandoned = "Суперник не повернувся.",
+        OpponentResigned = "Суперник здався.",
+        OpponentMisconduct = "Сервер відключив суперника.",
+    };
+}

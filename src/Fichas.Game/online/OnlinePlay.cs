@@ -1,0 +1,83 @@
+using Fichas.Game.Services;
+using Fichas.Engine.Core;
+using Fichas.Game.Match;
+
+namespace Fichas.Game.Online;
+
+/// <summary>
+/// Online play for the running game: where the servers are, the host for a match on this network, and the
+/// session now in use. Lives across scene changes (a runtime service); the executable makes it.
+/// </summary>
+public sealed class OnlinePlay : IRemoteOpponentSource
+{
+    public OnlinePlay(OnlineSettings settings, IReadOnlyList<Uri> servers, ILanHost? lanHost)
+    {
+        Settings = settings;
+        Servers = servers;
+        LanHost = lanHost;
+    }
+
+    public OnlineSettings Settings { get; }
+
+    /// <summary>The configured servers, the command line's first; none means "VS Online" plays the computer.</summary>
+    public IReadOnlyList<Uri> Servers { get; }
+
+    public ILanHost? LanHost { get; }
+
+    public OnlineSession? Session { get; private set; }
+
+    public bool HasServer => Servers.Count > 0;
+
+    /// <summary>Ends the session in use and remembers a new one.</summary>
+    public void Use(OnlineSession? session)
+    {
+        var old = Session;
+        Session = session;
+        if (old is not null && !ReferenceEquals(old, session)) _ = old.DisposeAsync().AsTask();
+    }
+
+    /// <summary>Ends the session (and a match hosted here); the next "VS Online" plays as configured.</summary>
+    public void Stop()
+    {
+        Use(null);
+        if (LanHost is { IsRunning: true } host) _ = host.StopAsync();
+    }
+
+    // The player's own board and mode, kept while a match on the server's board and mode is played.
+    private (int Board, int Speed)? _selection;
+
+    /// <summary>Sets the match's board and mode for the scene about to load, keeping the player's own choice.</summary>
+    public void PrepareScene(Engine.Prefs.IPreferenceStore prefs, Fichas.Online.Protocol.MatchFound match)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        ArgumentNullException.ThrowIfNull(match);
+        _selection ??= (prefs.GetInt("BOARD"), prefs.GetInt("SPEEDMODE"));
+        prefs.SetInt("BOARD", Rules.CharacterBoards.Get(match.Board).Index);
+        prefs.SetInt("SPEEDMODE", match.Mode == Fichas.Online.Protocol.GameMode.Quick ? 1 : 0);
+        prefs.SetInt("PLAYERS", 1);
+    }
+
+    /// <summary>Gives the player back the board and mode they had chosen.</summary>
+    public void RestoreSelection(Engine.Prefs.IPreferenceStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (_selection is not { } kept) return;
+        prefs.SetInt("BOARD", kept.Board);
+        prefs.SetInt("SPEEDMODE", kept.Speed);
+        _selection = null;
+    }
+
+    public IRemoteOpponent? Attach(ControlPartida match)
+    {
+        if (Session is not { InMatch: true } session) return null;
+        return match.GameObject.Add(new OnlineMatchDriver(session, this));
+    }
+
+    /// <summary>The running game's online play, registered as its <see cref="IRemoteOpponentSource"/> too.</summary>
+    public static void Register(Runtime game, OnlinePlay play)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        game.Services.Set(play);
+        game.Services.Set<IRemoteOpponentSource>(play);
+    }
+}

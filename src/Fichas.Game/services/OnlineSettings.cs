@@ -1,0 +1,38 @@
+using Fichas.Engine.Platform;
+
+namespace Fichas.Game.Services;
+
+/// <summary>
+/// Online play from the settings file: the servers to try (none means "VS Online" plays the computer), how long a
+/// quick match waits before the computer is offered, and the turn limit of a match this game hosts itself.
+/// </summary>
+public sealed record OnlineSettings
+{
+    public IReadOnlyList<string> Servers { get; set; } = [];
+    public float QuickMatchWaitSeconds { get; set; } = 20;
+    public int TurnSeconds { get; set; } = 60;
+
+    /// <summary>The servers that are well-formed http or https addresses; anything else is left out with a log line.</summary>
+    public static IReadOnlyList<Uri> Addresses(IEnumerable<string> servers, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        var kept = new List<Uri>();
+        foreach (var text in servers ?? [])
+        {
+            if (ServerAddress.TryParse(text) is { } uri) kept.Add(uri);
+            else log.Info($"Setting online.servers has \"{text}\", which is not an http address; it is left out.");
+        }
+        return kept;
+    }
+
+    internal OnlineSettings Checked(Log log)
+    {
+        var d = new OnlineSettings();
+        return new OnlineSettings
+        {
+            Servers = [.. Addresses(Servers ?? [], log).Select(u => u.ToString())],
+            QuickMatchWaitSeconds = SettingsCheck.Range(log, "online.quickMatchWaitSeconds", QuickMatchWaitSeconds, 3, 600, d.QuickMatchWaitSeconds),
+            TurnSeconds = (int)SettingsCheck.Range(log, "online.turnSeconds", TurnSeconds, 15, 600, d.TurnSeconds),
+        };
+    }
+}
