@@ -116,6 +116,7 @@ public sealed partial class menuControl : Component
     public override void Update()
     {
         WatchNameEntry();
+        OpenPendingPromo();
     }
 
     private void Redraw()
