@@ -19,6 +19,9 @@ public sealed class BannerView : ITickingAd
     public string AdUnitId { get; }
     public AdPosition Position { get; }
     public AdState State { get; private set; }
+    /// <summary>The place this banner names; it is picked when the banner appears.</summary>
+    public PromoTarget Promotes { get; private set; }
+
     public bool IsVisible => State == AdState.Showing && _session.IsCurrent;
 
     public void Load(AdRequest request)
@@ -55,6 +58,7 @@ public sealed class BannerView : ITickingAd
             return;
         }
         State = AdState.Showing;
+        Promotes = _session.Promos.Next();
         // The newest banner takes the strip.
         _session.Banner = this;
         _session.Changed();
