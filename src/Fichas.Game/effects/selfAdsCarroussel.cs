@@ -2,20 +2,21 @@ using System.Collections;
 using Fichas.Engine.Core;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
+using Fichas.Game.Services;
 
 namespace Fichas.Game.Effects;
 
 /// <summary>
-/// A panel that promotes the maker's other apps in turn: each entry's video and name fade in, stay, and
-/// fade out; the panel's button opens the store page of the entry shown. It runs from its first run until
-/// its object is hidden.
+/// A panel that promotes places of the game in turn: each entry's video and name fade in, stay, and
+/// fade out; the panel's button opens the place shown. It runs from its first run until its object is hidden.
 /// </summary>
 public sealed class selfAdsCarroussel : Component
 {
-    public const string StoreLinkPrefix = "market://details?id=";
+    /// <summary>The promoted places, one per entry.</summary>
+    public List<PromoTarget> targets = new();
 
-    /// <summary>Package ids of the promoted apps.</summary>
-    public List<string> URLs = new();
+    /// <summary>Opens a place; the menu passes its own opener in.</summary>
+    public Action<PromoTarget>? opener;
     public List<ProceduralVideo> videos = new();
     public List<string> names = new();
     public float fadeDuration = 0.5f;
@@ -30,17 +31,17 @@ public sealed class selfAdsCarroussel : Component
         if (iconHolder is not null) iconHolder.Opacity = 0f;
         if (nameHolder is not null) nameHolder.Opacity = 0f;
         // Lists that do not line up leave the panel hidden rather than showing a wrong link.
-        bool consistent = URLs.Count > 0 && URLs.Count == videos.Count && URLs.Count == names.Count;
+        bool consistent = targets.Count > 0 && targets.Count == videos.Count && targets.Count == names.Count;
         if (!consistent || iconHolder is null || nameHolder is null) return;
-        if ((uint)curIndex >= (uint)URLs.Count) curIndex = 0;
+        if ((uint)curIndex >= (uint)targets.Count) curIndex = 0;
         StartSequence(Carousel(iconHolder, nameHolder));
     }
 
-    /// <summary>Opens the store page of the app shown.</summary>
+    /// <summary>Opens the place shown.</summary>
     public void OpenGame()
     {
-        if ((uint)curIndex >= (uint)URLs.Count) return;
-        Runtime.Current?.Platform.OpenUrl(StoreLinkPrefix + URLs[curIndex]);
+        if ((uint)curIndex >= (uint)targets.Count) return;
+        opener?.Invoke(targets[curIndex]);
     }
 
     private IEnumerator Carousel(UiImage icon, UiText label)
@@ -52,7 +53,7 @@ public sealed class selfAdsCarroussel : Component
             yield return FadeHolders(icon, label, 0f, 1f);
             yield return Wait.Seconds(showDuration);
             yield return FadeHolders(icon, label, 1f, 0f);
-            curIndex = (curIndex + 1) % URLs.Count;
+            curIndex = (curIndex + 1) % targets.Count;
         }
     }
 

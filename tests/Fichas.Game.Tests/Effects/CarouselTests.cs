@@ -4,6 +4,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Platform;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
+using Fichas.Game.Services;
 
 namespace Fichas.Game.Tests.Effects;
 
@@ -13,7 +14,9 @@ public sealed class CarouselTests
     private static ProceduralVideo Clip(string name, float length = 2f, float fps = 30f) =>
         new(name, length, fps, (p, t) => p.Fill(new Color(t / length, t / length, t / length)));
 
-    private static HeadlessHost Panel(int ids, int clips, out selfAdsCarroussel carousel)
+    private static HeadlessHost Panel(int ids, int clips, out selfAdsCarroussel carousel) => Panel(ids, clips, new List<PromoTarget>(), out carousel);
+
+    private static HeadlessHost Panel(int ids, int clips, List<PromoTarget> opened, out selfAdsCarroussel carousel)
     {
         selfAdsCarroussel c = null!;
         var host = EffectHost.Start(s =>
@@ -27,7 +30,8 @@ public sealed class CarouselTests
             var player = icon.Add(new VideoPlayer { Width = 8, Height = 8 });
             c = panel.Add(new selfAdsCarroussel
             {
-                URLs = Enumerable.Range(0, ids).Select(i => "com.example.app" + i).ToList(),
+                targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
+                opener = opened.Add,
                 videos = Enumerable.Range(0, clips).Select(i => Clip("clip" + i)).ToList(),
                 names = Enumerable.Range(0, ids).Select(i => "App " + i).ToList(),
                 vPlayer = player,
@@ -55,9 +59,10 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void EachEntryFadesInStaysAndGivesWayToTheNextAndOpenGameLinksTheOneShown()
+    public void EachEntryFadesInStaysAndGivesWayToTheNextAndOpenGameOpensThePlaceShown()
     {
-        var host = Panel(ids: 2, clips: 2, out var c);
+        var opened = new List<PromoTarget>();
+        var host = Panel(ids: 2, clips: 2, opened, out var c);
         var platform = (TestPlatform)host.Game.Platform;
         host.Step(0.55);
         Assert.Equal(1f, c.iconHolder!.Opacity);
@@ -74,7 +79,8 @@ public sealed class CarouselTests
         Assert.Same(c.videos[1], c.vPlayer.Clip);
         c.OpenGame();
 
-        Assert.Equal(["market://details?id=com.example.app0", "market://details?id=com.example.app1"], platform.OpenedUrls);
+        Assert.Equal([PromoRotation.All[0], PromoRotation.All[1]], opened);
+        Assert.Empty(platform.OpenedUrls);
     }
 
     [Fact]
