@@ -1,8 +1,8 @@
+using Fichas.Game.Promo;
 using System.Collections;
 using Fichas.Engine.Core;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
-using Fichas.Game.Services;
 
 namespace Fichas.Game.Effects;
 

@@ -1,4 +1,4 @@
-using Fichas.Game.Services;
+using Fichas.Game.Promo;
 
 namespace Fichas.Game.Localization;
 

@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using Fichas.Engine.Core;
 using Fichas.Game.Services;
 

@@ -66,6 +66,7 @@ public static partial class MenuSceneBuilder
         var play = UiKit.Button(s, centre, "play", Anchor.Bottom.At(0, -20, 340, 84), Palette.Primary, menu.ShowPanelConfig, Icons.Play, fontSize: TypeScale.Title - 4);
         play.FocusFirst = true;
         Localized(menu, LabelOf(play), Diccionario.MenuPlay);
+        BuildPromoCarousel(s, centre, menu);
     }
 
     private static UiImage ModeButton(Scene s, GameObject parent, string name, Pixmap icon, float x, Action choose, out UiText label)

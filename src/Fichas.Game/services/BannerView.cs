@@ -1,3 +1,5 @@
+using Fichas.Game.Promo;
+
 namespace Fichas.Game.Services;
 
 /// <summary>A strip across the full window width at one edge; it appears once loaded and stays until destroyed.</summary>

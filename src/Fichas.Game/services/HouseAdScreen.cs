@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;

@@ -1,3 +1,5 @@
+using Fichas.Game.Promo;
+
 namespace Fichas.Game.Services;
 
 /// <summary>

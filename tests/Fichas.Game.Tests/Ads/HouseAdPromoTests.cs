@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using Fichas.Engine.UI;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
@@ -63,5 +64,22 @@ public sealed class HouseAdPromoTests
             menu.Host.Step(0.5);
         }
         Assert.NotEqual(seen[0], seen[1]);
+    }
+
+    [Fact]
+    public void TheMenuCarouselOpensThePlaceItShows()
+    {
+        // A returning player: no how-to over the menu.
+        using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
+        menu.Settle();
+        var carousel = menu.Scene.FindAll<Fichas.Game.Effects.selfAdsCarroussel>().Single();
+        Assert.Equal(PromoRotation.All, carousel.targets);
+        // Wait for the second slide, so the press is known to follow the slide shown.
+        Assert.True(menu.Host.RunUntil(() => carousel.curIndex == 1 && carousel.nameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");
+        var shown = carousel.targets[carousel.curIndex];
+        Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(shown), carousel.nameHolder!.Text);
+        menu.Tap("Canvas/centre/promoCarousel");
+        menu.Host.Step(0.5);
+        Assert.True(Opened(menu, shown), shown + " did not open from the carousel");
     }
 }

@@ -1,10 +1,10 @@
+using Fichas.Game.Promo;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Platform;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
-using Fichas.Game.Services;
 
 namespace Fichas.Game.Tests.Effects;
 

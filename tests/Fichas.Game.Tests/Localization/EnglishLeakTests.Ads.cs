@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;

@@ -1,4 +1,4 @@
-namespace Fichas.Game.Services;
+namespace Fichas.Game.Promo;
 
 /// <summary>A place in the game the house ads and the menu carousel can send the player to.</summary>
 public enum PromoTarget

@@ -1,4 +1,4 @@
-namespace Fichas.Game.Services;
+namespace Fichas.Game.Promo;
 
 /// <summary>Hands out the promoted places in turn, so consecutive ads show different ones.</summary>
 public sealed class PromoRotation
