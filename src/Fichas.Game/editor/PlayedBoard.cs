@@ -17,7 +17,7 @@ public sealed record PlayedBoard(int Slot, BoardDesign Design, string Folder)
     {
         ArgumentNullException.ThrowIfNull(game);
         // Online, the match plays the board the server sent, whatever this player chose for their own games.
-        if (game.Services.TryGet<Online.OnlinePlay>(out var online) && online.InOnlineMatch)
+        if (game.Services.TryGet<IMatchBoardSource>(out var online) && online.DecidesBoard)
             return online.MatchBoard is { } sent ? new PlayedBoard(0, sent, MyBoards.Pictures(game).Add(sent)) : null;
         var library = MyBoards.Library(game);
         int slot = library.ChosenForPlay;

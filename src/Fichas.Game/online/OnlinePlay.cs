@@ -8,7 +8,7 @@ namespace Fichas.Game.Online;
 /// Online play for the running game: where the servers are, the host for a match on this network, and the
 /// session now in use. Lives across scene changes (a runtime service); the executable makes it.
 /// </summary>
-public sealed class OnlinePlay : IRemoteOpponentSource
+public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
 {
     public OnlinePlay(OnlineSettings settings, IReadOnlyList<Uri> servers, ILanHost? lanHost)
     {
@@ -50,7 +50,7 @@ public sealed class OnlinePlay : IRemoteOpponentSource
     public Rules.Editing.BoardDesign? MatchBoard { get; private set; }
 
     /// <summary>True while a match on the server is played here: its board is the server's, not the set-up panel's.</summary>
-    public bool InOnlineMatch => Session is { InMatch: true };
+    public bool DecidesBoard => Session is { InMatch: true };
 
     /// <summary>Sets the match's board and mode for the scene about to load, keeping the player's own choice.</summary>
     public void PrepareScene(Engine.Prefs.IPreferenceStore prefs, Fichas.Online.Protocol.MatchFound match)
@@ -87,5 +87,6 @@ public sealed class OnlinePlay : IRemoteOpponentSource
         ArgumentNullException.ThrowIfNull(game);
         game.Services.Set(play);
         game.Services.Set<IRemoteOpponentSource>(play);
+        game.Services.Set<Editor.IMatchBoardSource>(play);
     }
 }
