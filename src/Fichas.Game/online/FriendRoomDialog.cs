@@ -71,7 +71,9 @@ public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : Online
         if (!RequireServer()) return;
         var mode = Mode;
         int board = Game.Prefs.GetInt("BOARD");
-        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, board), room =>
+        // A home-made board goes with the room as its file; the friend plays on it.
+        string? file = Editor.PlayedBoard.Chosen(Game) is { } custom ? Rules.Editing.BoardFile.Write(custom.Design, indented: false) : null;
+        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, file is null ? board : 0, file), room =>
         {
             _code.Text = room.Code;
             _expires = room.ExpiresAt;

@@ -127,6 +127,13 @@ public abstract class OnlineDialog : Dialog
             case MatchFound found:
                 // The match scene picks the session up; events until then wait for it.
                 session.Listen(null);
+                if (ReceivedBoard.Of(found).Refused)
+                {
+                    Play.Use(null);
+                    Status.Text = "";
+                    Problem.Text = OnlineTexts.Current.BoardRefused;
+                    break;
+                }
                 Play.PrepareScene(Game.Prefs, found);
                 Close();
                 Menu.LoadMatch(1);
