@@ -26,7 +26,7 @@ public sealed partial class ControlInterfaz
 
     private static void StopMark(GameObject cell)
     {
-        foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+        foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
         cell.Child("assistant").Hide();
     }
 
@@ -38,7 +38,7 @@ public sealed partial class ControlInterfaz
         {
             PanelLookup.LockCamera(Scene);
             // The grid's title and the solve warning stand where the turn message shows.
-            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.transicionMensaje>()?.Cut();
+            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
@@ -84,7 +84,7 @@ public sealed partial class ControlInterfaz
         {
             if (Cell(n) is not { } cell) continue;
             if (cell.Get<UiImage>() is { } back) back.Color = colour;
-            foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+            foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
             var card = PanelLookup.Card(board, n);
             var character = card?.Get<fichaAtributos>();
             bool lowered = card?.Get<fichaMover>()?.isClosed ?? false;
@@ -95,7 +95,7 @@ public sealed partial class ControlInterfaz
                 && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
             {
                 mark.Show();
-                foreach (var b in cell.GetInChildren<blink>()) b.StartBlink();
+                foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();
             }
         }
         assistantReady = false;

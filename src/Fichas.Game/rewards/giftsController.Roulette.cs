@@ -48,7 +48,7 @@ public sealed partial class giftsController
 
     private Sequence? _arrows;
 
-    private rotateAllAxis? Spin => roulette?.Get<rotateAllAxis>();
+    private RotateAllAxis? Spin => roulette?.Get<RotateAllAxis>();
 
     /// <summary>Shows the progress marks, the state line and whether the roulette can be started.</summary>
     public void RefreshRouletteStatus()

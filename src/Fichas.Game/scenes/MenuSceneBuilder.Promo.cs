@@ -30,7 +30,7 @@ public static partial class MenuSceneBuilder
     {
         var panel = UiKit.Node(s, centre, "promoCarousel", Anchor.Center.At(410, 144, 290, 96));
         UiKit.Image(panel, Palette.Secondary, 14, shadow: true);
-        var carousel = panel.Add<selfAdsCarroussel>();
+        var carousel = panel.Add<PromoCarousel>();
         panel.Add<UiButton>().OnClick = carousel.OpenGame;
         var icon = UiKit.Node(s, panel, "icon", Anchor.Left.At(12, 0, 72, 72));
         var picture = icon.Add<UiImage>();

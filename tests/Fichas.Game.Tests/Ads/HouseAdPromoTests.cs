@@ -72,7 +72,7 @@ public sealed class HouseAdPromoTests
         // A returning player: no how-to over the menu.
         using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
         menu.Settle();
-        var carousel = menu.Scene.FindAll<Fichas.Game.Effects.selfAdsCarroussel>().Single();
+        var carousel = menu.Scene.FindAll<Fichas.Game.Effects.PromoCarousel>().Single();
         Assert.Equal(PromoRotation.All, carousel.targets);
         // Wait for the second slide, so the press is known to follow the slide shown.
         Assert.True(menu.Host.RunUntil(() => carousel.curIndex == 1 && carousel.nameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");

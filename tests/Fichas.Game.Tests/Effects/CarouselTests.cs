@@ -14,11 +14,11 @@ public sealed class CarouselTests
     private static ProceduralVideo Clip(string name, float length = 2f, float fps = 30f) =>
         new(name, length, fps, (p, t) => p.Fill(new Color(t / length, t / length, t / length)));
 
-    private static HeadlessHost Panel(int ids, int clips, out selfAdsCarroussel carousel) => Panel(ids, clips, new List<PromoTarget>(), out carousel);
+    private static HeadlessHost Panel(int ids, int clips, out PromoCarousel carousel) => Panel(ids, clips, new List<PromoTarget>(), out carousel);
 
-    private static HeadlessHost Panel(int ids, int clips, List<PromoTarget> opened, out selfAdsCarroussel carousel)
+    private static HeadlessHost Panel(int ids, int clips, List<PromoTarget> opened, out PromoCarousel carousel)
     {
-        selfAdsCarroussel c = null!;
+        PromoCarousel c = null!;
         var host = EffectHost.Start(s =>
         {
             var panel = EffectHost.Element(s, "selfAds");
@@ -28,7 +28,7 @@ public sealed class CarouselTests
             label.SetParent(panel);
             var image = icon.Add(new UiImage { Opacity = 1f });
             var player = icon.Add(new VideoPlayer { Width = 8, Height = 8 });
-            c = panel.Add(new selfAdsCarroussel
+            c = panel.Add(new PromoCarousel
             {
                 targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
                 opener = opened.Add,

@@ -10,7 +10,7 @@ namespace Fichas.Game.Effects;
 /// Blinks its image (fade out, fade in, each over <see cref="blinkTime"/>) until told to stop. Hiding its object
 /// ends the blink where it stands; <see cref="StartBlink"/> starts it again.
 /// </summary>
-public sealed class blink : Component
+public sealed class Blink : Component
 {
     public float blinkTime = 0.5f;
     public bool initOnStart = true;

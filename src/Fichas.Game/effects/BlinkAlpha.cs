@@ -9,7 +9,7 @@ namespace Fichas.Game.Effects;
 /// Fades a whole panel out and back in, then holds it visible for <see cref="timeToStayVisible"/>, over and
 /// over once <see cref="InitTransition"/> is called.
 /// </summary>
-public sealed class blinkAlpha : Component
+public sealed class BlinkAlpha : Component
 {
     public float blinkTime = 0.5f;
     public float timeToStayVisible = 2f;

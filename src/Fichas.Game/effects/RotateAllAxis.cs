@@ -4,7 +4,7 @@ using Fichas.Engine.Core;
 namespace Fichas.Game.Effects;
 
 /// <summary>Spins its object about its own axes at speeds drawn once from the ranges set in the scene.</summary>
-public sealed class rotateAllAxis : Component
+public sealed class RotateAllAxis : Component
 {
     public int XspeedMin;
     public int XspeedMax;

@@ -6,7 +6,7 @@ using Fichas.Engine.Sequences;
 namespace Fichas.Game.Effects;
 
 /// <summary>Swings its object about the z axis between −<see cref="angle"/> and +<see cref="angle"/> degrees.</summary>
-public sealed class shake : Component
+public sealed class Shake : Component
 {
     public float angle = 15f;
     public float speed = 1.5f;

@@ -6,7 +6,7 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Effects;
 
 /// <summary>Blinks its image from its first run on; nothing stops it but hiding its object, which ends it for good.</summary>
-public sealed class blinkColor : Component
+public sealed class BlinkColor : Component
 {
     public float blinkTime = 0.5f;
     public bool showing = true;

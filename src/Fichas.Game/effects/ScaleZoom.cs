@@ -6,7 +6,7 @@ using Fichas.Engine.Sequences;
 namespace Fichas.Game.Effects;
 
 /// <summary>Pulses its local scale between its rest scale and <see cref="targetScale"/> percent more.</summary>
-public sealed class scaleZoom : Component
+public sealed class ScaleZoom : Component
 {
     /// <summary>How much bigger the peak is, in percent of the rest scale.</summary>
     public float targetScale = 10f;

@@ -9,7 +9,7 @@ namespace Fichas.Game.Effects;
 /// A transient message: its text fades in over <see cref="Duracion"/> seconds and out over about as long,
 /// growing by <see cref="Crecimiento"/> each physics step while shown.
 /// </summary>
-public sealed class transicionMensaje : Component
+public sealed class MessageTransition : Component
 {
     public float Duracion = 1.5f;
     public float Crecimiento = 1f;

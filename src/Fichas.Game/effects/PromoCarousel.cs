@@ -10,7 +10,7 @@ namespace Fichas.Game.Effects;
 /// A panel that promotes places of the game in turn: each entry's video and name fade in, stay, and
 /// fade out; the panel's button opens the place shown. It runs from its first run until its object is hidden.
 /// </summary>
-public sealed class selfAdsCarroussel : Component
+public sealed class PromoCarousel : Component
 {
     /// <summary>The promoted places, one per entry.</summary>
     public List<PromoTarget> targets = new();

@@ -9,7 +9,7 @@ namespace Fichas.Game.Effects;
 /// A faint glow on its image that comes and goes at random times, never brighter than <see cref="maxAlpha"/>.
 /// It runs from its first run until its object is hidden.
 /// </summary>
-public sealed class lightAfterSeconds : Component
+public sealed class LightAfterSeconds : Component
 {
     public float maxAlpha = 0.15f;
     public float minTimeHidden = 3f;
