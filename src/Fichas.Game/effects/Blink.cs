@@ -1,4 +1,3 @@
-#pragma warning disable CS8981 // the lower-case name is the one the scenes and the match screen use
 using System.Collections;
 using Fichas.Engine.Core;
 using Fichas.Engine.Sequences;

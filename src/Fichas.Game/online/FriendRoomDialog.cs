@@ -14,7 +14,7 @@ namespace Fichas.Game.Online;
 /// "Play a friend": one player creates a room and reads out its short code; the other types it to join.
 /// A wrong, expired or full code is said plainly and the field stays open for another try.
 /// </summary>
-public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelFriendRoom", 470, play, menu)
+public sealed class FriendRoomDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelFriendRoom", 470, play, menu)
 {
     private UiText _code = null!;
     private UiText _valid = null!;

@@ -14,7 +14,7 @@ namespace Fichas.Game.Online;
 /// cancel; after the wait the settings give, the computer is offered instead. With no server reachable the
 /// computer's match starts as it always did.
 /// </summary>
-public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelQuickMatch", 420, play, menu)
+public sealed class QuickMatchDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelQuickMatch", 420, play, menu)
 {
     private UiText _waited = null!;
     private GameObject _shippedNote = null!;

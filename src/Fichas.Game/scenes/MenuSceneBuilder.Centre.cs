@@ -16,7 +16,7 @@ public static partial class MenuSceneBuilder
     private static readonly Color CardBorder = Color.Hex("#FBF7EE");
 
     /// <summary>The two big mode buttons with the selected board's four faces between them, then the mode pill and play.</summary>
-    private static void BuildCentre(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildCentre(Scene s, GameObject canvas, MenuController menu)
     {
         var centre = UiKit.Node(s, canvas, "centre", Anchor.Center.At(0, 30, 1240, 420));
 
@@ -31,7 +31,7 @@ public static partial class MenuSceneBuilder
         faces.Add<UiButton>().OnClick = menu.ShowPanelConfig;
         var pictures = new List<UiImage>();
         var names = new List<UiText>();
-        for (int i = 0; i < menuControl.PreviewCards.Length; i++)
+        for (int i = 0; i < MenuController.PreviewCards.Length; i++)
         {
             float x = (i - 1.5f) * 122f;
             float lift = i is 1 or 2 ? -10 : 0;
@@ -86,7 +86,7 @@ public static partial class MenuSceneBuilder
     }
 
     /// <summary>The row of round buttons along the bottom, each with its name under it; hidden ones close up.</summary>
-    private static void BuildBottomRow(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildBottomRow(Scene s, GameObject canvas, MenuController menu)
     {
         var row = UiKit.Node(s, canvas, "bottomBar", Anchor.Bottom.At(0, -10, 900, 108));
         row.Add(new RowLayout { Pitch = 112 });
@@ -109,7 +109,7 @@ public static partial class MenuSceneBuilder
         menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, Diccionario.MenuLeaderboards).GameObject.Parent;
     }
 
-    private static UiButton RowItem(Scene s, menuControl menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)
+    private static UiButton RowItem(Scene s, MenuController menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)
     {
         var item = UiKit.Node(s, row, name, Anchor.Center.At(0, 0, 108));
         var button = UiKit.RoundButton(s, item, "button", Anchor.Top.At(0, 2, 70), icon, colour, open);

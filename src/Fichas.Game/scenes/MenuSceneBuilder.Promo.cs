@@ -26,7 +26,7 @@ public static partial class MenuSceneBuilder
     /// The carousel of places of the game, under the two-player card where the online entries stand on the
     /// other side; a press opens the place shown.
     /// </summary>
-    private static void BuildPromoCarousel(Scene s, GameObject centre, menuControl menu)
+    private static void BuildPromoCarousel(Scene s, GameObject centre, MenuController menu)
     {
         var panel = UiKit.Node(s, centre, "promoCarousel", Anchor.Center.At(410, 144, 290, 96));
         UiKit.Image(panel, Palette.Secondary, 14, shadow: true);

@@ -33,10 +33,10 @@ public static partial class RewardPanels
         (RewardPictures.CoinPile, Color.White),
     ];
 
-    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="giftsController"/>.</summary>
-    public static giftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
+    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="GiftsController"/>.</summary>
+    public static GiftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
     {
-        var gifts = root.Add<giftsController>();
+        var gifts = root.Add<GiftsController>();
         Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
 
         BuildChestBox(s, card, gifts);
@@ -58,7 +58,7 @@ public static partial class RewardPanels
         return gifts;
     }
 
-    private static void BuildChestBox(Scene s, GameObject card, giftsController gifts)
+    private static void BuildChestBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "chestBox", Anchor.TopLeft.At(26, 92, 470, 522));
         UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 430, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.ChestTitle());
@@ -84,7 +84,7 @@ public static partial class RewardPanels
         gifts.chestCountdown = countdown;
     }
 
-    private static void BuildRouletteBox(Scene s, GameObject card, giftsController gifts)
+    private static void BuildRouletteBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "rouletteBox", Anchor.TopRight.At(-26, 92, 538, 522));
         UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 490, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.RouletteTitle());
@@ -167,7 +167,7 @@ public static partial class RewardPanels
         }
     }
 
-    private static void BuildLootDetail(Scene s, GameObject root, giftsController gifts)
+    private static void BuildLootDetail(Scene s, GameObject root, GiftsController gifts)
     {
         var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460);
         UiKit.Text(s, card, "title", Anchor.Top.At(0, 20, 420, 52), TextStyle.Title.In(Palette.Coin), Diccionario.PrizeTitle()).Shadow = true;

@@ -5,7 +5,7 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Menu;
 
 // The house ads and the carousel promote places of this menu; pressing one opens it.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     /// <summary>Opens a promoted place, on top of whatever the menu shows.</summary>
     public void OpenPromo(PromoTarget target)

@@ -12,7 +12,7 @@ namespace Fichas.Game.Rewards;
 
 // The roulette: ready after five finished matches; its arrows light at random until the player stops it,
 // and the arrow lit at that moment pays its prize (Economy.RoulettePrizes, in arrow order).
-public sealed partial class giftsController
+public sealed partial class GiftsController
 {
     /// <summary>The roulette button; it also carries the spin that runs while the roulette does.</summary>
     public UiButton? roulette { get; set; }

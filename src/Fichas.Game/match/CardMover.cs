@@ -9,9 +9,7 @@ namespace Fichas.Game.Match;
 /// Tips a card over backwards about its own z axis in small steps, sliding it so it ends lying flat, and
 /// stands it up again along the same path. A request while the card moves is dropped.
 /// </summary>
-#pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed class fichaMover : Component
-#pragma warning restore CS8981
+public sealed class CardMover : Component
 {
     public float stepQty = 1f;
     public float stepTime = 0.01f;

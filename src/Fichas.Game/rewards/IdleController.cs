@@ -9,9 +9,7 @@ namespace Fichas.Game.Rewards;
 /// The academy's accrual: once when the menu starts (which pays for the time the game was closed) and then
 /// every second for as long as the menu lives. Keep it on an object that stays shown.
 /// </summary>
-#pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed class idleController : Component
-#pragma warning restore CS8981
+public sealed class IdleController : Component
 {
     public const float IntervalSeconds = 1f;
 

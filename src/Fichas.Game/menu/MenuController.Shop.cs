@@ -13,10 +13,10 @@ namespace Fichas.Game.Menu;
 /// <summary>
 /// The set-up panel: the board, the placement and the two players' colours, stepped with wrapping and
 /// written to the profile at once, owned or not. Anything not owned shows its lock mark, and the match
-/// cannot start while one is shown. The shop's side is in menuControl.ShopPanels.cs and
-/// menuControl.ShopPurchases.cs.
+/// cannot start while one is shown. The shop's side is in MenuController.ShopPanels.cs and
+/// MenuController.ShopPurchases.cs.
 /// </summary>
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const int LastBoardColor = Core.BoardColorCount - 1;
 

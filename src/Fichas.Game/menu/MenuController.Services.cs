@@ -8,7 +8,7 @@ using static Fichas.Game.Services.GameServiceIds;
 namespace Fichas.Game.Menu;
 
 // The game-services account from the menu: silent sign-in, its two buttons, its screens and the shop achievements.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const int ShopBoards = 4;
     public const int FirstShopColour = 2;

@@ -10,7 +10,7 @@ using Fichas.Game.Rewards;
 namespace Fichas.Game.Menu;
 
 // Reward videos asked for by the menu, the academy and the memory game, and the gift button's alert.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const int RewardTypeMenu = 2;
     public const int RewardTypeAcademy = 5;

@@ -9,7 +9,7 @@ namespace Fichas.Game.Menu;
 /// Prices and purchases. An item already owned is never charged again: its buy button is not shown, and a
 /// purchase called for it anyway does nothing. So does one the player cannot afford.
 /// </summary>
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     /// <summary>Entry i − 1 is the price of board i (board 0 is free); the three arrays share their length.</summary>
     public int[] charBoardPricesCoin { get; set; } = [];

@@ -9,7 +9,7 @@ namespace Fichas.Game.Menu;
 
 // The menu's dialogs live on its panel stack, which also owns the back key: the dialog on top closes, and
 // with none open the exit question opens.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     private QuickGameDialog? _quickGame;
     private OptionsDialog? _optionsDialog;

@@ -6,7 +6,7 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Menu;
 
 // When the first-run how-to and the rating prompt come up, and the store links.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const string StoreLinkPrefix = "market://details?id=";
     public const float RatingDelaySeconds = 2f;

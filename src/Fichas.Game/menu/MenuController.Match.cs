@@ -12,7 +12,7 @@ using Fichas.Rules;
 namespace Fichas.Game.Menu;
 
 // Players, quick mode and starting the match in the chosen placement.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     /// <summary>The four characters of a board that the menu shows as its face.</summary>
     public static readonly int[] PreviewCards = [5, 2, 16, 23];

@@ -14,7 +14,7 @@ namespace Fichas.Game.Menu;
 /// their level, coin and gem prices and a buy button that works only when they are affordable; owned ones
 /// show their "owned" mark instead.
 /// </summary>
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const int ShopColorSlots = 12;
 

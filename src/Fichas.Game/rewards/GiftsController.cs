@@ -12,12 +12,10 @@ namespace Fichas.Game.Rewards;
 
 /// <summary>
 /// The gift panel: the chest that pays coins every <see cref="hoursBetweenChest"/> hours with its countdown,
-/// and the roulette that five finished matches unlock (giftsController.Roulette.cs). The profile holds the
+/// and the roulette that five finished matches unlock (GiftsController.Roulette.cs). The profile holds the
 /// truth ("NEXT_CHEST", "GAMES_DONE"); the same rules as the menu's gift alert decide what is due.
 /// </summary>
-#pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed partial class giftsController : Component
-#pragma warning restore CS8981
+public sealed partial class GiftsController : Component
 {
     public const float CountdownSeconds = 0.5f;
 

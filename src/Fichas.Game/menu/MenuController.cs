@@ -14,9 +14,9 @@ namespace Fichas.Game.Menu;
 /// <summary>
 /// The menu scene's controller: profile summary, player name, players and quick mode, language, rating,
 /// how-to, exit, reward videos, starting a match, and the game-services buttons. The set-up panel and the
-/// shop are in menuControl.Shop.cs; the rest of this half is split by concern into menuControl.*.cs.
+/// shop are in MenuController.Shop.cs; the rest of this half is split by concern into MenuController.*.cs.
 /// </summary>
-public sealed partial class menuControl : Component
+public sealed partial class MenuController : Component
 {
     /// <summary>How often the profile summary and the gift alert look at the profile again.</summary>
     public const float SummarySeconds = 2.5f;

@@ -8,7 +8,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.Menu;
 
 // The player name, typed into an in-game text field in place of the phone's on-screen keyboard.
-public sealed partial class menuControl
+public sealed partial class MenuController
 {
     public const int NameLength = PlayerName.MaxLength;
 

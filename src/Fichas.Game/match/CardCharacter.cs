@@ -7,9 +7,7 @@ namespace Fichas.Game.Match;
 /// The character card component on each card of a board: which character the card shows. The rules read
 /// the character from the match model; what a side has crossed out lives there too, not on the card.
 /// </summary>
-#pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed class fichaAtributos : Component
-#pragma warning restore CS8981
+public sealed class CardCharacter : Component
 {
     /// <summary>The board's character on this card; none on a card the scene left blank.</summary>
     public Character? Character;
@@ -17,5 +15,5 @@ public sealed class fichaAtributos : Component
     /// <summary>The character's name, as the grids and messages show it.</summary>
     public string nombre => Character?.Name ?? "";
 
-    public static fichaAtributos From(Character c) => new() { Character = c };
+    public static CardCharacter From(Character c) => new() { Character = c };
 }
