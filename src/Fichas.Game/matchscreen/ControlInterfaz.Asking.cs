@@ -72,7 +72,7 @@ public sealed partial class ControlInterfaz
         RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
-        options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
+        GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
         MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
     }

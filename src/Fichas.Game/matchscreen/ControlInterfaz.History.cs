@@ -43,9 +43,9 @@ public sealed partial class ControlInterfaz
 
         var prefs = Game.Prefs;
         int lastAsker = CtrlPartida?.lastLogSaved ?? 0;
-        var lastColor = options.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
-        var side1 = options.BoardColors(prefs.GetInt("P1C"));
-        var side2 = options.BoardColors(prefs.GetInt("P2C"));
+        var lastColor = GameOptions.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
+        var side1 = GameOptions.BoardColors(prefs.GetInt("P1C"));
+        var side2 = GameOptions.BoardColors(prefs.GetInt("P2C"));
 
         var log = CtrlPartida?.logPreguntas;
         if (log is null) return;

@@ -97,7 +97,7 @@ public sealed partial class ControlInterfaz
             }
             ShowResultChild("loseLogo", false);
             foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
-            options.PlayClip(SoundWin);
+            GameOptions.PlayClip(SoundWin);
         }
         else
         {
@@ -105,7 +105,7 @@ public sealed partial class ControlInterfaz
             foreach (var name in new[] { "winLogo", "confetti", "star1", "star2", "star3" }) ShowResultChild(name, false);
             ShowResultChild("loseLogo", true);
             ShowResultChild("rewardPanel", true);
-            options.PlayClip(SoundLose);
+            GameOptions.PlayClip(SoundLose);
         }
         Core.UpdateTotalCoins();
         SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
@@ -179,7 +179,7 @@ public sealed partial class ControlInterfaz
         tapImg?.SetActive(false);
         tapLbl?.SetActive(false);
         int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
-        if (found > 0) options.PlayClip(SoundGem);
+        if (found > 0) GameOptions.PlayClip(SoundGem);
         if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
         new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
     }
@@ -201,7 +201,7 @@ public sealed partial class ControlInterfaz
         if (!levelUp) yield break;
 
         if (levelText is not null) levelText.Text = Diccionario.LevelText(newLvl);
-        options.PlayClip(SoundLevelUp);
+        GameOptions.PlayClip(SoundLevelUp);
         yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
     }
 

@@ -94,7 +94,7 @@ public static partial class MatchScreenBuilder
     }
 
     // Cells start in side 1's colour; the screen repaints them in the colour of the side on turn.
-    private static readonly Color SideOneColour = Profile.options.BoardColors(0);
+    private static readonly Color SideOneColour = Profile.GameOptions.BoardColors(0);
 
     /// <summary>The background of a full-window screen: the navy gradient.</summary>
     private static UiImage Backdrop(GameObject panel)

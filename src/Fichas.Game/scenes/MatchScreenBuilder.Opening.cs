@@ -25,9 +25,9 @@ public static partial class MatchScreenBuilder
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.
         var glow1 = UiKit.Node(s, panel, "glow1", leftHalf.Inset());
-        UiKit.Image(glow1, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        UiKit.Image(glow1, Profile.GameOptions.BoardColors(0).WithAlpha(0.16f));
         var glow2 = UiKit.Node(s, panel, "glow2", rightHalf.Inset());
-        UiKit.Image(glow2, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        UiKit.Image(glow2, Profile.GameOptions.BoardColors(1).WithAlpha(0.16f));
         stage.Bleed(backdrop).Bleed(glow1).Bleed(glow2);
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);

@@ -26,7 +26,7 @@ public static partial class MatchScreenBuilder
         var host = s.Create("UIController");
         host.Tag = "UIController";
         var ui = host.Add<ControlInterfaz>();
-        var switches = host.Add<options>();
+        var switches = host.Add<GameOptions>();
         SetSounds(ui);
 
         var canvas = UiKit.Canvas(s, "MatchCanvas", sortOrder: 1);
@@ -93,7 +93,7 @@ public static partial class MatchScreenBuilder
         float dir = right ? -1 : 1;
         var panel = UiKit.Panel(s, canvas, name, corner.At(20 * dir, 16, 300, 84));
         var av = UiKit.Node(s, panel, "avatar", inner.At(14 * dir, 0, 62));
-        avatar = UiKit.Image(av, options.BoardColors(right ? 1 : 0), 31);
+        avatar = UiKit.Image(av, GameOptions.BoardColors(right ? 1 : 0), 31);
         avatar.Ellipse = true;
         avatar.OutlineColor = Color.White.WithAlpha(0.85f);
         avatar.OutlineWidth = 3;
@@ -112,7 +112,7 @@ public static partial class MatchScreenBuilder
     private static GameObject TurnArrow(Scene s, GameObject canvas, string name, Placement at)
     {
         var arrow = UiKit.Node(s, canvas, name, at);
-        var img = UiKit.Image(arrow, options.BoardColors(0), 15, shadow: true);
+        var img = UiKit.Image(arrow, GameOptions.BoardColors(0), 15, shadow: true);
         img.ShadowBlur = 8;
         var icon = UiKit.Picture(s, arrow, "icon", Anchor.Center.At(0, 0, 22), Icons.Play);
         icon.GameObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
