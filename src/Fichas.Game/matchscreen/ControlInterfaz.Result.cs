@@ -151,19 +151,19 @@ public sealed partial class ControlInterfaz
 
     public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_win_1_single_player_game,
-        4 => GameServiceIds.achievement_win_5_single_player_game,
-        14 => GameServiceIds.achievement_win_15_single_player_games,
-        49 => GameServiceIds.achievement_win_50_single_player_games,
-        99 => GameServiceIds.achievement_win_100_single_player_games,
+        0 => GameServiceIds.AchievementWin1SinglePlayerGame,
+        4 => GameServiceIds.AchievementWin5SinglePlayerGame,
+        14 => GameServiceIds.AchievementWin15SinglePlayerGames,
+        49 => GameServiceIds.AchievementWin50SinglePlayerGames,
+        99 => GameServiceIds.AchievementWin100SinglePlayerGames,
         _ => null,
     });
 
     public void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_complete_one_game_for_2_players,
-        4 => GameServiceIds.achievement_complete_5_games_for_2_players,
-        14 => GameServiceIds.achievement_complete_15_games_for_2_players,
+        0 => GameServiceIds.AchievementCompleteOneGameFor2Players,
+        4 => GameServiceIds.AchievementComplete5GamesFor2Players,
+        14 => GameServiceIds.AchievementComplete15GamesFor2Players,
         _ => null,
     });
 
@@ -221,7 +221,7 @@ public sealed partial class ControlInterfaz
         var services = GameServices.Current;
         if (!services.IsSignedIn) return;
         var log = Game.Log;
-        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_wins), wins,
+        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalWins), wins,
             ok => log.Info("(Total Wins) Leaderboard update success: " + (ok ? "True" : "False")));
     }
 
