@@ -12,7 +12,7 @@ public sealed partial class ControlInterfaz
     private readonly Dictionary<int, Dictionary<string, bool>> _asked = new();
 
     /// <summary>The questions the side on turn has asked this match, with their answers.</summary>
-    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(CtrlPartida?.turnoDe ?? 1);
+    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(CtrlPartida?.Turn ?? 1);
 
     private Dictionary<string, bool> AskedBy(int side)
     {
@@ -20,7 +20,7 @@ public sealed partial class ControlInterfaz
         return asked;
     }
 
-    private void RememberAsked(string question, bool answer) => AskedBy(CtrlPartida?.turnoDe ?? 1)[question] = answer;
+    private void RememberAsked(string question, bool answer) => AskedBy(CtrlPartida?.Turn ?? 1)[question] = answer;
 
     private IEnumerable<GameObject> Categories() =>
         new[] { panelHair, panelEyes, panelAccessories, panelOther }.OfType<GameObject>();

@@ -11,7 +11,7 @@ namespace Fichas.Game.MatchScreen;
 public sealed partial class ControlInterfaz
 {
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
-    private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
+    private bool ComputerOnTurn => CtrlPartida?.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
 
     public void ChangeVisibilityPanelPreguntas()
     {
@@ -68,7 +68,7 @@ public sealed partial class ControlInterfaz
         var asked = ctrl.Ask(key);
         if (!asked.Done) return;
         string question = panelConfirm.TextAt("ventana/question").Text;
-        ctrl.GuardarLog(question, asked.Answer ? "True" : "False");
+        ctrl.LogQuestion(question, asked.Answer ? "True" : "False");
         RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
@@ -82,16 +82,16 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) return;
         panelRespuesta.Show();
         var foto = panelRespuesta.ImageAt("foto");
-        if (ctrl.TurnoDeJugador())
+        if (ctrl.PersonOnTurn())
         {
             foto.Sprite = PanelLookup.AskPicture();
             assistantReady = true;
         }
-        else if (ctrl.fichaJugador is { } own)
+        else if (ctrl.SideOneOwnCard is { } own)
         {
-            foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
+            foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.SideOneCardNumber);
         }
-        panelRespuesta.TextAt("Panel/titulo").Text = Diccionario.ResponseTitle(ctrl.turnoDe);
+        panelRespuesta.TextAt("Panel/titulo").Text = Diccionario.ResponseTitle(ctrl.Turn);
         panelRespuesta.TextAt("Panel/pregunta").Text = pregunta;
         var answer = panelRespuesta.TextAt("Panel/respuesta");
         answer.Text = Diccionario.ResponseResponse().Replace("{0}", respuesta);
@@ -109,10 +109,10 @@ public sealed partial class ControlInterfaz
             _opponentAnswerShown = false;
             return;
         }
-        if (ctrl.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
+        if (ctrl.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
         {
             BajarFichasDescartadasCPU();
-            ctrl.CambiarTurnoJugador();
+            ctrl.PassTurn();
             return;
         }
         descartando = true;

@@ -12,7 +12,7 @@ public sealed partial class ControlInterfaz
     // rather than going to the in-match panel.
     private bool _exitOverScreen;
 
-    private bool Started => CtrlPartida is { partidaIniciada: true };
+    private bool Started => CtrlPartida is { PlayStarted: true };
 
     /// <summary>
     /// Puts the match's panels on <paramref name="stack"/>, each with its step back; the panel shown last takes

@@ -36,20 +36,20 @@ public sealed partial class ControlInterfaz
             img.Color = child.Name == ficha ? PickedTint : Color.White;
         }
         panelElegirFicha.Child("close").Show();
-        if (ctrl.personajePlayer is null) ctrl.player1CharId = n;
-        else ctrl.player2CharId = n;
+        if (ctrl.SideOneHiddenCard is null) ctrl.SideOneCardNumber = n;
+        else ctrl.SideTwoCardNumber = n;
     }
 
     public void PlayerConfirmaFicha()
     {
         if (CtrlPartida is not { } ctrl) return;
-        bool first = ctrl.personajePlayer is null;
-        int number = first ? ctrl.player1CharId : ctrl.player2CharId;
+        bool first = ctrl.SideOneHiddenCard is null;
+        int number = first ? ctrl.SideOneCardNumber : ctrl.SideTwoCardNumber;
         if (number == 0 || !ctrl.PickHidden(first ? Side.One : Side.Two, number)) return;
-        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, number));
+        PanelLookup.SetCardPicture(first ? ctrl.SideOneOwnCard : ctrl.SideTwoOwnCard, PanelLookup.TablePicture(CFolder, number));
 
         int players = Game.Prefs.GetInt("PLAYERS");
-        if (players > 1 && ctrl.personajePlayer2 is null)
+        if (players > 1 && ctrl.SideTwoHiddenCard is null)
         {
             IniciarSeleccionFichas(2);
         }
@@ -61,13 +61,13 @@ public sealed partial class ControlInterfaz
             panelElegirFicha.Hide();
             return;
         }
-        else if (players == 1 && ctrl.personajePlayer2 is null)
+        else if (players == 1 && ctrl.SideTwoHiddenCard is null)
         {
             // The computer's pick: neither a quick-mode discard nor the card side 1 picked.
             int pick = ctrl.PickForComputer();
-            if (pick > 0) PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
+            if (pick > 0) PanelLookup.SetCardPicture(ctrl.SideTwoOwnCard, PanelLookup.TablePicture(CFolder, pick));
         }
-        if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
+        if (ctrl.SideOneHiddenCard is not null && ctrl.SideTwoHiddenCard is not null)
         {
             DoVersusScreen();
             InicializarPorIdioma();
@@ -98,7 +98,7 @@ public sealed partial class ControlInterfaz
         if (Game.Prefs.GetInt("PLAYERS") == 1)
         {
             if (PPT_player1Char is not null && CtrlPartida is { } ctrl)
-                PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
+                PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, ctrl.SideOneCardNumber);
             PPT_P2Name.SetText(virtualP2?.name ?? "");
             if (PPT_P2Flag is not null)
             {
@@ -154,7 +154,7 @@ public sealed partial class ControlInterfaz
         panelVersus.Hide();
         if (CtrlPartida is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
-        ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 
@@ -172,9 +172,9 @@ public sealed partial class ControlInterfaz
 
     public void ElegidoLadoCoin(string lado)
     {
-        if (CtrlPartida is not { } ctrl || ctrl.caraElegida != "") return;
-        ctrl.caraElegida = lado;
-        ctrl.LanzarMoneda();
+        if (CtrlPartida is not { } ctrl || ctrl.ChosenFace != "") return;
+        ctrl.ChosenFace = lado;
+        ctrl.TossCoin();
         ChangeVisibilityPanelCoin();
     }
 }

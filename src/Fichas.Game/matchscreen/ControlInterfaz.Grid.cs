@@ -30,7 +30,7 @@ public sealed partial class ControlInterfaz
         cell.Child("assistant").Hide();
     }
 
-    private GameObject? BoardOnTurn => CtrlPartida?.turnoDe == 2 ? CtrlPartida.tableroJugador2 : CtrlPartida?.tableroJugador;
+    private GameObject? BoardOnTurn => CtrlPartida?.Turn == 2 ? CtrlPartida.SideTwoBoard : CtrlPartida?.SideOneBoard;
 
     public void ChangeVisibilityPanelFichas()
     {
@@ -62,8 +62,8 @@ public sealed partial class ControlInterfaz
             }
             else if (Game.Prefs.GetInt("PLAYERS") == 1)
             {
-                CtrlPartida?.CambiarTurnoJugador();
-                CtrlPartida?.IniciarTurnoCPU();
+                CtrlPartida?.PassTurn();
+                CtrlPartida?.StartComputerTurn();
             }
             else
             {
@@ -78,7 +78,7 @@ public sealed partial class ControlInterfaz
     {
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
-        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
+        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.Turn + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
@@ -87,12 +87,12 @@ public sealed partial class ControlInterfaz
             foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
             var card = PanelLookup.Card(board, n);
             var character = card?.Get<CardCharacter>();
-            bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
-            if (character is not null && cell.TextAt("name").Text == character.nombre) SetCrossed(cell, lowered);
+            bool lowered = card?.Get<CardMover>()?.IsTipped ?? false;
+            if (character is not null && cell.TextAt("name").Text == character.Name) SetCrossed(cell, lowered);
             var mark = cell.Child("assistant");
             mark.Hide();
             if (assistantOn && assistantReady && character is not null && !lowered
-                && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
+                && ctrl.MatchesQuestion(PreguntaPorConfirmar, character) != assistantResponse && ctrl.PersonOnTurn())
             {
                 mark.Show();
                 foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();
@@ -100,7 +100,7 @@ public sealed partial class ControlInterfaz
         }
         assistantReady = false;
         // The title tells solving from crossing out; solving also carries its warning.
-        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
+        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.Turn));
         // Crossing out: the how-to line that says what to do here, without its list dash.
         var advice = panelFichas.TextAt("advice");
         advice.Text = resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
@@ -129,38 +129,38 @@ public sealed partial class ControlInterfaz
     {
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
-        var side = ctrl.turnoDe == 2 ? Side.Two : Side.One;
+        var side = ctrl.Turn == 2 ? Side.Two : Side.One;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
             if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
-            if (card?.Get<CardCharacter>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
+            if (card?.Get<CardCharacter>() is not { } character || cell.TextAt("name").Text != character.Name) continue;
             var mover = card.Get<CardMover>();
-            bool lowered = mover?.isClosed ?? false;
+            bool lowered = mover?.IsTipped ?? false;
             bool crossed = IsCrossed(cell);
             ctrl.Model?.SetCrossed(side, n - 1, crossed);
-            if (crossed && !lowered) mover?.BajarFicha();
-            else if (!crossed && lowered) mover?.SubirFicha();
+            if (crossed && !lowered) mover?.Lower();
+            else if (!crossed && lowered) mover?.Raise();
         }
         var prefs = Game.Prefs;
         var help = panelJuego?.Child("help");
         help.Hide();
         if (side == Side.One)
         {
-            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
+            panelPlayer.TextAt("remaining").SetText(ctrl.SideOneRemaining + " / " + CharacterBoard.CardCount);
+            if (ctrl.SideOneRemaining >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
         }
         else
         {
-            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
+            panelCPU.TextAt("remaining").SetText(ctrl.SideTwoRemaining + " / " + CharacterBoard.CardCount);
+            if (ctrl.SideTwoRemaining >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
         }
     }
 
-    public void BajarFichasDescartadasPlayer() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
+    public void BajarFichasDescartadasPlayer() => LowerDiscards(CtrlPartida?.SideOneBoard, Side.One, panelPlayer);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void BajarFichasDescartadasCPU() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
+    public void BajarFichasDescartadasCPU() => LowerDiscards(CtrlPartida?.SideTwoBoard, Side.Two, panelCPU);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
     private void LowerDiscards(GameObject? board, Side side, GameObject? header)
@@ -172,8 +172,8 @@ public sealed partial class ControlInterfaz
         for (int y = 1; y <= CharacterBoard.CardCount; y++)
         {
             var card = PanelLookup.Card(board, y);
-            if (card?.Get<CardMover>() is not { isClosed: false } mover) continue;
-            if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
+            if (card?.Get<CardMover>() is not { IsTipped: false } mover) continue;
+            if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.Name)) mover.Lower();
         }
         header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
     }
@@ -183,13 +183,13 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { } ctrl) return;
         if (!panelChangePlayer.IsShown())
         {
-            int other = ctrl.turnoDe == 1 ? 2 : 1;
+            int other = ctrl.Turn == 1 ? 2 : 1;
             panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.HandOver(other));
             panelChangePlayer.Show();
             return;
         }
-        bool toSecond = ctrl.turnoDe == 1;
-        var seat = toSecond ? ctrl.posicionJugador2 : ctrl.posicionJugador;
+        bool toSecond = ctrl.Turn == 1;
+        var seat = toSecond ? ctrl.SideTwoSeat : ctrl.SideOneSeat;
         var look = Scene.Require(toSecond ? "lookAt2" : "lookAt1");
         if (Camera3D.Main(Scene) is { } cam && seat is not null)
         {
@@ -198,7 +198,7 @@ public sealed partial class ControlInterfaz
             cam.Transform.LookAt(look.Transform.Position);
         }
         panelChangePlayer.Hide();
-        ctrl.CambiarTurnoJugador();
+        ctrl.PassTurn();
         ChangeVisibilityPanelJuego();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ControlInterfaz
             panelJuego?.SetActive(true);
             return;
         }
-        Scene.FindFirst<TouchCamera>()?.BloquearCamaraPermanente();
+        Scene.FindFirst<TouchCamera>()?.LockForGood();
         panelHistorial.SetActive(true);
         panelJuego?.SetActive(false);
         panelFichas?.SetActive(false);
@@ -42,12 +42,12 @@ public sealed partial class ControlInterfaz
         }
 
         var prefs = Game.Prefs;
-        int lastAsker = CtrlPartida?.lastLogSaved ?? 0;
+        int lastAsker = CtrlPartida?.LastLoggedSide ?? 0;
         var lastColor = GameOptions.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
         var side1 = GameOptions.BoardColors(prefs.GetInt("P1C"));
         var side2 = GameOptions.BoardColors(prefs.GetInt("P2C"));
 
-        var log = CtrlPartida?.logPreguntas;
+        var log = CtrlPartida?.QuestionLog;
         if (log is null) return;
         int exchanges = log.Count / 2;
         var color = lastColor;

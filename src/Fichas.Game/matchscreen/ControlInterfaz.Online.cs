@@ -29,7 +29,7 @@ public sealed partial class ControlInterfaz
         TintVersusHalf("glow2", "P2C");
         if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
         PPT_P1Name.SetText(Game.Prefs.GetString("PLAYERNAME"));
-        if (PPT_player1Char is not null && CtrlPartida is { } c) PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, c.player1CharId);
+        if (PPT_player1Char is not null && CtrlPartida is { } c) PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, c.SideOneCardNumber);
         PPT_P2Name.SetText(opponent.name);
         if (PPT_P2Flag is not null)
         {
@@ -47,7 +47,7 @@ public sealed partial class ControlInterfaz
         banner.Hide();
         if (CtrlPartida is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", first ? 1 : 2);
-        ctrl.MostrarMensaje(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(starter);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class ControlInterfaz
     public void ShowOwnAnswer(string questionKey, bool answer)
     {
         if (CtrlPartida is not { } ctrl) return;
-        ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         PreguntaPorConfirmar = questionKey;
         _opponentAnswerShown = false;
         panelConfirm.Hide();
@@ -69,7 +69,7 @@ public sealed partial class ControlInterfaz
     public void ShowOpponentQuestion(string questionKey, bool answer)
     {
         if (CtrlPartida is not { } ctrl) return;
-        ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
         MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
@@ -92,8 +92,8 @@ public sealed partial class ControlInterfaz
     /// </summary>
     public void ShowOnlineResult(bool won, Func<ProfileTransaction, bool> due, int opponentCard)
     {
-        if (CtrlPartida is { } ctrl && opponentCard > 0) ctrl.player2CharId = opponentCard;
-        if (opponentCard > 0) PanelLookup.SetCardPicture(CtrlPartida?.fichaJugador2, PanelLookup.TablePicture(CFolder, opponentCard));
+        if (CtrlPartida is { } ctrl && opponentCard > 0) ctrl.SideTwoCardNumber = opponentCard;
+        if (opponentCard > 0) PanelLookup.SetCardPicture(CtrlPartida?.SideTwoOwnCard, PanelLookup.TablePicture(CFolder, opponentCard));
         Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
         _onlineResultDue = due;
         try

@@ -60,7 +60,7 @@ public sealed partial class ControlInterfaz
 
     public void RepintarCabeceraTurno()
     {
-        bool first = CtrlPartida?.turnoDe == 1;
+        bool first = CtrlPartida?.Turn == 1;
         flechaPlayer.Show(first);
         flechaCPU.Show(!first);
     }
@@ -69,14 +69,14 @@ public sealed partial class ControlInterfaz
     {
         var prefs = Game.Prefs;
         int players = prefs.GetInt("PLAYERS");
-        int turno = CtrlPartida?.turnoDe ?? 0;
+        int turno = CtrlPartida?.Turn ?? 0;
         bool personOnTurn = (turno == 1 && players == 1) || players == 2;
         foreach (var name in InMatchControls)
             if (panelJuego?.Child(name)?.Get<UiButton>() is { } b) b.Interactable = personOnTurn;
         var help = panelJuego?.Child("help");
         help.Hide();
-        if ((turno == 1 && (CtrlPartida?.restantesPlayer1 ?? 0) > 1 && prefs.GetInt("HELP1") == 0)
-            || (turno == 2 && (CtrlPartida?.restantesPlayer2 ?? 0) > 1 && prefs.GetInt("HELP2") == 0 && players == 2))
+        if ((turno == 1 && (CtrlPartida?.SideOneRemaining ?? 0) > 1 && prefs.GetInt("HELP1") == 0)
+            || (turno == 2 && (CtrlPartida?.SideTwoRemaining ?? 0) > 1 && prefs.GetInt("HELP2") == 0 && players == 2))
             help.Show();
         RepintarCabeceraTurno();
     }
@@ -96,7 +96,7 @@ public sealed partial class ControlInterfaz
     public void ShowMensajeTurno()
     {
         if (CtrlPartida is not { } ctrl) return;
-        if (turnosPasados >= 2 && (ctrl.turnoDe == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
-            ctrl.MostrarMensaje(Diccionario.YourTurn(ctrl.turnoDe));
+        if (turnosPasados >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
+            ctrl.ShowMessage(Diccionario.YourTurn(ctrl.Turn));
     }
 }

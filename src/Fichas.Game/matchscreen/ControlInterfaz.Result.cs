@@ -19,7 +19,7 @@ public sealed partial class ControlInterfaz
 
     public void Resolver()
     {
-        if (!TwoPlayerGame && CtrlPartida?.turnoDe == 2) return;
+        if (!TwoPlayerGame && CtrlPartida?.Turn == 2) return;
         descartando = false;
         resolviendo = true;
         ChangeVisibilityPanelFichas();
@@ -51,9 +51,9 @@ public sealed partial class ControlInterfaz
             if (card >= 0) remote.Solve(card + 1);
             return;
         }
-        bool won = ctrl.ComprobarAciertoPlayer(nombreResolver);
-        int other = ctrl.turnoDe == 1 ? 2 : 1;
-        Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.turnoDe : other);
+        bool won = ctrl.SolveByName(nombreResolver);
+        int other = ctrl.Turn == 1 ? 2 : 1;
+        Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.Turn : other);
         ShowGameResult(won);
     }
 
@@ -64,8 +64,8 @@ public sealed partial class ControlInterfaz
         if (panel is not null)
         {
             if (panel.Child("Panel/solucion")?.Get<UiText>() is { } solution)
-                solution.Text = Diccionario.CPUResolvesText().Replace("{0}", ctrl?.personajePlayer?.nombre ?? "", StringComparison.Ordinal);
-            SetCharacterPicture(panel.Child("Panel/charImage")?.Get<UiImage>(), ctrl?.player1CharId ?? 0);
+                solution.Text = Diccionario.CPUResolvesText().Replace("{0}", ctrl?.SideOneHiddenCard?.Name ?? "", StringComparison.Ordinal);
+            SetCharacterPicture(panel.Child("Panel/charImage")?.Get<UiImage>(), ctrl?.SideOneCardNumber ?? 0);
             panel.SetActive(true);
         }
         Game.Prefs.SetInt("WHOSTARTS", 2);
@@ -85,7 +85,7 @@ public sealed partial class ControlInterfaz
         var paid = PayResult(twoPlayers, playerHasWon, coins, experience);
         if (playerHasWon || twoPlayers)
         {
-            SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1));
+            SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.Turn ?? 1));
             if (twoPlayers)
             {
                 CheckAchievement2Player(paid.Count - 1);
@@ -113,8 +113,8 @@ public sealed partial class ControlInterfaz
 
         StartSequence(ExperienceBar(paid.Experience.Before, paid.Experience.After));
 
-        SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.player1CharId ?? 0);
-        SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.player2CharId ?? 0);
+        SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.SideOneCardNumber ?? 0);
+        SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.SideTwoCardNumber ?? 0);
         if (panelGameResult?.ChildOrNull("player1/title")?.Get<UiText>() is { } nameText) PlayerName.FitToBox(nameText);
         SetResultText("player1/title", prefs.GetString("PLAYERNAME"));
         SetResultText("player2/title", twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");

@@ -67,9 +67,9 @@ public sealed partial class ControlInterfaz
                 break;
             case 1 when type == 0:
                 DoubleOffer?.SetActive(true);
-                prefs.SetInt("HELP" + (CtrlPartida?.turnoDe ?? 1).ToString(CultureInfo.InvariantCulture), 1);
+                prefs.SetInt("HELP" + (CtrlPartida?.Turn ?? 1).ToString(CultureInfo.InvariantCulture), 1);
                 C_Help?.GameObject.Parent?.SetActive(false);
-                CtrlPartida?.ObtenerPista();
+                CtrlPartida?.DrawHint();
                 if (panelRewarded?.ChildOrNull("ventana/closeRewarded") is { ActiveSelf: true }) ShowHintOffer(false);
                 break;
             case 0:

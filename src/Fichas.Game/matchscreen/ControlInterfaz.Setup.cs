@@ -106,12 +106,12 @@ public sealed partial class ControlInterfaz
 
     public void InicializarFichas()
     {
-        var board = CtrlPartida?.tableroJugador;
+        var board = CtrlPartida?.SideOneBoard;
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
             string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var card = PanelLookup.Card(board, n);
-            string name = card?.Get<CardCharacter>()?.nombre ?? "";
+            string name = card?.Get<CardCharacter>()?.Name ?? "";
             panelFichas.TextAt(cell + "/name").Text = name;
             panelElegirFicha.TextAt(cell + "/name").Text = name;
             panelElegirFicha?.Child(cell + "/quickMode").Show(discartedChars.Contains(n));

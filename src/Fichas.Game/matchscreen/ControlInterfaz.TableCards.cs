@@ -28,10 +28,10 @@ public sealed partial class ControlInterfaz
     public bool PuedeCruzarEnMesa(GameObject card, out int n)
     {
         n = 0;
-        if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
+        if (CtrlPartida is not { PlayStarted: true } ctrl || !ctrl.PersonOnTurn()) return false;
         if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
         if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
-        if (card.Get<CardMover>() is not { enMovimiento: false }) return false;
+        if (card.Get<CardMover>() is not { Moving: false }) return false;
         return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
             && int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }

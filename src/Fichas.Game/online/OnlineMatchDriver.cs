@@ -28,7 +28,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
 
     private ControlPartida? Match => GameObject.Get<ControlPartida>();
 
-    private ControlInterfaz? Screen => Match?.CtrlUI as ControlInterfaz;
+    private ControlInterfaz? Screen => Match?.Screen as ControlInterfaz;
 
     private MatchFound Found => _session.Match!;
 
@@ -103,6 +103,6 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
     private void Refused(OnlineException e)
     {
         Game.Log.Info($"The server refused a move: {e.Code}");
-        Match?.MostrarMensaje(OnlineTexts.Refusal(e.Code));
+        Match?.ShowMessage(OnlineTexts.Refusal(e.Code));
     }
 }

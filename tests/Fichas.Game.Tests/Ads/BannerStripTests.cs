@@ -53,7 +53,7 @@ public sealed class BannerStripTests
             m.WaitFor("panelChangePlayer");
             m.Host.Tap("panelChangePlayer");
         }
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada, 20));
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         found.AddRange(ControlsOver(m.Scene, banner, "play"));
         m.Ui.ShowGameResult(true);
         found.AddRange(ControlsOver(m.Scene, banner, "the result"));

@@ -33,7 +33,7 @@ public sealed class FullWindowAdPauseTests
         Assert.Equal(gameTime, m.Game.Clock.Time);
         Assert.True(m.Shown("panelVersus"));
         Assert.False(Message(m).InTransition);
-        Assert.False(m.Ctrl.partidaIniciada);
+        Assert.False(m.Ctrl.PlayStarted);
 
         m.CloseInterstitial();
         Assert.False(m.Game.Clock.Paused);
@@ -57,14 +57,14 @@ public sealed class FullWindowAdPauseTests
         m.PickAndContest();
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 6));
         m.CloseInterstitial();
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada, 20));
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         // The next interstitial has loaded by the time of the guess.
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
 
-        m.Ui.nombreResolver = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
+        m.Ui.nombreResolver = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
         m.Ui.ConfirmarResolucion();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
-        Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.turnoDe), title);
+        Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.Turn), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
         var bar = m.Ui.levelProgress!;
         float fillUnderAd = bar.FillAmount;

@@ -26,8 +26,8 @@ public sealed class CustomBoardMatchTests
         // Both boards on the table hold the home-made characters under the same card numbers, with their pictures.
         for (int n = 1; n <= 24; n++)
         {
-            Assert.Equal(Board.Cards[n - 1].Name, m.Character(1, n).nombre);
-            Assert.Equal(Board.Cards[n - 1].Name, m.Character(2, n).nombre);
+            Assert.Equal(Board.Cards[n - 1].Name, m.Character(1, n).Name);
+            Assert.Equal(Board.Cards[n - 1].Name, m.Character(2, n).Name);
         }
         Assert.StartsWith("my-", m.Ui.CFolder, StringComparison.Ordinal);
         var portrait = m.Game.Resources.Load<Pixmap>("chars/" + m.Ui.CFolder + "/Materials/3");
@@ -52,6 +52,6 @@ public sealed class CustomBoardMatchTests
         m.PlayToStart();
 
         Assert.Equal("default", m.Ui.CFolder);
-        Assert.Equal(Rules.CharacterBoards.Get(0).Card(1).Name, m.Character(1, 1).nombre);
+        Assert.Equal(Rules.CharacterBoards.Get(0).Card(1).Name, m.Character(1, 1).Name);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class EnglishLeakTests
         var m = new MatchScreenHost(2, seed: 21, language: code);
         var leaks = Leaks(m.Host.Scene, "choice", english).ToList();
         m.PlayToStart();
-        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
+        if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
         m.Ui.SwitchElementosTurnoJugador();
         leaks.AddRange(Leaks(m.Host.Scene, "turn", english));
         var screens = new (string Name, Action Open)[]

@@ -14,7 +14,7 @@ public sealed class KeyboardMatchTests
         var m = new MatchFlowHost(seed: 5);
         var keys = new KeyboardPlayer(m);
         keys.PlayToStart(card: 5);
-        Assert.Equal("5", m.Ctrl.player1CharId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("5", m.Ctrl.SideOneCardNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         keys.PlayToResult();
 
         Assert.Equal(Diccionario.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
@@ -57,7 +57,7 @@ public sealed class KeyboardMatchTests
         // Enter pressed nothing but the way forward: no options, history or exit panel was opened on the way.
         Assert.Equal(1, m.Prefs.GetInt("GAMES_DONE"));
         Assert.InRange(enters, 6, 400);
-        Assert.True(m.Ctrl.logPreguntas.Count > 0, "the person asked nothing");
+        Assert.True(m.Ctrl.QuestionLog.Count > 0, "the person asked nothing");
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class KeyboardMatchTests
     {
         var m = new MatchFlowHost(seed: 4);
         m.PlayToStart();
-        new ScriptedPlayer(m).PlayToResult(until: () => m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador()
+        new ScriptedPlayer(m).PlayToResult(until: () => m.Shown("panelJuego") && m.Ctrl.PersonOnTurn()
             && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable && !m.Shown("panelRespuesta"));
         m.Host.Frame();
         Assert.Equal("newQuestion", UiFocus.Focused(m.Host.Scene)?.Name);
@@ -143,7 +143,7 @@ public sealed class KeyboardMatchTests
         // The hand-over screen is one big control: Enter lifts it.
         Assert.Equal("panelChangePlayer", keys.Focused?.Name);
         keys.Press(Key.Enter);
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada && m.Shown("panelJuego")
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted && m.Shown("panelJuego")
             && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable, 30, MatchFlowHost.DefaultWaitStep));
         m.Host.Frame();
         Assert.Equal("newQuestion", keys.Focused?.Name);

@@ -75,11 +75,11 @@ internal sealed class MatchFlowHost
         Assert.True(Host.RunUntil(() => Shown(path), seconds, WaitStep), path + " never opened");
 
     public GameObject Card(int side, int n) =>
-        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
+        (side == 1 ? Ctrl.SideOneBoard : Ctrl.SideTwoBoard)!.Child("fichas/ficha" + n)!;
 
     public CardCharacter Character(int side, int n) => Card(side, n).Require<CardCharacter>();
 
-    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().isClosed;
+    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().IsTipped;
 
     /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
     public void PlayToStart(int pick1 = 5, int pick2 = 9)
@@ -98,7 +98,7 @@ internal sealed class MatchFlowHost
             WaitFor("panelChangePlayer");
             Host.Tap("panelChangePlayer");
         }
-        Assert.True(Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep));
+        Assert.True(Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep));
     }
 
     private void Pick(int card)

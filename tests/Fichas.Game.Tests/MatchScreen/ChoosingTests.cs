@@ -79,21 +79,21 @@ public sealed class ChoosingTests
         Assert.Equal("Player 1, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
         m.Host.Tap("panelElegirFicha/5");
         m.Host.Tap("panelElegirFicha/9");
-        Assert.Equal(9, m.Ctrl.player1CharId);
+        Assert.Equal(9, m.Ctrl.SideOneCardNumber);
         // Only the last tapped cell stays tinted.
         Assert.Equal(1, Enumerable.Range(1, 24).Count(n => m.Host.Find("panelElegirFicha/" + n).Get<Fichas.Engine.UI.UiImage>()!.Color.G < 0.5f));
         m.Host.Tap("panelElegirFicha/close");
-        Assert.Same(m.Card(m.Ctrl.tableroJugador, 9), m.Ctrl.personajePlayer);
+        Assert.Same(m.Card(m.Ctrl.SideOneBoard, 9), m.Ctrl.SideOneHiddenCard);
         if (players == 2)
         {
             Assert.Equal("Player 2, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
             m.Pick(9);
-            Assert.Same(m.Card(m.Ctrl.tableroJugador2, 9), m.Ctrl.personajePlayer2);
+            Assert.Same(m.Card(m.Ctrl.SideTwoBoard, 9), m.Ctrl.SideTwoHiddenCard);
         }
         else
         {
-            Assert.NotEqual(9, m.Ctrl.player2CharId);
-            Assert.Same(m.Card(m.Ctrl.tableroJugador2, m.Ctrl.player2CharId), m.Ctrl.personajePlayer2);
+            Assert.NotEqual(9, m.Ctrl.SideTwoCardNumber);
+            Assert.Same(m.Card(m.Ctrl.SideTwoBoard, m.Ctrl.SideTwoCardNumber), m.Ctrl.SideTwoHiddenCard);
         }
 
         m.WaitFor("panelVersus");
@@ -115,7 +115,7 @@ public sealed class ChoosingTests
         }
         m.WaitFor("panelJuego");
         Assert.Equal(starter, m.Game.Prefs.GetInt("WHOSTARTS"));
-        Assert.Equal(starter, m.Ctrl.turnoDe);
+        Assert.Equal(starter, m.Ctrl.Turn);
         Assert.False(m.Shown("panelVersus"));
         Assert.Equal(starter == 1, m.Shown("flechaPlayer"));
     }
@@ -127,8 +127,8 @@ public sealed class ChoosingTests
         var ui = m.Ui;
         Assert.Equal(12, ui.discartedChars.Distinct().Count());
         Assert.All(ui.discartedChars, n => Assert.InRange(n, 1, 24));
-        foreach (var board in new[] { m.Ctrl.tableroJugador, m.Ctrl.tableroJugador2 })
-            Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).isClosed));
+        foreach (var board in new[] { m.Ctrl.SideOneBoard, m.Ctrl.SideTwoBoard })
+            Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).IsTipped));
         Assert.Equal("12 / 24", m.Host.Find("panelPlayer/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.Equal("12 / 24", m.Host.Find("panelCPU/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.True(m.Shown("quickModeAdvice"));
@@ -137,11 +137,11 @@ public sealed class ChoosingTests
         Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
         int blocked = ui.discartedChars[0];
         m.Host.Tap("panelElegirFicha/" + blocked);
-        Assert.Equal(0, m.Ctrl.player1CharId);
+        Assert.Equal(0, m.Ctrl.SideOneCardNumber);
         Assert.False(m.Shown("panelElegirFicha/close"));
         int free = Enumerable.Range(1, 24).First(n => !ui.discartedChars.Contains(n));
         m.Pick(free);
-        Assert.DoesNotContain(m.Ctrl.player2CharId, ui.discartedChars);
+        Assert.DoesNotContain(m.Ctrl.SideTwoCardNumber, ui.discartedChars);
     }
 
     [Fact]

@@ -18,10 +18,10 @@ public sealed class HistoryTests
         m.Prefs.SetInt("P2C", p2c);
         for (int i = 1; i <= exchanges; i++)
         {
-            m.Controller.logPreguntas.Add("Q" + i);
-            m.Controller.logPreguntas.Add(i % 2 == 0 ? "yes" : "no");
+            m.Controller.QuestionLog.Add("Q" + i);
+            m.Controller.QuestionLog.Add(i % 2 == 0 ? "yes" : "no");
         }
-        m.Controller.lastLogSaved = lastAsker;
+        m.Controller.LastLoggedSide = lastAsker;
         m.Ui.panelJuego = m.Host.Scene.Create("panelJuego");
 
         m.Ui.ChangeVisibilityPanelHistory();
