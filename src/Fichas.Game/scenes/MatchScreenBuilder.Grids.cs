@@ -54,7 +54,7 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, cell, "name", Anchor.Bottom.At(0, -6, CellSize.X - 8, 32), TextStyle.Small.Shadowed);
     }
 
-    private static void BuildGrid(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildGrid(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelFichas");
         // Opaque, so the headers and the table underneath never show through the cells.
@@ -105,7 +105,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The choice of the hidden character: its cells are the panel's direct children, as the tint of a pick expects.</summary>
-    private static void BuildChoicePanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildChoicePanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelElegirFicha");
         Backdrop(panel).HidesScene = true;
@@ -136,7 +136,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The answer: the picture on the left, the asker's title, the question large, the answer in green or red.</summary>
-    private static void BuildAnswerPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildAnswerPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelRespuesta");
         UiKit.Dimmer(s, panel, "dim", 0.5f);

@@ -30,7 +30,7 @@ public static partial class MatchScreenBuilder
 
     private static readonly string[] HintFeatures = ["gafas", "pendientes", "barba", "bigote", "sombrero", "accesoriopelo"];
 
-    internal static void BuildResultPanels(Scene s, GameObject canvas, ControlInterfaz ui)
+    internal static void BuildResultPanels(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         ui.panelHistorial = BuildHistory(s, canvas, ui);
         ui.panelConfirmResolver = BuildConfirmSolve(s, canvas, ui);
@@ -51,7 +51,7 @@ public static partial class MatchScreenBuilder
     /// The history: a scrolling column of rows "1" to "34", each over a stripe that shows while its row has a
     /// line. The stripes lie in a column of their own, drawn first, beside the rows' column.
     /// </summary>
-    private static GameObject BuildHistory(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildHistory(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelHistorial");
         var card = UiKit.Panel(s, panel, "Historial", Anchor.Center.At(0, 0, 860, 620));
@@ -66,7 +66,7 @@ public static partial class MatchScreenBuilder
         var stripes = UiKit.Fill(s, content, "stripes");
         HistoryColumn(content, inset: 22);
         HistoryColumn(stripes, inset: 4);
-        for (int i = 1; i <= ControlInterfaz.HistoryRows; i++)
+        for (int i = 1; i <= MatchScreenUi.HistoryRows; i++)
         {
             string name = i.ToString(CultureInfo.InvariantCulture);
             var row = UiKit.Label(UiKit.Node(s, content, name, RowPlace), TextStyle.Small.Plus(2).Start.In(Palette.TextOnLight));
@@ -86,7 +86,7 @@ public static partial class MatchScreenBuilder
     private static void HistoryColumn(GameObject go, float inset) =>
         go.Add(new UiColumn { Spacing = 6, CrossAlign = Align.Stretch, Padding = new Padding(inset, 0) });
 
-    private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver");
         // Opaque and dark like every dialog: the crossed cards of the grid never show through it.
@@ -102,7 +102,7 @@ public static partial class MatchScreenBuilder
         return panel;
     }
 
-    private static GameObject BuildComputerSolved(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildComputerSolved(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved");
         // Below the upper middle, where the controller's message announces the same guess.
@@ -116,7 +116,7 @@ public static partial class MatchScreenBuilder
         return panel;
     }
 
-    private static GameObject BuildGameResult(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildGameResult(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // A full screen of its own: opaque, so neither the headers nor the table show through; its layout
         // stays together in the middle of a taller window while the backdrop and the confetti cover it all.
@@ -187,7 +187,7 @@ public static partial class MatchScreenBuilder
     /// round video badge, "video", and the pill, "confirm", are one control to the eye) — then the clue
     /// itself under its category, closed by the single check.
     /// </summary>
-    private static GameObject BuildHintPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildHintPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelRewarded");
         var card = UiKit.Panel(s, panel, "fondo", Anchor.Center.At(0, 0, 620, 460));
@@ -265,7 +265,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The countdown belongs to the versus screen: top centre between the portraits, gone with the screen.</summary>
-    private static void BuildAdNotice(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildAdNotice(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var notice = UiKit.Panel(s, ui.panelVersus ?? canvas, "PPT_AdPanel", Anchor.Top.At(0, 16, 240, 58));
         UiKit.Picture(s, notice, "clock", Anchor.Left.At(16, 0, 34), Icons.Clock);

@@ -16,16 +16,16 @@ namespace Fichas.Game.Scenes;
 
 /// <summary>
 /// The match screen's scene data: the canvas, every panel with the children the screen looks up by name,
-/// the object tagged "UIController" carrying <see cref="ControlInterfaz"/> with its references, and the
+/// the object tagged "UIController" carrying <see cref="MatchScreenUi"/> with its references, and the
 /// transient message. Panels are listed in drawing order: later ones cover earlier ones.
 /// </summary>
 public static partial class MatchScreenBuilder
 {
-    public static ControlInterfaz Build(Scene s)
+    public static MatchScreenUi Build(Scene s)
     {
         var host = s.Create("UIController");
         host.Tag = "UIController";
-        var ui = host.Add<ControlInterfaz>();
+        var ui = host.Add<MatchScreenUi>();
         var switches = host.Add<options>();
         SetSounds(ui);
 
@@ -60,7 +60,7 @@ public static partial class MatchScreenBuilder
         return ui;
     }
 
-    private static void SetSounds(ControlInterfaz ui)
+    private static void SetSounds(MatchScreenUi ui)
     {
         ui.SoundClick = SoundBank.Click;
         ui.SoundCoin = SoundBank.CoinFlip;
@@ -74,7 +74,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>Both sides' headers in the top corners: avatar in the side's colour, name, counter and the turn arrow.</summary>
-    private static void BuildHeaders(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildHeaders(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         ui.panelPlayer = Header(s, canvas, "panelPlayer", right: false, out ui.P1avatarBack);
         ui.panelCPU = Header(s, canvas, "panelCPU", right: true, out ui.P2avatarBack);
@@ -124,7 +124,7 @@ public static partial class MatchScreenBuilder
     /// The in-match controls: ask, solve, cards and clue in a row at the bottom centre, history and options in
     /// the corners, all above the banner.
     /// </summary>
-    private static void BuildInMatchPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildInMatchPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelJuego");
         ui.panelJuego = panel;
@@ -168,7 +168,7 @@ public static partial class MatchScreenBuilder
     private static void ButtonRow(GameObject window, float bottom, float spacing) =>
         UiKit.Row(window, spacing, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
 
-    private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildQuickModeAdvice(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // A strip along the bottom edge, below the choice grid's last row, so no card hides behind it.
         var panel = UiKit.Panel(s, canvas, "quickModeAdvice", Anchor.Bottom.At(0, -6, 760, 64));
@@ -181,7 +181,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The hand-over screen covers everything, so the next person sees neither board nor grid before tapping.</summary>
-    private static void BuildHandOver(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildHandOver(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelChangePlayer");
         var bg = UiKit.Image(panel, Palette.BackgroundTop);

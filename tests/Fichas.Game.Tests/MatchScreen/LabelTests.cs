@@ -9,7 +9,7 @@ namespace Fichas.Game.Tests.MatchScreen;
 public sealed class LabelTests
 {
     /// <summary>Each label of the screen and the dictionary text it shows.</summary>
-    public static TheoryData<string, Func<ControlInterfaz, UiText?>, Func<string>> Labels => new()
+    public static TheoryData<string, Func<MatchScreenUi, UiText?>, Func<string>> Labels => new()
     {
         { "coin side", u => u.TextoElegirLadoCoin, Diccionario.CoinSelection },
         { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
@@ -57,7 +57,7 @@ public sealed class LabelTests
 
     [Theory]
     [MemberData(nameof(Labels))]
-    public void EveryLabelShowsItsTextInTheLanguageOfTheProfile(string name, Func<ControlInterfaz, UiText?> label, Func<string> text)
+    public void EveryLabelShowsItsTextInTheLanguageOfTheProfile(string name, Func<MatchScreenUi, UiText?> label, Func<string> text)
     {
         var m = new MatchScreenHost(1);
         m.Game.Prefs.SetString("LANGUAGE", "ES");

@@ -6,7 +6,7 @@ namespace Fichas.Game.MatchScreen;
 
 // Crossing out on the 3D board: a click on a card of the side on turn works as opening the grid, tapping
 // that card's cell and closing it again, so the rules and counters are the grid's own.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private const string CardPrefix = "ficha";
 

@@ -10,7 +10,7 @@ using Fichas.Game.Services;
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>Solving, the computer's solve and the result with its rewards, statistics and achievements.</summary>
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>Seconds each experience bar animation takes.</summary>
     public const float ExperienceFillSeconds = 2f;

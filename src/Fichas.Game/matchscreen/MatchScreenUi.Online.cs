@@ -9,7 +9,7 @@ namespace Fichas.Game.MatchScreen;
 
 // A match against a person at another game: what the server decides is shown with the panels of the
 // one-player game. The moves go out through the controller's remote opponent; these show what comes back.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;

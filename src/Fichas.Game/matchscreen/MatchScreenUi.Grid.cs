@@ -12,7 +12,7 @@ namespace Fichas.Game.MatchScreen;
 
 // The grid of the side on turn: crossing out, the assistant marks, copying to and from the 3D board,
 // lowering discards, and the hand-over screen of the two-player game.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private GameObject? Cell(int n) => panelFichas?.Child(n.ToString(CultureInfo.InvariantCulture));
 

@@ -8,7 +8,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.MatchScreen;
 
 // The panel catalogue's show and hide operations, the turn header and the in-match controls.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private static readonly string[] InMatchControls = ["newQuestion", "resolver", "zoomCards", "help"];
 

@@ -12,7 +12,7 @@ namespace Fichas.Game.MatchScreen;
 /// which it reads and calls and which calls back through <see cref="IMatchScreen"/>. The scene sets every
 /// reference below.
 /// </summary>
-public sealed partial class ControlInterfaz : Component, IMatchScreen
+public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
     public GameObject? panelCoin;

@@ -8,7 +8,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // Asking: the category panels, the confirmation and the answer panel.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
     private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;

@@ -6,7 +6,7 @@ namespace Fichas.Game.MatchScreen;
 // The back key. Every screen of the match answers it: dialogs close as their own back or cancel control
 // does, the in-match panels step back towards play, and where a screen has no way back of its own (the
 // opening, the answer, the hand-over, the result) it asks whether to leave the match.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     // The exit question lies over a screen that stays beneath it; cancelling uncovers that screen again
     // rather than going to the in-match panel.

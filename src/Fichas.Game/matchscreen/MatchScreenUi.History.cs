@@ -6,7 +6,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>The question history: every exchange of the match, newest first, in the asker's board colour.</summary>
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>Rows the history has; older exchanges are left out.</summary>
     public const int HistoryRows = 34;
