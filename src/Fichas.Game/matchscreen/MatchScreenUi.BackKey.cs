@@ -34,8 +34,8 @@ public sealed partial class MatchScreenUi
         foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
             stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
         stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
-        foreach (var panel in new[] { panelPreguntas, panelHistorial })
-            stack.Track(panel, PlayStep(ChangeVisibilityPanelJuego));
+        stack.Track(panelPreguntas, PlayStep(ChangeVisibilityPanelJuego));
+        if (History is not null) History.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
     }
 
     // Before the match has started every way back asks whether to leave.

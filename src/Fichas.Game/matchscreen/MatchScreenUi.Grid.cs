@@ -42,7 +42,7 @@ public sealed partial class MatchScreenUi
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
-            panelHistorial.Hide();
+            History?.Hide();
             panelPreguntas.Hide();
             CopiaFichas_TableroToInterface();
             return;

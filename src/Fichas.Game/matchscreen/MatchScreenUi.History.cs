@@ -1,66 +1,40 @@
-using Fichas.Engine.UI;
-using Fichas.Game.Localization;
 using Fichas.Game.Match;
-using Fichas.Game.Profile;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.MatchScreen;
 
-/// <summary>The question history: every exchange of the match, newest first, in the asker's board colour.</summary>
+// The question history opens over play and goes back to it.
 public sealed partial class MatchScreenUi
 {
-    /// <summary>Rows the history has; older exchanges are left out.</summary>
-    public const int HistoryRows = 34;
+    private HistoryPanel? _history;
 
-    public void ChangeVisibilityPanelHistory()
+    /// <summary>The history panel; the scene builds it in its place among the panels.</summary>
+    public HistoryPanel? History
     {
-        if (panelHistorial is null) return;
-        if (panelHistorial.ActiveSelf)
+        get => _history;
+        set
+        {
+            _history = value;
+            if (value is not null) value.CloseRequested += ToggleHistory;
+        }
+    }
+
+    public void ToggleHistory()
+    {
+        if (History is not { } history) return;
+        if (history.IsShown)
         {
             // Back to play with the camera still locked, as closing the grid does.
-            panelHistorial.SetActive(false);
-            panelJuego?.SetActive(true);
+            history.Hide();
+            panelJuego.Show();
             return;
         }
         Scene.FindFirst<TouchCamera>()?.BloquearCamaraPermanente();
-        panelHistorial.SetActive(true);
-        panelJuego?.SetActive(false);
-        panelFichas?.SetActive(false);
-        panelCoin?.SetActive(false);
-        panelPreguntas?.SetActive(false);
-        ActualizaLog();
-    }
-
-    public void ActualizaLog()
-    {
-        var content = panelHistorial?.Child("Historial/Viewport/Content");
-        if (content is null) return;
-        var rows = new UiText?[HistoryRows];
-        for (int i = 0; i < HistoryRows; i++)
-        {
-            rows[i] = content.Child((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))?.Get<UiText>();
-            if (rows[i] is { } r) r.Text = "";
-        }
-
-        var prefs = Game.Prefs;
-        int lastAsker = CtrlPartida?.lastLogSaved ?? 0;
-        var lastColor = options.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
-        var side1 = options.BoardColors(prefs.GetInt("P1C"));
-        var side2 = options.BoardColors(prefs.GetInt("P2C"));
-
-        var log = CtrlPartida?.logPreguntas;
-        if (log is null) return;
-        int exchanges = log.Count / 2;
-        var color = lastColor;
-        for (int k = 1; k <= exchanges && k <= HistoryRows; k++)
-        {
-            int number = exchanges - k + 1;
-            string question = log[2 * (number - 1)];
-            string answer = log[2 * (number - 1) + 1];
-            if (k > 1) color = color == side1 ? side2 : side1;
-            if (rows[k - 1] is not { } row) continue;
-            row.Text = "#" + number.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + question
-                + "\n     " + Diccionario.LogRespuesta() + ": " + answer;
-            row.Color = color;
-        }
+        history.Show();
+        panelJuego.Hide();
+        panelFichas.Hide();
+        panelCoin.Hide();
+        panelPreguntas.Hide();
+        history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class MatchScreenUi
     {
         foreach (var p in new[]
         {
-            panelCoin, panelHistorial, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
+            panelCoin, History?.Root, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
             panelAccessories, panelOther, panelConfirm, panelConfirmResolver, panelRespuesta, panelCPUResolved,
             panelOptions, panelExitGame, panelElegirFicha, panelChangePlayer,
         })

@@ -38,6 +38,6 @@ public sealed partial class MatchScreenUi
 
     private bool PanelOverTable() =>
         panelFichas.IsShown() || panelRespuesta.IsShown() || panelOptions.IsShown() || panelExitGame.IsShown()
-        || panelHistorial.IsShown() || panelRewarded.IsShown() || panelGameResult.IsShown() || panelCPUResolved.IsShown()
+        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || panelCPUResolved.IsShown()
         || panelChangePlayer.IsShown() || panelConfirmResolver.IsShown();
 }

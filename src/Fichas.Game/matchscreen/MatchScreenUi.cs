@@ -16,7 +16,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
     public GameObject? panelCoin;
-    public GameObject? panelHistorial;
     public GameObject? panelFichas;
     public GameObject? panelJuego;
     public GameObject? panelPreguntas;
@@ -61,7 +60,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     // (LocalizedText), and InicializarPorIdioma fetches them again.
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
-    public UiText? C_TitleHistory;
     public UiText? C_TitleResolve;
     public UiText? C_TitleNewQuestion;
     public UiText? C_ResolveAdvice;

@@ -8,7 +8,9 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Game.Ui;
 using Fichas.Rules;
 
@@ -17,8 +19,6 @@ namespace Fichas.Game.Scenes;
 /// <summary>The history, solve, result, hint and interstitial-notice panels of the match screen.</summary>
 public static partial class MatchScreenBuilder
 {
-    private const float HistoryRowHeight = 58;
-
     /// <summary>Value words of the hint pictures, by the prefix of their category.</summary>
     private static readonly (string Prefix, IReadOnlyList<string> Words)[] HintValues =
     [
@@ -32,7 +32,8 @@ public static partial class MatchScreenBuilder
 
     internal static void BuildResultPanels(Scene s, GameObject canvas, MatchScreenUi ui)
     {
-        ui.panelHistorial = BuildHistory(s, canvas, ui);
+        var stack = ui.GameObject.Get<PanelStack>() ?? ui.GameObject.Add(new PanelStack { Layer = canvas });
+        ui.History = stack.Add(new HistoryPanel());
         ui.panelConfirmResolver = BuildConfirmSolve(s, canvas, ui);
         ui.panelCPUResolved = BuildComputerSolved(s, canvas, ui);
         ui.panelGameResult = BuildGameResult(s, canvas, ui);
@@ -46,45 +47,6 @@ public static partial class MatchScreenBuilder
         ui.SoundGem ??= SoundBank.Coins;
         if (ui.GameObject.Get<RewardRequest>() is null) ui.GameObject.Add<RewardRequest>();
     }
-
-    /// <summary>
-    /// The history: a scrolling column of rows "1" to "34", each over a stripe that shows while its row has a
-    /// line. The stripes lie in a column of their own, drawn first, beside the rows' column.
-    /// </summary>
-    private static GameObject BuildHistory(Scene s, GameObject canvas, MatchScreenUi ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelHistorial");
-        var card = UiKit.Panel(s, panel, "Historial", Anchor.Center.At(0, 0, 860, 620));
-        Pops(card);
-        UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(28, 22, 44), Icons.Clock);
-        ui.C_TitleHistory = UiKit.Text(s, card, "title", Anchor.TopLeft.At(84, 22, 640, 44), TextStyle.Heading.Start, Diccionario.TitleResponseHistory);
-        UiKit.DialogClose(s, card, ui.ChangeVisibilityPanelHistory);
-
-        var viewport = UiKit.Node(s, card, "Viewport", Anchor.Stretch.Inset(24, 84, 24, 24));
-        viewport.Add<UiScrollList>();
-        var content = UiKit.Fill(s, viewport, "Content");
-        var stripes = UiKit.Fill(s, content, "stripes");
-        HistoryColumn(content, inset: 22);
-        HistoryColumn(stripes, inset: 4);
-        for (int i = 1; i <= MatchScreenUi.HistoryRows; i++)
-        {
-            string name = i.ToString(CultureInfo.InvariantCulture);
-            var row = UiKit.Label(UiKit.Node(s, content, name, RowPlace), TextStyle.Small.Plus(2).Start.In(Palette.TextOnLight));
-            row.Wrap = false;
-            row.LineSpacing = 1.05f;
-            var stripe = UiKit.Node(s, stripes, "stripe" + name, RowPlace);
-            UiKit.Image(stripe, i % 2 == 1 ? Color.White.WithAlpha(0.95f) : Color.Hex("#E9EDF6"), 10).RaycastTarget = false;
-            stripe.Add<HistoryStripe>().Text = row;
-        }
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static readonly Placement RowPlace = Placement.Flow(0, HistoryRowHeight - 6);
-
-    /// <summary>History lines one under another across the width, <paramref name="inset"/> in from each side.</summary>
-    private static void HistoryColumn(GameObject go, float inset) =>
-        go.Add(new UiColumn { Spacing = 6, CrossAlign = Align.Stretch, Padding = new Padding(inset, 0) });
 
     private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, MatchScreenUi ui)
     {

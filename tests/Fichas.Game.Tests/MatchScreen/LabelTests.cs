@@ -14,7 +14,7 @@ public sealed class LabelTests
         { "coin side", u => u.TextoElegirLadoCoin, Diccionario.CoinSelection },
         { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
         { "ask", u => u.C_ButtonAsk, Diccionario.ButtonAsk },
-        { "history", u => u.C_TitleHistory, Diccionario.TitleResponseHistory },
+        { "history", u => u.History?.Root.ChildOrNull("Historial/title")?.Get<UiText>(), Diccionario.TitleResponseHistory },
         { "exit", u => u.panelOptions?.ChildOrNull("ventana/exit/Text")?.Get<UiText>(), Diccionario.LeaveMatch },
         { "grid title", u => u.C_TitleResolve, Diccionario.TitleResolve },
         { "grid warning", u => u.C_ResolveAdvice, Diccionario.ResolveAdvice },
