@@ -26,16 +26,13 @@ public sealed partial class MatchScreenUi
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        stack.Track(panelConfirmResolver, CerrarPanelConfirmarResolver);
         stack.Track(panelRewarded, ShowPanelRewarded);
-        stack.Track(panelCPUResolved, showYouLose);
-        foreach (var screen in new[] { panelGameResult, panelRespuesta, panelChangePlayer, panelElegirFicha, panelVersus, panelPPT, panelCoin })
+        foreach (var screen in new[] { panelGameResult, panelElegirFicha, panelVersus, panelPPT, panelCoin })
             stack.Track(screen, ShowExitGameOver);
         foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
             stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
         stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
         stack.Track(panelPreguntas, PlayStep(ChangeVisibilityPanelJuego));
-        if (History is not null) History.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
     }
 
     // Before the match has started every way back asks whether to leave.

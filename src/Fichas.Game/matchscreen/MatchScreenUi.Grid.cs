@@ -113,7 +113,7 @@ public sealed partial class MatchScreenUi
         if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
         if (resolviendo)
         {
-            MostrarConfirmarResolver(n.ToString(CultureInfo.InvariantCulture));
+            Solve?.Ask(cell.TextAt("name").Text, n, CFolder);
             return;
         }
         if (IsCrossed(cell)) SetCrossed(cell, false);
@@ -181,11 +181,10 @@ public sealed partial class MatchScreenUi
     public void ChangeVisibilityPanelChangePlayer()
     {
         if (CtrlPartida is not { } ctrl) return;
-        if (!panelChangePlayer.IsShown())
+        if (HandOver is not { } handOver) return;
+        if (!handOver.IsShown)
         {
-            int other = ctrl.turnoDe == 1 ? 2 : 1;
-            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.HandOver(other));
-            panelChangePlayer.Show();
+            handOver.Present(Diccionario.HandOver(ctrl.turnoDe == 1 ? 2 : 1));
             return;
         }
         bool toSecond = ctrl.turnoDe == 1;
@@ -197,7 +196,7 @@ public sealed partial class MatchScreenUi
             cam.LookAtPoint = look.Transform.Position;
             cam.Transform.LookAt(look.Transform.Position);
         }
-        panelChangePlayer.Hide();
+        handOver.Hide();
         ctrl.CambiarTurnoJugador();
         ChangeVisibilityPanelJuego();
     }

@@ -1,24 +1,10 @@
 using Fichas.Game.Match;
-using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.MatchScreen;
 
 // The question history opens over play and goes back to it.
 public sealed partial class MatchScreenUi
 {
-    private HistoryPanel? _history;
-
-    /// <summary>The history panel; the scene builds it in its place among the panels.</summary>
-    public HistoryPanel? History
-    {
-        get => _history;
-        set
-        {
-            _history = value;
-            if (value is not null) value.CloseRequested += ToggleHistory;
-        }
-    }
-
     public void ToggleHistory()
     {
         if (History is not { } history) return;

@@ -62,7 +62,7 @@ public sealed partial class MatchScreenUi
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
         options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
@@ -72,7 +72,7 @@ public sealed partial class MatchScreenUi
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>

@@ -18,8 +18,8 @@ public sealed partial class MatchScreenUi
         foreach (var p in new[]
         {
             panelCoin, History?.Root, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
-            panelAccessories, panelOther, panelConfirm, panelConfirmResolver, panelRespuesta, panelCPUResolved,
-            panelOptions, panelExitGame, panelElegirFicha, panelChangePlayer,
+            panelAccessories, panelOther, panelConfirm, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            panelOptions, panelExitGame, panelElegirFicha, HandOver?.Root,
         })
             p.Hide();
     }

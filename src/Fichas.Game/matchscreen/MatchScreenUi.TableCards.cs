@@ -37,7 +37,7 @@ public sealed partial class MatchScreenUi
     }
 
     private bool PanelOverTable() =>
-        panelFichas.IsShown() || panelRespuesta.IsShown() || panelOptions.IsShown() || panelExitGame.IsShown()
-        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || panelCPUResolved.IsShown()
-        || panelChangePlayer.IsShown() || panelConfirmResolver.IsShown();
+        panelFichas.IsShown() || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
+        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || ComputerSolved?.IsShown == true
+        || HandOver?.IsShown == true || Solve?.IsShown == true;
 }

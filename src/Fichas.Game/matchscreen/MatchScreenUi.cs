@@ -24,18 +24,14 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? panelAccessories;
     public GameObject? panelOther;
     public GameObject? panelConfirm;
-    public GameObject? panelConfirmResolver;
     public GameObject? panelPlayer;
     public GameObject? panelCPU;
     public GameObject? flechaPlayer;
     public GameObject? flechaCPU;
-    public GameObject? panelRespuesta;
     public GameObject? panelGameResult;
-    public GameObject? panelCPUResolved;
     public GameObject? panelOptions;
     public GameObject? panelExitGame;
     public GameObject? panelElegirFicha;
-    public GameObject? panelChangePlayer;
     public GameObject? panelRewarded;
     public GameObject? panelVersus;
     public GameObject? panelPPT;
@@ -93,7 +89,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public UiText? C_ConfirmQuestionHeader;
     public UiText? C_VictoryButtonExit;
     public UiText? C_VictoryButtonRepeat;
-    public UiText? C_CPUResolvesTitle;
     public UiText? C_Help;
     public UiText? C_HelpTitle;
 
@@ -137,8 +132,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     /// <summary>The grid is open to solve.</summary>
     public bool resolviendo;
-
-    public string nombreResolver = "";
 
     /// <summary>The grid is open after an answer, to discard.</summary>
     public bool descartando;

@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;

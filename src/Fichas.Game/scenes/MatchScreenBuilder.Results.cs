@@ -34,8 +34,8 @@ public static partial class MatchScreenBuilder
     {
         var stack = ui.GameObject.Get<PanelStack>() ?? ui.GameObject.Add(new PanelStack { Layer = canvas });
         ui.History = stack.Add(new HistoryPanel());
-        ui.panelConfirmResolver = BuildConfirmSolve(s, canvas, ui);
-        ui.panelCPUResolved = BuildComputerSolved(s, canvas, ui);
+        ui.Solve = stack.Add(new SolveDialog());
+        ui.ComputerSolved = stack.Add(new ComputerSolvedPanel());
         ui.panelGameResult = BuildGameResult(s, canvas, ui);
         ui.panelRewarded = BuildHintPanel(s, canvas, ui);
         // The notice sits on the versus screen and goes with it.
@@ -46,36 +46,6 @@ public static partial class MatchScreenBuilder
         ui.SoundLevelUp ??= SoundBank.LevelUp;
         ui.SoundGem ??= SoundBank.Coins;
         if (ui.GameObject.Get<RewardRequest>() is null) ui.GameObject.Add<RewardRequest>();
-    }
-
-    private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, MatchScreenUi ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver");
-        // Opaque and dark like every dialog: the crossed cards of the grid never show through it.
-        var window = UiKit.Panel(s, panel, "ventana", Anchor.Center.At(0, 0, 560, 470));
-        Pops(window);
-        ButtonRow(window, bottom: 26, spacing: 64);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 28, 150, 188);
-        UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading);
-        UiKit.RoundButton(s, window, "cancel", Placement.Flow(76), Icons.Back, Palette.Secondary, ui.CerrarPanelConfirmarResolver);
-        UiKit.RoundButton(s, window, "confirm", Placement.Flow(76), Icons.Check, Palette.Positive, ui.ConfirmarResolucion);
-        window.FocusFirst("confirm");
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static GameObject BuildComputerSolved(Scene s, GameObject canvas, MatchScreenUi ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved");
-        // Below the upper middle, where the controller's message announces the same guess.
-        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 56, 580, 466));
-        Pops(window);
-        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
-        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
-        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -22, 76), Icons.Play, Palette.Primary, ui.showYouLose);
-        panel.SetActive(false);
-        return panel;
     }
 
     private static GameObject BuildGameResult(Scene s, GameObject canvas, MatchScreenUi ui)

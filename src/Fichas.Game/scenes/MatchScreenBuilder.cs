@@ -8,6 +8,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.MatchScreen.Dialogs;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Game.Screens;
 using Fichas.Game.Ui;
@@ -38,7 +39,7 @@ public static partial class MatchScreenBuilder
         BuildInMatchPanel(s, canvas, ui);
         BuildQuestionPanels(s, canvas, ui);
         BuildGrid(s, canvas, ui);
-        BuildAnswerPanel(s, canvas, ui);
+        ui.Answer = stack.Add(new AnswerPanel());
         BuildChoicePanel(s, canvas, ui);
         // Over the choice of character, where it first shows, and under the versus screen.
         BuildQuickModeAdvice(s, canvas, ui);
@@ -55,7 +56,7 @@ public static partial class MatchScreenBuilder
         // Over the table and the play panels, under the full screens that end a match or hand it over.
         BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
-        BuildHandOver(s, canvas, ui);
+        ui.HandOver = stack.Add(new HandOverPanel());
         ui.UseBackKey(stack);
         return ui;
     }
@@ -178,22 +179,6 @@ public static partial class MatchScreenBuilder
         panel.FocusFirst("close");
         panel.SetActive(false);
         ui.quickModeAdvice = panel;
-    }
-
-    /// <summary>The hand-over screen covers everything, so the next person sees neither board nor grid before tapping.</summary>
-    private static void BuildHandOver(Scene s, GameObject canvas, MatchScreenUi ui)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelChangePlayer");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
-        bg.GradientBottom = Palette.BackgroundBottom;
-        panel.Add<UiButton>().OnClick = ui.ChangeVisibilityPanelChangePlayer;
-        var card = Window(s, panel, "Panel", 620, 260);
-        UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 72), MatchScreenArt.Silhouette());
-        UiKit.Text(s, card, "titulo", Anchor.Top.At(0, 110, 560, 60), TextStyle.Title.Shadowed);
-        var tap = UiKit.Picture(s, card, "tap", Anchor.Bottom.At(0, -22, 48), Icons.Play);
-        tap.GameObject.Add(new ScaleZoom { targetScale = 15, duration = 0.8f });
-        panel.SetActive(false);
-        ui.panelChangePlayer = panel;
     }
 
     /// <summary>The transient message the controller shows, tagged "mensaje", in the upper middle of the window.</summary>

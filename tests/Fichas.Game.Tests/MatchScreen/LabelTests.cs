@@ -49,7 +49,7 @@ public sealed class LabelTests
         { "confirm header", u => u.C_ConfirmQuestionHeader, Diccionario.ConfirmQuestionHeader },
         { "leave", u => u.C_VictoryButtonExit, Diccionario.VictoryButtonExit },
         { "play again", u => u.C_VictoryButtonRepeat, Diccionario.VictoryButtonRepeat },
-        { "computer solved", u => u.C_CPUResolvesTitle, Diccionario.CPUResolvesTitle },
+        { "computer solved", u => u.ComputerSolved?.Root.ChildOrNull("Panel/title")?.Get<UiText>(), Diccionario.CPUResolvesTitle },
         { "clue", u => u.C_Help, Diccionario.Help },
         { "clue title", u => u.C_HelpTitle, Diccionario.HelpTitle },
         { "quick mode", u => u.quickModeAdviceText, Diccionario.QuickModeAdvice },
