@@ -61,8 +61,8 @@ public sealed class FullWindowAdPauseTests
         // The next interstitial has loaded by the time of the guess.
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
 
-        m.Ui.nombreResolver = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
+        m.Ui.ConfirmSolve();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
         Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.turnoDe), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
