@@ -32,11 +32,7 @@ public sealed class HostRoomTests : IAsyncLifetime
     {
         var design = CardRandomiser.Board("Ours", new Random(11).Next);
         var board = design.ToCharacterBoard();
-        // A hidden card and a question whose answer differs between this board and shipped board 0.
-        var (card, key) = (from c in Enumerable.Range(1, BoardDesign.CardCount)
-                           from k in QuestionCatalogue.Keys
-                           where QuestionCatalogue.Matches(k, board.Characters[c - 1]) != QuestionCatalogue.Matches(k, CharacterBoards.Get(0).Characters[c - 1])
-                           select (c, k)).First();
+        var (card, key) = BoardDifference.From(board);
 
         var host = await Host();
         var guest = await _node.ConnectedPlayer("Guest");
