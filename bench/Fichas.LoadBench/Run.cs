@@ -5,7 +5,7 @@ namespace Fichas.LoadBench;
 /// <summary>One row of the table: a set of nodes, raised through the levels.</summary>
 public static class Run
 {
-    public static async Task<List<string>> Row(string dll, string storage, int nodeCount, BenchPlan plan, DateTime stopAt, IReadOnlyDictionary<string, string> runtime)
+    public static async Task<List<string>> Row(string dll, string storage, int nodeCount, BenchPlan plan, DateTime stopAt, IReadOnlyDictionary<string, string> runtime, int workerCount, IReadOnlyList<string> planArgs)
     {
         var lines = new List<string>();
         using var redis = storage == "redis" ? await RedisProcess.StartAsync() : null;
@@ -18,8 +18,7 @@ public static class Run
         var nodes = new List<ServerNode>();
         for (int i = 0; i < nodeCount; i++) nodes.Add(await ServerNode.StartAsync(dll, $"node{i + 1}", settings));
         long idleBytes = nodes.Sum(n => n.ResidentBytes());
-        var latency = new Latency();
-        var players = new List<SimPlayer>();
+        var workers = Enumerable.Range(0, workerCount).Select(i => WorkerProcess.Start([.. nodes.Select(n => n.Url)], i, workerCount, planArgs)).ToList();
         string? breakPoint = null;
         try
         {
@@ -27,19 +26,20 @@ public static class Run
             {
                 if (DateTime.UtcNow > stopAt) break;
                 Console.WriteLine($"{storage} x{nodeCount}: raising to {level} matches");
-                await Raise(players, level, nodes, latency, plan);
+                // Each worker holds its share; the remainder goes to the first ones.
+                await Task.WhenAll(workers.Select((w, i) => w.RaiseAsync(level / workerCount + (i < level % workerCount ? 1 : 0))));
                 await WaitHeld(nodes, level, TimeSpan.FromSeconds(30));
-                latency.Cut();
+                var first = await Task.WhenAll(workers.Select(w => w.CutAsync()));
                 var cpu0 = nodes.Sum(n => n.CpuTime().TotalSeconds) + (redis?.CpuTime().TotalSeconds ?? 0);
-                var bench0 = Environment.CpuUsage.TotalTime.TotalSeconds;
-                var benchGc0 = GC.GetTotalPauseDuration();
                 long serverGc0 = (await Task.WhenAll(nodes.Select(n => n.Health()))).Sum(h => h.GcPauseMs);
                 var t0 = DateTime.UtcNow;
                 await Task.Delay(plan.Hold);
-                var window = latency.Cut();
+                var cuts = await Task.WhenAll(workers.Select(w => w.CutAsync()));
                 double seconds = (DateTime.UtcNow - t0).TotalSeconds;
+                var window = Latency.Window.Sum([.. cuts.Select(c => c.Window)]);
                 double cores = (nodes.Sum(n => n.CpuTime().TotalSeconds) + (redis?.CpuTime().TotalSeconds ?? 0) - cpu0) / seconds;
-                double benchCores = (Environment.CpuUsage.TotalTime.TotalSeconds - bench0) / seconds;
+                double benchCores = (cuts.Sum(c => c.CpuSeconds) - first.Sum(c => c.CpuSeconds)) / seconds;
+                double benchGc = (cuts.Sum(c => c.GcPauseMs) - first.Sum(c => c.GcPauseMs)) / seconds;
                 int held = (await Task.WhenAll(nodes.Select(n => n.MatchesHeld()))).Sum();
                 double perK = Math.Max(held, 1) / 1000.0;
                 double mb = (nodes.Sum(n => n.ResidentBytes()) - idleBytes) / 1048576.0;
@@ -49,8 +49,10 @@ public static class Run
                     $"| {nodeCount} | {storage} | {held} | {window.Messages / seconds:0} | {p50:0.0} | {p99:0.0} | {cores:0.00} | {cores / perK:0.00} | {mb / perK:0} | {benchCores:0.00} | {load} |");
                 Console.WriteLine(line);
                 long serverGc = (await Task.WhenAll(nodes.Select(n => n.Health()))).Sum(h => h.GcPauseMs) - serverGc0;
+                var reported = (await Task.WhenAll(workers.Select(w => w.ProblemsAsync()))).Where(p => p != "none").ToList();
+                string problems = reported.Count == 0 ? "none" : string.Join("; ", reported);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"   collector pauses: server {serverGc / seconds:0} ms/s, bench {(GC.GetTotalPauseDuration() - benchGc0).TotalMilliseconds / seconds:0} ms/s; refused or failed so far: {SimPlayer.Problems}"));
+                    $"   collector pauses: server {serverGc / seconds:0} ms/s, bench {benchGc:0} ms/s (all {workerCount} player processes); refused or failed so far: {problems}"));
                 lines.Add(line);
                 if (p99 > 100 && breakPoint is null) breakPoint = $"p99 passed 100 ms at {held} matches";
                 if (p99 > 1000) break;
@@ -58,34 +60,11 @@ public static class Run
         }
         finally
         {
-            foreach (var p in players) p.Stop();
-            await Task.WhenAll(players.Select(p => p.DisposeAsync().AsTask()));
+            await Task.WhenAll(workers.Select(w => w.DisposeAsync().AsTask()));
             foreach (var n in nodes) n.Dispose();
         }
         lines.Add($"| {nodeCount} | {storage} | {breakPoint ?? "p99 stayed under 100 ms at every level"} | | | | | | | | |");
         return lines;
-    }
-
-    private static async Task Raise(List<SimPlayer> players, int level, List<ServerNode> nodes, Latency latency, BenchPlan plan)
-    {
-        var pace = TimeSpan.FromSeconds(1.0 / plan.MatchesPerSecond);
-        var next = DateTime.UtcNow;
-        var starting = new List<Task>();
-        while (players.Count < level * 2)
-        {
-            // Both players of a pair go to the same node only by chance: pairing is cluster-wide.
-            for (int k = 0; k < 2; k++)
-            {
-                var node = nodes[players.Count % nodes.Count];
-                var player = new SimPlayer(node.Url, latency, plan, players.Count);
-                players.Add(player);
-                starting.Add(player.StartAsync());
-            }
-            next += pace;
-            var wait = next - DateTime.UtcNow;
-            if (wait > TimeSpan.Zero) await Task.Delay(wait);
-        }
-        await Task.WhenAll(starting);
     }
 
     private static async Task WaitHeld(List<ServerNode> nodes, int level, TimeSpan patience)

@@ -39,6 +39,16 @@ public sealed class EditorWindowTests : IClassFixture<Display>
             game.Type("Zebedee");
             game.PressKey("Return");
             game.WaitForUi(u => u.Label(Editor + "cards/3/name") == "Zebedee", "card 3 renamed in the grid");
+
+            // The new board is random, so the changed beard can leave card 3 answering like another card:
+            // more of its answers change until the board plays again.
+            string[] more = ["glasses", "earrings", "moustache"];
+            for (int i = 0; i < 12 && game.Ui.Label(Editor + "status/text").StartsWith("Draft", StringComparison.Ordinal); i++)
+            {
+                string picker = Editor + "pickers/" + more[i % more.Length];
+                string before = game.Ui.Label(picker + "/value");
+                game.Click(picker + "/next", u => u.Label(picker + "/value") != before, "card 3's " + more[i % more.Length] + " changed");
+            }
             game.Screenshot("1-editor");
 
             game.Click(Editor + "save", u => u.Label(Editor + "checks/message").StartsWith("Saved", StringComparison.Ordinal), "the board saved");

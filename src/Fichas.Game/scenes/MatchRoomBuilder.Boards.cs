@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.Rendering3D;
+using Fichas.Engine.UI;
 using Fichas.Game.Art.MatchArt;
 using Fichas.Game.Art.Portraits;
 using Fichas.Game.Match;
@@ -74,8 +76,9 @@ public static partial class MatchRoomBuilder
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
             card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
             card.Add(fichaAtributos.From(cast[n - 1]));
-            card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
+            var mover = card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
+            card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => mover.isClosed ? "tipped" : "standing" });
             card.Add<TableCardClick>();
             card.Add<CardBackFace>();
         }

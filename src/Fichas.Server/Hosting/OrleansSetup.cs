@@ -3,6 +3,8 @@ using System.Net.Sockets;
 using Fichas.Server.Grains;
 using Orleans.Configuration;
 using Orleans.Serialization;
+using Orleans.Persistence;
+using Orleans.Storage;
 using StackExchange.Redis;
 
 namespace Fichas.Server.Hosting;
@@ -20,6 +22,7 @@ public static class OrleansSetup
             var redis = ConfigurationOptions.Parse(settings.Redis);
             silo.UseRedisClustering(o => o.ConfigurationOptions = redis.Clone());
             silo.AddRedisGrainStorage(StorageNames.Main, o => o.ConfigurationOptions = redis.Clone());
+            silo.Services.AddOptions<RedisStorageOptions>(StorageNames.Main).Configure<Serializer>((o, s) => o.GrainStorageSerializer = BinaryState(s));
             silo.Configure<ClusterOptions>(o =>
             {
                 o.ClusterId = settings.ClusterId;
@@ -34,6 +37,7 @@ public static class OrleansSetup
             silo.UseLocalhostClustering(siloPort, 0, serviceId: "fichas", clusterId: settings.ClusterId);
             // Memory storage lives in a few storage grains; more of them than cores keeps writes from queueing.
             silo.AddMemoryGrainStorage(StorageNames.Main, o => o.NumStorageGrains = 8 * Environment.ProcessorCount);
+            silo.Services.AddOptions<MemoryGrainStorageOptions>(StorageNames.Main).Configure<Serializer>((o, s) => o.GrainStorageSerializer = BinaryState(s));
         }
         if (settings.FastFailover)
         {
@@ -48,6 +52,12 @@ public static class OrleansSetup
             silo.Configure<SiloMessagingOptions>(o => o.ResponseTimeout = TimeSpan.FromSeconds(10));
         }
     }
+
+    /// <summary>
+    /// Grain state in Orleans' own binary form. The default storage serializer writes JSON through Newtonsoft on
+    /// every stored move, and under load that made about four fifths of everything a node allocated.
+    /// </summary>
+    private static OrleansGrainStorageSerializer BinaryState(Serializer serializer) => new(serializer);
 
     public static int FreePort()
     {

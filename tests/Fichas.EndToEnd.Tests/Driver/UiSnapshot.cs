@@ -17,10 +17,17 @@ public sealed class UiSnapshot
         public bool Contains(int x, int y) => x >= X && x < X + W && y >= Y && y < Y + H;
     }
 
-    public static readonly UiSnapshot Empty = new(-1, 0, 0, false, 0, 0, false, []);
-
-    private UiSnapshot(long frame, int pointerX, int pointerY, bool pointerDown, int width, int height, bool ringShown, IReadOnlyList<Control> controls)
+    /// <summary>A card on the 3D table: side and number ("1/7"), the window rectangle it covers and whether it stands.</summary>
+    public sealed record TableCard(string Name, int X, int Y, int W, int H, bool Standing)
     {
+        public bool Contains(int x, int y) => x >= X && x < X + W && y >= Y && y < Y + H;
+    }
+
+    public static readonly UiSnapshot Empty = new(-1, 0, 0, false, 0, 0, false, [], []);
+
+    private UiSnapshot(long frame, int pointerX, int pointerY, bool pointerDown, int width, int height, bool ringShown, IReadOnlyList<Control> controls, IReadOnlyList<TableCard> cards)
+    {
+        Cards = cards;
         RingShown = ringShown;
         Frame = frame;
         PointerX = pointerX;
@@ -41,6 +48,11 @@ public sealed class UiSnapshot
     public int WindowWidth { get; }
     public int WindowHeight { get; }
     public IReadOnlyList<Control> Controls { get; }
+
+    /// <summary>The table's cards in view, while the 3D scene shows.</summary>
+    public IReadOnlyList<TableCard> Cards { get; }
+
+    public TableCard? Card(string name) => Cards.FirstOrDefault(c => c.Name == name);
 
     /// <summary>Whether the keyboard's focus ring is drawn (from the first key until the mouse moves).</summary>
     public bool RingShown { get; }
@@ -95,12 +107,18 @@ public sealed class UiSnapshot
         // "# frame N pointer X Y down|up window W H ring shown|hidden"
         var h = lines[0].Split(' ');
         var controls = new List<Control>(lines.Count);
+        var cards = new List<TableCard>();
         foreach (var line in lines.Skip(1))
         {
             var f = line.Split('\t');
             if (f.Length < 7) continue;
+            if (f[0] == "card3d")
+            {
+                cards.Add(new TableCard(f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6] == "standing"));
+                continue;
+            }
             controls.Add(new Control(f[0], f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6], f.Length > 7 ? f[7] : "", f.Length > 8 && f[8] == "focus"));
         }
-        return new UiSnapshot(long.Parse(h[2], CultureInfo.InvariantCulture), I(h[4]), I(h[5]), h[6] == "down", I(h[8]), I(h[9]), h.Length > 11 && h[11] == "shown", controls);
+        return new UiSnapshot(long.Parse(h[2], CultureInfo.InvariantCulture), I(h[4]), I(h[5]), h[6] == "down", I(h[8]), I(h[9]), h.Length > 11 && h[11] == "shown", controls, cards);
     }
 }

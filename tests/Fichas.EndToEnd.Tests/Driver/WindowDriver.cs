@@ -203,16 +203,18 @@ public sealed class WindowDriver : IDisposable
     }
 
     /// <summary>Presses and releases the button on a control's centre whatever its state (a disabled one too), each seen by the game.</summary>
-    public void PressOn(UiSnapshot.Control control)
+    public void PressOn(UiSnapshot.Control control) => PressAt(control.CenterX, control.CenterY, control.Path);
+
+    /// <summary>Presses and releases the button at a window pixel (on the 3D table, say), each step seen by the game.</summary>
+    public void PressAt(int x, int y, string what)
     {
-        int x = control.CenterX, y = control.CenterY;
         _xdo.MoveTo(Window, x, y);
         WaitForUi(u => u.PointerX == x && u.PointerY == y, $"the game to see the pointer at ({x}, {y})");
         _xdo.ButtonDown();
         WaitForUi(u => u.PointerDown, "the game to see the button go down");
         _xdo.ButtonUp();
         WaitForUi(u => !u.PointerDown, "the game to see the button come up");
-        Note($"pressed on {control.Path} at ({x}, {y})");
+        Note($"pressed on {what} at ({x}, {y})");
     }
 
     /// <summary>

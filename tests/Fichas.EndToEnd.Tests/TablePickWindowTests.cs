@@ -1,0 +1,80 @@
+namespace Fichas.EndToEnd.Tests;
+
+/// <summary>
+/// Clicks on the 3D table where a tipped card lies across the place of the standing card in front of it, in
+/// the real window: the card whose face is under the pointer is the one that turns. The cards' window
+/// rectangles come from the control dump.
+/// </summary>
+public sealed class TablePickWindowTests : IClassFixture<Display>
+{
+    // The player's board, middle column: a card of the second row, the one in front of it and the front row's.
+    private const string Back = "1/9", Middle = "1/15", Front = "1/21";
+
+    private readonly Display _display;
+
+    public TablePickWindowTests(Display display) => _display = display;
+
+    [Fact(Timeout = 420_000)]
+    public async Task AClickWhereAFlatCardAndAStandingOneOverlapTurnsTheOneWhoseFaceIsUnderThePointer()
+    {
+        await Task.Run(() =>
+        {
+            using var game = WindowDriver.Start(_display, "table-pick", "--dev", "--lang", "EN", "--window", "1280x720", "--match");
+            new MatchPlayer(game).OpenTheMatch(card: 5);
+            // The computer may start: its question's answer is closed before the player's turn.
+            var turn = game.WaitForUi(u => u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close"), "the player's turn", TimeSpan.FromSeconds(90));
+            if (!turn.Has("/panelJuego/newQuestion"))
+                game.Click("/panelRespuesta/Panel/close", u => u.Has("/panelJuego/newQuestion"), "the player's turn", effectTimeout: TimeSpan.FromSeconds(90));
+
+            var table = StillTable(game);
+            var back = table.Card(Back)!;
+            table = ClickAt(game, back.X + back.W / 2, back.Y + back.H / 2, Back, u => !u.Card(Back)!.Standing);
+
+            // The flat card's rectangle reaches down over the standing card in front, which hides that part of it.
+            var (x, y) = Overlap(table.Card(Back)!, table.Card(Middle)!);
+            game.Screenshot("back-tipped");
+            table = ClickAt(game, x, y, $"where {Back} and {Middle} overlap", u => !u.Card(Middle)!.Standing || u.Card(Back)!.Standing);
+            Assert.False(table.Card(Middle)!.Standing, $"the click on {Middle}'s face raised {Back} instead: {Board(table)}");
+            Assert.False(table.Card(Back)!.Standing);
+
+            // The reverse: above the front card's top edge, within the flat card's rectangle, the flat card shows.
+            var middle = table.Card(Middle)!;
+            var front = table.Card(Front)!;
+            Assert.True(front.Standing && middle.Y < front.Y, $"{Middle} at {middle} does not show above {Front} at {front}");
+            table = ClickAt(game, middle.X + middle.W / 2, (middle.Y + front.Y) / 2, $"{Middle} above {Front}", u => u.Card(Middle)!.Standing || !u.Card(Front)!.Standing);
+            game.Screenshot("middle-raised");
+            Assert.True(table.Card(Middle)!.Standing, $"the click on the flat {Middle} tipped {Front} instead: {Board(table)}");
+            Assert.True(table.Card(Front)!.Standing);
+            Assert.True(game.Quit() == 0, game.Game.Output);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    private static UiSnapshot ClickAt(WindowDriver game, int x, int y, string what, Func<UiSnapshot, bool> turned)
+    {
+        game.PressAt(x, y, what);
+        return StillTable(game, turned);
+    }
+
+    /// <summary>The centre of where two cards' rectangles meet.</summary>
+    private static (int X, int Y) Overlap(UiSnapshot.TableCard a, UiSnapshot.TableCard b)
+    {
+        int x0 = Math.Max(a.X, b.X), x1 = Math.Min(a.X + a.W, b.X + b.W);
+        int y0 = Math.Max(a.Y, b.Y), y1 = Math.Min(a.Y + a.H, b.Y + b.H);
+        Assert.True(x0 < x1 && y0 < y1, $"{a} does not overlap {b}");
+        return ((x0 + x1) / 2, (y0 + y1) / 2);
+    }
+
+    private static string Board(UiSnapshot ui) => string.Join(", ", ui.Cards.Where(c => c.Name.StartsWith("1/", StringComparison.Ordinal)));
+
+    /// <summary>Waits for two dumps from different frames that show the same table cards and meet the condition: nothing is moving.</summary>
+    private static UiSnapshot StillTable(WindowDriver game, Func<UiSnapshot, bool>? condition = null)
+    {
+        UiSnapshot last = UiSnapshot.Empty;
+        return game.WaitForUi(u =>
+        {
+            bool still = u.Frame != last.Frame && u.Cards.Count > 0 && u.Cards.SequenceEqual(last.Cards) && (condition?.Invoke(u) ?? true);
+            if (u.Frame != last.Frame) last = u;
+            return still;
+        }, "the table cards to stand still");
+    }
+}
