@@ -82,7 +82,7 @@ internal sealed class MatchDriver
         var ctrl = Ctrl;
         var standing = new List<int>();
         for (int n = 1; n <= 24; n++)
-            if (!Card(ctrl, n).Require<fichaMover>().isClosed) standing.Add(n);
+            if (!Card(ctrl, n).Require<CardMover>().isClosed) standing.Add(n);
         string? key = BestSplit(ctrl, standing);
         if (standing.Count == 1 || key is null)
         {
@@ -111,7 +111,7 @@ internal sealed class MatchDriver
         {
             int yes = 0;
             foreach (int n in standing)
-                if (QuestionCatalogue.Matches(k, Card(ctrl, n).Require<fichaAtributos>().Character)) yes++;
+                if (QuestionCatalogue.Matches(k, Card(ctrl, n).Require<CardCharacter>().Character)) yes++;
             int gap = Math.Abs(2 * yes - standing.Count);
             if (yes > 0 && yes < standing.Count && gap < bestGap) (best, bestGap) = (k, gap);
         }

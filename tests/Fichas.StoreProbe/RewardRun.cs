@@ -60,7 +60,7 @@ internal static class RewardRun
             host = new HeadlessHost(game);
             host.Start(0);
             host.Frame();
-            var gifts = host.Find("Canvas/panelGifts").Require<giftsController>();
+            var gifts = host.Find("Canvas/panelGifts").Require<GiftsController>();
             var academy = host.Find("Canvas/panelAcademy").Require<AcademyController>();
             gifts.GameObject.SetActive(true);
             host.Frame();

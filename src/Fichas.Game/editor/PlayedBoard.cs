@@ -16,6 +16,9 @@ public sealed record PlayedBoard(int Slot, BoardDesign Design, string Folder)
     public static PlayedBoard? Chosen(Runtime game)
     {
         ArgumentNullException.ThrowIfNull(game);
+        // Online, the match plays the board the server sent, whatever this player chose for their own games.
+        if (game.Services.TryGet<IMatchBoardSource>(out var online) && online.DecidesBoard)
+            return online.MatchBoard is { } sent ? new PlayedBoard(0, sent, MyBoards.Pictures(game).Add(sent)) : null;
         var library = MyBoards.Library(game);
         int slot = library.ChosenForPlay;
         if (slot == 0 || library.Get(slot)?.Reading is not { Playable: true, Board: { } design }) return null;

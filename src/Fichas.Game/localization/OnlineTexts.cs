@@ -36,6 +36,12 @@ public sealed class OnlineTexts
     public required string NoServer { get; init; }
     public required string NoHosting { get; init; }
     public required string BadAddress { get; init; }
+
+    /// <summary>The board a match arrived with did not read on this side; the player left it.</summary>
+    public required string BoardRefused { get; init; }
+
+    /// <summary>Shown with a home-made board chosen: a stranger's match cannot be sent it.</summary>
+    public required string QuickMatchShippedBoard { get; init; }
     public required string WrongCode { get; init; }
     public required string CodeExpired { get; init; }
     public required string RoomFull { get; init; }

@@ -10,13 +10,13 @@ namespace Fichas.Game.Match;
 /// </summary>
 public sealed class CardBackFace : Component
 {
-    private fichaMover? _mover;
+    private CardMover? _mover;
     private MeshRenderer? _back;
     private bool? _shown;
 
     public override void Awake()
     {
-        _mover = Get<fichaMover>();
+        _mover = Get<CardMover>();
         _back = GameObject.ChildOrNull("body")?.Get<MeshRenderer>();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ControlPartida
     /// Whether a card matches a question key: the given card, or without one the hidden character of the side
     /// not on turn. A key outside the catalogue matches nothing.
     /// </summary>
-    public bool CheckPreguntaCorrecta(string pregunta, fichaAtributos? checkForAssistant)
+    public bool CheckPreguntaCorrecta(string pregunta, CardCharacter? checkForAssistant)
     {
         if (!QuestionCatalogue.TryParse(pregunta, out var question)) return false;
         var card = checkForAssistant?.Character ?? Model?.Hidden(SideOf(turnoDe).Other());

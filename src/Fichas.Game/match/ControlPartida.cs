@@ -69,8 +69,8 @@ public sealed partial class ControlPartida : Component
     public int turnoDe => Model is null ? 0 : (int)(_openingHandOver ? Model.Turn.Other() : Model.Turn);
 
     /// <summary>The hidden characters' cards: side 1's on side 1's board, side 2's on side 2's; none before the pick.</summary>
-    public fichaAtributos? personajePlayer => HiddenCard(Side.One);
-    public fichaAtributos? personajePlayer2 => HiddenCard(Side.Two);
+    public CardCharacter? personajePlayer => HiddenCard(Side.One);
+    public CardCharacter? personajePlayer2 => HiddenCard(Side.Two);
 
     /// <summary>Uncrossed cards of each side's board, as its header counts them.</summary>
     public int restantesPlayer1 => Model?.Remaining(Side.One) ?? 0;
@@ -84,10 +84,10 @@ public sealed partial class ControlPartida : Component
     // As the turn number always read: 1 is side One, anything else side Two.
     private static Side SideOf(int side) => side == 1 ? Side.One : Side.Two;
 
-    private fichaAtributos? HiddenCard(Side side)
+    private CardCharacter? HiddenCard(Side side)
     {
         int card = Model?.HiddenCard(side) ?? -1;
         var board = side == Side.One ? tableroJugador : tableroJugador2;
-        return card < 0 ? null : board?.Child("fichas/ficha" + (card + 1))?.Get<fichaAtributos>();
+        return card < 0 ? null : board?.Child("fichas/ficha" + (card + 1))?.Get<CardCharacter>();
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ControlInterfaz
 
     private static void StopMark(GameObject cell)
     {
-        foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+        foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
         cell.Child("assistant").Hide();
     }
 
@@ -38,7 +38,7 @@ public sealed partial class ControlInterfaz
         {
             PanelLookup.LockCamera(Scene);
             // The grid's title and the solve warning stand where the turn message shows.
-            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.transicionMensaje>()?.Cut();
+            Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
@@ -84,10 +84,10 @@ public sealed partial class ControlInterfaz
         {
             if (Cell(n) is not { } cell) continue;
             if (cell.Get<UiImage>() is { } back) back.Color = colour;
-            foreach (var b in cell.GetInChildren<blink>()) b.StopBlink();
+            foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
             var card = PanelLookup.Card(board, n);
-            var character = card?.Get<fichaAtributos>();
-            bool lowered = card?.Get<fichaMover>()?.isClosed ?? false;
+            var character = card?.Get<CardCharacter>();
+            bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
             if (character is not null && cell.TextAt("name").Text == character.nombre) SetCrossed(cell, lowered);
             var mark = cell.Child("assistant");
             mark.Hide();
@@ -95,7 +95,7 @@ public sealed partial class ControlInterfaz
                 && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
             {
                 mark.Show();
-                foreach (var b in cell.GetInChildren<blink>()) b.StartBlink();
+                foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();
             }
         }
         assistantReady = false;
@@ -134,8 +134,8 @@ public sealed partial class ControlInterfaz
         {
             if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
-            if (card?.Get<fichaAtributos>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
-            var mover = card.Get<fichaMover>();
+            if (card?.Get<CardCharacter>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
+            var mover = card.Get<CardMover>();
             bool lowered = mover?.isClosed ?? false;
             bool crossed = IsCrossed(cell);
             ctrl.Model?.SetCrossed(side, n - 1, crossed);
@@ -172,8 +172,8 @@ public sealed partial class ControlInterfaz
         for (int y = 1; y <= CharacterBoard.CardCount; y++)
         {
             var card = PanelLookup.Card(board, y);
-            if (card?.Get<fichaMover>() is not { isClosed: false } mover) continue;
-            if (card.Get<fichaAtributos>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
+            if (card?.Get<CardMover>() is not { isClosed: false } mover) continue;
+            if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
         }
         header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
     }

@@ -111,7 +111,7 @@ public sealed partial class ControlInterfaz
         {
             string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var card = PanelLookup.Card(board, n);
-            string name = card?.Get<fichaAtributos>()?.nombre ?? "";
+            string name = card?.Get<CardCharacter>()?.nombre ?? "";
             panelFichas.TextAt(cell + "/name").Text = name;
             panelElegirFicha.TextAt(cell + "/name").Text = name;
             panelElegirFicha?.Child(cell + "/quickMode").Show(discartedChars.Contains(n));

@@ -31,7 +31,7 @@ public sealed partial class ControlInterfaz
         if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
         if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
         if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
-        if (card.Get<fichaMover>() is not { enMovimiento: false }) return false;
+        if (card.Get<CardMover>() is not { enMovimiento: false }) return false;
         return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
             && int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }

@@ -11,7 +11,7 @@ namespace Fichas.Game.MatchScreen;
 public sealed class MessageBacking : Component
 {
     /// <summary>The message it sits behind.</summary>
-    public transicionMensaje? Message { get; set; }
+    public MessageTransition? Message { get; set; }
 
     /// <summary>Left and right margin around the text, on the reference canvas.</summary>
     public float Padding { get; set; } = 36;

@@ -17,7 +17,7 @@ public sealed class MenuBackdrop : Component
 {
     public List<BackdropCard> Cards { get; } = new();
     public List<MeshRenderer> Faces { get; } = new();
-    public List<fichaAtributos> Characters { get; } = new();
+    public List<CardCharacter> Characters { get; } = new();
     public List<MeshRenderer> Side1Bodies { get; } = new();
     public List<MeshRenderer> Side2Bodies { get; } = new();
 

@@ -14,7 +14,7 @@ namespace Fichas.Game.Online;
 /// "Play a friend": one player creates a room and reads out its short code; the other types it to join.
 /// A wrong, expired or full code is said plainly and the field stays open for another try.
 /// </summary>
-public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelFriendRoom", 470, play, menu)
+public sealed class FriendRoomDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelFriendRoom", 470, play, menu)
 {
     private UiText _code = null!;
     private UiText _valid = null!;
@@ -71,7 +71,9 @@ public sealed class FriendRoomDialog(OnlinePlay play, menuControl menu) : Online
         if (!RequireServer()) return;
         var mode = Mode;
         int board = Game.Prefs.GetInt("BOARD");
-        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, board), room =>
+        // A home-made board goes with the room as its file; the friend plays on it.
+        string? file = Editor.PlayedBoard.Chosen(Game) is { } custom ? Rules.Editing.BoardFile.Write(custom.Design, indented: false) : null;
+        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, file is null ? board : 0, file), room =>
         {
             _code.Text = room.Code;
             _expires = room.ExpiresAt;

@@ -17,7 +17,7 @@ namespace Fichas.Game.Online;
 /// A match on this network with no server to set up: one game hosts it (the server runs inside it on a
 /// free port) and the other joins by the address it shows, or finds it by discovery.
 /// </summary>
-public sealed class NetworkPlayDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelNetworkPlay", 560, play, menu)
+public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelNetworkPlay", 560, play, menu)
 {
     private const int MaxFound = 3;
     private UiTextField _address = null!;

@@ -16,14 +16,14 @@ namespace Fichas.Game.Online;
 /// </summary>
 public abstract class OnlineDialog : Dialog
 {
-    protected OnlineDialog(string name, float height, OnlinePlay play, menuControl menu) : base(name, new Vector2(640, height))
+    protected OnlineDialog(string name, float height, OnlinePlay play, MenuController menu) : base(name, new Vector2(640, height))
     {
         Play = play;
         Menu = menu;
     }
 
     protected OnlinePlay Play { get; }
-    protected menuControl Menu { get; }
+    protected MenuController Menu { get; }
     protected UiText Status { get; private set; } = null!;
     protected UiText Problem { get; private set; } = null!;
 
@@ -127,6 +127,13 @@ public abstract class OnlineDialog : Dialog
             case MatchFound found:
                 // The match scene picks the session up; events until then wait for it.
                 session.Listen(null);
+                if (ReceivedBoard.Of(found).Refused)
+                {
+                    Play.Use(null);
+                    Status.Text = "";
+                    Problem.Text = OnlineTexts.Current.BoardRefused;
+                    break;
+                }
                 Play.PrepareScene(Game.Prefs, found);
                 Close();
                 Menu.LoadMatch(1);

@@ -17,12 +17,12 @@ namespace Fichas.Game.Online;
 public sealed class OnlineMenu : Component
 {
     private readonly OnlinePlay _play;
-    private readonly menuControl _menu;
+    private readonly MenuController _menu;
     private QuickMatchDialog _quick = null!;
     private FriendRoomDialog _friend = null!;
     private NetworkPlayDialog _network = null!;
 
-    private OnlineMenu(OnlinePlay play, menuControl menu)
+    private OnlineMenu(OnlinePlay play, MenuController menu)
     {
         _play = play;
         _menu = menu;
@@ -33,7 +33,7 @@ public sealed class OnlineMenu : Component
     public NetworkPlayDialog Network => _network;
 
     /// <summary>Adds the entries and the dialogs to the menu's canvas and hooks "VS Online".</summary>
-    public static OnlineMenu AddTo(Scene s, GameObject canvas, menuControl menu, PanelStack stack)
+    public static OnlineMenu AddTo(Scene s, GameObject canvas, MenuController menu, PanelStack stack)
     {
         ArgumentNullException.ThrowIfNull(s);
         ArgumentNullException.ThrowIfNull(menu);

@@ -8,7 +8,7 @@ namespace Fichas.Game.Online;
 /// Online play for the running game: where the servers are, the host for a match on this network, and the
 /// session now in use. Lives across scene changes (a runtime service); the executable makes it.
 /// </summary>
-public sealed class OnlinePlay : IRemoteOpponentSource
+public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
 {
     public OnlinePlay(OnlineSettings settings, IReadOnlyList<Uri> servers, ILanHost? lanHost)
     {
@@ -46,13 +46,20 @@ public sealed class OnlinePlay : IRemoteOpponentSource
     // The player's own board and mode, kept while a match on the server's board and mode is played.
     private (int Board, int Speed)? _selection;
 
+    /// <summary>The host's home-made board the online match in hand plays; null for a shipped board.</summary>
+    public Rules.Editing.BoardDesign? MatchBoard { get; private set; }
+
+    /// <summary>True while a match on the server is played here: its board is the server's, not the set-up panel's.</summary>
+    public bool DecidesBoard => Session is { InMatch: true };
+
     /// <summary>Sets the match's board and mode for the scene about to load, keeping the player's own choice.</summary>
     public void PrepareScene(Engine.Prefs.IPreferenceStore prefs, Fichas.Online.Protocol.MatchFound match)
     {
         ArgumentNullException.ThrowIfNull(prefs);
         ArgumentNullException.ThrowIfNull(match);
         _selection ??= (prefs.GetInt("BOARD"), prefs.GetInt("SPEEDMODE"));
-        prefs.SetInt("BOARD", Rules.CharacterBoards.Get(match.Board).Index);
+        MatchBoard = ReceivedBoard.Of(match).Design;
+        prefs.SetInt("BOARD", MatchBoard is null ? Rules.CharacterBoards.Get(match.Board).Index : 0);
         prefs.SetInt("SPEEDMODE", match.Mode == Fichas.Online.Protocol.GameMode.Quick ? 1 : 0);
         prefs.SetInt("PLAYERS", 1);
     }
@@ -61,6 +68,7 @@ public sealed class OnlinePlay : IRemoteOpponentSource
     public void RestoreSelection(Engine.Prefs.IPreferenceStore prefs)
     {
         ArgumentNullException.ThrowIfNull(prefs);
+        MatchBoard = null;
         if (_selection is not { } kept) return;
         prefs.SetInt("BOARD", kept.Board);
         prefs.SetInt("SPEEDMODE", kept.Speed);
@@ -79,5 +87,6 @@ public sealed class OnlinePlay : IRemoteOpponentSource
         ArgumentNullException.ThrowIfNull(game);
         game.Services.Set(play);
         game.Services.Set<IRemoteOpponentSource>(play);
+        game.Services.Set<Editor.IMatchBoardSource>(play);
     }
 }

@@ -14,9 +14,10 @@ namespace Fichas.Game.Online;
 /// cancel; after the wait the settings give, the computer is offered instead. With no server reachable the
 /// computer's match starts as it always did.
 /// </summary>
-public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : OnlineDialog("panelQuickMatch", 420, play, menu)
+public sealed class QuickMatchDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelQuickMatch", 420, play, menu)
 {
     private UiText _waited = null!;
+    private GameObject _shippedNote = null!;
     private GameObject _offer = null!;
     private double _since = -1;
 
@@ -29,6 +30,9 @@ public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : Online
         UiKit.Text(s, _offer, "text", Anchor.Top.At(0, 0, 600, 30), TextStyle.Small, () => OnlineTexts.Current.NobodyYet);
         UiKit.Localize(UiKit.Button(s, _offer, "playComputer", Anchor.Top.At(0, 36, 330, 58), Palette.Primary, PlayComputer).Caption(),
             () => OnlineTexts.Current.PlayComputer);
+        // A home-made board is never sent to a stranger: say so where the player waits.
+        _shippedNote = UiKit.Text(s, window, "shippedBoard", Anchor.Bottom.At(0, -150, 600, 30), TextStyle.Small,
+            () => OnlineTexts.Current.QuickMatchShippedBoard).GameObject;
         UiKit.Localize(UiKit.Button(s, window, "cancel", Anchor.Bottom.At(0, -80, 240, 56), Palette.Secondary, Close).Caption(),
             () => OnlineTexts.Current.Cancel);
     }
@@ -36,6 +40,7 @@ public sealed class QuickMatchDialog(OnlinePlay play, menuControl menu) : Online
     protected override void Showing()
     {
         _offer.SetActive(false);
+        _shippedNote.SetActive(Editor.PlayedBoard.Chosen(Game) is not null);
         _waited.Text = "";
         _since = -1;
         var mode = Game.Prefs.GetInt("SPEEDMODE") == 1 ? GameMode.Quick : GameMode.Classic;

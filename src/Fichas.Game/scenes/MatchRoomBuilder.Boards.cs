@@ -75,8 +75,8 @@ public static partial class MatchRoomBuilder
                 (Columns - 1) * ColumnPitch / 2 - column * ColumnPitch);
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
             card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
-            card.Add(fichaAtributos.From(cast[n - 1]));
-            var mover = card.Add(new fichaMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
+            card.Add(CardCharacter.From(cast[n - 1]));
+            var mover = card.Add(new CardMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
             card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => mover.isClosed ? "tipped" : "standing" });
             card.Add<TableCardClick>();

@@ -81,7 +81,7 @@ public static partial class MatchScreenBuilder
             badge.OutlineWidth = 2.5f;
             badge.RaycastTarget = false;
             UiKit.Picture(s, mark, "icon", Anchor.Center.At(0, 0, 26), Icons.Bulb);
-            mark.Add(new blink { initOnStart = false, blinkTime = 0.35f });
+            mark.Add(new Blink { initOnStart = false, blinkTime = 0.35f });
             mark.SetActive(false);
         });
         // The screen relabels it for solving, where closing means leaving without a guess.
@@ -128,7 +128,7 @@ public static partial class MatchScreenBuilder
         // The grid fills the height down to the banner strip, so the confirm sits in the top-right corner, where
         // the crossing-out grid keeps its own.
         var close = UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 14, 64), Icons.Check, Palette.Primary, ui.PlayerConfirmaFicha);
-        close.GameObject.Add(new scaleZoom { targetScale = 6, duration = 0.7f });
+        close.GameObject.Add(new ScaleZoom { targetScale = 6, duration = 0.7f });
         close.FocusFirst = true;
         close.GameObject.SetActive(false);
         panel.SetActive(false);

@@ -46,7 +46,7 @@ public static partial class MatchScreenBuilder
         b.OutlineColor = Color.White;
         b.OutlineWidth = 4;
         UiKit.Text(s, badge, "text", Anchor.Center.At(0, 0, 110, 80), TextStyle.Title.Plus(6).Shadowed, "VS");
-        badge.Add(new scaleZoom { targetScale = 8, duration = 1.2f });
+        badge.Add(new ScaleZoom { targetScale = 8, duration = 1.2f });
 
         // Each side's throw stands between its portrait and the badge, every round, draws included.
         ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -ChoiceX);

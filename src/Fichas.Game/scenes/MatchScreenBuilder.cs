@@ -191,7 +191,7 @@ public static partial class MatchScreenBuilder
         UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 72), MatchScreenArt.Silhouette());
         UiKit.Text(s, card, "titulo", Anchor.Top.At(0, 110, 560, 60), TextStyle.Title.Shadowed);
         var tap = UiKit.Picture(s, card, "tap", Anchor.Bottom.At(0, -22, 48), Icons.Play);
-        tap.GameObject.Add(new scaleZoom { targetScale = 15, duration = 0.8f });
+        tap.GameObject.Add(new ScaleZoom { targetScale = 15, duration = 0.8f });
         panel.SetActive(false);
         ui.panelChangePlayer = panel;
     }
@@ -203,7 +203,7 @@ public static partial class MatchScreenBuilder
         var go = UiKit.Node(s, canvas, "mensaje", MessagePlace);
         go.Tag = "mensaje";
         UiKit.Label(go, TextStyle.Title.In(new Color(0.8f, 0.8f, 0f, 0f)).Shadowed);
-        var message = go.Add(new transicionMensaje { MensajeColor = Palette.Coin, Crecimiento = 1.0004f });
+        var message = go.Add(new MessageTransition { MensajeColor = Palette.Coin, Crecimiento = 1.0004f });
         backing.Add(new MessageBacking { Message = message });
     }
 }

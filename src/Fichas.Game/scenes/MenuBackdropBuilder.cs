@@ -88,7 +88,7 @@ public static class MenuBackdropBuilder
             bodies.Add(card.Child("body")!.Get<MeshRenderer>()!);
             if (!first) continue;
             backdrop.Faces.Add(card.Get<MeshRenderer>()!);
-            backdrop.Characters.Add(card.Add(new fichaAtributos()));
+            backdrop.Characters.Add(card.Add(new CardCharacter()));
             card.Add(new BoxCollider { Size = Vector3.One });
             var tipping = card.Add<BackdropCard>();
             backdrop.Cards.Add(tipping);

@@ -16,7 +16,7 @@ public static partial class MenuSceneBuilder
     private static readonly Color CardBorder = Color.Hex("#FBF7EE");
 
     /// <summary>The two big mode buttons with the selected board's four faces between them, then the mode pill and play.</summary>
-    private static void BuildCentre(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildCentre(Scene s, GameObject canvas, MenuController menu)
     {
         var centre = UiKit.Node(s, canvas, "centre", Anchor.Center.At(0, 30, 1240, 420));
 
@@ -31,7 +31,7 @@ public static partial class MenuSceneBuilder
         faces.Add<UiButton>().OnClick = menu.ShowPanelConfig;
         var pictures = new List<UiImage>();
         var names = new List<UiText>();
-        for (int i = 0; i < menuControl.PreviewCards.Length; i++)
+        for (int i = 0; i < MenuController.PreviewCards.Length; i++)
         {
             float x = (i - 1.5f) * 122f;
             float lift = i is 1 or 2 ? -10 : 0;
@@ -62,10 +62,11 @@ public static partial class MenuSceneBuilder
         halo.OutlineColor = Palette.Coin.WithAlpha(0.7f);
         halo.OutlineWidth = 3;
         halo.RaycastTarget = false;
-        glow.Add(new scaleZoom { targetScale = 5, duration = 0.9f });
+        glow.Add(new ScaleZoom { targetScale = 5, duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", Anchor.Bottom.At(0, -20, 340, 84), Palette.Primary, menu.ShowPanelConfig, Icons.Play, fontSize: TypeScale.Title - 4);
         play.FocusFirst = true;
         Localized(menu, LabelOf(play), Diccionario.MenuPlay);
+        BuildPromoCarousel(s, centre, menu);
     }
 
     private static UiImage ModeButton(Scene s, GameObject parent, string name, Pixmap icon, float x, Action choose, out UiText label)
@@ -85,7 +86,7 @@ public static partial class MenuSceneBuilder
     }
 
     /// <summary>The row of round buttons along the bottom, each with its name under it; hidden ones close up.</summary>
-    private static void BuildBottomRow(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildBottomRow(Scene s, GameObject canvas, MenuController menu)
     {
         var row = UiKit.Node(s, canvas, "bottomBar", Anchor.Bottom.At(0, -10, 900, 108));
         row.Add(new RowLayout { Pitch = 112 });
@@ -94,7 +95,7 @@ public static partial class MenuSceneBuilder
         RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => Editor.EditorWords.Of(menu.Game).Texts.MyBoards);
         var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, Diccionario.MenuGifts);
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
-        alert.GameObject.Add(new scaleZoom { targetScale = 18, duration = 0.6f });
+        alert.GameObject.Add(new ScaleZoom { targetScale = 18, duration = 0.6f });
         alert.GameObject.SetActive(false);
         menu.giftIcon = gifts.GameObject;
         RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, Diccionario.MenuAcademy);
@@ -108,7 +109,7 @@ public static partial class MenuSceneBuilder
         menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, Diccionario.MenuLeaderboards).GameObject.Parent;
     }
 
-    private static UiButton RowItem(Scene s, menuControl menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)
+    private static UiButton RowItem(Scene s, MenuController menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)
     {
         var item = UiKit.Node(s, row, name, Anchor.Center.At(0, 0, 108));
         var button = UiKit.RoundButton(s, item, "button", Anchor.Top.At(0, 2, 70), icon, colour, open);

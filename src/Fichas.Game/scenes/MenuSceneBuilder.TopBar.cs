@@ -12,7 +12,7 @@ namespace Fichas.Game.Scenes;
 public static partial class MenuSceneBuilder
 {
     /// <summary>The top bar: the player's card at the left (avatar, name to tap, level, statistics); video, coins and gems at the right.</summary>
-    private static void BuildTopBar(Scene s, GameObject canvas, menuControl menu)
+    private static void BuildTopBar(Scene s, GameObject canvas, MenuController menu)
     {
         var card = UiKit.Panel(s, canvas, "profile", Anchor.TopLeft.At(16, 14, 440, 108));
 
@@ -76,7 +76,7 @@ public static partial class MenuSceneBuilder
         // Gems, coins and the coins video, from the right edge in.
         menu.userGems = Counter(s, canvas, "gems", Icons.Gem, -16, 150, menu.ShowOrHideShop);
         menu.userCoins = Counter(s, canvas, "coins", Icons.Coin, -182, 170, menu.ShowOrHideShop);
-        var video = UiKit.Button(s, canvas, "panelRewarded", Anchor.TopRight.At(-368, 22, 150, 54), Color.Hex("#8E5BE8"), () => menu.RequestRewarded(menuControl.RewardTypeMenu), Icons.Video, label: "+2");
+        var video = UiKit.Button(s, canvas, "panelRewarded", Anchor.TopRight.At(-368, 22, 150, 54), Color.Hex("#8E5BE8"), () => menu.RequestRewarded(MenuController.RewardTypeMenu), Icons.Video, label: "+2");
         LabelOf(video).GameObject.Get<UiRect>()!.Stretch(52, 4, 44, 4);
         UiKit.Picture(s, video.GameObject, "coin", Anchor.Right.At(-14, 0, 30), Icons.Coin);
         menu.panelRewarded = video.GameObject;

@@ -21,7 +21,7 @@ public static partial class MenuSceneBuilder
     {
         var host = s.Create("MenuController");
         var switches = host.Add<options>();
-        var menu = host.Add<menuControl>();
+        var menu = host.Add<MenuController>();
         menu.SoundClick = SoundBank.Click;
         menu.SoundBuy = SoundBank.Coins;
         menu.backdrop = MenuBackdropBuilder.Build(s);
@@ -44,7 +44,7 @@ public static partial class MenuSceneBuilder
     }
 
     /// <summary>The gift panel and the academy with its memory game; their videos go through the menu's request.</summary>
-    private static void BuildRewards(PanelStack stack, menuControl menu)
+    private static void BuildRewards(PanelStack stack, MenuController menu)
     {
         menu.panelGifts = stack.Add(new GiftsDialog()).Root;
         var academyDialog = stack.Add(new AcademyDialog());
@@ -80,7 +80,7 @@ public static partial class MenuSceneBuilder
     }
 
     /// <summary>A label filled from the dictionary whenever the menu draws its controls.</summary>
-    private static UiText Localized(menuControl menu, UiText text, Func<string> source)
+    private static UiText Localized(MenuController menu, UiText text, Func<string> source)
     {
         menu.Labels.Add((text, source));
         return text;

@@ -17,7 +17,7 @@ public static partial class MenuShopBuilder
     internal const float SetupWidth = 1080, SetupHeight = 640;
     private const float SetupCardsTop = 146, SetupCardsHeight = 386;
 
-    private static void BuildSetup(Scene s, GameObject panel, GameObject window, menuControl menu)
+    private static void BuildSetup(Scene s, GameObject panel, GameObject window, MenuController menu)
     {
         // Whoever opens it, it shows the selection and what is owned now (a roulette may have added a colour).
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshConfigPanel });
@@ -49,7 +49,7 @@ public static partial class MenuShopBuilder
         return img;
     }
 
-    private static void BuildBoardChoice(Scene s, GameObject window, menuControl menu)
+    private static void BuildBoardChoice(Scene s, GameObject window, MenuController menu)
     {
         var card = Card(s, window, "board", Anchor.TopLeft.At(24, SetupCardsTop, 410, SetupCardsHeight));
         menu.C_BoardTitle = Label(s, card, "title", Anchor.Top.At(0, 12, 380, 30), TextStyle.Body, Diccionario.BoardTitle);
@@ -74,7 +74,7 @@ public static partial class MenuShopBuilder
         menu.BoardLocked = locked;
     }
 
-    private static void BuildColorChoice(Scene s, GameObject window, menuControl menu)
+    private static void BuildColorChoice(Scene s, GameObject window, MenuController menu)
     {
         var card = Card(s, window, "colors", Anchor.TopLeft.At(450, SetupCardsTop, 250, SetupCardsHeight));
         var rule = UiKit.Node(s, card, "rule", Anchor.Top.At(0, SetupCardsHeight / 2, 210, 2));
@@ -101,7 +101,7 @@ public static partial class MenuShopBuilder
         return (swatch, locked, title);
     }
 
-    private static void BuildPlacementChoice(Scene s, GameObject window, menuControl menu)
+    private static void BuildPlacementChoice(Scene s, GameObject window, MenuController menu)
     {
         var card = Card(s, window, "placement", Anchor.TopLeft.At(716, SetupCardsTop, 340, SetupCardsHeight));
         menu.C_PlacementHeader = Label(s, card, "title", Anchor.Top.At(0, 12, 310, 30), TextStyle.Body, Diccionario.PlacementHeader);

@@ -17,7 +17,7 @@ public static partial class MenuShopBuilder
     internal const float ShopWidth = 1120, ShopHeight = 660;
     private const float ContentTop = 160, ContentWidth = 1072, ContentHeight = 476;
 
-    private static void BuildShopDialog(Scene s, GameObject panel, GameObject window, menuControl menu)
+    private static void BuildShopDialog(Scene s, GameObject panel, GameObject window, MenuController menu)
     {
         panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
         UiKit.Picture(s, window, "icon", Anchor.TopLeft.At(28, 22, 48), Icons.Shop);
@@ -40,7 +40,7 @@ public static partial class MenuShopBuilder
     }
 
     /// <summary>What the player has to spend, so prices can be read against it.</summary>
-    private static void BuildBalance(Scene s, GameObject window, menuControl menu)
+    private static void BuildBalance(Scene s, GameObject window, MenuController menu)
     {
         var bar = UiKit.Node(s, window, "balance", Anchor.TopRight.At(-88, 22, 430, 48));
         UiKit.Image(bar, Palette.Track, 24).RaycastTarget = false;
@@ -75,7 +75,7 @@ public static partial class MenuShopBuilder
         return page;
     }
 
-    private static GameObject BuildBoardsShop(Scene s, GameObject window, menuControl menu)
+    private static GameObject BuildBoardsShop(Scene s, GameObject window, MenuController menu)
     {
         var page = ShopPage(s, window, "panelShopCharacters");
         var list = page.Child("Panel")!;
@@ -108,7 +108,7 @@ public static partial class MenuShopBuilder
 
     private static int CharacterBoardsShown => Economy.BoardPricesCoin.Length;
 
-    private static GameObject BuildColorsShop(Scene s, GameObject window, menuControl menu)
+    private static GameObject BuildColorsShop(Scene s, GameObject window, MenuController menu)
     {
         var page = ShopPage(s, window, "panelShopColors");
         var list = page.Child("Panel")!;
@@ -116,7 +116,7 @@ public static partial class MenuShopBuilder
         const float tileW = 160, tileH = 206, gapY = 18;
         float gapX = (ContentWidth - columns * tileW) / (columns - 1);
         float top = (ContentHeight - 2 * tileH - gapY) / 2;
-        for (int i = 1; i <= menuControl.ShopColorSlots; i++)
+        for (int i = 1; i <= MenuController.ShopColorSlots; i++)
         {
             int color = i + 1;
             float x = ((i - 1) % columns) * (tileW + gapX), y = top + ((i - 1) / columns) * (tileH + gapY);
@@ -136,7 +136,7 @@ public static partial class MenuShopBuilder
         return page;
     }
 
-    private static GameObject BuildPlacementsShop(Scene s, GameObject window, menuControl menu)
+    private static GameObject BuildPlacementsShop(Scene s, GameObject window, MenuController menu)
     {
         var page = ShopPage(s, window, "panelShopPlacements");
         var list = page.Child("Panel")!;
@@ -154,7 +154,7 @@ public static partial class MenuShopBuilder
             img.OutlineWidth = 3;
             img.RaycastTarget = false;
             img.Sprite = PlacementStandIn.For(i);
-            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, menuControl.PlacementName(i));
+            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, MenuController.PlacementName(i));
             OwnedMark(s, item, Anchor.Top.At(0, 296, 190, 54));
             BuyPanel(s, item, 270, () => menu.AskBuyPlacement(placement));
         }

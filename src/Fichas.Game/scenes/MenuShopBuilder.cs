@@ -14,7 +14,7 @@ public static partial class MenuShopBuilder
     private static readonly int[] PreviewCards = [1, 8, 14, 21];
 
     /// <summary>Fills the set-up panel's <paramref name="window"/> and sets the menu's fields.</summary>
-    public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, menuControl menu)
+    public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, MenuController menu)
     {
         ApplyShopValues(menu);
         BuildSetup(s, panel, window, menu);
@@ -22,7 +22,7 @@ public static partial class MenuShopBuilder
     }
 
     /// <summary>Fills the shop's <paramref name="window"/> with its board, colour and placement panels and sets the menu's fields.</summary>
-    public static void BuildShop(Scene s, GameObject panel, GameObject window, menuControl menu)
+    public static void BuildShop(Scene s, GameObject panel, GameObject window, MenuController menu)
     {
         ApplyShopValues(menu);
         BuildShopDialog(s, panel, window, menu);
@@ -30,7 +30,7 @@ public static partial class MenuShopBuilder
     }
 
     /// <summary>The prices, the preview pictures and the sounds: the scene's values for the shop.</summary>
-    private static void ApplyShopValues(menuControl menu)
+    private static void ApplyShopValues(MenuController menu)
     {
         menu.charBoardPricesCoin = [.. Economy.BoardPricesCoin];
         menu.charBoardPricesGem = [.. Economy.BoardPricesGem];

@@ -82,7 +82,7 @@ public static partial class RewardPanels
         ac.soundTap = SoundBank.Pop;
         ac.soundLoot = SoundBank.Coins;
 
-        var idle = s.Create("idleController").Add<idleController>();
+        var idle = s.Create("idleController").Add<IdleController>();
         idle.AC = ac;
         idle.idleCoinsDuration = Economy.IdleCoinsSeconds;
         idle.idleGemsDuration = Economy.IdleGemsSeconds;

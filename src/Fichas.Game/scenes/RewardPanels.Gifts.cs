@@ -33,10 +33,10 @@ public static partial class RewardPanels
         (RewardPictures.CoinPile, Color.White),
     ];
 
-    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="giftsController"/>.</summary>
-    public static giftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
+    /// <summary>The gift panel's content in <paramref name="card"/>; <paramref name="root"/> carries <see cref="GiftsController"/>.</summary>
+    public static GiftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
     {
-        var gifts = root.Add<giftsController>();
+        var gifts = root.Add<GiftsController>();
         Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
 
         BuildChestBox(s, card, gifts);
@@ -58,13 +58,13 @@ public static partial class RewardPanels
         return gifts;
     }
 
-    private static void BuildChestBox(Scene s, GameObject card, giftsController gifts)
+    private static void BuildChestBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "chestBox", Anchor.TopLeft.At(26, 92, 470, 522));
         UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 430, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.ChestTitle());
 
         var rays = UiKit.Picture(s, box, "chestRadial", Anchor.Center.At(0, -12, 380), Picture(s, RewardPictures.Rays));
-        rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
+        rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
         gifts.chestRadial = rays;
 
         var chest = UiKit.Node(s, box, "chest", Anchor.Center.At(0, -12, 260, 228));
@@ -84,7 +84,7 @@ public static partial class RewardPanels
         gifts.chestCountdown = countdown;
     }
 
-    private static void BuildRouletteBox(Scene s, GameObject card, giftsController gifts)
+    private static void BuildRouletteBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "rouletteBox", Anchor.TopRight.At(-26, 92, 538, 522));
         UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 490, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.RouletteTitle());
@@ -133,7 +133,7 @@ public static partial class RewardPanels
         wheelImg.Sprite = Picture(s, RewardPictures.Wheel);
         wheelImg.PreserveAspect = true;
         gifts.roulette = wheel.Add(new UiButton { OnClick = gifts.StartOrStopRoulette });
-        wheel.Add(new rotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
+        wheel.Add(new RotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
         gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", Anchor.Center.At(56, -56, 46));
 
         var stop = UiKit.Node(s, box, "tapToStop", Anchor.Bottom.At(0, -66, 280, 42));
@@ -167,12 +167,12 @@ public static partial class RewardPanels
         }
     }
 
-    private static void BuildLootDetail(Scene s, GameObject root, giftsController gifts)
+    private static void BuildLootDetail(Scene s, GameObject root, GiftsController gifts)
     {
         var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460);
         UiKit.Text(s, card, "title", Anchor.Top.At(0, 20, 420, 52), TextStyle.Title.In(Palette.Coin), Diccionario.PrizeTitle()).Shadow = true;
         var rays = UiKit.Picture(s, card, "rays", Anchor.Center.At(0, -10, 330), Picture(s, RewardPictures.Rays));
-        rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
+        rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
         var pic = UiKit.Picture(s, card, "reward", Anchor.Center.At(0, -22, 200, 172), null);
         gifts.rewardDetailImg = pic;
         var line = UiKit.Text(s, card, "desc", Anchor.Bottom.At(0, -104, 420, 52), TextStyle.Title);

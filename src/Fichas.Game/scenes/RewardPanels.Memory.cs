@@ -124,7 +124,7 @@ public static partial class RewardPanels
     {
         var (panel, card) = Dialog(s, root, "panelResult", 600, 600);
         var rays = UiKit.Picture(s, card, "rays", Anchor.Top.At(0, 8, 300), Picture(s, RewardPictures.Rays));
-        rays.GameObject.Add(new rotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
+        rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
         UiKit.Picture(s, card, "ribbon", Anchor.Top.At(0, 20, 150, 100), Picture(s, RewardPictures.MedalRibbon));
         mg.medalEarned = UiKit.Picture(s, card, "medal", Anchor.Top.At(0, 84, 180), null);
         mg.medalTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 272, 540, 54), TextStyle.Title);

@@ -6,7 +6,7 @@ using Fichas.Game.Screens;
 namespace Fichas.Game.Scenes;
 
 /// <summary>The set-up panel on the menu's stack: players, board, colours, placement and start, kept by the menu.</summary>
-public sealed class SetupDialog(menuControl menu) : Dialog("panelConfig", new Vector2(MenuShopBuilder.SetupWidth, MenuShopBuilder.SetupHeight))
+public sealed class SetupDialog(MenuController menu) : Dialog("panelConfig", new Vector2(MenuShopBuilder.SetupWidth, MenuShopBuilder.SetupHeight))
 {
     protected override string WindowName => "ventana";
 

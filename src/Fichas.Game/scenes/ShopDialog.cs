@@ -6,7 +6,7 @@ using Fichas.Game.Screens;
 namespace Fichas.Game.Scenes;
 
 /// <summary>The shop on the menu's stack: boards, colours and placements to buy, kept by the menu.</summary>
-public sealed class ShopDialog(menuControl menu) : Dialog("panelShop", new Vector2(MenuShopBuilder.ShopWidth, MenuShopBuilder.ShopHeight))
+public sealed class ShopDialog(MenuController menu) : Dialog("panelShop", new Vector2(MenuShopBuilder.ShopWidth, MenuShopBuilder.ShopHeight))
 {
     protected override string WindowName => "ventana";
 

@@ -7,8 +7,8 @@ namespace Fichas.Game.Services;
 /// <summary>How far the profile is towards an achievement: what it has and what the achievement asks.</summary>
 internal static class AchievementProgress
 {
-    private const int ShopBoards = Menu.menuControl.ShopBoards;
-    private const int FirstShopColour = Menu.menuControl.FirstShopColour, LastShopColour = Menu.menuControl.LastShopColour;
+    private const int ShopBoards = Menu.MenuController.ShopBoards;
+    private const int FirstShopColour = Menu.MenuController.FirstShopColour, LastShopColour = Menu.MenuController.LastShopColour;
 
     /// <summary>The count towards <paramref name="entry"/>, or null for an achievement the profile keeps no count of.</summary>
     public static (int Have, int Need)? Of(AchievementEntry entry)

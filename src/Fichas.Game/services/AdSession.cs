@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 
@@ -39,6 +40,12 @@ internal sealed class AdSession
     public AdOverlay Overlay { get; }
     public InterstitialAd? ShowingInterstitial { get; set; }
     public BannerView? Banner { get; set; }
+
+    /// <summary>Picks the place each house ad promotes, in turn.</summary>
+    public PromoRotation Promos { get; } = new();
+
+    /// <summary>A place an ad's button asked for; the menu opens it once it runs and no ad covers it.</summary>
+    public PromoTarget? PendingPromo { get; set; }
 
     /// <summary>A banner still loading: its strip is kept free already, so nothing moves when it appears.</summary>
     public BannerView? PendingBanner { get; set; }

@@ -1,15 +1,19 @@
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
+using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Services;
 
-/// <summary>The banner as drawn: a full-width strip with a small house ad for Fichas.</summary>
+/// <summary>The banner as drawn: a full-width strip with a small house ad naming one place of the game.</summary>
 internal sealed class BannerStrip
 {
     private readonly GameObject _slot;
     private readonly UiRect _strip;
+    private readonly UiText _tag;
+    private readonly UiText _title;
+    private readonly UiText _line;
 
     public BannerStrip(GameObject slot)
     {
@@ -22,31 +26,33 @@ internal sealed class BannerStrip
         var go = strip.GameObject;
         AdLook.Box(go, "edge", r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = new Vector2(1, 0); r.Pivot = new Vector2(0.5f, 0); r.Size = new Vector2(0, 2); }, AdLook.PanelEdge);
 
-        var tag = AdLook.Box(go, "adTag", r => r.At(0f, 0.5f, 16, 0, 34, 22), AdLook.Coin, 6f);
-        AdLook.Label(tag.GameObject, "text", r => r.Stretch(), "Ad", 14f, AdLook.Track, bold: true);
+        var tag = AdLook.Box(go, "adTag", r => r.At(0f, 0.5f, 16, 0, 90, 22), AdLook.Coin, 6f);
+        _tag = AdLook.Label(tag.GameObject, "text", r => r.Stretch(), "", 12f, AdLook.Track, bold: true);
 
-        var coin = AdLook.Box(go, "coin", r => r.At(0f, 0.5f, 62, 0, 36, 36), AdLook.Coin);
+        var coin = AdLook.Box(go, "coin", r => r.At(0f, 0.5f, 118, 0, 36, 36), AdLook.Coin);
         coin.Ellipse = true;
         coin.OutlineColor = AdLook.CoinRim;
         coin.OutlineWidth = 3f;
         for (int i = 0; i < 3; i++)
         {
             int n = i;
-            var card = AdLook.Box(go, "card" + (n + 1), r => r.At(0f, 0.5f, 112 + n * 30, 0, 24, 34), options.BoardColors(n * 4), 5f);
+            var card = AdLook.Box(go, "card" + (n + 1), r => r.At(0f, 0.5f, 168 + n * 30, 0, 24, 34), options.BoardColors(n * 4), 5f);
             card.OutlineColor = AdLook.Text;
             card.OutlineWidth = 2f;
         }
-        AdLook.Label(go, "title", r => r.At(0f, 0.5f, 214, 0, 110, 40), "Fichas", 26f, AdLook.Text, bold: true, align: TextAlign.Start);
-        AdLook.Label(go, "text", r => { r.AnchorMin = new Vector2(0, 0); r.AnchorMax = new Vector2(1, 1); r.Pivot = new Vector2(0, 0.5f); r.Position = new Vector2(334, 0); r.Size = new Vector2(-510, 0); },
-            "Ask yes or no, tip the cards, find the hidden face. Play a friend at one computer.", 17f, AdLook.TextSecondary, align: TextAlign.Start);
-        var pill = AdLook.Box(go, "badge", r => r.At(1f, 0.5f, -16, 0, 150, 40), AdLook.Primary, 20f);
-        AdLook.Label(pill.GameObject, "text", r => r.Stretch(), "Free to play", 17f, AdLook.Text, bold: true);
+        _title = AdLook.Label(go, "title", r => r.At(0f, 0.5f, 270, 0, 250, 40), "", 24f, AdLook.Text, bold: true, align: TextAlign.Start);
+        _line = AdLook.Label(go, "text", r => { r.AnchorMin = new Vector2(0, 0); r.AnchorMax = new Vector2(1, 1); r.Pivot = new Vector2(0, 0.5f); r.Position = new Vector2(530, 0); r.Size = new Vector2(-546, 0); },
+            "", 18f, AdLook.TextSecondary, align: TextAlign.Start);
     }
 
     public void Show(BannerView? banner)
     {
         _slot.SetActive(banner is not null);
         if (banner is null) return;
+        // Informational only: the strip names a place but pressing it keeps the player in the match.
+        _tag.Text = Diccionario.PromoAdTag();
+        _title.Text = Diccionario.PromoTitle(banner.Promotes);
+        _line.Text = Diccionario.PromoLine(banner.Promotes);
         bool top = banner.Position == AdPosition.Top;
         _strip.AnchorMin = new Vector2(0, top ? 0 : 1);
         _strip.AnchorMax = new Vector2(1, top ? 0 : 1);

@@ -1,3 +1,5 @@
+using Fichas.Game.Promo;
+
 namespace Fichas.Game.Services;
 
 /// <summary>A strip across the full window width at one edge; it appears once loaded and stays until destroyed.</summary>
@@ -19,6 +21,9 @@ public sealed class BannerView : ITickingAd
     public string AdUnitId { get; }
     public AdPosition Position { get; }
     public AdState State { get; private set; }
+    /// <summary>The place this banner names; it is picked when the banner appears.</summary>
+    public PromoTarget Promotes { get; private set; }
+
     public bool IsVisible => State == AdState.Showing && _session.IsCurrent;
 
     public void Load(AdRequest request)
@@ -55,6 +60,7 @@ public sealed class BannerView : ITickingAd
             return;
         }
         State = AdState.Showing;
+        Promotes = _session.Promos.Next();
         // The newest banner takes the strip.
         _session.Banner = this;
         _session.Changed();

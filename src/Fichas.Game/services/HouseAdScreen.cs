@@ -1,11 +1,13 @@
+using Fichas.Game.Promo;
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
+using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.Services;
 
-/// <summary>The interstitial as drawn: a full-window house ad for Fichas with a close button that waits.</summary>
+/// <summary>The interstitial as drawn: a full-window house ad for one place in the game, its button opening it, and a close button that waits.</summary>
 internal sealed class HouseAdScreen
 {
     private readonly GameObject _slot;
@@ -15,6 +17,10 @@ internal sealed class HouseAdScreen
     private readonly UiText _timerText;
     private readonly Transform _bubble;
     private InterstitialAd? _ad;
+    private UiText? _tag;
+    private UiText? _title;
+    private UiText? _line;
+    private UiText? _open;
 
     public HouseAdScreen(GameObject slot)
     {
@@ -46,6 +52,7 @@ internal sealed class HouseAdScreen
         _ad = ad;
         _slot.SetActive(ad is not null);
         if (ad is null) return;
+        ShowCopy(ad.Promotes);
         float delay = Math.Max(0f, AdNetwork.Settings.CloseButtonDelaySeconds);
         float left = Math.Max(0f, delay - ad.ShownSeconds);
         _closeButton.SetActive(ad.CanClose);
@@ -85,26 +92,27 @@ internal sealed class HouseAdScreen
         return bubble.Transform;
     }
 
-    private static void BuildCopy(GameObject card)
+    private void BuildCopy(GameObject card)
     {
         const float left = 460;
-        var tag = AdLook.Box(card, "adTag", r => r.At(0f, 0f, left, 40, 40, 24), AdLook.Coin, 6f);
-        AdLook.Label(tag.GameObject, "text", r => r.Stretch(), "Ad", 14f, AdLook.Track, bold: true);
-        AdLook.Label(card, "title", r => r.At(0f, 0f, left, 78, 440, 90), "Fichas", 76f, AdLook.Text, bold: true, align: TextAlign.Start);
-        var tagline = AdLook.Label(card, "tagline", r => r.At(0f, 0f, left, 176, 440, 84),
-            "Ask yes or no. Tip the cards. Find the hidden face.", 28f, AdLook.TextSecondary, align: TextAlign.Start);
-        tagline.MinShrink = 1f;
-        string[] lines = ["Play the computer or a friend", "Four character boards to collect", "Coins, gems and fifteen levels"];
-        var dots = new[] { AdLook.Positive, AdLook.Gem, AdLook.Coin };
-        for (int i = 0; i < lines.Length; i++)
-        {
-            float y = 290 + i * 44;
-            var dot = AdLook.Box(card, "dot" + (i + 1), r => r.At(0f, 0f, left, y + 8, 18, 18), dots[i]);
-            dot.Ellipse = true;
-            AdLook.Label(card, "feature" + (i + 1), r => r.At(0f, 0f, left + 32, y, 410, 34), lines[i], 22f, AdLook.Text, align: TextAlign.Start);
-        }
-        var badge = AdLook.Box(card, "badge", r => r.At(0f, 1f, left, -40, 240, 56), AdLook.Primary, 28f);
+        var tag = AdLook.Box(card, "adTag", r => r.At(0f, 0f, left, 40, 120, 24), AdLook.Coin, 6f);
+        _tag = AdLook.Label(tag.GameObject, "text", r => r.Stretch(), "", 14f, AdLook.Track, bold: true);
+        _title = AdLook.Label(card, "title", r => r.At(0f, 0f, left, 78, 440, 90), "", 60f, AdLook.Text, bold: true, align: TextAlign.Start);
+        _line = AdLook.Label(card, "tagline", r => r.At(0f, 0f, left, 186, 440, 120), "", 30f, AdLook.TextSecondary, align: TextAlign.Start);
+        var go = AdLook.Node(card, "adOpen", r => r.At(0f, 1f, left, -40, 280, 64));
+        var badge = go.Add<UiImage>();
+        badge.Color = AdLook.Primary;
+        badge.CornerRadius = 32f;
         badge.Shadow = true;
-        AdLook.Label(badge.GameObject, "text", r => r.Stretch(), "Free to play", 24f, AdLook.Text, bold: true);
+        go.Add<UiButton>().OnClick = () => _ad?.OpenByPlayer();
+        _open = AdLook.Label(go, "text", r => r.Stretch(), "", 26f, AdLook.Text, bold: true);
+    }
+
+    private void ShowCopy(PromoTarget target)
+    {
+        _tag!.Text = Diccionario.PromoAdTag();
+        _title!.Text = Diccionario.PromoTitle(target);
+        _line!.Text = Diccionario.PromoLine(target);
+        _open!.Text = Diccionario.PromoOpen();
     }
 }

@@ -1,3 +1,5 @@
+using Fichas.Game.Promo;
+
 namespace Fichas.Game.Services;
 
 /// <summary>
@@ -24,6 +26,9 @@ public sealed class InterstitialAd : ITickingAd
     /// <summary>Real seconds since the ad went on screen.</summary>
     public float ShownSeconds { get; private set; }
 
+    /// <summary>The place this showing promotes.</summary>
+    public PromoTarget Promotes { get; private set; }
+
     public bool CanClose => State == AdState.Showing && ShownSeconds >= AdNetwork.Settings.CloseButtonDelaySeconds;
 
     public void Load(AdRequest request)
@@ -40,6 +45,7 @@ public sealed class InterstitialAd : ITickingAd
         if (!IsLoaded || _session.FullWindowBusy) return;
         State = AdState.Showing;
         ShownSeconds = 0;
+        Promotes = _session.Promos.Next();
         _session.ShowingInterstitial = this;
         _session.Track(this);
         _session.Changed();
@@ -59,10 +65,23 @@ public sealed class InterstitialAd : ITickingAd
         }
     }
 
+    /// <summary>The ad's own button: closes the ad at once and leaves its place for the menu to open.</summary>
+    internal void OpenByPlayer()
+    {
+        if (State != AdState.Showing) return;
+        _session.PendingPromo = Promotes;
+        Finish();
+    }
+
     /// <summary>The close button: does nothing until it has appeared.</summary>
     internal void CloseByPlayer()
     {
         if (!CanClose) return;
+        Finish();
+    }
+
+    private void Finish()
+    {
         State = AdState.Idle;
         _session.Untrack(this);
         _session.ShowingInterstitial = null;

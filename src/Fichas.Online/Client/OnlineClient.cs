@@ -74,8 +74,8 @@ public sealed partial class OnlineClient : IAsyncDisposable
 
     public Task CancelFindAsync() => Invoke(ServerMethods.CancelFind);
 
-    public Task<RoomCreated> CreateRoomAsync(GameMode mode, int board) =>
-        Invoke<RoomCreated>(ServerMethods.CreateRoom, new CreateRoomRequest(mode, board));
+    public Task<RoomCreated> CreateRoomAsync(GameMode mode, int board, string? boardFile = null) =>
+        Invoke<RoomCreated>(ServerMethods.CreateRoom, new CreateRoomRequest(mode, board, boardFile));
 
     public Task CloseRoomAsync() => Invoke(ServerMethods.CloseRoom);
 

@@ -26,4 +26,7 @@ public enum ErrorCode
     RateLimited,
     Busy,
     Offline,
+
+    /// <summary>A home-made board that does not read as a playable board.</summary>
+    BoardRefused,
 }

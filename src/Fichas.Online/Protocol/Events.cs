@@ -6,7 +6,8 @@ public sealed record OpponentInfo(string Name, int Level, string Flag, bool IsHu
 /// Sent to each side when its match is made. <see cref="ChooseSeconds"/> is the time to pick a hidden character;
 /// <see cref="PreDiscarded"/> are quick mode's cards, crossed out on both boards, which cannot be picked.
 /// </summary>
-public sealed record MatchFound(string MatchId, int YourSide, GameMode Mode, int Board, OpponentInfo Opponent, int ChooseSeconds, int[] PreDiscarded);
+public sealed record MatchFound(string MatchId, int YourSide, GameMode Mode, int Board, OpponentInfo Opponent, int ChooseSeconds, int[] PreDiscarded,
+    string? BoardFile = null);
 
 /// <summary>The start of play: this side's own hidden card and the side drawn to start.</summary>
 public sealed record MatchStarted(string MatchId, int YourSide, int YourCharacter, int Starter);

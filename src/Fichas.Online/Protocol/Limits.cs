@@ -14,6 +14,12 @@ public static class Limits
     /// <summary>A whole match message is a few hundred bytes; anything past this is not a client of ours.</summary>
     public const int MaxMessageBytes = 4096;
 
+    /// <summary>A home-made board file a host may send with a room (the board format's own limit).</summary>
+    public const int MaxBoardFileBytes = 32 * 1024;
+
+    /// <summary>The largest frame taken: a room request carrying a board, whose quotes double when escaped.</summary>
+    public const int MaxFrameBytes = MaxMessageBytes + 2 * MaxBoardFileBytes;
+
     /// <summary>Sustained calls per second and the burst allowed on top, per connection.</summary>
     public const int CallsPerSecond = 10;
     public const int CallBurst = 30;

@@ -25,6 +25,7 @@ public static class OnlineErrors
         ErrorCode.RateLimited => "Too many messages. You were disconnected.",
         ErrorCode.Busy => "The server is busy. Try again in a moment.",
         ErrorCode.Offline => "Not connected to the server.",
+        ErrorCode.BoardRefused => "The host's board could not be read as a playable board.",
         _ => "Something went wrong on the server.",
     };
 

@@ -10,6 +10,7 @@ public sealed record FindMatchRequest(GameMode Mode, int Board);
 
 public sealed record FindMatchReply(bool Paired, string? MatchId);
 
-public sealed record CreateRoomRequest(GameMode Mode, int Board);
+/// <summary>Opens a friend room. <paramref name="BoardFile"/> is the host's home-made board as its JSON file; null plays the shipped board.</summary>
+public sealed record CreateRoomRequest(GameMode Mode, int Board, string? BoardFile = null);
 
 public sealed record RoomCreated(string Code, DateTimeOffset ExpiresAt);

@@ -30,7 +30,7 @@ public sealed class FriendRoomGrain(
         State.Joined = true;
         await stored.WriteStateAsync();
         var matchId = Guid.NewGuid();
-        await GrainFactory.GetGrain<IMatchGrain>(matchId).Create(host, guest with { Board = host.Board }, (GameMode)State.Mode, host.Board);
+        await GrainFactory.GetGrain<IMatchGrain>(matchId).Create(host, guest with { Board = host.Board }, (GameMode)State.Mode, host.Board, host.BoardFile);
         return new JoinReply(ErrorCode.None, matchId.ToString("N"));
     }
 

@@ -5,7 +5,7 @@ namespace Fichas.Server.Grains;
 /// <summary>One match, keyed by its id. Every call names the player; the grain checks they play in it.</summary>
 public interface IMatchGrain : IGrainWithGuidKey
 {
-    Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board);
+    Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board, string? boardFile = null);
 
     Task<ErrorCode> Choose(string playerId, int card);
 

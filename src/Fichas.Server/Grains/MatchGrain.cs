@@ -69,11 +69,11 @@ public sealed partial class MatchGrain(
         Interlocked.Add(ref _live, live ? 1 : -1);
     }
 
-    public async Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board)
+    public async Task Create(PlayerTicket side1, PlayerTicket side2, GameMode mode, int board, string? boardFile = null)
     {
         if (_engine.Phase != OnlinePhase.None) return;
         ulong seed = BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(8));
-        _engine.Create(this.GetPrimaryKey().ToString("N"), mode, board, seed, Seat(side1), Seat(side2), Now);
+        _engine.Create(this.GetPrimaryKey().ToString("N"), mode, board, seed, Seat(side1), Seat(side2), Now, boardFile);
         await stored.WriteStateAsync();
         CountLive();
         LogCreated(Record.MatchId, side1.PlayerId, side2.PlayerId, mode, board);

@@ -8,4 +8,5 @@ public sealed record PlayerTicket(
     [property: Id(2)] int Level,
     [property: Id(3)] string Flag,
     [property: Id(4)] int Board,
-    [property: Id(5)] string ConnectionId);
+    [property: Id(5)] string ConnectionId,
+    [property: Id(6)] string? BoardFile = null);

@@ -30,7 +30,7 @@ public static class ServerHost
 
         var signalR = builder.Services.AddSignalR(o =>
         {
-            o.MaximumReceiveMessageSize = Limits.MaxMessageBytes;
+            o.MaximumReceiveMessageSize = Limits.MaxFrameBytes;
             o.EnableDetailedErrors = false;
             o.MaximumParallelInvocationsPerClient = 1;
             o.KeepAliveInterval = TimeSpan.FromSeconds(10);

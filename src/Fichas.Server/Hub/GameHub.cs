@@ -87,12 +87,14 @@ public sealed partial class GameHub(
         var caller = SignedIn();
         if (request is null || !Enum.IsDefined(request.Mode)) throw new OnlineException(ErrorCode.BadRequest);
         CheckBoard(request.Board);
+        if (request.BoardFile is { } file && !Fichas.Rules.Editing.BoardFile.Read(file).Playable)
+            throw new OnlineException(ErrorCode.BoardRefused);
         await CloseRoom();
         var expires = clock.GetUtcNow() + TimeSpan.FromMinutes(settings.RoomMinutes);
         for (int attempt = 0; attempt < 8; attempt++)
         {
             string code = FriendCode.New();
-            if (!await grains.GetGrain<IFriendRoomGrain>(code).Open(Ticket(caller, request.Board), request.Mode, expires)) continue;
+            if (!await grains.GetGrain<IFriendRoomGrain>(code).Open(Ticket(caller, request.Board) with { BoardFile = request.BoardFile }, request.Mode, expires)) continue;
             caller.RoomCode = code;
             return new RoomCreated(code, expires);
         }

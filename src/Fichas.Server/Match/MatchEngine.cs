@@ -1,5 +1,6 @@
 using Fichas.Online.Protocol;
 using Fichas.Rules;
+using Fichas.Rules.Editing;
 
 namespace Fichas.Server.Match;
 
@@ -41,8 +42,9 @@ public sealed class MatchEngine
         _record.ForcedWinner != 0 ? _record.ForcedReason
         : Model.Result is { Correct: true } ? EndReason.Solved : EndReason.WrongSolve;
 
-    public void Create(string matchId, GameMode mode, int board, ulong seed, SeatState side1, SeatState side2, DateTime now)
+    public void Create(string matchId, GameMode mode, int board, ulong seed, SeatState side1, SeatState side2, DateTime now, string? boardFile = null)
     {
+        _record.BoardFile = boardFile;
         _record.MatchId = matchId;
         _record.Mode = mode;
         _record.Board = board;
@@ -229,11 +231,19 @@ public sealed class MatchEngine
 
     private void Rebuild()
     {
-        Model = new MatchState(CharacterBoards.Get(_record.Board), _record.Seed, _record.Mode == GameMode.Quick);
+        Model = new MatchState(PlayedBoard(), _record.Seed, _record.Mode == GameMode.Quick);
         foreach (var move in _record.Moves)
         {
             if (Play(move) != MoveStatus.Done) throw new InvalidDataException($"stored match {_record.MatchId} does not replay at {move}");
         }
+    }
+
+    private CharacterBoard PlayedBoard()
+    {
+        if (_record.BoardFile is not { } file) return CharacterBoards.Get(_record.Board);
+        var read = BoardFile.Read(file);
+        return read.Playable ? read.Board!.ToCharacterBoard()
+            : throw new InvalidDataException($"stored match {_record.MatchId} holds a board that does not read: {read.Refusal}");
     }
 
     private static ErrorCode Refusal(MoveStatus status) => status switch

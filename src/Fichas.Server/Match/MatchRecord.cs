@@ -24,6 +24,9 @@ public sealed class MatchRecord
     [Id(10)] public EndReason ForcedReason { get; set; }
     [Id(11)] public bool LeaderboardReported { get; set; }
 
+    /// <summary>The host's home-made board as its JSON file, kept so a restore replays on the same cards; null for a shipped board.</summary>
+    [Id(12)] public string? BoardFile { get; set; }
+
     public bool Exists => MatchId.Length != 0;
 
     public string ResultId => MatchId + ":result";

@@ -15,7 +15,7 @@ public static class MatchViews
         var them = r.Seat(3 - side);
         int chooseLeft = m.Phase == OnlinePhase.Choosing ? SecondsUntil(r.ChooseDeadline, now) : 0;
         return new MatchFound(r.MatchId, side, r.Mode, r.Board, new OpponentInfo(them.Name, them.Level, them.Flag, IsHuman: true), chooseLeft,
-            CardNumbers.Of(m.Model.QuickDiscards));
+            CardNumbers.Of(m.Model.QuickDiscards), r.BoardFile);
     }
 
     public static MatchStarted Started(MatchEngine m, int side) =>

@@ -7,7 +7,7 @@ namespace Fichas.Game.Tests.Ads;
 /// <summary>A full-window ad stops the match as it stands, so what the game had just said is still to be seen after it.</summary>
 public sealed class FullWindowAdPauseTests
 {
-    private static transicionMensaje Message(AdsOnMatch m) => m.Scene.FindWithTag(MessageDisplay.Tag)!.Require<transicionMensaje>();
+    private static MessageTransition Message(AdsOnMatch m) => m.Scene.FindWithTag(MessageDisplay.Tag)!.Require<MessageTransition>();
 
     private static string MessageText(AdsOnMatch m) => Message(m).GameObject.Require<UiText>().Text;
 

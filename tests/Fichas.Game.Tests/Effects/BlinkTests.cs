@@ -9,13 +9,13 @@ public sealed class BlinkTests
     [Fact]
     public void ABlinkStoppedMidFadeShowsFullyAtOnceAndNeverFadesAgain()
     {
-        blink b = null!;
+        Blink b = null!;
         UiImage img = null!;
         var host = EffectHost.Start(s =>
         {
             var go = EffectHost.Element(s, "card");
             img = go.Add<UiImage>();
-            b = go.Add<blink>();
+            b = go.Add<Blink>();
         });
         host.Step(0.25);
         Assert.True(b.blinking);
@@ -30,7 +30,7 @@ public sealed class BlinkTests
 
     [Theory]
     [InlineData("blink", true)]
-    [InlineData("blinkColor", true)]
+    [InlineData("BlinkColor", true)]
     [InlineData("blink, not on start", false)]
     public void TheBlinkingFamilyFadesOutThenBackInAfterBlinkTimePlusATenth(string kind, bool blinks)
     {
@@ -39,8 +39,8 @@ public sealed class BlinkTests
         {
             var go = EffectHost.Element(s, "card");
             img = go.Add<UiImage>();
-            if (kind == "blinkColor") go.Add<blinkColor>();
-            else go.Add(new blink { initOnStart = blinks });
+            if (kind == "BlinkColor") go.Add<BlinkColor>();
+            else go.Add(new Blink { initOnStart = blinks });
         });
         var seen = new List<float>();
         // Out over 0.5 s, the next step at 0.6 s, back in by 1.1 s.
@@ -61,13 +61,13 @@ public sealed class BlinkTests
     [Fact]
     public void TheGroupCycleFadesOutAndInThenStaysVisibleForItsTime()
     {
-        blinkAlpha b = null!;
+        BlinkAlpha b = null!;
         UiGroup group = null!;
         var host = EffectHost.Start(s =>
         {
             var go = EffectHost.Element(s, "panel");
             group = go.Add(new UiGroup { Alpha = 0.3f });
-            b = go.Add<blinkAlpha>();
+            b = go.Add<BlinkAlpha>();
         });
         host.Frame();
         Assert.Equal(0.3f, group.Alpha); // nothing runs until asked

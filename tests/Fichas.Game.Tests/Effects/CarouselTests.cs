@@ -1,3 +1,4 @@
+using Fichas.Game.Promo;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
 using Fichas.Engine.Graphics;
@@ -13,9 +14,11 @@ public sealed class CarouselTests
     private static ProceduralVideo Clip(string name, float length = 2f, float fps = 30f) =>
         new(name, length, fps, (p, t) => p.Fill(new Color(t / length, t / length, t / length)));
 
-    private static HeadlessHost Panel(int ids, int clips, out selfAdsCarroussel carousel)
+    private static HeadlessHost Panel(int ids, int clips, out PromoCarousel carousel) => Panel(ids, clips, new List<PromoTarget>(), out carousel);
+
+    private static HeadlessHost Panel(int ids, int clips, List<PromoTarget> opened, out PromoCarousel carousel)
     {
-        selfAdsCarroussel c = null!;
+        PromoCarousel c = null!;
         var host = EffectHost.Start(s =>
         {
             var panel = EffectHost.Element(s, "selfAds");
@@ -25,9 +28,10 @@ public sealed class CarouselTests
             label.SetParent(panel);
             var image = icon.Add(new UiImage { Opacity = 1f });
             var player = icon.Add(new VideoPlayer { Width = 8, Height = 8 });
-            c = panel.Add(new selfAdsCarroussel
+            c = panel.Add(new PromoCarousel
             {
-                URLs = Enumerable.Range(0, ids).Select(i => "com.example.app" + i).ToList(),
+                targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
+                opener = opened.Add,
                 videos = Enumerable.Range(0, clips).Select(i => Clip("clip" + i)).ToList(),
                 names = Enumerable.Range(0, ids).Select(i => "App " + i).ToList(),
                 vPlayer = player,
@@ -55,9 +59,10 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void EachEntryFadesInStaysAndGivesWayToTheNextAndOpenGameLinksTheOneShown()
+    public void EachEntryFadesInStaysAndGivesWayToTheNextAndOpenGameOpensThePlaceShown()
     {
-        var host = Panel(ids: 2, clips: 2, out var c);
+        var opened = new List<PromoTarget>();
+        var host = Panel(ids: 2, clips: 2, opened, out var c);
         var platform = (TestPlatform)host.Game.Platform;
         host.Step(0.55);
         Assert.Equal(1f, c.iconHolder!.Opacity);
@@ -74,7 +79,8 @@ public sealed class CarouselTests
         Assert.Same(c.videos[1], c.vPlayer.Clip);
         c.OpenGame();
 
-        Assert.Equal(["market://details?id=com.example.app0", "market://details?id=com.example.app1"], platform.OpenedUrls);
+        Assert.Equal([PromoRotation.All[0], PromoRotation.All[1]], opened);
+        Assert.Empty(platform.OpenedUrls);
     }
 
     [Fact]

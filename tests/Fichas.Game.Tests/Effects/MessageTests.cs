@@ -7,9 +7,9 @@ namespace Fichas.Game.Tests.Effects;
 
 public sealed class MessageTests
 {
-    private static HeadlessHost Scene(bool withMessage, out transicionMensaje? message, out UiText? text)
+    private static HeadlessHost Scene(bool withMessage, out MessageTransition? message, out UiText? text)
     {
-        transicionMensaje? m = null;
+        MessageTransition? m = null;
         UiText? t = null;
         var host = EffectHost.Start(s =>
         {
@@ -17,7 +17,7 @@ public sealed class MessageTests
             var go = EffectHost.Element(s, "mensaje");
             go.Tag = MessageDisplay.Tag;
             t = go.Add<UiText>();
-            m = go.Add<transicionMensaje>();
+            m = go.Add<MessageTransition>();
         });
         host.Frame();
         message = m;

@@ -12,12 +12,12 @@ public sealed class MotionTests
     [InlineData(3000f, 3f)]
     public void ScaleZoomReadsLargeDurationsAsMillisecondsAndPulsesTenPercent(float given, float seconds)
     {
-        scaleZoom z = null!;
+        ScaleZoom z = null!;
         var host = EffectHost.Start(s =>
         {
             var go = s.Create("badge");
             go.Transform.LocalScale = new Vector3(2f);
-            z = go.Add(new scaleZoom { duration = given });
+            z = go.Add(new ScaleZoom { duration = given });
         });
         host.Frame();
         Assert.Equal(seconds, z.duration);
@@ -41,8 +41,8 @@ public sealed class MotionTests
     [Fact]
     public void AOneShotZoomWaitsForStartShotAndPulsesOnce()
     {
-        scaleZoom z = null!;
-        var host = EffectHost.Start(s => z = s.Create("badge").Add(new scaleZoom { duration = 500, oneShot = true }));
+        ScaleZoom z = null!;
+        var host = EffectHost.Start(s => z = s.Create("badge").Add(new ScaleZoom { duration = 500, oneShot = true }));
         host.Step(1);
         Assert.Equal(Vector3.One, z.Transform.LocalScale);
 
@@ -57,8 +57,8 @@ public sealed class MotionTests
     [Fact]
     public void ShakeSwingsBetweenMinusAndPlusItsAngle()
     {
-        shake sh = null!;
-        var host = EffectHost.Start(s => sh = EffectHost.Element(s, "gift").Add<shake>());
+        Shake sh = null!;
+        var host = EffectHost.Start(s => sh = EffectHost.Element(s, "gift").Add<Shake>());
         float low = 0, high = 0;
         int turns = 0;
         bool wasLeft = true;
@@ -80,8 +80,8 @@ public sealed class MotionTests
     [Fact]
     public void ShakeStartsAgainWhenItsObjectIsShownAgain()
     {
-        shake sh = null!;
-        var host = EffectHost.Start(s => sh = EffectHost.Element(s, "gift").Add<shake>());
+        Shake sh = null!;
+        var host = EffectHost.Start(s => sh = EffectHost.Element(s, "gift").Add<Shake>());
         host.Step(0.1);
         sh.GameObject.SetActive(false);
         float still = sh.Transform.LocalEulerAngles.Z;
@@ -110,8 +110,8 @@ public sealed class MotionTests
     [MemberData(nameof(SpinRanges))]
     public void RotateAllAxisSpinsAboutXOnlyWhenBothEndsOfTheRangeAreAtLeastOne(int min, int max, int lowest, int highest)
     {
-        rotateAllAxis r = null!;
-        var host = EffectHost.Start(s => r = s.Create("roulette").Add(new rotateAllAxis { XspeedMin = min, XspeedMax = max }));
+        RotateAllAxis r = null!;
+        var host = EffectHost.Start(s => r = s.Create("roulette").Add(new RotateAllAxis { XspeedMin = min, XspeedMax = max }));
         host.Frame();
         Assert.InRange(r.xSpeed, lowest, highest);
         Assert.Equal(0, r.ySpeed);
@@ -131,8 +131,8 @@ public sealed class MotionTests
     [Fact]
     public void ADisabledSpinStopsWhereItIs()
     {
-        rotateAllAxis r = null!;
-        var host = EffectHost.Start(s => r = s.Create("roulette").Add(new rotateAllAxis { ZspeedMin = 200, ZspeedMax = 300 }));
+        RotateAllAxis r = null!;
+        var host = EffectHost.Start(s => r = s.Create("roulette").Add(new RotateAllAxis { ZspeedMin = 200, ZspeedMax = 300 }));
         host.Step(0.5);
         Assert.InRange(r.zSpeed, 200, 299);
         r.Enabled = false;
@@ -144,13 +144,13 @@ public sealed class MotionTests
     [Fact]
     public void TheRandomGlowStartsDarkAndNeverExceedsItsMaximum()
     {
-        lightAfterSeconds light = null!;
+        LightAfterSeconds light = null!;
         UiImage img = null!;
         var host = EffectHost.Start(s =>
         {
             var go = EffectHost.Element(s, "glow");
             img = go.Add<UiImage>();
-            light = go.Add<lightAfterSeconds>();
+            light = go.Add<LightAfterSeconds>();
         }, seed: 7);
         host.Frame();
         Assert.Equal(0f, img.Opacity);

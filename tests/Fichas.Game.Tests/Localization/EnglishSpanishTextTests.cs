@@ -78,6 +78,8 @@ public sealed class EnglishSpanishTextTests
         { "HowTo_2", "- Ask questions to get clues", "- Haz preguntas para obtener pistas" },
         { "HowTo_3", "- Discard the characters that do not match", "- Descarta los personajes que no coincidan" },
         { "HowTo_4", "- Find the correct character to get rewards", "- Adivina su personaje para obtener recompensas" },
+        { "PromoAdTag", "Ad", "Anuncio" },
+        { "PromoOpen", "Open", "Abrir" },
         { "QuickDesc1", "12 characters \n+25% rewards", "12 personajes \n+25% premios" },
         { "QuickDesc2", "24 characters \n+0% rewards", "24 personajes \n+0% premios" },
         { "QuickMode1", "Quick game", "Partida rápida" },

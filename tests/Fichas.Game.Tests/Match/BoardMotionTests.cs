@@ -18,7 +18,7 @@ public sealed class BoardMotionTests
     {
         var m = new MatchFixture();
         var card = (side == 1 ? m.Ctrl.tableroJugador : m.Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
-        var mover = card.Require<fichaMover>();
+        var mover = card.Require<CardMover>();
         var start = card.Transform.Position;
         float height = card.Transform.LocalScale.Y;
 
@@ -43,7 +43,7 @@ public sealed class BoardMotionTests
     public void Requests_on_a_card_at_rest_end_at_the_first_step()
     {
         var m = new MatchFixture();
-        var mover = m.Ctrl.tableroJugador!.Child("fichas/ficha5")!.Require<fichaMover>();
+        var mover = m.Ctrl.tableroJugador!.Child("fichas/ficha5")!.Require<CardMover>();
         var start = mover.Transform.LocalRotation;
         mover.SubirFicha();
         m.Host.Frame();

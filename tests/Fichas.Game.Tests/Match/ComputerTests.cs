@@ -14,7 +14,7 @@ public sealed class ComputerTests
         var message = s.Create("mensaje");
         message.Tag = MessageDisplay.Tag;
         message.Add<UiText>();
-        message.Add<transicionMensaje>();
+        message.Add<MessageTransition>();
     });
 
     private static string Message(MatchFixture m) => m.Host.Find("mensaje").Require<UiText>().Text;

@@ -41,12 +41,12 @@ public sealed class FrontStepTests
         float railInner = side == 1 ? rail.Min(p => p.X) : rail.Max(p => p.X);
 
         var front = Enumerable.Range(19, 6).Select(n => board.Child("fichas/ficha" + n)).ToList();
-        foreach (var card in front) card.Require<fichaMover>().BajarFicha();
+        foreach (var card in front) card.Require<CardMover>().BajarFicha();
         m.Host.Step(1.5);
 
         foreach (var card in front)
         {
-            Assert.True(card.Require<fichaMover>().isClosed);
+            Assert.True(card.Require<CardMover>().isClosed);
             // The card's whole box, its border and back included, is the unit cube scaled to the card.
             var corners = Corners(card, new Vector3(0.5f)).ToList();
             Assert.InRange(corners.Min(c => c.Y), top - card.Transform.LocalScale.X, top + 0.001f);
@@ -70,11 +70,11 @@ public sealed class FrontStepTests
         Assert.Same(CardBackArt.Draw(), back.Texture);
         Assert.NotSame(CardBackArt.Draw(), CardBackArt.DrawTipped());
 
-        card.Require<fichaMover>().BajarFicha();
+        card.Require<CardMover>().BajarFicha();
         m.Host.Step(1.5);
         Assert.Same(CardBackArt.DrawTipped(), back.Texture);
 
-        card.Require<fichaMover>().SubirFicha();
+        card.Require<CardMover>().SubirFicha();
         m.Host.Step(1.5);
         Assert.Same(CardBackArt.Draw(), back.Texture);
     }

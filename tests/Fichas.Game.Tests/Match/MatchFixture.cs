@@ -59,8 +59,8 @@ internal sealed class MatchFixture
     public ControlPartida Ctrl { get; }
     public FakeScreen Screen { get; private set; } = null!;
 
-    public fichaAtributos Card(int side, int n) =>
-        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!.Require<fichaAtributos>();
+    public CardCharacter Card(int side, int n) =>
+        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!.Require<CardCharacter>();
 
     /// <summary>Both sides pick their hidden characters by card number, through the match model.</summary>
     public void Pick(int p1, int p2)

@@ -77,9 +77,9 @@ internal sealed class MatchFlowHost
     public GameObject Card(int side, int n) =>
         (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
 
-    public fichaAtributos Character(int side, int n) => Card(side, n).Require<fichaAtributos>();
+    public CardCharacter Character(int side, int n) => Card(side, n).Require<CardCharacter>();
 
-    public bool Lowered(int side, int n) => Card(side, n).Require<fichaMover>().isClosed;
+    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().isClosed;
 
     /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
     public void PlayToStart(int pick1 = 5, int pick2 = 9)

@@ -115,7 +115,7 @@ internal sealed class MatchScreenHost
 
     public GameObject Cell(int n) => Host.Find("panelFichas/" + n);
 
-    public fichaAtributos Card(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<fichaAtributos>()!;
+    public CardCharacter Card(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<CardCharacter>()!;
 
-    public fichaMover Mover(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<fichaMover>()!;
+    public CardMover Mover(GameObject? board, int n) => board!.Child("fichas/ficha" + n)!.Get<CardMover>()!;
 }

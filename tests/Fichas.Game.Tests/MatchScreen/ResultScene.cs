@@ -95,7 +95,7 @@ internal sealed class ResultScene : IDisposable
         for (int n = 1; n <= 24; n++)
         {
             var c = set.Card(n);
-            var card = s.Create("ficha" + n, fichas).Add(fichaAtributos.From(c));
+            var card = s.Create("ficha" + n, fichas).Add(CardCharacter.From(c));
             card.Enabled = false;
         }
         return board;

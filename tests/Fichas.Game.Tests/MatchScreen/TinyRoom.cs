@@ -56,8 +56,8 @@ internal static class TinyRoom
         {
             var card = Props.Box(s, fichas, "ficha" + n, new Vector3(0.06f, 0.08f, 0.005f), Color.White, new Vector3((n - 12) * 0.07f, 0.05f, 0));
             var c = cast.Card(n);
-            card.Add(fichaAtributos.From(c));
-            card.Add(new fichaMover { isPlayer1 = player1 });
+            card.Add(CardCharacter.From(c));
+            card.Add(new CardMover { isPlayer1 = player1 });
         }
         Props.Box(s, board, "fichaPropia", new Vector3(0.06f, 0.08f, 0.005f), Color.White, new Vector3(0, 0.05f, player1 ? 0.15f : -0.15f));
         return board;

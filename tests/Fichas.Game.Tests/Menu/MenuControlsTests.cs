@@ -208,8 +208,8 @@ public sealed class MenuControlsTests
 
         menu.Tap("Canvas/centre/buttonP2");
         Assert.Equal(2, menu.Menu.nPlayers);
-        Assert.Equal(menuControl.SelectedMode, menu.Menu.buttonP2!.Color);
-        Assert.Equal(menuControl.OtherMode, menu.Menu.buttonP1!.Color);
+        Assert.Equal(MenuController.SelectedMode, menu.Menu.buttonP2!.Color);
+        Assert.Equal(MenuController.OtherMode, menu.Menu.buttonP1!.Color);
         menu.Menu.initGame();
         Assert.True(menu.Shown("Canvas/panelLoading"));
         Assert.Equal(2, menu.Prefs.GetInt("PLAYERS"));
@@ -267,7 +267,7 @@ public sealed class MenuControlsTests
         var backdrop = menu.Menu.backdrop!;
         var board = CharacterBoards.Get(3);
         Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.nombre));
-        Assert.Equal(board.Card(menuControl.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
+        Assert.Equal(board.Card(MenuController.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
         Assert.Equal(Fichas.Game.Profile.options.BoardColors(4), backdrop.Side1Bodies[0].Material.Color);
 
         // A board chosen in the set-up panel shows once the panel closes.
@@ -277,7 +277,7 @@ public sealed class MenuControlsTests
         Assert.Equal(CharacterBoards.Get(1).Characters.Select(c => c.Name), Names(backdrop.Characters));
     }
 
-    private static IEnumerable<string> Names(IEnumerable<fichaAtributos> cards) => cards.Select(c => c.nombre);
+    private static IEnumerable<string> Names(IEnumerable<CardCharacter> cards) => cards.Select(c => c.nombre);
 
     [Fact]
     public void MoreGamesOpensTheMemoryGameAndNoStorePage()

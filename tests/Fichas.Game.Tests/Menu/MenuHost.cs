@@ -45,7 +45,7 @@ internal sealed class MenuHost : IDisposable
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public ManualCalendar Calendar => _game.Calendar;
     public Scene Scene => Host.Scene;
-    public menuControl Menu => Scene.FindFirst<menuControl>() ?? throw new InvalidOperationException("The menu is not loaded.");
+    public MenuController Menu => Scene.FindFirst<MenuController>() ?? throw new InvalidOperationException("The menu is not loaded.");
 
     public bool Shown(string path) => Scene.Find(path) is { ActiveInHierarchy: true };
 

@@ -42,8 +42,8 @@ public sealed class MenuRewardsTests
         menu.Tap(Video);
         Assert.False(menu.Shown(Video));
         Assert.Equal(-1, menu.Prefs.GetInt("REWARD_STATUS"));
-        menu.Menu.RequestRewarded(menuControl.RewardTypeMenu);
-        Assert.Equal(menuControl.RewardTypeMenu, menu.Prefs.GetInt("REWARD_TYPE"));
+        menu.Menu.RequestRewarded(MenuController.RewardTypeMenu);
+        Assert.Equal(MenuController.RewardTypeMenu, menu.Prefs.GetInt("REWARD_TYPE"));
 
         Assert.True(menu.Host.RunUntil(() => menu.Prefs.GetInt("REWARD_STATUS") != -1, TestGame.QuickAds.VideoSeconds + 10));
         menu.Host.Step(0.6);
@@ -64,10 +64,10 @@ public sealed class MenuRewardsTests
     }
 
     [Theory]
-    [InlineData(menuControl.RewardTypeAcademy, true, "loot True")]
-    [InlineData(menuControl.RewardTypeAcademy, false, "loot False")]
-    [InlineData(menuControl.RewardTypeMiniGame, true, "double True")]
-    [InlineData(menuControl.RewardTypeMiniGame, false, "double False")]
+    [InlineData(MenuController.RewardTypeAcademy, true, "loot True")]
+    [InlineData(MenuController.RewardTypeAcademy, false, "loot False")]
+    [InlineData(MenuController.RewardTypeMiniGame, true, "double True")]
+    [InlineData(MenuController.RewardTypeMiniGame, false, "double False")]
     public void TheAcademyAndTheMemoryGameHearTheirVideosOutcome(int type, bool paid, string heard)
     {
         using var menu = new MenuHost(development: true, profile: (p, _) => p.SetInt("HOWTO", 1));

@@ -33,7 +33,7 @@ internal sealed class ShopScene : IDisposable
 
     public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
     public Fichas.Engine.Hosts.HeadlessHost Host => _game.RequireHost;
-    public menuControl Menu { get; private set; } = null!;
+    public MenuController Menu { get; private set; } = null!;
     public AudioSource Sfx { get; private set; } = null!;
 
     public int Coins => Prefs.GetInt("COINS");
@@ -65,7 +65,7 @@ internal sealed class ShopScene : IDisposable
     private void Build(Scene s)
     {
         var canvas = UiKit.Canvas(s);
-        Menu = s.Create("Menu").Add<menuControl>();
+        Menu = s.Create("Menu").Add<MenuController>();
         var panels = s.Create("Panels").Add<PanelStack>();
         panels.Layer = canvas;
         panels.Add(new SetupDialog(Menu));

@@ -129,7 +129,7 @@ public sealed class CheckedProfileTests : IDisposable
 
         var ctrl = host.Scene.FindFirst<ControlPartida>()!;
         Assert.NotNull(ctrl.tableroJugador);
-        var names = Enumerable.Range(1, 24).Select(n => ctrl.tableroJugador!.Child("fichas/ficha" + n).Require<fichaAtributos>().nombre).ToList();
+        var names = Enumerable.Range(1, 24).Select(n => ctrl.tableroJugador!.Child("fichas/ficha" + n).Require<CardCharacter>().nombre).ToList();
         Assert.All(names, n => Assert.False(string.IsNullOrEmpty(n)));
         Assert.Single(_log.Recent, l => l.Contains("profile value BOARD = 99", StringComparison.Ordinal));
     }

@@ -38,7 +38,7 @@ internal sealed class RewardScene : IDisposable
     public DateTime Now => T.Game.UtcNow;
 
     public GameObject GiftPanel => Host.Find("Canvas/panelGifts");
-    public giftsController Gifts => GiftPanel.Require<giftsController>();
+    public GiftsController Gifts => GiftPanel.Require<GiftsController>();
     public GameObject AcademyPanel => Host.Find("Canvas/panelAcademy");
     public AcademyController Academy => AcademyPanel.Require<AcademyController>();
     public MiniGameController Memory => Academy.MC!;

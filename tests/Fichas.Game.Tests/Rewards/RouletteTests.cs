@@ -58,7 +58,7 @@ public sealed class RouletteTests
         var g = r.Gifts;
         r.Host.Tap(Wheel);
         Assert.True(g.rouletteRunning);
-        Assert.True(g.roulette!.Get<rotateAllAxis>()!.Enabled);
+        Assert.True(g.roulette!.Get<RotateAllAxis>()!.Enabled);
         Assert.True(g.tapToStopRoulette!.ActiveSelf);
         Assert.False(g.rouletteLabel!.GameObject.ActiveSelf);
 
@@ -87,7 +87,7 @@ public sealed class RouletteTests
         int coins = r.Prefs.GetInt("COINS"), gems = r.Prefs.GetInt("GEMS");
         r.Host.Tap(Wheel);
         Assert.False(g.rouletteRunning);
-        Assert.False(g.roulette.Get<rotateAllAxis>()!.Enabled);
+        Assert.False(g.roulette.Get<RotateAllAxis>()!.Enabled);
         Assert.Equal(0, r.Prefs.GetInt("GAMES_DONE"));
         Assert.False(g.roulette.Interactable);
         Assert.Equal("5 games for roulette", g.rouletteLabel.Text);

@@ -65,7 +65,7 @@ public sealed class PlacementPictureTests
             Assert.NotNull(scene.Find("table/top"));
             Assert.Equal("coin", scene.Find("coin")?.Tag);
             var ask = m.Game.Resources.Load<Pixmap>("chars/ask");
-            var faces = scene.FindAll<Fichas.Game.Match.fichaAtributos>().Select(c => c.Get<MeshRenderer>()!.Material.Texture).ToList();
+            var faces = scene.FindAll<Fichas.Game.Match.CardCharacter>().Select(c => c.Get<MeshRenderer>()!.Material.Texture).ToList();
             Assert.Equal(48, faces.Count);
             Assert.All(faces, f => Assert.Same(ask, f));
         }

@@ -32,7 +32,7 @@ public sealed class MisconductTests : IAsyncLifetime
                 await rogue.SendText("{\"type\":1,\"target\":\u0001\u0002 not json at all\u001e");
                 break;
             case "oversized":
-                await rogue.Send(ServerMethods.GetLeaderboard, "9", new string('x', Limits.MaxMessageBytes * 2));
+                await rogue.Send(ServerMethods.GetLeaderboard, "9", new string('x', Limits.MaxFrameBytes * 2));
                 break;
             case "flood":
                 for (int i = 0; i < 500 && !rogue.Closed.IsCompleted; i++) await rogue.Send(ServerMethods.GetLeaderboard, null);

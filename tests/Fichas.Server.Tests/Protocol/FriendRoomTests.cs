@@ -1,5 +1,6 @@
 using Fichas.Online.Codes;
 using Fichas.Online.Protocol;
+using Fichas.Rules.Editing;
 using Fichas.Server.Tests.Support;
 
 namespace Fichas.Server.Tests.Protocol;
@@ -77,5 +78,56 @@ public sealed class FriendRoomTests : IAsyncLifetime
         _clock.Advance(TimeSpan.FromMinutes(10) + TimeSpan.FromSeconds(1));
         Assert.Equal(ErrorCode.CodeExpired, (await Assert.ThrowsAsync<OnlineException>(() => friend.Client.JoinRoomAsync(old.Code))).Code);
         Assert.False(friend.Tape.Has<MatchFound>());
+    }
+
+    [Fact]
+    public async Task A_room_on_a_home_made_board_sends_that_board_to_both_players()
+    {
+        var design = CardRandomiser.Board("Ours", new Random(11).Next);
+        string file = BoardFile.Write(design, indented: false);
+        var host = await _node.ConnectedPlayer("Host");
+        var friend = await _node.ConnectedPlayer("Friend");
+        var room = await host.Client.CreateRoomAsync(GameMode.Classic, 0, file);
+        await friend.Client.JoinRoomAsync(room.Code);
+
+        foreach (var seen in (MatchFound[])[await host.Tape.Next<MatchFound>(), await friend.Tape.Next<MatchFound>()])
+        {
+            var read = BoardFile.Read(seen.BoardFile!);
+            Assert.True(read.Playable);
+            Assert.Equal(design, read.Board);
+        }
+    }
+
+    public static TheoryData<string, string> HostileBoards => new()
+    {
+        { "not json", "{{{ not a board" },
+        { "cut short", "cut" },
+        { "too large", new string(' ', BoardFile.MaxBytes + 1) + "{}" },
+        { "deep", new string('[', 5000) + new string(']', 5000) },
+        { "23 cards", "drop" },
+        { "other format", "{\"format\":\"something-else\",\"version\":1,\"title\":\"x\",\"cards\":[]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileBoards))]
+    public async Task A_board_that_does_not_read_is_refused_and_opens_no_room(string name, string text)
+    {
+        var good = BoardFile.Write(CardRandomiser.Board("Ours", new Random(3).Next), indented: false);
+        text = text switch
+        {
+            "cut" => good[..(good.Length / 2)],
+            "drop" => BoardFile.Write(CardRandomiser.Board("Ours", new Random(3).Next) is var b ? b with { Cards = b.Cards.RemoveAt(0) } : null!),
+            _ => text,
+        };
+        var host = await _node.ConnectedPlayer("Host");
+        var open = await host.Client.CreateRoomAsync(GameMode.Classic, 0);
+
+        var refused = await Assert.ThrowsAsync<OnlineException>(() => host.Client.CreateRoomAsync(GameMode.Classic, 0, text));
+        Assert.True(ErrorCode.BoardRefused == refused.Code, name);
+
+        // The room opened before is still the host's: the refusal changed nothing.
+        var friend = await _node.ConnectedPlayer("Friend");
+        await friend.Client.JoinRoomAsync(open.Code);
+        Assert.Null((await friend.Tape.Next<MatchFound>()).BoardFile);
     }
 }

@@ -1,5 +1,6 @@
 using Fichas.Online.Protocol;
 using Fichas.Rules;
+using Fichas.Rules.Editing;
 using Fichas.Server.Match;
 
 namespace Fichas.Server.Tests.Units;
@@ -66,7 +67,31 @@ public sealed class MatchEngineTests
         TurnNumber = r.TurnNumber,
         TurnDeadline = r.TurnDeadline,
         ChooseDeadline = r.ChooseDeadline,
+        BoardFile = r.BoardFile,
     };
+
+    [Fact]
+    public void A_home_made_board_is_kept_in_the_record_and_a_rebuilt_match_plays_on_it()
+    {
+        var design = CardRandomiser.Board("Ours", new Random(7).Next);
+        var engine = new MatchEngine(new MatchRecord(), Times);
+        engine.Create("m2", GameMode.Classic, 0, 9, new SeatState { PlayerId = "p1" }, new SeatState { PlayerId = "p2" }, T0, BoardFile.Write(design));
+        Assert.Equal(ErrorCode.None, engine.Choose(1, 3, T0));
+        Assert.Equal(ErrorCode.None, engine.Choose(2, 20, T0));
+        Assert.Equal(ErrorCode.None, engine.Ask(engine.Turn, "hairLong", T0));
+
+        var copy = new MatchEngine(Stored(engine.Record), Times);
+        string[] expected = [.. design.Cards.Select(c => c.Name)];
+        Assert.Equal(expected, copy.Model.Board.Characters.Select(c => c.Name));
+        Assert.NotEqual(CharacterBoards.Get(0).Characters.Select(c => c.Name), copy.Model.Board.Characters.Select(c => c.Name));
+        Assert.Equal(engine.Model.History, copy.Model.History);
+
+        // A stored board that no longer reads must not quietly replay on a shipped one.
+        var damaged = Stored(engine.Record);
+        damaged.BoardFile = "{\"format\":\"fichas-board\"";
+        Assert.Throws<InvalidDataException>(() => new MatchEngine(damaged, Times));
+    }
+
 
     [Fact]
     public void Deadlines_draw_missing_picks_pass_turns_and_end_abandoned_matches()

@@ -31,6 +31,8 @@ internal static class DutchOnline
         BackToMenu = "Terug naar het menu",
         NoServer = "Geen spelserver ingesteld. Speel op dit netwerk.",
         NoHosting = "Dit spel kan geen potje hosten.",
+        BoardRefused = "Het bord van de host is onleesbaar. Je hebt de partij verlaten.",
+        QuickMatchShippedBoard = "Een snelle partij speelt op een bord van het spel, niet het jouwe.",
         BadAddress = "Dat is geen adres. Typ het als 192.168.1.20:5080.",
         WrongCode = "Er is geen kamer met deze code. Controleer hem en probeer opnieuw.",
         CodeExpired = "Deze code is verlopen. Vraag je vriend om een nieuwe.",

@@ -31,6 +31,8 @@ internal static class HungarianOnline
         BackToMenu = "Vissza a menübe",
         NoServer = "Nincs beállítva játékszerver. Játssz ezen a hálózaton.",
         NoHosting = "Ez a játék nem tud játékot indítani.",
+        BoardRefused = "A házigazda tábláját nem sikerült beolvasni. Kiléptél a meccsből.",
+        QuickMatchShippedBoard = "A gyors meccs a játék egyik tábláján megy, nem a tiéden.",
         BadAddress = "Ez nem cím. Így írd: 192.168.1.20:5080.",
         WrongCode = "Nincs szoba ezzel a kóddal. Ellenőrizd, és próbáld újra.",
         CodeExpired = "Ez a kód lejárt. Kérj újat a barátodtól.",

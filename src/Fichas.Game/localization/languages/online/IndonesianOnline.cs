@@ -31,6 +31,8 @@ internal static class IndonesianOnline
         BackToMenu = "Kembali ke menu",
         NoServer = "Belum ada server. Main di jaringan ini saja.",
         NoHosting = "Permainan ini tidak bisa membuka permainan.",
+        BoardRefused = "Papan tuan rumah tidak dapat dibaca. Kamu keluar dari pertandingan.",
+        QuickMatchShippedBoard = "Pertandingan cepat memakai papan bawaan, bukan papanmu.",
         BadAddress = "Itu bukan alamat. Ketik seperti 192.168.1.20:5080.",
         WrongCode = "Tidak ada ruang dengan kode ini. Periksa dan coba lagi.",
         CodeExpired = "Kode ini sudah kedaluwarsa. Minta yang baru ke temanmu.",

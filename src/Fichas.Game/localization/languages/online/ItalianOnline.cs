@@ -31,6 +31,8 @@ internal static class ItalianOnline
         BackToMenu = "Torna al menu",
         NoServer = "Nessun server di gioco impostato. Gioca in questa rete.",
         NoHosting = "Questo gioco non può ospitare una partita.",
+        BoardRefused = "Impossibile leggere il tabellone dell'host. Hai lasciato la partita.",
+        QuickMatchShippedBoard = "La partita rapida usa un tabellone del gioco, non il tuo.",
         BadAddress = "Non è un indirizzo. Scrivilo come 192.168.1.20:5080.",
         WrongCode = "Non c'è nessuna stanza con questo codice. Controllalo e riprova.",
         CodeExpired = "Questo codice è scaduto. Chiedine uno nuovo al tuo amico.",

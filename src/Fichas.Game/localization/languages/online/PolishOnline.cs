@@ -31,6 +31,8 @@ internal static class PolishOnline
         BackToMenu = "Wróć do menu",
         NoServer = "Nie ustawiono serwera gry. Zagraj w tej sieci.",
         NoHosting = "Ta gra nie może założyć rozgrywki.",
+        BoardRefused = "Nie udało się odczytać planszy gospodarza. Opuszczono grę.",
+        QuickMatchShippedBoard = "Szybka gra używa planszy z gry, nie twojej.",
         BadAddress = "To nie jest adres. Wpisz go jako 192.168.1.20:5080.",
         WrongCode = "Nie ma pokoju z tym kodem. Sprawdź go i spróbuj ponownie.",
         CodeExpired = "Ten kod wygasł. Poproś znajomego o nowy.",

@@ -31,6 +31,8 @@ internal static class PortugueseOnline
         BackToMenu = "Voltar ao menu",
         NoServer = "Nenhum servidor configurado. Jogue nesta rede.",
         NoHosting = "Este jogo não pode hospedar uma partida.",
+        BoardRefused = "Não foi possível ler o tabuleiro do anfitrião. Você saiu da partida.",
+        QuickMatchShippedBoard = "A partida rápida usa um tabuleiro do jogo, não o seu.",
         BadAddress = "Isso não é um endereço. Escreva como 192.168.1.20:5080.",
         WrongCode = "Não há sala com este código. Confira e tente de novo.",
         CodeExpired = "Este código expirou. Peça um novo ao seu amigo.",

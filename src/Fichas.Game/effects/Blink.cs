@@ -1,0 +1,54 @@
+using System.Collections;
+using Fichas.Engine.Core;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+
+namespace Fichas.Game.Effects;
+
+/// <summary>
+/// Blinks its image (fade out, fade in, each over <see cref="blinkTime"/>) until told to stop. Hiding its object
+/// ends the blink where it stands; <see cref="StartBlink"/> starts it again.
+/// </summary>
+public sealed class Blink : Component
+{
+    public float blinkTime = 0.5f;
+    public bool initOnStart = true;
+    public bool showing = true;
+    public bool blinking;
+
+    private UiImage? _image;
+    private Sequence? _loop;
+
+    public override void Awake() => _image = Get<UiImage>();
+
+    public override void Start()
+    {
+        if (initOnStart) StartBlink();
+    }
+
+    public void StartBlink()
+    {
+        blinking = true;
+        // A loop that has not yet noticed a stop simply carries on; never run two.
+        if (_loop is { Finished: false }) return;
+        _loop = StartSequence(Loop());
+    }
+
+    /// <summary>Shows the image fully at once; the loop ends at its next step.</summary>
+    public void StopBlink()
+    {
+        if (_image is not null) Fade.Image(_image, 1f, 0f);
+        showing = true;
+        blinking = false;
+    }
+
+    private IEnumerator Loop()
+    {
+        while (blinking)
+        {
+            if (_image is not null) Fade.Image(_image, showing ? 0f : 1f, blinkTime);
+            showing = !showing;
+            yield return Wait.Seconds(blinkTime + 0.1f);
+        }
+    }
+}

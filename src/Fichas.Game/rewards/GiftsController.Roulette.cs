@@ -1,0 +1,209 @@
+using System.Collections;
+using Fichas.Engine.Audio;
+using Fichas.Engine.Core;
+using Fichas.Engine.Graphics;
+using Fichas.Engine.Sequences;
+using Fichas.Engine.UI;
+using Fichas.Game.Effects;
+using Fichas.Game.Localization;
+using Fichas.Game.Profile;
+
+namespace Fichas.Game.Rewards;
+
+// The roulette: ready after five finished matches; its arrows light at random until the player stops it,
+// and the arrow lit at that moment pays its prize (Economy.RoulettePrizes, in arrow order).
+public sealed partial class GiftsController
+{
+    /// <summary>The roulette button; it also carries the spin that runs while the roulette does.</summary>
+    public UiButton? roulette { get; set; }
+
+    public List<GameObject> rouletteArrows { get; set; } = new();
+
+    /// <summary>For arrow i, the draws from <c>rouletteArrowsChanceFrom[i]</c> to <c>rouletteArrowsChanceTo[i]</c> (1–100) light it.</summary>
+    public List<int> rouletteArrowsChanceFrom { get; set; } = new();
+    public List<int> rouletteArrowsChanceTo { get; set; } = new();
+
+    public List<Pixmap?> rouletteLoots { get; set; } = new();
+
+    /// <summary>The picture of a colour prize paid in coins because every colour is owned already.</summary>
+    public Pixmap? CoinsLoot { get; set; }
+
+    /// <summary>Progress marks towards the roulette; mark i shows its child "done" once i matches are finished.</summary>
+    public List<GameObject> gamesDone { get; set; } = new();
+
+    /// <summary>Seconds from one lit arrow to the next.</summary>
+    public float rouletteTime { get; set; } = 0.2f;
+
+    public UiText? rouletteLabel { get; set; }
+    public GameObject? tapToStopRoulette { get; set; }
+    public GameObject? adAdviceRoulette { get; set; }
+
+    public AudioClip? soundRouletteTick { get; set; }
+    public AudioClip? soundRouletteFinish { get; set; }
+
+    /// <summary>The arrow lit now, or after a stop the one that paid.</summary>
+    public int rndArrow { get; set; }
+
+    public bool rouletteRunning { get; private set; }
+
+    private Sequence? _arrows;
+
+    private RotateAllAxis? Spin => roulette?.Get<RotateAllAxis>();
+
+    /// <summary>Shows the progress marks, the state line and whether the roulette can be started.</summary>
+    public void RefreshRouletteStatus()
+    {
+        var prefs = Game.Prefs;
+        int count = prefs.GetInt("GAMES_DONE");
+        for (int i = 0; i < gamesDone.Count; i++) gamesDone[i].ChildOrNull("done")?.SetActive(i < count);
+        HideArrows();
+        bool ready = GiftSchedule.RouletteReady(prefs);
+        if (roulette is not null) roulette.Interactable = ready || rouletteRunning;
+        rouletteLabel?.GameObject.SetActive(!rouletteRunning);
+        if (rouletteLabel is not null)
+            rouletteLabel.Text = ready ? Diccionario.RouletteReady() : Diccionario.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
+        adAdviceRoulette?.SetActive(ready && !rouletteRunning);
+        tapToStopRoulette?.SetActive(rouletteRunning);
+    }
+
+    /// <summary>Starts the roulette when it is ready; stops it, and pays the lit arrow, when it runs.</summary>
+    public void StartOrStopRoulette()
+    {
+        if (!rouletteRunning)
+        {
+            if (!GiftSchedule.RouletteReady(Game.Prefs)) return;
+            rouletteRunning = true;
+            _arrows = StartSequence(Arrows());
+            tapToStopRoulette?.SetActive(true);
+            rouletteLabel?.GameObject.SetActive(false);
+            if (Spin is { } spin) spin.Enabled = true;
+        }
+        else
+        {
+            options.PlayClip(soundRouletteFinish);
+            rouletteRunning = false;
+            StopSequence(_arrows);
+            tapToStopRoulette?.SetActive(false);
+            if (Spin is { } spin) spin.Enabled = false;
+            int arrow = rndArrow;
+            var now = Game.UtcNow;
+            int? colourDraw = null;
+            // The five matches are spent and the prize paid in one transaction; a spin another game on the
+            // same profile stopped first finds them spent and pays nothing.
+            var won = Ledger.Take(t =>
+            {
+                if (!GiftSchedule.RouletteReady(t.Profile)) return null;
+                t.Set("GAMES_DONE", 0);
+                return PayRoulette(t, arrow, now, ref colourDraw);
+            });
+            if (won is not null) ShowRoulettePrize(arrow, won);
+        }
+        RefreshRouletteStatus();
+    }
+
+    /// <summary>One more finished match towards the roulette.</summary>
+    public void AddGame()
+    {
+        Ledger.Take(t => t.Count("GAMES_DONE"));
+        RefreshRouletteStatus();
+    }
+
+    private IEnumerator Arrows()
+    {
+        // Each arrow stays lit for the interval less a short dark gap, so consecutive draws of one arrow still blink.
+        const float gap = 0.05f;
+        float lit = Math.Max(0.01f, rouletteTime - gap);
+        while (rouletteRunning)
+        {
+            yield return Wait.Seconds(lit);
+            if (!rouletteRunning) yield break;
+            HideArrows();
+            yield return Wait.Seconds(gap);
+            if (!rouletteRunning) yield break;
+            int arrow = ArrowFor(Game.Random.Next(1, 101));
+            // A draw no range covers lights nothing and keeps the arrow before it.
+            if (arrow < 0 || arrow >= rouletteArrows.Count) continue;
+            rndArrow = arrow;
+            rouletteArrows[arrow].SetActive(true);
+            options.PlayClip(soundRouletteTick);
+        }
+    }
+
+    /// <summary>The first arrow whose chance range holds the draw, or −1.</summary>
+    public int ArrowFor(int draw)
+    {
+        int n = Math.Min(rouletteArrowsChanceFrom.Count, rouletteArrowsChanceTo.Count);
+        for (int i = 0; i < n; i++)
+            if (rouletteArrowsChanceFrom[i] <= draw && draw <= rouletteArrowsChanceTo[i]) return i;
+        return -1;
+    }
+
+    private void HideArrows()
+    {
+        foreach (var arrow in rouletteArrows) arrow.SetActive(false);
+    }
+
+    /// <summary>
+    /// What a stopped roulette paid: the prize of its arrow (none for an arrow without one), the colour won,
+    /// if any, or the coins paid instead when every colour is owned.
+    /// </summary>
+    private sealed record RouletteWin(RoulettePrize? Prize, int Colour = -1, bool ColoursAllOwned = false);
+
+    // Inside the roulette's transaction. A colour prize is drawn among the colours still missing (a colour
+    // the player has already would be no prize at all); once every colour is owned the arrow pays coins.
+    private RouletteWin PayRoulette(ProfileTransaction t, int arrow, DateTime now, ref int? colourDraw)
+    {
+        var prize = arrow >= 0 && arrow < Economy.RoulettePrizes.Count ? Economy.RoulettePrizes[arrow] : null;
+        switch (prize?.Kind)
+        {
+            case RoulettePrizeKind.Coins:
+                t.PayEarnedCoins(prize.Amount);
+                break;
+            case RoulettePrizeKind.Gems:
+                t.PayGems(prize.Amount);
+                break;
+            case RoulettePrizeKind.ChestReset:
+                t.Stamp("NEXT_CHEST", now);
+                break;
+            case RoulettePrizeKind.BoardColour:
+                var missing = Enumerable.Range(0, Core.BoardColorCount).Where(n => t.Read("BOARD_COLOR_" + n) != 1).ToList();
+                if (missing.Count == 0)
+                {
+                    t.PayEarnedCoins(Economy.RouletteOwnedColourCoins);
+                    return new RouletteWin(prize with { Kind = RoulettePrizeKind.Coins, Amount = Economy.RouletteOwnedColourCoins }, ColoursAllOwned: true);
+                }
+                colourDraw ??= Game.Random.Next(missing.Count);
+                int colour = missing[Math.Min(colourDraw.Value, missing.Count - 1)];
+                t.Set("BOARD_COLOR_" + colour, 1);
+                return new RouletteWin(prize, colour);
+        }
+        return new RouletteWin(prize);
+    }
+
+    private void ShowRoulettePrize(int arrow, RouletteWin won)
+    {
+        ShowLootDetail();
+        SetPrizePicture(arrow >= 0 && arrow < rouletteLoots.Count ? rouletteLoots[arrow] : null, Color.White);
+        switch (won.Prize)
+        {
+            case { Kind: RoulettePrizeKind.Coins } coins:
+                if (won.ColoursAllOwned) SetPrizePicture(CoinsLoot, Color.White);
+                Core.UpdateTotalCoins();
+                SetPrizeLine(Times(coins.Amount));
+                break;
+            case { Kind: RoulettePrizeKind.Gems } gems:
+                SetPrizeLine(Times(gems.Amount));
+                if (rewardDetailImg is not null) rewardDetailImg.Color = new Color(0, 1, 1, 1);
+                break;
+            case { Kind: RoulettePrizeKind.ChestReset }:
+                ShowChestDue();
+                SetPrizeLine(Diccionario.ChestReseted());
+                break;
+            case { Kind: RoulettePrizeKind.BoardColour }:
+                if (rewardDetailImg is not null) rewardDetailImg.Color = options.BoardColors(won.Colour);
+                SetPrizeLine(Diccionario.NewColorAvailable());
+                break;
+        }
+        Core.ShowPreloadedInterstitial();
+    }
+}
