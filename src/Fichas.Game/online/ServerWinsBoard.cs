@@ -8,12 +8,17 @@ namespace Fichas.Game.Online;
 /// </summary>
 public sealed class ServerWinsBoard
 {
+    private readonly string _ownId;
     private readonly string _ownName;
 
-    /// <summary>Starts fetching; <paramref name="fetch"/> is null when no server is configured.</summary>
-    public ServerWinsBoard(Func<Task<LeaderboardEntry[]>>? fetch, OnlineInbox inbox, string ownName)
+    /// <summary>
+    /// Starts fetching; <paramref name="fetch"/> is null when no server is configured. <paramref name="ownId"/> is
+    /// this device's public player id, <paramref name="ownName"/> the name it plays under.
+    /// </summary>
+    public ServerWinsBoard(Func<Task<LeaderboardEntry[]>>? fetch, OnlineInbox inbox, string ownId, string ownName)
     {
         ArgumentNullException.ThrowIfNull(inbox);
+        _ownId = ownId ?? "";
         _ownName = ownName ?? "";
         if (fetch is null)
         {
@@ -42,15 +47,15 @@ public sealed class ServerWinsBoard
     private void Take(LeaderboardEntry[]? entries)
     {
         Entries = entries ?? [];
-        // The server's entries carry no player id, so the player's row is found by the name this device plays under.
         OwnIndex = -1;
-        for (int i = 0; i < Entries.Count; i++)
+        for (int i = 0; i < Entries.Count && OwnIndex < 0; i++)
         {
-            if (string.Equals(Entries[i].Name, _ownName, StringComparison.Ordinal))
-            {
-                OwnIndex = i;
-                break;
-            }
+            var e = Entries[i];
+            // An older server sends no ids; then the name this device plays under is the best there is.
+            bool own = e.PlayerId is { Length: > 0 }
+                ? string.Equals(e.PlayerId, _ownId, StringComparison.Ordinal)
+                : string.Equals(e.Name, _ownName, StringComparison.Ordinal);
+            if (own) OwnIndex = i;
         }
         State = ServerBoardState.Remote;
     }
