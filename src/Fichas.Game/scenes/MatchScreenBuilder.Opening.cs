@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
@@ -13,7 +14,7 @@ namespace Fichas.Game.Scenes;
 // The versus screen with rock-paper-scissors, and the coin-side choice.
 public static partial class MatchScreenBuilder
 {
-    private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildVersus(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // The stage keeps the 720-high layout in the middle of a taller window; the backdrop and the two
         // halves, which glow faintly in the sides' colours, still cover the whole window.
@@ -124,7 +125,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The contest: the prompt and three big round choices in a row along the bottom of the versus screen.</summary>
-    private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
+    private static void BuildContest(Scene s, GameObject panel, MatchScreenUi ui)
     {
         var ppt = UiKit.Panel(s, panel, "panelPPT", Anchor.Bottom.At(0, -(BannerSpace + 6), 620, 214));
         ButtonRow(ppt, bottom: 18, spacing: 46);
@@ -164,7 +165,7 @@ public static partial class MatchScreenBuilder
         }
     });
 
-    private static void BuildCoinPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildCoinPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelCoin");
         UiKit.Dimmer(s, panel, "dim", 0.4f);

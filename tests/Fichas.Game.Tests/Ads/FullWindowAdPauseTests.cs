@@ -61,8 +61,8 @@ public sealed class FullWindowAdPauseTests
         // The next interstitial has loaded by the time of the guess.
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
 
-        m.Ui.nombreResolver = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
+        m.Ui.ConfirmSolve();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
         Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.Turn), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");

@@ -24,15 +24,15 @@ public sealed class ResultTests
         {
             case "right":
             case "wrong":
-                m.Ui.nombreResolver = end == "right" ? hidden : "Lars";
-                m.Ui.ConfirmarResolucion();
+                m.Ui.Solve!.Guess = end == "right" ? hidden : "Lars";
+                m.Ui.ConfirmSolve();
                 break;
             case "computer":
-                m.Ui.ShowCPUResult();
-                Assert.True(m.Ui.panelCPUResolved!.ActiveSelf, name);
-                Assert.Equal("Your character is Amara!", m.Ui.panelCPUResolved.Child("Panel/solucion")!.Require<UiText>().Text);
+                m.Ui.ShowComputerSolved();
+                Assert.True(m.Ui.ComputerSolved!.Root.ActiveSelf, name);
+                Assert.Equal("Your character is Amara!", m.Ui.ComputerSolved.Root.Child("Panel/solucion")!.Require<UiText>().Text);
                 Assert.False(m.Result.ActiveSelf, name);
-                m.Ui.showYouLose();
+                m.Ui.ShowLoss();
                 break;
         }
 
@@ -67,8 +67,8 @@ public sealed class ResultTests
         var services = new RecordingGameServices();
         GameServices.Current = services;
         m.Prefs.SetInt(players == 2 ? "GAMES_2P_PLAYED" : "GAMES_WON", before);
-        m.Ui.nombreResolver = "Hiro";
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = "Hiro";
+        m.Ui.ConfirmSolve();
 
         Assert.Equal(achievement is null ? [] : new[] { GameServiceIds.Achievement(achievement) }, services.Achievements);
         var wins = services.Scores.Where(s => s.Board == GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalWins)).Select(s => s.Score);

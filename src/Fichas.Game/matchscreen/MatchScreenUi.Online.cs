@@ -9,7 +9,7 @@ namespace Fichas.Game.MatchScreen;
 
 // A match against a person at another game: what the server decides is shown with the panels of the
 // one-player game. The moves go out through the controller's remote opponent; these show what comes back.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;
@@ -62,7 +62,7 @@ public sealed partial class ControlInterfaz
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
@@ -72,7 +72,7 @@ public sealed partial class ControlInterfaz
         ctrl.LogQuestion(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>

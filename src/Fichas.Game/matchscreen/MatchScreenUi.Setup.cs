@@ -10,7 +10,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // Creation, first run, the labels, the board colours and the two grids of pictures.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     public override void Awake()
     {

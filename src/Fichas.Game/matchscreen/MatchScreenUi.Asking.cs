@@ -8,7 +8,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // Asking: the category panels, the confirmation and the answer panel.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
     private bool ComputerOnTurn => CtrlPartida?.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
@@ -73,35 +73,34 @@ public sealed partial class ControlInterfaz
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
         GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
     }
 
-    public void MostrarRespuesta(string pregunta, string respuesta)
+    void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
+
+    /// <summary>The answer panel with a phrased question and its translated answer.</summary>
+    public void ShowAnswer(string question, string answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
-        panelRespuesta.Show();
-        var foto = panelRespuesta.ImageAt("foto");
+        if (CtrlPartida is not { } ctrl || Answer is not { } panel) return;
+        panel.Show();
         if (ctrl.PersonOnTurn())
         {
-            foto.Sprite = PanelLookup.AskPicture();
+            panel.SetPicture(PanelLookup.AskPicture());
             assistantReady = true;
         }
         else if (ctrl.SideOneOwnCard is { } own)
         {
-            foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.SideOneCardNumber);
+            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.SideOneCardNumber));
         }
-        panelRespuesta.TextAt("Panel/titulo").Text = Diccionario.ResponseTitle(ctrl.Turn);
-        panelRespuesta.TextAt("Panel/pregunta").Text = pregunta;
-        var answer = panelRespuesta.TextAt("Panel/respuesta");
-        answer.Text = Diccionario.ResponseResponse().Replace("{0}", respuesta);
-        // The answer word reads green for yes and red for no.
-        answer.Color = respuesta == Diccionario.ObtenerTrueFalseTraducido("true") ? Palette.Positive : Palette.Negative;
+        panel.Present(Diccionario.ResponseTitle(ctrl.Turn), question, Diccionario.ResponseResponse().Replace("{0}", answer),
+            answer == Diccionario.ObtenerTrueFalseTraducido("true"));
     }
 
-    public void OcultarRespuesta()
+    /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>
+    public void CloseAnswer()
     {
-        panelRespuesta.Hide();
+        Answer?.Hide();
         if (CtrlPartida is not { } ctrl) return;
         if (ctrl.Remote is not null && _opponentAnswerShown)
         {

@@ -4,13 +4,14 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
+using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>Solving, the computer's solve and the result with its rewards, statistics and achievements.</summary>
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>Seconds each experience bar animation takes.</summary>
     public const float ExperienceFillSeconds = 2f;
@@ -25,53 +26,37 @@ public sealed partial class ControlInterfaz
         ChangeVisibilityPanelFichas();
     }
 
-    /// <summary>A grid cell tapped in solve mode: asks to confirm its character as the guess.</summary>
-    public void MostrarConfirmarResolver(string numeroFicha)
-    {
-        if (panelConfirmResolver is null) return;
-        panelConfirmResolver.SetActive(true);
-        nombreResolver = panelFichas?.Child(numeroFicha + "/name")?.Get<UiText>()?.Text ?? "";
-        if (panelConfirmResolver.Child("ventana/question")?.Get<UiText>() is { } question)
-            question.Text = Diccionario.ResolveText().Replace("{0}", nombreResolver, StringComparison.Ordinal);
-        if (int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
-            SetCharacterPicture(panelConfirmResolver.FindDeep("charImage")?.Get<UiImage>(), n);
-    }
-
-    public void CerrarPanelConfirmarResolver() => panelConfirmResolver?.SetActive(false);
-
-    public void ConfirmarResolucion()
+    /// <summary>The guess confirmed: the match judges it here, or the server does online.</summary>
+    public void ConfirmSolve()
     {
         var ctrl = CtrlPartida;
         if (ctrl is null) return;
+        string guess = Solve?.Guess ?? "";
         if (ctrl.Remote is { } remote)
         {
             // The server judges; its result opens the result screen.
-            CerrarPanelConfirmarResolver();
-            int card = ctrl.Model?.Board.IndexOf(nombreResolver) ?? -1;
+            Solve?.Hide();
+            int card = ctrl.Model?.Board.IndexOf(guess) ?? -1;
             if (card >= 0) remote.Solve(card + 1);
             return;
         }
-        bool won = ctrl.SolveByName(nombreResolver);
+        bool won = ctrl.SolveByName(guess);
         int other = ctrl.Turn == 1 ? 2 : 1;
         Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.Turn : other);
         ShowGameResult(won);
     }
 
-    public void ShowCPUResult()
+    void IMatchScreen.ShowCPUResult() => ShowComputerSolved();
+
+    /// <summary>The computer named this side's character.</summary>
+    public void ShowComputerSolved()
     {
-        var panel = panelCPUResolved;
         var ctrl = CtrlPartida;
-        if (panel is not null)
-        {
-            if (panel.Child("Panel/solucion")?.Get<UiText>() is { } solution)
-                solution.Text = Diccionario.CPUResolvesText().Replace("{0}", ctrl?.SideOneHiddenCard?.Name ?? "", StringComparison.Ordinal);
-            SetCharacterPicture(panel.Child("Panel/charImage")?.Get<UiImage>(), ctrl?.SideOneCardNumber ?? 0);
-            panel.SetActive(true);
-        }
+        ComputerSolved?.Present(ctrl?.SideOneHiddenCard?.Name ?? "", ctrl?.SideOneCardNumber ?? 0, CFolder);
         Game.Prefs.SetInt("WHOSTARTS", 2);
     }
 
-    public void showYouLose() => ShowGameResult(false);
+    public void ShowLoss() => ShowGameResult(false);
 
     public void ShowGameResult(bool playerHasWon)
     {

@@ -11,7 +11,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private static readonly Color PickedTint = Color.FromBytes(225, 25, 25);
 
