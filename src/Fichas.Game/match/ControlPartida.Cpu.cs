@@ -43,9 +43,9 @@ public sealed partial class ControlPartida
         Game.Log.Info("Questions left " + open.ToString(CultureInfo.InvariantCulture));
         string key = move.Ask.Question.Key();
         bool answer = move.Ask.Answer;
-        LogQuestion(Diccionario.ObtenerTextoPregunta(key), answer ? "True" : "False");
+        LogQuestion(Diccionario.QuestionText(key), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? Screen?.SoundCorrect : Screen?.SoundIncorrect);
-        Screen?.MostrarRespuesta(Diccionario.ObtenerTextoPregunta(key), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        Screen?.MostrarRespuesta(Diccionario.QuestionText(key), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>

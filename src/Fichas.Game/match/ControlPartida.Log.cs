@@ -7,8 +7,8 @@ public sealed partial class ControlPartida
     /// <summary>Records one question: the asker's prefix with the question, then the translated answer.</summary>
     public void LogQuestion(string questionText, string answer)
     {
-        QuestionLog.Add(Diccionario.ObtenerTextoLogPorTurno(Turn) + questionText);
-        QuestionLog.Add(Diccionario.ObtenerTrueFalseTraducido((answer ?? "").ToLowerInvariant()));
+        QuestionLog.Add(Diccionario.AskerPrefix(Turn) + questionText);
+        QuestionLog.Add(Diccionario.YesOrNo((answer ?? "").ToLowerInvariant()));
         LastLoggedSide = Turn;
     }
 }

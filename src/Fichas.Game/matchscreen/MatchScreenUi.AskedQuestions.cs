@@ -43,7 +43,7 @@ public sealed partial class MatchScreenUi
                 if (was)
                 {
                     mark.Get<UiImage>()?.Color = answer ? Palette.Positive : Palette.Negative;
-                    mark.ChildOrNull("answer")?.Get<UiText>()?.Text = Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false");
+                    mark.ChildOrNull("answer")?.Get<UiText>()?.Text = Diccionario.YesOrNo(answer ? "true" : "false");
                 }
             }
             if (!was) firstOpen ??= tile;

@@ -46,7 +46,7 @@ public sealed partial class MatchScreenUi
     public void MakeQuestion(string QuestionType)
     {
         if (ComputerOnTurn) return;
-        panelConfirm.TextAt("ventana/question").SetText(Diccionario.ObtenerTextoPregunta(QuestionType));
+        panelConfirm.TextAt("ventana/question").SetText(Diccionario.QuestionText(QuestionType));
         PreguntaPorConfirmar = QuestionType;
         ChangeVisibilityPanelConfirm();
     }
@@ -73,8 +73,8 @@ public sealed partial class MatchScreenUi
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
         GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
-            Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
+        ShowAnswer(Diccionario.QuestionText(PreguntaPorConfirmar),
+            Diccionario.YesOrNo(assistantResponse ? "true" : "false"));
     }
 
     void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
@@ -94,7 +94,7 @@ public sealed partial class MatchScreenUi
             panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.SideOneCardNumber));
         }
         panel.Present(Diccionario.ResponseTitle(ctrl.Turn), question, Diccionario.ResponseResponse().Replace("{0}", answer),
-            answer == Diccionario.ObtenerTrueFalseTraducido("true"));
+            answer == Diccionario.YesOrNo("true"));
     }
 
     /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>

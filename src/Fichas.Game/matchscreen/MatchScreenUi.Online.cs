@@ -55,24 +55,24 @@ public sealed partial class MatchScreenUi
     public void ShowOwnAnswer(string questionKey, bool answer)
     {
         if (CtrlPartida is not { } ctrl) return;
-        ctrl.LogQuestion(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
         PreguntaPorConfirmar = questionKey;
         _opponentAnswerShown = false;
         panelConfirm.Hide();
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
     public void ShowOpponentQuestion(string questionKey, bool answer)
     {
         if (CtrlPartida is not { } ctrl) return;
-        ctrl.LogQuestion(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>

@@ -135,8 +135,8 @@ public sealed partial class OnlineMatchDriver
         screen.virtualP2 = Opponent;
         foreach (var h in _mirror!.Model.History)
         {
-            match.QuestionLog.Add(Localization.Diccionario.ObtenerTextoLogPorTurno(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.ObtenerTextoPregunta(h.Question.Key()));
-            match.QuestionLog.Add(Localization.Diccionario.ObtenerTrueFalseTraducido(h.Answer ? "true" : "false"));
+            match.QuestionLog.Add(Localization.Diccionario.AskerPrefix(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.QuestionText(h.Question.Key()));
+            match.QuestionLog.Add(Localization.Diccionario.YesOrNo(h.Answer ? "true" : "false"));
         }
         screen.BajarFichasDescartadasPlayer();
         screen.BajarFichasDescartadasCPU();

@@ -197,7 +197,7 @@ public sealed partial class GiftsController
                 break;
             case { Kind: RoulettePrizeKind.ChestReset }:
                 ShowChestDue();
-                SetPrizeLine(Diccionario.ChestReseted());
+                SetPrizeLine(Diccionario.ChestAvailable());
                 break;
             case { Kind: RoulettePrizeKind.BoardColour }:
                 if (RewardDetailImg is not null) RewardDetailImg.Color = GameOptions.BoardColors(won.Colour);

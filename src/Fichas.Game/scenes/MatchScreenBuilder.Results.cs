@@ -152,8 +152,8 @@ public static partial class MatchScreenBuilder
             foreach (var word in words) HintPicture(s, window, prefix + word, 0, 156);
         // A feature's picture with the answer beside it as a word; a "no" also strikes the picture through.
         foreach (var feature in HintFeatures) HintPicture(s, window, feature, FeatureX, 148);
-        HintAnswer(s, window, "si", Palette.Positive, Icons.Check, () => Diccionario.ObtenerTrueFalseTraducido("true"));
-        var no = HintAnswer(s, window, "no", Palette.Negative, null, () => Diccionario.ObtenerTrueFalseTraducido("false"));
+        HintAnswer(s, window, "si", Palette.Positive, Icons.Check, () => Diccionario.YesOrNo("true"));
+        var no = HintAnswer(s, window, "no", Palette.Negative, null, () => Diccionario.YesOrNo("false"));
         StrikeThrough(s, no, FeatureX - AnswerX);
         panel.SetActive(false);
         return panel;

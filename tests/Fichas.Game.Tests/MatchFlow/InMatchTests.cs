@@ -64,9 +64,9 @@ public sealed class InMatchTests
             }
             int number = exchanges - k + 1;
             string line = log[2 * (number - 1)];
-            Assert.Equal("#" + number + " " + line + "\n     " + Diccionario.LogRespuesta() + ": " + log[2 * number - 1], row.Text);
+            Assert.Equal("#" + number + " " + line + "\n     " + Diccionario.LogResponse() + ": " + log[2 * number - 1], row.Text);
             // Side 1's lines carry side 1's prefix and colour, the computer's its own.
-            bool mine = line.StartsWith(Diccionario.ObtenerTextoLogPorTurno(1), StringComparison.Ordinal);
+            bool mine = line.StartsWith(Diccionario.AskerPrefix(1), StringComparison.Ordinal);
             Assert.Equal(mine ? you : opponent, row.Color);
         }
         m.Host.Tap("panelHistorial/Historial/close");
