@@ -118,7 +118,8 @@ public sealed class HostRoomTests : IAsyncLifetime
         Assert.Equal(ErrorCode.NoHostRoom, (await Assert.ThrowsAsync<OnlineException>(guest.Client.JoinHostRoomAsync)).Code);
         Assert.False(guest.Tape.Has<MatchFound>());
 
-        // Hosting again, the guest plays on the board chosen last.
+        // Hosting again, with a change of board before the guest comes: the guest plays on the board chosen last.
+        await host.Client.OpenHostRoomAsync(GameMode.Classic, 2);
         await host.Client.OpenHostRoomAsync(GameMode.Classic, 4);
         await guest.Client.JoinHostRoomAsync();
         Assert.Equal(4, (await guest.Tape.Next<MatchFound>()).Board);
