@@ -72,7 +72,7 @@ public sealed partial class MatchScreenUi
         RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
-        options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
+        GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
     }

@@ -82,7 +82,7 @@ public sealed partial class MatchScreenUi
     private void TintVersusHalf(string name, string colourKey)
     {
         if (panelVersus?.ChildOrNull(name)?.Get<UiImage>() is { } wash)
-            wash.Color = options.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
+            wash.Color = GameOptions.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
     }
 
     private IEnumerator VersusThenContest()

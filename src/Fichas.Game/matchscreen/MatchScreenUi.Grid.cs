@@ -78,7 +78,7 @@ public sealed partial class MatchScreenUi
     {
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
-        var colour = options.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
+        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
@@ -122,7 +122,7 @@ public sealed partial class MatchScreenUi
             StopMark(cell);
             SetCrossed(cell, true);
         }
-        options.PlayClip(SoundTouchCard);
+        GameOptions.PlayClip(SoundTouchCard);
     }
 
     public void CopiaFichas_InterfaceToTablero()

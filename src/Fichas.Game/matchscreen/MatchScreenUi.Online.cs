@@ -61,7 +61,7 @@ public sealed partial class MatchScreenUi
         panelConfirm.Hide();
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
-        options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
+        GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MatchScreenUi
     {
         if (CtrlPartida is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
-        options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
+        GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
         ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }

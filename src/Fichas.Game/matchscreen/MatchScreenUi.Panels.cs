@@ -52,9 +52,9 @@ public sealed partial class MatchScreenUi
         panelExitGame.Show();
     }
 
-    public void ClickSound() => options.PlayClip(SoundClick);
+    public void ClickSound() => GameOptions.PlayClip(SoundClick);
 
-    public void ClickButtonSound(AudioClip? audio) => options.PlayClip(audio ?? SoundClick);
+    public void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
 
     public void ShowOrHideQuickModeAdvice() => quickModeAdvice.Show(!quickModeAdvice.IsShown());
 

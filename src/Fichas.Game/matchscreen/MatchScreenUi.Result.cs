@@ -82,7 +82,7 @@ public sealed partial class MatchScreenUi
             }
             ShowResultChild("loseLogo", false);
             foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
-            options.PlayClip(SoundWin);
+            GameOptions.PlayClip(SoundWin);
         }
         else
         {
@@ -90,7 +90,7 @@ public sealed partial class MatchScreenUi
             foreach (var name in new[] { "winLogo", "confetti", "star1", "star2", "star3" }) ShowResultChild(name, false);
             ShowResultChild("loseLogo", true);
             ShowResultChild("rewardPanel", true);
-            options.PlayClip(SoundLose);
+            GameOptions.PlayClip(SoundLose);
         }
         Core.UpdateTotalCoins();
         SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
@@ -136,19 +136,19 @@ public sealed partial class MatchScreenUi
 
     public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_win_1_single_player_game,
-        4 => GameServiceIds.achievement_win_5_single_player_game,
-        14 => GameServiceIds.achievement_win_15_single_player_games,
-        49 => GameServiceIds.achievement_win_50_single_player_games,
-        99 => GameServiceIds.achievement_win_100_single_player_games,
+        0 => GameServiceIds.AchievementWin1SinglePlayerGame,
+        4 => GameServiceIds.AchievementWin5SinglePlayerGame,
+        14 => GameServiceIds.AchievementWin15SinglePlayerGames,
+        49 => GameServiceIds.AchievementWin50SinglePlayerGames,
+        99 => GameServiceIds.AchievementWin100SinglePlayerGames,
         _ => null,
     });
 
     public void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_complete_one_game_for_2_players,
-        4 => GameServiceIds.achievement_complete_5_games_for_2_players,
-        14 => GameServiceIds.achievement_complete_15_games_for_2_players,
+        0 => GameServiceIds.AchievementCompleteOneGameFor2Players,
+        4 => GameServiceIds.AchievementComplete5GamesFor2Players,
+        14 => GameServiceIds.AchievementComplete15GamesFor2Players,
         _ => null,
     });
 
@@ -164,7 +164,7 @@ public sealed partial class MatchScreenUi
         tapImg?.SetActive(false);
         tapLbl?.SetActive(false);
         int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
-        if (found > 0) options.PlayClip(SoundGem);
+        if (found > 0) GameOptions.PlayClip(SoundGem);
         if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
         new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
     }
@@ -186,7 +186,7 @@ public sealed partial class MatchScreenUi
         if (!levelUp) yield break;
 
         if (levelText is not null) levelText.Text = Diccionario.LevelText(newLvl);
-        options.PlayClip(SoundLevelUp);
+        GameOptions.PlayClip(SoundLevelUp);
         yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
     }
 
@@ -206,7 +206,7 @@ public sealed partial class MatchScreenUi
         var services = GameServices.Current;
         if (!services.IsSignedIn) return;
         var log = Game.Log;
-        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_wins), wins,
+        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalWins), wins,
             ok => log.Info("(Total Wins) Leaderboard update success: " + (ok ? "True" : "False")));
     }
 

@@ -112,7 +112,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     /// <summary>The rock, paper and scissors sprites: entry c−1 for choice c.</summary>
     public Pixmap?[] PPT_Pics = new Pixmap?[3];
 
-    // Sound clips, all played through options.PlayClip.
+    // Sound clips, all played through GameOptions.PlayClip.
     public AudioClip? SoundClick;
     public AudioClip? SoundCoin;
     public AudioClip? SoundCorrect;

@@ -82,7 +82,7 @@ public static partial class MatchScreenBuilder
             badge.OutlineWidth = 2.5f;
             badge.RaycastTarget = false;
             UiKit.Picture(s, mark, "icon", Anchor.Center.At(0, 0, 26), Icons.Bulb);
-            mark.Add(new Blink { initOnStart = false, blinkTime = 0.35f });
+            mark.Add(new Blink { BlinkOnStart = false, BlinkTime = 0.35f });
             mark.SetActive(false);
         });
         // The screen relabels it for solving, where closing means leaving without a guess.
@@ -95,7 +95,7 @@ public static partial class MatchScreenBuilder
     }
 
     // Cells start in side 1's colour; the screen repaints them in the colour of the side on turn.
-    private static readonly Color SideOneColour = Profile.options.BoardColors(0);
+    private static readonly Color SideOneColour = Profile.GameOptions.BoardColors(0);
 
     /// <summary>The background of a full-window screen: the navy gradient.</summary>
     private static UiImage Backdrop(GameObject panel)
@@ -129,7 +129,7 @@ public static partial class MatchScreenBuilder
         // The grid fills the height down to the banner strip, so the confirm sits in the top-right corner, where
         // the crossing-out grid keeps its own.
         var close = UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 14, 64), Icons.Check, Palette.Primary, ui.PlayerConfirmaFicha);
-        close.GameObject.Add(new ScaleZoom { targetScale = 6, duration = 0.7f });
+        close.GameObject.Add(new ScaleZoom { TargetScale = 6, Duration = 0.7f });
         close.FocusFirst = true;
         close.GameObject.SetActive(false);
         panel.SetActive(false);

@@ -26,9 +26,9 @@ public static partial class MatchScreenBuilder
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.
         var glow1 = UiKit.Node(s, panel, "glow1", leftHalf.Inset());
-        UiKit.Image(glow1, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        UiKit.Image(glow1, Profile.GameOptions.BoardColors(0).WithAlpha(0.16f));
         var glow2 = UiKit.Node(s, panel, "glow2", rightHalf.Inset());
-        UiKit.Image(glow2, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        UiKit.Image(glow2, Profile.GameOptions.BoardColors(1).WithAlpha(0.16f));
         stage.Bleed(backdrop).Bleed(glow1).Bleed(glow2);
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
@@ -47,7 +47,7 @@ public static partial class MatchScreenBuilder
         b.OutlineColor = Color.White;
         b.OutlineWidth = 4;
         UiKit.Text(s, badge, "text", Anchor.Center.At(0, 0, 110, 80), TextStyle.Title.Plus(6).Shadowed, "VS");
-        badge.Add(new ScaleZoom { targetScale = 8, duration = 1.2f });
+        badge.Add(new ScaleZoom { TargetScale = 8, Duration = 1.2f });
 
         // Each side's throw stands between its portrait and the badge, every round, draws included.
         ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -ChoiceX);

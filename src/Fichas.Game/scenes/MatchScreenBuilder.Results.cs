@@ -93,7 +93,7 @@ public static partial class MatchScreenBuilder
         tapImage.ShadowOffset = Vector2.Zero;
         tapImage.ShadowBlur = 16;
         UiKit.Picture(s, tap.GameObject, "pic", Anchor.Center.At(-30, 0, 48), Icons.Gem);
-        tap.GameObject.Add(new Effects.ScaleZoom { targetScale = 6, duration = 0.8f });
+        tap.GameObject.Add(new Effects.ScaleZoom { TargetScale = 6, Duration = 0.8f });
         ui.tapImg = tap.GameObject;
         ui.tapLbl = UiKit.Text(s, tap.GameObject, "tapLbl", Anchor.Center.At(34, 0, 44, 60), TextStyle.Title, "?").GameObject;
 

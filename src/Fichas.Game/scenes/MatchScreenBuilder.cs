@@ -27,7 +27,7 @@ public static partial class MatchScreenBuilder
         var host = s.Create("UIController");
         host.Tag = "UIController";
         var ui = host.Add<MatchScreenUi>();
-        var switches = host.Add<options>();
+        var switches = host.Add<GameOptions>();
         SetSounds(ui);
 
         var canvas = UiKit.Canvas(s, "MatchCanvas", sortOrder: 1);
@@ -94,7 +94,7 @@ public static partial class MatchScreenBuilder
         float dir = right ? -1 : 1;
         var panel = UiKit.Panel(s, canvas, name, corner.At(20 * dir, 16, 300, 84));
         var av = UiKit.Node(s, panel, "avatar", inner.At(14 * dir, 0, 62));
-        avatar = UiKit.Image(av, options.BoardColors(right ? 1 : 0), 31);
+        avatar = UiKit.Image(av, GameOptions.BoardColors(right ? 1 : 0), 31);
         avatar.Ellipse = true;
         avatar.OutlineColor = Color.White.WithAlpha(0.85f);
         avatar.OutlineWidth = 3;
@@ -113,7 +113,7 @@ public static partial class MatchScreenBuilder
     private static GameObject TurnArrow(Scene s, GameObject canvas, string name, Placement at)
     {
         var arrow = UiKit.Node(s, canvas, name, at);
-        var img = UiKit.Image(arrow, options.BoardColors(0), 15, shadow: true);
+        var img = UiKit.Image(arrow, GameOptions.BoardColors(0), 15, shadow: true);
         img.ShadowBlur = 8;
         var icon = UiKit.Picture(s, arrow, "icon", Anchor.Center.At(0, 0, 22), Icons.Play);
         icon.GameObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
@@ -188,7 +188,7 @@ public static partial class MatchScreenBuilder
         var go = UiKit.Node(s, canvas, "mensaje", MessagePlace);
         go.Tag = "mensaje";
         UiKit.Label(go, TextStyle.Title.In(new Color(0.8f, 0.8f, 0f, 0f)).Shadowed);
-        var message = go.Add(new MessageTransition { MensajeColor = Palette.Coin, Crecimiento = 1.0004f });
+        var message = go.Add(new MessageTransition { MessageColor = Palette.Coin, Growth = 1.0004f });
         backing.Add(new MessageBacking { Message = message });
     }
 }

@@ -23,7 +23,7 @@ internal sealed class LeaderboardsScreen() : AccountScreen("leaderboards", Icons
     {
         string board = AccountCatalogue.Leaderboards[index];
         var best = AccountRecords.Best(board);
-        bool coins = board == GameServiceIds.leaderboard_total_earned_coins;
+        bool coins = board == GameServiceIds.LeaderboardTotalEarnedCoins;
         var row = AccountLook.ListRow(content, board, y, RowHeight, AccountLook.Row);
         var go = row.GameObject;
 

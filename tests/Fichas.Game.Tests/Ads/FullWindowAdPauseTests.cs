@@ -13,7 +13,7 @@ public sealed class FullWindowAdPauseTests
 
     /// <summary>Runs until <paramref name="text"/> is on show at full strength.</summary>
     private static bool SeesMessage(AdsOnMatch m, string text, double seconds) =>
-        m.Host.RunUntil(() => MessageText(m) == text && Message(m).alpha >= 0.95f, seconds, 0.02f);
+        m.Host.RunUntil(() => MessageText(m) == text && Message(m).Alpha >= 0.95f, seconds, 0.02f);
 
     [Theory]
     [InlineData(1)]
@@ -32,7 +32,7 @@ public sealed class FullWindowAdPauseTests
         Assert.True(m.InterstitialOpen);
         Assert.Equal(gameTime, m.Game.Clock.Time);
         Assert.True(m.Shown("panelVersus"));
-        Assert.False(Message(m).enTransicion);
+        Assert.False(Message(m).InTransition);
         Assert.False(m.Ctrl.partidaIniciada);
 
         m.CloseInterstitial();

@@ -29,7 +29,7 @@ public sealed class HistoryTests
         Assert.True(m.Ui.History!.Root.ActiveSelf);
         Assert.False(m.Ui.panelJuego.ActiveSelf);
         var content = m.Ui.History!.Root.Child("Historial/Viewport/Content")!;
-        var colours = new[] { options.BoardColors(p1c), options.BoardColors(p2c) };
+        var colours = new[] { GameOptions.BoardColors(p1c), GameOptions.BoardColors(p2c) };
         int asker = lastAsker;
         for (int k = 1; k <= 34; k++)
         {

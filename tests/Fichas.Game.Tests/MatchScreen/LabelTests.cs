@@ -75,7 +75,7 @@ public sealed class LabelTests
         Assert.Equal("Ask", ui.C_ButtonAsk!.Text);
         Assert.Equal("Hair", ui.C_Hair!.Text);
 
-        m.Host.Scene.FindFirst<options>()!.ChangeLanguage("ES");
+        m.Host.Scene.FindFirst<GameOptions>()!.ChangeLanguage("ES");
         m.Host.Frame();
         Assert.Equal("Preguntar", ui.C_ButtonAsk.Text);
         Assert.Equal("Hair", ui.C_Hair.Text);

@@ -24,7 +24,7 @@ public sealed class HandOverPanel() : MatchPanel("panelChangePlayer")
         UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 72), MatchScreenArt.Silhouette());
         _title = UiKit.Text(s, card, "titulo", Anchor.Top.At(0, 110, 560, 60), TextStyle.Title.Shadowed);
         var tap = UiKit.Picture(s, card, "tap", Anchor.Bottom.At(0, -22, 48), Icons.Play);
-        tap.GameObject.Add(new ScaleZoom { targetScale = 15, duration = 0.8f });
+        tap.GameObject.Add(new ScaleZoom { TargetScale = 15, Duration = 0.8f });
     }
 
     /// <summary>Shows the screen naming whom the game goes to.</summary>

@@ -68,9 +68,9 @@ public sealed class HistoryPanel() : MatchPanel("panelHistorial", UiKit.DialogDi
         if (log is null) return;
 
         var prefs = Game.Prefs;
-        var side1 = options.BoardColors(prefs.GetInt("P1C"));
-        var side2 = options.BoardColors(prefs.GetInt("P2C"));
-        var color = options.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
+        var side1 = GameOptions.BoardColors(prefs.GetInt("P1C"));
+        var side2 = GameOptions.BoardColors(prefs.GetInt("P2C"));
+        var color = GameOptions.BoardColors(prefs.GetInt("P" + lastAsker + "C"));
         int exchanges = log.Count / 2;
         for (int k = 1; k <= exchanges && k <= Rows; k++)
         {
