@@ -26,8 +26,7 @@ public sealed partial class MatchScreenUi
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        stack.Track(panelRewarded, ShowPanelRewarded);
-        foreach (var screen in new[] { panelGameResult, panelElegirFicha, panelVersus, panelPPT, panelCoin })
+        foreach (var screen in new[] { panelElegirFicha, panelVersus, panelPPT, panelCoin })
             stack.Track(screen, ShowExitGameOver);
         foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
             stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));

@@ -11,38 +11,19 @@ namespace Fichas.Game.MatchScreen;
 /// <summary>The hint and doubling offers paid by reward videos, and the interstitials of a match.</summary>
 public sealed partial class MatchScreenUi
 {
-    private static readonly string[] HintOfferControls = ["video", "cancel", "confirm"];
-
-    public void ShowPanelRewarded()
+    /// <summary>The clue's offer opens, or closes when it is open.</summary>
+    public void ToggleHint()
     {
-        var panel = panelRewarded;
-        if (panel is null) return;
-        if (panel.ActiveSelf)
-        {
-            panel.SetActive(false);
-            return;
-        }
-        SetHintRequestsInteractable(Game.Platform.IsNetworkReachable);
-        panel.SetActive(true);
-        if (panel.Child("ventana") is not { } window) return;
-        // Clears the hint shown last time: only the offer stays.
-        foreach (var child in window.Children) child.SetActive(HintOfferControls.Contains(child.Name));
-        ShowHintOffer(true);
-    }
-
-    /// <summary>The card under the hint panel asks while it offers, and titles the clue once it shows.</summary>
-    private void ShowHintOffer(bool offering)
-    {
-        panelRewarded?.ChildOrNull("fondo/offer")?.SetActive(offering);
-        if (C_HelpTitle?.GameObject.Get<LocalizedText>() is { } title)
-            title.Source = offering ? Diccionario.HelpTitle : Diccionario.ClueTitle;
+        if (Hint is not { } hint) return;
+        if (hint.IsShown) hint.Hide();
+        else hint.OpenOffer(Game.Platform.IsNetworkReachable);
     }
 
     public void RequestRewardedVideo(int type)
     {
         if (RewardRequest.IsPending) return;
         // The offers close before the request: a video that cannot play answers at once and reopens them.
-        SetHintRequestsInteractable(false);
+        Hint?.SetRequestsInteractable(false);
         DoubleOffer?.SetActive(false);
         var request = GameObject.Get<RewardRequest>() ?? GameObject.Add<RewardRequest>();
         request.Pay = _ => CheckRewardedVideo();
@@ -61,8 +42,7 @@ public sealed partial class MatchScreenUi
                 int again = (Economy.DoublingFactor - 1) * coinsOnHold;
                 Core.AddEarnedCoins(again);
                 Core.UpdateTotalCoins();
-                if (panelGameResult?.Child("rewardPanel/qty")?.Get<UiText>() is { } qty)
-                    qty.Text = "+" + (Economy.DoublingFactor * coinsOnHold).ToString(CultureInfo.InvariantCulture);
+                Result?.ShowCoins(Economy.DoublingFactor * coinsOnHold);
                 DoubleOffer?.SetActive(false);
                 break;
             case 1 when type == 0:
@@ -70,11 +50,11 @@ public sealed partial class MatchScreenUi
                 prefs.SetInt("HELP" + (CtrlPartida?.turnoDe ?? 1).ToString(CultureInfo.InvariantCulture), 1);
                 C_Help?.GameObject.Parent?.SetActive(false);
                 CtrlPartida?.ObtenerPista();
-                if (panelRewarded?.ChildOrNull("ventana/closeRewarded") is { ActiveSelf: true }) ShowHintOffer(false);
+                if (Hint is { ClueShown: true } hint) hint.ShowOffer(false);
                 break;
             case 0:
                 DoubleOffer?.SetActive(true);
-                SetHintRequestsInteractable(true);
+                Hint?.SetRequestsInteractable(true);
                 break;
         }
     }
@@ -83,7 +63,7 @@ public sealed partial class MatchScreenUi
 
     public void ShowInterstitialAfter(float seconds) => StartSequence(InterstitialAfter(seconds));
 
-    private GameObject? DoubleOffer => panelGameResult?.Child("rewardPanel/panelDouble");
+    private GameObject? DoubleOffer => Result?.DoubleOffer;
 
     private IEnumerator InterstitialCountdown()
     {
@@ -100,12 +80,5 @@ public sealed partial class MatchScreenUi
     {
         yield return Wait.Seconds(seconds);
         Core.ShowPreloadedInterstitial();
-    }
-
-    private void SetHintRequestsInteractable(bool interactable)
-    {
-        var window = panelRewarded?.Child("ventana");
-        foreach (var name in new[] { "video", "confirm" })
-            if (window?.Child(name)?.Get<UiButton>() is { } button) button.Interactable = interactable;
     }
 }

@@ -38,6 +38,6 @@ public sealed partial class MatchScreenUi
 
     private bool PanelOverTable() =>
         panelFichas.IsShown() || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
-        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || ComputerSolved?.IsShown == true
+        || History?.IsShown == true || Hint?.IsShown == true || Result?.IsShown == true || ComputerSolved?.IsShown == true
         || HandOver?.IsShown == true || Solve?.IsShown == true;
 }

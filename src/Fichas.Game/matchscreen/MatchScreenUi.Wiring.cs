@@ -10,6 +10,8 @@ public sealed partial class MatchScreenUi
     private HandOverPanel? _handOver;
     private SolveDialog? _solve;
     private ComputerSolvedPanel? _computerSolved;
+    private ResultPanel? _result;
+    private HintPanel? _hint;
 
     public HistoryPanel? History
     {
@@ -64,6 +66,30 @@ public sealed partial class MatchScreenUi
         {
             _computerSolved = value;
             if (value is not null) value.ContinueRequested += ShowLoss;
+        }
+    }
+
+    public ResultPanel? Result
+    {
+        get => _result;
+        set
+        {
+            _result = value;
+            if (value is null) return;
+            value.LeaveRequested += ReturnToMenu;
+            value.AgainRequested += ReloadCurrentScene;
+            value.DoubleRequested += () => RequestRewardedVideo(1);
+            value.BackRequested += ShowExitGameOver;
+        }
+    }
+
+    public HintPanel? Hint
+    {
+        get => _hint;
+        set
+        {
+            _hint = value;
+            if (value is not null) value.VideoRequested += () => RequestRewardedVideo(0);
         }
     }
 }

@@ -28,11 +28,9 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? panelCPU;
     public GameObject? flechaPlayer;
     public GameObject? flechaCPU;
-    public GameObject? panelGameResult;
     public GameObject? panelOptions;
     public GameObject? panelExitGame;
     public GameObject? panelElegirFicha;
-    public GameObject? panelRewarded;
     public GameObject? panelVersus;
     public GameObject? panelPPT;
     public GameObject? quickModeAdvice;
@@ -44,8 +42,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     // Text labels.
     public UiText? TextoElegirLadoCoin;
-    public UiText? levelText;
-    public UiText? gemQty;
     public UiText? PPT_P1Name;
     public UiText? PPT_P2Name;
     public UiText? PPT_Title;
@@ -87,15 +83,11 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public UiText? C_AccTitle;
     public UiText? C_OtherTitle;
     public UiText? C_ConfirmQuestionHeader;
-    public UiText? C_VictoryButtonExit;
-    public UiText? C_VictoryButtonRepeat;
     public UiText? C_Help;
-    public UiText? C_HelpTitle;
 
     // Images.
     public UiImage? P1avatarBack;
     public UiImage? P2avatarBack;
-    public UiImage? levelProgress;
     public UiImage? PPT_player1Char;
     public UiImage? PPT_player2Char;
     public UiImage? PPT_P2Flag;
@@ -103,8 +95,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public UiImage? PPT_P2FinalSelection;
 
     // Other scene objects.
-    public GameObject? tapImg;
-    public GameObject? tapLbl;
     public GameObject? PPT_P1Wins;
     public GameObject? PPT_P2Wins;
     public GameObject? PPT_AdPanel;
@@ -120,8 +110,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public AudioClip? SoundLose;
     public AudioClip? SoundWin;
     public AudioClip? SoundTouchCard;
-    public AudioClip? SoundLevelUp;
-    public AudioClip? SoundGem;
 
     // State.
     /// <summary>Alpha (of 255) of a crossed card's picture in the grid.</summary>
@@ -170,5 +158,5 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     AudioClip? IMatchScreen.SoundCoin => SoundCoin;
     AudioClip? IMatchScreen.SoundCorrect => SoundCorrect;
     AudioClip? IMatchScreen.SoundIncorrect => SoundIncorrect;
-    GameObject? IMatchScreen.panelRewarded => panelRewarded;
+    GameObject? IMatchScreen.panelRewarded => Hint?.Root;
 }

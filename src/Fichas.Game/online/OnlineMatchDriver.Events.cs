@@ -105,7 +105,7 @@ public sealed partial class OnlineMatchDriver
         string resultId = ended.ResultId;
         screen.ShowOnlineResult(won, t => OnlineProfile.TryMarkPaid(t.Profile, resultId), theirs);
         // Playing again means finding a new opponent: the button that reloads this match is not offered.
-        screen.panelGameResult?.FindDeep("repeat").Hide();
+        screen.Result?.Root.FindDeep("repeat").Hide();
         _play.Stop();
     }
 

@@ -70,8 +70,6 @@ public static partial class MatchScreenBuilder
         ui.SoundLose = SoundBank.Lose;
         ui.SoundWin = SoundBank.Win;
         ui.SoundTouchCard = SoundBank.CardDown;
-        ui.SoundLevelUp = SoundBank.LevelUp;
-        ui.SoundGem = SoundBank.Coins;
     }
 
     /// <summary>Both sides' headers in the top corners: avatar in the side's colour, name, counter and the turn arrow.</summary>
@@ -136,7 +134,7 @@ public static partial class MatchScreenBuilder
         ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ChangeVisibilityPanelPreguntas, Icons.Question, Diccionario.ButtonAsk);
         ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
         UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ChangeVisibilityPanelFichas);
-        ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ShowPanelRewarded, Icons.Bulb, Diccionario.Help);
+        ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ToggleHint, Icons.Bulb, Diccionario.Help);
         UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ToggleHistory);
         UiKit.RoundButton(s, panel, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, ui.ShowOptions);
         panel.FocusFirst("newQuestion");

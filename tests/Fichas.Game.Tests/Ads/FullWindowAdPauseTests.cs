@@ -66,7 +66,7 @@ public sealed class FullWindowAdPauseTests
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
         Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.turnoDe), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
-        var bar = m.Ui.levelProgress!;
+        var bar = m.Ui.Result!.LevelBar!;
         float fillUnderAd = bar.FillAmount;
 
         m.Host.Step(6);

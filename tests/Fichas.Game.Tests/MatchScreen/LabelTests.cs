@@ -47,11 +47,11 @@ public sealed class LabelTests
         { "accessories title", u => u.C_AccTitle, Diccionario.TitleNewQuestion },
         { "other title", u => u.C_OtherTitle, Diccionario.TitleNewQuestion },
         { "confirm header", u => u.C_ConfirmQuestionHeader, Diccionario.ConfirmQuestionHeader },
-        { "leave", u => u.C_VictoryButtonExit, Diccionario.VictoryButtonExit },
-        { "play again", u => u.C_VictoryButtonRepeat, Diccionario.VictoryButtonRepeat },
+        { "leave", u => u.Result?.Root.ChildOrNull("exit/Text")?.Get<UiText>(), Diccionario.VictoryButtonExit },
+        { "play again", u => u.Result?.Root.ChildOrNull("repeat/Text")?.Get<UiText>(), Diccionario.VictoryButtonRepeat },
         { "computer solved", u => u.ComputerSolved?.Root.ChildOrNull("Panel/title")?.Get<UiText>(), Diccionario.CPUResolvesTitle },
         { "clue", u => u.C_Help, Diccionario.Help },
-        { "clue title", u => u.C_HelpTitle, Diccionario.HelpTitle },
+        { "clue title", u => u.Hint?.Root.ChildOrNull("fondo/title")?.Get<UiText>(), Diccionario.HelpTitle },
         { "quick mode", u => u.quickModeAdviceText, Diccionario.QuickModeAdvice },
     };
 

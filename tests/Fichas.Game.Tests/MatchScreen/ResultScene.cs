@@ -76,9 +76,9 @@ internal sealed class ResultScene : IDisposable
     public Runtime Game => _game.Game;
     public MatchScreenUi Ui { get; }
     public ControlPartida Controller { get; }
-    public GameObject Result => Ui.panelGameResult!;
+    public GameObject Result => Ui.Result!.Root;
 
-    public GameObject Window => Ui.panelRewarded!.Child("ventana")!;
+    public GameObject Window => Ui.Hint!.Root.Child("ventana")!;
 
     public string ResultText(string path) => Result.Child(path)!.Require<Fichas.Engine.UI.UiText>().Text;
 

@@ -49,22 +49,22 @@ public sealed class RewardsTests
         m.Window.Child("gafas")!.SetActive(true);
         m.Window.Child("pistaTitle")!.SetActive(true);
 
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
 
-        Assert.True(m.Ui.panelRewarded!.ActiveSelf);
+        Assert.True(m.Ui.Hint!.Root.ActiveSelf);
         var shown = m.Window.Children.Where(c => c.ActiveSelf).Select(c => c.Name).Order();
         Assert.Equal(["cancel", "confirm", "video"], shown);
         Assert.Equal(network, m.Window.Child("video")!.Require<UiButton>().Interactable);
         Assert.Equal(network, m.Window.Child("confirm")!.Require<UiButton>().Interactable);
-        m.Ui.ShowPanelRewarded();
-        Assert.False(m.Ui.panelRewarded.ActiveSelf);
+        m.Ui.ToggleHint();
+        Assert.False(m.Ui.Hint!.Root.ActiveSelf);
     }
 
     [Fact]
     public void EachSideHasItsOwnHintInATwoPlayerMatch()
     {
         using var m = new ResultScene(players: 2);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Ui.RequestRewardedVideo(0);
         m.Host.Step(1);
 
@@ -75,9 +75,9 @@ public sealed class RewardsTests
         Assert.True(m.Shown(m.Window, "pistaTitle"));
         Assert.False(m.Shown(m.Window, "video"));
 
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Controller.Model!.EndTurn(Side.One);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Ui.RequestRewardedVideo(0);
         m.Host.Step(1);
         Assert.Equal(1, m.Prefs.GetInt("HELP2"));

@@ -112,7 +112,7 @@ public sealed class ShapeTests
 
         // Opened again, it offers again under the question.
         m.Host.Find("panelRewarded").SetActive(false);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         Assert.Equal("Do you need a clue?", Text(m, "panelRewarded/fondo/title"));
     }
 
