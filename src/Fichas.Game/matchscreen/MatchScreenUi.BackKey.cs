@@ -28,10 +28,7 @@ public sealed partial class MatchScreenUi
         })();
         foreach (var screen in new[] { panelElegirFicha, panelVersus, panelPPT, panelCoin })
             stack.Track(screen, ShowExitGameOver);
-        foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
-            stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
         stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
-        stack.Track(panelPreguntas, PlayStep(ChangeVisibilityPanelJuego));
     }
 
     // Before the match has started every way back asks whether to leave.

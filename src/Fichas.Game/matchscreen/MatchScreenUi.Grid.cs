@@ -43,7 +43,7 @@ public sealed partial class MatchScreenUi
             panelJuego.Hide();
             panelCoin.Hide();
             History?.Hide();
-            panelPreguntas.Hide();
+            Categories?.Hide();
             CopiaFichas_TableroToInterface();
             return;
         }
@@ -92,7 +92,7 @@ public sealed partial class MatchScreenUi
             var mark = cell.Child("assistant");
             mark.Hide();
             if (assistantOn && assistantReady && character is not null && !lowered
-                && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
+                && ctrl.CheckPreguntaCorrecta(LastQuestion, character) != assistantResponse && ctrl.TurnoDeJugador())
             {
                 mark.Show();
                 foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();

@@ -20,7 +20,7 @@ public sealed partial class MatchScreenUi
         panelJuego.Hide();
         panelFichas.Hide();
         panelCoin.Hide();
-        panelPreguntas.Hide();
+        Categories?.Hide();
         history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);
     }
 }

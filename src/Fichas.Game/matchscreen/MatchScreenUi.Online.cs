@@ -56,9 +56,9 @@ public sealed partial class MatchScreenUi
     {
         if (CtrlPartida is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
-        PreguntaPorConfirmar = questionKey;
+        LastQuestion = questionKey;
         _opponentAnswerShown = false;
-        panelConfirm.Hide();
+        ConfirmQuestion?.Hide();
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);

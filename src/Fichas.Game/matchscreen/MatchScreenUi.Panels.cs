@@ -17,10 +17,9 @@ public sealed partial class MatchScreenUi
     {
         foreach (var p in new[]
         {
-            panelCoin, History?.Root, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
-            panelAccessories, panelOther, panelConfirm, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            panelCoin, History?.Root, panelFichas, panelJuego, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
             panelOptions, panelExitGame, panelElegirFicha, HandOver?.Root,
-        })
+        }.Concat(AskingRoots()))
             p.Hide();
     }
 

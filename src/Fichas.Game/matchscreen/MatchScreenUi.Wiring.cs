@@ -12,6 +12,9 @@ public sealed partial class MatchScreenUi
     private ComputerSolvedPanel? _computerSolved;
     private ResultPanel? _result;
     private HintPanel? _hint;
+    private CategoriesPanel? _categories;
+    private IReadOnlyList<QuestionsPanel> _questions = [];
+    private ConfirmQuestionDialog? _confirmQuestion;
 
     public HistoryPanel? History
     {
@@ -90,6 +93,47 @@ public sealed partial class MatchScreenUi
         {
             _hint = value;
             if (value is not null) value.VideoRequested += () => RequestRewardedVideo(0);
+        }
+    }
+
+    public CategoriesPanel? Categories
+    {
+        get => _categories;
+        set
+        {
+            _categories = value;
+            if (value is null) return;
+            value.CategoryChosen += OpenCategory;
+            value.CloseRequested += ChangeVisibilityPanelJuego;
+            value.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
+        }
+    }
+
+    /// <summary>The four categories' questions, in the order of <see cref="CategoriesPanel.Names"/>.</summary>
+    public IReadOnlyList<QuestionsPanel> Questions
+    {
+        get => _questions;
+        set
+        {
+            _questions = value;
+            foreach (var questions in value)
+            {
+                questions.QuestionChosen += ChooseQuestion;
+                questions.BackToCategories += ToggleQuestions;
+                questions.BackRequested += PlayStep(ToggleQuestions);
+            }
+        }
+    }
+
+    public ConfirmQuestionDialog? ConfirmQuestion
+    {
+        get => _confirmQuestion;
+        set
+        {
+            _confirmQuestion = value;
+            if (value is null) return;
+            value.Confirmed += AskChosenQuestion;
+            value.BackRequested += PlayStep(ToggleQuestions);
         }
     }
 }

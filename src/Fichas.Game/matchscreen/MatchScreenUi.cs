@@ -18,12 +18,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? panelCoin;
     public GameObject? panelFichas;
     public GameObject? panelJuego;
-    public GameObject? panelPreguntas;
-    public GameObject? panelHair;
-    public GameObject? panelEyes;
-    public GameObject? panelAccessories;
-    public GameObject? panelOther;
-    public GameObject? panelConfirm;
     public GameObject? panelPlayer;
     public GameObject? panelCPU;
     public GameObject? flechaPlayer;
@@ -53,36 +47,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
     public UiText? C_TitleResolve;
-    public UiText? C_TitleNewQuestion;
     public UiText? C_ResolveAdvice;
-    public UiText? C_Hair;
-    public UiText? C_Eyes;
-    public UiText? C_Accessories;
-    public UiText? C_Other;
-    public UiText? C_HairBrown;
-    public UiText? C_HairBlack;
-    public UiText? C_HairBlonde;
-    public UiText? C_HairGinger;
-    public UiText? C_HairLong;
-    public UiText? C_HairShort;
-    public UiText? C_HairBald;
-    public UiText? C_EyesBrown;
-    public UiText? C_EyesGreen;
-    public UiText? C_EyesBlue;
-    public UiText? C_AccGlasses;
-    public UiText? C_AccEarrings;
-    public UiText? C_AccHair;
-    public UiText? C_AccHat;
-    public UiText? C_OtherSkinW;
-    public UiText? C_OtherSkinB;
-    public UiText? C_OtherBeard;
-    public UiText? C_OtherMoustache;
-    public UiText? C_ConfirmQuestionTitle;
-    public UiText? C_HairTitle;
-    public UiText? C_EyesTitle;
-    public UiText? C_AccTitle;
-    public UiText? C_OtherTitle;
-    public UiText? C_ConfirmQuestionHeader;
     public UiText? C_Help;
 
     // Images.
@@ -114,9 +79,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     // State.
     /// <summary>Alpha (of 255) of a crossed card's picture in the grid.</summary>
     public byte AlphaFichasOff = 60;
-
-    /// <summary>The question key chosen on a question panel; stays the last asked question.</summary>
-    public string PreguntaPorConfirmar = "";
 
     /// <summary>The grid is open to solve.</summary>
     public bool resolviendo;

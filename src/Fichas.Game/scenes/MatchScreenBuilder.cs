@@ -37,7 +37,15 @@ public static partial class MatchScreenBuilder
         BuildHeaders(s, canvas, ui);
         BuildThinkingCue(s, canvas);
         BuildInMatchPanel(s, canvas, ui);
-        BuildQuestionPanels(s, canvas, ui);
+        ui.Categories = stack.Add(new CategoriesPanel());
+        ui.Questions =
+        [
+            stack.Add(QuestionsPanel.Hair()),
+            stack.Add(QuestionsPanel.Eyes()),
+            stack.Add(QuestionsPanel.Accessories()),
+            stack.Add(QuestionsPanel.Other()),
+        ];
+        ui.ConfirmQuestion = stack.Add(new ConfirmQuestionDialog());
         BuildGrid(s, canvas, ui);
         ui.Answer = stack.Add(new AnswerPanel());
         BuildChoicePanel(s, canvas, ui);
@@ -131,7 +139,7 @@ public static partial class MatchScreenBuilder
         // A used clue leaves the row, which closes up around the centre.
         UiKit.Row(panel, spacing: 20, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
         var wide = Placement.Flow(200, 64);
-        ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ChangeVisibilityPanelPreguntas, Icons.Question, Diccionario.ButtonAsk);
+        ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ToggleQuestions, Icons.Question, Diccionario.ButtonAsk);
         ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
         UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ChangeVisibilityPanelFichas);
         ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ToggleHint, Icons.Bulb, Diccionario.Help);

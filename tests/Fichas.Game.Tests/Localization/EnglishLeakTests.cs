@@ -83,9 +83,9 @@ public sealed partial class EnglishLeakTests
         leaks.AddRange(Leaks(m.Host.Scene, "turn", english));
         var screens = new (string Name, Action Open)[]
         {
-            ("questions", m.Ui.ChangeVisibilityPanelPreguntas), ("hair", m.Ui.ChangeVisibilityPanelHair),
-            ("eyes", m.Ui.ChangeVisibilityPanelEyes), ("accessories", m.Ui.ChangeVisibilityPanelAccessories),
-            ("other", m.Ui.ChangeVisibilityPanelOther), ("solve", m.Ui.Resolver),
+            ("questions", m.Ui.ToggleQuestions), ("hair", () => m.Ui.OpenCategory("hair")),
+            ("eyes", () => m.Ui.OpenCategory("eyes")), ("accessories", () => m.Ui.OpenCategory("accessories")),
+            ("other", () => m.Ui.OpenCategory("other")), ("solve", m.Ui.Resolver),
         };
         foreach (var (name, open) in screens)
         {
