@@ -108,12 +108,12 @@ public sealed partial class MatchScreenUi
         }
         if (ctrl.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
         {
-            BajarFichasDescartadasCPU();
+            LowerComputerDiscards();
             ctrl.CambiarTurnoJugador();
             return;
         }
         descartando = true;
-        ChangeVisibilityPanelFichas();
+        ToggleGrid();
     }
 
     /// <summary>The asking panels as hidden roots, for the screen's own hiding of everything.</summary>

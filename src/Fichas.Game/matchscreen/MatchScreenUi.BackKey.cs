@@ -26,9 +26,8 @@ public sealed partial class MatchScreenUi
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        foreach (var screen in new[] { panelElegirFicha, panelVersus, panelPPT, panelCoin })
+        foreach (var screen in new[] { panelVersus, panelPPT, panelCoin })
             stack.Track(screen, ShowExitGameOver);
-        stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
     }
 
     // Before the match has started every way back asks whether to leave.

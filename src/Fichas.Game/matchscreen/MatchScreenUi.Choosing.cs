@@ -13,34 +13,26 @@ namespace Fichas.Game.MatchScreen;
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
 public sealed partial class MatchScreenUi
 {
-    private static readonly Color PickedTint = Color.FromBytes(225, 25, 25);
+    void IMatchScreen.IniciarSeleccionFichas(int player) => BeginChoice(player);
 
-    public void IniciarSeleccionFichas(int player)
+    /// <summary>Opens the choice of the hidden character for side <paramref name="player"/>.</summary>
+    public void BeginChoice(int player)
     {
         HideAllPanels();
-        // The second player must not see which card the first one marked on the shared screen.
-        if (panelElegirFicha is not null)
-            foreach (var child in panelElegirFicha.Children)
-                if (child.Name != "close" && child.Get<UiImage>() is { } img) img.Color = Color.White;
-        panelElegirFicha.TextAt("desc").SetText(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
-        panelElegirFicha.Show();
+        Choice?.Begin(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
     }
 
-    public void PlayerEligeFicha(string ficha)
+    /// <summary>A card tapped on the choice: it becomes the pick of the side choosing, unless quick mode took it off.</summary>
+    public void PickHidden(int n)
     {
-        if (!int.TryParse(ficha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || discartedChars.Contains(n)) return;
-        if (panelElegirFicha is null || CtrlPartida is not { } ctrl) return;
-        foreach (var child in panelElegirFicha.Children)
-        {
-            if (child.Name == "close" || child.Get<UiImage>() is not { } img) continue;
-            img.Color = child.Name == ficha ? PickedTint : Color.White;
-        }
-        panelElegirFicha.Child("close").Show();
+        if (discartedChars.Contains(n) || Choice is not { } choice || CtrlPartida is not { } ctrl) return;
+        choice.Mark(n);
         if (ctrl.personajePlayer is null) ctrl.player1CharId = n;
         else ctrl.player2CharId = n;
     }
 
-    public void PlayerConfirmaFicha()
+    /// <summary>The pick confirmed: the next side chooses, the opponent picks, or the opening goes on to the versus screen.</summary>
+    public void ConfirmHidden()
     {
         if (CtrlPartida is not { } ctrl) return;
         bool first = ctrl.personajePlayer is null;
@@ -51,14 +43,14 @@ public sealed partial class MatchScreenUi
         int players = Game.Prefs.GetInt("PLAYERS");
         if (players > 1 && ctrl.personajePlayer2 is null)
         {
-            IniciarSeleccionFichas(2);
+            BeginChoice(2);
         }
         else if (players == 1 && ctrl.Remote is { } remote)
         {
             // The opponent picks at their own game; the server starts the match when both have.
             remote.ChooseCharacter(number);
-            panelElegirFicha?.Child("close").Hide();
-            panelElegirFicha.Hide();
+            Choice?.HideConfirm();
+            Choice?.Hide();
             return;
         }
         else if (players == 1 && ctrl.personajePlayer2 is null)
@@ -72,7 +64,7 @@ public sealed partial class MatchScreenUi
             DoVersusScreen();
             InicializarPorIdioma();
         }
-        panelElegirFicha?.Child("close").Hide();
+        Choice?.HideConfirm();
     }
 
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
@@ -87,7 +79,7 @@ public sealed partial class MatchScreenUi
 
     private IEnumerator VersusThenContest()
     {
-        panelElegirFicha.Hide();
+        Choice?.Hide();
         panelVersus.Show();
         TintVersusHalf("glow1", "P1C");
         TintVersusHalf("glow2", "P2C");

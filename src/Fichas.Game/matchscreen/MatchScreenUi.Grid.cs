@@ -1,8 +1,5 @@
-using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
-using Fichas.Engine.UI;
-using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
@@ -14,42 +11,28 @@ namespace Fichas.Game.MatchScreen;
 // lowering discards, and the hand-over screen of the two-player game.
 public sealed partial class MatchScreenUi
 {
-    private GameObject? Cell(int n) => panelFichas?.Child(n.ToString(CultureInfo.InvariantCulture));
-
-    private static bool IsCrossed(GameObject cell) => cell.Child("cross").IsShown();
-
-    private void SetCrossed(GameObject cell, bool crossed)
-    {
-        cell.Child("cross").Show(crossed);
-        if (cell.ImageAt("pic") is { } pic) pic.Color = pic.Color.WithAlpha255(crossed ? AlphaFichasOff : (byte)255);
-    }
-
-    private static void StopMark(GameObject cell)
-    {
-        foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
-        cell.Child("assistant").Hide();
-    }
-
     private GameObject? BoardOnTurn => CtrlPartida?.turnoDe == 2 ? CtrlPartida.tableroJugador2 : CtrlPartida?.tableroJugador;
 
-    public void ChangeVisibilityPanelFichas()
+    /// <summary>Opens the grid of the side on turn, or closes it and puts its crosses on the board.</summary>
+    public void ToggleGrid()
     {
-        if (!panelFichas.IsShown())
+        if (Grid is not { } grid) return;
+        if (!grid.IsShown)
         {
             PanelLookup.LockCamera(Scene);
             // The grid's title and the solve warning stand where the turn message shows.
             Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
-            panelFichas.Show();
+            grid.Show();
             panelJuego.Hide();
             panelCoin.Hide();
             History?.Hide();
             Categories?.Hide();
-            CopiaFichas_TableroToInterface();
+            CopyBoardToGrid();
             return;
         }
-        panelFichas.Hide();
+        grid.Hide();
         panelJuego.Show();
-        CopiaFichas_InterfaceToTablero();
+        CopyGridToBoard();
         if (descartando)
         {
             descartando = false;
@@ -68,76 +51,66 @@ public sealed partial class MatchScreenUi
             else
             {
                 HideAllPanels();
-                ChangeVisibilityPanelChangePlayer();
+                ToggleHandOver();
             }
         }
         resolviendo = false;
     }
 
-    public void CopiaFichas_TableroToInterface()
+    /// <summary>Fills the grid from the board on turn: its lowered cards crossed, and the assistant's marks when due.</summary>
+    public void CopyBoardToGrid()
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (CtrlPartida is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
         var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
-            if (Cell(n) is not { } cell) continue;
-            if (cell.Get<UiImage>() is { } back) back.Color = colour;
-            foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
+            grid.Reset(n, colour);
             var card = PanelLookup.Card(board, n);
             var character = card?.Get<CardCharacter>();
             bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
-            if (character is not null && cell.TextAt("name").Text == character.nombre) SetCrossed(cell, lowered);
-            var mark = cell.Child("assistant");
-            mark.Hide();
+            if (character is not null && grid.NameOf(n) == character.nombre) grid.SetCrossed(n, lowered);
             if (assistantOn && assistantReady && character is not null && !lowered
                 && ctrl.CheckPreguntaCorrecta(LastQuestion, character) != assistantResponse && ctrl.TurnoDeJugador())
-            {
-                mark.Show();
-                foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();
-            }
+                grid.ShowMark(n, true);
         }
         assistantReady = false;
         // The title tells solving from crossing out; solving also carries its warning.
-        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
-        // Crossing out: the how-to line that says what to do here, without its list dash.
-        var advice = panelFichas.TextAt("advice");
-        advice.Text = resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
-        advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
-        panelFichas?.ChildOrNull("close")?.Get<GridCloseLook>()?.Show(resolviendo);
+        grid.Title(resolviendo, ctrl.turnoDe);
     }
 
-    public void CambiarEstadoFichaInterfaz(string numeroFicha)
+    /// <summary>A tap on cell <paramref name="n"/>: the guess when solving, else a cross put on or taken off.</summary>
+    public void TapGridCell(int n)
     {
-        if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
+        if (Grid is not { } grid || n < 1 || n > CharacterBoard.CardCount) return;
         if (resolviendo)
         {
-            Solve?.Ask(cell.TextAt("name").Text, n, CFolder);
+            Solve?.Ask(grid.NameOf(n), n, CFolder);
             return;
         }
-        if (IsCrossed(cell)) SetCrossed(cell, false);
+        if (grid.IsCrossed(n)) grid.SetCrossed(n, false);
         else
         {
-            StopMark(cell);
-            SetCrossed(cell, true);
+            grid.ShowMark(n, false);
+            grid.SetCrossed(n, true);
         }
         GameOptions.PlayClip(SoundTouchCard);
     }
 
-    public void CopiaFichas_InterfaceToTablero()
+    /// <summary>Puts the grid's crosses on the board on turn and in the match, and counts what stands.</summary>
+    public void CopyGridToBoard()
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (CtrlPartida is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
         var side = ctrl.turnoDe == 2 ? Side.Two : Side.One;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
-            if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
-            if (card?.Get<CardCharacter>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
+            if (card?.Get<CardCharacter>() is not { } character || grid.NameOf(n) != character.nombre) continue;
             var mover = card.Get<CardMover>();
             bool lowered = mover?.isClosed ?? false;
-            bool crossed = IsCrossed(cell);
+            bool crossed = grid.IsCrossed(n);
             ctrl.Model?.SetCrossed(side, n - 1, crossed);
             if (crossed && !lowered) mover?.BajarFicha();
             else if (!crossed && lowered) mover?.SubirFicha();
@@ -157,10 +130,10 @@ public sealed partial class MatchScreenUi
         }
     }
 
-    public void BajarFichasDescartadasPlayer() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
+    public void LowerPlayerDiscards() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void BajarFichasDescartadasCPU() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
+    public void LowerComputerDiscards() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
     private void LowerDiscards(GameObject? board, Side side, GameObject? header)
@@ -178,10 +151,12 @@ public sealed partial class MatchScreenUi
         header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
     }
 
-    public void ChangeVisibilityPanelChangePlayer()
+    void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();
+
+    /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
+    public void ToggleHandOver()
     {
-        if (CtrlPartida is not { } ctrl) return;
-        if (HandOver is not { } handOver) return;
+        if (CtrlPartida is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)
         {
             handOver.Present(Diccionario.HandOver(ctrl.turnoDe == 1 ? 2 : 1));

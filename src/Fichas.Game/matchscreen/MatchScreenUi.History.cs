@@ -18,7 +18,7 @@ public sealed partial class MatchScreenUi
         Scene.FindFirst<TouchCamera>()?.BloquearCamaraPermanente();
         history.Show();
         panelJuego.Hide();
-        panelFichas.Hide();
+        Grid?.Hide();
         panelCoin.Hide();
         Categories?.Hide();
         history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);

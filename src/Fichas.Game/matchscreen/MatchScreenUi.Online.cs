@@ -23,7 +23,7 @@ public sealed partial class MatchScreenUi
     private IEnumerator OnlineVersus(Person opponent, Side starter)
     {
         virtualP2 = opponent;
-        panelElegirFicha.Hide();
+        Choice?.Hide();
         panelVersus.Show();
         TintVersusHalf("glow1", "P1C");
         TintVersusHalf("glow2", "P2C");
@@ -78,10 +78,10 @@ public sealed partial class MatchScreenUi
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>
     public void CloseOwnTurnPanels()
     {
-        bool wasOpen = panelFichas.IsShown();
+        bool wasOpen = Grid?.IsShown == true;
         descartando = false;
         resolviendo = false;
-        if (wasOpen) CopiaFichas_InterfaceToTablero();
+        if (wasOpen) CopyGridToBoard();
         HideAllPanels();
         panelJuego.Show();
     }

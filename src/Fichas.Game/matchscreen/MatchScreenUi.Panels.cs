@@ -17,8 +17,8 @@ public sealed partial class MatchScreenUi
     {
         foreach (var p in new[]
         {
-            panelCoin, History?.Root, panelFichas, panelJuego, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
-            panelOptions, panelExitGame, panelElegirFicha, HandOver?.Root,
+            panelCoin, History?.Root, Grid?.Root, panelJuego, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            panelOptions, panelExitGame, Choice?.Root, HandOver?.Root,
         }.Concat(AskingRoots()))
             p.Hide();
     }

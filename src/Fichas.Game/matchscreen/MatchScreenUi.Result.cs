@@ -20,7 +20,7 @@ public sealed partial class MatchScreenUi
         if (!TwoPlayerGame && CtrlPartida?.turnoDe == 2) return;
         descartando = false;
         resolviendo = true;
-        ChangeVisibilityPanelFichas();
+        ToggleGrid();
     }
 
     /// <summary>The guess confirmed: the match judges it here, or the server does online.</summary>

@@ -53,8 +53,8 @@ public sealed partial class MatchScreenUi
     {
         if (CtrlPartida?.Model is { } match)
             foreach (int card in match.QuickDiscards) discartedChars.Add(card + 1);
-        BajarFichasDescartadasPlayer();
-        BajarFichasDescartadasCPU();
+        LowerPlayerDiscards();
+        LowerComputerDiscards();
         ShowOrHideQuickModeAdvice();
     }
 
@@ -74,8 +74,7 @@ public sealed partial class MatchScreenUi
         }
 
         // The grid's title and warning; opening the grid titles it again for crossing out or for solving.
-        C_TitleResolve.SetText(Diccionario.TitleResolve());
-        C_ResolveAdvice.SetText(Diccionario.ResolveAdvice());
+        Grid?.Relabel();
         // Every other label names its dictionary text where the scene builds it, and fetches it anew here.
         foreach (var label in Scene.FindAll<LocalizedText>()) label.Refresh();
     }
@@ -109,19 +108,13 @@ public sealed partial class MatchScreenUi
         var board = CtrlPartida?.tableroJugador;
         for (int n = 1; n <= CharacterBoard.CardCount; n++)
         {
-            string cell = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var card = PanelLookup.Card(board, n);
             string name = card?.Get<CardCharacter>()?.nombre ?? "";
-            panelFichas.TextAt(cell + "/name").Text = name;
-            panelElegirFicha.TextAt(cell + "/name").Text = name;
-            panelElegirFicha?.Child(cell + "/quickMode").Show(discartedChars.Contains(n));
-            // A quick-mode discard cannot be picked, so the keyboard's focus passes it by.
-            if (panelElegirFicha?.Child(cell).Get<UiButton>() is { } pick) pick.Focusable = !discartedChars.Contains(n);
-            if (card is null || !PanelLookup.HasRenderer(card)) continue;
+            bool pictured = card is not null && PanelLookup.HasRenderer(card);
             // The card's own picture; the resource stands in while the room's faces have none yet.
-            var picture = PanelLookup.CardTexture(card) ?? PanelLookup.CharacterPicture(CFolder, n);
-            panelFichas.ImageAt(cell + "/pic").Sprite = picture;
-            panelElegirFicha.ImageAt(cell + "/pic").Sprite = picture;
+            var picture = pictured ? PanelLookup.CardTexture(card!) ?? PanelLookup.CharacterPicture(CFolder, n) : null;
+            Grid?.SetCard(n, name, picture, pictured);
+            Choice?.SetCard(n, name, picture, pictured, discartedChars.Contains(n));
         }
     }
 }

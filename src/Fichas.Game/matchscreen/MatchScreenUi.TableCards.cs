@@ -18,9 +18,9 @@ public sealed partial class MatchScreenUi
     public bool CruzarFichaEnMesa(GameObject card)
     {
         if (!PuedeCruzarEnMesa(card, out int n)) return false;
-        CopiaFichas_TableroToInterface();
-        CambiarEstadoFichaInterfaz(n.ToString(CultureInfo.InvariantCulture));
-        CopiaFichas_InterfaceToTablero();
+        CopyBoardToGrid();
+        TapGridCell(n);
+        CopyGridToBoard();
         return true;
     }
 
@@ -37,7 +37,7 @@ public sealed partial class MatchScreenUi
     }
 
     private bool PanelOverTable() =>
-        panelFichas.IsShown() || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
+        Grid?.IsShown == true || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
         || History?.IsShown == true || Hint?.IsShown == true || Result?.IsShown == true || ComputerSolved?.IsShown == true
         || HandOver?.IsShown == true || Solve?.IsShown == true;
 }

@@ -15,6 +15,8 @@ public sealed partial class MatchScreenUi
     private CategoriesPanel? _categories;
     private IReadOnlyList<QuestionsPanel> _questions = [];
     private ConfirmQuestionDialog? _confirmQuestion;
+    private CardGridPanel? _grid;
+    private ChoosePanel? _choice;
 
     public HistoryPanel? History
     {
@@ -47,7 +49,7 @@ public sealed partial class MatchScreenUi
         {
             _handOver = value;
             if (value is null) return;
-            value.Tapped += ChangeVisibilityPanelChangePlayer;
+            value.Tapped += ToggleHandOver;
             value.BackRequested += ShowExitGameOver;
         }
     }
@@ -134,6 +136,32 @@ public sealed partial class MatchScreenUi
             if (value is null) return;
             value.Confirmed += AskChosenQuestion;
             value.BackRequested += PlayStep(ToggleQuestions);
+        }
+    }
+
+    public CardGridPanel? Grid
+    {
+        get => _grid;
+        set
+        {
+            _grid = value;
+            if (value is null) return;
+            value.CellTapped += TapGridCell;
+            value.CloseRequested += ToggleGrid;
+            value.BackRequested += PlayStep(ToggleGrid);
+        }
+    }
+
+    public ChoosePanel? Choice
+    {
+        get => _choice;
+        set
+        {
+            _choice = value;
+            if (value is null) return;
+            value.CellTapped += PickHidden;
+            value.ConfirmRequested += ConfirmHidden;
+            value.BackRequested += ShowExitGameOver;
         }
     }
 }

@@ -16,7 +16,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
     public GameObject? panelCoin;
-    public GameObject? panelFichas;
     public GameObject? panelJuego;
     public GameObject? panelPlayer;
     public GameObject? panelCPU;
@@ -24,7 +23,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? flechaCPU;
     public GameObject? panelOptions;
     public GameObject? panelExitGame;
-    public GameObject? panelElegirFicha;
     public GameObject? panelVersus;
     public GameObject? panelPPT;
     public GameObject? quickModeAdvice;
@@ -46,8 +44,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     // (LocalizedText), and InicializarPorIdioma fetches them again.
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
-    public UiText? C_TitleResolve;
-    public UiText? C_ResolveAdvice;
     public UiText? C_Help;
 
     // Images.
@@ -77,9 +73,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public AudioClip? SoundTouchCard;
 
     // State.
-    /// <summary>Alpha (of 255) of a crossed card's picture in the grid.</summary>
-    public byte AlphaFichasOff = 60;
-
     /// <summary>The grid is open to solve.</summary>
     public bool resolviendo;
 

@@ -25,7 +25,7 @@ public sealed partial class OnlineMatchDriver
                 break;
             case DiscardsApplied discards when _mirror.Local(discards.Side) == Side.Two:
                 _mirror.Crossed(Side.Two, discards.Cards);
-                screen.BajarFichasDescartadasCPU();
+                screen.LowerComputerDiscards();
                 break;
             case MatchEnded ended:
                 OnEnded(ended, screen);
@@ -116,7 +116,7 @@ public sealed partial class OnlineMatchDriver
         var before = _mirror!.Model;
         _mirror.Adopt(snapshot);
         Match!.UseModel(_mirror.Model);
-        screen.BajarFichasDescartadasCPU();
+        screen.LowerComputerDiscards();
         if (before.Phase == MatchPhase.Playing && before.Turn != _mirror.Model.Turn)
         {
             if (before.Turn == Side.One) screen.CloseOwnTurnPanels();
@@ -129,7 +129,7 @@ public sealed partial class OnlineMatchDriver
     {
         _resumePending = false;
         if (Match is not { } match || Screen is not { } screen || _session.Resume is not { } resume) return;
-        screen.panelElegirFicha.Hide();
+        screen.Choice?.Hide();
         match.player1CharId = resume.YourCharacter;
         PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.CFolder, resume.YourCharacter));
         screen.virtualP2 = Opponent;
@@ -138,8 +138,8 @@ public sealed partial class OnlineMatchDriver
             match.logPreguntas.Add(Localization.Diccionario.ObtenerTextoLogPorTurno(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.ObtenerTextoPregunta(h.Question.Key()));
             match.logPreguntas.Add(Localization.Diccionario.ObtenerTrueFalseTraducido(h.Answer ? "true" : "false"));
         }
-        screen.BajarFichasDescartadasPlayer();
-        screen.BajarFichasDescartadasCPU();
+        screen.LowerPlayerDiscards();
+        screen.LowerComputerDiscards();
         screen.InicializarPorIdioma();
         match.ResumePlay();
     }

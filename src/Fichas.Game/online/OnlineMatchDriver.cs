@@ -85,7 +85,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
             _session.Listen(On);
         }
         _session.Pump();
-        if (_resumePending && Screen?.panelElegirFicha is { ActiveSelf: true }) ResumeOnScreen();
+        if (_resumePending && Screen?.Choice is { IsShown: true }) ResumeOnScreen();
     }
 
     public override void OnDestroy()

@@ -21,7 +21,7 @@ public static partial class MatchScreenBuilder
         var panel = UiKit.Fill(s, canvas, "panelVersus");
         var stage = panel.Add<CentredStage>();
         var backdrop = UiKit.Fill(s, panel, "backdrop");
-        Backdrop(backdrop);
+        MatchUi.Backdrop(backdrop);
         var leftHalf = new Anchor(new Vector2(0, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f));
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.

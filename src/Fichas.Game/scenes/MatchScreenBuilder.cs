@@ -46,9 +46,9 @@ public static partial class MatchScreenBuilder
             stack.Add(QuestionsPanel.Other()),
         ];
         ui.ConfirmQuestion = stack.Add(new ConfirmQuestionDialog());
-        BuildGrid(s, canvas, ui);
+        ui.Grid = stack.Add(new CardGridPanel());
         ui.Answer = stack.Add(new AnswerPanel());
-        BuildChoicePanel(s, canvas, ui);
+        ui.Choice = stack.Add(new ChoosePanel());
         // Over the choice of character, where it first shows, and under the versus screen.
         BuildQuickModeAdvice(s, canvas, ui);
         BuildVersus(s, canvas, ui);
@@ -141,7 +141,7 @@ public static partial class MatchScreenBuilder
         var wide = Placement.Flow(200, 64);
         ui.C_ButtonAsk = Control(s, panel, "newQuestion", wide, Palette.Primary, ui.ToggleQuestions, Icons.Question, Diccionario.ButtonAsk);
         ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
-        UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ChangeVisibilityPanelFichas);
+        UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ToggleGrid);
         ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ToggleHint, Icons.Bulb, Diccionario.Help);
         UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ToggleHistory);
         UiKit.RoundButton(s, panel, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, ui.ShowOptions);

@@ -2,6 +2,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
