@@ -26,8 +26,6 @@ public sealed partial class MatchScreenUi
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        foreach (var screen in new[] { panelVersus, panelPPT, panelCoin })
-            stack.Track(screen, ShowExitGameOver);
     }
 
     // Before the match has started every way back asks whether to leave.

@@ -5,6 +5,7 @@ using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Rules;
 
@@ -70,103 +71,94 @@ public sealed partial class MatchScreenUi
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
     public void DoVersusScreen() => StartSequence(VersusThenContest());
 
-    /// <summary>Washes one half of the versus screen in its side's chosen colour, keeping the wash faint.</summary>
-    private void TintVersusHalf(string name, string colourKey)
-    {
-        if (panelVersus?.ChildOrNull(name)?.Get<UiImage>() is { } wash)
-            wash.Color = GameOptions.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
-    }
+    private void OpenVersus(VersusPanel versus) =>
+        versus.Open(GameOptions.BoardColors(Game.Prefs.GetInt("P1C")), GameOptions.BoardColors(Game.Prefs.GetInt("P2C")));
 
     private IEnumerator VersusThenContest()
     {
         Choice?.Hide();
-        panelVersus.Show();
-        TintVersusHalf("glow1", "P1C");
-        TintVersusHalf("glow2", "P2C");
+        if (Versus is not { } versus) yield break;
+        OpenVersus(versus);
         string playerName = Game.Prefs.GetString("PLAYERNAME");
-        if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
-        PPT_P1Name.SetText(playerName);
         virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();
         if (Game.Prefs.GetInt("PLAYERS") == 1)
         {
-            if (PPT_player1Char is not null && CtrlPartida is { } ctrl)
-                PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
-            PPT_P2Name.SetText(virtualP2?.name ?? "");
-            if (PPT_P2Flag is not null)
-            {
-                PPT_P2Flag.GameObject.Parent.Show();
-                PPT_P2Flag.Sprite = virtualP2 is null ? null : Game.Resources.Load<Pixmap>("flags/" + virtualP2.country);
-            }
+            versus.SetFirst(playerName, PanelLookup.CharacterPicture(CFolder, CtrlPartida?.player1CharId ?? 0), CtrlPartida is not null);
+            versus.SetSecond(virtualP2?.name ?? "", virtualP2 is null ? null : Game.Resources.Load<Pixmap>("flags/" + virtualP2.country), withFlag: true);
         }
         else
         {
-            if (PPT_player1Char is not null) PPT_player1Char.Sprite = PPT_player2Char?.Sprite;
-            PPT_P2Name.SetText("Player 2");
-            PPT_P2Flag?.GameObject.Parent.Hide();
+            versus.SetFirst(playerName, versus.HiddenPortrait, setPortrait: true);
+            versus.SetSecond("Player 2", null, withFlag: false);
         }
         yield return Wait.Seconds(3);
-        PPT_Title.SetText("Choose " + playerName + ":");
-        panelPPT.Show();
+        versus.ShowContest("Choose " + playerName + ":");
     }
 
-    public void ChoosePiedraPapelTijera(int seleccion)
+    /// <summary>Rock-paper-scissors: 1 rock, 2 paper, 3 scissors for side 1, then side 2; 0 while unchosen.</summary>
+    public int FirstThrow;
+    public int SecondThrow;
+
+    /// <summary>A throw of the contest, by the side whose turn it is to throw; the computer answers at once.</summary>
+    public void Throw(int choice)
     {
-        if (PPT_P2_Value == 0 && PPT_P1_Value >= 1) PPT_P2_Value = seleccion;
-        else if (PPT_P1_Value == 0) PPT_P1_Value = seleccion;
+        if (Versus is not { } versus) return;
+        if (SecondThrow == 0 && FirstThrow >= 1) SecondThrow = choice;
+        else if (FirstThrow == 0) FirstThrow = choice;
         else return;
 
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
-        if (onePlayer) PPT_P2_Value = (int)(CtrlPartida?.Computer?.ChooseThrow() ?? Throw.Rock);
-        else if (PPT_P2_Value == 0) PPT_Title.SetText("Choose Player 2:");
-        if (PPT_P2_Value == 0) HideContestRound();
-        if (PPT_P1_Value < 1 || PPT_P2_Value < 1) return;
+        if (onePlayer) SecondThrow = (int)(CtrlPartida?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
+        else if (SecondThrow == 0) versus.Prompt!.Text = "Choose Player 2:";
+        if (SecondThrow == 0) versus.ClearRound();
+        if (FirstThrow < 1 || SecondThrow < 1) return;
 
-        var starter = Contest.Winner((Throw)PPT_P1_Value, (Throw)PPT_P2_Value);
+        var starter = Contest.Winner((Rules.Throw)FirstThrow, (Rules.Throw)SecondThrow);
         if (starter == Side.None)
         {
-            ShowContestRound(PPT_P1_Value, PPT_P2_Value, null);
-            PPT_P1_Value = PPT_P2_Value = 0;
-            PPT_Title.SetText("Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":");
+            versus.ShowRound(FirstThrow, SecondThrow, null);
+            FirstThrow = SecondThrow = 0;
+            versus.Prompt!.Text = "Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":";
             return;
         }
         bool p1Wins = starter == Side.One;
-        panelPPT.Hide();
-        ShowContestRound(PPT_P1_Value, PPT_P2_Value, p1Wins);
-        InitGameDelayed(p1Wins);
+        versus.HideContest();
+        versus.ShowRound(FirstThrow, SecondThrow, p1Wins);
+        StartSequence(StartAfterContest(p1Wins));
     }
 
-    /// <summary>After the contest: the interstitial notice, then the starter is set and play begins.</summary>
-    public void InitGameDelayed(bool P1Wins) => StartSequence(StartAfterContest(P1Wins));
-
+    // After the contest: the interstitial notice, then the starter is set and play begins.
     private IEnumerator StartAfterContest(bool p1Wins)
     {
         yield return Wait.Seconds(1);
         ShowInterstitialAdvice();
         yield return Wait.Seconds(3.5);
-        panelVersus.Hide();
+        Versus?.Hide();
         if (CtrlPartida is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
         ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 
-    public void ChangeVisibilityPanelCoin()
+    public void ToggleCoin()
     {
-        if (panelCoin.IsShown())
+        if (Coin is not { } coin) return;
+        if (coin.IsShown)
         {
-            panelCoin.Hide();
+            coin.Hide();
             return;
         }
         PanelLookup.LockCamera(Scene);
         HideAllPanels();
-        panelCoin.Show();
+        coin.Show();
     }
 
-    public void ElegidoLadoCoin(string lado)
+    /// <summary>The coin side picked ("cara" or "cruz"): the coin is tossed.</summary>
+    public void ChooseCoinSide(string side)
     {
         if (CtrlPartida is not { } ctrl || ctrl.caraElegida != "") return;
-        ctrl.caraElegida = lado;
+        ctrl.caraElegida = side;
         ctrl.LanzarMoneda();
-        ChangeVisibilityPanelCoin();
+        ToggleCoin();
     }
 }

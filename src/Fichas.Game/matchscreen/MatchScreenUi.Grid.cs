@@ -24,7 +24,7 @@ public sealed partial class MatchScreenUi
             Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
             grid.Show();
             panelJuego.Hide();
-            panelCoin.Hide();
+            Coin?.Hide();
             History?.Hide();
             Categories?.Hide();
             CopyBoardToGrid();

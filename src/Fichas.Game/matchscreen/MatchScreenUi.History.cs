@@ -19,7 +19,7 @@ public sealed partial class MatchScreenUi
         history.Show();
         panelJuego.Hide();
         Grid?.Hide();
-        panelCoin.Hide();
+        Coin?.Hide();
         Categories?.Hide();
         history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);
     }

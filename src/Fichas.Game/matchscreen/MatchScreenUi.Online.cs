@@ -24,27 +24,17 @@ public sealed partial class MatchScreenUi
     {
         virtualP2 = opponent;
         Choice?.Hide();
-        panelVersus.Show();
-        TintVersusHalf("glow1", "P1C");
-        TintVersusHalf("glow2", "P2C");
-        if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
-        PPT_P1Name.SetText(Game.Prefs.GetString("PLAYERNAME"));
-        if (PPT_player1Char is not null && CtrlPartida is { } c) PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, c.player1CharId);
-        PPT_P2Name.SetText(opponent.name);
-        if (PPT_P2Flag is not null)
-        {
-            PPT_P2Flag.GameObject.Parent.Show();
-            PPT_P2Flag.Sprite = Game.Resources.Load<Pixmap>("flags/" + opponent.country);
-        }
+        if (Versus is not { } versus) yield break;
+        OpenVersus(versus);
+        versus.SetFirst(Game.Prefs.GetString("PLAYERNAME"), PanelLookup.CharacterPicture(CFolder, CtrlPartida?.player1CharId ?? 0), CtrlPartida is not null);
+        versus.SetSecond(opponent.name, Game.Resources.Load<Pixmap>("flags/" + opponent.country), withFlag: true);
         InicializarPorIdioma();
         yield return Wait.Seconds(2);
         bool first = starter == Side.One;
-        var banner = panelVersus?.ChildOrNull("starter");
-        banner?.ChildOrNull("text")?.Get<Fichas.Engine.UI.UiText>()?.SetText(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
-        banner.Show();
+        versus.ShowStarter(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         yield return Wait.Seconds(2);
-        panelVersus.Hide();
-        banner.Hide();
+        versus.Hide();
+        versus.HideStarter();
         if (CtrlPartida is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", first ? 1 : 2);
         ctrl.MostrarMensaje(first ? Diccionario.CoinWin() : Diccionario.CoinLose());

@@ -17,7 +17,7 @@ public sealed partial class MatchScreenUi
     {
         foreach (var p in new[]
         {
-            panelCoin, History?.Root, Grid?.Root, panelJuego, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            Coin?.Root, History?.Root, Grid?.Root, panelJuego, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
             panelOptions, panelExitGame, Choice?.Root, HandOver?.Root,
         }.Concat(AskingRoots()))
             p.Hide();

@@ -4,6 +4,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 
 namespace Fichas.Game.MatchScreen;
@@ -65,14 +66,12 @@ public sealed partial class MatchScreenUi
 
     private GameObject? DoubleOffer => Result?.DoubleOffer;
 
+    /// <summary>The interstitial's notice on the versus screen.</summary>
+    public AdCountdown? Countdown { get; set; }
+
     private IEnumerator InterstitialCountdown()
     {
-        PPT_AdPanel?.SetActive(true);
-        for (int n = 3; n >= 0; n--)
-        {
-            if (PPT_AdText is not null) PPT_AdText.Text = "Ad in " + n.ToString(CultureInfo.InvariantCulture);
-            if (n > 0) yield return Wait.Seconds(1);
-        }
+        if (Countdown is { } countdown) yield return countdown.Run();
         ShowInterstitialAfter(0);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class MatchScreenUi
     /// <summary>Fills the headers and fetches every label's text again.</summary>
     public void InicializarPorIdioma()
     {
-        TextoElegirLadoCoin.SetText(Diccionario.CoinSelection());
+        Coin?.Relabel();
         PlayerName.FitToBox(panelPlayer.TextAt("stats"));
         panelPlayer.TextAt("stats").SetText(Game.Prefs.GetString("PLAYERNAME"));
         panelCPU.TextAt("stats").SetText(Diccionario.GetPlayerTitle(2));

@@ -16,6 +16,8 @@ public sealed partial class MatchScreenUi
     private IReadOnlyList<QuestionsPanel> _questions = [];
     private ConfirmQuestionDialog? _confirmQuestion;
     private CardGridPanel? _grid;
+    private VersusPanel? _versus;
+    private CoinPanel? _coin;
     private ChoosePanel? _choice;
 
     public HistoryPanel? History
@@ -161,6 +163,31 @@ public sealed partial class MatchScreenUi
             if (value is null) return;
             value.CellTapped += PickHidden;
             value.ConfirmRequested += ConfirmHidden;
+            value.BackRequested += ShowExitGameOver;
+        }
+    }
+
+    public VersusPanel? Versus
+    {
+        get => _versus;
+        set
+        {
+            _versus = value;
+            if (value is null) return;
+            value.ThrowChosen += Throw;
+            value.BackRequested += ShowExitGameOver;
+            Countdown = value.Countdown;
+        }
+    }
+
+    public CoinPanel? Coin
+    {
+        get => _coin;
+        set
+        {
+            _coin = value;
+            if (value is null) return;
+            value.SideChosen += ChooseCoinSide;
             value.BackRequested += ShowExitGameOver;
         }
     }

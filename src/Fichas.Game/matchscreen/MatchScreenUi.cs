@@ -15,7 +15,6 @@ namespace Fichas.Game.MatchScreen;
 public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
-    public GameObject? panelCoin;
     public GameObject? panelJuego;
     public GameObject? panelPlayer;
     public GameObject? panelCPU;
@@ -23,8 +22,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? flechaCPU;
     public GameObject? panelOptions;
     public GameObject? panelExitGame;
-    public GameObject? panelVersus;
-    public GameObject? panelPPT;
     public GameObject? quickModeAdvice;
     public GameObject? hider1;
     public GameObject? hider2;
@@ -33,11 +30,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public ControlPartida? CtrlPartida;
 
     // Text labels.
-    public UiText? TextoElegirLadoCoin;
-    public UiText? PPT_P1Name;
-    public UiText? PPT_P2Name;
-    public UiText? PPT_Title;
-    public UiText? PPT_AdText;
     public UiText? quickModeAdviceText;
 
     // The labels filled from the dictionary: each is bound to its text where the scene builds it
@@ -49,19 +41,8 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     // Images.
     public UiImage? P1avatarBack;
     public UiImage? P2avatarBack;
-    public UiImage? PPT_player1Char;
-    public UiImage? PPT_player2Char;
-    public UiImage? PPT_P2Flag;
-    public UiImage? PPT_P1FinalSelection;
-    public UiImage? PPT_P2FinalSelection;
 
     // Other scene objects.
-    public GameObject? PPT_P1Wins;
-    public GameObject? PPT_P2Wins;
-    public GameObject? PPT_AdPanel;
-
-    /// <summary>The rock, paper and scissors sprites: entry c−1 for choice c.</summary>
-    public Pixmap?[] PPT_Pics = new Pixmap?[3];
 
     // Sound clips, all played through GameOptions.PlayClip.
     public AudioClip? SoundClick;
@@ -93,10 +74,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     /// <summary>Folder of the current character board's pictures.</summary>
     public string CFolder = "default";
-
-    /// <summary>Rock-paper-scissors choices: 1 rock, 2 paper, 3 scissors; 0 while unchosen.</summary>
-    public int PPT_P1_Value;
-    public int PPT_P2_Value;
 
     public List<Person> randomPersons = new();
     public Person? virtualP2;

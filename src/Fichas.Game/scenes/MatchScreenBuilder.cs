@@ -51,8 +51,8 @@ public static partial class MatchScreenBuilder
         ui.Choice = stack.Add(new ChoosePanel());
         // Over the choice of character, where it first shows, and under the versus screen.
         BuildQuickModeAdvice(s, canvas, ui);
-        BuildVersus(s, canvas, ui);
-        BuildCoinPanel(s, canvas, ui);
+        ui.Versus = stack.Add(new VersusPanel());
+        ui.Coin = stack.Add(new CoinPanel());
         var matchOptions = stack.Add(new MatchOptionsDialog(switches));
         matchOptions.BackRequested += ui.ChangeVisibilityPanelJuego;
         matchOptions.LeaveRequested += ui.ShowExitGame;

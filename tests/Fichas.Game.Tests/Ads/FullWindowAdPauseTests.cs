@@ -23,7 +23,7 @@ public sealed class FullWindowAdPauseTests
         using var m = new AdsOnMatch(players);
         m.PickAndContest();
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 6), "no interstitial after the countdown");
-        Assert.Equal("Ad in 0", m.Ui.PPT_AdText!.Text);
+        Assert.Equal("Ad in 0", m.Ui.Countdown!.Text.Text);
         Assert.True(m.Game.Clock.Paused);
         double gameTime = m.Game.Clock.Time;
 
@@ -40,7 +40,7 @@ public sealed class FullWindowAdPauseTests
         // The versus screen still goes half a second after "Ad in 0", in game time.
         m.Host.Step(0.4);
         Assert.True(m.Shown("panelVersus"));
-        bool p1Starts = m.Ui.PPT_P1Wins is { ActiveSelf: true };
+        bool p1Starts = m.Ui.Versus!.FirstWins is { ActiveSelf: true };
         Assert.True(SeesMessage(m, p1Starts ? Diccionario.CoinWin() : Diccionario.CoinLose(), 2), "the starter was never announced: " + MessageText(m));
         if (players == 2)
         {

@@ -135,7 +135,7 @@ public sealed class KeyboardMatchTests
         for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
         {
             m.Host.Frame();
-            if (m.Ui.PPT_P1_Value == 0) keys.PressAt("panelPPT/choice1");
+            if (m.Ui.FirstThrow == 0) keys.PressAt("panelPPT/choice1");
             else keys.PressAt("panelPPT/choice" + (2 + i % 2));
         }
         m.WaitFor("panelChangePlayer");

@@ -91,7 +91,7 @@ internal sealed class MatchFlowHost
         {
             Host.Tap("panelPPT/choice1");
             // The second person answers with a different choice each round, so a draw cannot last.
-            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         if (TwoPlayers)
         {

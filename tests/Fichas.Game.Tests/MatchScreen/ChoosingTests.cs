@@ -98,14 +98,14 @@ public sealed class ChoosingTests
 
         m.WaitFor("panelVersus");
         var ui = m.Ui;
-        Assert.Equal("Alex", ui.PPT_P1Name!.Text);
-        Assert.Equal(players == 1 ? ui.virtualP2!.name : "Player 2", ui.PPT_P2Name!.Text);
-        Assert.Equal(players == 1, ui.PPT_P2Flag!.GameObject.Parent!.ActiveSelf);
+        Assert.Equal("Alex", ui.Versus!.FirstName!.Text);
+        Assert.Equal(players == 1 ? ui.virtualP2!.name : "Player 2", ui.Versus!.SecondName!.Text);
+        Assert.Equal(players == 1, m.Host.Find("panelVersus/p2FlagHolder").ActiveSelf);
         if (players == 1) Assert.Equal(ui.virtualP2!.name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
 
         m.Contest();
-        int starter = ui.PPT_P1Wins!.ActiveSelf ? 1 : 2;
-        Assert.NotEqual(ui.PPT_P1Wins.ActiveSelf, ui.PPT_P2Wins!.ActiveSelf);
+        int starter = ui.Versus!.FirstWins!.ActiveSelf ? 1 : 2;
+        Assert.NotEqual(ui.Versus.FirstWins.ActiveSelf, ui.Versus.SecondWins!.ActiveSelf);
         if (players == 2)
         {
             m.WaitFor("panelChangePlayer");

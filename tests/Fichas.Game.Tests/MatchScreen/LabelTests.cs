@@ -11,7 +11,7 @@ public sealed class LabelTests
     /// <summary>Each label of the screen and the dictionary text it shows.</summary>
     public static TheoryData<string, Func<MatchScreenUi, UiText?>, Func<string>> Labels => new()
     {
-        { "coin side", u => u.TextoElegirLadoCoin, Diccionario.CoinSelection },
+        { "coin side", u => Label(u, "panelCoin/ventana/title"), Diccionario.CoinSelection },
         { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
         { "ask", u => u.C_ButtonAsk, Diccionario.ButtonAsk },
         { "history", u => u.History?.Root.ChildOrNull("Historial/title")?.Get<UiText>(), Diccionario.TitleResponseHistory },

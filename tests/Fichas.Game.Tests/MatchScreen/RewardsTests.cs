@@ -89,12 +89,12 @@ public sealed class RewardsTests
     {
         using var m = new ResultScene();
         m.Ui.ShowInterstitialAdvice();
-        Assert.True(m.Ui.PPT_AdPanel!.ActiveSelf);
+        Assert.True(m.Ui.Countdown!.Notice.ActiveSelf);
         var seen = new List<string>();
         for (int i = 0; i < 4; i++)
         {
             m.Host.Step(i == 0 ? 0.5 : 1.0);
-            seen.Add(m.Ui.PPT_AdText!.Text);
+            seen.Add(m.Ui.Countdown!.Text.Text);
         }
         Assert.Equal(["Ad in 3", "Ad in 2", "Ad in 1", "Ad in 0"], seen);
     }
