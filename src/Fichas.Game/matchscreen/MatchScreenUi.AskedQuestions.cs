@@ -9,7 +9,7 @@ public sealed partial class MatchScreenUi
     private readonly Dictionary<int, Dictionary<string, bool>> _asked = new();
 
     /// <summary>The questions the side on turn has asked this match, with their answers.</summary>
-    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(CtrlPartida?.turnoDe ?? 1);
+    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(Controller?.turnoDe ?? 1);
 
     private Dictionary<string, bool> AskedBy(int side)
     {
@@ -17,7 +17,7 @@ public sealed partial class MatchScreenUi
         return asked;
     }
 
-    private void RememberAsked(string question, bool answer) => AskedBy(CtrlPartida?.turnoDe ?? 1)[question] = answer;
+    private void RememberAsked(string question, bool answer) => AskedBy(Controller?.turnoDe ?? 1)[question] = answer;
 
     /// <summary>The first category with a question the side on turn has not asked.</summary>
     private string FirstOpenCategory()

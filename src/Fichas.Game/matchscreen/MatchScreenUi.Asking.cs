@@ -14,7 +14,7 @@ public sealed partial class MatchScreenUi
     public string LastQuestion = "";
 
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
-    private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
+    private bool ComputerOnTurn => Controller?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
 
     /// <summary>Opens the categories, or closes them when they are open.</summary>
     public void ToggleQuestions()
@@ -54,7 +54,7 @@ public sealed partial class MatchScreenUi
 
     public void AskChosenQuestion()
     {
-        if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
+        if (Controller is not { } ctrl || ComputerOnTurn) return;
         // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
         if (!QuestionCatalogue.TryParse(LastQuestion, out var key)) return;
         if (ctrl.Remote is { } remote)
@@ -68,11 +68,11 @@ public sealed partial class MatchScreenUi
         if (!asked.Done) return;
         ctrl.GuardarLog(ConfirmQuestion?.QuestionText ?? "", asked.Answer ? "True" : "False");
         RememberAsked(LastQuestion, asked.Answer);
-        ChangeVisibilityPanelJuego();
-        assistantResponse = asked.Answer;
-        GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
+        TogglePlay();
+        AssistantAnswer = asked.Answer;
+        GameOptions.PlayClip(AssistantAnswer ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.ObtenerTextoPregunta(LastQuestion),
-            Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
+            Diccionario.ObtenerTrueFalseTraducido(AssistantAnswer ? "true" : "false"));
     }
 
     void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
@@ -80,16 +80,16 @@ public sealed partial class MatchScreenUi
     /// <summary>The answer panel with a phrased question and its translated answer.</summary>
     public void ShowAnswer(string question, string answer)
     {
-        if (CtrlPartida is not { } ctrl || Answer is not { } panel) return;
+        if (Controller is not { } ctrl || Answer is not { } panel) return;
         panel.Show();
         if (ctrl.TurnoDeJugador())
         {
             panel.SetPicture(PanelLookup.AskPicture());
-            assistantReady = true;
+            AssistantDue = true;
         }
         else if (ctrl.fichaJugador is { } own)
         {
-            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId));
+            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(PictureFolder, ctrl.player1CharId));
         }
         panel.Present(Diccionario.ResponseTitle(ctrl.turnoDe), question, Diccionario.ResponseResponse().Replace("{0}", answer),
             answer == Diccionario.ObtenerTrueFalseTraducido("true"));
@@ -99,7 +99,7 @@ public sealed partial class MatchScreenUi
     public void CloseAnswer()
     {
         Answer?.Hide();
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl) return;
         if (ctrl.Remote is not null && _opponentAnswerShown)
         {
             // A remote opponent crosses out in its own time; its discards and the turn come from the server.
@@ -112,7 +112,7 @@ public sealed partial class MatchScreenUi
             ctrl.CambiarTurnoJugador();
             return;
         }
-        descartando = true;
+        CrossingOut = true;
         ToggleGrid();
     }
 

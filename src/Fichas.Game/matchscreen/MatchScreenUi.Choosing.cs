@@ -26,7 +26,7 @@ public sealed partial class MatchScreenUi
     /// <summary>A card tapped on the choice: it becomes the pick of the side choosing, unless quick mode took it off.</summary>
     public void PickHidden(int n)
     {
-        if (discartedChars.Contains(n) || Choice is not { } choice || CtrlPartida is not { } ctrl) return;
+        if (QuickDiscards.Contains(n) || Choice is not { } choice || Controller is not { } ctrl) return;
         choice.Mark(n);
         if (ctrl.personajePlayer is null) ctrl.player1CharId = n;
         else ctrl.player2CharId = n;
@@ -35,11 +35,11 @@ public sealed partial class MatchScreenUi
     /// <summary>The pick confirmed: the next side chooses, the opponent picks, or the opening goes on to the versus screen.</summary>
     public void ConfirmHidden()
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl) return;
         bool first = ctrl.personajePlayer is null;
         int number = first ? ctrl.player1CharId : ctrl.player2CharId;
         if (number == 0 || !ctrl.PickHidden(first ? Side.One : Side.Two, number)) return;
-        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, number));
+        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(PictureFolder, number));
 
         int players = Game.Prefs.GetInt("PLAYERS");
         if (players > 1 && ctrl.personajePlayer2 is null)
@@ -58,18 +58,18 @@ public sealed partial class MatchScreenUi
         {
             // The computer's pick: neither a quick-mode discard nor the card side 1 picked.
             int pick = ctrl.PickForComputer();
-            if (pick > 0) PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
+            if (pick > 0) PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(PictureFolder, pick));
         }
         if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
         {
-            DoVersusScreen();
-            InicializarPorIdioma();
+            ShowVersus();
+            Relabel();
         }
         Choice?.HideConfirm();
     }
 
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
-    public void DoVersusScreen() => StartSequence(VersusThenContest());
+    public void ShowVersus() => StartSequence(VersusThenContest());
 
     private void OpenVersus(VersusPanel versus) =>
         versus.Open(GameOptions.BoardColors(Game.Prefs.GetInt("P1C")), GameOptions.BoardColors(Game.Prefs.GetInt("P2C")));
@@ -80,11 +80,11 @@ public sealed partial class MatchScreenUi
         if (Versus is not { } versus) yield break;
         OpenVersus(versus);
         string playerName = Game.Prefs.GetString("PLAYERNAME");
-        virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();
+        Opponent = Core.Randomize(Opponents).FirstOrDefault();
         if (Game.Prefs.GetInt("PLAYERS") == 1)
         {
-            versus.SetFirst(playerName, PanelLookup.CharacterPicture(CFolder, CtrlPartida?.player1CharId ?? 0), CtrlPartida is not null);
-            versus.SetSecond(virtualP2?.name ?? "", virtualP2 is null ? null : Game.Resources.Load<Pixmap>("flags/" + virtualP2.country), withFlag: true);
+            versus.SetFirst(playerName, PanelLookup.CharacterPicture(PictureFolder, Controller?.player1CharId ?? 0), Controller is not null);
+            versus.SetSecond(Opponent?.Name ?? "", Opponent is null ? null : Game.Resources.Load<Pixmap>("flags/" + Opponent.Country), withFlag: true);
         }
         else
         {
@@ -108,7 +108,7 @@ public sealed partial class MatchScreenUi
         else return;
 
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
-        if (onePlayer) SecondThrow = (int)(CtrlPartida?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
+        if (onePlayer) SecondThrow = (int)(Controller?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
         else if (SecondThrow == 0) versus.Prompt!.Text = "Choose Player 2:";
         if (SecondThrow == 0) versus.ClearRound();
         if (FirstThrow < 1 || SecondThrow < 1) return;
@@ -134,7 +134,7 @@ public sealed partial class MatchScreenUi
         ShowInterstitialAdvice();
         yield return Wait.Seconds(3.5);
         Versus?.Hide();
-        if (CtrlPartida is not { } ctrl) yield break;
+        if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
         ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
@@ -156,7 +156,7 @@ public sealed partial class MatchScreenUi
     /// <summary>The coin side picked ("cara" or "cruz"): the coin is tossed.</summary>
     public void ChooseCoinSide(string side)
     {
-        if (CtrlPartida is not { } ctrl || ctrl.caraElegida != "") return;
+        if (Controller is not { } ctrl || ctrl.caraElegida != "") return;
         ctrl.caraElegida = side;
         ctrl.LanzarMoneda();
         ToggleCoin();

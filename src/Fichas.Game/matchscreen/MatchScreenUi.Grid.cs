@@ -11,7 +11,7 @@ namespace Fichas.Game.MatchScreen;
 // lowering discards, and the hand-over screen of the two-player game.
 public sealed partial class MatchScreenUi
 {
-    private GameObject? BoardOnTurn => CtrlPartida?.turnoDe == 2 ? CtrlPartida.tableroJugador2 : CtrlPartida?.tableroJugador;
+    private GameObject? BoardOnTurn => Controller?.turnoDe == 2 ? Controller.tableroJugador2 : Controller?.tableroJugador;
 
     /// <summary>Opens the grid of the side on turn, or closes it and puts its crosses on the board.</summary>
     public void ToggleGrid()
@@ -23,7 +23,7 @@ public sealed partial class MatchScreenUi
             // The grid's title and the solve warning stand where the turn message shows.
             Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
             grid.Show();
-            panelJuego.Hide();
+            Play?.Hide();
             Coin?.Hide();
             History?.Hide();
             Categories?.Hide();
@@ -31,12 +31,12 @@ public sealed partial class MatchScreenUi
             return;
         }
         grid.Hide();
-        panelJuego.Show();
+        Play?.Show();
         CopyGridToBoard();
-        if (descartando)
+        if (CrossingOut)
         {
-            descartando = false;
-            if (CtrlPartida is { Remote: { } remote, Model: { } model })
+            CrossingOut = false;
+            if (Controller is { Remote: { } remote, Model: { } model })
             {
                 // The turn passes when the server has taken the crossing-out.
                 var crossed = new List<int>();
@@ -45,8 +45,8 @@ public sealed partial class MatchScreenUi
             }
             else if (Game.Prefs.GetInt("PLAYERS") == 1)
             {
-                CtrlPartida?.CambiarTurnoJugador();
-                CtrlPartida?.IniciarTurnoCPU();
+                Controller?.CambiarTurnoJugador();
+                Controller?.IniciarTurnoCPU();
             }
             else
             {
@@ -54,13 +54,13 @@ public sealed partial class MatchScreenUi
                 ToggleHandOver();
             }
         }
-        resolviendo = false;
+        Solving = false;
     }
 
     /// <summary>Fills the grid from the board on turn: its lowered cards crossed, and the assistant's marks when due.</summary>
     public void CopyBoardToGrid()
     {
-        if (CtrlPartida is not { } ctrl || Grid is not { } grid) return;
+        if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
         var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
@@ -71,22 +71,22 @@ public sealed partial class MatchScreenUi
             var character = card?.Get<CardCharacter>();
             bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
             if (character is not null && grid.NameOf(n) == character.nombre) grid.SetCrossed(n, lowered);
-            if (assistantOn && assistantReady && character is not null && !lowered
-                && ctrl.CheckPreguntaCorrecta(LastQuestion, character) != assistantResponse && ctrl.TurnoDeJugador())
+            if (assistantOn && AssistantDue && character is not null && !lowered
+                && ctrl.CheckPreguntaCorrecta(LastQuestion, character) != AssistantAnswer && ctrl.TurnoDeJugador())
                 grid.ShowMark(n, true);
         }
-        assistantReady = false;
+        AssistantDue = false;
         // The title tells solving from crossing out; solving also carries its warning.
-        grid.Title(resolviendo, ctrl.turnoDe);
+        grid.Title(Solving, ctrl.turnoDe);
     }
 
     /// <summary>A tap on cell <paramref name="n"/>: the guess when solving, else a cross put on or taken off.</summary>
     public void TapGridCell(int n)
     {
         if (Grid is not { } grid || n < 1 || n > CharacterBoard.CardCount) return;
-        if (resolviendo)
+        if (Solving)
         {
-            Solve?.Ask(grid.NameOf(n), n, CFolder);
+            Solve?.Ask(grid.NameOf(n), n, PictureFolder);
             return;
         }
         if (grid.IsCrossed(n)) grid.SetCrossed(n, false);
@@ -101,7 +101,7 @@ public sealed partial class MatchScreenUi
     /// <summary>Puts the grid's crosses on the board on turn and in the match, and counts what stands.</summary>
     public void CopyGridToBoard()
     {
-        if (CtrlPartida is not { } ctrl || Grid is not { } grid) return;
+        if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
         var side = ctrl.turnoDe == 2 ? Side.Two : Side.One;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
@@ -116,29 +116,27 @@ public sealed partial class MatchScreenUi
             else if (!crossed && lowered) mover?.SubirFicha();
         }
         var prefs = Game.Prefs;
-        var help = panelJuego?.Child("help");
-        help.Hide();
         if (side == Side.One)
         {
-            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
+            SideOneHeader.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
+            Play?.ShowHint(ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0);
         }
         else
         {
-            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
+            SideTwoHeader.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
+            Play?.ShowHint(ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2);
         }
     }
 
-    public void LowerPlayerDiscards() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
+    public void LowerPlayerDiscards() => LowerDiscards(Controller?.tableroJugador, Side.One, SideOneHeader);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void LowerComputerDiscards() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
+    public void LowerComputerDiscards() => LowerDiscards(Controller?.tableroJugador2, Side.Two, SideTwoHeader);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
     private void LowerDiscards(GameObject? board, Side side, GameObject? header)
     {
-        if (CtrlPartida?.Model is not { } match) return;
+        if (Controller?.Model is not { } match) return;
         var discarded = match.Discarded(side);
         var flagged = new HashSet<string>(StringComparer.Ordinal);
         foreach (int card in discarded) flagged.Add(match.Board.Characters[card].Name);
@@ -156,7 +154,7 @@ public sealed partial class MatchScreenUi
     /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
     public void ToggleHandOver()
     {
-        if (CtrlPartida is not { } ctrl || HandOver is not { } handOver) return;
+        if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)
         {
             handOver.Present(Diccionario.HandOver(ctrl.turnoDe == 1 ? 2 : 1));
@@ -173,6 +171,6 @@ public sealed partial class MatchScreenUi
         }
         handOver.Hide();
         ctrl.CambiarTurnoJugador();
-        ChangeVisibilityPanelJuego();
+        TogglePlay();
     }
 }

@@ -12,15 +12,15 @@ public sealed partial class MatchScreenUi
         {
             // Back to play with the camera still locked, as closing the grid does.
             history.Hide();
-            panelJuego.Show();
+            Play?.Show();
             return;
         }
         Scene.FindFirst<TouchCamera>()?.BloquearCamaraPermanente();
         history.Show();
-        panelJuego.Hide();
+        Play?.Hide();
         Grid?.Hide();
         Coin?.Hide();
         Categories?.Hide();
-        history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);
+        history.Fill(Controller?.logPreguntas, Controller?.lastLogSaved ?? 0);
     }
 }

@@ -22,20 +22,20 @@ public sealed partial class MatchScreenUi
 
     private IEnumerator OnlineVersus(Person opponent, Side starter)
     {
-        virtualP2 = opponent;
+        Opponent = opponent;
         Choice?.Hide();
         if (Versus is not { } versus) yield break;
         OpenVersus(versus);
-        versus.SetFirst(Game.Prefs.GetString("PLAYERNAME"), PanelLookup.CharacterPicture(CFolder, CtrlPartida?.player1CharId ?? 0), CtrlPartida is not null);
-        versus.SetSecond(opponent.name, Game.Resources.Load<Pixmap>("flags/" + opponent.country), withFlag: true);
-        InicializarPorIdioma();
+        versus.SetFirst(Game.Prefs.GetString("PLAYERNAME"), PanelLookup.CharacterPicture(PictureFolder, Controller?.player1CharId ?? 0), Controller is not null);
+        versus.SetSecond(opponent.Name, Game.Resources.Load<Pixmap>("flags/" + opponent.Country), withFlag: true);
+        Relabel();
         yield return Wait.Seconds(2);
         bool first = starter == Side.One;
         versus.ShowStarter(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         yield return Wait.Seconds(2);
         versus.Hide();
         versus.HideStarter();
-        if (CtrlPartida is not { } ctrl) yield break;
+        if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", first ? 1 : 2);
         ctrl.MostrarMensaje(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(starter);
@@ -44,13 +44,13 @@ public sealed partial class MatchScreenUi
     /// <summary>The answer to this side's own question, as a question answered here is shown.</summary>
     public void ShowOwnAnswer(string questionKey, bool answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         LastQuestion = questionKey;
         _opponentAnswerShown = false;
         ConfirmQuestion?.Hide();
-        ChangeVisibilityPanelJuego();
-        assistantResponse = answer;
+        TogglePlay();
+        AssistantAnswer = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
@@ -58,7 +58,7 @@ public sealed partial class MatchScreenUi
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
     public void ShowOpponentQuestion(string questionKey, bool answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
@@ -69,11 +69,11 @@ public sealed partial class MatchScreenUi
     public void CloseOwnTurnPanels()
     {
         bool wasOpen = Grid?.IsShown == true;
-        descartando = false;
-        resolviendo = false;
+        CrossingOut = false;
+        Solving = false;
         if (wasOpen) CopyGridToBoard();
         HideAllPanels();
-        panelJuego.Show();
+        Play?.Show();
     }
 
     /// <summary>
@@ -82,8 +82,8 @@ public sealed partial class MatchScreenUi
     /// </summary>
     public void ShowOnlineResult(bool won, Func<ProfileTransaction, bool> due, int opponentCard)
     {
-        if (CtrlPartida is { } ctrl && opponentCard > 0) ctrl.player2CharId = opponentCard;
-        if (opponentCard > 0) PanelLookup.SetCardPicture(CtrlPartida?.fichaJugador2, PanelLookup.TablePicture(CFolder, opponentCard));
+        if (Controller is { } ctrl && opponentCard > 0) ctrl.player2CharId = opponentCard;
+        if (opponentCard > 0) PanelLookup.SetCardPicture(Controller?.fichaJugador2, PanelLookup.TablePicture(PictureFolder, opponentCard));
         Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
         _onlineResultDue = due;
         try

@@ -15,18 +15,18 @@ public sealed partial class MatchScreenUi
 {
     private bool TwoPlayerGame => Game.Prefs.GetInt("PLAYERS") == 2;
 
-    public void Resolver()
+    public void StartSolving()
     {
-        if (!TwoPlayerGame && CtrlPartida?.turnoDe == 2) return;
-        descartando = false;
-        resolviendo = true;
+        if (!TwoPlayerGame && Controller?.turnoDe == 2) return;
+        CrossingOut = false;
+        Solving = true;
         ToggleGrid();
     }
 
     /// <summary>The guess confirmed: the match judges it here, or the server does online.</summary>
     public void ConfirmSolve()
     {
-        var ctrl = CtrlPartida;
+        var ctrl = Controller;
         if (ctrl is null) return;
         string guess = Solve?.Guess ?? "";
         if (ctrl.Remote is { } remote)
@@ -48,8 +48,8 @@ public sealed partial class MatchScreenUi
     /// <summary>The computer named this side's character.</summary>
     public void ShowComputerSolved()
     {
-        var ctrl = CtrlPartida;
-        ComputerSolved?.Present(ctrl?.personajePlayer?.nombre ?? "", ctrl?.player1CharId ?? 0, CFolder);
+        var ctrl = Controller;
+        ComputerSolved?.Present(ctrl?.personajePlayer?.nombre ?? "", ctrl?.player1CharId ?? 0, PictureFolder);
         Game.Prefs.SetInt("WHOSTARTS", 2);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MatchScreenUi
         var paid = PayResult(twoPlayers, playerHasWon, coins, experience);
         if (playerHasWon || twoPlayers)
         {
-            result.PresentEnd(Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1), celebrate: true);
+            result.PresentEnd(Diccionario.VictoryTitle(playerHasWon, Controller?.turnoDe ?? 1), celebrate: true);
             if (twoPlayers)
             {
                 CheckAchievement2Player(paid.Count - 1);
@@ -86,11 +86,11 @@ public sealed partial class MatchScreenUi
         }
         Core.UpdateTotalCoins();
         result.ShowCoins(coins);
-        coinsOnHold = coins;
+        CoinsOnHold = coins;
 
         StartSequence(result.ExperienceBar(paid.Experience.Before, paid.Experience.After));
-        result.PresentSides(CFolder, CtrlPartida?.player1CharId ?? 0, CtrlPartida?.player2CharId ?? 0,
-            prefs.GetString("PLAYERNAME"), twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");
+        result.PresentSides(PictureFolder, Controller?.player1CharId ?? 0, Controller?.player2CharId ?? 0,
+            prefs.GetString("PLAYERNAME"), twoPlayers ? "Player 2" : Opponent?.Name ?? "Opponent");
         result.Show();
         ShowInterstitialAfter(0.5f);
     }

@@ -40,17 +40,17 @@ public sealed partial class MatchScreenUi
         switch (prefs.GetInt("REWARD_STATUS"))
         {
             case 1 when type == 1:
-                int again = (Economy.DoublingFactor - 1) * coinsOnHold;
+                int again = (Economy.DoublingFactor - 1) * CoinsOnHold;
                 Core.AddEarnedCoins(again);
                 Core.UpdateTotalCoins();
-                Result?.ShowCoins(Economy.DoublingFactor * coinsOnHold);
+                Result?.ShowCoins(Economy.DoublingFactor * CoinsOnHold);
                 DoubleOffer?.SetActive(false);
                 break;
             case 1 when type == 0:
                 DoubleOffer?.SetActive(true);
-                prefs.SetInt("HELP" + (CtrlPartida?.turnoDe ?? 1).ToString(CultureInfo.InvariantCulture), 1);
-                C_Help?.GameObject.Parent?.SetActive(false);
-                CtrlPartida?.ObtenerPista();
+                prefs.SetInt("HELP" + (Controller?.turnoDe ?? 1).ToString(CultureInfo.InvariantCulture), 1);
+                HintLabel?.GameObject.Parent?.SetActive(false);
+                Controller?.ObtenerPista();
                 if (Hint is { ClueShown: true } hint) hint.ShowOffer(false);
                 break;
             case 0:

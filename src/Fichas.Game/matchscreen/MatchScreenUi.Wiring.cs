@@ -18,6 +18,7 @@ public sealed partial class MatchScreenUi
     private CardGridPanel? _grid;
     private VersusPanel? _versus;
     private CoinPanel? _coin;
+    private PlayPanel? _play;
     private ChoosePanel? _choice;
 
     public HistoryPanel? History
@@ -28,7 +29,7 @@ public sealed partial class MatchScreenUi
             _history = value;
             if (value is null) return;
             value.CloseRequested += ToggleHistory;
-            value.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
+            value.BackRequested += PlayStep(TogglePlay);
         }
     }
 
@@ -40,7 +41,7 @@ public sealed partial class MatchScreenUi
             _answer = value;
             if (value is null) return;
             value.CloseRequested += CloseAnswer;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -52,7 +53,7 @@ public sealed partial class MatchScreenUi
             _handOver = value;
             if (value is null) return;
             value.Tapped += ToggleHandOver;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -86,7 +87,7 @@ public sealed partial class MatchScreenUi
             value.LeaveRequested += ReturnToMenu;
             value.AgainRequested += ReloadCurrentScene;
             value.DoubleRequested += () => RequestRewardedVideo(1);
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -108,8 +109,8 @@ public sealed partial class MatchScreenUi
             _categories = value;
             if (value is null) return;
             value.CategoryChosen += OpenCategory;
-            value.CloseRequested += ChangeVisibilityPanelJuego;
-            value.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
+            value.CloseRequested += TogglePlay;
+            value.BackRequested += PlayStep(TogglePlay);
         }
     }
 
@@ -163,7 +164,7 @@ public sealed partial class MatchScreenUi
             if (value is null) return;
             value.CellTapped += PickHidden;
             value.ConfirmRequested += ConfirmHidden;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -175,7 +176,7 @@ public sealed partial class MatchScreenUi
             _versus = value;
             if (value is null) return;
             value.ThrowChosen += Throw;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
             Countdown = value.Countdown;
         }
     }
@@ -188,7 +189,25 @@ public sealed partial class MatchScreenUi
             _coin = value;
             if (value is null) return;
             value.SideChosen += ChooseCoinSide;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
+        }
+    }
+
+    public PlayPanel? Play
+    {
+        get => _play;
+        set
+        {
+            _play = value;
+            if (value is null) return;
+            value.AskRequested += ToggleQuestions;
+            value.SolveRequested += StartSolving;
+            value.GridRequested += ToggleGrid;
+            value.HintRequested += ToggleHint;
+            value.HistoryRequested += ToggleHistory;
+            value.OptionsRequested += ShowOptions;
+            value.BackRequested += PlayStep(ShowOptions);
+            HintLabel = value.HintLabel;
         }
     }
 }

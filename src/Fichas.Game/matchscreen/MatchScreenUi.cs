@@ -15,32 +15,30 @@ namespace Fichas.Game.MatchScreen;
 public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
-    public GameObject? panelJuego;
-    public GameObject? panelPlayer;
-    public GameObject? panelCPU;
-    public GameObject? flechaPlayer;
-    public GameObject? flechaCPU;
-    public GameObject? panelOptions;
-    public GameObject? panelExitGame;
-    public GameObject? quickModeAdvice;
-    public GameObject? hider1;
-    public GameObject? hider2;
+    public GameObject? SideOneHeader;
+    public GameObject? SideTwoHeader;
+    public GameObject? SideOneArrow;
+    public GameObject? SideTwoArrow;
+    public GameObject? OptionsPanel;
+    public GameObject? LeavePanel;
+    public GameObject? QuickModeAdvice;
+    public GameObject? SideOneHider;
+    public GameObject? SideTwoHider;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
-    public ControlPartida? CtrlPartida;
+    public ControlPartida? Controller;
 
     // Text labels.
-    public UiText? quickModeAdviceText;
+    public UiText? QuickModeAdviceText;
 
     // The labels filled from the dictionary: each is bound to its text where the scene builds it
-    // (LocalizedText), and InicializarPorIdioma fetches them again.
-    public UiText? C_ButtonResolve;
-    public UiText? C_ButtonAsk;
-    public UiText? C_Help;
+    // (LocalizedText), and Relabel fetches them again.
+    /// <summary>The clue button's label, hidden with its button once the clue is used.</summary>
+    public UiText? HintLabel;
 
     // Images.
-    public UiImage? P1avatarBack;
-    public UiImage? P2avatarBack;
+    public UiImage? SideOneAvatar;
+    public UiImage? SideTwoAvatar;
 
     // Other scene objects.
 
@@ -55,40 +53,46 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     // State.
     /// <summary>The grid is open to solve.</summary>
-    public bool resolviendo;
+    public bool Solving;
 
     /// <summary>The grid is open after an answer, to discard.</summary>
-    public bool descartando;
+    public bool CrossingOut;
 
     /// <summary>Turn changes so far; the controller adds one at each change.</summary>
-    public int turnosPasados;
+    public int TurnsPassed;
 
     /// <summary>Assistant marks are due the next time the grid is filled.</summary>
-    public bool assistantReady;
+    public bool AssistantDue;
 
     /// <summary>The answer to the last question a person asked.</summary>
-    public bool assistantResponse;
+    public bool AssistantAnswer;
 
     /// <summary>Coins the result granted, kept for the doubling video.</summary>
-    public int coinsOnHold;
+    public int CoinsOnHold;
 
     /// <summary>Folder of the current character board's pictures.</summary>
-    public string CFolder = "default";
+    public string PictureFolder = "default";
 
-    public List<Person> randomPersons = new();
-    public Person? virtualP2;
+    public List<Person> Opponents = new();
+    public Person? Opponent;
 
     /// <summary>Card numbers that quick mode discarded.</summary>
-    public List<int> discartedChars = new();
+    public List<int> QuickDiscards = new();
 
     int IMatchScreen.turnosPasados
     {
-        get => turnosPasados;
-        set => turnosPasados = value;
+        get => TurnsPassed;
+        set => TurnsPassed = value;
     }
 
     AudioClip? IMatchScreen.SoundCoin => SoundCoin;
     AudioClip? IMatchScreen.SoundCorrect => SoundCorrect;
     AudioClip? IMatchScreen.SoundIncorrect => SoundIncorrect;
     GameObject? IMatchScreen.panelRewarded => Hint?.Root;
+
+    // The match driver's names for what the screen does.
+    void IMatchScreen.SwitchElementosTurnoJugador() => RefreshTurnControls();
+    void IMatchScreen.ShowMensajeTurno() => AnnounceTurn();
+    void IMatchScreen.ForceToShowButtons() => KeepTurnControlsFresh();
+    void IMatchScreen.ChangeVisibilityPanelJuego() => TogglePlay();
 }

@@ -64,7 +64,7 @@ public sealed partial class OnlineMatchDriver
         match.UseModel(_mirror.Model);
         // The server drew a card for a side that did not pick in time.
         if (!pickedHere) match.player1CharId = started.YourCharacter;
-        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.CFolder, started.YourCharacter));
+        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.PictureFolder, started.YourCharacter));
         screen.ShowOnlineVersus(Opponent, _mirror.Local(started.Starter));
     }
 
@@ -131,8 +131,8 @@ public sealed partial class OnlineMatchDriver
         if (Match is not { } match || Screen is not { } screen || _session.Resume is not { } resume) return;
         screen.Choice?.Hide();
         match.player1CharId = resume.YourCharacter;
-        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.CFolder, resume.YourCharacter));
-        screen.virtualP2 = Opponent;
+        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.PictureFolder, resume.YourCharacter));
+        screen.Opponent = Opponent;
         foreach (var h in _mirror!.Model.History)
         {
             match.logPreguntas.Add(Localization.Diccionario.ObtenerTextoLogPorTurno(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.ObtenerTextoPregunta(h.Question.Key()));
@@ -140,7 +140,7 @@ public sealed partial class OnlineMatchDriver
         }
         screen.LowerPlayerDiscards();
         screen.LowerComputerDiscards();
-        screen.InicializarPorIdioma();
+        screen.Relabel();
         match.ResumePlay();
     }
 }

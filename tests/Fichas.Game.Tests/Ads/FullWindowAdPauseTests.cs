@@ -86,7 +86,7 @@ public sealed class FullWindowAdPauseTests
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Services.RewardedVideoAd.Instance.IsLoaded, 5));
         m.Host.Tap("panelGameResult/rewardPanel/panelDouble");
         Assert.True(m.Game.Clock.Paused);
-        string doubled = "+" + (2 * m.Ui.coinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string doubled = "+" + (2 * m.Ui.CoinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(m.Host.RunUntil(() => m.Host.Find("panelGameResult/rewardPanel/qty").Require<UiText>().Text == doubled, 15));
         // The end card closes by itself, and the match goes on.
         Assert.True(m.Host.RunUntil(() => !m.Game.Clock.Paused, 5));

@@ -107,7 +107,7 @@ internal sealed class MatchFlowHost
         // The quick-mode notice lies over the grid's first row until it is read and closed.
         if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
         // Quick mode's discards cannot be picked: the next free card stands in.
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         Host.Tap("panelElegirFicha/" + card);
         Host.Tap("panelElegirFicha/close");
     }

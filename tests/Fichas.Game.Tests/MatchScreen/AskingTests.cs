@@ -15,7 +15,7 @@ public sealed class AskingTests
         m.PlayToStart();
         // Whoever won the contest, side 1 asks here.
         if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        m.Ui.RefreshTurnControls();
         return m;
     }
 
@@ -161,7 +161,7 @@ public sealed class AskingTests
         string[] hair = ["hairBrown", "hairBlack", "hairYellow", "hairOrange", "hairLong", "hairShort", "hairBald"];
         string[] FirstFocus()
         {
-            m.Ui.ChangeVisibilityPanelJuego();
+            m.Ui.TogglePlay();
             m.Ui.ToggleQuestions();
             return new[] { "hair", "eyes", "accessories", "other" }.Where(c => m.Host.Find("panelPreguntas/ventana/" + c).Get<UiButton>()!.FocusFirst).ToArray();
         }

@@ -12,10 +12,10 @@ public sealed class LabelTests
     public static TheoryData<string, Func<MatchScreenUi, UiText?>, Func<string>> Labels => new()
     {
         { "coin side", u => Label(u, "panelCoin/ventana/title"), Diccionario.CoinSelection },
-        { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
-        { "ask", u => u.C_ButtonAsk, Diccionario.ButtonAsk },
+        { "solve", u => Label(u, "panelJuego/resolver/Text"), Diccionario.ButtonResolve },
+        { "ask", u => Label(u, "panelJuego/newQuestion/Text"), Diccionario.ButtonAsk },
         { "history", u => u.History?.Root.ChildOrNull("Historial/title")?.Get<UiText>(), Diccionario.TitleResponseHistory },
-        { "exit", u => u.panelOptions?.ChildOrNull("ventana/exit/Text")?.Get<UiText>(), Diccionario.LeaveMatch },
+        { "exit", u => u.OptionsPanel?.ChildOrNull("ventana/exit/Text")?.Get<UiText>(), Diccionario.LeaveMatch },
         { "grid title", u => Label(u, "panelFichas/title"), Diccionario.TitleResolve },
         { "grid warning", u => Label(u, "panelFichas/advice"), Diccionario.ResolveAdvice },
         { "categories title", u => Label(u, "panelPreguntas/ventana/title"), Diccionario.TitleNewQuestion },
@@ -50,9 +50,9 @@ public sealed class LabelTests
         { "leave", u => u.Result?.Root.ChildOrNull("exit/Text")?.Get<UiText>(), Diccionario.VictoryButtonExit },
         { "play again", u => u.Result?.Root.ChildOrNull("repeat/Text")?.Get<UiText>(), Diccionario.VictoryButtonRepeat },
         { "computer solved", u => u.ComputerSolved?.Root.ChildOrNull("Panel/title")?.Get<UiText>(), Diccionario.CPUResolvesTitle },
-        { "clue", u => u.C_Help, Diccionario.Help },
+        { "clue", u => u.HintLabel, Diccionario.Help },
         { "clue title", u => u.Hint?.Root.ChildOrNull("fondo/title")?.Get<UiText>(), Diccionario.HelpTitle },
-        { "quick mode", u => u.quickModeAdviceText, Diccionario.QuickModeAdvice },
+        { "quick mode", u => u.QuickModeAdviceText, Diccionario.QuickModeAdvice },
     };
 
     private static UiText? Label(MatchScreenUi u, string path) => u.Scene.Find(path)?.Get<UiText>();
@@ -63,7 +63,7 @@ public sealed class LabelTests
     {
         var m = new MatchScreenHost(1);
         m.Game.Prefs.SetString("LANGUAGE", "ES");
-        m.Ui.InicializarPorIdioma();
+        m.Ui.Relabel();
         Assert.True(label(m.Ui) is { } shown && shown.Text == text(), $"{name}: '{label(m.Ui)?.Text}', not '{text()}'");
     }
 
@@ -74,13 +74,14 @@ public sealed class LabelTests
         m.PlayToOwnTurn();
         m.Host.Step(0.5);
         var ui = m.Ui;
-        Assert.Equal("Ask", ui.C_ButtonAsk!.Text);
+        var ask = Label(ui, "panelJuego/newQuestion/Text")!;
+        Assert.Equal("Ask", ask.Text);
         var hair = Label(ui, "panelPreguntas/ventana/hair/label")!;
         Assert.Equal("Hair", hair.Text);
 
         m.Host.Scene.FindFirst<GameOptions>()!.ChangeLanguage("ES");
         m.Host.Frame();
-        Assert.Equal("Preguntar", ui.C_ButtonAsk.Text);
+        Assert.Equal("Preguntar", ask.Text);
         Assert.Equal("Hair", hair.Text);
 
         m.Host.Tap("panelJuego/newQuestion");

@@ -54,10 +54,10 @@ internal sealed class ResultScene : IDisposable
             screen.Tag = "UIController";
             ui = screen.Add(new MatchScreenUi());
             ui.Enabled = false;
-            ui.CtrlPartida = ctrl;
+            ui.Controller = ctrl;
             ctrl.CtrlUI = ui;
             var help = UiKit.Node(s, canvas, "help", Anchor.Bottom.At(0, -40, 120, 60));
-            ui.C_Help = UiKit.Text(s, help, "Text", Anchor.Center.At(0, 0, 100, 40), new TextStyle(20, Fichas.Engine.Graphics.Color.White, Bold: false), "Clue");
+            ui.HintLabel = UiKit.Text(s, help, "Text", Anchor.Center.At(0, 0, 100, 40), new TextStyle(20, Fichas.Engine.Graphics.Color.White, Bold: false), "Clue");
             MatchScreenBuilder.BuildResultPanels(s, canvas, ui);
         });
         Prefs.SetInt("PLAYERS", players);

@@ -41,7 +41,7 @@ public sealed class ResultTests
         Assert.Equal(stars, m.Shown(m.Result, "star2"));
         Assert.Equal(!stars, m.Shown(m.Result, "loseLogo"));
         Assert.Equal("+" + coins, m.ResultText("rewardPanel/qty"));
-        Assert.Equal(coins, m.Ui.coinsOnHold);
+        Assert.Equal(coins, m.Ui.CoinsOnHold);
         Assert.Equal(coins, m.Prefs.GetInt("COINS"));
         Assert.Equal(coins, m.Prefs.GetInt("HISTORY_COINS"));
         Assert.Equal(experience, m.Prefs.GetInt("PLAYEREXP"));

@@ -70,7 +70,7 @@ public sealed class RewardsTests
 
         Assert.Equal(1, m.Prefs.GetInt("HELP1"));
         Assert.Equal(0, m.Prefs.GetInt("HELP2"));
-        Assert.False(m.Ui.C_Help!.GameObject.Parent!.ActiveSelf);
+        Assert.False(m.Ui.HintLabel!.GameObject.Parent!.ActiveSelf);
         Assert.True(m.Shown(m.Window, "closeRewarded"));
         Assert.True(m.Shown(m.Window, "pistaTitle"));
         Assert.False(m.Shown(m.Window, "video"));

@@ -130,7 +130,7 @@ public sealed class ShapeTests
         Assert.Equal(Fichas.Game.Art.Palette.Secondary, m.Host.Find("panelFichas/close").Get<UiImage>()!.Color);
         // Leaving solve mode by it names nobody and ends the match for no one.
         m.Host.Tap("panelFichas/close");
-        Assert.False(m.Ui.resolviendo);
+        Assert.False(m.Ui.Solving);
         Assert.False(m.Shown("panelGameResult"));
     }
 
