@@ -83,6 +83,8 @@ public sealed class AccountScreenTests
         // The player's own rows are marked as theirs.
         Assert.Equal("You", Text(a, wins + "/you/text"));
         Assert.Equal("You", Text(a, coins + "/you/text"));
+        // Without a game server nothing more is listed.
+        Assert.Equal([LeaderboardTotalWins, LeaderboardTotalEarnedCoins], a.Host.Find(Leaderboards + "/panel/list/Content").Children.Select(r => r.Name));
     }
 
     // The profile's counts → what a locked achievement's row says it has of what it needs.
