@@ -66,7 +66,7 @@ internal sealed class MatchDriver
         WaitFor("panelElegirFicha");
         if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
         int card = _pick;
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         Host.Tap("panelElegirFicha/" + card);
         Host.Tap("panelElegirFicha/close");
         WaitFor("panelPPT");

@@ -33,7 +33,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
     private MatchFound Found => _session.Match!;
 
     /// <summary>The opponent as the screen names them where the computer's nickname shows.</summary>
-    public Person Opponent => new() { name = Found.Opponent.Name, country = Found.Opponent.Flag };
+    public Person Opponent => new() { Name = Found.Opponent.Name, Country = Found.Opponent.Flag };
 
     public MatchState CreateModel(CharacterBoard board)
     {
@@ -85,7 +85,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
             _session.Listen(On);
         }
         _session.Pump();
-        if (_resumePending && Screen?.panelElegirFicha is { ActiveSelf: true }) ResumeOnScreen();
+        if (_resumePending && Screen?.Choice is { IsShown: true }) ResumeOnScreen();
     }
 
     public override void OnDestroy()

@@ -44,7 +44,7 @@ public sealed class BannerStripTests
         for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
         {
             m.Host.Tap("panelPPT/choice1");
-            if (m.TwoPlayers && m.Ui.PPT_P1_Value != 0) m.Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (m.TwoPlayers && m.Ui.FirstThrow != 0) m.Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 10));
         m.CloseInterstitial();

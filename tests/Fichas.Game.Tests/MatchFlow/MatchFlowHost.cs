@@ -91,7 +91,7 @@ internal sealed class MatchFlowHost
         {
             Host.Tap("panelPPT/choice1");
             // The second person answers with a different choice each round, so a draw cannot last.
-            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         if (TwoPlayers)
         {
@@ -107,7 +107,7 @@ internal sealed class MatchFlowHost
         // The quick-mode notice lies over the grid's first row until it is read and closed.
         if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
         // Quick mode's discards cannot be picked: the next free card stands in.
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         Host.Tap("panelElegirFicha/" + card);
         Host.Tap("panelElegirFicha/close");
     }

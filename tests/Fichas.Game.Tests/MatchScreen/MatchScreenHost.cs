@@ -61,7 +61,7 @@ internal sealed class MatchScreenHost
         for (int i = 0; i < 20 && Shown("panelPPT"); i++)
         {
             Host.Tap("panelPPT/choice1");
-            if (Shown("panelPPT") && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (1 + i % 3));
+            if (Shown("panelPPT") && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (1 + i % 3));
         }
         Assert.False(Shown("panelPPT"));
     }
