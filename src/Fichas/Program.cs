@@ -46,8 +46,10 @@ internal static class Program
         using var audio = new RaylibAudio();
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
-        var game = new Runtime(new OneMatchChoices(prefs), platform, audio, log);
+        var held = new OneMatchChoices(prefs);
+        var game = new Runtime(new PlayerProfile(held), platform, audio, log);
         Runtime.Current = game;
+        game.Services.Set(held);
         // Shared boards go to and come from a folder beside the profile.
         game.Services.Set(new Game.Editor.BoardFiles(Path.Join(folder, "boards")));
 

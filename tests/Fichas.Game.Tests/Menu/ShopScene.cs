@@ -31,7 +31,7 @@ internal sealed class ShopScene : IDisposable
         Menu.ReadStoredSelection();
     }
 
-    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public PlayerProfile Prefs => _game.Prefs;
     public Fichas.Engine.Hosts.HeadlessHost Host => _game.RequireHost;
     public MenuController Menu { get; private set; } = null!;
     public AudioSource Sfx { get; private set; } = null!;
