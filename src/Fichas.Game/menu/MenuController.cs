@@ -18,9 +18,6 @@ namespace Fichas.Game.Menu;
 /// </summary>
 public sealed partial class MenuController : Component
 {
-    /// <summary>How often the profile summary and the gift alert look at the profile again.</summary>
-    public const float SummarySeconds = 2.5f;
-
     public AudioClip? SoundClick { get; set; }
     public AudioClip? SoundBuy { get; set; }
 
@@ -66,16 +63,22 @@ public sealed partial class MenuController : Component
 
     private options? _options;
     private long _clickFrame = -1;
+    private PlayerProfile _profile = null!;
 
     public override void Awake()
     {
+        _profile = PlayerProfile.Of(Game);
         Core.InitPlayerProfile();
         FontSwitch.Apply(Scene);
         _options = Get<options>() ?? GameObject.Add<options>();
         Game.ButtonClicked += NoteButton;
     }
 
-    public override void OnDestroy() => Game.ButtonClicked -= NoteButton;
+    public override void OnDestroy()
+    {
+        Game.ButtonClicked -= NoteButton;
+        _profile.Changed -= OnProfileChanged;
+    }
 
     public override void Start()
     {
@@ -89,23 +92,21 @@ public sealed partial class MenuController : Component
         StartSequence(RatingPrompt(RatingDelaySeconds));
         StartSequence(HowToOnFirstRun());
 
-        var prefs = Game.Prefs;
-        P1ColorIdx = prefs.GetInt("P1C");
-        P2ColorIdx = prefs.GetInt("P2C");
-        boardIdx = prefs.GetInt("BOARD");
-        placementIdx = prefs.GetInt("PLACEMENT");
+        ReadStoredSelection();
         RefreshPlayerColors();
 
-        gamesPlayed.SetText(Diccionario.GamesPlayed(prefs.GetInt("TOTAL_GAMES")));
-        gamesWon.SetText(Diccionario.GamesWon(prefs.GetInt("GAMES_WON")));
+        gamesPlayed.SetText(Diccionario.GamesPlayed(_profile.TotalGames));
+        gamesWon.SetText(Diccionario.GamesWon(_profile.GamesWon));
         ShowStoredName();
 
         Redraw();
         options.LoadMusicStatus();
         ChangePlayersButtons();
 
-        StartSequence(GiftAlertEvery());
-        StartSequence(ProfileSummaryEvery());
+        // The summary and the gift alert follow the profile as it is written, by this screen or any other.
+        _profile.Changed += OnProfileChanged;
+        RefreshGiftAlert();
+        RefreshSummary();
 
         achievementsButton.Show(false);
         ladderButton.Show(false);
@@ -117,6 +118,7 @@ public sealed partial class MenuController : Component
     {
         WatchNameEntry();
         OpenPendingPromo();
+        ShowGiftAlertWhenDue();
     }
 
     private void Redraw()
@@ -139,25 +141,15 @@ public sealed partial class MenuController : Component
         RefreshQuickModeLabel();
     }
 
-    /// <summary>Coins, gems, level and its bar, at once and then every 2.5 seconds for the life of the menu.</summary>
-    private IEnumerator ProfileSummaryEvery()
-    {
-        while (true)
-        {
-            RefreshSummary();
-            yield return Wait.RealSeconds(SummarySeconds);
-        }
-    }
-
+    /// <summary>Coins, gems, level and its bar, the avatar's colour and the menu's board and table.</summary>
     private void RefreshSummary()
     {
-        var prefs = Game.Prefs;
-        int exp = prefs.GetInt("PLAYEREXP");
-        userCoins.SetText(prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture));
-        userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
+        int exp = _profile.Experience;
+        userCoins.SetText(_profile.Coins.ToString(CultureInfo.InvariantCulture));
+        userGems.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
         userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
-        if (avatar is not null) avatar.Color = options.BoardColors(prefs.GetInt("P1C"));
+        if (avatar is not null) avatar.Color = options.BoardColors(_profile.Player1Color);
         RefreshSelectionShown();
     }
 
