@@ -81,7 +81,7 @@ public sealed partial class MenuController
         // The coin line follows the payment itself; the pop and the sound say where it came from.
         Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
-        options.PlayClip(SoundBank.Coins);
+        GameOptions.PlayClip(SoundBank.Coins);
         if (userCoins is not null) Tween.ScalePop(userCoins, 0.3f, 1f, 1.35f, 1f);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class MenuController : Component
     /// <summary>Menu texts beyond the named labels, each with the dictionary operation that fills it.</summary>
     public List<(UiText Text, Func<string> Source)> Labels { get; } = new();
 
-    private options? _options;
+    private GameOptions? _options;
     private long _clickFrame = -1;
     private PlayerProfile _profile = null!;
 
@@ -70,7 +70,7 @@ public sealed partial class MenuController : Component
         _profile = PlayerProfile.Of(Game);
         Core.InitPlayerProfile();
         FontSwitch.Apply(Scene);
-        _options = Get<options>() ?? GameObject.Add<options>();
+        _options = Get<GameOptions>() ?? GameObject.Add<GameOptions>();
         Game.ButtonClicked += NoteButton;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class MenuController : Component
         ShowStoredName();
 
         Redraw();
-        options.LoadMusicStatus();
+        GameOptions.LoadMusicStatus();
         ChangePlayersButtons();
 
         // The summary and the gift alert follow the profile as it is written, by this screen or any other.
@@ -149,7 +149,7 @@ public sealed partial class MenuController : Component
         userGems.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
         userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
-        if (avatar is not null) avatar.Color = options.BoardColors(_profile.Player1Color);
+        if (avatar is not null) avatar.Color = GameOptions.BoardColors(_profile.Player1Color);
         RefreshSelectionShown();
     }
 
@@ -158,7 +158,7 @@ public sealed partial class MenuController : Component
     {
         if (_clickFrame == Game.Clock.FrameCount) return;
         _clickFrame = Game.Clock.FrameCount;
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
     }
 
     private void NoteButton(UiButton button)

@@ -1,4 +1,6 @@
 using Fichas.Engine.Core;
+using Fichas.Game.Online;
+using Fichas.Online.Names;
 
 namespace Fichas.Game.Services;
 
@@ -63,7 +65,20 @@ public sealed class LocalGameServices : IGameServices
 
     public void ShowLeaderboardUI()
     {
-        if (IsSignedIn) _screens.Open(new LeaderboardsScreen());
+        if (!IsSignedIn) return;
+        var game = Runtime.Require();
+        game.Services.TryGet<OnlinePlay>(out var play);
+        // With a game server the wins board lists every player's wins; without one it is this computer's alone.
+        var fetch = ServerWinsFetch.For(play, game.Prefs);
+        if (fetch is null)
+        {
+            _screens.Open(new LeaderboardsScreen());
+            return;
+        }
+        var inbox = new OnlineInbox();
+        var prefs = game.Prefs;
+        var board = new ServerWinsBoard(fetch, inbox, DeviceToken.PlayerId(OnlineProfile.Token(prefs)), OnlineProfile.Name(prefs));
+        _screens.Open(new LeaderboardsScreen(board, inbox));
     }
 
     private static Action Answer(bool ok, Action<bool> done) => () => done(ok);
