@@ -13,8 +13,9 @@ namespace Fichas.Game.Menu;
 
 /// <summary>
 /// The menu scene's controller: profile summary, player name, players and quick mode, language, rating,
-/// how-to, exit, reward videos, starting a match, and the game-services buttons. The set-up panel and the
-/// shop are in MenuController.Shop.cs; the rest of this half is split by concern into MenuController.*.cs.
+/// how-to, exit, reward videos, starting a match, and the game-services buttons, split by concern into
+/// MenuController.*.cs. The set-up panel and the shop hold their own state and rules (<see cref="SetupPanel"/>,
+/// <see cref="ShopPanel"/>); the menu opens them and carries out a purchase.
 /// </summary>
 public sealed partial class MenuController : Component
 {
@@ -35,14 +36,6 @@ public sealed partial class MenuController : Component
 
     public UiText? C_OnePlayer { get; set; }
     public UiText? C_TwoPlayer { get; set; }
-    public UiText? C_ColorP1 { get; set; }
-    public UiText? C_ColorP2 { get; set; }
-    public UiText? C_BoardTitle { get; set; }
-    public UiText? C_StartGame { get; set; }
-    public UiText? C_PlacementHeader { get; set; }
-    public UiText? C_ShopBoardColors { get; set; }
-    public UiText? C_ShopCharacters { get; set; }
-    public UiText? C_ShopPlacement { get; set; }
 
     public UiText? userCoins { get; set; }
     public UiText? userGems { get; set; }
@@ -92,8 +85,6 @@ public sealed partial class MenuController : Component
         StartSequence(RatingPrompt(RatingDelaySeconds));
         StartSequence(HowToOnFirstRun());
 
-        ReadStoredSelection();
-        RefreshPlayerColors();
 
         gamesPlayed.SetText(Diccionario.GamesPlayed(_profile.TotalGames));
         gamesWon.SetText(Diccionario.GamesWon(_profile.GamesWon));
@@ -129,14 +120,6 @@ public sealed partial class MenuController : Component
 
         C_OnePlayer.SetText(Diccionario.Button1Player());
         C_TwoPlayer.SetText(Diccionario.Button2Player());
-        C_ColorP1.SetText(Diccionario.ColorPlayer(1));
-        C_ColorP2.SetText(Diccionario.ColorPlayer(2));
-        C_BoardTitle.SetText(Diccionario.BoardTitle());
-        C_ShopCharacters.SetText(Diccionario.BoardTitle());
-        C_StartGame.SetText(Diccionario.StartGameMenu());
-        C_PlacementHeader.SetText(Diccionario.PlacementHeader());
-        C_ShopPlacement.SetText(Diccionario.PlacementHeader());
-        C_ShopBoardColors.SetText(Diccionario.BoardColors());
         foreach (var (text, source) in Labels) text.Text = source();
         RefreshQuickModeLabel();
     }
