@@ -3,7 +3,7 @@ using K = Fichas.Game.Profile.ProfileKeys;
 namespace Fichas.Game.Profile;
 
 // One property per stored key, in the type the game uses it as. The stored form stays as it always was:
-// integers, 0/1 for switches, text, and time stamps as text.
+// integers, 1 and 0 for switches (on only when 1), text, and time stamps as text.
 public sealed partial class PlayerProfile
 {
     public int Coins { get => GetInt(K.Coins); set => SetInt(K.Coins, value); }
@@ -34,14 +34,14 @@ public sealed partial class PlayerProfile
     public int Players { get => GetInt(K.Players); set => SetInt(K.Players, value); }
 
     /// <summary>Quick mode (stored 1) rather than classic (0).</summary>
-    public bool QuickMode { get => GetInt(K.SpeedMode) != 0; set => SetInt(K.SpeedMode, value ? 1 : 0); }
+    public bool QuickMode { get => GetInt(K.SpeedMode) == 1; set => SetInt(K.SpeedMode, value ? 1 : 0); }
 
     /// <summary>Who opens the next match: 0 decided by the coin, 1 or 2 a player.</summary>
     public int WhoStarts { get => GetInt(K.WhoStarts); set => SetInt(K.WhoStarts, value); }
 
-    public bool Music { get => GetInt(K.Music) != 0; set => SetInt(K.Music, value ? 1 : 0); }
-    public bool Sfx { get => GetInt(K.Sfx) != 0; set => SetInt(K.Sfx, value ? 1 : 0); }
-    public bool Assistant { get => GetInt(K.Assistant) != 0; set => SetInt(K.Assistant, value ? 1 : 0); }
+    public bool Music { get => GetInt(K.Music) == 1; set => SetInt(K.Music, value ? 1 : 0); }
+    public bool Sfx { get => GetInt(K.Sfx) == 1; set => SetInt(K.Sfx, value ? 1 : 0); }
+    public bool Assistant { get => GetInt(K.Assistant) == 1; set => SetInt(K.Assistant, value ? 1 : 0); }
 
     /// <summary>The how-to has been shown once: the key's presence is what counts.</summary>
     public bool HowToShown { get => HasKey(K.HowTo); set { if (value) SetInt(K.HowTo, 1); else DeleteKey(K.HowTo); } }

@@ -86,7 +86,7 @@ public sealed class PlayerProfileTests : IDisposable
     private static object Typed(Type type, object stored)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type == typeof(bool)) return (int)stored != 0;
+        if (type == typeof(bool)) return (int)stored == 1;
         if (type == typeof(RewardStatus)) return (RewardStatus)(int)stored;
         if (type == typeof(DateTime)) return TimeStamp.TryRead((string)stored, out var utc) ? utc : throw new ArgumentException("not a stamp");
         return stored;
