@@ -47,7 +47,8 @@ internal static class Program
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
         var held = new OneMatchChoices(prefs);
-        var game = new Runtime(new PlayerProfile(held), platform, audio, log);
+        // Another game on the same file is heard through the file's own count of commits.
+        var game = new Runtime(new PlayerProfile(held, store), platform, audio, log);
         Runtime.Current = game;
         game.Services.Set(held);
         // Shared boards go to and come from a folder beside the profile.

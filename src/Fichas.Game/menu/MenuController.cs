@@ -110,7 +110,22 @@ public sealed partial class MenuController : Component
         WatchNameEntry();
         OpenPendingPromo();
         ShowGiftAlertWhenDue();
+        NoticeOtherGames();
     }
+
+    private double _lastOutsideLook = double.NegativeInfinity;
+
+    // The file cannot call back: twice a second the menu asks it whether another game wrote to it.
+    private void NoticeOtherGames()
+    {
+        double now = Game.Clock.RealTime;
+        if (now - _lastOutsideLook < OutsideLookSeconds) return;
+        _lastOutsideLook = now;
+        _profile.NoticeOutsideWrites();
+    }
+
+    /// <summary>How often the menu looks for another game's writes to the same profile.</summary>
+    public const double OutsideLookSeconds = 0.5;
 
     private void Redraw()
     {

@@ -8,6 +8,7 @@ namespace Fichas.Game.Profile;
 /// PlayerProfile.Values.cs), and <see cref="Changed"/> raised for every key written through it. Writes made
 /// inside a <see cref="Batch"/> (a reward's transaction, a purchase) are announced once it has committed,
 /// so a screen never shows a balance the disk could still roll back; a batch that throws announces nothing.
+/// Another game's writes to the same file are announced when <see cref="NoticeOutsideWrites"/> finds them.
 /// </summary>
 public sealed partial class PlayerProfile : IPreferenceStore, IStoreStatus
 {
@@ -25,7 +26,10 @@ public sealed partial class PlayerProfile : IPreferenceStore, IStoreStatus
         HintSeen = new ProfileFlags(this, ProfileKeys.HintSeen);
     }
 
-    /// <summary>The profile of <paramref name="game"/>: its store when that is one, else one made over it once.</summary>
+    /// <summary>
+    /// The profile of <paramref name="game"/>: its store when that is one (as the executable wires it), else one
+    /// made over the store once, which hears only the writes made through it.
+    /// </summary>
     public static PlayerProfile Of(Runtime game)
     {
         ArgumentNullException.ThrowIfNull(game);
@@ -85,9 +89,6 @@ public sealed partial class PlayerProfile : IPreferenceStore, IStoreStatus
         if (_batchDepth == 0) AnnouncePending();
     }
 
-    /// <summary>Tells the listeners that <paramref name="key"/> changed where this profile could not see it (another game on the same file).</summary>
-    public void ChangedElsewhere(string key) => Announce(key);
-
     private void Announce(string key)
     {
         if (_batchDepth > 0)
@@ -96,6 +97,7 @@ public sealed partial class PlayerProfile : IPreferenceStore, IStoreStatus
             if (!_pending.Contains(key)) _pending.Add(key);
             return;
         }
+        Remember(key);
         Changed?.Invoke(key);
     }
 
@@ -104,6 +106,7 @@ public sealed partial class PlayerProfile : IPreferenceStore, IStoreStatus
         if (_pending.Count == 0) return;
         string[] keys = [.. _pending];
         _pending.Clear();
+        foreach (string key in keys) Remember(key);
         foreach (string key in keys) Changed?.Invoke(key);
     }
 }

@@ -203,4 +203,38 @@ public sealed class PlayerProfileTests : IDisposable
         Assert.Equal(["COINS", "HISTORY_COINS"], heard);
         Assert.Equal(4, store.GetInt("HISTORY_COINS"));
     }
+
+    [Fact]
+    public void Another_games_writes_to_the_same_file_are_announced_key_by_key()
+    {
+        using var mine = SqlitePreferenceStore.Open(DbPath, _log);
+        using var theirs = SqlitePreferenceStore.Open(DbPath, _log);
+        var profile = new PlayerProfile(mine, mine);
+        var heard = new List<string>();
+        profile.Changed += heard.Add;
+        profile.Coins = 10;
+        profile.NoticeOutsideWrites();
+        heard.Clear();
+
+        // Nothing written elsewhere: nothing to say, and this game's own writes are not told twice.
+        profile.Gems = 3;
+        profile.NoticeOutsideWrites();
+        Assert.Equal(["GEMS"], heard);
+
+        heard.Clear();
+        new RewardLedger(theirs).Take(t =>
+        {
+            t.PayEarnedCoins(5);
+            t.Set("BOARD_COLOR_7", 1);
+            t.Stamp("NEXT_CHEST", Noon);
+        });
+        Assert.Empty(heard);
+        profile.NoticeOutsideWrites();
+        Assert.Equal(["COINS", "HISTORY_COINS", "NEXT_CHEST", "BOARD_COLOR_7"], heard);
+        Assert.Equal(15, profile.Coins);
+
+        heard.Clear();
+        profile.NoticeOutsideWrites();
+        Assert.Empty(heard);
+    }
 }
