@@ -28,7 +28,7 @@ internal sealed class MatchDriver
     public MatchDriver(int seed)
     {
         var prefs = new MemoryPreferenceStore();
-        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
         prefs.SetString("PLAYERNAME", "Alex");

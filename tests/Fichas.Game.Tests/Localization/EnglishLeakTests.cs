@@ -53,8 +53,8 @@ public sealed partial class EnglishLeakTests
         var leaks = Leaks(menu.Scene, "menu", english).ToList();
         var screens = new (string Name, Action Open)[]
         {
-            ("options", m.ShowOrHideOptions), ("shop", m.ShowOrHideShop), ("shop colours", m.ShowOrHideShopColors),
-            ("shop rooms", m.ShowOrHideShopPlacements), ("set-up", m.ShowPanelConfig), ("gifts", m.ShowPanelGifts),
+            ("options", m.ShowOrHideOptions), ("shop", m.ShowOrHideShop), ("shop colours", () => { m.ShowOrHideShop(); m.Shop!.OpenTab(1); }),
+            ("shop rooms", () => { m.ShowOrHideShop(); m.Shop!.OpenTab(2); }), ("set-up", m.ShowPanelConfig), ("gifts", m.ShowPanelGifts),
             ("academy", m.ShowPanelAcademy), ("language", m.ShowLanguagePanel), ("how-to", m.ShowOrHidePanelHowToPlay),
             ("quit", m.ShowExitPanel), ("quick", m.ShowQuickPanel), ("achievements", m.ShowAchievements),
             ("leaderboards", m.ShowLeaderboards),

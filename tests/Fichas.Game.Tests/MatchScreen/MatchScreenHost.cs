@@ -23,7 +23,7 @@ internal sealed class MatchScreenHost
         prefs.SetInt("P2C", 1);
         prefs.SetInt("SFX", 1);
         prefs.SetInt("MUSIC", 1);
-        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         ArtResources.Register(Game.Resources);
         Game.Scenes.Register(0, "menu", _ => { });
         Game.Scenes.Register(1, "match", s =>

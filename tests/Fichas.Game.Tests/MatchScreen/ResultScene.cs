@@ -71,7 +71,7 @@ internal sealed class ResultScene : IDisposable
     }
 
     public HeadlessHost Host => _game.RequireHost;
-    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public Fichas.Game.Profile.PlayerProfile Prefs => _game.Prefs;
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public Runtime Game => _game.Game;
     public MatchScreenUi Ui { get; }
