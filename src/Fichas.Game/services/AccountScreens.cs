@@ -59,7 +59,7 @@ internal sealed class AccountScreens
     {
         if (_root is not { Destroyed: false } root) return;
         _root = null;
-        if (playClick) options.PlayClip(SoundBank.Click);
+        if (playClick) GameOptions.PlayClip(SoundBank.Click);
         root.Require<UiCanvas>().OnBack = null;
         var group = root.Require<UiGroup>();
         // Fading out, it no longer stands in the way of the scene beneath.

@@ -115,7 +115,7 @@ internal sealed class LeaderboardsScreen(ServerWinsBoard? server = null, OnlineI
     private void Board(GameObject content, string board, float y)
     {
         var best = AccountRecords.Best(board);
-        bool coins = board == GameServiceIds.leaderboard_total_earned_coins;
+        bool coins = board == GameServiceIds.LeaderboardTotalEarnedCoins;
         var row = AccountLook.ListRow(content, board, y, RowHeight, AccountLook.Row);
         var go = row.GameObject;
 
