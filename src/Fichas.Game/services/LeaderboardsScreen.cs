@@ -21,7 +21,7 @@ internal sealed class LeaderboardsScreen(ServerWinsBoard? server = null, OnlineI
     private const float EntryHeight = 64f;
     private ServerBoardState _shown = server?.State ?? ServerBoardState.Local;
 
-    private static int WinsIndex => IndexOf(GameServiceIds.leaderboard_total_wins);
+    private static int WinsIndex => IndexOf(GameServiceIds.LeaderboardTotalWins);
 
     private static int IndexOf(string board)
     {

@@ -84,7 +84,7 @@ public sealed class AccountScreenTests
         Assert.Equal("You", Text(a, wins + "/you/text"));
         Assert.Equal("You", Text(a, coins + "/you/text"));
         // Without a game server nothing more is listed.
-        Assert.Equal([leaderboard_total_wins, leaderboard_total_earned_coins], a.Host.Find(Leaderboards + "/panel/list/Content").Children.Select(r => r.Name));
+        Assert.Equal([LeaderboardTotalWins, LeaderboardTotalEarnedCoins], a.Host.Find(Leaderboards + "/panel/list/Content").Children.Select(r => r.Name));
     }
 
     // The profile's counts → what a locked achievement's row says it has of what it needs.

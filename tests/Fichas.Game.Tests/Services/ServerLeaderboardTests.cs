@@ -82,7 +82,7 @@ public sealed class ServerLeaderboardTests : IAsyncLifetime
 
         Assert.Equal(OnlineTexts().WinsOnline, Text(a, Content + "/serverStatus"));
         var rows = a.Host.Find(Content).Children.Select(r => r.Name).ToArray();
-        Assert.Equal([leaderboard_total_wins, "serverStatus", "server1", "server2", "server3", leaderboard_total_earned_coins], rows);
+        Assert.Equal([LeaderboardTotalWins, "serverStatus", "server1", "server2", "server3", LeaderboardTotalEarnedCoins], rows);
         Assert.Equal(("1", "Zoe", "2", "Level 12"), (Text(a, Content + "/server1/rank"), Text(a, Content + "/server1/name"), Text(a, Content + "/server1/wins"), Text(a, Content + "/server1/level")));
         Assert.NotNull(a.Host.Find(Content + "/server1/flag").Require<UiImage>().Sprite);
         Assert.Null(a.Host.Scene.Find(Content + "/server1/you"));
@@ -105,8 +105,8 @@ public sealed class ServerLeaderboardTests : IAsyncLifetime
         Open(a, new Uri($"http://127.0.0.1:{ClosedPort()}/"));
 
         Assert.Equal(OnlineTexts().WinsUnreachable, Text(a, Content + "/serverStatus"));
-        Assert.Equal([leaderboard_total_wins, "serverStatus", leaderboard_total_earned_coins], a.Host.Find(Content).Children.Select(r => r.Name));
-        Assert.Equal("You", Text(a, Content + "/" + leaderboard_total_wins + "/you/text"));
+        Assert.Equal([LeaderboardTotalWins, "serverStatus", LeaderboardTotalEarnedCoins], a.Host.Find(Content).Children.Select(r => r.Name));
+        Assert.Equal("You", Text(a, Content + "/" + LeaderboardTotalWins + "/you/text"));
     }
 
     [Fact]
