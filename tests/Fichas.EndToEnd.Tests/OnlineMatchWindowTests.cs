@@ -66,7 +66,15 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, wins1 + wins2);
             Assert.Null(one.Profile.String("ONLINE_MATCH"));
 
-            // Back to the menu and quit: nothing is counted or paid a second time.
+            // "Play again" online looks for a new opponent the way this one was found: the quick-match window.
+            one.Click("/panelGameResult/repeat", u => u.Label("/panelQuickMatch/ventana/title") == "Looking for an opponent…", "the search opened by play again",
+                effectTimeout: TimeSpan.FromSeconds(30));
+            // Connected and waiting for a while: the window has long finished opening for the picture.
+            one.WaitForUi(u => TimeSpan.TryParseExact(u.Label("/panelQuickMatch/ventana/waited"), @"m\:ss", CultureInfo.InvariantCulture, out var waited) && waited.TotalSeconds >= 2,
+                "two seconds waited for a new opponent", TimeSpan.FromSeconds(30));
+            one.Screenshot("online-play-again");
+
+            // Quit: nothing is counted or paid a second time.
             long coinsOne = one.Profile.Int("COINS") ?? 0;
             Assert.True(one.Quit() == 0, one.Game.Output);
             Assert.True(two.Quit() == 0, two.Game.Output);
@@ -124,6 +132,10 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             PlayToResults(host, guest, players);
             foreach (var w in new[] { host, guest }) w.WaitForProfile("TOTAL_GAMES", 1);
             Assert.Equal(1, (host.Profile.Int("GAMES_WON") ?? 0) + (guest.Profile.Int("GAMES_WON") ?? 0));
+            // "Play again" goes back to the network screen, where the match was found.
+            guest.Click("/panelGameResult/repeat", u => u.Has("/panelNetworkPlay/ventana/join"), "the network dialog opened by play again",
+                effectTimeout: TimeSpan.FromSeconds(30));
+            Assert.False(guest.Ui.Has("/panelQuickMatch/ventana/title"));
             Assert.True(guest.Quit() == 0, guest.Game.Output);
             Assert.True(host.Quit() == 0, host.Game.Output);
         }, TestContext.Current.CancellationToken);

@@ -14,6 +14,9 @@ public sealed partial class MatchScreenUi
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;
 
+    /// <summary>What "play again" does after an online result; null replays the match here.</summary>
+    public Action? OnlinePlayAgain { get; set; }
+
     // The answer panel shows the opponent's question: closing it only closes it.
     private bool _opponentAnswerShown;
 

@@ -169,7 +169,11 @@ public sealed partial class MatchScreenUi
         new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
     }
 
-    public void ReloadCurrentScene() => Game.LoadScene(Scene.Name);
+    public void ReloadCurrentScene()
+    {
+        if (OnlinePlayAgain is { } again) again();
+        else Game.LoadScene(Scene.Name);
+    }
 
     public void ReturnToMenu() => Game.LoadScene(0);
 
