@@ -128,6 +128,7 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             var players = new[] { new OnlineMatchPlayer(host, solveAtOrBelow: 24, maxQuestions: 0, played), new OnlineMatchPlayer(guest, solveAtOrBelow: 24, maxQuestions: 0, played) };
             players[0].Pick(3);
             players[1].Pick(4);
+            TakeTheHint(host, guest);
             // Whoever starts names a character at once: the match runs on the host's own server to its result.
             PlayToResults(host, guest, players);
             foreach (var w in new[] { host, guest }) w.WaitForProfile("TOTAL_GAMES", 1);
@@ -223,6 +224,32 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, (one.Profile.Int("GAMES_WON") ?? 0) + (again.Profile.Int("GAMES_WON") ?? 0));
             Assert.Null(again.Profile.String("ONLINE_MATCH"));
         }, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>The side on turn takes its one hint: the server's draw shows as the clue, and the hint is not offered again.</summary>
+    private static void TakeTheHint(WindowDriver one, WindowDriver two)
+    {
+        const string help = "/panelJuego/help";
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        WindowDriver? onTurn = null;
+        while (onTurn is null)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "neither window offered the hint on its turn\n" + one.Ui + "\n" + two.Ui);
+            foreach (var w in new[] { one, two })
+                if (onTurn is null && w.TryWaitForUi(u => u.Has(help) && u.Has("/panelJuego/newQuestion"), TimeSpan.FromMilliseconds(300), out _)) onTurn = w;
+        }
+        onTurn.Click(help, u => u.Has("/panelRewarded/ventana/confirm"), "the hint's offer");
+        // A development run grants the reward video at once; the clue is the server's, so it comes over the network.
+        onTurn.Click("/panelRewarded/ventana/confirm", u => u.Has("/panelRewarded/ventana/closeRewarded") && u.Label("/panelRewarded/ventana/pistaTitle").Length > 0,
+            "the server's clue", effectTimeout: TimeSpan.FromSeconds(20));
+        var shown = onTurn.Ui;
+        onTurn.Note("hint: " + shown.Label("/panelRewarded/ventana/pistaTitle"));
+        // The clue replaces the offer: its text and buttons are gone.
+        Assert.False(shown.Has("/panelRewarded/ventana/confirm"));
+        Assert.Null(shown.Find("/panelRewarded/fondo/offer/text"));
+        onTurn.Screenshot("online-hint");
+        onTurn.Click("/panelRewarded/ventana/closeRewarded", u => !u.Has("/panelRewarded/ventana/closeRewarded"), "the clue to close");
+        Assert.False(onTurn.Ui.Has(help));
     }
 
     private static void CloseHowTo(WindowDriver w)

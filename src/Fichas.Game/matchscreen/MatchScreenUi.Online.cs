@@ -78,6 +78,17 @@ public sealed partial class MatchScreenUi
         ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
+    /// <summary>
+    /// The clue the server drew, shown as a clue drawn here is; it comes a moment after the video, so the offer
+    /// under it is put away only now.
+    /// </summary>
+    public void ShowOnlineHint(HintAttribute attribute, Character standIn)
+    {
+        if (CtrlPartida is not { } ctrl) return;
+        ctrl.ShowHint(attribute, standIn);
+        if (panelRewarded?.ChildOrNull("ventana/closeRewarded") is { ActiveSelf: true }) ShowHintOffer(false);
+    }
+
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>
     public void CloseOwnTurnPanels()
     {
