@@ -1,3 +1,4 @@
+using Fichas.Game.Services;
 using Fichas.Online.Protocol;
 
 namespace Fichas.Game.Online;
@@ -6,8 +7,9 @@ namespace Fichas.Game.Online;
 /// The server's wins leaderboard as the leaderboards screen shows it. The fetch runs off the game's thread;
 /// its outcome is posted to the inbox, so <see cref="State"/> only changes while the game drains it.
 /// </summary>
-public sealed class ServerWinsBoard
+public sealed class ServerWinsBoard : IServerWinsList
 {
+    private readonly OnlineInbox _inbox;
     private readonly string _ownId;
     private readonly string _ownName;
 
@@ -18,6 +20,7 @@ public sealed class ServerWinsBoard
     public ServerWinsBoard(Func<Task<LeaderboardEntry[]>>? fetch, OnlineInbox inbox, string ownId, string ownName)
     {
         ArgumentNullException.ThrowIfNull(inbox);
+        _inbox = inbox;
         _ownId = ownId ?? "";
         _ownName = ownName ?? "";
         if (fetch is null)
@@ -37,6 +40,8 @@ public sealed class ServerWinsBoard
     }
 
     public ServerBoardState State { get; private set; }
+
+    public void TakeAnswers() => _inbox.Drain();
 
     /// <summary>The server's rows, best first (empty until they came).</summary>
     public IReadOnlyList<LeaderboardEntry> Entries { get; private set; } = [];
@@ -59,14 +64,4 @@ public sealed class ServerWinsBoard
         }
         State = ServerBoardState.Remote;
     }
-}
-
-public enum ServerBoardState
-{
-    /// <summary>No server configured: the screen lists this computer's scores, as without online play.</summary>
-    Local,
-    Loading,
-    Remote,
-    /// <summary>The server could not be reached: this computer's scores are shown with a notice.</summary>
-    Unreachable,
 }

@@ -3,7 +3,6 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
-using Fichas.Game.Online;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Services;
@@ -13,7 +12,7 @@ namespace Fichas.Game.Services;
 /// name and the day it was set. Each row is named after its leaderboard. With a game server, the wins board is
 /// followed by a line saying where its list comes from and, once the server answered, every player's row.
 /// </summary>
-internal sealed class LeaderboardsScreen(ServerWinsBoard? server = null, OnlineInbox? inbox = null)
+internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
     : AccountScreen("leaderboards", Icons.Podium, rowHeight: 156f, rowGap: 14f)
 {
     private const float PlateWidth = 300f;
@@ -48,11 +47,12 @@ internal sealed class LeaderboardsScreen(ServerWinsBoard? server = null, OnlineI
 
     protected override void Header(GameObject screen)
     {
-        if (server is null || inbox is null) return;
+        if (server is null) return;
         // The server's answer is taken on the game's thread; the list is built again when it changes what shows.
         screen.Add(new FrameHook(() =>
         {
-            if (inbox.Drain() == 0 || server.State == _shown) return;
+            server.TakeAnswers();
+            if (server.State == _shown) return;
             _shown = server.State;
             RebuildList(screen);
         }));

@@ -1,6 +1,4 @@
 using Fichas.Engine.Core;
-using Fichas.Game.Online;
-using Fichas.Online.Names;
 
 namespace Fichas.Game.Services;
 
@@ -67,18 +65,9 @@ public sealed class LocalGameServices : IGameServices
     {
         if (!IsSignedIn) return;
         var game = Runtime.Require();
-        game.Services.TryGet<OnlinePlay>(out var play);
         // With a game server the wins board lists every player's wins; without one it is this computer's alone.
-        var fetch = ServerWinsFetch.For(play, game.Prefs);
-        if (fetch is null)
-        {
-            _screens.Open(new LeaderboardsScreen());
-            return;
-        }
-        var inbox = new OnlineInbox();
-        var prefs = game.Prefs;
-        var board = new ServerWinsBoard(fetch, inbox, DeviceToken.PlayerId(OnlineProfile.Token(prefs)), OnlineProfile.Name(prefs));
-        _screens.Open(new LeaderboardsScreen(board, inbox));
+        var list = game.Services.TryGet<IServerWinsSource>(out var source) ? source.OpenWinsList(game.Prefs) : null;
+        _screens.Open(new LeaderboardsScreen(list));
     }
 
     private static Action Answer(bool ok, Action<bool> done) => () => done(ok);

@@ -1,4 +1,5 @@
 using Fichas.Game.Online;
+using Fichas.Game.Services;
 using Fichas.Online.Protocol;
 using Xunit;
 using ErrorCode = Fichas.Online.Protocol.ErrorCode;
