@@ -14,6 +14,9 @@ public sealed partial class MatchScreenUi
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;
 
+    /// <summary>What "play again" does after an online result; null replays the match here.</summary>
+    public Action? OnlinePlayAgain { get; set; }
+
     // The answer panel shows the opponent's question: closing it only closes it.
     private bool _opponentAnswerShown;
 
@@ -63,6 +66,17 @@ public sealed partial class MatchScreenUi
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
         ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
+    }
+
+    /// <summary>
+    /// The clue the server drew, shown as a clue drawn here is; it comes a moment after the video, so the offer
+    /// under it is put away only now.
+    /// </summary>
+    public void ShowOnlineHint(HintAttribute attribute, Character standIn)
+    {
+        if (Controller is not { } ctrl) return;
+        ctrl.ShowHint(attribute, standIn);
+        if (Hint is { ClueShown: true } hint) hint.ShowOffer(false);
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>

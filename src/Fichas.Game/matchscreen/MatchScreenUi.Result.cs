@@ -146,7 +146,11 @@ public sealed partial class MatchScreenUi
         if (Result is { } result) StartSequence(result.ExperienceBar(before, after));
     }
 
-    public void ReloadCurrentScene() => Game.LoadScene(Scene.Name);
+    public void ReloadCurrentScene()
+    {
+        if (OnlinePlayAgain is { } again) again();
+        else Game.LoadScene(Scene.Name);
+    }
 
     public void ReturnToMenu() => Game.LoadScene(0);
 

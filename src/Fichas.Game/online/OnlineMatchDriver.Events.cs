@@ -104,8 +104,13 @@ public sealed partial class OnlineMatchDriver
         if (OnlineTexts.EndReason(ended.Reason, won) is { Length: > 0 } why) Match.ShowMessage(why);
         string resultId = ended.ResultId;
         screen.ShowOnlineResult(won, t => OnlineProfile.TryMarkPaid(t.Profile, resultId), theirs);
-        // Playing again means finding a new opponent: the button that reloads this match is not offered.
-        screen.Result?.Root.FindDeep("repeat").Hide();
+        // Playing again means finding a new opponent the way this one was found, not replaying this match here.
+        var play = _play;
+        screen.OnlinePlayAgain = () =>
+        {
+            play.RequestAgain();
+            screen.ReturnToMenu();
+        };
         _play.Stop();
     }
 

@@ -71,7 +71,9 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
         if (Match is not { Model: { } model } match || !Enum.TryParse<HintAttribute>(hint.Attribute, out var attribute) || !Enum.IsDefined(attribute)) return;
         // The panel reads the attribute off a character; any card with the value the server named shows it.
         var standIn = model.Board.Characters.FirstOrDefault(c => attribute.ValueOf(c) == hint.Value);
-        if (standIn is not null) match.ShowHint(attribute, standIn);
+        if (standIn is null) return;
+        if (Screen is { } screen) screen.ShowOnlineHint(attribute, standIn);
+        else match.ShowHint(attribute, standIn);
     }
 
     public override void Start() => BuildOverlay();

@@ -25,7 +25,8 @@ internal sealed class MenuHost : IDisposable
     /// The menu on a profile that <paramref name="profile"/> fills first; it is given the calendar's start, for
     /// time stamps relative to the moment the menu opens.
     /// </summary>
-    public MenuHost(bool development = true, bool network = true, Action<IPreferenceStore, DateTime>? profile = null, IGameServices? services = null)
+    public MenuHost(bool development = true, bool network = true, Action<IPreferenceStore, DateTime>? profile = null, IGameServices? services = null,
+        Action<Runtime>? setUp = null)
     {
         _game = new TestGame(development, scene: MenuSceneBuilder.Build);
         for (int p = 0; p < Placements; p++)
@@ -36,6 +37,7 @@ internal sealed class MenuHost : IDisposable
         _game.Platform.IsNetworkReachable = network;
         profile?.Invoke(_game.Prefs, _game.Calendar.GetUtcNow().UtcDateTime);
         if (services is not null) GameServices.Current = services;
+        setUp?.Invoke(_game.Game);
         Host.Start(0);
         Host.Frame();
     }
