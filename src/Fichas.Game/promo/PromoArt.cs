@@ -59,6 +59,7 @@ public static class PromoArt
             var image = go.Add<UiImage>();
             image.Sprite = load(p.Path);
             image.RaycastTarget = false;
+            if (p.Tint is { } tint) image.Color = tint;
             if (p.Card) Frame(image, p.W * scale);
             else image.PreserveAspect = true;
         }

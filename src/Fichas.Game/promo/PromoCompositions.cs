@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fichas.Game.Art;
 using Fichas.Game.Art.Rewards;
 using Fichas.Rules;
 
@@ -27,7 +28,7 @@ public static class PromoCompositions
     public static IReadOnlyList<PromoPiece> For(PromoTarget target, bool tall, int board, int room) => target switch
     {
         PromoTarget.ShopBoard => tall ? BoardTall(board) : BoardWide(board),
-        PromoTarget.Room => [new(RoomPicture(room), 0, 0, 480, 270, Card: true)],
+        PromoTarget.Room => [new(RoomPicture(room), 0, 0, 480, 270, tall ? -3 : 0, Card: true)],
         PromoTarget.Academy => tall
             ?
             [
@@ -71,7 +72,7 @@ public static class PromoCompositions
         new(RewardPictures.CardBack, -100, -60, 150, 188, -8, true),
         new(Portrait(0, MemoryCard), 100, -60, 150, 188, 8, true),
         new(Portrait(0, MemoryCard), 0, 70, 150, 188, 0, true),
-        new(RewardPictures.Medal, 124, 150, 120, 120),
+        new(RewardPictures.Medal, 124, 150, 120, 120, Tint: Palette.Coin),
     ];
 
     private static PromoPiece[] MemoryWide() =>
