@@ -15,25 +15,25 @@ namespace Fichas.Game.Effects;
 public sealed class PromoCarousel : Component
 {
     /// <summary>The promoted places, one per entry.</summary>
-    public List<PromoTarget> targets = new();
+    public List<PromoTarget> Targets = new();
 
-    /// <summary>Opens a place; the menu passes its own opener in.</summary>
-    public Action<PromoTarget>? opener;
+    /// <summary>Opens a place; the menu passes its own Opener in.</summary>
+    public Action<PromoTarget>? Opener;
 
     /// <summary>Lays an entry's picture out in the holder; the menu passes the promos' own in.</summary>
-    public Action<GameObject, PromoTarget>? paint;
+    public Action<GameObject, PromoTarget>? Paint;
 
     /// <summary>Takes the picture off the holder again.</summary>
-    public Action<GameObject>? clear;
+    public Action<GameObject>? Clear;
 
-    public List<string> names = new();
-    public float fadeDuration = 0.5f;
-    public float showDuration = 5f;
+    public List<string> Names = new();
+    public float FadeDuration = 0.5f;
+    public float ShowDuration = 5f;
 
     /// <summary>Where the pictures go; its group fades them.</summary>
-    public UiGroup? pictureHolder;
-    public UiText? nameHolder;
-    public int curIndex;
+    public UiGroup? PictureHolder;
+    public UiText? NameHolder;
+    public int CurrentIndex;
 
     private bool _started;
 
@@ -51,39 +51,39 @@ public sealed class PromoCarousel : Component
 
     public override void OnDisable()
     {
-        if (pictureHolder is not null) clear?.Invoke(pictureHolder.GameObject);
+        if (PictureHolder is not null) Clear?.Invoke(PictureHolder.GameObject);
     }
 
     private void Run()
     {
-        if (pictureHolder is not null) pictureHolder.Alpha = 0f;
-        if (nameHolder is not null) nameHolder.Opacity = 0f;
+        if (PictureHolder is not null) PictureHolder.Alpha = 0f;
+        if (NameHolder is not null) NameHolder.Opacity = 0f;
         // Lists that do not line up leave the panel hidden rather than showing a wrong link.
-        bool consistent = targets.Count > 0 && targets.Count == names.Count;
-        if (!consistent || pictureHolder is null || nameHolder is null) return;
-        if ((uint)curIndex >= (uint)targets.Count) curIndex = 0;
+        bool consistent = Targets.Count > 0 && Targets.Count == Names.Count;
+        if (!consistent || PictureHolder is null || NameHolder is null) return;
+        if ((uint)CurrentIndex >= (uint)Targets.Count) CurrentIndex = 0;
         StopAllSequences();
-        StartSequence(Carousel(pictureHolder, nameHolder));
+        StartSequence(Carousel(PictureHolder, NameHolder));
     }
 
     /// <summary>Opens the place shown.</summary>
     public void OpenGame()
     {
-        if ((uint)curIndex >= (uint)targets.Count) return;
-        opener?.Invoke(targets[curIndex]);
+        if ((uint)CurrentIndex >= (uint)Targets.Count) return;
+        Opener?.Invoke(Targets[CurrentIndex]);
     }
 
     private IEnumerator Carousel(UiGroup picture, UiText label)
     {
         while (true)
         {
-            paint?.Invoke(picture.GameObject, targets[curIndex]);
-            label.Text = names[curIndex];
+            Paint?.Invoke(picture.GameObject, Targets[CurrentIndex]);
+            label.Text = Names[CurrentIndex];
             yield return FadeHolders(picture, label, 0f, 1f);
-            yield return Wait.Seconds(showDuration);
+            yield return Wait.Seconds(ShowDuration);
             yield return FadeHolders(picture, label, 1f, 0f);
-            clear?.Invoke(picture.GameObject);
-            curIndex = (curIndex + 1) % targets.Count;
+            Clear?.Invoke(picture.GameObject);
+            CurrentIndex = (CurrentIndex + 1) % Targets.Count;
         }
     }
 
@@ -93,10 +93,10 @@ public sealed class PromoCarousel : Component
         do
         {
             t += Game.Clock.DeltaTime;
-            float k = fadeDuration > 0f ? Math.Min(1f, t / fadeDuration) : 1f;
+            float k = FadeDuration > 0f ? Math.Min(1f, t / FadeDuration) : 1f;
             picture.Alpha = label.Opacity = from + (to - from) * k;
             yield return null;
         }
-        while (t < fadeDuration);
+        while (t < FadeDuration);
     }
 }

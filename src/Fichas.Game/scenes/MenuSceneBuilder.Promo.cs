@@ -31,14 +31,14 @@ public static partial class MenuSceneBuilder
         var name = UiKit.Text(s, panel, "name", Anchor.Left.At(140, 0, 142, 80), new TextStyle(TypeScale.Small, Palette.TextOnDark));
         foreach (var target in PromoRotation.All)
         {
-            carousel.targets.Add(target);
-            carousel.names.Add(Diccionario.PromoTitle(target));
+            carousel.Targets.Add(target);
+            carousel.Names.Add(Diccionario.PromoTitle(target));
         }
-        carousel.opener = menu.OpenPromo;
-        carousel.paint = (holder, target) =>
+        carousel.Opener = menu.OpenPromo;
+        carousel.Paint = (holder, target) =>
             PromoArt.Show(holder, PromoPictureSize, target, PromoSubjects.Of(holder.Scene.Game.Prefs, Economy.PlacementPricesCoin.Length));
-        carousel.clear = PromoArt.Clear;
-        carousel.pictureHolder = fade;
-        carousel.nameHolder = name;
+        carousel.Clear = PromoArt.Clear;
+        carousel.PictureHolder = fade;
+        carousel.NameHolder = name;
     }
 }

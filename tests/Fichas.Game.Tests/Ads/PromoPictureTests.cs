@@ -91,13 +91,13 @@ public sealed class PromoPictureTests
     {
         using var menu = MenuWithArt();
         var carousel = menu.Scene.FindAll<Fichas.Game.Effects.PromoCarousel>().Single();
-        var holder = carousel.pictureHolder!.GameObject;
+        var holder = carousel.PictureHolder!.GameObject;
         var seen = new HashSet<PromoTarget>();
         for (int slide = 0; slide < PromoRotation.All.Count; slide++)
         {
             int index = slide;
-            Assert.True(menu.Host.RunUntil(() => carousel.curIndex == index && carousel.pictureHolder!.Alpha >= 0.99f, 12), "the carousel did not reach slide " + index);
-            var target = carousel.targets[index];
+            Assert.True(menu.Host.RunUntil(() => carousel.CurrentIndex == index && carousel.PictureHolder!.Alpha >= 0.99f, 12), "the carousel did not reach slide " + index);
+            var target = carousel.Targets[index];
             var pictures = Pictures(holder);
             Assert.True(Mismatch(menu.Game, target, pictures) is null, target + ": " + Mismatch(menu.Game, target, pictures));
             // One slide's pictures at a time: the one before has gone.
