@@ -17,9 +17,9 @@ public static class PromoArt
 
     /// <summary>
     /// Fills <paramref name="slot"/> (a box of <paramref name="size"/>) with the target's pictures of
-    /// <paramref name="subject"/>'s board or room, replacing what it showed.
+    /// <paramref name="subject"/>'s board or room, replacing what it showed; returns the size the pictures take.
     /// </summary>
-    public static GameObject Show(GameObject slot, Vector2 size, PromoTarget target, PromoSubject subject)
+    public static Vector2 Show(GameObject slot, Vector2 size, PromoTarget target, PromoSubject subject)
     {
         Clear(slot);
         var pieces = PromoCompositions.For(target, tall: size.Y > size.X, subject.Board, subject.Room);
@@ -37,7 +37,7 @@ public static class PromoArt
         slot.Scene.Destroy(old);
     }
 
-    private static GameObject Lay(GameObject slot, Vector2 size, IReadOnlyList<PromoPiece> pieces, Func<string, Pixmap?> load)
+    private static Vector2 Lay(GameObject slot, Vector2 size, IReadOnlyList<PromoPiece> pieces, Func<string, Pixmap?> load)
     {
         var root = UiKit.Node(slot.Scene, slot, PictureName, Anchor.Stretch.Inset(0));
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
@@ -63,7 +63,7 @@ public static class PromoArt
             if (p.Card) Frame(image, p.W * scale);
             else image.PreserveAspect = true;
         }
-        return root;
+        return new Vector2(maxX - minX, maxY - minY) * scale;
     }
 
     // A card: a thin white border with rounded corners and a soft shadow, sized to the card.

@@ -61,7 +61,9 @@ internal sealed class HouseAdScreen
         ShowCopy(ad.Promotes);
         if (_pictured != ad.Promotes)
         {
-            PromoArt.Show(_art, ArtSize - new Vector2(40, 40), ad.Promotes, AdLook.PromoSubject(_slot.Scene.Game));
+            var used = PromoArt.Show(_art, ArtSize - new Vector2(Margin * 2, Margin * 2), ad.Promotes, AdLook.PromoSubject(_slot.Scene.Game));
+            // A wide picture (a room) sits on a backdrop its own height rather than in an empty tall box.
+            _art.Require<UiRect>().Size = new Vector2(ArtSize.X, Math.Min(ArtSize.Y, used.Y + Margin * 2));
             _pictured = ad.Promotes;
         }
         float delay = Math.Max(0f, AdNetwork.Settings.CloseButtonDelaySeconds);
@@ -73,6 +75,7 @@ internal sealed class HouseAdScreen
     }
 
     private static readonly Vector2 ArtSize = new(400, 460);
+    private const float Margin = 20;
 
     // The box the promo's pictures are laid out in, on a soft backdrop of its own.
     private static GameObject BuildArt(GameObject card)
