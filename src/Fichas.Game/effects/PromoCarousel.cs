@@ -75,6 +75,8 @@ public sealed class PromoCarousel : Component
 
     private IEnumerator Carousel(UiGroup picture, UiText label)
     {
+        // The entry fades in from nothing: its pictures can wait for the frame after the one that shows the panel.
+        yield return null;
         while (true)
         {
             Paint?.Invoke(picture.GameObject, Targets[CurrentIndex]);
