@@ -61,11 +61,24 @@ internal sealed class Renderer3D : IDisposable
         var lc = light is null ? new Vector3(1f, 0.95f, 0.85f) : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var amb = light is null ? new Vector3(0.35f, 0.38f, 0.48f) : new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B);
         var camPos = cam.Transform.Position;
-        list.Camera = new DrawList3D.View(camPos, cam.Target, cam.UpVector, cam.FieldOfView, cam.Near, cam.Far, cam.Background, dir, lc, amb, width, height);
+        // A kept picture larger than the window sees more at the same scale: a wider field of view.
+        int pad = cam.PictureMargin > 0 ? (int)MathF.Ceiling(cam.PictureMargin * height) : 0;
+        int pw = width + 2 * pad, ph = height + 2 * pad;
+        float fov = pad == 0 ? cam.FieldOfView : 2 * MathF.Atan(MathF.Tan(cam.FieldOfView * MathF.PI / 360f) * ph / height) * 180f / MathF.PI;
+        list.Camera = new DrawList3D.View(camPos, cam.Target, cam.UpVector, fov, cam.Near, cam.Far, cam.Background, dir, lc, amb, pw, ph)
+        {
+            Pad = pad,
+            RefreshSeconds = cam.PictureRefreshSeconds,
+        };
+        // Unscaled, the picture slides by whole pixels, so a step that moves it less than one changes nothing.
+        float zoom = Math.Max(1f, cam.PictureZoom);
+        var shift = cam.PictureShift * height;
+        list.Place = new DrawList3D.Placing(zoom == 1f ? new Vector2(MathF.Round(shift.X), MathF.Round(shift.Y)) : shift, zoom);
         list.HasCamera = true;
 
         // Meshes wholly outside the view are skipped.
-        var frustum = Frustum.From(cam.View * cam.Projection(width / (float)height));
+        var projection = Matrix4x4.CreatePerspectiveFieldOfView(fov * MathF.PI / 180f, pw / (float)ph, cam.Near, cam.Far);
+        var frustum = Frustum.From(cam.View * projection);
         foreach (var r in scene.FindAll<MeshRenderer>())
         {
             if (!r.IsActiveAndEnabled || r.Mesh is not { } mesh) continue;
