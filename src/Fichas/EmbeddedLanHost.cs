@@ -15,7 +15,7 @@ internal sealed class EmbeddedLanHost : ILanHost
 
     public bool IsRunning => _server is not null;
 
-    public async Task<Uri> StartAsync(string playerName, int turnSeconds, CancellationToken cancellationToken = default)
+    public async Task<Uri> StartAsync(string playerName, int turnSeconds, string hostPlayerId, CancellationToken cancellationToken = default)
     {
         await _gate.WaitAsync(cancellationToken);
         try
@@ -27,6 +27,7 @@ internal sealed class EmbeddedLanHost : ILanHost
                 s.Discovery = true;
                 s.HostName = playerName;
                 s.TurnSeconds = turnSeconds;
+                s.HostPlayerId = hostPlayerId;
             });
             // The game's own log says what matters; the node's routine lines would only crowd the terminal.
             builder.Logging.SetMinimumLevel(LogLevel.Warning);

@@ -7,7 +7,16 @@ namespace Fichas.Game.Online;
 public interface ILanHost
 {
     /// <summary>Starts the server on a free port, answering discovery as <paramref name="playerName"/>; where it listens.</summary>
-    Task<Uri> StartAsync(string playerName, int turnSeconds, CancellationToken cancellationToken = default);
+    /// <remarks>A node started this way has no room for a guest to join: nobody may open it.</remarks>
+    Task<Uri> StartAsync(string playerName, int turnSeconds, CancellationToken cancellationToken = default) =>
+        StartAsync(playerName, turnSeconds, "", cancellationToken);
+
+    /// <summary>
+    /// Starts the server as above, with its one room reserved for the player whose public id is
+    /// <paramref name="hostPlayerId"/>: only that player may open it (on their board), and a guest joins it by the
+    /// address alone. The id is public, so it may be passed on freely (e.g. to a child process).
+    /// </summary>
+    Task<Uri> StartAsync(string playerName, int turnSeconds, string hostPlayerId, CancellationToken cancellationToken = default);
 
     /// <summary>Stops it, if it runs; the match played on it ends for both.</summary>
     Task StopAsync();
