@@ -81,4 +81,36 @@ public sealed class KeptFrameTests
         // The texture's rows run bottom up: the top of the window's part is the far end of a negative height.
         Assert.Equal((H + 2 * pad - top - H / zoom, -H / zoom), (r.Y, r.Height));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drifting_camera_is_kept_larger_and_slid_or_drawn_off_centre_straight_to_the_window(bool keeps)
+    {
+        var host = TestRuntime.Host(s =>
+        {
+            var eye = s.Create("Camera");
+            eye.Transform.Position = new Vector3(0, 2, 6);
+            eye.Add(new Rendering3D.Camera3D { LookAtPoint = Vector3.Zero, FieldOfView = 46, PictureMargin = 0.07f, PictureShift = new Vector2(0.0213f, -0.004f) });
+            s.Create("Box").Add(new Rendering3D.MeshRenderer { Mesh = Rendering3D.Mesh.Box(1, 1, 1) });
+        });
+        var list = new DrawList3D();
+        Assert.True(new Renderer3D(null!, host.Game.Uploads) { KeepsBackdrops = keeps }.Prepare(host.Scene, W, H, list));
+        var v = list.Camera;
+        // 0.0213 × 720 = 15.3 pixels across, 0.004 × 720 = 2.9 up: whole pixels either way.
+        var slide = new Vector2(15, -3);
+        Assert.Equal(slide, list.Place.Shift);
+        if (keeps)
+        {
+            Assert.Equal((51, W + 102, H + 102), (v.Pad, v.Width, v.Height));
+            // The same scale as the window's own view: the extra rows widen the view, they do not shrink it.
+            Assert.Equal(MathF.Tan(23 * MathF.PI / 180) * (H + 102) / H, MathF.Tan(v.Fov * MathF.PI / 360), 4);
+            Assert.Equal(new DrawList3D.Placing(Vector2.Zero, 1), v.Lens);
+        }
+        else
+        {
+            Assert.Equal((0, W, H, 46f), (v.Pad, v.Width, v.Height, v.Fov));
+            Assert.Equal(new DrawList3D.Placing(slide, 1), v.Lens);
+        }
+    }
 }

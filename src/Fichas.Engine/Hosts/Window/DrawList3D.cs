@@ -18,6 +18,9 @@ internal sealed class DrawList3D
         public int Pad { get; init; }
 
         public float RefreshSeconds { get; init; }
+
+        /// <summary>Drawn straight to the window, the part of the view it shows moved by these pixels (+y down) and enlarged.</summary>
+        public Placing Lens { get; init; } = new(Vector2.Zero, 1f);
     }
 
     /// <summary>How the kept picture is slid (pixels) and scaled onto the window; not part of what it shows.</summary>

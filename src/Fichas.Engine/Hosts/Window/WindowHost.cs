@@ -41,6 +41,7 @@ public static class WindowHost
         }
 
         bool msaa = WindowSetup.Open(options);
+        renderer.KeepsBackdrops = !msaa;
         // The game paces its own frames (raylib's wait would leave input unread while it sleeps).
         Raylib.SetTargetFPS(0);
         var input = new RaylibInput();
