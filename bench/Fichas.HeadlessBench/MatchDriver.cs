@@ -8,6 +8,7 @@ using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.HeadlessBench;
 
@@ -61,18 +62,7 @@ internal sealed class MatchDriver
         Host.Frame();
     }
 
-    private void PlayToStart()
-    {
-        WaitFor("panelElegirFicha");
-        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
-        int card = _pick;
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++) Host.Tap("panelPPT/choice1");
-        if (!Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep)) throw new InvalidOperationException("The match never started.");
-    }
+    private void PlayToStart() => new ScriptedOpening(Host, Shown, WaitStep).PlayToStart(twoPlayers: false, pick1: _pick);
 
     private bool PersonMayAsk() =>
         Shown("panelJuego") && Ctrl.PersonOnTurn() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
