@@ -5,7 +5,6 @@ using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game;
 using Fichas.Game.Match;
-using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
 using Fichas.Rules;
 using Fichas.Testing;
@@ -29,7 +28,7 @@ internal sealed class MatchDriver
     public MatchDriver(int seed)
     {
         var prefs = new MemoryPreferenceStore();
-        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
         prefs.SetString("PLAYERNAME", "Alex");
@@ -42,7 +41,6 @@ internal sealed class MatchDriver
     public HeadlessHost Host { get; }
 
     private ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
-    private MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>() ?? throw new InvalidOperationException("No match screen.");
 
     /// <summary>Plays from the pick to the result panel, then taps "play again" and lets the new scene load.</summary>
     public void PlayOne()
@@ -121,11 +119,6 @@ internal sealed class MatchDriver
         : key.StartsWith("eyes", StringComparison.Ordinal) ? "panelEyes"
         : key.StartsWith("acc", StringComparison.Ordinal) ? "panelAccessories"
         : "panelOther";
-
-    private void WaitFor(string path)
-    {
-        if (!Host.RunUntil(() => Shown(path), 30, WaitStep)) throw new InvalidOperationException(path + " never opened.");
-    }
 
     private bool Shown(string path) => Object(path) is { ActiveInHierarchy: true };
 

@@ -43,7 +43,7 @@ public sealed class ScriptedOpening
         WaitFor("panelElegirFicha");
         // The quick-mode notice lies over the grid's first row until it is read and closed.
         if (_shown("quickModeAdvice")) _host.Tap("quickModeAdvice/close");
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         _host.Tap("panelElegirFicha/" + card);
         _host.Tap("panelElegirFicha/close");
     }
@@ -56,7 +56,7 @@ public sealed class ScriptedOpening
         {
             _host.Tap("panelPPT/choice1");
             // The second person answers with a different hand each round, so a draw cannot last.
-            if (twoPlayers && Ui.PPT_P1_Value != 0) _host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (twoPlayers && Ui.FirstThrow != 0) _host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         if (_shown("panelPPT")) throw new InvalidOperationException("The contest was never decided.");
     }

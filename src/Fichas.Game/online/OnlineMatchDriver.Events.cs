@@ -25,7 +25,7 @@ public sealed partial class OnlineMatchDriver
                 break;
             case DiscardsApplied discards when _mirror.Local(discards.Side) == Side.Two:
                 _mirror.Crossed(Side.Two, discards.Cards);
-                screen.BajarFichasDescartadasCPU();
+                screen.LowerComputerDiscards();
                 break;
             case MatchEnded ended:
                 OnEnded(ended, screen);
@@ -64,7 +64,7 @@ public sealed partial class OnlineMatchDriver
         match.UseModel(_mirror.Model);
         // The server drew a card for a side that did not pick in time.
         if (!pickedHere) match.SideOneCardNumber = started.YourCharacter;
-        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.CFolder, started.YourCharacter));
+        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.PictureFolder, started.YourCharacter));
         screen.ShowOnlineVersus(Opponent, _mirror.Local(started.Starter));
     }
 
@@ -104,8 +104,13 @@ public sealed partial class OnlineMatchDriver
         if (OnlineTexts.EndReason(ended.Reason, won) is { Length: > 0 } why) Match.ShowMessage(why);
         string resultId = ended.ResultId;
         screen.ShowOnlineResult(won, t => OnlineProfile.TryMarkPaid(t.Profile, resultId), theirs);
-        // Playing again means finding a new opponent: the button that reloads this match is not offered.
-        screen.panelGameResult?.FindDeep("repeat").Hide();
+        // Playing again means finding a new opponent the way this one was found, not replaying this match here.
+        var play = _play;
+        screen.OnlinePlayAgain = () =>
+        {
+            play.RequestAgain();
+            screen.ReturnToMenu();
+        };
         _play.Stop();
     }
 
@@ -116,7 +121,7 @@ public sealed partial class OnlineMatchDriver
         var before = _mirror!.Model;
         _mirror.Adopt(snapshot);
         Match!.UseModel(_mirror.Model);
-        screen.BajarFichasDescartadasCPU();
+        screen.LowerComputerDiscards();
         if (before.Phase == MatchPhase.Playing && before.Turn != _mirror.Model.Turn)
         {
             if (before.Turn == Side.One) screen.CloseOwnTurnPanels();
@@ -129,18 +134,18 @@ public sealed partial class OnlineMatchDriver
     {
         _resumePending = false;
         if (Match is not { } match || Screen is not { } screen || _session.Resume is not { } resume) return;
-        screen.panelElegirFicha.Hide();
+        screen.Choice?.Hide();
         match.SideOneCardNumber = resume.YourCharacter;
-        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.CFolder, resume.YourCharacter));
-        screen.virtualP2 = Opponent;
+        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.PictureFolder, resume.YourCharacter));
+        screen.Opponent = Opponent;
         foreach (var h in _mirror!.Model.History)
         {
             match.QuestionLog.Add(Localization.Diccionario.AskerPrefix(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.QuestionText(h.Question.Key()));
             match.QuestionLog.Add(Localization.Diccionario.YesOrNo(h.Answer ? "true" : "false"));
         }
-        screen.BajarFichasDescartadasPlayer();
-        screen.BajarFichasDescartadasCPU();
-        screen.InicializarPorIdioma();
+        screen.LowerPlayerDiscards();
+        screen.LowerComputerDiscards();
+        screen.Relabel();
         match.ResumePlay();
     }
 }

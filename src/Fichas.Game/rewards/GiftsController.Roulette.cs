@@ -54,7 +54,7 @@ public sealed partial class GiftsController
     public void RefreshRouletteStatus()
     {
         var prefs = Game.Prefs;
-        int count = prefs.GetInt("GAMES_DONE");
+        int count = prefs.GetInt(ProfileKeys.GamesDone);
         for (int i = 0; i < GamesDone.Count; i++) GamesDone[i].ChildOrNull("done")?.SetActive(i < count);
         HideArrows();
         bool ready = GiftSchedule.RouletteReady(prefs);

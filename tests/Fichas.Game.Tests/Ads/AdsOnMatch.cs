@@ -21,7 +21,7 @@ internal sealed class AdsOnMatch : IDisposable
     public AdsOnMatch(int players = 1, int seed = 1, int width = 1280, int height = 720)
     {
         Prefs = new MemoryPreferenceStore();
-        Game = new Runtime(Prefs, new TestPlatform { IsDevelopment = false }, seed: seed)
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), new TestPlatform { IsDevelopment = false }, seed: seed)
         {
             ScreenWidth = width,
             ScreenHeight = height,

@@ -23,7 +23,7 @@ public sealed class FullWindowAdPauseTests
         using var m = new AdsOnMatch(players);
         m.PickAndContest();
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 6), "no interstitial after the countdown");
-        Assert.Equal("Ad in 0", m.Ui.PPT_AdText!.Text);
+        Assert.Equal("Ad in 0", m.Ui.Countdown!.Text.Text);
         Assert.True(m.Game.Clock.Paused);
         double gameTime = m.Game.Clock.Time;
 
@@ -40,7 +40,7 @@ public sealed class FullWindowAdPauseTests
         // The versus screen still goes half a second after "Ad in 0", in game time.
         m.Host.Step(0.4);
         Assert.True(m.Shown("panelVersus"));
-        bool p1Starts = m.Ui.PPT_P1Wins is { ActiveSelf: true };
+        bool p1Starts = m.Ui.Versus!.FirstWins is { ActiveSelf: true };
         Assert.True(SeesMessage(m, p1Starts ? Diccionario.CoinWin() : Diccionario.CoinLose(), 2), "the starter was never announced: " + MessageText(m));
         if (players == 2)
         {
@@ -66,7 +66,7 @@ public sealed class FullWindowAdPauseTests
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
         Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.Turn), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
-        var bar = m.Ui.levelProgress!;
+        var bar = m.Ui.Result!.LevelBar!;
         float fillUnderAd = bar.FillAmount;
 
         m.Host.Step(6);
@@ -86,7 +86,7 @@ public sealed class FullWindowAdPauseTests
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Services.RewardedVideoAd.Instance.IsLoaded, 5));
         m.Host.Tap("panelGameResult/rewardPanel/panelDouble");
         Assert.True(m.Game.Clock.Paused);
-        string doubled = "+" + (2 * m.Ui.coinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string doubled = "+" + (2 * m.Ui.CoinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(m.Host.RunUntil(() => m.Host.Find("panelGameResult/rewardPanel/qty").Require<UiText>().Text == doubled, 15));
         // The end card closes by itself, and the match goes on.
         Assert.True(m.Host.RunUntil(() => !m.Game.Clock.Paused, 5));

@@ -39,7 +39,7 @@ internal sealed class MatchFixture
         Prefs.SetInt("PLAYERS", players);
         Prefs.SetInt("BOARD", board);
         prefs?.Invoke(Prefs);
-        Game = new Runtime(Prefs, new TestPlatform(), seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), new TestPlatform(), seed: seed);
         Game.Scenes.Register(1, "match0", s =>
         {
             MatchRoomBuilder.Build(s, 0);

@@ -17,7 +17,7 @@ public sealed class InMatchTests
     {
         var m = new MatchFlowHost(players, quick: true, seed: 8);
         m.WaitFor("panelElegirFicha");
-        var discarded = m.Ui.discartedChars;
+        var discarded = m.Ui.QuickDiscards;
         Assert.Equal(12, discarded.Distinct().Count(n => n is >= 1 and <= 24));
         m.Host.Step(1);
         foreach (int side in new[] { 1, 2 })

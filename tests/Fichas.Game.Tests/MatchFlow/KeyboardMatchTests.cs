@@ -42,7 +42,7 @@ public sealed class KeyboardMatchTests
         var m = new MatchFlowHost(quick: quick, seed: seed);
         // In quick mode this seed discards the first card, which Enter alone must pass by.
         m.WaitFor("panelElegirFicha");
-        Assert.Equal(quick, m.Ui.discartedChars.Contains(1));
+        Assert.Equal(quick, m.Ui.QuickDiscards.Contains(1));
         int enters = 0;
         for (int i = 0; i < 6000 && !m.Shown("panelGameResult"); i++)
         {
@@ -135,7 +135,7 @@ public sealed class KeyboardMatchTests
         for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
         {
             m.Host.Frame();
-            if (m.Ui.PPT_P1_Value == 0) keys.PressAt("panelPPT/choice1");
+            if (m.Ui.FirstThrow == 0) keys.PressAt("panelPPT/choice1");
             else keys.PressAt("panelPPT/choice" + (2 + i % 2));
         }
         m.WaitFor("panelChangePlayer");

@@ -26,7 +26,7 @@ internal sealed class MatchFlowHost
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new TestPlatform { IsDevelopment = true };
-        Game = new Runtime(Prefs, Platform, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), Platform, seed: seed);
         if (calendar is not null) Game.Calendar = calendar;
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults,

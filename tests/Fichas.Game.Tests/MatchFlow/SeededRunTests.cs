@@ -18,9 +18,9 @@ public sealed class SeededRunTests
         m.Host.Tap("panelGameResult/gems/tapImg");
         var ctrl = m.Ctrl;
         return string.Join("\n",
-            $"opponent {m.Ui.virtualP2?.name} from {m.Ui.virtualP2?.country}",
+            $"opponent {m.Ui.Opponent?.Name} from {m.Ui.Opponent?.Country}",
             $"hidden {ctrl.SideOneCardNumber} {ctrl.SideOneHiddenCard?.Name} / {ctrl.SideTwoCardNumber} {ctrl.SideTwoHiddenCard?.Name}",
-            $"starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.discartedChars)}",
+            $"starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.QuickDiscards)}",
             $"solved: {player.ComputerSolution}",
             $"gems {m.Prefs.GetInt("GEMS")}, calendar {m.Game.UtcNow:O}",
             string.Join(" | ", ctrl.QuestionLog));

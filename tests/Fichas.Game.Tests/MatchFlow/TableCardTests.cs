@@ -104,14 +104,14 @@ public sealed class TableCardTests
 
         // Under the grid the table takes no clicks.
         m.Host.Tap("panelJuego/zoomCards");
-        m.Ui.CruzarFichaEnMesa(m.Card(1, 4));
+        m.Ui.CrossOnTable(m.Card(1, 4));
         Assert.False(m.Lowered(1, 4));
         m.Host.Tap("panelFichas/close");
         m.Host.Step(1);
 
         // The computer's turn: side 1's cards stay as they are.
         m.Ctrl.PassTurn();
-        Assert.False(m.Ui.CruzarFichaEnMesa(m.Card(1, 4)));
+        Assert.False(m.Ui.CrossOnTable(m.Card(1, 4)));
         Assert.False(m.Lowered(1, 4));
         Assert.Equal("24 / 24", m.Text("panelPlayer/remaining"));
     }
@@ -120,11 +120,11 @@ public sealed class TableCardTests
     public void InTheTwoPlayerGameEachPersonCrossesOnTheirOwnBoard()
     {
         var m = AtOwnTurn(players: 2);
-        Assert.False(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
-        Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(1, 6)));
+        Assert.False(m.Ui.CrossOnTable(m.Card(2, 6)));
+        Assert.True(m.Ui.CrossOnTable(m.Card(1, 6)));
         m.Ctrl.Model!.EndTurn(Side.One);
         m.Host.Step(1.5);
-        Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
+        Assert.True(m.Ui.CrossOnTable(m.Card(2, 6)));
         Assert.Equal("23 / 24", m.Text("panelCPU/remaining"));
         Assert.True(m.Lowered(1, 6) && m.Lowered(2, 6));
     }

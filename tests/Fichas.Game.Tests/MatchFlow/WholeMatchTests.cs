@@ -44,7 +44,7 @@ public sealed class WholeMatchTests
         Assert.Equal(twoPlayerGames, Added("GAMES_2P_PLAYED"));
         Assert.Equal(1, Added("GAMES_DONE"));
         Assert.Equal("+" + coins, m.Text("panelGameResult/rewardPanel/qty"));
-        Assert.Equal(coins, m.Ui.coinsOnHold);
+        Assert.Equal(coins, m.Ui.CoinsOnHold);
 
         bool personWon = style == Style.Solver;
         int solver = m.Ctrl.Turn;

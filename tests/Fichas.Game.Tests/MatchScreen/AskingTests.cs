@@ -15,7 +15,7 @@ public sealed class AskingTests
         m.PlayToStart();
         // Whoever won the contest, side 1 asks here.
         if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        m.Ui.RefreshTurnControls();
         return m;
     }
 
@@ -135,8 +135,8 @@ public sealed class AskingTests
         var m = OnSideOnesTurn(2);
         m.Ask("hair", "hairBrown");
         bool truth = m.Ctrl.MatchesQuestion("hairBrown", m.Ctrl.SideTwoHiddenCard);
-        m.Ui.ChangeVisibilityPanelPreguntas();
-        m.Ui.ChangeVisibilityPanelHair();
+        m.Ui.ToggleQuestions();
+        m.Ui.OpenCategory("hair");
         m.Host.Frame();
         Assert.True(m.Shown("panelHair/ventana/hairBrown/asked"));
         Assert.Equal(truth ? "Yes" : "No", TextOf(m, "panelHair/ventana/hairBrown/asked/answer"));
@@ -147,8 +147,8 @@ public sealed class AskingTests
         // The other side has asked nothing: its panel is unmarked and starts on the first question.
         m.Ctrl.Model!.EndTurn(Side.One);
         Assert.Equal(2, m.Ctrl.Turn);
-        m.Ui.ChangeVisibilityPanelPreguntas();
-        m.Ui.ChangeVisibilityPanelHair();
+        m.Ui.ToggleQuestions();
+        m.Ui.OpenCategory("hair");
         Assert.False(m.Shown("panelHair/ventana/hairBrown/asked"));
         Assert.True(m.Host.Find("panelHair/ventana/hairBrown").Get<UiButton>()!.FocusFirst);
     }
@@ -161,16 +161,16 @@ public sealed class AskingTests
         string[] hair = ["hairBrown", "hairBlack", "hairYellow", "hairOrange", "hairLong", "hairShort", "hairBald"];
         string[] FirstFocus()
         {
-            m.Ui.ChangeVisibilityPanelJuego();
-            m.Ui.ChangeVisibilityPanelPreguntas();
+            m.Ui.TogglePlay();
+            m.Ui.ToggleQuestions();
             return new[] { "hair", "eyes", "accessories", "other" }.Where(c => m.Host.Find("panelPreguntas/ventana/" + c).Get<UiButton>()!.FocusFirst).ToArray();
         }
         void AskAll(string[] keys)
         {
             foreach (var key in keys)
             {
-                m.Ui.MakeQuestion(key);
-                m.Ui.ConfirmQuestion();
+                m.Ui.ChooseQuestion(key);
+                m.Ui.AskChosenQuestion();
                 m.Ctrl.Model!.EndTurn(Side.One);
                 m.Ctrl.Model!.EndTurn(Side.Two);
             }

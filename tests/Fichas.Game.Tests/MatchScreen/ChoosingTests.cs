@@ -98,14 +98,14 @@ public sealed class ChoosingTests
 
         m.WaitFor("panelVersus");
         var ui = m.Ui;
-        Assert.Equal("Alex", ui.PPT_P1Name!.Text);
-        Assert.Equal(players == 1 ? ui.virtualP2!.name : "Player 2", ui.PPT_P2Name!.Text);
-        Assert.Equal(players == 1, ui.PPT_P2Flag!.GameObject.Parent!.ActiveSelf);
-        if (players == 1) Assert.Equal(ui.virtualP2!.name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
+        Assert.Equal("Alex", ui.Versus!.FirstName!.Text);
+        Assert.Equal(players == 1 ? ui.Opponent!.Name : "Player 2", ui.Versus!.SecondName!.Text);
+        Assert.Equal(players == 1, m.Host.Find("panelVersus/p2FlagHolder").ActiveSelf);
+        if (players == 1) Assert.Equal(ui.Opponent!.Name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
 
         m.Contest();
-        int starter = ui.PPT_P1Wins!.ActiveSelf ? 1 : 2;
-        Assert.NotEqual(ui.PPT_P1Wins.ActiveSelf, ui.PPT_P2Wins!.ActiveSelf);
+        int starter = ui.Versus!.FirstWins!.ActiveSelf ? 1 : 2;
+        Assert.NotEqual(ui.Versus.FirstWins.ActiveSelf, ui.Versus.SecondWins!.ActiveSelf);
         if (players == 2)
         {
             m.WaitFor("panelChangePlayer");
@@ -125,23 +125,23 @@ public sealed class ChoosingTests
     {
         var m = new MatchScreenHost(1, quick: true, seed: 5);
         var ui = m.Ui;
-        Assert.Equal(12, ui.discartedChars.Distinct().Count());
-        Assert.All(ui.discartedChars, n => Assert.InRange(n, 1, 24));
+        Assert.Equal(12, ui.QuickDiscards.Distinct().Count());
+        Assert.All(ui.QuickDiscards, n => Assert.InRange(n, 1, 24));
         foreach (var board in new[] { m.Ctrl.SideOneBoard, m.Ctrl.SideTwoBoard })
-            Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).IsTipped));
+            Assert.Equal(ui.QuickDiscards.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).IsTipped));
         Assert.Equal("12 / 24", m.Host.Find("panelPlayer/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.Equal("12 / 24", m.Host.Find("panelCPU/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.True(m.Shown("quickModeAdvice"));
 
         m.WaitFor("panelElegirFicha");
-        Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
-        int blocked = ui.discartedChars[0];
+        Assert.Equal(ui.QuickDiscards.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
+        int blocked = ui.QuickDiscards[0];
         m.Host.Tap("panelElegirFicha/" + blocked);
         Assert.Equal(0, m.Ctrl.SideOneCardNumber);
         Assert.False(m.Shown("panelElegirFicha/close"));
-        int free = Enumerable.Range(1, 24).First(n => !ui.discartedChars.Contains(n));
+        int free = Enumerable.Range(1, 24).First(n => !ui.QuickDiscards.Contains(n));
         m.Pick(free);
-        Assert.DoesNotContain(m.Ctrl.SideTwoCardNumber, ui.discartedChars);
+        Assert.DoesNotContain(m.Ctrl.SideTwoCardNumber, ui.QuickDiscards);
     }
 
     [Fact]

@@ -42,14 +42,14 @@ public sealed class StatusCueTests
         var m = new MatchScreenHost(1, seed: 21);
         m.PlayToStart();
         if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        m.Ui.RefreshTurnControls();
         var backing = m.Host.Find("mensajeFondo").Get<UiImage>()!;
         m.Ctrl.ShowMessage("Your turn!");
         m.Host.Step(0.3);
         Assert.True(m.Host.Find("mensaje").Get<MessageTransition>()!.InTransition, "the message is not up");
         Assert.True(m.Host.Find("mensaje").Get<UiText>()!.Color.A > 0f);
 
-        m.Ui.Resolver();
+        m.Ui.StartSolving();
         m.Host.Frame();
         m.Host.Frame();
         Assert.True(m.Shown("panelFichas"), "no solve grid");

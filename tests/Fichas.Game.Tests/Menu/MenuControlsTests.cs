@@ -15,7 +15,7 @@ public sealed class MenuControlsTests
     private const string Languages = "Canvas/panelLanguages";
     private const string Name = "Canvas/profile/nameButton";
 
-    private static MenuHost Returning(bool network = true, Action<Engine.Prefs.MemoryPreferenceStore>? more = null) =>
+    private static MenuHost Returning(bool network = true, Action<Engine.Prefs.IPreferenceStore>? more = null) =>
         new(network: network, profile: (p, _) =>
         {
             p.SetInt("HOWTO", 1);

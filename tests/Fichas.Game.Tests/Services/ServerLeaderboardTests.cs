@@ -3,14 +3,8 @@ using System.Net.Sockets;
 using Fichas.Engine.UI;
 using Fichas.Game.Online;
 using Fichas.Game.Services;
+using Fichas.Game.Tests.Online;
 using Fichas.Online.Names;
-using Fichas.Server.Grains;
-using Fichas.Server.Hosting;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using static Fichas.Game.Services.GameServiceIds;
 
 namespace Fichas.Game.Tests.Services;
@@ -19,30 +13,18 @@ namespace Fichas.Game.Tests.Services;
 public sealed class ServerLeaderboardTests : IAsyncLifetime
 {
     private const string Content = "gameServices/leaderboards/panel/list/Content";
-    private WebApplication _server = null!;
+    private InProcessServer _server = null!;
     private Uri _url = null!;
 
     public async ValueTask InitializeAsync()
     {
-        var builder = ServerHost.CreateBuilder([], s =>
-        {
-            s.Port = 0;
-            s.Listen = "127.0.0.1";
-        });
-        builder.Logging.ClearProviders();
-        _server = ServerHost.Build(builder);
-        await _server.StartAsync(TestContext.Current.CancellationToken);
-        _url = new Uri(_server.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
+        _server = await InProcessServer.StartAsync();
+        _url = _server.Url;
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        await _server.StopAsync();
-        await _server.DisposeAsync();
-    }
+    public ValueTask DisposeAsync() => _server.DisposeAsync();
 
-    private Task Win(string result, string token, string name, string flag, int level) =>
-        _server.Services.GetRequiredService<IGrainFactory>().GetGrain<ILeaderboardGrain>(0).RecordWin(result, DeviceToken.PlayerId(token), name, flag, level);
+    private Task Win(string result, string token, string name, string flag, int level) => _server.Win(result, token, name, flag, level);
 
     private static string Text(AccountHost a, string path) => a.Host.Find(path).Require<UiText>().Text;
 
