@@ -66,23 +66,23 @@ internal sealed class MatchDriver
         WaitFor("panelElegirFicha");
         if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
         int card = _pick;
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         Host.Tap("panelElegirFicha/" + card);
         Host.Tap("panelElegirFicha/close");
         WaitFor("panelPPT");
         for (int i = 0; i < 30 && Shown("panelPPT"); i++) Host.Tap("panelPPT/choice1");
-        if (!Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep)) throw new InvalidOperationException("The match never started.");
+        if (!Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep)) throw new InvalidOperationException("The match never started.");
     }
 
     private bool PersonMayAsk() =>
-        Shown("panelJuego") && Ctrl.TurnoDeJugador() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
+        Shown("panelJuego") && Ctrl.PersonOnTurn() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
 
     private void Turn()
     {
         var ctrl = Ctrl;
         var standing = new List<int>();
         for (int n = 1; n <= 24; n++)
-            if (!Card(ctrl, n).Require<CardMover>().isClosed) standing.Add(n);
+            if (!Card(ctrl, n).Require<CardMover>().IsTipped) standing.Add(n);
         string? key = BestSplit(ctrl, standing);
         if (standing.Count == 1 || key is null)
         {
@@ -101,7 +101,7 @@ internal sealed class MatchDriver
         Host.Tap("panelFichas/close");
     }
 
-    private static GameObject Card(ControlPartida ctrl, int n) => ctrl.tableroJugador!.Child("fichas/ficha" + n);
+    private static GameObject Card(ControlPartida ctrl, int n) => ctrl.SideOneBoard!.Child("fichas/ficha" + n);
 
     private static string? BestSplit(ControlPartida ctrl, List<int> standing)
     {

@@ -76,7 +76,7 @@ internal static class RewardRun
                 default:
                     int arrow = int.Parse(kind.AsSpan("roulette-".Length), CultureInfo.InvariantCulture);
                     gifts.StartOrStopRoulette();
-                    gifts.rndArrow = arrow;
+                    gifts.RandomArrow = arrow;
                     gifts.StartOrStopRoulette();
                     break;
             }

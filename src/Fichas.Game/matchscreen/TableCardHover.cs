@@ -38,7 +38,7 @@ public sealed class TableCardHover : Component
             _sinceCast = 0;
         }
         var card = Game.Input.PointerOverUi ? null : _under;
-        var border = card is not null && _screen is not null && _screen.PuedeCruzarEnMesa(card, out _)
+        var border = card is not null && _screen is not null && _screen.CanCrossOnTable(card, out _)
             ? card.ChildOrNull("border")?.Get<MeshRenderer>()
             : null;
         if (border == _lit) return;

@@ -28,12 +28,12 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
 
     private ControlPartida? Match => GameObject.Get<ControlPartida>();
 
-    private MatchScreenUi? Screen => Match?.CtrlUI as MatchScreenUi;
+    private MatchScreenUi? Screen => Match?.Screen as MatchScreenUi;
 
     private MatchFound Found => _session.Match!;
 
     /// <summary>The opponent as the screen names them where the computer's nickname shows.</summary>
-    public Person Opponent => new() { name = Found.Opponent.Name, country = Found.Opponent.Flag };
+    public Person Opponent => new() { Name = Found.Opponent.Name, Country = Found.Opponent.Flag };
 
     public MatchState CreateModel(CharacterBoard board)
     {
@@ -85,7 +85,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
             _session.Listen(On);
         }
         _session.Pump();
-        if (_resumePending && Screen?.panelElegirFicha is { ActiveSelf: true }) ResumeOnScreen();
+        if (_resumePending && Screen?.Choice is { IsShown: true }) ResumeOnScreen();
     }
 
     public override void OnDestroy()
@@ -103,6 +103,6 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
     private void Refused(OnlineException e)
     {
         Game.Log.Info($"The server refused a move: {e.Code}");
-        Match?.MostrarMensaje(OnlineTexts.Refusal(e.Code));
+        Match?.ShowMessage(OnlineTexts.Refusal(e.Code));
     }
 }

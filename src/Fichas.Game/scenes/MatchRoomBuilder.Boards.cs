@@ -76,9 +76,9 @@ public static partial class MatchRoomBuilder
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
             card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
             card.Add(CardCharacter.From(cast[n - 1]));
-            var mover = card.Add(new CardMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
+            var mover = card.Add(new CardMover { StepDegrees = 1f, StepTime = 0.01f, DownAngle = CardDown, UpAngle = CardUp, IsSideOne = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
-            card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => mover.isClosed ? "tipped" : "standing" });
+            card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => mover.IsTipped ? "tipped" : "standing" });
             card.Add<TableCardClick>();
             card.Add<CardBackFace>();
         }

@@ -123,7 +123,7 @@ public sealed partial class GameHub(
         await CloseRoom();
         var room = grains.GetGrain<IFriendRoomGrain>(HostRoomKey);
         // A room the host opened before (and no one joined) gives way to the new one.
-        await room.Close(caller.PlayerId);
+        await room.Close(caller.PlayerId, null);
         if (!await room.Open(Ticket(caller, request.Board) with { BoardFile = request.BoardFile }, request.Mode, DateTimeOffset.MaxValue))
             throw new OnlineException(ErrorCode.Busy);
         caller.RoomCode = HostRoomKey;
@@ -149,7 +149,7 @@ public sealed partial class GameHub(
         var caller = SignedIn();
         if (caller.RoomCode is not { } code) return;
         caller.RoomCode = null;
-        await grains.GetGrain<IFriendRoomGrain>(code).Close(caller.PlayerId!);
+        await grains.GetGrain<IFriendRoomGrain>(code).Close(caller.PlayerId!, Context.ConnectionId);
     }
 
     public async Task ChooseCharacter(string matchId, int card) =>
@@ -216,7 +216,7 @@ public sealed partial class GameHub(
         try
         {
             if (caller.Queued is { } mode) await grains.GetGrain<ILobbyGrain>(mode.ToString()).Cancel(playerId);
-            if (caller.RoomCode is { } code) await grains.GetGrain<IFriendRoomGrain>(code).Close(playerId);
+            if (caller.RoomCode is { } code) await grains.GetGrain<IFriendRoomGrain>(code).Close(playerId, Context.ConnectionId);
             string? active = await grains.GetGrain<IPlayerGrain>(playerId).ActiveMatch();
             if (active is null || !Guid.TryParseExact(active, "N", out var id)) return;
             var match = grains.GetGrain<IMatchGrain>(id);

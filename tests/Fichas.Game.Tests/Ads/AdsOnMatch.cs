@@ -74,7 +74,7 @@ internal sealed class AdsOnMatch : IDisposable
         for (int i = 0; i < 30 && Shown("panelPPT"); i++)
         {
             Host.Tap("panelPPT/choice1");
-            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         Assert.False(Shown("panelPPT"));
     }

@@ -44,7 +44,7 @@ public sealed class BannerStripTests
         for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
         {
             m.Host.Tap("panelPPT/choice1");
-            if (m.TwoPlayers && m.Ui.PPT_P1_Value != 0) m.Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (m.TwoPlayers && m.Ui.FirstThrow != 0) m.Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 10));
         m.CloseInterstitial();
@@ -53,7 +53,7 @@ public sealed class BannerStripTests
             m.WaitFor("panelChangePlayer");
             m.Host.Tap("panelChangePlayer");
         }
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada, 20));
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         found.AddRange(ControlsOver(m.Scene, banner, "play"));
         m.Ui.ShowGameResult(true);
         found.AddRange(ControlsOver(m.Scene, banner, "the result"));

@@ -75,11 +75,11 @@ internal sealed class MatchFlowHost
         Assert.True(Host.RunUntil(() => Shown(path), seconds, WaitStep), path + " never opened");
 
     public GameObject Card(int side, int n) =>
-        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
+        (side == 1 ? Ctrl.SideOneBoard : Ctrl.SideTwoBoard)!.Child("fichas/ficha" + n)!;
 
     public CardCharacter Character(int side, int n) => Card(side, n).Require<CardCharacter>();
 
-    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().isClosed;
+    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().IsTipped;
 
     /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
     public void PlayToStart(int pick1 = 5, int pick2 = 9)
@@ -91,14 +91,14 @@ internal sealed class MatchFlowHost
         {
             Host.Tap("panelPPT/choice1");
             // The second person answers with a different choice each round, so a draw cannot last.
-            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
+            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
         }
         if (TwoPlayers)
         {
             WaitFor("panelChangePlayer");
             Host.Tap("panelChangePlayer");
         }
-        Assert.True(Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep));
+        Assert.True(Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep));
     }
 
     private void Pick(int card)
@@ -107,7 +107,7 @@ internal sealed class MatchFlowHost
         // The quick-mode notice lies over the grid's first row until it is read and closed.
         if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
         // Quick mode's discards cannot be picked: the next free card stands in.
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
+        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
         Host.Tap("panelElegirFicha/" + card);
         Host.Tap("panelElegirFicha/close");
     }

@@ -128,8 +128,8 @@ public sealed class CheckedProfileTests : IDisposable
         host.Step(1);
 
         var ctrl = host.Scene.FindFirst<ControlPartida>()!;
-        Assert.NotNull(ctrl.tableroJugador);
-        var names = Enumerable.Range(1, 24).Select(n => ctrl.tableroJugador!.Child("fichas/ficha" + n).Require<CardCharacter>().nombre).ToList();
+        Assert.NotNull(ctrl.SideOneBoard);
+        var names = Enumerable.Range(1, 24).Select(n => ctrl.SideOneBoard!.Child("fichas/ficha" + n).Require<CardCharacter>().Name).ToList();
         Assert.All(names, n => Assert.False(string.IsNullOrEmpty(n)));
         Assert.Single(_log.Recent, l => l.Contains("profile value BOARD = 99", StringComparison.Ordinal));
     }

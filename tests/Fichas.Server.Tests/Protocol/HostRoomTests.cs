@@ -2,7 +2,9 @@ using Fichas.Online.Names;
 using Fichas.Online.Protocol;
 using Fichas.Rules;
 using Fichas.Rules.Editing;
+using Fichas.Server.Hub;
 using Fichas.Server.Tests.Support;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Fichas.Server.Tests.Protocol;
 
@@ -116,8 +118,27 @@ public sealed class HostRoomTests : IAsyncLifetime
         Assert.Equal(ErrorCode.NoHostRoom, (await Assert.ThrowsAsync<OnlineException>(guest.Client.JoinHostRoomAsync)).Code);
         Assert.False(guest.Tape.Has<MatchFound>());
 
-        // Hosting again, the guest plays on the board chosen last.
+        // Hosting again, with a change of board before the guest comes: the guest plays on the board chosen last.
+        await host.Client.OpenHostRoomAsync(GameMode.Classic, 2);
         await host.Client.OpenHostRoomAsync(GameMode.Classic, 4);
+        await guest.Client.JoinHostRoomAsync();
+        Assert.Equal(4, (await guest.Tape.Next<MatchFound>()).Board);
+    }
+
+    [Fact]
+    public async Task The_hosts_old_connection_going_away_leaves_the_room_opened_anew()
+    {
+        // "Host a match" pressed again: a new connection opens the room while the old one is still closing.
+        var first = await Host();
+        await first.Client.OpenHostRoomAsync(GameMode.Classic, 1);
+        var second = await Host();
+        await second.Client.OpenHostRoomAsync(GameMode.Classic, 4);
+        // The node has let the old connection go (and settles its room a moment later, before the guest is in).
+        var connections = _node.Services.GetRequiredService<LocalConnections>();
+        await first.DisposeAsync();
+        await WaitUntil(() => connections.Count == 1);
+
+        var guest = await _node.ConnectedPlayer("Guest");
         await guest.Client.JoinHostRoomAsync();
         Assert.Equal(4, (await guest.Tape.Next<MatchFound>()).Board);
     }
@@ -129,5 +150,15 @@ public sealed class HostRoomTests : IAsyncLifetime
         var player = await standalone.ConnectedPlayer("Anyone");
         Assert.Equal(ErrorCode.BadRequest, (await Assert.ThrowsAsync<OnlineException>(() => player.Client.OpenHostRoomAsync(GameMode.Classic, 0))).Code);
         Assert.Equal(ErrorCode.NoHostRoom, (await Assert.ThrowsAsync<OnlineException>(player.Client.JoinHostRoomAsync)).Code);
+    }
+
+    private static async Task WaitUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow + EventTape.Patience;
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the condition never held");
+            await Task.Delay(20, TestContext.Current.CancellationToken);
+        }
     }
 }
