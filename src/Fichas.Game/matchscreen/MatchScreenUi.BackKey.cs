@@ -36,7 +36,7 @@ public sealed partial class MatchScreenUi
     };
 
     /// <summary>The exit question over the screen on show, which stays as it is beneath it.</summary>
-    public void AskLeaveOver()
+    private void AskLeaveOver()
     {
         if (LeavePanel is null) return;
         _exitOverScreen = true;

@@ -14,7 +14,7 @@ public sealed partial class MatchScreenUi
     private GameObject? BoardOnTurn => Controller?.turnoDe == 2 ? Controller.tableroJugador2 : Controller?.tableroJugador;
 
     /// <summary>Opens the grid of the side on turn, or closes it and puts its crosses on the board.</summary>
-    public void ToggleGrid()
+    private void ToggleGrid()
     {
         if (Grid is not { } grid) return;
         if (!grid.IsShown)
@@ -33,9 +33,9 @@ public sealed partial class MatchScreenUi
         grid.Hide();
         Play?.Show();
         CopyGridToBoard();
-        if (CrossingOut)
+        if (_crossingOut)
         {
-            CrossingOut = false;
+            _crossingOut = false;
             if (Controller is { Remote: { } remote, Model: { } model })
             {
                 // The turn passes when the server has taken the crossing-out.
@@ -58,7 +58,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Fills the grid from the board on turn: its lowered cards crossed, and the assistant's marks when due.</summary>
-    public void CopyBoardToGrid()
+    private void CopyBoardToGrid()
     {
         if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
@@ -71,17 +71,17 @@ public sealed partial class MatchScreenUi
             var character = card?.Get<CardCharacter>();
             bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
             if (character is not null && grid.NameOf(n) == character.nombre) grid.SetCrossed(n, lowered);
-            if (assistantOn && AssistantDue && character is not null && !lowered
-                && ctrl.CheckPreguntaCorrecta(LastQuestion, character) != AssistantAnswer && ctrl.TurnoDeJugador())
+            if (assistantOn && _assistantDue && character is not null && !lowered
+                && ctrl.CheckPreguntaCorrecta(_lastQuestion, character) != _assistantAnswer && ctrl.TurnoDeJugador())
                 grid.ShowMark(n, true);
         }
-        AssistantDue = false;
+        _assistantDue = false;
         // The title tells solving from crossing out; solving also carries its warning.
         grid.Title(Solving, ctrl.turnoDe);
     }
 
     /// <summary>A tap on cell <paramref name="n"/>: the guess when solving, else a cross put on or taken off.</summary>
-    public void TapGridCell(int n)
+    private void TapGridCell(int n)
     {
         if (Grid is not { } grid || n < 1 || n > CharacterBoard.CardCount) return;
         if (Solving)
@@ -99,7 +99,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Puts the grid's crosses on the board on turn and in the match, and counts what stands.</summary>
-    public void CopyGridToBoard()
+    private void CopyGridToBoard()
     {
         if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
@@ -152,7 +152,7 @@ public sealed partial class MatchScreenUi
     void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();
 
     /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
-    public void ToggleHandOver()
+    private void ToggleHandOver()
     {
         if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)

@@ -46,11 +46,11 @@ public sealed partial class MatchScreenUi
     {
         if (Controller is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
-        LastQuestion = questionKey;
+        _lastQuestion = questionKey;
         _opponentAnswerShown = false;
         ConfirmQuestion?.Hide();
         TogglePlay();
-        AssistantAnswer = answer;
+        _assistantAnswer = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
@@ -69,7 +69,7 @@ public sealed partial class MatchScreenUi
     public void CloseOwnTurnPanels()
     {
         bool wasOpen = Grid?.IsShown == true;
-        CrossingOut = false;
+        _crossingOut = false;
         Solving = false;
         if (wasOpen) CopyGridToBoard();
         HideAllPanels();

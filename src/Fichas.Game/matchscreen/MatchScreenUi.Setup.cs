@@ -16,7 +16,7 @@ public sealed partial class MatchScreenUi
     {
         // Hidden panels included: they are shown later without passing through here again.
         FontSwitch.Apply(Scene);
-        Opponents = JsonReader.ReadPersons();
+        _opponents = JsonReader.ReadPersons();
     }
 
     public override void Start()
@@ -79,7 +79,7 @@ public sealed partial class MatchScreenUi
         foreach (var label in Scene.FindAll<LocalizedText>()) label.Refresh();
     }
 
-    public void PaintBoards()
+    private void PaintBoards()
     {
         var c1 = GameOptions.BoardColors(Game.Prefs.GetInt("P1C"));
         var c2 = GameOptions.BoardColors(Game.Prefs.GetInt("P2C"));
@@ -103,7 +103,7 @@ public sealed partial class MatchScreenUi
         }
     }
 
-    public void FillCards()
+    private void FillCards()
     {
         var board = Controller?.tableroJugador;
         for (int n = 1; n <= CharacterBoard.CardCount; n++)

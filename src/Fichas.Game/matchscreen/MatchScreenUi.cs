@@ -56,16 +56,16 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public bool Solving;
 
     /// <summary>The grid is open after an answer, to discard.</summary>
-    public bool CrossingOut;
+    private bool _crossingOut;
 
     /// <summary>Turn changes so far; the controller adds one at each change.</summary>
-    public int TurnsPassed;
+    private int _turnsPassed;
 
     /// <summary>Assistant marks are due the next time the grid is filled.</summary>
-    public bool AssistantDue;
+    private bool _assistantDue;
 
     /// <summary>The answer to the last question a person asked.</summary>
-    public bool AssistantAnswer;
+    private bool _assistantAnswer;
 
     /// <summary>Coins the result granted, kept for the doubling video.</summary>
     public int CoinsOnHold;
@@ -73,7 +73,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     /// <summary>Folder of the current character board's pictures.</summary>
     public string PictureFolder = "default";
 
-    public List<Person> Opponents = new();
+    private List<Person> _opponents = new();
     public Person? Opponent;
 
     /// <summary>Card numbers that quick mode discarded.</summary>
@@ -81,8 +81,8 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     int IMatchScreen.turnosPasados
     {
-        get => TurnsPassed;
-        set => TurnsPassed = value;
+        get => _turnsPassed;
+        set => _turnsPassed = value;
     }
 
     AudioClip? IMatchScreen.SoundCoin => SoundCoin;
