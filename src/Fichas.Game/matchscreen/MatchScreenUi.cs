@@ -7,40 +7,34 @@ using Fichas.Game.Match;
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>
-/// The match screen: every 2D panel of a match and the flows between them. It keeps interface state
-/// only; the rules, the card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>,
-/// which it reads and calls and which calls back through <see cref="IMatchScreen"/>. The scene sets every
-/// reference below.
+/// The match screen: it wires the match's panel classes (<c>panels/</c>), which build their own subtrees and
+/// raise events, to the match driver, and keeps the flows between them and the interface state. The rules, the
+/// card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>, which it reads and calls
+/// and which calls back through <see cref="IMatchScreen"/>. The scene sets the references below and the panels.
 /// </summary>
 public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
-    // Panels.
+    // The sides' headers in the top corners, their turn arrows and the two-player covers.
     public GameObject? SideOneHeader;
     public GameObject? SideTwoHeader;
     public GameObject? SideOneArrow;
     public GameObject? SideTwoArrow;
+    public GameObject? SideOneHider;
+    public GameObject? SideTwoHider;
+    public UiImage? SideOneAvatar;
+    public UiImage? SideTwoAvatar;
+
+    // The dialogs on the stack that the scene builds, and the quick-mode notice.
     public GameObject? OptionsPanel;
     public GameObject? LeavePanel;
     public GameObject? QuickModeAdvice;
-    public GameObject? SideOneHider;
-    public GameObject? SideTwoHider;
+    public UiText? QuickModeAdviceText;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
     public ControlPartida? Controller;
 
-    // Text labels.
-    public UiText? QuickModeAdviceText;
-
-    // The labels filled from the dictionary: each is bound to its text where the scene builds it
-    // (LocalizedText), and Relabel fetches them again.
     /// <summary>The clue button's label, hidden with its button once the clue is used.</summary>
     public UiText? HintLabel;
-
-    // Images.
-    public UiImage? SideOneAvatar;
-    public UiImage? SideTwoAvatar;
-
-    // Other scene objects.
 
     // Sound clips, all played through GameOptions.PlayClip.
     public AudioClip? SoundClick;
