@@ -118,23 +118,23 @@ public sealed partial class MatchScreenUi
         var prefs = Game.Prefs;
         if (side == Side.One)
         {
-            SideOneHeader.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
+            Headers?.SetRemaining(Side.One, ctrl.restantesPlayer1);
             Play?.ShowHint(ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0);
         }
         else
         {
-            SideTwoHeader.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
+            Headers?.SetRemaining(Side.Two, ctrl.restantesPlayer2);
             Play?.ShowHint(ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2);
         }
     }
 
-    public void LowerPlayerDiscards() => LowerDiscards(Controller?.tableroJugador, Side.One, SideOneHeader);
+    public void LowerPlayerDiscards() => LowerDiscards(Controller?.tableroJugador, Side.One);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void LowerComputerDiscards() => LowerDiscards(Controller?.tableroJugador2, Side.Two, SideTwoHeader);
+    public void LowerComputerDiscards() => LowerDiscards(Controller?.tableroJugador2, Side.Two);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
-    private void LowerDiscards(GameObject? board, Side side, GameObject? header)
+    private void LowerDiscards(GameObject? board, Side side)
     {
         if (Controller?.Model is not { } match) return;
         var discarded = match.Discarded(side);
@@ -146,7 +146,7 @@ public sealed partial class MatchScreenUi
             if (card?.Get<CardMover>() is not { isClosed: false } mover) continue;
             if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
         }
-        header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
+        Headers?.SetRemaining(side, CharacterBoard.CardCount - discarded.Count);
     }
 
     void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();

@@ -59,8 +59,7 @@ public sealed partial class MatchScreenUi
     private void PaintTurnArrows()
     {
         bool first = Controller?.turnoDe == 1;
-        SideOneArrow.Show(first);
-        SideTwoArrow.Show(!first);
+        Headers?.ShowTurn(first);
     }
 
     public void RefreshTurnControls()

@@ -3,6 +3,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -14,15 +15,8 @@ namespace Fichas.Game.MatchScreen;
 /// </summary>
 public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
-    // The sides' headers in the top corners, their turn arrows and the two-player covers.
-    public GameObject? SideOneHeader;
-    public GameObject? SideTwoHeader;
-    public GameObject? SideOneArrow;
-    public GameObject? SideTwoArrow;
-    public GameObject? SideOneHider;
-    public GameObject? SideTwoHider;
-    public UiImage? SideOneAvatar;
-    public UiImage? SideTwoAvatar;
+    /// <summary>The sides' headers in the top corners, with the turn arrows.</summary>
+    public SideHeaders? Headers;
 
     // The dialogs on the stack that the scene builds, and the quick-mode notice.
     public GameObject? OptionsPanel;
