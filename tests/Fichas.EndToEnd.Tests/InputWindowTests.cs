@@ -4,6 +4,7 @@ using Fichas.Engine.Prefs;
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>The window's input as a quick player gives it, on a machine slow enough to draw few frames.</summary>
+[Collection(nameof(RunsAlone))]
 public sealed class InputWindowTests : IClassFixture<Display>
 {
     private const string HowToOk = "/panelHowToPlay/Panel/ok";

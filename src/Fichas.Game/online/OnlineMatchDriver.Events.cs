@@ -12,6 +12,9 @@ public sealed partial class OnlineMatchDriver
     private void On(object e)
     {
         if (_mirror is null || Match is not { } match || Screen is not { } screen) return;
+        // Once the result shows, the match is over: a connection or a host going away after it changes nothing
+        // the player needs to know, and must not cover the result and its rewards.
+        if (_over) return;
         switch (e)
         {
             case MatchStarted started:
@@ -96,7 +99,7 @@ public sealed partial class OnlineMatchDriver
     {
         HideCountdown();
         Status("");
-        _tagRetired = true;
+        _over = true;
         _tag?.GameObject.Parent?.SetActive(false);
         _mirror!.Ended(ended);
         Match!.UseModel(_mirror.Model);

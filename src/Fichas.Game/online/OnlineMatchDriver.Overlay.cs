@@ -13,7 +13,9 @@ namespace Fichas.Game.Online;
 public sealed partial class OnlineMatchDriver
 {
     private UiText? _tag;
-    private bool _tagRetired;
+    // Set once the server's result came: nothing the connection does after it is shown.
+    // Set once the server's result came: nothing the connection does after that is shown.
+    private bool _over;
     private UiText? _countdown;
     private GameObject? _statusBar;
     private UiText? _status;
@@ -56,7 +58,7 @@ public sealed partial class OnlineMatchDriver
     /// </summary>
     private void FollowOpponentHeader()
     {
-        if (_tagRetired || _tag?.GameObject.Parent is not { } tag || Screen is not { } screen) return;
+        if (_over || _tag?.GameObject.Parent is not { } tag || Screen is not { } screen) return;
         bool shown = screen.Choice is not { IsShown: true } && screen.Grid is not { IsShown: true };
         if (tag.ActiveSelf != shown) tag.SetActive(shown);
     }
