@@ -13,7 +13,6 @@ namespace Fichas.Game.Online;
 public sealed partial class OnlineMatchDriver
 {
     private UiText? _tag;
-    // Set once the server's result came: nothing the connection does after it is shown.
     // Set once the server's result came: nothing the connection does after that is shown.
     private bool _over;
     private UiText? _countdown;
