@@ -8,7 +8,7 @@ namespace Fichas.Game.MatchScreen;
 
 /// <summary>
 /// The match screen: every 2D panel of a match and the flows between them. It keeps interface state
-/// only; the rules, the card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>,
+/// only; the rules, the card arrays, the turn and the hidden characters live in <see cref="MatchController"/>,
 /// which it reads and calls and which calls back through <see cref="IMatchScreen"/>. The scene sets every
 /// reference below.
 /// </summary>
@@ -26,7 +26,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public GameObject? SideTwoHider;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
-    public ControlPartida? Controller;
+    public MatchController? Controller;
 
     // Text labels.
     public UiText? QuickModeAdviceText;
