@@ -40,7 +40,7 @@ internal sealed class MatchDriver
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
 
-    private ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
+    private MatchController Ctrl => Host.Scene.FindFirst<MatchController>() ?? throw new InvalidOperationException("No match controller.");
 
     /// <summary>Plays from the pick to the result panel, then taps "play again" and lets the new scene load.</summary>
     public void PlayOne()
@@ -89,9 +89,9 @@ internal sealed class MatchDriver
         Host.Tap("panelFichas/close");
     }
 
-    private static GameObject Card(ControlPartida ctrl, int n) => ctrl.SideOneBoard!.Child("fichas/ficha" + n);
+    private static GameObject Card(MatchController ctrl, int n) => ctrl.SideOneBoard!.Child("fichas/ficha" + n);
 
-    private static string? BestSplit(ControlPartida ctrl, List<int> standing)
+    private static string? BestSplit(MatchController ctrl, List<int> standing)
     {
         string? best = null;
         int bestGap = int.MaxValue;

@@ -33,7 +33,7 @@ public sealed class ScriptedOpening
         if (twoPlayers) Pick(pick2);
         Contest(twoPlayers);
         if (twoPlayers) HandOver();
-        var ctrl = _host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
+        var ctrl = _host.Scene.FindFirst<MatchController>() ?? throw new InvalidOperationException("No match controller.");
         if (!_host.RunUntil(() => ctrl.PlayStarted, 20, _waitStep)) throw new InvalidOperationException("The match never started.");
     }
 

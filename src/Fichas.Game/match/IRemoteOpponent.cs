@@ -21,12 +21,12 @@ public interface IRemoteOpponent
 
     void Solve(int cardNumber);
 
-    /// <summary>Asks for this side's hint; it comes back through <see cref="ControlPartida.ShowHint"/>.</summary>
+    /// <summary>Asks for this side's hint; it comes back through <see cref="MatchController.ShowHint"/>.</summary>
     void RequestHint();
 }
 
 /// <summary>Gives a match scene its remote opponent when one is waiting to be played; null plays the computer.</summary>
 public interface IRemoteOpponentSource
 {
-    IRemoteOpponent? Attach(ControlPartida match);
+    IRemoteOpponent? Attach(MatchController match);
 }

@@ -22,7 +22,7 @@ public sealed partial class MatchScreenUi
     public override void Start()
     {
         var prefs = Game.Prefs;
-        if (Scene.FindWithTag("GameController") is { } gc) Controller = gc.Get<ControlPartida>() ?? Controller;
+        if (Scene.FindWithTag("GameController") is { } gc) Controller = gc.Get<MatchController>() ?? Controller;
         Core.ShowAdBanner();
         Core.PreloadRewardedVideo();
         prefs.SetInt("REWARD_STATUS", 0);

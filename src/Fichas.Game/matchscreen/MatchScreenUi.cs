@@ -10,7 +10,7 @@ namespace Fichas.Game.MatchScreen;
 /// <summary>
 /// The match screen: it wires the match's panel classes (<c>panels/</c>), which build their own subtrees and
 /// raise events, to the match driver, and keeps the flows between them and the interface state. The rules, the
-/// card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>, which it reads and calls
+/// card arrays, the turn and the hidden characters live in <see cref="MatchController"/>, which it reads and calls
 /// and which calls back through <see cref="IMatchScreen"/>. The scene sets the references below and the panels.
 /// </summary>
 public sealed partial class MatchScreenUi : Component, IMatchScreen
@@ -25,7 +25,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public UiText? QuickModeAdviceText;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
-    public ControlPartida? Controller;
+    public MatchController? Controller;
 
     /// <summary>The clue button's label, hidden with its button once the clue is used.</summary>
     public UiText? HintLabel;

@@ -14,14 +14,14 @@ public sealed class ThinkingCue : Component
     public float Period { get; set; } = 1.1f;
 
     private const float FadeSeconds = 0.15f;
-    private ControlPartida? _ctrl;
+    private MatchController? _ctrl;
     private GameObject? _bubble;
     private UiGroup? _group;
     private readonly List<UiRect> _dots = new();
 
     public override void Start()
     {
-        _ctrl = Scene.FindWithTag("GameController")?.Get<ControlPartida>();
+        _ctrl = Scene.FindWithTag("GameController")?.Get<MatchController>();
         _bubble = GameObject.ChildOrNull("bubble");
         _group = _bubble?.Get<UiGroup>();
         for (int i = 1; _bubble?.ChildOrNull("dot" + i) is { } dot; i++)

@@ -26,7 +26,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
         _play = play;
     }
 
-    private ControlPartida? Match => GameObject.Get<ControlPartida>();
+    private MatchController? Match => GameObject.Get<MatchController>();
 
     private MatchScreenUi? Screen => Match?.Screen as MatchScreenUi;
 

@@ -92,7 +92,7 @@ public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
         _selection = null;
     }
 
-    public IRemoteOpponent? Attach(ControlPartida match)
+    public IRemoteOpponent? Attach(MatchController match)
     {
         if (Session is not { InMatch: true } session) return null;
         return match.GameObject.Add(new OnlineMatchDriver(session, this));

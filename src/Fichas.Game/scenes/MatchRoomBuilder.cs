@@ -40,11 +40,11 @@ public static partial class MatchRoomBuilder
         BuildSeats(s);
 
         var controller = s.Create("GameController");
-        controller.Tag = ControlPartida.Tag;
+        controller.Tag = MatchController.Tag;
         // A home-made board chosen for play stands where the stored board would, and the rules play its data.
         var custom = Editor.PlayedBoard.Chosen(s.Game);
         int stored = s.Game.Prefs.GetInt("BOARD");
-        var ctrl = new ControlPartida { DistanceFromCoin = 0.5f, FlightTimeLimit = 2f, ForcedBoardIndex = -1, PlayedBoard = custom?.Board };
+        var ctrl = new MatchController { DistanceFromCoin = 0.5f, FlightTimeLimit = 2f, ForcedBoardIndex = -1, PlayedBoard = custom?.Board };
         for (int b = 0; b <= CharacterBoards.Highest; b++)
         {
             ctrl.SideOneBoards.Add(BuildBoard(s, room, b, side: 1, top, b == stored ? custom : null));

@@ -41,7 +41,7 @@ internal sealed class AdsOnMatch : IDisposable
     public HeadlessHost Host { get; }
     public Scene Scene => Host.Scene;
     public MatchScreenUi Ui => Scene.FindFirst<MatchScreenUi>()!;
-    public ControlPartida Ctrl => Scene.FindFirst<ControlPartida>()!;
+    public MatchController Ctrl => Scene.FindFirst<MatchController>()!;
     public bool TwoPlayers => Prefs.GetInt("PLAYERS") == 2;
 
     public bool Shown(string path) => Scene.Find(path) is { ActiveInHierarchy: true };

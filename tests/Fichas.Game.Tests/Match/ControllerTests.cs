@@ -28,7 +28,7 @@ public sealed class ControllerTests
     [Fact]
     public void A_forced_board_is_written_to_the_profile_and_only_its_two_boards_stay()
     {
-        var m = new MatchFixture(extra: s => s.FindFirst<ControlPartida>()!.ForcedBoardIndex = 3);
+        var m = new MatchFixture(extra: s => s.FindFirst<MatchController>()!.ForcedBoardIndex = 3);
         Assert.Equal(3, m.Prefs.GetInt("BOARD"));
         for (int i = 0; i < m.Ctrl.SideOneBoards.Count; i++)
         {

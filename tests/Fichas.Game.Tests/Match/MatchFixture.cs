@@ -50,13 +50,13 @@ internal sealed class MatchFixture
         });
         Host = new HeadlessHost(Game);
         Host.Start(1);
-        Ctrl = Host.Scene.FindFirst<ControlPartida>()!;
+        Ctrl = Host.Scene.FindFirst<MatchController>()!;
     }
 
     public MemoryPreferenceStore Prefs { get; }
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
-    public ControlPartida Ctrl { get; }
+    public MatchController Ctrl { get; }
     public FakeScreen Screen { get; private set; } = null!;
 
     public CardCharacter Card(int side, int n) =>

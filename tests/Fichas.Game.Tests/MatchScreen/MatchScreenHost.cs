@@ -39,7 +39,7 @@ internal sealed class MatchScreenHost
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
     public MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>()!;
-    public ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>()!;
+    public MatchController Ctrl => Host.Scene.FindFirst<MatchController>()!;
 
     public bool Shown(string name) => Host.Scene.Find(name) is { ActiveInHierarchy: true };
 

@@ -27,7 +27,7 @@ internal sealed class ResultScene : IDisposable
     public ResultScene(int players = 1, bool quick = false, bool development = true, int turnoDe = 1)
     {
         MatchScreenUi? ui = null;
-        ControlPartida? ctrl = null;
+        MatchController? ctrl = null;
         _game = new TestGame(development, scene: s =>
         {
             var canvas = UiKit.Canvas(s);
@@ -37,7 +37,7 @@ internal sealed class ResultScene : IDisposable
 
             var controller = s.Create("controller");
             controller.Tag = "GameController";
-            ctrl = controller.Add(new ControlPartida());
+            ctrl = controller.Add(new MatchController());
             ctrl.Enabled = false;
             ctrl.SideOneBoard = Board(s, "board1");
             ctrl.SideTwoBoard = Board(s, "board2");
@@ -75,7 +75,7 @@ internal sealed class ResultScene : IDisposable
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public Runtime Game => _game.Game;
     public MatchScreenUi Ui { get; }
-    public ControlPartida Controller { get; }
+    public MatchController Controller { get; }
     public GameObject Result => Ui.Result!.Root;
 
     public GameObject Window => Ui.Hint!.Root.Child("ventana")!;

@@ -27,7 +27,7 @@ internal static class TinyRoom
 
         var controller = s.Create("GameController");
         controller.Tag = "GameController";
-        var ctrl = controller.Add<ControlPartida>();
+        var ctrl = controller.Add<MatchController>();
         ctrl.SideOneBoards.Add(Board(s, "board1", 0.3f, true));
         ctrl.SideTwoBoards.Add(Board(s, "board2", -0.3f, false));
 

@@ -127,7 +127,7 @@ public sealed class CheckedProfileTests : IDisposable
         host.Start(first);
         host.Step(1);
 
-        var ctrl = host.Scene.FindFirst<ControlPartida>()!;
+        var ctrl = host.Scene.FindFirst<MatchController>()!;
         Assert.NotNull(ctrl.SideOneBoard);
         var names = Enumerable.Range(1, 24).Select(n => ctrl.SideOneBoard!.Child("fichas/ficha" + n).Require<CardCharacter>().Name).ToList();
         Assert.All(names, n => Assert.False(string.IsNullOrEmpty(n)));

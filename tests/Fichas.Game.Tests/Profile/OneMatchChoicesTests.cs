@@ -35,7 +35,7 @@ public sealed class OneMatchChoicesTests
         var host = new Engine.Hosts.HeadlessHost(game);
         host.Start(first);
         host.Step(1);
-        Assert.NotNull(host.Scene.FindFirst<ControlPartida>()!.SideOneBoard);
+        Assert.NotNull(host.Scene.FindFirst<MatchController>()!.SideOneBoard);
         Assert.Equal(board, game.Prefs.GetInt("BOARD"));
 
         // The menu opens on the player's own selection again.

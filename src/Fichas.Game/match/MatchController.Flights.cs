@@ -5,7 +5,7 @@ using Fichas.Game.Localization;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     // Flights cover their path in this many seconds; FlightTimeLimit only bounds how long they run.
     private const float FlightSeconds = 2f;

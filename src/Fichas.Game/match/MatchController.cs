@@ -8,9 +8,9 @@ namespace Fichas.Game.Match;
 /// messages and sounds, the question history as shown, the computer's timing and the hint. Every rules
 /// decision and all rules state (hidden characters, turn, crossed-out cards, questions, solve, the
 /// computer's choices) belong to <see cref="Model"/> and <see cref="Computer"/>; this class renders them.
-/// The parts of the class live in the ControlPartida.*.cs files beside this one.
+/// The parts of the class live in the MatchController.*.cs files beside this one.
 /// </summary>
-public sealed partial class ControlPartida : Component
+public sealed partial class MatchController : Component
 {
     public const string Tag = "GameController";
 

@@ -3,7 +3,7 @@ using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     /// <summary>
     /// Whether a card matches a question key: the given card, or without one the hidden character of the side

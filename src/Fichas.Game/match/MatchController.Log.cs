@@ -2,7 +2,7 @@ using Fichas.Game.Localization;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     /// <summary>Records one question: the asker's prefix with the question, then the translated answer.</summary>
     public void LogQuestion(string questionText, string answer)

@@ -7,7 +7,7 @@ using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     /// <summary>The computer's turn: thinks 3 to 6 whole seconds, then solves or asks one useful question.</summary>
     public void StartComputerTurn() => StartSequence(ComputerTurn());

@@ -5,7 +5,7 @@ using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     /// <summary>
     /// Reveals one attribute of the opponent's hidden character, drawn among those that still tell apart

@@ -7,7 +7,7 @@ using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     // Runs before any Start, so the screen's own set-up finds the match model made.
     public override void Awake() => Initialize();

@@ -8,7 +8,7 @@ using Fichas.Rules;
 
 namespace Fichas.Game.Match;
 
-public sealed partial class ControlPartida
+public sealed partial class MatchController
 {
     // The world's backward and left axes, about which the coin is set spinning.
     private static readonly Vector3 Backward = -Vector3.UnitZ;
