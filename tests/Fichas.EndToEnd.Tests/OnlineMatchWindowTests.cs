@@ -90,6 +90,8 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
                 "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
             string status = host.Ui.Label("/panelNetworkPlay/ventana/status");
             host.Screenshot("lan-hosting");
+            int server = ChildServer.Of(host.Game);
+            Assert.Contains("Fichas.Server", ChildServer.CommandLine(server), StringComparison.Ordinal);
             // The port the game's own server took; the guest reaches it over loopback.
             string port = System.Text.RegularExpressions.Regex.Match(status, @":(\d+)\.").Groups[1].Value;
             Assert.NotEmpty(port);
@@ -110,6 +112,29 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, (host.Profile.Int("GAMES_WON") ?? 0) + (guest.Profile.Int("GAMES_WON") ?? 0));
             Assert.True(guest.Quit() == 0, guest.Game.Output);
             Assert.True(host.Quit() == 0, host.Game.Output);
+            // The game's quit stops the server it started.
+            Assert.True(ChildServer.WaitGone(server, TimeSpan.FromSeconds(10)), $"the host's server {server} outlived its clean quit");
+        }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact(Timeout = 240_000)]
+    public async Task TheServerAGameHostsOnEndsWhenThatGameIsKilled()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var host = StartBeside(0, "lan-killed");
+            CloseHowTo(host);
+            host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
+            host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
+                "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+            int server = ChildServer.Of(host.Game);
+            Assert.True(ChildServer.Runs(server), "the server the game named is not running");
+
+            // SIGKILL of the game alone, as a crash: it gets no chance to stop its child.
+            using (var game = System.Diagnostics.Process.GetProcessById(host.Game.Pid)) game.Kill(entireProcessTree: false);
+            host.Game.WaitForExit();
+            Assert.True(ChildServer.WaitGone(server, TimeSpan.FromSeconds(15)), $"the server {server} outlived the killed game");
         }, TestContext.Current.CancellationToken);
     }
 
