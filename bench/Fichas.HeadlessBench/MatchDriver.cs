@@ -41,7 +41,7 @@ internal sealed class MatchDriver
     public HeadlessHost Host { get; }
 
     private ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
-    private ControlInterfaz Ui => Host.Scene.FindFirst<ControlInterfaz>() ?? throw new InvalidOperationException("No match screen.");
+    private MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>() ?? throw new InvalidOperationException("No match screen.");
 
     /// <summary>Plays from the pick to the result panel, then taps "play again" and lets the new scene load.</summary>
     public void PlayOne()

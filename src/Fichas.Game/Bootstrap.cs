@@ -43,7 +43,7 @@ public static class Bootstrap
         PlacementPictures.Register(game);
         game.ButtonClicked += b =>
         {
-            if (b.Clicks) options.PlayClip(SoundBank.Click);
+            if (b.Clicks) GameOptions.PlayClip(SoundBank.Click);
         };
         if (start != StartAt.Menu && game.Scenes.Has(placement + 1))
         {

@@ -164,13 +164,14 @@ internal sealed class MatchPlayer
     }
 
     /// <summary>The unasked question whose yes and no groups among the standing cards are most even; none once no question splits them.</summary>
-    internal static string? BestQuestion(List<string> standing, HashSet<string> asked)
+    internal static string? BestQuestion(List<string> standing, HashSet<string> asked, Dictionary<string, Character>? characters = null)
     {
+        characters ??= Characters;
         string? best = null;
         int bestSmaller = 0;
         foreach (var key in QuestionCatalogue.Keys.Where(k => !asked.Contains(k)))
         {
-            int yes = standing.Count(n => QuestionCatalogue.Matches(key, Characters[n]));
+            int yes = standing.Count(n => QuestionCatalogue.Matches(key, characters[n]));
             int smaller = Math.Min(yes, standing.Count - yes);
             if (smaller > bestSmaller) (best, bestSmaller) = (key, smaller);
         }

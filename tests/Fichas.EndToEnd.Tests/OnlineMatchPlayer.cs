@@ -10,20 +10,23 @@ namespace Fichas.EndToEnd.Tests;
 /// </summary>
 internal sealed class OnlineMatchPlayer
 {
-    private static readonly Dictionary<string, Character> Characters = MatchPlayer.Characters;
+    private readonly Dictionary<string, Character> _characters;
 
     private readonly WindowDriver _driver;
     private readonly HashSet<string> _asked = [];
-    private readonly List<string> _standing = [.. Characters.Keys];
+    private readonly List<string> _standing;
     private readonly int _solveAtOrBelow;
     private readonly int _maxQuestions;
     private bool _turnHandedOver;
 
-    public OnlineMatchPlayer(WindowDriver driver, int solveAtOrBelow, int maxQuestions)
+    /// <summary>A player of a match on <paramref name="board"/> (shipped board 0 unless given).</summary>
+    public OnlineMatchPlayer(WindowDriver driver, int solveAtOrBelow, int maxQuestions, CharacterBoard? board = null)
     {
         _driver = driver;
         _solveAtOrBelow = solveAtOrBelow;
         _maxQuestions = maxQuestions;
+        _characters = board is null ? MatchPlayer.Characters : board.Characters.ToDictionary(c => c.Name);
+        _standing = [.. _characters.Keys];
     }
 
     public string Name => Path.GetFileName(_driver.DataDir);
@@ -78,7 +81,7 @@ internal sealed class OnlineMatchPlayer
             return false;
         }
         if (!myTurn) return false;
-        var question = MatchPlayer.BestQuestion(_standing, _asked);
+        var question = MatchPlayer.BestQuestion(_standing, _asked, _characters);
         if (question is null || _standing.Count <= _solveAtOrBelow || _asked.Count >= _maxQuestions) Solve();
         else Ask(question);
         return true;
@@ -102,7 +105,7 @@ internal sealed class OnlineMatchPlayer
         _driver.Click("/panelRespuesta/Panel/close", ui => ui.Has("/panelFichas/close"), "the card grid after the answer");
         foreach (var (number, name) in MatchPlayer.GridCells(_driver.Ui))
         {
-            if (!_standing.Contains(name) || QuestionCatalogue.Matches(key, Characters[name]) == yes) continue;
+            if (!_standing.Contains(name) || QuestionCatalogue.Matches(key, _characters[name]) == yes) continue;
             string cell = $"/panelFichas/{number}";
             double before = CrossShare(_driver.Screenshot(_driver.WaitFor(cell)));
             _driver.ClickUntil(cell, () => CrossShare(_driver.Screenshot(_driver.WaitFor(cell))) > before + 0.05, $"the cross on card {number} ({name})");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fichas.Rules.Editing;
 
 namespace Fichas.EndToEnd.Tests;
 
@@ -76,12 +77,18 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
     }
 
     [Fact(Timeout = 420_000)]
-    public async Task OneGameHostsOnThisNetworkAndTheOtherJoinsByItsAddressWithNoServerSetUp()
+    public async Task OneGameHostsOnThisNetworkOnItsHomeMadeBoardAndTheOtherJoinsByItsAddressWithNoServerSetUp()
     {
         await Task.Run(() =>
         {
             _display.Require();
-            using var host = StartBeside(0, "lan-host");
+            // The host's profile holds a home-made board, chosen for play; the guest has none.
+            var board = CardRandomiser.Board("Host's own", new Random(5).Next);
+            using var host = StartBeside(0, "lan-host", dir => MenuWindowTests.Profile(dir, p =>
+            {
+                p.SetString(Game.Editor.BoardLibrary.KeyOf(1), BoardFile.Write(board));
+                p.SetInt(Game.Editor.BoardLibrary.PlayKey, 1);
+            }));
             using var guest = StartBeside(1, "lan-guest");
             foreach (var w in new[] { host, guest }) CloseHowTo(w);
 
@@ -103,7 +110,16 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             guest.WaitForUi(u => u.Label("/panelNetworkPlay/ventana/addressBox/input").StartsWith("127.0.0.1:" + port, StringComparison.Ordinal), "the typed address");
             guest.Click("/panelNetworkPlay/ventana/join", u => u.Has("/panelElegirFicha/3"), "the match opening in the guest", effectTimeout: TimeSpan.FromSeconds(60));
 
-            var players = new[] { new OnlineMatchPlayer(host, solveAtOrBelow: 24, maxQuestions: 0), new OnlineMatchPlayer(guest, solveAtOrBelow: 24, maxQuestions: 0) };
+            // Both play the host's board: its names fill each side's choice grid.
+            foreach (var w in new[] { host, guest })
+            {
+                var grid = w.WaitForUi(u => u.Label("/panelElegirFicha/24/name") == board.Cards[23].Name, "the host's board on the choice grid", TimeSpan.FromSeconds(30));
+                for (int n = 1; n <= BoardDesign.CardCount; n++) Assert.Equal(board.Cards[n - 1].Name, grid.Label($"/panelElegirFicha/{n}/name"));
+            }
+            guest.Screenshot("lan-guest-grid");
+
+            var played = board.ToCharacterBoard();
+            var players = new[] { new OnlineMatchPlayer(host, solveAtOrBelow: 24, maxQuestions: 0, played), new OnlineMatchPlayer(guest, solveAtOrBelow: 24, maxQuestions: 0, played) };
             players[0].Pick(3);
             players[1].Pick(4);
             // Whoever starts names a character at once: the match runs on the host's own server to its result.

@@ -44,7 +44,7 @@ internal static class RewardRun
             host = new HeadlessHost(game);
             host.Start(first);
             host.Frame();
-            var ui = host.Scene.FindFirst<ControlInterfaz>() ?? throw new InvalidOperationException("no match screen");
+            var ui = host.Scene.FindFirst<MatchScreenUi>() ?? throw new InvalidOperationException("no match screen");
             arm();
             ui.ShowGameResult(true);
         }

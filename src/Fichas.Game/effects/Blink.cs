@@ -6,15 +6,15 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Effects;
 
 /// <summary>
-/// Blinks its image (fade out, fade in, each over <see cref="blinkTime"/>) until told to stop. Hiding its object
+/// Blinks its image (fade out, fade in, each over <see cref="BlinkTime"/>) until told to stop. Hiding its object
 /// ends the blink where it stands; <see cref="StartBlink"/> starts it again.
 /// </summary>
 public sealed class Blink : Component
 {
-    public float blinkTime = 0.5f;
-    public bool initOnStart = true;
-    public bool showing = true;
-    public bool blinking;
+    public float BlinkTime = 0.5f;
+    public bool BlinkOnStart = true;
+    public bool Showing = true;
+    public bool Blinking;
 
     private UiImage? _image;
     private Sequence? _loop;
@@ -23,12 +23,12 @@ public sealed class Blink : Component
 
     public override void Start()
     {
-        if (initOnStart) StartBlink();
+        if (BlinkOnStart) StartBlink();
     }
 
     public void StartBlink()
     {
-        blinking = true;
+        Blinking = true;
         // A loop that has not yet noticed a stop simply carries on; never run two.
         if (_loop is { Finished: false }) return;
         _loop = StartSequence(Loop());
@@ -38,17 +38,17 @@ public sealed class Blink : Component
     public void StopBlink()
     {
         if (_image is not null) Fade.Image(_image, 1f, 0f);
-        showing = true;
-        blinking = false;
+        Showing = true;
+        Blinking = false;
     }
 
     private IEnumerator Loop()
     {
-        while (blinking)
+        while (Blinking)
         {
-            if (_image is not null) Fade.Image(_image, showing ? 0f : 1f, blinkTime);
-            showing = !showing;
-            yield return Wait.Seconds(blinkTime + 0.1f);
+            if (_image is not null) Fade.Image(_image, Showing ? 0f : 1f, BlinkTime);
+            Showing = !Showing;
+            yield return Wait.Seconds(BlinkTime + 0.1f);
         }
     }
 }

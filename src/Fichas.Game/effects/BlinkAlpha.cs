@@ -6,14 +6,14 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Effects;
 
 /// <summary>
-/// Fades a whole panel out and back in, then holds it visible for <see cref="timeToStayVisible"/>, over and
+/// Fades a whole panel out and back in, then holds it visible for <see cref="TimeToStayVisible"/>, over and
 /// over once <see cref="InitTransition"/> is called.
 /// </summary>
 public sealed class BlinkAlpha : Component
 {
-    public float blinkTime = 0.5f;
-    public float timeToStayVisible = 2f;
-    public float alpha = 1f;
+    public float BlinkTime = 0.5f;
+    public float TimeToStayVisible = 2f;
+    public float Alpha = 1f;
 
     private UiGroup? _group;
     private Sequence? _cycle;
@@ -22,7 +22,7 @@ public sealed class BlinkAlpha : Component
 
     public void InitTransition()
     {
-        alpha = 1f;
+        Alpha = 1f;
         if (_group is not null) _group.Alpha = 1f;
         StopSequence(_cycle);
         _cycle = StartSequence(Cycle());
@@ -32,18 +32,18 @@ public sealed class BlinkAlpha : Component
     {
         while (true)
         {
-            float from = alpha;
-            float target = alpha >= 1f ? 0f : 1f;
+            float from = Alpha;
+            float target = Alpha >= 1f ? 0f : 1f;
             float t = 0f;
-            while (t < blinkTime)
+            while (t < BlinkTime)
             {
                 t += Game.Clock.DeltaTime;
-                SetAlpha(from + (target - from) * Math.Min(1f, t / blinkTime));
+                SetAlpha(from + (target - from) * Math.Min(1f, t / BlinkTime));
                 yield return null;
             }
             SetAlpha(target);
-            if (target >= 1f) yield return Wait.Seconds(timeToStayVisible);
-            alpha = target;
+            if (target >= 1f) yield return Wait.Seconds(TimeToStayVisible);
+            Alpha = target;
         }
     }
 

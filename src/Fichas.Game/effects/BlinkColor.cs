@@ -8,8 +8,8 @@ namespace Fichas.Game.Effects;
 /// <summary>Blinks its image from its first run on; nothing stops it but hiding its object, which ends it for good.</summary>
 public sealed class BlinkColor : Component
 {
-    public float blinkTime = 0.5f;
-    public bool showing = true;
+    public float BlinkTime = 0.5f;
+    public bool Showing = true;
 
     private UiImage? _image;
 
@@ -21,9 +21,9 @@ public sealed class BlinkColor : Component
     {
         while (true)
         {
-            if (_image is not null) Fade.Image(_image, showing ? 0f : 1f, blinkTime);
-            showing = !showing;
-            yield return Wait.Seconds(blinkTime + 0.1f);
+            if (_image is not null) Fade.Image(_image, Showing ? 0f : 1f, BlinkTime);
+            Showing = !Showing;
+            yield return Wait.Seconds(BlinkTime + 0.1f);
         }
     }
 }

@@ -6,18 +6,18 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Effects;
 
 /// <summary>
-/// A faint glow on its image that comes and goes at random times, never brighter than <see cref="maxAlpha"/>.
+/// A faint glow on its image that comes and goes at random times, never brighter than <see cref="MaxAlpha"/>.
 /// It runs from its first run until its object is hidden.
 /// </summary>
 public sealed class LightAfterSeconds : Component
 {
-    public float maxAlpha = 0.15f;
-    public float minTimeHidden = 3f;
-    public float maxTimeHidden = 8f;
-    public float minShowTime = 3.5f;
-    public float maxShowTime = 5.5f;
-    public float fadeInOutTime = 0.5f;
-    public bool showing;
+    public float MaxAlpha = 0.15f;
+    public float MinTimeHidden = 3f;
+    public float MaxTimeHidden = 8f;
+    public float MinShowTime = 3.5f;
+    public float MaxShowTime = 5.5f;
+    public float FadeInOutTime = 0.5f;
+    public bool Showing;
 
     private UiImage? _image;
 
@@ -31,12 +31,12 @@ public sealed class LightAfterSeconds : Component
 
     private IEnumerator Glow()
     {
-        yield return Wait.Seconds(RandomSeconds(0f, maxTimeHidden));
+        yield return Wait.Seconds(RandomSeconds(0f, MaxTimeHidden));
         while (true)
         {
-            if (_image is not null) Fade.Image(_image, showing ? 0f : maxAlpha, fadeInOutTime);
-            showing = !showing;
-            yield return Wait.Seconds(showing ? RandomSeconds(minShowTime, maxShowTime) : RandomSeconds(minTimeHidden, maxTimeHidden));
+            if (_image is not null) Fade.Image(_image, Showing ? 0f : MaxAlpha, FadeInOutTime);
+            Showing = !Showing;
+            yield return Wait.Seconds(Showing ? RandomSeconds(MinShowTime, MaxShowTime) : RandomSeconds(MinTimeHidden, MaxTimeHidden));
         }
     }
 

@@ -10,6 +10,6 @@ public static class MessageDisplay
     /// <summary>Does nothing in a scene without a (visible) message object.</summary>
     public static void Show(Scene scene, string text, float duration = 1.5f)
     {
-        scene.FindWithTag(Tag)?.Get<MessageTransition>()?.MostrarMensaje(text, duration);
+        scene.FindWithTag(Tag)?.Get<MessageTransition>()?.ShowMessage(text, duration);
     }
 }

@@ -6,17 +6,17 @@ using Fichas.Engine.UI;
 namespace Fichas.Game.Effects;
 
 /// <summary>
-/// A transient message: its text fades in over <see cref="Duracion"/> seconds and out over about as long,
-/// growing by <see cref="Crecimiento"/> each physics step while shown.
+/// A transient message: its text fades in over <see cref="Duration"/> seconds and out over about as long,
+/// growing by <see cref="Growth"/> each physics step while shown.
 /// </summary>
 public sealed class MessageTransition : Component
 {
-    public float Duracion = 1.5f;
-    public float Crecimiento = 1f;
-    public Color MensajeColor = new(0.8f, 0.8f, 0f, 1f);
-    public bool msgUp = true;
-    public float alpha;
-    public bool enTransicion;
+    public float Duration = 1.5f;
+    public float Growth = 1f;
+    public Color MessageColor = new(0.8f, 0.8f, 0f, 1f);
+    public bool Rising = true;
+    public float Alpha;
+    public bool InTransition;
 
     private UiText? _text;
     private UiRect? _rect;
@@ -26,44 +26,44 @@ public sealed class MessageTransition : Component
     public override void Start() => _rect = Get<UiRect>();
 
     /// <summary>Shows a message; one already showing carries on from its current opacity and direction.</summary>
-    public void MostrarMensaje(string TextoMensaje, float duracion)
+    public void ShowMessage(string text, float duration)
     {
-        if (_text is not null) _text.Text = TextoMensaje;
-        Duracion = duracion;
-        enTransicion = true;
+        if (_text is not null) _text.Text = text;
+        Duration = duration;
+        InTransition = true;
     }
 
     /// <summary>Takes the message away at once: a panel has opened where it stands.</summary>
     public void Cut()
     {
-        enTransicion = false;
-        msgUp = true;
-        alpha = 0f;
+        InTransition = false;
+        Rising = true;
+        Alpha = 0f;
         if (_rect is not null) _rect.Transform.LocalScale = Vector3.One;
-        if (_text is not null) _text.Color = MensajeColor.WithAlpha(0f);
+        if (_text is not null) _text.Color = MessageColor.WithAlpha(0f);
     }
 
     public override void FixedUpdate()
     {
-        if (!enTransicion) return;
-        float step = Duracion > 0f ? Clock.PhysicsStep / Duracion : 1f;
-        if (msgUp)
+        if (!InTransition) return;
+        float step = Duration > 0f ? Clock.PhysicsStep / Duration : 1f;
+        if (Rising)
         {
-            alpha += step;
-            if (alpha >= 1f) msgUp = false;
+            Alpha += step;
+            if (Alpha >= 1f) Rising = false;
         }
         else
         {
-            alpha -= step;
-            if (alpha <= 0.05f)
+            Alpha -= step;
+            if (Alpha <= 0.05f)
             {
-                alpha = 0f;
-                msgUp = true;
-                enTransicion = false;
+                Alpha = 0f;
+                Rising = true;
+                InTransition = false;
                 if (_rect is not null) _rect.Transform.LocalScale = Vector3.One;
             }
         }
-        if (_rect is not null) _rect.Transform.LocalScale *= Crecimiento;
-        if (_text is not null) _text.Color = MensajeColor.WithAlpha(Math.Clamp(alpha, 0f, 1f));
+        if (_rect is not null) _rect.Transform.LocalScale *= Growth;
+        if (_text is not null) _text.Color = MessageColor.WithAlpha(Math.Clamp(Alpha, 0f, 1f));
     }
 }

@@ -13,47 +13,47 @@ namespace Fichas.Game.Effects;
 public sealed class PromoCarousel : Component
 {
     /// <summary>The promoted places, one per entry.</summary>
-    public List<PromoTarget> targets = new();
+    public List<PromoTarget> Targets = new();
 
     /// <summary>Opens a place; the menu passes its own opener in.</summary>
-    public Action<PromoTarget>? opener;
-    public List<ProceduralVideo> videos = new();
-    public List<string> names = new();
-    public float fadeDuration = 0.5f;
-    public float showDuration = 5f;
-    public VideoPlayer? vPlayer;
-    public UiImage? iconHolder;
-    public UiText? nameHolder;
-    public int curIndex;
+    public Action<PromoTarget>? Opener;
+    public List<ProceduralVideo> Videos = new();
+    public List<string> Names = new();
+    public float FadeDuration = 0.5f;
+    public float ShowDuration = 5f;
+    public VideoPlayer? Player;
+    public UiImage? IconHolder;
+    public UiText? NameHolder;
+    public int CurrentIndex;
 
     public override void Start()
     {
-        if (iconHolder is not null) iconHolder.Opacity = 0f;
-        if (nameHolder is not null) nameHolder.Opacity = 0f;
+        if (IconHolder is not null) IconHolder.Opacity = 0f;
+        if (NameHolder is not null) NameHolder.Opacity = 0f;
         // Lists that do not line up leave the panel hidden rather than showing a wrong link.
-        bool consistent = targets.Count > 0 && targets.Count == videos.Count && targets.Count == names.Count;
-        if (!consistent || iconHolder is null || nameHolder is null) return;
-        if ((uint)curIndex >= (uint)targets.Count) curIndex = 0;
-        StartSequence(Carousel(iconHolder, nameHolder));
+        bool consistent = Targets.Count > 0 && Targets.Count == Videos.Count && Targets.Count == Names.Count;
+        if (!consistent || IconHolder is null || NameHolder is null) return;
+        if ((uint)CurrentIndex >= (uint)Targets.Count) CurrentIndex = 0;
+        StartSequence(Carousel(IconHolder, NameHolder));
     }
 
     /// <summary>Opens the place shown.</summary>
     public void OpenGame()
     {
-        if ((uint)curIndex >= (uint)targets.Count) return;
-        opener?.Invoke(targets[curIndex]);
+        if ((uint)CurrentIndex >= (uint)Targets.Count) return;
+        Opener?.Invoke(Targets[CurrentIndex]);
     }
 
     private IEnumerator Carousel(UiImage icon, UiText label)
     {
         while (true)
         {
-            if (vPlayer is not null) vPlayer.Clip = videos[curIndex];
-            label.Text = names[curIndex];
+            if (Player is not null) Player.Clip = Videos[CurrentIndex];
+            label.Text = Names[CurrentIndex];
             yield return FadeHolders(icon, label, 0f, 1f);
-            yield return Wait.Seconds(showDuration);
+            yield return Wait.Seconds(ShowDuration);
             yield return FadeHolders(icon, label, 1f, 0f);
-            curIndex = (curIndex + 1) % targets.Count;
+            CurrentIndex = (CurrentIndex + 1) % Targets.Count;
         }
     }
 
@@ -63,10 +63,10 @@ public sealed class PromoCarousel : Component
         do
         {
             t += Game.Clock.DeltaTime;
-            float k = fadeDuration > 0f ? Math.Min(1f, t / fadeDuration) : 1f;
+            float k = FadeDuration > 0f ? Math.Min(1f, t / FadeDuration) : 1f;
             icon.Opacity = label.Opacity = from + (to - from) * k;
             yield return null;
         }
-        while (t < fadeDuration);
+        while (t < FadeDuration);
     }
 }

@@ -14,25 +14,25 @@ public sealed class RotateAllAxis : Component
     public int ZspeedMax;
 
     /// <summary>Degrees per second about each axis.</summary>
-    public int xSpeed;
-    public int ySpeed;
-    public int zSpeed;
+    public int XSpeed;
+    public int YSpeed;
+    public int ZSpeed;
 
     public override void Start()
     {
         var random = Game.Random;
         // An axis spins only when both ends of its range are at least 1; the others keep their speed.
-        if (XspeedMin >= 1 && XspeedMax >= 1) xSpeed = Draw(random, XspeedMin, XspeedMax);
-        if (YspeedMin >= 1 && YspeedMax >= 1) ySpeed = Draw(random, YspeedMin, YspeedMax);
-        if (ZspeedMin >= 1 && ZspeedMax >= 1) zSpeed = Draw(random, ZspeedMin, ZspeedMax);
+        if (XspeedMin >= 1 && XspeedMax >= 1) XSpeed = Draw(random, XspeedMin, XspeedMax);
+        if (YspeedMin >= 1 && YspeedMax >= 1) YSpeed = Draw(random, YspeedMin, YspeedMax);
+        if (ZspeedMin >= 1 && ZspeedMax >= 1) ZSpeed = Draw(random, ZspeedMin, ZspeedMax);
     }
 
     public override void FixedUpdate()
     {
         float step = Clock.PhysicsStep;
-        if (xSpeed >= 1) Transform.Rotate(new Vector3(xSpeed * step, 0f, 0f));
-        if (ySpeed >= 1) Transform.Rotate(new Vector3(0f, ySpeed * step, 0f));
-        if (zSpeed >= 1) Transform.Rotate(new Vector3(0f, 0f, zSpeed * step));
+        if (XSpeed >= 1) Transform.Rotate(new Vector3(XSpeed * step, 0f, 0f));
+        if (YSpeed >= 1) Transform.Rotate(new Vector3(0f, YSpeed * step, 0f));
+        if (ZSpeed >= 1) Transform.Rotate(new Vector3(0f, 0f, ZSpeed * step));
     }
 
     // Minimum inclusive, maximum exclusive; an empty range gives its minimum.

@@ -5,16 +5,16 @@ using Fichas.Engine.Sequences;
 
 namespace Fichas.Game.Effects;
 
-/// <summary>Pulses its local scale between its rest scale and <see cref="targetScale"/> percent more.</summary>
+/// <summary>Pulses its local scale between its rest scale and <see cref="TargetScale"/> percent more.</summary>
 public sealed class ScaleZoom : Component
 {
     /// <summary>How much bigger the peak is, in percent of the rest scale.</summary>
-    public float targetScale = 10f;
+    public float TargetScale = 10f;
 
     /// <summary>Seconds for each half of a pulse; a value above 100 is read as milliseconds.</summary>
-    public float duration = 3000f;
+    public float Duration = 3000f;
 
-    public bool oneShot;
+    public bool OneShot;
 
     private Sequence? _pulse;
 
@@ -23,13 +23,13 @@ public sealed class ScaleZoom : Component
 
     public override void Start()
     {
-        if (duration > 100f) duration /= 1000f;
+        if (Duration > 100f) Duration /= 1000f;
         RestScale = Transform.LocalScale;
-        PeakScale = RestScale + RestScale * (targetScale / 100f);
-        if (!oneShot) _pulse = StartSequence(Pulse());
+        PeakScale = RestScale + RestScale * (TargetScale / 100f);
+        if (!OneShot) _pulse = StartSequence(Pulse());
     }
 
-    /// <summary>One pulse, in and out; with <see cref="oneShot"/> off the pulsing then goes on.</summary>
+    /// <summary>One pulse, in and out; with <see cref="OneShot"/> off the pulsing then goes on.</summary>
     public void StartShot()
     {
         StopSequence(_pulse);
@@ -43,7 +43,7 @@ public sealed class ScaleZoom : Component
             yield return Zoom(RestScale, PeakScale);
             yield return Zoom(PeakScale, RestScale);
         }
-        while (!oneShot);
+        while (!OneShot);
     }
 
     private IEnumerator Zoom(Vector3 from, Vector3 to)
@@ -53,10 +53,10 @@ public sealed class ScaleZoom : Component
         do
         {
             t += Game.Clock.DeltaTime;
-            float k = duration > 0f ? Math.Clamp(t / duration, 0f, 1f) : 1f;
+            float k = Duration > 0f ? Math.Clamp(t / Duration, 0f, 1f) : 1f;
             Transform.LocalScale = Vector3.Lerp(from, to, k);
             yield return null;
         }
-        while (t < duration);
+        while (t < Duration);
     }
 }

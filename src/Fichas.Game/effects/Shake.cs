@@ -4,13 +4,13 @@ using Fichas.Engine.Sequences;
 
 namespace Fichas.Game.Effects;
 
-/// <summary>Swings its object about the z axis between −<see cref="angle"/> and +<see cref="angle"/> degrees.</summary>
+/// <summary>Swings its object about the z axis between −<see cref="Angle"/> and +<see cref="Angle"/> degrees.</summary>
 public sealed class Shake : Component
 {
-    public float angle = 15f;
-    public float speed = 1.5f;
-    public float repeatingSpeed = 0.05f;
-    public bool goingLeft = true;
+    public float Angle = 15f;
+    public float Speed = 1.5f;
+    public float RepeatingSpeed = 0.05f;
+    public bool GoingLeft = true;
 
     private Sequence? _swing;
 
@@ -30,17 +30,17 @@ public sealed class Shake : Component
         while (true)
         {
             // Degrees a frame: 0.5 with the defaults.
-            float m = speed == 0f ? 0f : angle / (speed / repeatingSpeed);
+            float m = Speed == 0f ? 0f : Angle / (Speed / RepeatingSpeed);
             var euler = Transform.LocalEulerAngles;
-            euler.Z += goingLeft ? m : -m;
+            euler.Z += GoingLeft ? m : -m;
             Transform.LocalEulerAngles = euler;
 
             float e = Transform.LocalEulerAngles.Z;
             if (e > 180f) e -= 360f;
             // The rotation is stored as a quaternion, so the angle read back can miss the bound by a hair.
             const float slack = 1e-3f;
-            if (goingLeft && e >= angle - slack) goingLeft = false;
-            else if (!goingLeft && e <= -angle + slack) goingLeft = true;
+            if (GoingLeft && e >= Angle - slack) GoingLeft = false;
+            else if (!GoingLeft && e <= -Angle + slack) GoingLeft = true;
             yield return null;
         }
     }

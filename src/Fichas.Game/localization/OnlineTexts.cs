@@ -60,6 +60,17 @@ public sealed class OnlineTexts
     public required string OpponentResigned { get; init; }
     public required string OpponentMisconduct { get; init; }
 
+    /// <summary>The leaderboards screen while the server's wins list is on its way.</summary>
+    public required string WinsLoading { get; init; }
+
+    /// <summary>The server did not answer: the wins shown are this computer's.</summary>
+    public required string WinsUnreachable { get; init; }
+
+    /// <summary>Above the server's list of every player's wins.</summary>
+    public required string WinsOnline { get; init; }
+
+    public required string WinsNoneYet { get; init; }
+
     /// <summary>Every language's online texts by language code.</summary>
     internal static IReadOnlyDictionary<string, OnlineTexts> ByCode { get; } = new Dictionary<string, OnlineTexts>
     {

@@ -17,7 +17,7 @@ public sealed partial class ControlPartida
     /// <summary>Tosses the coin straight up with a random spin and reads it 1.5 seconds later.</summary>
     public void LanzarMoneda()
     {
-        options.PlayClip(CtrlUI?.SoundCoin);
+        GameOptions.PlayClip(CtrlUI?.SoundCoin);
         if (coin is null) return;
         coin.SetActive(true);
         if (CoinBody is { } body)

@@ -44,7 +44,7 @@ public sealed partial class ControlPartida
         string key = move.Ask.Question.Key();
         bool answer = move.Ask.Answer;
         GuardarLog(Diccionario.ObtenerTextoPregunta(key), answer ? "True" : "False");
-        options.PlayClip(answer ? CtrlUI?.SoundCorrect : CtrlUI?.SoundIncorrect);
+        GameOptions.PlayClip(answer ? CtrlUI?.SoundCorrect : CtrlUI?.SoundIncorrect);
         CtrlUI?.MostrarRespuesta(Diccionario.ObtenerTextoPregunta(key), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 

@@ -62,8 +62,8 @@ public sealed partial class ControlPartida
     /// <summary>Paints the scene parts tagged for each side in that side's board colour.</summary>
     public void ColorBoards()
     {
-        Paint("player1Colorify", options.BoardColors(Game.Prefs.GetInt("P1C")));
-        Paint("player2Colorify", options.BoardColors(Game.Prefs.GetInt("P2C")));
+        Paint("player1Colorify", GameOptions.BoardColors(Game.Prefs.GetInt("P1C")));
+        Paint("player2Colorify", GameOptions.BoardColors(Game.Prefs.GetInt("P2C")));
     }
 
     private void Paint(string tag, Fichas.Engine.Graphics.Color color)

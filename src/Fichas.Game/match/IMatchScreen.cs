@@ -4,7 +4,7 @@ using Fichas.Engine.Core;
 namespace Fichas.Game.Match;
 
 /// <summary>
-/// What the match controller reaches of the match screen (<c>ControlInterfaz</c> implements it).
+/// What the match controller reaches of the match screen (<c>MatchScreenUi</c> implements it).
 /// Kept as an interface so the controller runs and is tested without the screen's panels.
 /// </summary>
 public interface IMatchScreen

@@ -46,7 +46,7 @@ public sealed class MessageBacking : Component
         if (Message is null || _image is null || _rect is null) return;
         // The backing comes up ahead of the text and goes after it, so a fading text still sits on a solid
         // ground rather than on the table.
-        float shown = Math.Clamp(Message.alpha * Lead, 0f, 1f);
+        float shown = Math.Clamp(Message.Alpha * Lead, 0f, 1f);
         _image.Opacity = shown * Opacity;
         _image.ShadowOpacity = shown * 0.35f;
         Transform.LocalScale = Message.Transform.LocalScale;

@@ -15,7 +15,7 @@ public sealed class TableCardHover : Component
     // for cards that tipped under a still pointer.
     private const float RecastSeconds = 0.25f;
 
-    private ControlInterfaz? _screen;
+    private MatchScreenUi? _screen;
     private MeshRenderer? _lit;
     private Color _litWas;
     private GameObject? _under;
@@ -25,7 +25,7 @@ public sealed class TableCardHover : Component
     /// <summary>The card whose frame is lit now, if any.</summary>
     public GameObject? Lit => _lit?.GameObject.Parent;
 
-    public override void Start() => _screen = Scene.FindWithTag("UIController")?.Get<ControlInterfaz>();
+    public override void Start() => _screen = Scene.FindWithTag("UIController")?.Get<MatchScreenUi>();
 
     public override void Update()
     {

@@ -28,8 +28,8 @@ public sealed class MenuBackdrop : Component
     /// <summary>Stands the board's characters and portraits on the cards and paints both sides.</summary>
     public void Show(int board, int colour1, int colour2)
     {
-        Paint(Side1Bodies, options.BoardColors(colour1));
-        Paint(Side2Bodies, options.BoardColors(colour2));
+        Paint(Side1Bodies, GameOptions.BoardColors(colour1));
+        Paint(Side2Bodies, GameOptions.BoardColors(colour2));
         if (board == ShownBoard) return;
         ShownBoard = board;
         var characters = CharacterBoards.Get(board);

@@ -32,7 +32,7 @@ public sealed partial class MenuController
     /// Puts the menu's own dialogs on <paramref name="stack"/>, over the panels already on it, and listens to
     /// them. Nothing takes the back key while the name is typed, a match loads or an ad covers the window.
     /// </summary>
-    public void UseDialogs(PanelStack stack, options switches)
+    public void UseDialogs(PanelStack stack, GameOptions switches)
     {
         _panels = stack;
         stack.BackKeyHeld = () => NameEntryOwnsBackKey() || _loading is { IsOpen: true } || AdSession.Current.FullWindowBusy;

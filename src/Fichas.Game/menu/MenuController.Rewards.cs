@@ -67,7 +67,7 @@ public sealed partial class MenuController
         Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
         RefreshSummary();
-        options.PlayClip(SoundBank.Coins);
+        GameOptions.PlayClip(SoundBank.Coins);
         if (userCoins is not null) Tween.ScalePop(userCoins, 0.3f, 1f, 1.35f, 1f);
     }
 

@@ -73,14 +73,14 @@ public sealed partial class MenuController
         var prefs = Game.Prefs;
         int boards = 0;
         for (int b = 1; b <= ShopBoards; b++) if (prefs.GetInt("BOARD_" + b) == 1) boards++;
-        if (boards > 0) ReportOnce(achievement_buy_one_new_characters_board, "ACHIEV_ONE_BOARD");
-        if (boards == ShopBoards) ReportOnce(achievement_buy_all_characters_boards, "ACHIEV_ALL_BOARD");
+        if (boards > 0) ReportOnce(AchievementBuyOneNewCharactersBoard, "ACHIEV_ONE_BOARD");
+        if (boards == ShopBoards) ReportOnce(AchievementBuyAllCharactersBoards, "ACHIEV_ALL_BOARD");
 
         int colours = 0;
         for (int c = FirstShopColour; c <= LastShopColour; c++) if (prefs.GetInt("BOARD_COLOR_" + c) == 1) colours++;
         if (colours == 0) return;
-        ReportOnce(achievement_buy_one_board_color, "ACHIEV_ONE_COLOR");
-        if (colours >= LastShopColour - FirstShopColour + 1) ReportOnce(achievement_buy_all_board_colors, "ACHIEV_ALL_COLOR");
+        ReportOnce(AchievementBuyOneBoardColor, "ACHIEV_ONE_COLOR");
+        if (colours >= LastShopColour - FirstShopColour + 1) ReportOnce(AchievementBuyAllBoardColors, "ACHIEV_ALL_COLOR");
     }
 
     private void ReportOnce(string achievement, string reportedKey)

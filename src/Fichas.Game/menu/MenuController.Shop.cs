@@ -76,25 +76,25 @@ public sealed partial class MenuController
 
     public void ChangeBoard(int valueChange)
     {
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
         StepBoard(valueChange);
     }
 
     public void ChangePlacement(int valueChange)
     {
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
         StepPlacement(valueChange);
     }
 
     public void Player1ChangeColor(int valueChange)
     {
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
         StepColor(1, valueChange);
     }
 
     public void Player2ChangeColor(int valueChange)
     {
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
         StepColor(2, valueChange);
     }
 
@@ -111,8 +111,8 @@ public sealed partial class MenuController
     /// <summary>Paints the two colour swatches and their lock marks, then re-evaluates the start button.</summary>
     public void RefreshPlayerColors()
     {
-        if (P1Color is not null) P1Color.Color = options.BoardColors(P1ColorIdx);
-        if (P2Color is not null) P2Color.Color = options.BoardColors(P2ColorIdx);
+        if (P1Color is not null) P1Color.Color = GameOptions.BoardColors(P1ColorIdx);
+        if (P2Color is not null) P2Color.Color = GameOptions.BoardColors(P2ColorIdx);
         ShowLockMark(P1ColorLocked, !OwnsItem("BOARD_COLOR_", P1ColorIdx), boardColorPrice);
         ShowLockMark(P2ColorLocked, !OwnsItem("BOARD_COLOR_", P2ColorIdx), boardColorPrice);
         EvaluateIfCanStart();

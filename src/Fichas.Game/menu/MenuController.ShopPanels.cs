@@ -128,7 +128,7 @@ public sealed partial class MenuController
         {
             if (ShopEntry(panelShopColors, "color", i) is not { } slot) continue;
             int color = i + 1;
-            slot.Get<UiImage>()?.Color = options.BoardColors(color);
+            slot.Get<UiImage>()?.Color = GameOptions.BoardColors(color);
             bool owned = OwnsItem("BOARD_COLOR_", color);
             var buyPanel = slot.ChildOrNull("buyPanel");
             buyPanel?.SetActive(!owned);

@@ -138,7 +138,7 @@ public sealed partial class MenuController
     /// <summary>Pays and takes the item in one transaction, so no crash can keep the price without the item.</summary>
     private void BuyItem(string prefix, int index, int coins, int gems)
     {
-        options.PlayClip(SoundBuy);
+        GameOptions.PlayClip(SoundBuy);
         Game.Prefs.Batch(() =>
         {
             Core.AddValueToPlayerProfile("COINS", -coins);

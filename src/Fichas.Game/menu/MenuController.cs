@@ -64,14 +64,14 @@ public sealed partial class MenuController : Component
     /// <summary>Menu texts beyond the named labels, each with the dictionary operation that fills it.</summary>
     public List<(UiText Text, Func<string> Source)> Labels { get; } = new();
 
-    private options? _options;
+    private GameOptions? _options;
     private long _clickFrame = -1;
 
     public override void Awake()
     {
         Core.InitPlayerProfile();
         FontSwitch.Apply(Scene);
-        _options = Get<options>() ?? GameObject.Add<options>();
+        _options = Get<GameOptions>() ?? GameObject.Add<GameOptions>();
         Game.ButtonClicked += NoteButton;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class MenuController : Component
         ShowStoredName();
 
         Redraw();
-        options.LoadMusicStatus();
+        GameOptions.LoadMusicStatus();
         ChangePlayersButtons();
 
         StartSequence(GiftAlertEvery());
@@ -157,7 +157,7 @@ public sealed partial class MenuController : Component
         userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
         userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
-        if (avatar is not null) avatar.Color = options.BoardColors(prefs.GetInt("P1C"));
+        if (avatar is not null) avatar.Color = GameOptions.BoardColors(prefs.GetInt("P1C"));
         RefreshSelectionShown();
     }
 
@@ -166,7 +166,7 @@ public sealed partial class MenuController : Component
     {
         if (_clickFrame == Game.Clock.FrameCount) return;
         _clickFrame = Game.Clock.FrameCount;
-        options.PlayClip(SoundClick);
+        GameOptions.PlayClip(SoundClick);
     }
 
     private void NoteButton(UiButton button)

@@ -64,16 +64,13 @@ public sealed class FriendRoomDialog(OnlinePlay play, MenuController menu) : Onl
         if (Play.Session is { InMatch: false } session) session.Call(() => session.Client.CloseRoomAsync(), () => { }, _ => { });
     }
 
-    private GameMode Mode => Game.Prefs.GetInt("SPEEDMODE") == 1 ? GameMode.Quick : GameMode.Classic;
-
     private void CreateRoom()
     {
         if (!RequireServer()) return;
-        var mode = Mode;
-        int board = Game.Prefs.GetInt("BOARD");
+        var mode = ChosenMode;
         // A home-made board goes with the room as its file; the friend plays on it.
-        string? file = Editor.PlayedBoard.Chosen(Game) is { } custom ? Rules.Editing.BoardFile.Write(custom.Design, indented: false) : null;
-        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, file is null ? board : 0, file), room =>
+        var board = ChosenRoomBoard();
+        Connect(Play.Servers, hostedHere: false, session => session.Call(() => session.Client.CreateRoomAsync(mode, board.Number, board.File), room =>
         {
             _code.Text = room.Code;
             _expires = room.ExpiresAt;

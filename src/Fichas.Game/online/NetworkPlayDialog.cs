@@ -9,6 +9,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Menu;
 using Fichas.Game.Ui;
 using Fichas.Online.Discovery;
+using Fichas.Online.Names;
 using Fichas.Online.Protocol;
 
 namespace Fichas.Game.Online;
@@ -62,8 +63,6 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
         if (Play.LanHost is { IsRunning: true } host) _ = host.StopAsync();
     }
 
-    private Mode Choice => new(Game.Prefs.GetInt("SPEEDMODE") == 1 ? GameMode.Quick : GameMode.Classic, Game.Prefs.GetInt("BOARD"));
-
     private void Host()
     {
         if (Play.LanHost is not { } host)
@@ -71,12 +70,16 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
             Problem.Text = OnlineTexts.Current.NoHosting;
             return;
         }
-        var choice = Choice;
+        var mode = ChosenMode;
+        // The host's board, shipped or home-made, is the match's: the guest is sent it with the pairing.
+        var board = ChosenRoomBoard();
         Status.Text = OnlineTexts.Current.Connecting;
         string name = OnlineProfile.Name(Game.Prefs);
+        // Only this player may open the node's room; the id is the public one the node's hub signs them in as.
+        string hostId = DeviceToken.PlayerId(OnlineProfile.Token(Game.Prefs));
         int turnSeconds = Play.Settings.TurnSeconds;
         Play.Use(null);
-        Task.Run(() => host.StartAsync(name, turnSeconds)).ContinueWith(t => Post(() =>
+        Task.Run(() => host.StartAsync(name, turnSeconds, hostId)).ContinueWith(t => Post(() =>
         {
             if (!t.IsCompletedSuccessfully)
             {
@@ -87,11 +90,8 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
                 return;
             }
             var local = new UriBuilder(t.Result) { Host = IPAddress.Loopback.ToString() }.Uri;
-            Connect([local], hostedHere: true, session =>
-            {
-                Status.Text = OnlineTexts.Current.Hosting.Replace("{0}", ShownAddress(t.Result.Port), StringComparison.Ordinal);
-                session.Call(() => session.Client.FindMatchAsync(choice.Kind, choice.Board), _ => { }, Fail);
-            });
+            Connect([local], hostedHere: true, session => session.Call(() => session.Client.OpenHostRoomAsync(mode, board.Number, board.File),
+                () => Status.Text = OnlineTexts.Current.Hosting.Replace("{0}", ShownAddress(t.Result.Port), StringComparison.Ordinal), Fail));
         }), TaskScheduler.Default);
     }
 
@@ -105,15 +105,17 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
         Join(uri);
     }
 
-    private void Join(Uri uri)
+    /// <summary>Joins the room of the game hosting at <paramref name="uri"/>: its board and mode are the match's.</summary>
+    private void Join(Uri uri) => Connect([uri], hostedHere: false, session =>
     {
-        var choice = Choice;
-        Connect([uri], hostedHere: false, session =>
+        Status.Text = OnlineTexts.Current.WaitingForOpponent;
+        session.Call(() => session.Client.JoinHostRoomAsync(), _ => { }, e =>
         {
-            Status.Text = OnlineTexts.Current.WaitingForOpponent;
-            session.Call(() => session.Client.FindMatchAsync(choice.Kind, choice.Board), _ => { }, Fail);
+            Play.Use(null);
+            Fail(e);
+            if (e.Code == ErrorCode.NoHostRoom) Problem.Text = OnlineTexts.Current.NoHostFound;
         });
-    }
+    });
 
     private void Search()
     {
@@ -171,6 +173,4 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
             .FirstOrDefault(a => a.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(a));
         return (address ?? IPAddress.Loopback) + ":" + port.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
-
-    private readonly record struct Mode(GameMode Kind, int Board);
 }

@@ -112,6 +112,15 @@ public abstract class OnlineDialog : Dialog
         });
     }
 
+    /// <summary>The board a room opened here plays: the chosen shipped one by number, or the chosen home-made one as its file.</summary>
+    protected RoomBoard ChosenRoomBoard() =>
+        Editor.PlayedBoard.Chosen(Game) is { } custom
+            ? new RoomBoard(0, Rules.Editing.BoardFile.Write(custom.Design, indented: false))
+            : new RoomBoard(Game.Prefs.GetInt("BOARD"), null);
+
+    /// <summary>The mode chosen in the set-up panel.</summary>
+    protected GameMode ChosenMode => Game.Prefs.GetInt("SPEEDMODE") == 1 ? GameMode.Quick : GameMode.Classic;
+
     /// <summary>Shows why a call was refused, in the player's language where the reason is one of ours.</summary>
     protected void Fail(OnlineException e)
     {

@@ -55,7 +55,7 @@ public sealed partial class OnlineMatchDriver
         _ = match;
     }
 
-    private void OnStarted(MatchStarted started, ControlInterfaz screen)
+    private void OnStarted(MatchStarted started, MatchScreenUi screen)
     {
         Status("");
         var match = Match!;
@@ -68,7 +68,7 @@ public sealed partial class OnlineMatchDriver
         screen.ShowOnlineVersus(Opponent, _mirror.Local(started.Starter));
     }
 
-    private void OnTurn(TurnStarted turn, ControlInterfaz screen)
+    private void OnTurn(TurnStarted turn, MatchScreenUi screen)
     {
         HideCountdown();
         var match = Match!;
@@ -80,7 +80,7 @@ public sealed partial class OnlineMatchDriver
         match.CambiarTurnoJugador();
     }
 
-    private void OnAnswered(QuestionAnswered answered, ControlInterfaz screen)
+    private void OnAnswered(QuestionAnswered answered, MatchScreenUi screen)
     {
         if (!QuestionCatalogue.TryParse(answered.QuestionKey, out var question)) return;
         var side = _mirror!.Local(answered.Side);
@@ -92,7 +92,7 @@ public sealed partial class OnlineMatchDriver
         else screen.ShowOpponentQuestion(answered.QuestionKey, answered.Answer);
     }
 
-    private void OnEnded(MatchEnded ended, ControlInterfaz screen)
+    private void OnEnded(MatchEnded ended, MatchScreenUi screen)
     {
         HideCountdown();
         Status("");
@@ -109,7 +109,7 @@ public sealed partial class OnlineMatchDriver
         _play.Stop();
     }
 
-    private void OnResumed(Fichas.Online.Protocol.RejoinState snapshot, ControlInterfaz screen)
+    private void OnResumed(Fichas.Online.Protocol.RejoinState snapshot, MatchScreenUi screen)
     {
         Status("");
         if (snapshot.Result is not null || !snapshot.Started) return;

@@ -28,7 +28,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
 
     private ControlPartida? Match => GameObject.Get<ControlPartida>();
 
-    private ControlInterfaz? Screen => Match?.CtrlUI as ControlInterfaz;
+    private MatchScreenUi? Screen => Match?.CtrlUI as MatchScreenUi;
 
     private MatchFound Found => _session.Match!;
 

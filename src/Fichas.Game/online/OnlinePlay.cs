@@ -8,7 +8,7 @@ namespace Fichas.Game.Online;
 /// Online play for the running game: where the servers are, the host for a match on this network, and the
 /// session now in use. Lives across scene changes (a runtime service); the executable makes it.
 /// </summary>
-public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
+public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource, IServerWinsSource
 {
     public OnlinePlay(OnlineSettings settings, IReadOnlyList<Uri> servers, ILanHost? lanHost)
     {
@@ -81,6 +81,13 @@ public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
         return match.GameObject.Add(new OnlineMatchDriver(session, this));
     }
 
+    public IServerWinsList? OpenWinsList(Fichas.Engine.Prefs.IPreferenceStore prefs)
+    {
+        var fetch = ServerWinsFetch.For(this, prefs);
+        if (fetch is null) return null;
+        return new ServerWinsBoard(fetch, new OnlineInbox(), Fichas.Online.Names.DeviceToken.PlayerId(OnlineProfile.Token(prefs)), OnlineProfile.Name(prefs));
+    }
+
     /// <summary>The running game's online play, registered as its <see cref="IRemoteOpponentSource"/> too.</summary>
     public static void Register(Runtime game, OnlinePlay play)
     {
@@ -88,5 +95,6 @@ public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
         game.Services.Set(play);
         game.Services.Set<IRemoteOpponentSource>(play);
         game.Services.Set<Editor.IMatchBoardSource>(play);
+        game.Services.Set<IServerWinsSource>(play);
     }
 }

@@ -59,7 +59,7 @@ public static partial class Core
         if (!services.IsSignedIn) return;
         var game = Runtime.Current!;
         long coins = game.Prefs.GetInt("HISTORY_COINS");
-        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_earned_coins), coins,
+        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalEarnedCoins), coins,
             ok => game.Log.Info("(Total earned coins) Leaderboard update success: " + (ok ? "True" : "False")));
     }
 

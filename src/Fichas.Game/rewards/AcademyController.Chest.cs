@@ -78,7 +78,7 @@ public sealed partial class AcademyController : IAcademyLoot
             });
             if (claimedCoins is not null) claimedCoins.Text = "+" + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (claimedGems is not null) claimedGems.Text = "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            options.PlayClip(soundLoot);
+            GameOptions.PlayClip(soundLoot);
         }
         RefreshIdleData();
     }

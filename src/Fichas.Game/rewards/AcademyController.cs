@@ -191,7 +191,7 @@ public sealed partial class AcademyController : Component
             t.Stamp(IdleAccrual.GemStart, gems);
             return (coins, gems);
         });
-        options.PlayClip(soundTap);
+        GameOptions.PlayClip(soundTap);
         if (tapTarget?.Get<UiRect>() is { } target) Tween.ScalePop(target, 0.14f, 0.93f, 1.03f);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class GiftsController
         }
         else
         {
-            options.PlayClip(soundRouletteFinish);
+            GameOptions.PlayClip(soundRouletteFinish);
             rouletteRunning = false;
             StopSequence(_arrows);
             tapToStopRoulette?.SetActive(false);
@@ -125,7 +125,7 @@ public sealed partial class GiftsController
             if (arrow < 0 || arrow >= rouletteArrows.Count) continue;
             rndArrow = arrow;
             rouletteArrows[arrow].SetActive(true);
-            options.PlayClip(soundRouletteTick);
+            GameOptions.PlayClip(soundRouletteTick);
         }
     }
 
@@ -200,7 +200,7 @@ public sealed partial class GiftsController
                 SetPrizeLine(Diccionario.ChestReseted());
                 break;
             case { Kind: RoulettePrizeKind.BoardColour }:
-                if (rewardDetailImg is not null) rewardDetailImg.Color = options.BoardColors(won.Colour);
+                if (rewardDetailImg is not null) rewardDetailImg.Color = GameOptions.BoardColors(won.Colour);
                 SetPrizeLine(Diccionario.NewColorAvailable());
                 break;
         }

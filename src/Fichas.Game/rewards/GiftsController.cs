@@ -151,7 +151,7 @@ public sealed partial class GiftsController : Component
         RefreshChestStatus();
         if (prize is not { } coins) return;
         ShowLootDetail();
-        Profile.options.PlayClip(soundChestOpen);
+        Profile.GameOptions.PlayClip(soundChestOpen);
         SetPrizePicture(ChestLoot, Color.White);
         Core.UpdateTotalCoins();
         SetPrizeLine(Times(coins));

@@ -79,7 +79,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         }
         // The memory game pays coins only; it leaves the academy's gems where they are.
         new RewardLedger(Game.Prefs).Take(t => t.PayCoins(coins));
-        options.PlayClip(soundWin);
+        GameOptions.PlayClip(soundWin);
     }
 
     /// <summary>

@@ -158,8 +158,8 @@ public sealed partial class MiniGameController : Component
     private IEnumerator Judge(CardController first, CardController second)
     {
         bool equal = SpritesAreEqual(first.image?.Sprite, second.image?.Sprite);
-        options.PlayClip(soundViewCard);
-        options.PlayClip(equal ? soundCorrectMatch : soundFailedMatch);
+        GameOptions.PlayClip(soundViewCard);
+        GameOptions.PlayClip(equal ? soundCorrectMatch : soundFailedMatch);
         yield return Wait.Seconds(TimeShowingResult);
         // A game that ended meanwhile (time out, quit) has nothing more to judge.
         if (!gameRunning) yield break;
@@ -167,7 +167,7 @@ public sealed partial class MiniGameController : Component
         {
             first.Remove();
             second.Remove();
-            options.PlayClip(soundDeleteCards);
+            GameOptions.PlayClip(soundDeleteCards);
             imagesDiscovered++;
             RefreshPairs();
             if (imagesDiscovered >= pairsDealt) ShowResult();

@@ -8,6 +8,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Art.Sounds;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Scenes.Rooms;
 using Fichas.Rules;
 

@@ -6,12 +6,13 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Ui;
 using Fichas.Rules;
 
 namespace Fichas.Game.Scenes;
 
-// The two grids of 24 characters (crossing out and solving; choosing the hidden one) and the answer panel.
+// The two grids of 24 characters (crossing out and solving; choosing the hidden one).
 public static partial class MatchScreenBuilder
 {
     private const int GridColumns = 8;
@@ -54,7 +55,7 @@ public static partial class MatchScreenBuilder
         UiKit.Text(s, cell, "name", Anchor.Bottom.At(0, -6, CellSize.X - 8, 32), TextStyle.Small.Shadowed);
     }
 
-    private static void BuildGrid(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildGrid(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelFichas");
         // Opaque, so the headers and the table underneath never show through the cells.
@@ -81,7 +82,7 @@ public static partial class MatchScreenBuilder
             badge.OutlineWidth = 2.5f;
             badge.RaycastTarget = false;
             UiKit.Picture(s, mark, "icon", Anchor.Center.At(0, 0, 26), Icons.Bulb);
-            mark.Add(new Blink { initOnStart = false, blinkTime = 0.35f });
+            mark.Add(new Blink { BlinkOnStart = false, BlinkTime = 0.35f });
             mark.SetActive(false);
         });
         // The screen relabels it for solving, where closing means leaving without a guess.
@@ -94,7 +95,7 @@ public static partial class MatchScreenBuilder
     }
 
     // Cells start in side 1's colour; the screen repaints them in the colour of the side on turn.
-    private static readonly Color SideOneColour = Profile.options.BoardColors(0);
+    private static readonly Color SideOneColour = Profile.GameOptions.BoardColors(0);
 
     /// <summary>The background of a full-window screen: the navy gradient.</summary>
     private static UiImage Backdrop(GameObject panel)
@@ -105,7 +106,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The choice of the hidden character: its cells are the panel's direct children, as the tint of a pick expects.</summary>
-    private static void BuildChoicePanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildChoicePanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelElegirFicha");
         Backdrop(panel).HidesScene = true;
@@ -128,30 +129,11 @@ public static partial class MatchScreenBuilder
         // The grid fills the height down to the banner strip, so the confirm sits in the top-right corner, where
         // the crossing-out grid keeps its own.
         var close = UiKit.RoundButton(s, panel, "close", Anchor.TopRight.At(-24, 14, 64), Icons.Check, Palette.Primary, ui.PlayerConfirmaFicha);
-        close.GameObject.Add(new ScaleZoom { targetScale = 6, duration = 0.7f });
+        close.GameObject.Add(new ScaleZoom { TargetScale = 6, Duration = 0.7f });
         close.FocusFirst = true;
         close.GameObject.SetActive(false);
         panel.SetActive(false);
         ui.panelElegirFicha = panel;
     }
 
-    /// <summary>The answer: the picture on the left, the asker's title, the question large, the answer in green or red.</summary>
-    private static void BuildAnswerPanel(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelRespuesta");
-        UiKit.Dimmer(s, panel, "dim", 0.5f);
-        // The window is "Panel" with the texts; the picture sits over its left side as a sibling.
-        var w = Window(s, panel, "Panel", 820, 330);
-        UiKit.Text(s, w, "titulo", Anchor.TopLeft.At(230, 24, 560, 34), TextStyle.Body.Start.In(Palette.TextOnDarkSecondary));
-        UiKit.Text(s, w, "pregunta", Anchor.TopLeft.At(230, 64, 560, 110), TextStyle.Heading.Plus(2).Start);
-        UiKit.Text(s, w, "respuesta", Anchor.TopLeft.At(230, 182, 480, 64), TextStyle.Title.Plus(4).Start.In(Palette.Positive).Shadowed);
-        var frame = UiKit.Node(s, panel, "frame", Anchor.Center.At(-294, -10, 176, 232));
-        UiKit.Image(frame, Color.White, 14, shadow: true);
-        var foto = UiKit.Picture(s, panel, "foto", Anchor.Center.At(-294, -10, 164, 220), null);
-        foto.PreserveAspect = false;
-        foto.CornerRadius = 10;
-        UiKit.RoundButton(s, w, "close", Anchor.BottomRight.At(-22, -22, 64), Icons.Check, Palette.Primary, ui.OcultarRespuesta);
-        panel.SetActive(false);
-        ui.panelRespuesta = panel;
-    }
 }

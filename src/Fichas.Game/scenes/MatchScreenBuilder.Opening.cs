@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
@@ -13,7 +14,7 @@ namespace Fichas.Game.Scenes;
 // The versus screen with rock-paper-scissors, and the coin-side choice.
 public static partial class MatchScreenBuilder
 {
-    private static void BuildVersus(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildVersus(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // The stage keeps the 720-high layout in the middle of a taller window; the backdrop and the two
         // halves, which glow faintly in the sides' colours, still cover the whole window.
@@ -25,9 +26,9 @@ public static partial class MatchScreenBuilder
         var rightHalf = new Anchor(new Vector2(0.5f, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f));
         // The screen repaints them in the sides' chosen colours when it opens.
         var glow1 = UiKit.Node(s, panel, "glow1", leftHalf.Inset());
-        UiKit.Image(glow1, Profile.options.BoardColors(0).WithAlpha(0.16f));
+        UiKit.Image(glow1, Profile.GameOptions.BoardColors(0).WithAlpha(0.16f));
         var glow2 = UiKit.Node(s, panel, "glow2", rightHalf.Inset());
-        UiKit.Image(glow2, Profile.options.BoardColors(1).WithAlpha(0.16f));
+        UiKit.Image(glow2, Profile.GameOptions.BoardColors(1).WithAlpha(0.16f));
         stage.Bleed(backdrop).Bleed(glow1).Bleed(glow2);
 
         ui.PPT_player1Char = VersusPortrait(s, panel, "player1", -300);
@@ -46,7 +47,7 @@ public static partial class MatchScreenBuilder
         b.OutlineColor = Color.White;
         b.OutlineWidth = 4;
         UiKit.Text(s, badge, "text", Anchor.Center.At(0, 0, 110, 80), TextStyle.Title.Plus(6).Shadowed, "VS");
-        badge.Add(new ScaleZoom { targetScale = 8, duration = 1.2f });
+        badge.Add(new ScaleZoom { TargetScale = 8, Duration = 1.2f });
 
         // Each side's throw stands between its portrait and the badge, every round, draws included.
         ui.PPT_P1FinalSelection = FinalChoice(s, panel, "p1Choice", -ChoiceX);
@@ -124,7 +125,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The contest: the prompt and three big round choices in a row along the bottom of the versus screen.</summary>
-    private static void BuildContest(Scene s, GameObject panel, ControlInterfaz ui)
+    private static void BuildContest(Scene s, GameObject panel, MatchScreenUi ui)
     {
         var ppt = UiKit.Panel(s, panel, "panelPPT", Anchor.Bottom.At(0, -(BannerSpace + 6), 620, 214));
         ButtonRow(ppt, bottom: 18, spacing: 46);
@@ -164,7 +165,7 @@ public static partial class MatchScreenBuilder
         }
     });
 
-    private static void BuildCoinPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildCoinPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelCoin");
         UiKit.Dimmer(s, panel, "dim", 0.4f);

@@ -5,6 +5,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Scenes;
@@ -12,7 +13,7 @@ namespace Fichas.Game.Scenes;
 // The question categories, the four category panels with their 18 questions, and the confirmation.
 public static partial class MatchScreenBuilder
 {
-    private readonly record struct QuestionTile(string Key, string Picture, Color Swatch, Func<string> Label, Action<ControlInterfaz, UiText> Bind);
+    private readonly record struct QuestionTile(string Key, string Picture, Color Swatch, Func<string> Label, Action<MatchScreenUi, UiText> Bind);
 
     private static readonly Color SkinLight = Color.Hex("#F1C9A5");
     private static readonly Color SkinDark = Color.Hex("#6B4430");
@@ -52,7 +53,7 @@ public static partial class MatchScreenBuilder
         new("otherMoustache", "bigote", Color.Hex("#3A2616"), Diccionario.Moustache, (ui, t) => ui.C_OtherMoustache = t),
     ];
 
-    private static void BuildQuestionPanels(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildQuestionPanels(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         BuildCategories(s, canvas, ui);
         ui.panelHair = Category(s, canvas, ui, "panelHair", HairQuestions, t => ui.C_HairTitle = t);
@@ -63,7 +64,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The four category tiles in a row across the window.</summary>
-    private static void BuildCategories(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildCategories(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelPreguntas");
         UiKit.Dimmer(s, panel, "dim", 0.45f);
@@ -92,7 +93,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>A category's questions as a grid of tiles, four to a row, the window sized to hold them.</summary>
-    private static GameObject Category(Scene s, GameObject canvas, ControlInterfaz ui, string name, QuestionTile[] questions, Action<UiText> bindTitle)
+    private static GameObject Category(Scene s, GameObject canvas, MatchScreenUi ui, string name, QuestionTile[] questions, Action<UiText> bindTitle)
     {
         var panel = UiKit.Fill(s, canvas, name);
         UiKit.Dimmer(s, panel, "dim", 0.45f);
@@ -155,7 +156,7 @@ public static partial class MatchScreenBuilder
         return tile;
     }
 
-    private static void BuildConfirm(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildConfirm(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelConfirm");
         UiKit.Dimmer(s, panel, "dim", 0.55f);

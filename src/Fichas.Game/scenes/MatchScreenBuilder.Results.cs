@@ -8,7 +8,9 @@ using Fichas.Game.Art.Sounds;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Game.Ui;
 using Fichas.Rules;
 
@@ -17,8 +19,6 @@ namespace Fichas.Game.Scenes;
 /// <summary>The history, solve, result, hint and interstitial-notice panels of the match screen.</summary>
 public static partial class MatchScreenBuilder
 {
-    private const float HistoryRowHeight = 58;
-
     /// <summary>Value words of the hint pictures, by the prefix of their category.</summary>
     private static readonly (string Prefix, IReadOnlyList<string> Words)[] HintValues =
     [
@@ -30,11 +30,12 @@ public static partial class MatchScreenBuilder
 
     private static readonly string[] HintFeatures = ["gafas", "pendientes", "barba", "bigote", "sombrero", "accesoriopelo"];
 
-    internal static void BuildResultPanels(Scene s, GameObject canvas, ControlInterfaz ui)
+    internal static void BuildResultPanels(Scene s, GameObject canvas, MatchScreenUi ui)
     {
-        ui.panelHistorial = BuildHistory(s, canvas, ui);
-        ui.panelConfirmResolver = BuildConfirmSolve(s, canvas, ui);
-        ui.panelCPUResolved = BuildComputerSolved(s, canvas, ui);
+        var stack = ui.GameObject.Get<PanelStack>() ?? ui.GameObject.Add(new PanelStack { Layer = canvas });
+        ui.History = stack.Add(new HistoryPanel());
+        ui.Solve = stack.Add(new SolveDialog());
+        ui.ComputerSolved = stack.Add(new ComputerSolvedPanel());
         ui.panelGameResult = BuildGameResult(s, canvas, ui);
         ui.panelRewarded = BuildHintPanel(s, canvas, ui);
         // The notice sits on the versus screen and goes with it.
@@ -47,76 +48,7 @@ public static partial class MatchScreenBuilder
         if (ui.GameObject.Get<RewardRequest>() is null) ui.GameObject.Add<RewardRequest>();
     }
 
-    /// <summary>
-    /// The history: a scrolling column of rows "1" to "34", each over a stripe that shows while its row has a
-    /// line. The stripes lie in a column of their own, drawn first, beside the rows' column.
-    /// </summary>
-    private static GameObject BuildHistory(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelHistorial");
-        var card = UiKit.Panel(s, panel, "Historial", Anchor.Center.At(0, 0, 860, 620));
-        Pops(card);
-        UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(28, 22, 44), Icons.Clock);
-        ui.C_TitleHistory = UiKit.Text(s, card, "title", Anchor.TopLeft.At(84, 22, 640, 44), TextStyle.Heading.Start, Diccionario.TitleResponseHistory);
-        UiKit.DialogClose(s, card, ui.ChangeVisibilityPanelHistory);
-
-        var viewport = UiKit.Node(s, card, "Viewport", Anchor.Stretch.Inset(24, 84, 24, 24));
-        viewport.Add<UiScrollList>();
-        var content = UiKit.Fill(s, viewport, "Content");
-        var stripes = UiKit.Fill(s, content, "stripes");
-        HistoryColumn(content, inset: 22);
-        HistoryColumn(stripes, inset: 4);
-        for (int i = 1; i <= ControlInterfaz.HistoryRows; i++)
-        {
-            string name = i.ToString(CultureInfo.InvariantCulture);
-            var row = UiKit.Label(UiKit.Node(s, content, name, RowPlace), TextStyle.Small.Plus(2).Start.In(Palette.TextOnLight));
-            row.Wrap = false;
-            row.LineSpacing = 1.05f;
-            var stripe = UiKit.Node(s, stripes, "stripe" + name, RowPlace);
-            UiKit.Image(stripe, i % 2 == 1 ? Color.White.WithAlpha(0.95f) : Color.Hex("#E9EDF6"), 10).RaycastTarget = false;
-            stripe.Add<HistoryStripe>().Text = row;
-        }
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static readonly Placement RowPlace = Placement.Flow(0, HistoryRowHeight - 6);
-
-    /// <summary>History lines one under another across the width, <paramref name="inset"/> in from each side.</summary>
-    private static void HistoryColumn(GameObject go, float inset) =>
-        go.Add(new UiColumn { Spacing = 6, CrossAlign = Align.Stretch, Padding = new Padding(inset, 0) });
-
-    private static GameObject BuildConfirmSolve(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelConfirmResolver");
-        // Opaque and dark like every dialog: the crossed cards of the grid never show through it.
-        var window = UiKit.Panel(s, panel, "ventana", Anchor.Center.At(0, 0, 560, 470));
-        Pops(window);
-        ButtonRow(window, bottom: 26, spacing: 64);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 28, 150, 188);
-        UiKit.Text(s, window, "question", Anchor.Top.At(0, 236, 500, 100), TextStyle.Heading);
-        UiKit.RoundButton(s, window, "cancel", Placement.Flow(76), Icons.Back, Palette.Secondary, ui.CerrarPanelConfirmarResolver);
-        UiKit.RoundButton(s, window, "confirm", Placement.Flow(76), Icons.Check, Palette.Positive, ui.ConfirmarResolucion);
-        window.FocusFirst("confirm");
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static GameObject BuildComputerSolved(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Dimmer(s, canvas, "panelCPUResolved");
-        // Below the upper middle, where the controller's message announces the same guess.
-        var window = UiKit.Panel(s, panel, "Panel", Anchor.Center.At(0, 56, 580, 466));
-        Pops(window);
-        ui.C_CPUResolvesTitle = UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
-        PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
-        UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
-        UiKit.RoundButton(s, window, "close", Anchor.Bottom.At(0, -22, 76), Icons.Play, Palette.Primary, ui.showYouLose);
-        panel.SetActive(false);
-        return panel;
-    }
-
-    private static GameObject BuildGameResult(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildGameResult(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // A full screen of its own: opaque, so neither the headers nor the table show through; its layout
         // stays together in the middle of a taller window while the backdrop and the confetti cover it all.
@@ -161,7 +93,7 @@ public static partial class MatchScreenBuilder
         tapImage.ShadowOffset = Vector2.Zero;
         tapImage.ShadowBlur = 16;
         UiKit.Picture(s, tap.GameObject, "pic", Anchor.Center.At(-30, 0, 48), Icons.Gem);
-        tap.GameObject.Add(new Effects.ScaleZoom { targetScale = 6, duration = 0.8f });
+        tap.GameObject.Add(new Effects.ScaleZoom { TargetScale = 6, Duration = 0.8f });
         ui.tapImg = tap.GameObject;
         ui.tapLbl = UiKit.Text(s, tap.GameObject, "tapLbl", Anchor.Center.At(34, 0, 44, 60), TextStyle.Title, "?").GameObject;
 
@@ -187,7 +119,7 @@ public static partial class MatchScreenBuilder
     /// round video badge, "video", and the pill, "confirm", are one control to the eye) — then the clue
     /// itself under its category, closed by the single check.
     /// </summary>
-    private static GameObject BuildHintPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static GameObject BuildHintPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Dimmer(s, canvas, "panelRewarded");
         var card = UiKit.Panel(s, panel, "fondo", Anchor.Center.At(0, 0, 620, 460));
@@ -265,7 +197,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>The countdown belongs to the versus screen: top centre between the portraits, gone with the screen.</summary>
-    private static void BuildAdNotice(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildAdNotice(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var notice = UiKit.Panel(s, ui.panelVersus ?? canvas, "PPT_AdPanel", Anchor.Top.At(0, 16, 240, 58));
         UiKit.Picture(s, notice, "clock", Anchor.Left.At(16, 0, 34), Icons.Clock);

@@ -8,6 +8,7 @@ using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.MatchScreen.Dialogs;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Game.Screens;
 using Fichas.Game.Ui;
@@ -16,17 +17,17 @@ namespace Fichas.Game.Scenes;
 
 /// <summary>
 /// The match screen's scene data: the canvas, every panel with the children the screen looks up by name,
-/// the object tagged "UIController" carrying <see cref="ControlInterfaz"/> with its references, and the
+/// the object tagged "UIController" carrying <see cref="MatchScreenUi"/> with its references, and the
 /// transient message. Panels are listed in drawing order: later ones cover earlier ones.
 /// </summary>
 public static partial class MatchScreenBuilder
 {
-    public static ControlInterfaz Build(Scene s)
+    public static MatchScreenUi Build(Scene s)
     {
         var host = s.Create("UIController");
         host.Tag = "UIController";
-        var ui = host.Add<ControlInterfaz>();
-        var switches = host.Add<options>();
+        var ui = host.Add<MatchScreenUi>();
+        var switches = host.Add<GameOptions>();
         SetSounds(ui);
 
         var canvas = UiKit.Canvas(s, "MatchCanvas", sortOrder: 1);
@@ -38,7 +39,7 @@ public static partial class MatchScreenBuilder
         BuildInMatchPanel(s, canvas, ui);
         BuildQuestionPanels(s, canvas, ui);
         BuildGrid(s, canvas, ui);
-        BuildAnswerPanel(s, canvas, ui);
+        ui.Answer = stack.Add(new AnswerPanel());
         BuildChoicePanel(s, canvas, ui);
         // Over the choice of character, where it first shows, and under the versus screen.
         BuildQuickModeAdvice(s, canvas, ui);
@@ -55,12 +56,12 @@ public static partial class MatchScreenBuilder
         // Over the table and the play panels, under the full screens that end a match or hand it over.
         BuildMessage(s, canvas);
         BuildResultPanels(s, canvas, ui);
-        BuildHandOver(s, canvas, ui);
+        ui.HandOver = stack.Add(new HandOverPanel());
         ui.UseBackKey(stack);
         return ui;
     }
 
-    private static void SetSounds(ControlInterfaz ui)
+    private static void SetSounds(MatchScreenUi ui)
     {
         ui.SoundClick = SoundBank.Click;
         ui.SoundCoin = SoundBank.CoinFlip;
@@ -74,7 +75,7 @@ public static partial class MatchScreenBuilder
     }
 
     /// <summary>Both sides' headers in the top corners: avatar in the side's colour, name, counter and the turn arrow.</summary>
-    private static void BuildHeaders(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildHeaders(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         ui.panelPlayer = Header(s, canvas, "panelPlayer", right: false, out ui.P1avatarBack);
         ui.panelCPU = Header(s, canvas, "panelCPU", right: true, out ui.P2avatarBack);
@@ -93,7 +94,7 @@ public static partial class MatchScreenBuilder
         float dir = right ? -1 : 1;
         var panel = UiKit.Panel(s, canvas, name, corner.At(20 * dir, 16, 300, 84));
         var av = UiKit.Node(s, panel, "avatar", inner.At(14 * dir, 0, 62));
-        avatar = UiKit.Image(av, options.BoardColors(right ? 1 : 0), 31);
+        avatar = UiKit.Image(av, GameOptions.BoardColors(right ? 1 : 0), 31);
         avatar.Ellipse = true;
         avatar.OutlineColor = Color.White.WithAlpha(0.85f);
         avatar.OutlineWidth = 3;
@@ -112,7 +113,7 @@ public static partial class MatchScreenBuilder
     private static GameObject TurnArrow(Scene s, GameObject canvas, string name, Placement at)
     {
         var arrow = UiKit.Node(s, canvas, name, at);
-        var img = UiKit.Image(arrow, options.BoardColors(0), 15, shadow: true);
+        var img = UiKit.Image(arrow, GameOptions.BoardColors(0), 15, shadow: true);
         img.ShadowBlur = 8;
         var icon = UiKit.Picture(s, arrow, "icon", Anchor.Center.At(0, 0, 22), Icons.Play);
         icon.GameObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
@@ -124,7 +125,7 @@ public static partial class MatchScreenBuilder
     /// The in-match controls: ask, solve, cards and clue in a row at the bottom centre, history and options in
     /// the corners, all above the banner.
     /// </summary>
-    private static void BuildInMatchPanel(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildInMatchPanel(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         var panel = UiKit.Fill(s, canvas, "panelJuego");
         ui.panelJuego = panel;
@@ -136,7 +137,7 @@ public static partial class MatchScreenBuilder
         ui.C_ButtonResolve = Control(s, panel, "resolver", wide, Palette.Positive, ui.Resolver, Icons.Magnifier, Diccionario.ButtonResolve);
         UiKit.RoundButton(s, panel, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, ui.ChangeVisibilityPanelFichas);
         ui.C_Help = Control(s, panel, "help", wide, Color.Hex("#8E5BE8"), ui.ShowPanelRewarded, Icons.Bulb, Diccionario.Help);
-        UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ChangeVisibilityPanelHistory);
+        UiKit.RoundButton(s, panel, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, ui.ToggleHistory);
         UiKit.RoundButton(s, panel, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, ui.ShowOptions);
         panel.FocusFirst("newQuestion");
         panel.SetActive(false);
@@ -168,7 +169,7 @@ public static partial class MatchScreenBuilder
     private static void ButtonRow(GameObject window, float bottom, float spacing) =>
         UiKit.Row(window, spacing, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
 
-    private static void BuildQuickModeAdvice(Scene s, GameObject canvas, ControlInterfaz ui)
+    private static void BuildQuickModeAdvice(Scene s, GameObject canvas, MatchScreenUi ui)
     {
         // A strip along the bottom edge, below the choice grid's last row, so no card hides behind it.
         var panel = UiKit.Panel(s, canvas, "quickModeAdvice", Anchor.Bottom.At(0, -6, 760, 64));
@@ -180,22 +181,6 @@ public static partial class MatchScreenBuilder
         ui.quickModeAdvice = panel;
     }
 
-    /// <summary>The hand-over screen covers everything, so the next person sees neither board nor grid before tapping.</summary>
-    private static void BuildHandOver(Scene s, GameObject canvas, ControlInterfaz ui)
-    {
-        var panel = UiKit.Fill(s, canvas, "panelChangePlayer");
-        var bg = UiKit.Image(panel, Palette.BackgroundTop);
-        bg.GradientBottom = Palette.BackgroundBottom;
-        panel.Add<UiButton>().OnClick = ui.ChangeVisibilityPanelChangePlayer;
-        var card = Window(s, panel, "Panel", 620, 260);
-        UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 72), MatchScreenArt.Silhouette());
-        UiKit.Text(s, card, "titulo", Anchor.Top.At(0, 110, 560, 60), TextStyle.Title.Shadowed);
-        var tap = UiKit.Picture(s, card, "tap", Anchor.Bottom.At(0, -22, 48), Icons.Play);
-        tap.GameObject.Add(new ScaleZoom { targetScale = 15, duration = 0.8f });
-        panel.SetActive(false);
-        ui.panelChangePlayer = panel;
-    }
-
     /// <summary>The transient message the controller shows, tagged "mensaje", in the upper middle of the window.</summary>
     private static void BuildMessage(Scene s, GameObject canvas)
     {
@@ -203,7 +188,7 @@ public static partial class MatchScreenBuilder
         var go = UiKit.Node(s, canvas, "mensaje", MessagePlace);
         go.Tag = "mensaje";
         UiKit.Label(go, TextStyle.Title.In(new Color(0.8f, 0.8f, 0f, 0f)).Shadowed);
-        var message = go.Add(new MessageTransition { MensajeColor = Palette.Coin, Crecimiento = 1.0004f });
+        var message = go.Add(new MessageTransition { MessageColor = Palette.Coin, Growth = 1.0004f });
         backing.Add(new MessageBacking { Message = message });
     }
 }

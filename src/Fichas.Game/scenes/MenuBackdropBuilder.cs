@@ -66,7 +66,7 @@ public static class MenuBackdropBuilder
         var board = Props.Empty(s, room, "board_p" + side, new Vector3(first ? BoardOffsetX : -BoardOffsetX, top, 0f),
             first ? null : new Vector3(0, 180, 0));
         var bodies = first ? backdrop.Side1Bodies : backdrop.Side2Bodies;
-        var colour = options.BoardColors(first ? 0 : 1);
+        var colour = GameOptions.BoardColors(first ? 0 : 1);
 
         float back = FrontRowX - (Rows - 1) * RowPitch - 0.05f;
         for (int r = 0; r < Rows; r++)
@@ -98,7 +98,7 @@ public static class MenuBackdropBuilder
     private static void BuildAudio(Scene s)
     {
         var music = s.Create("Music");
-        music.Tag = options.MusicTag;
+        music.Tag = GameOptions.MusicTag;
         music.Add(new AudioSource { Loop = true, Volume = 0.55f });
         music.Add(new BackgroundMusic
         {
@@ -112,7 +112,7 @@ public static class MenuBackdropBuilder
             },
         });
         var sfx = s.Create("Sfx");
-        sfx.Tag = options.SfxTag;
+        sfx.Tag = GameOptions.SfxTag;
         sfx.Add<AudioSource>();
     }
 }

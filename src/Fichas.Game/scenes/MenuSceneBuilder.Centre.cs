@@ -62,7 +62,7 @@ public static partial class MenuSceneBuilder
         halo.OutlineColor = Palette.Coin.WithAlpha(0.7f);
         halo.OutlineWidth = 3;
         halo.RaycastTarget = false;
-        glow.Add(new ScaleZoom { targetScale = 5, duration = 0.9f });
+        glow.Add(new ScaleZoom { TargetScale = 5, Duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", Anchor.Bottom.At(0, -20, 340, 84), Palette.Primary, menu.ShowPanelConfig, Icons.Play, fontSize: TypeScale.Title - 4);
         play.FocusFirst = true;
         Localized(menu, LabelOf(play), Diccionario.MenuPlay);
@@ -95,7 +95,7 @@ public static partial class MenuSceneBuilder
         RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => Editor.EditorWords.Of(menu.Game).Texts.MyBoards);
         var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, Diccionario.MenuGifts);
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
-        alert.GameObject.Add(new ScaleZoom { targetScale = 18, duration = 0.6f });
+        alert.GameObject.Add(new ScaleZoom { TargetScale = 18, Duration = 0.6f });
         alert.GameObject.SetActive(false);
         menu.giftIcon = gifts.GameObject;
         RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, Diccionario.MenuAcademy);

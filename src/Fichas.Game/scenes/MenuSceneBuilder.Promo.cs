@@ -41,14 +41,14 @@ public static partial class MenuSceneBuilder
         foreach (var target in PromoRotation.All)
         {
             var colour = PromoColour(target);
-            carousel.targets.Add(target);
-            carousel.names.Add(Diccionario.PromoTitle(target));
-            carousel.videos.Add(new ProceduralVideo(target.ToString(), 2f, 15f,
+            carousel.Targets.Add(target);
+            carousel.Names.Add(Diccionario.PromoTitle(target));
+            carousel.Videos.Add(new ProceduralVideo(target.ToString(), 2f, 15f,
                 (p, t) => p.Fill(colour.Scale(0.8f + 0.2f * MathF.Sin(t * MathF.PI)))));
         }
-        carousel.opener = menu.OpenPromo;
-        carousel.vPlayer = player;
-        carousel.iconHolder = picture;
-        carousel.nameHolder = name;
+        carousel.Opener = menu.OpenPromo;
+        carousel.Player = player;
+        carousel.IconHolder = picture;
+        carousel.NameHolder = name;
     }
 }

@@ -4,6 +4,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Art.Menu;
 using Fichas.Game.Localization;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Menu;
 using Fichas.Game.Ui;
 

@@ -20,7 +20,7 @@ public static partial class MenuSceneBuilder
     public static void Build(Scene s)
     {
         var host = s.Create("MenuController");
-        var switches = host.Add<options>();
+        var switches = host.Add<GameOptions>();
         var menu = host.Add<MenuController>();
         menu.SoundClick = SoundBank.Click;
         menu.SoundBuy = SoundBank.Coins;

@@ -126,7 +126,7 @@ public static partial class MenuShopBuilder
             var slot = UiKit.Node(s, list, "color" + n, Anchor.TopLeft.At(x + 20, y + 18, tileW - 40, 104));
             var swatch = slot.Add<UiImage>();
             swatch.Sprite = ShopArt.BoardSwatch;
-            swatch.Color = options.BoardColors(color);
+            swatch.Color = GameOptions.BoardColors(color);
             swatch.RaycastTarget = false;
 
             OwnedMark(s, slot, Anchor.Top.At(0, 122, 140, 46));

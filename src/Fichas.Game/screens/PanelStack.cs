@@ -87,7 +87,7 @@ public sealed class PanelStack : Component
     public void Back()
     {
         if (BackKeyHeld?.Invoke() == true) return;
-        options.PlayClip(BackSound);
+        GameOptions.PlayClip(BackSound);
         if (Top is { } top) top.Back();
         else BackWithNothingOpen?.Invoke();
     }

@@ -19,19 +19,19 @@ internal static class AccountCatalogue
 {
     public static IReadOnlyList<AchievementEntry> Achievements { get; } =
     [
-        new(achievement_win_1_single_player_game, AchievementArt.Wins, 1),
-        new(achievement_win_5_single_player_game, AchievementArt.Wins, 5),
-        new(achievement_win_15_single_player_games, AchievementArt.Wins, 15),
-        new(achievement_win_50_single_player_games, AchievementArt.Wins, 50),
-        new(achievement_win_100_single_player_games, AchievementArt.Wins, 100),
-        new(achievement_complete_one_game_for_2_players, AchievementArt.TwoPlayers, 1),
-        new(achievement_complete_5_games_for_2_players, AchievementArt.TwoPlayers, 5),
-        new(achievement_complete_15_games_for_2_players, AchievementArt.TwoPlayers, 15),
-        new(achievement_buy_one_new_characters_board, AchievementArt.OneBoard, 0, 5),
-        new(achievement_buy_all_characters_boards, AchievementArt.AllBoards, 0, 15),
-        new(achievement_buy_one_board_color, AchievementArt.OneColor, 0, 5),
-        new(achievement_buy_all_board_colors, AchievementArt.AllColors, 0, 15),
+        new(AchievementWin1SinglePlayerGame, AchievementArt.Wins, 1),
+        new(AchievementWin5SinglePlayerGame, AchievementArt.Wins, 5),
+        new(AchievementWin15SinglePlayerGames, AchievementArt.Wins, 15),
+        new(AchievementWin50SinglePlayerGames, AchievementArt.Wins, 50),
+        new(AchievementWin100SinglePlayerGames, AchievementArt.Wins, 100),
+        new(AchievementCompleteOneGameFor2Players, AchievementArt.TwoPlayers, 1),
+        new(AchievementComplete5GamesFor2Players, AchievementArt.TwoPlayers, 5),
+        new(AchievementComplete15GamesFor2Players, AchievementArt.TwoPlayers, 15),
+        new(AchievementBuyOneNewCharactersBoard, AchievementArt.OneBoard, 0, 5),
+        new(AchievementBuyAllCharactersBoards, AchievementArt.AllBoards, 0, 15),
+        new(AchievementBuyOneBoardColor, AchievementArt.OneColor, 0, 5),
+        new(AchievementBuyAllBoardColors, AchievementArt.AllColors, 0, 15),
     ];
 
-    public static IReadOnlyList<string> Leaderboards { get; } = [leaderboard_total_wins, leaderboard_total_earned_coins];
+    public static IReadOnlyList<string> Leaderboards { get; } = [LeaderboardTotalWins, LeaderboardTotalEarnedCoins];
 }

@@ -117,7 +117,7 @@ internal static class AccountLook
     public static UiImage Avatar(GameObject parent, Placement at, float fontSize)
     {
         var prefs = parent.Scene.Game.Prefs;
-        var disc = Box(parent, "avatar", at, options.BoardColors(prefs.GetInt("P1C")));
+        var disc = Box(parent, "avatar", at, GameOptions.BoardColors(prefs.GetInt("P1C")));
         disc.Ellipse = true;
         disc.OutlineColor = Color.White.WithAlpha(0.85f);
         disc.OutlineWidth = 2f;

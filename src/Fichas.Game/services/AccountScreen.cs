@@ -24,6 +24,9 @@ internal abstract class AccountScreen(string name, Pixmap icon, float rowHeight,
     /// <summary>Builds row <paramref name="index"/> in the list's <paramref name="content"/>, <paramref name="y"/> from its top.</summary>
     protected abstract void Row(GameObject content, int index, float y);
 
+    /// <summary>How tall row <paramref name="index"/> is; rows of one kind share <see cref="RowHeight"/>.</summary>
+    protected virtual float HeightOf(int index) => RowHeight;
+
     /// <summary>Anything the screen shows in its header beside the title.</summary>
     protected virtual void Header(GameObject screen) { }
 
@@ -31,8 +34,32 @@ internal abstract class AccountScreen(string name, Pixmap icon, float rowHeight,
     {
         AccountLook.Header(screen, icon, Title(), close);
         Header(screen);
+        BuildList(screen);
+    }
+
+    /// <summary>Builds the list again from what the screen says now (its rows changed while it showed).</summary>
+    protected void RebuildList(GameObject screen)
+    {
+        if (screen.ChildOrNull("panel") is { } old)
+        {
+            old.SetActive(false);
+            screen.Scene.Destroy(old);
+        }
+        BuildList(screen);
+        AccountScreens.MatchFont(screen);
+    }
+
+    private void BuildList(GameObject screen)
+    {
         int count = RowCount;
-        var content = AccountLook.List(screen, count * RowPitch - (RowPitch - RowHeight));
-        for (int i = 0; i < count; i++) Row(content, i, i * RowPitch);
+        float gap = RowPitch - RowHeight, height = 0f;
+        for (int i = 0; i < count; i++) height += HeightOf(i) + (i > 0 ? gap : 0f);
+        var content = AccountLook.List(screen, height);
+        float y = 0f;
+        for (int i = 0; i < count; i++)
+        {
+            Row(content, i, y);
+            y += HeightOf(i) + gap;
+        }
     }
 }

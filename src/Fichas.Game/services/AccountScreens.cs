@@ -42,11 +42,16 @@ internal sealed class AccountScreens
         var group = root.Add(new UiGroup { Alpha = 0f });
         screen.Build(UiKit.Fill(scene, root, screen.Name), () => Close(playClick: false));
         canvas.OnBack = () => Close(playClick: true);
-        // Scene texts switch font when the scene loads; this one comes later and switches itself.
-        if (Language.Current.UsesBuiltinFont)
-            foreach (var text in root.GetInChildren<UiText>()) text.Font = UiText.BuiltinFont;
+        MatchFont(root);
         _root = root;
         Fade.Group(group, 1f, FadeSeconds);
+    }
+
+    /// <summary>Scene texts switch font when the scene loads; these come later and switch themselves.</summary>
+    public static void MatchFont(GameObject root)
+    {
+        if (!Language.Current.UsesBuiltinFont) return;
+        foreach (var text in root.GetInChildren<UiText>()) text.Font = UiText.BuiltinFont;
     }
 
     // The close button plays its click as every button does; the back key plays it here.
@@ -54,7 +59,7 @@ internal sealed class AccountScreens
     {
         if (_root is not { Destroyed: false } root) return;
         _root = null;
-        if (playClick) options.PlayClip(SoundBank.Click);
+        if (playClick) GameOptions.PlayClip(SoundBank.Click);
         root.Require<UiCanvas>().OnBack = null;
         var group = root.Require<UiGroup>();
         // Fading out, it no longer stands in the way of the scene beneath.

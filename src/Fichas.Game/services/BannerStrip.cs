@@ -36,7 +36,7 @@ internal sealed class BannerStrip
         for (int i = 0; i < 3; i++)
         {
             int n = i;
-            var card = AdLook.Box(go, "card" + (n + 1), r => r.At(0f, 0.5f, 168 + n * 30, 0, 24, 34), options.BoardColors(n * 4), 5f);
+            var card = AdLook.Box(go, "card" + (n + 1), r => r.At(0f, 0.5f, 168 + n * 30, 0, 24, 34), GameOptions.BoardColors(n * 4), 5f);
             card.OutlineColor = AdLook.Text;
             card.OutlineWidth = 2f;
         }

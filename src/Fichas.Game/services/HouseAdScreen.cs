@@ -75,7 +75,7 @@ internal sealed class HouseAdScreen
         {
             int col = i % 3, row = i / 3;
             var centre = new Vector2(-110 + col * 110, -50 + row * 140);
-            var colour = options.BoardColors(colours[i]);
+            var colour = GameOptions.BoardColors(colours[i]);
             // Two cards an answer has ruled out lie flat on the board.
             if (i is 1 or 5) AdLook.TippedCard(go, "card" + (i + 1), centre + new Vector2(0, size.Y / 2), new Vector2(size.X, 30), colour);
             else AdLook.Card(go, "card" + (i + 1), centre, size, colour);

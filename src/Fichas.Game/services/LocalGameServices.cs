@@ -63,7 +63,11 @@ public sealed class LocalGameServices : IGameServices
 
     public void ShowLeaderboardUI()
     {
-        if (IsSignedIn) _screens.Open(new LeaderboardsScreen());
+        if (!IsSignedIn) return;
+        var game = Runtime.Require();
+        // With a game server the wins board lists every player's wins; without one it is this computer's alone.
+        var list = game.Services.TryGet<IServerWinsSource>(out var source) ? source.OpenWinsList(game.Prefs) : null;
+        _screens.Open(new LeaderboardsScreen(list));
     }
 
     private static Action Answer(bool ok, Action<bool> done) => () => done(ok);

@@ -40,7 +40,7 @@ internal sealed class RewardedClipScreen
         int[] colours = [0, 1, 4];
         for (int i = 0; i < _cards.Length; i++)
         {
-            var colour = options.BoardColors(colours[i]);
+            var colour = GameOptions.BoardColors(colours[i]);
             var card = AdLook.Card(go, "card" + (i + 1), Vector2.Zero, CardSize, colour);
             var rect = card.Get<UiRect>()!;
             // Cards stand and tip on their base.

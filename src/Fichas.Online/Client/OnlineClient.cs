@@ -79,6 +79,16 @@ public sealed partial class OnlineClient : IAsyncDisposable
 
     public Task CloseRoomAsync() => Invoke(ServerMethods.CloseRoom);
 
+    /// <summary>
+    /// On a node this game hosts on the local network: opens its one room on the host's board. Refused for anyone
+    /// but the player the node was started for.
+    /// </summary>
+    public Task OpenHostRoomAsync(GameMode mode, int board, string? boardFile = null) =>
+        Invoke(ServerMethods.OpenHostRoom, new CreateRoomRequest(mode, board, boardFile));
+
+    /// <summary>Joins the match a game hosts on the local network, by its address alone; the match id.</summary>
+    public Task<string> JoinHostRoomAsync() => Invoke<string>(ServerMethods.JoinHostRoom);
+
     /// <summary>Joins a friend's room by the code as typed. A code that cannot be one is refused here already.</summary>
     public async Task<string> JoinRoomAsync(string typedCode)
     {

@@ -29,4 +29,7 @@ public enum ErrorCode
 
     /// <summary>A home-made board that does not read as a playable board.</summary>
     BoardRefused,
+
+    /// <summary>The node has no match hosted on it to join (or hosts none at all).</summary>
+    NoHostRoom,
 }

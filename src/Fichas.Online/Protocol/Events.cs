@@ -66,7 +66,11 @@ public sealed record OpponentStatus(bool Connected, int SecondsToReturn);
 /// <summary>A node going down. When <see cref="Resumable"/>, matches live on in the cluster and the client reconnects.</summary>
 public sealed record ServerNotice(string Message, bool Resumable);
 
-public sealed record LeaderboardEntry(string Name, string Flag, int Wins);
+/// <summary>
+/// One player's line of the wins leaderboard. <see cref="PlayerId"/> is the public id (the hash the server knows
+/// the player by, never a token), so a client finds its own line; servers before it sent none, nor a level.
+/// </summary>
+public sealed record LeaderboardEntry(string Name, string Flag, int Wins, string PlayerId = "", int Level = 0);
 
 /// <summary>
 /// A hint: one attribute of the opponent's hidden character (a <c>Fichas.Rules.HintAttribute</c> name) and its

@@ -26,6 +26,7 @@ public static class OnlineErrors
         ErrorCode.Busy => "The server is busy. Try again in a moment.",
         ErrorCode.Offline => "Not connected to the server.",
         ErrorCode.BoardRefused => "The host's board could not be read as a playable board.",
+        ErrorCode.NoHostRoom => "No match is hosted at this address.",
         _ => "Something went wrong on the server.",
     };
 

@@ -10,7 +10,10 @@ public sealed record FindMatchRequest(GameMode Mode, int Board);
 
 public sealed record FindMatchReply(bool Paired, string? MatchId);
 
-/// <summary>Opens a friend room. <paramref name="BoardFile"/> is the host's home-made board as its JSON file; null plays the shipped board.</summary>
+/// <summary>
+/// Opens a friend room, or the host's room of a game hosting on the local network. <paramref name="BoardFile"/> is the
+/// host's home-made board as its JSON file; null plays the shipped board.
+/// </summary>
 public sealed record CreateRoomRequest(GameMode Mode, int Board, string? BoardFile = null);
 
 public sealed record RoomCreated(string Code, DateTimeOffset ExpiresAt);

@@ -9,6 +9,8 @@ public static class ServerMethods
     public const string CreateRoom = nameof(CreateRoom);
     public const string JoinRoom = nameof(JoinRoom);
     public const string CloseRoom = nameof(CloseRoom);
+    public const string OpenHostRoom = nameof(OpenHostRoom);
+    public const string JoinHostRoom = nameof(JoinHostRoom);
     public const string ChooseCharacter = nameof(ChooseCharacter);
     public const string Ask = nameof(Ask);
     public const string Discard = nameof(Discard);

@@ -34,9 +34,10 @@ public sealed class FriendRoomGrain(
         return new JoinReply(ErrorCode.None, matchId.ToString("N"));
     }
 
-    public async Task Close(string hostPlayerId)
+    public async Task Close(string hostPlayerId, string? connectionId)
     {
         if (State.Host?.PlayerId != hostPlayerId || State.Spent) return;
+        if (connectionId is not null && State.Host.ConnectionId != connectionId) return;
         State.Spent = true;
         await stored.WriteStateAsync();
     }

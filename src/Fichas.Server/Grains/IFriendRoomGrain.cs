@@ -10,5 +10,9 @@ public interface IFriendRoomGrain : IGrainWithStringKey
 
     Task<JoinReply> Join(PlayerTicket guest);
 
-    Task Close(string hostPlayerId);
+    /// <summary>
+    /// Spends the room if <paramref name="hostPlayerId"/> opened it, and (unless null) from the connection
+    /// <paramref name="connectionId"/>: a host's old connection going away leaves the room it opened anew alone.
+    /// </summary>
+    Task Close(string hostPlayerId, string? connectionId);
 }

@@ -6,7 +6,7 @@ namespace Fichas.Server.Grains;
 public interface ILeaderboardGrain : IGrainWithIntegerKey
 {
     /// <summary>Counts one win for a result; a result id already counted changes nothing.</summary>
-    Task RecordWin(string resultId, string playerId, string name, string flag);
+    Task RecordWin(string resultId, string playerId, string name, string flag, int level);
 
     Task<LeaderboardEntry[]> Top(int count);
 }

@@ -24,7 +24,7 @@ public sealed class LeaderboardGrain(
     public override async Task OnDeactivateAsync(DeactivationReason reason, CancellationToken cancellationToken) =>
         await Store(cancellationToken);
 
-    public Task RecordWin(string resultId, string playerId, string name, string flag)
+    public Task RecordWin(string resultId, string playerId, string name, string flag, int level)
     {
         var s = stored.State;
         _counted ??= [.. s.Counted];
@@ -38,6 +38,7 @@ public sealed class LeaderboardGrain(
         if (!s.Rows.TryGetValue(playerId, out var row)) s.Rows[playerId] = row = new LeaderboardRow();
         row.Name = name;
         row.Flag = flag;
+        row.Level = level;
         row.Wins++;
         _top = null;
         _dirty = true;
@@ -54,9 +55,9 @@ public sealed class LeaderboardGrain(
     public Task<LeaderboardEntry[]> Top(int count)
     {
         // Sorted once per change, not once per reader: every player's menu asks for it.
-        _top ??= stored.State.Rows.Values.OrderByDescending(r => r.Wins).ThenBy(r => r.Name, StringComparer.Ordinal)
+        _top ??= stored.State.Rows.OrderByDescending(r => r.Value.Wins).ThenBy(r => r.Value.Name, StringComparer.Ordinal)
             .Take(Limits.LeaderboardSize)
-            .Select(r => new LeaderboardEntry(r.Name, r.Flag, r.Wins)).ToArray();
+            .Select(r => new LeaderboardEntry(r.Value.Name, r.Value.Flag, r.Value.Wins, r.Key, r.Value.Level)).ToArray();
         return Task.FromResult(_top[..Math.Clamp(count, 0, _top.Length)]);
     }
 }

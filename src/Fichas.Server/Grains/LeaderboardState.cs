@@ -15,4 +15,5 @@ public sealed class LeaderboardRow
     [Id(0)] public string Name { get; set; } = "";
     [Id(1)] public string Flag { get; set; } = "";
     [Id(2)] public int Wins { get; set; }
+    [Id(3)] public int Level { get; set; }
 }

@@ -54,7 +54,7 @@ public sealed partial class MatchGrain
             notify.Player(Record.Seat(2).PlayerId).MatchEnded(MatchViews.Ended(_engine, 2)));
         var winner = Record.Seat(_engine.Winner);
         // The board counts a result id once, so a retry after a crash between these calls pays nothing twice.
-        await GrainFactory.GetGrain<ILeaderboardGrain>(0).RecordWin(Record.ResultId, winner.PlayerId, winner.Name, winner.Flag);
+        await GrainFactory.GetGrain<ILeaderboardGrain>(0).RecordWin(Record.ResultId, winner.PlayerId, winner.Name, winner.Flag, winner.Level);
         await Task.WhenAll(
             GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(1).PlayerId).ClearActiveMatch(Record.MatchId),
             GrainFactory.GetGrain<IPlayerGrain>(Record.Seat(2).PlayerId).ClearActiveMatch(Record.MatchId));

@@ -75,9 +75,11 @@ public static class ServerHost
 
     /// <summary>
     /// Starts a node inside the calling process (the game's "host on this network" mode) on the given port, 0 for a
-    /// free one; answers discovery probes. Dispose the result to stop it.
+    /// free one; answers discovery probes; <paramref name="hostPlayerId"/> is the hosting player, the one who may
+    /// open the node's room. Dispose the result to stop it.
     /// </summary>
-    public static async Task<EmbeddedServer> StartAsync(int port = 0, string playerName = "", int discoveryPort = HubRoutes.DiscoveryPort, CancellationToken cancellationToken = default)
+    public static async Task<EmbeddedServer> StartAsync(int port = 0, string playerName = "", int discoveryPort = HubRoutes.DiscoveryPort,
+        string hostPlayerId = "", CancellationToken cancellationToken = default)
     {
         var builder = CreateBuilder([], s =>
         {
@@ -85,6 +87,7 @@ public static class ServerHost
             s.Discovery = true;
             s.DiscoveryPort = discoveryPort;
             s.HostName = playerName;
+            s.HostPlayerId = hostPlayerId;
         });
         var app = Build(builder);
         await app.StartAsync(cancellationToken);

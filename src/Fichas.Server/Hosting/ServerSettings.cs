@@ -48,6 +48,13 @@ public sealed class ServerSettings
     /// <summary>Name a discovery probe is answered with (the hosting player's name).</summary>
     public string HostName { get; set; } = "";
 
+    /// <summary>
+    /// The public id of the player whose game runs this node (the game's network-host mode): only they may open
+    /// the node's one room, which a guest then joins by the address alone. Empty on a standalone server, whose
+    /// nodes have no such room.
+    /// </summary>
+    public string HostPlayerId { get; set; } = "";
+
     /// <summary>Address this node's silo tells the others to reach it on; empty picks the machine's own.</summary>
     public string SiloAddress { get; set; } = "";
 

@@ -21,6 +21,9 @@ public sealed partial class GameHub(
     IHostApplicationLifetime lifetime,
     ILogger<GameHub> log) : Hub<IGameClient>
 {
+    /// <summary>The grain key of a hosting node's own room; never a friend code (those are five capitals).</summary>
+    private const string HostRoomKey = "host";
+
     public override Task OnConnectedAsync()
     {
         local.Add(Context.ConnectionId);
@@ -86,9 +89,7 @@ public sealed partial class GameHub(
     {
         var caller = SignedIn();
         if (request is null || !Enum.IsDefined(request.Mode)) throw new OnlineException(ErrorCode.BadRequest);
-        CheckBoard(request.Board);
-        if (request.BoardFile is { } file && !Fichas.Rules.Editing.BoardFile.Read(file).Playable)
-            throw new OnlineException(ErrorCode.BoardRefused);
+        CheckRoomBoard(request);
         await CloseRoom();
         var expires = clock.GetUtcNow() + TimeSpan.FromMinutes(settings.RoomMinutes);
         for (int attempt = 0; attempt < 8; attempt++)
@@ -109,12 +110,46 @@ public sealed partial class GameHub(
         return reply.Error == ErrorCode.None ? reply.MatchId! : throw new OnlineException(reply.Error);
     }
 
+    /// <summary>
+    /// A game hosting on the local network opens the room of its own node, on its board (shipped or home-made);
+    /// nobody else may, so a stranger on the network can neither replace the room nor play the host's part.
+    /// </summary>
+    public async Task OpenHostRoom(CreateRoomRequest request)
+    {
+        var caller = SignedIn();
+        if (settings.HostPlayerId.Length == 0 || caller.PlayerId != settings.HostPlayerId) throw new OnlineException(ErrorCode.BadRequest);
+        if (request is null || !Enum.IsDefined(request.Mode)) throw new OnlineException(ErrorCode.BadRequest);
+        CheckRoomBoard(request);
+        await CloseRoom();
+        var room = grains.GetGrain<IFriendRoomGrain>(HostRoomKey);
+        // A room the host opened before (and no one joined) gives way to the new one.
+        await room.Close(caller.PlayerId, null);
+        if (!await room.Open(Ticket(caller, request.Board) with { BoardFile = request.BoardFile }, request.Mode, DateTimeOffset.MaxValue))
+            throw new OnlineException(ErrorCode.Busy);
+        caller.RoomCode = HostRoomKey;
+    }
+
+    /// <summary>The guest of a game hosting on the local network joins its room: the address was the code.</summary>
+    public async Task<string> JoinHostRoom()
+    {
+        var caller = SignedIn();
+        if (settings.HostPlayerId.Length == 0) throw new OnlineException(ErrorCode.NoHostRoom);
+        var reply = await grains.GetGrain<IFriendRoomGrain>(HostRoomKey).Join(Ticket(caller, 0));
+        return reply.Error switch
+        {
+            ErrorCode.None => reply.MatchId!,
+            // Not opened yet, or closed by the host: there is nothing to join, and no code was typed to blame.
+            ErrorCode.WrongCode or ErrorCode.CodeExpired => throw new OnlineException(ErrorCode.NoHostRoom),
+            var refused => throw new OnlineException(refused),
+        };
+    }
+
     public async Task CloseRoom()
     {
         var caller = SignedIn();
         if (caller.RoomCode is not { } code) return;
         caller.RoomCode = null;
-        await grains.GetGrain<IFriendRoomGrain>(code).Close(caller.PlayerId!);
+        await grains.GetGrain<IFriendRoomGrain>(code).Close(caller.PlayerId!, Context.ConnectionId);
     }
 
     public async Task ChooseCharacter(string matchId, int card) =>
@@ -181,7 +216,7 @@ public sealed partial class GameHub(
         try
         {
             if (caller.Queued is { } mode) await grains.GetGrain<ILobbyGrain>(mode.ToString()).Cancel(playerId);
-            if (caller.RoomCode is { } code) await grains.GetGrain<IFriendRoomGrain>(code).Close(playerId);
+            if (caller.RoomCode is { } code) await grains.GetGrain<IFriendRoomGrain>(code).Close(playerId, Context.ConnectionId);
             string? active = await grains.GetGrain<IPlayerGrain>(playerId).ActiveMatch();
             if (active is null || !Guid.TryParseExact(active, "N", out var id)) return;
             var match = grains.GetGrain<IMatchGrain>(id);
@@ -208,6 +243,14 @@ public sealed partial class GameHub(
     private void CheckBoard(int board)
     {
         if (board < 0 || board >= CharacterBoards.All.Length) throw new OnlineException(ErrorCode.BoardOutOfRange);
+    }
+
+    /// <summary>A room's board: a shipped one by number, or a home-made file that must read as a playable board.</summary>
+    private void CheckRoomBoard(CreateRoomRequest request)
+    {
+        CheckBoard(request.Board);
+        if (request.BoardFile is { } file && !Fichas.Rules.Editing.BoardFile.Read(file).Playable)
+            throw new OnlineException(ErrorCode.BoardRefused);
     }
 
     private static void Check(ErrorCode error)

@@ -20,7 +20,7 @@ internal sealed class ServerProcessLanHost(Func<ServerExecutable?> find, Action<
 
     /// <exception cref="FileNotFoundException">The game's folder holds no server.</exception>
     /// <exception cref="InvalidOperationException">The server exited or said nothing before it listened.</exception>
-    public async Task<Uri> StartAsync(string playerName, int turnSeconds, CancellationToken cancellationToken = default)
+    public async Task<Uri> StartAsync(string playerName, int turnSeconds, string hostPlayerId, CancellationToken cancellationToken = default)
     {
         await _gate.WaitAsync(cancellationToken);
         try
@@ -33,7 +33,7 @@ internal sealed class ServerProcessLanHost(Func<ServerExecutable?> find, Action<
             }
             var exe = find() ?? throw new FileNotFoundException(
                 "The game's server is missing", ServerExecutable.ShippedPath(AppContext.BaseDirectory));
-            var server = ServerProcess.Start(StartInfo(exe, playerName, turnSeconds), log);
+            var server = ServerProcess.Start(StartInfo(exe, playerName, turnSeconds, hostPlayerId), log);
             try
             {
                 await server.Listening.WaitAsync(StartLimit, cancellationToken);
@@ -70,7 +70,7 @@ internal sealed class ServerProcessLanHost(Func<ServerExecutable?> find, Action<
         }
     }
 
-    private static ProcessStartInfo StartInfo(ServerExecutable exe, string playerName, int turnSeconds)
+    private static ProcessStartInfo StartInfo(ServerExecutable exe, string playerName, int turnSeconds, string hostPlayerId)
     {
         var start = new ProcessStartInfo(exe.FileName)
         {
@@ -91,6 +91,8 @@ internal sealed class ServerProcessLanHost(Func<ServerExecutable?> find, Action<
         start.Environment["Fichas__Discovery"] = "true";
         start.Environment["Fichas__HostName"] = playerName;
         start.Environment["Fichas__TurnSeconds"] = turnSeconds.ToString(CultureInfo.InvariantCulture);
+        // The host's public id (never its device token): only the host may open the node's one room.
+        start.Environment["Fichas__HostPlayerId"] = hostPlayerId;
         // One match on a player's machine: a workstation heap, and only the lines that matter.
         start.Environment["DOTNET_gcServer"] = "0";
         start.Environment["Logging__LogLevel__Default"] = "Warning";

@@ -39,7 +39,7 @@ internal sealed class AdsOnMatch : IDisposable
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
     public Scene Scene => Host.Scene;
-    public ControlInterfaz Ui => Scene.FindFirst<ControlInterfaz>()!;
+    public MatchScreenUi Ui => Scene.FindFirst<MatchScreenUi>()!;
     public ControlPartida Ctrl => Scene.FindFirst<ControlPartida>()!;
     public bool TwoPlayers => Prefs.GetInt("PLAYERS") == 2;
 

@@ -13,7 +13,7 @@ public sealed class FullWindowAdPauseTests
 
     /// <summary>Runs until <paramref name="text"/> is on show at full strength.</summary>
     private static bool SeesMessage(AdsOnMatch m, string text, double seconds) =>
-        m.Host.RunUntil(() => MessageText(m) == text && Message(m).alpha >= 0.95f, seconds, 0.02f);
+        m.Host.RunUntil(() => MessageText(m) == text && Message(m).Alpha >= 0.95f, seconds, 0.02f);
 
     [Theory]
     [InlineData(1)]
@@ -32,7 +32,7 @@ public sealed class FullWindowAdPauseTests
         Assert.True(m.InterstitialOpen);
         Assert.Equal(gameTime, m.Game.Clock.Time);
         Assert.True(m.Shown("panelVersus"));
-        Assert.False(Message(m).enTransicion);
+        Assert.False(Message(m).InTransition);
         Assert.False(m.Ctrl.partidaIniciada);
 
         m.CloseInterstitial();
@@ -61,8 +61,8 @@ public sealed class FullWindowAdPauseTests
         // The next interstitial has loaded by the time of the guess.
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
 
-        m.Ui.nombreResolver = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
+        m.Ui.ConfirmSolve();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
         Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.turnoDe), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");

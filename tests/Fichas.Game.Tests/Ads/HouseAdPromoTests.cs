@@ -73,11 +73,11 @@ public sealed class HouseAdPromoTests
         using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
         menu.Settle();
         var carousel = menu.Scene.FindAll<Fichas.Game.Effects.PromoCarousel>().Single();
-        Assert.Equal(PromoRotation.All, carousel.targets);
+        Assert.Equal(PromoRotation.All, carousel.Targets);
         // Wait for the second slide, so the press is known to follow the slide shown.
-        Assert.True(menu.Host.RunUntil(() => carousel.curIndex == 1 && carousel.nameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");
-        var shown = carousel.targets[carousel.curIndex];
-        Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(shown), carousel.nameHolder!.Text);
+        Assert.True(menu.Host.RunUntil(() => carousel.CurrentIndex == 1 && carousel.NameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");
+        var shown = carousel.Targets[carousel.CurrentIndex];
+        Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(shown), carousel.NameHolder!.Text);
         menu.Tap("Canvas/centre/promoCarousel");
         menu.Host.Step(0.5);
         Assert.True(Opened(menu, shown), shown + " did not open from the carousel");

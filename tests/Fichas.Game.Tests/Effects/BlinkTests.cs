@@ -18,13 +18,13 @@ public sealed class BlinkTests
             b = go.Add<Blink>();
         });
         host.Step(0.25);
-        Assert.True(b.blinking);
+        Assert.True(b.Blinking);
         Assert.InRange(img.Opacity, 0.3f, 0.7f);
 
         b.StopBlink();
         Assert.Equal(1f, img.Opacity);
-        Assert.False(b.blinking);
-        Assert.True(b.showing);
+        Assert.False(b.Blinking);
+        Assert.True(b.Showing);
         host.Sample(3, () => Assert.Equal(1f, img.Opacity));
     }
 
@@ -40,7 +40,7 @@ public sealed class BlinkTests
             var go = EffectHost.Element(s, "card");
             img = go.Add<UiImage>();
             if (kind == "BlinkColor") go.Add<BlinkColor>();
-            else go.Add(new Blink { initOnStart = blinks });
+            else go.Add(new Blink { BlinkOnStart = blinks });
         });
         var seen = new List<float>();
         // Out over 0.5 s, the next step at 0.6 s, back in by 1.1 s.
@@ -78,7 +78,7 @@ public sealed class BlinkTests
         float lowest = 1f;
         host.Sample(0.3, () => lowest = Math.Min(lowest, group.Alpha));
         Assert.Equal(0f, lowest);
-        Assert.Equal(0f, b.alpha); // the fade in has begun from 0
+        Assert.Equal(0f, b.Alpha); // the fade in has begun from 0
         host.Step(0.5);
         Assert.Equal(1f, group.Alpha);
         host.Sample(1.9, () => Assert.Equal(1f, group.Alpha)); // held for timeToStayVisible

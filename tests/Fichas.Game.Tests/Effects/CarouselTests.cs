@@ -30,13 +30,13 @@ public sealed class CarouselTests
             var player = icon.Add(new VideoPlayer { Width = 8, Height = 8 });
             c = panel.Add(new PromoCarousel
             {
-                targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
-                opener = opened.Add,
-                videos = Enumerable.Range(0, clips).Select(i => Clip("clip" + i)).ToList(),
-                names = Enumerable.Range(0, ids).Select(i => "App " + i).ToList(),
-                vPlayer = player,
-                iconHolder = image,
-                nameHolder = label.Add(new UiText { Opacity = 1f }),
+                Targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
+                Opener = opened.Add,
+                Videos = Enumerable.Range(0, clips).Select(i => Clip("clip" + i)).ToList(),
+                Names = Enumerable.Range(0, ids).Select(i => "App " + i).ToList(),
+                Player = player,
+                IconHolder = image,
+                NameHolder = label.Add(new UiText { Opacity = 1f }),
             });
         });
         carousel = c;
@@ -49,13 +49,13 @@ public sealed class CarouselTests
         var host = Panel(ids: 3, clips: 2, out var c);
         host.Sample(20, () =>
         {
-            Assert.Equal(0f, c.iconHolder!.Opacity);
-            Assert.Equal(0f, c.nameHolder!.Opacity);
+            Assert.Equal(0f, c.IconHolder!.Opacity);
+            Assert.Equal(0f, c.NameHolder!.Opacity);
         });
-        Assert.Equal(0, c.curIndex);
-        Assert.Equal("", c.nameHolder!.Text);
-        Assert.Null(c.vPlayer!.Clip);
-        Assert.Null(c.iconHolder!.Sprite);
+        Assert.Equal(0, c.CurrentIndex);
+        Assert.Equal("", c.NameHolder!.Text);
+        Assert.Null(c.Player!.Clip);
+        Assert.Null(c.IconHolder!.Sprite);
     }
 
     [Fact]
@@ -65,18 +65,18 @@ public sealed class CarouselTests
         var host = Panel(ids: 2, clips: 2, opened, out var c);
         var platform = (TestPlatform)host.Game.Platform;
         host.Step(0.55);
-        Assert.Equal(1f, c.iconHolder!.Opacity);
-        Assert.Equal(1f, c.nameHolder!.Opacity);
-        Assert.Equal("App 0", c.nameHolder.Text);
-        Assert.Same(c.videos[0], c.vPlayer!.Clip);
+        Assert.Equal(1f, c.IconHolder!.Opacity);
+        Assert.Equal(1f, c.NameHolder!.Opacity);
+        Assert.Equal("App 0", c.NameHolder.Text);
+        Assert.Same(c.Videos[0], c.Player!.Clip);
         c.OpenGame();
 
         host.Step(5.25); // shown 5 s, half way out
-        Assert.InRange(c.iconHolder.Opacity, 0.2f, 0.8f);
+        Assert.InRange(c.IconHolder.Opacity, 0.2f, 0.8f);
         host.Step(0.3);
-        Assert.Equal(1, c.curIndex);
-        Assert.Equal("App 1", c.nameHolder.Text);
-        Assert.Same(c.videos[1], c.vPlayer.Clip);
+        Assert.Equal(1, c.CurrentIndex);
+        Assert.Equal("App 1", c.NameHolder.Text);
+        Assert.Same(c.Videos[1], c.Player.Clip);
         c.OpenGame();
 
         Assert.Equal([PromoRotation.All[0], PromoRotation.All[1]], opened);

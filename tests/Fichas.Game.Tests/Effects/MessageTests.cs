@@ -31,34 +31,34 @@ public sealed class MessageTests
         var host = Scene(true, out var m, out var text);
         MessageDisplay.Show(host.Scene, "Your turn");
         Assert.Equal("Your turn", text!.Text);
-        Assert.True(m!.enTransicion);
-        Assert.Equal(1.5f, m.Duracion);
+        Assert.True(m!.InTransition);
+        Assert.Equal(1.5f, m.Duration);
 
         host.Step(1.5);
         Assert.InRange(text.Color.A, 0.95f, 1f);
-        Assert.Equal(m.MensajeColor with { A = text.Color.A }, text.Color);
+        Assert.Equal(m.MessageColor with { A = text.Color.A }, text.Color);
 
         host.Step(1.5);
-        Assert.False(m.enTransicion);
-        Assert.Equal(0f, m.alpha);
+        Assert.False(m.InTransition);
+        Assert.Equal(0f, m.Alpha);
         Assert.Equal(0f, text.Color.A);
-        Assert.True(m.msgUp);
+        Assert.True(m.Rising);
     }
 
     [Fact]
     public void ANewMessageCarriesOnFromTheCurrentOpacityAndDirection()
     {
         var host = Scene(true, out var m, out var text);
-        m!.MostrarMensaje("first", 1f);
+        m!.ShowMessage("first", 1f);
         host.Step(1.5); // up in 1 s, half way down
-        Assert.False(m.msgUp);
-        float before = m.alpha;
+        Assert.False(m.Rising);
+        float before = m.Alpha;
 
-        m.MostrarMensaje("second", 1f);
+        m.ShowMessage("second", 1f);
         host.Frame();
         Assert.Equal("second", text!.Text);
-        Assert.False(m.msgUp);
-        Assert.True(m.alpha < before);
+        Assert.False(m.Rising);
+        Assert.True(m.Alpha < before);
     }
 
     [Fact]

@@ -17,10 +17,10 @@ public sealed class MotionTests
         {
             var go = s.Create("badge");
             go.Transform.LocalScale = new Vector3(2f);
-            z = go.Add(new ScaleZoom { duration = given });
+            z = go.Add(new ScaleZoom { Duration = given });
         });
         host.Frame();
-        Assert.Equal(seconds, z.duration);
+        Assert.Equal(seconds, z.Duration);
         Assert.Equal(new Vector3(2f), z.RestScale);
         Assert.Equal(2.2f, z.PeakScale.X, 5);
 
@@ -42,7 +42,7 @@ public sealed class MotionTests
     public void AOneShotZoomWaitsForStartShotAndPulsesOnce()
     {
         ScaleZoom z = null!;
-        var host = EffectHost.Start(s => z = s.Create("badge").Add(new ScaleZoom { duration = 500, oneShot = true }));
+        var host = EffectHost.Start(s => z = s.Create("badge").Add(new ScaleZoom { Duration = 500, OneShot = true }));
         host.Step(1);
         Assert.Equal(Vector3.One, z.Transform.LocalScale);
 
@@ -68,8 +68,8 @@ public sealed class MotionTests
             if (z > 180) z -= 360;
             low = Math.Min(low, z);
             high = Math.Max(high, z);
-            if (sh.goingLeft != wasLeft) turns++;
-            wasLeft = sh.goingLeft;
+            if (sh.GoingLeft != wasLeft) turns++;
+            wasLeft = sh.GoingLeft;
         });
         // 0.5° a frame: 30 frames to +15, 60 to −15 and back.
         Assert.Equal(15f, high, 2);
@@ -113,14 +113,14 @@ public sealed class MotionTests
         RotateAllAxis r = null!;
         var host = EffectHost.Start(s => r = s.Create("roulette").Add(new RotateAllAxis { XspeedMin = min, XspeedMax = max }));
         host.Frame();
-        Assert.InRange(r.xSpeed, lowest, highest);
-        Assert.Equal(0, r.ySpeed);
-        Assert.Equal(0, r.zSpeed);
+        Assert.InRange(r.XSpeed, lowest, highest);
+        Assert.Equal(0, r.YSpeed);
+        Assert.Equal(0, r.ZSpeed);
 
         var clock = host.Game.Clock;
         double t0 = clock.PhysicsTime;
         host.Step(1);
-        float turned = (float)(clock.PhysicsTime - t0) * r.xSpeed;
+        float turned = (float)(clock.PhysicsTime - t0) * r.XSpeed;
         var q = r.Transform.LocalRotation;
         float degrees = 2f * MathF.Acos(Math.Clamp(MathF.Abs(q.W), 0f, 1f)) * 180f / MathF.PI;
         Assert.Equal(turned, degrees, 1);
@@ -134,7 +134,7 @@ public sealed class MotionTests
         RotateAllAxis r = null!;
         var host = EffectHost.Start(s => r = s.Create("roulette").Add(new RotateAllAxis { ZspeedMin = 200, ZspeedMax = 300 }));
         host.Step(0.5);
-        Assert.InRange(r.zSpeed, 200, 299);
+        Assert.InRange(r.ZSpeed, 200, 299);
         r.Enabled = false;
         var stopped = r.Transform.LocalRotation;
         host.Step(0.5);
@@ -160,12 +160,12 @@ public sealed class MotionTests
         bool was = false;
         host.Sample(60, () =>
         {
-            Assert.InRange(img.Opacity, 0f, light.maxAlpha + 1e-6f);
+            Assert.InRange(img.Opacity, 0f, light.MaxAlpha + 1e-6f);
             high = Math.Max(high, img.Opacity);
-            if (light.showing && !was) shows++;
-            was = light.showing;
+            if (light.Showing && !was) shows++;
+            was = light.Showing;
         });
-        Assert.Equal(light.maxAlpha, high, 5);
+        Assert.Equal(light.MaxAlpha, high, 5);
         // Each round lasts 6.5 to 13.5 s (a show plus a hidden time).
         Assert.InRange(shows, 4, 10);
     }

@@ -9,8 +9,8 @@ namespace Fichas.Game.Tests.MatchFlow;
 public sealed class AccountRecordTests
 {
     [Theory]
-    [InlineData(1, 5, achievement_win_1_single_player_game, 4)]
-    [InlineData(2, 3, achievement_complete_one_game_for_2_players, 2)]
+    [InlineData(1, 5, AchievementWin1SinglePlayerGame, 4)]
+    [InlineData(2, 3, AchievementCompleteOneGameFor2Players, 2)]
     public void AFinishedMatchUnlocksItsAchievementAndPostsItsScores(int players, int seed, string achievement, int coins)
     {
         var m = new MatchFlowHost(players, seed: seed);

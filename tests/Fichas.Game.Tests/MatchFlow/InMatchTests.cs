@@ -51,8 +51,8 @@ public sealed class InMatchTests
         m.Host.Tap("panelJuego/history");
         Assert.True(m.Shown("panelHistorial"));
         Assert.False(m.Shown("panelJuego"));
-        var you = options.BoardColors(0);
-        var opponent = options.BoardColors(1);
+        var you = GameOptions.BoardColors(0);
+        var opponent = GameOptions.BoardColors(1);
         int exchanges = log.Count / 2;
         for (int k = 1; k <= 34; k++)
         {

@@ -44,16 +44,16 @@ internal sealed class MatchFlowHost
     public TestPlatform Platform { get; }
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
-    public ControlInterfaz Ui => Current().Ui;
+    public MatchScreenUi Ui => Current().Ui;
     public ControlPartida Ctrl => Current().Ctrl;
     // Looked up once per scene: a replay loads a new one.
-    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths)? _found;
+    private (Scene Scene, MatchScreenUi Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths)? _found;
 
-    private (Scene Scene, ControlInterfaz Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths) Current()
+    private (Scene Scene, MatchScreenUi Ui, ControlPartida Ctrl, Dictionary<string, GameObject?> Paths) Current()
     {
         var scene = Host.Scene;
         if (_found is not { } f || f.Scene != scene)
-            _found = f = (scene, scene.FindFirst<ControlInterfaz>()!, scene.FindFirst<ControlPartida>()!, new());
+            _found = f = (scene, scene.FindFirst<MatchScreenUi>()!, scene.FindFirst<ControlPartida>()!, new());
         return f;
     }
 

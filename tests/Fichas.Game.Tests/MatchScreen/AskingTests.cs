@@ -44,7 +44,7 @@ public sealed class AskingTests
         Assert.Equal(expected, marked);
         Assert.NotEmpty(marked);
         m.Host.Step(0.5);
-        Assert.True(m.Cell(marked[0]).Child("assistant")!.Get<Fichas.Game.Effects.Blink>()!.blinking);
+        Assert.True(m.Cell(marked[0]).Child("assistant")!.Get<Fichas.Game.Effects.Blink>()!.Blinking);
 
         // Crossing a marked cell hides its mark and fades its picture.
         m.Host.Tap("panelFichas/" + marked[0]);

@@ -109,7 +109,7 @@ public sealed class BackKeyTests
     {
         var m = new MatchScreenHost(1);
         m.PlayToStart();
-        m.Ui.ShowCPUResult();
+        m.Ui.ShowComputerSolved();
         m.Host.Press(Key.Escape);
         Assert.False(m.Shown("panelCPUResolved"));
         Assert.True(m.Shown("panelGameResult"));

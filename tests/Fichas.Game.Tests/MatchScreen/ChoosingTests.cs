@@ -18,8 +18,8 @@ public sealed class ChoosingTests
         // Each half washes faintly in its side's chosen colour.
         var wash1 = m.Host.Find("panelVersus/glow1").Get<Fichas.Engine.UI.UiImage>()!.Color;
         var wash2 = m.Host.Find("panelVersus/glow2").Get<Fichas.Engine.UI.UiImage>()!.Color;
-        Assert.Equal(Fichas.Game.Profile.options.BoardColors(5).WithAlpha(wash1.A), wash1);
-        Assert.Equal(Fichas.Game.Profile.options.BoardColors(9).WithAlpha(wash2.A), wash2);
+        Assert.Equal(Fichas.Game.Profile.GameOptions.BoardColors(5).WithAlpha(wash1.A), wash1);
+        Assert.Equal(Fichas.Game.Profile.GameOptions.BoardColors(9).WithAlpha(wash2.A), wash2);
         Assert.InRange(wash1.A, 0.05f, 0.3f);
         m.Game.ScreenWidth = width;
         m.Game.ScreenHeight = height;

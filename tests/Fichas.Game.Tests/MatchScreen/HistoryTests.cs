@@ -24,12 +24,12 @@ public sealed class HistoryTests
         m.Controller.lastLogSaved = lastAsker;
         m.Ui.panelJuego = m.Host.Scene.Create("panelJuego");
 
-        m.Ui.ChangeVisibilityPanelHistory();
+        m.Ui.ToggleHistory();
 
-        Assert.True(m.Ui.panelHistorial!.ActiveSelf);
+        Assert.True(m.Ui.History!.Root.ActiveSelf);
         Assert.False(m.Ui.panelJuego.ActiveSelf);
-        var content = m.Ui.panelHistorial.Child("Historial/Viewport/Content")!;
-        var colours = new[] { options.BoardColors(p1c), options.BoardColors(p2c) };
+        var content = m.Ui.History!.Root.Child("Historial/Viewport/Content")!;
+        var colours = new[] { GameOptions.BoardColors(p1c), GameOptions.BoardColors(p2c) };
         int asker = lastAsker;
         for (int k = 1; k <= 34; k++)
         {
@@ -46,8 +46,8 @@ public sealed class HistoryTests
             asker = asker == 1 ? 2 : 1;
         }
 
-        m.Ui.ChangeVisibilityPanelHistory();
-        Assert.False(m.Ui.panelHistorial.ActiveSelf);
+        m.Ui.ToggleHistory();
+        Assert.False(m.Ui.History!.Root.ActiveSelf);
         Assert.True(m.Ui.panelJuego.ActiveSelf);
     }
 }

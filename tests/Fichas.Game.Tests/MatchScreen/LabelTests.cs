@@ -9,12 +9,12 @@ namespace Fichas.Game.Tests.MatchScreen;
 public sealed class LabelTests
 {
     /// <summary>Each label of the screen and the dictionary text it shows.</summary>
-    public static TheoryData<string, Func<ControlInterfaz, UiText?>, Func<string>> Labels => new()
+    public static TheoryData<string, Func<MatchScreenUi, UiText?>, Func<string>> Labels => new()
     {
         { "coin side", u => u.TextoElegirLadoCoin, Diccionario.CoinSelection },
         { "solve", u => u.C_ButtonResolve, Diccionario.ButtonResolve },
         { "ask", u => u.C_ButtonAsk, Diccionario.ButtonAsk },
-        { "history", u => u.C_TitleHistory, Diccionario.TitleResponseHistory },
+        { "history", u => u.History?.Root.ChildOrNull("Historial/title")?.Get<UiText>(), Diccionario.TitleResponseHistory },
         { "exit", u => u.panelOptions?.ChildOrNull("ventana/exit/Text")?.Get<UiText>(), Diccionario.LeaveMatch },
         { "grid title", u => u.C_TitleResolve, Diccionario.TitleResolve },
         { "grid warning", u => u.C_ResolveAdvice, Diccionario.ResolveAdvice },
@@ -49,7 +49,7 @@ public sealed class LabelTests
         { "confirm header", u => u.C_ConfirmQuestionHeader, Diccionario.ConfirmQuestionHeader },
         { "leave", u => u.C_VictoryButtonExit, Diccionario.VictoryButtonExit },
         { "play again", u => u.C_VictoryButtonRepeat, Diccionario.VictoryButtonRepeat },
-        { "computer solved", u => u.C_CPUResolvesTitle, Diccionario.CPUResolvesTitle },
+        { "computer solved", u => u.ComputerSolved?.Root.ChildOrNull("Panel/title")?.Get<UiText>(), Diccionario.CPUResolvesTitle },
         { "clue", u => u.C_Help, Diccionario.Help },
         { "clue title", u => u.C_HelpTitle, Diccionario.HelpTitle },
         { "quick mode", u => u.quickModeAdviceText, Diccionario.QuickModeAdvice },
@@ -57,7 +57,7 @@ public sealed class LabelTests
 
     [Theory]
     [MemberData(nameof(Labels))]
-    public void EveryLabelShowsItsTextInTheLanguageOfTheProfile(string name, Func<ControlInterfaz, UiText?> label, Func<string> text)
+    public void EveryLabelShowsItsTextInTheLanguageOfTheProfile(string name, Func<MatchScreenUi, UiText?> label, Func<string> text)
     {
         var m = new MatchScreenHost(1);
         m.Game.Prefs.SetString("LANGUAGE", "ES");
@@ -75,7 +75,7 @@ public sealed class LabelTests
         Assert.Equal("Ask", ui.C_ButtonAsk!.Text);
         Assert.Equal("Hair", ui.C_Hair!.Text);
 
-        m.Host.Scene.FindFirst<options>()!.ChangeLanguage("ES");
+        m.Host.Scene.FindFirst<GameOptions>()!.ChangeLanguage("ES");
         m.Host.Frame();
         Assert.Equal("Preguntar", ui.C_ButtonAsk.Text);
         Assert.Equal("Hair", ui.C_Hair.Text);

@@ -38,7 +38,7 @@ internal sealed class MatchScreenHost
 
     public Runtime Game { get; }
     public HeadlessHost Host { get; }
-    public ControlInterfaz Ui => Host.Scene.FindFirst<ControlInterfaz>()!;
+    public MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>()!;
     public ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>()!;
 
     public bool Shown(string name) => Host.Scene.Find(name) is { ActiveInHierarchy: true };

@@ -26,7 +26,7 @@ internal sealed class ResultScene : IDisposable
 
     public ResultScene(int players = 1, bool quick = false, bool development = true, int turnoDe = 1)
     {
-        ControlInterfaz? ui = null;
+        MatchScreenUi? ui = null;
         ControlPartida? ctrl = null;
         _game = new TestGame(development, scene: s =>
         {
@@ -52,7 +52,7 @@ internal sealed class ResultScene : IDisposable
 
             var screen = s.Create("screen");
             screen.Tag = "UIController";
-            ui = screen.Add(new ControlInterfaz());
+            ui = screen.Add(new MatchScreenUi());
             ui.Enabled = false;
             ui.CtrlPartida = ctrl;
             ctrl.CtrlUI = ui;
@@ -74,7 +74,7 @@ internal sealed class ResultScene : IDisposable
     public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public Runtime Game => _game.Game;
-    public ControlInterfaz Ui { get; }
+    public MatchScreenUi Ui { get; }
     public ControlPartida Controller { get; }
     public GameObject Result => Ui.panelGameResult!;
 

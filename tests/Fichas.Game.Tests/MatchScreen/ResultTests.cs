@@ -24,15 +24,15 @@ public sealed class ResultTests
         {
             case "right":
             case "wrong":
-                m.Ui.nombreResolver = end == "right" ? hidden : "Lars";
-                m.Ui.ConfirmarResolucion();
+                m.Ui.Solve!.Guess = end == "right" ? hidden : "Lars";
+                m.Ui.ConfirmSolve();
                 break;
             case "computer":
-                m.Ui.ShowCPUResult();
-                Assert.True(m.Ui.panelCPUResolved!.ActiveSelf, name);
-                Assert.Equal("Your character is Amara!", m.Ui.panelCPUResolved.Child("Panel/solucion")!.Require<UiText>().Text);
+                m.Ui.ShowComputerSolved();
+                Assert.True(m.Ui.ComputerSolved!.Root.ActiveSelf, name);
+                Assert.Equal("Your character is Amara!", m.Ui.ComputerSolved.Root.Child("Panel/solucion")!.Require<UiText>().Text);
                 Assert.False(m.Result.ActiveSelf, name);
-                m.Ui.showYouLose();
+                m.Ui.ShowLoss();
                 break;
         }
 
@@ -55,11 +55,11 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(1, 0, GameServiceIds.achievement_win_1_single_player_game)]
-    [InlineData(1, 4, GameServiceIds.achievement_win_5_single_player_game)]
+    [InlineData(1, 0, GameServiceIds.AchievementWin1SinglePlayerGame)]
+    [InlineData(1, 4, GameServiceIds.AchievementWin5SinglePlayerGame)]
     [InlineData(1, 5, null)]
-    [InlineData(1, 99, GameServiceIds.achievement_win_100_single_player_games)]
-    [InlineData(2, 0, GameServiceIds.achievement_complete_one_game_for_2_players)]
+    [InlineData(1, 99, GameServiceIds.AchievementWin100SinglePlayerGames)]
+    [InlineData(2, 0, GameServiceIds.AchievementCompleteOneGameFor2Players)]
     [InlineData(2, 49, null)]
     public void WinsAndTwoPlayerGamesUnlockTheirAchievements(int players, int before, string? achievement)
     {
@@ -67,11 +67,11 @@ public sealed class ResultTests
         var services = new RecordingGameServices();
         GameServices.Current = services;
         m.Prefs.SetInt(players == 2 ? "GAMES_2P_PLAYED" : "GAMES_WON", before);
-        m.Ui.nombreResolver = "Hiro";
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = "Hiro";
+        m.Ui.ConfirmSolve();
 
         Assert.Equal(achievement is null ? [] : new[] { GameServiceIds.Achievement(achievement) }, services.Achievements);
-        var wins = services.Scores.Where(s => s.Board == GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_wins)).Select(s => s.Score);
+        var wins = services.Scores.Where(s => s.Board == GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalWins)).Select(s => s.Score);
         Assert.Equal(players == 1 ? new long[] { before + 1 } : [], wins);
     }
 

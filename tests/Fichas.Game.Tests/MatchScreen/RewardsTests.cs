@@ -12,8 +12,8 @@ public sealed class RewardsTests
     public void DoublingPaysTheResultsCoinsAgainOrIsOfferedAgain(bool development, int coins, string shown, bool offeredAgain)
     {
         using var m = new ResultScene(development: development);
-        m.Ui.nombreResolver = "Hiro";
-        m.Ui.ConfirmarResolucion();
+        m.Ui.Solve!.Guess = "Hiro";
+        m.Ui.ConfirmSolve();
         var offer = m.Result.Child("rewardPanel/panelDouble")!;
         Assert.True(offer.ActiveSelf);
 

@@ -27,7 +27,7 @@ public sealed class StatusCueTests
         Assert.True(shortWidth < m.Host.Find("mensaje").Get<UiRect>()!.Size.X);
 
         m.Host.Step(2);
-        Assert.Equal(0f, m.Host.Find("mensaje").Get<MessageTransition>()!.alpha);
+        Assert.Equal(0f, m.Host.Find("mensaje").Get<MessageTransition>()!.Alpha);
         Assert.Equal(0f, image.Opacity);
 
         m.Ctrl.MostrarMensaje("You lose. Opponent plays first");
@@ -46,7 +46,7 @@ public sealed class StatusCueTests
         var backing = m.Host.Find("mensajeFondo").Get<UiImage>()!;
         m.Ctrl.MostrarMensaje("Your turn!");
         m.Host.Step(0.3);
-        Assert.True(m.Host.Find("mensaje").Get<MessageTransition>()!.enTransicion, "the message is not up");
+        Assert.True(m.Host.Find("mensaje").Get<MessageTransition>()!.InTransition, "the message is not up");
         Assert.True(m.Host.Find("mensaje").Get<UiText>()!.Color.A > 0f);
 
         m.Ui.Resolver();
@@ -54,7 +54,7 @@ public sealed class StatusCueTests
         m.Host.Frame();
         Assert.True(m.Shown("panelFichas"), "no solve grid");
         Assert.True(m.Host.Find("mensajeFondo").ActiveInHierarchy, "the backing is hidden");
-        Assert.Equal(0f, m.Host.Find("mensaje").Get<MessageTransition>()!.alpha);
+        Assert.Equal(0f, m.Host.Find("mensaje").Get<MessageTransition>()!.Alpha);
         Assert.Equal(0f, m.Host.Find("mensaje").Get<UiText>()!.Color.A);
         Assert.Equal(0f, backing.Opacity);
     }

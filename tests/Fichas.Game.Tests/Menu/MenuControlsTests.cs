@@ -268,7 +268,7 @@ public sealed class MenuControlsTests
         var board = CharacterBoards.Get(3);
         Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.nombre));
         Assert.Equal(board.Card(MenuController.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
-        Assert.Equal(Fichas.Game.Profile.options.BoardColors(4), backdrop.Side1Bodies[0].Material.Color);
+        Assert.Equal(Fichas.Game.Profile.GameOptions.BoardColors(4), backdrop.Side1Bodies[0].Material.Color);
 
         // A board chosen in the set-up panel shows once the panel closes.
         menu.Tap("Canvas/centre/play");

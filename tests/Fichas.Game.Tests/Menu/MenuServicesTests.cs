@@ -61,7 +61,7 @@ public sealed class MenuServicesTests
     {
         var account = new Account();
         using var menu = Menu(account, p => p.SetInt("BOARD_2", 1));
-        Assert.Equal([Achievement(achievement_buy_one_new_characters_board)], account.Reported);
+        Assert.Equal([Achievement(AchievementBuyOneNewCharactersBoard)], account.Reported);
         Assert.Equal("fichas.buy-one-board", account.Reported[0]);
         Assert.Equal(1, menu.Prefs.GetInt("ACHIEV_ONE_BOARD"));
         Assert.Contains("Achievement unlocked: True", menu.Game.Log.Recent);
@@ -78,8 +78,8 @@ public sealed class MenuServicesTests
         });
         string[] all =
         [
-            Achievement(achievement_buy_one_new_characters_board), Achievement(achievement_buy_all_characters_boards),
-            Achievement(achievement_buy_one_board_color), Achievement(achievement_buy_all_board_colors),
+            Achievement(AchievementBuyOneNewCharactersBoard), Achievement(AchievementBuyAllCharactersBoards),
+            Achievement(AchievementBuyOneBoardColor), Achievement(AchievementBuyAllBoardColors),
         ];
         Assert.Equal(all, account.Reported);
         menu.Menu.StoreAchievementChecking();
@@ -91,12 +91,12 @@ public sealed class MenuServicesTests
     {
         var account = new Account();
         using var menu = Menu(account, p => OwnColours(p, 2, 12));
-        Assert.Equal([Achievement(achievement_buy_one_board_color)], account.Reported);
+        Assert.Equal([Achievement(AchievementBuyOneBoardColor)], account.Reported);
         // Colours 0 and 1 are free and do not count; the twelfth shop colour completes the set.
         menu.Prefs.SetInt("BOARD_COLOR_13", 1);
         menu.Menu.StoreAchievementChecking();
         menu.Menu.StoreAchievementChecking();
-        Assert.Equal([Achievement(achievement_buy_one_board_color), Achievement(achievement_buy_all_board_colors)], account.Reported);
+        Assert.Equal([Achievement(AchievementBuyOneBoardColor), Achievement(AchievementBuyAllBoardColors)], account.Reported);
     }
 
     [Fact]

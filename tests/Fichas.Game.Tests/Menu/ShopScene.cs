@@ -71,7 +71,7 @@ internal sealed class ShopScene : IDisposable
         panels.Add(new SetupDialog(Menu));
         panels.Add(new ShopDialog(Menu));
         var sfx = s.Create("Sfx");
-        sfx.Tag = options.SfxTag;
+        sfx.Tag = GameOptions.SfxTag;
         Sfx = sfx.Add<AudioSource>();
     }
 

@@ -40,7 +40,7 @@ public sealed class ShopTests
         using var shop = new ShopScene(("COINS", 25));
         shop.OpenShop(1);
         const string slot = Shop + "panelShopColors/Panel/color4/";
-        Assert.Equal(options.BoardColors(5), shop.Find(Shop + "panelShopColors/Panel/color4").Get<Fichas.Engine.UI.UiImage>()!.Color);
+        Assert.Equal(GameOptions.BoardColors(5), shop.Find(Shop + "panelShopColors/Panel/color4").Get<Fichas.Engine.UI.UiImage>()!.Color);
         shop.Host.Tap(slot + "buyPanel/buyBtn");
         Assert.Equal(5, shop.Coins);
         Assert.Equal(1, shop.Prefs.GetInt("BOARD_COLOR_5"));
@@ -56,8 +56,8 @@ public sealed class ShopTests
         Assert.False(shop.Shown(Setup + "colors/p1/P1ColorLocked"));
         Assert.False(shop.Shown(Setup + "colors/p2/P2ColorLocked"));
         Assert.True(shop.Button(Setup + "start").Interactable);
-        Assert.Equal(options.BoardColors(5), shop.Menu.P1Color!.Color);
-        Assert.Equal(options.BoardColors(5), shop.Menu.P2Color!.Color);
+        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.P1Color!.Color);
+        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.P2Color!.Color);
     }
 
     public static TheoryData<string, int, int, int, int, bool> Affordability => new()

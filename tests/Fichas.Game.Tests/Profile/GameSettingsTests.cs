@@ -78,8 +78,8 @@ public sealed class GameSettingsTests : IDisposable
         var d = GameSettings.Defaults;
         Assert.Equal(d.Ads with { VideoSeconds = 9 }, settings.Ads);
         Assert.False(settings.GameServices.SilentSignIn);
-        Assert.Equal("wins-2", settings.GameServices.Leaderboards[GameServiceIds.leaderboard_total_wins]);
-        Assert.Equal(d.GameServices.Leaderboards[GameServiceIds.leaderboard_total_earned_coins], settings.GameServices.Leaderboards[GameServiceIds.leaderboard_total_earned_coins]);
+        Assert.Equal("wins-2", settings.GameServices.Leaderboards[GameServiceIds.LeaderboardTotalWins]);
+        Assert.Equal(d.GameServices.Leaderboards[GameServiceIds.LeaderboardTotalEarnedCoins], settings.GameServices.Leaderboards[GameServiceIds.LeaderboardTotalEarnedCoins]);
         Assert.Equal(d.GameServices.Achievements, settings.GameServices.Achievements);
         Assert.Equal(d.Store, settings.Store);
         Assert.Contains(_log.Recent, l => l.Contains("ads.bannerId", StringComparison.Ordinal));

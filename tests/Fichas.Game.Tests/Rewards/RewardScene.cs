@@ -63,7 +63,7 @@ internal sealed class RewardScene : IDisposable
             route.Request(type);
         };
         var sfx = s.Create("Sfx");
-        sfx.Tag = options.SfxTag;
+        sfx.Tag = GameOptions.SfxTag;
         sfx.Add<AudioSource>();
     }
 

@@ -135,7 +135,7 @@ public sealed class RouletteTests
         for (int n = 0; n < Core.BoardColorCount; n++) r.Prefs.SetInt("BOARD_COLOR_" + n, n == 9 ? 0 : 1);
         SpinTo(r, 4);
         Assert.Equal(1, r.Prefs.GetInt("BOARD_COLOR_9"));
-        Assert.Equal(options.BoardColors(9), r.Gifts.rewardDetailImg!.Color);
+        Assert.Equal(GameOptions.BoardColors(9), r.Gifts.rewardDetailImg!.Color);
         Assert.Equal("New color available!", r.Gifts.lootDetailDesc!.Text);
         Assert.Equal(0, r.Prefs.GetInt("COINS"));
 

@@ -37,7 +37,7 @@ internal sealed class AccountHost : IDisposable
         // Buttons click as the executable wires them.
         Game.ButtonClicked += b =>
         {
-            if (b.Clicks) Fichas.Game.Profile.options.PlayClip(Fichas.Game.Art.Sounds.SoundBank.Click);
+            if (b.Clicks) Fichas.Game.Profile.GameOptions.PlayClip(Fichas.Game.Art.Sounds.SoundBank.Click);
         };
         Host.Start();
     }

@@ -24,8 +24,8 @@ public sealed class AccountScreenTests
         using var a = new AccountHost();
         a.SignIn();
         var unlockedAt = a.Now;
-        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_win_1_single_player_game), 100, done)));
-        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_buy_all_board_colors), 100, done)));
+        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(AchievementWin1SinglePlayerGame), 100, done)));
+        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(AchievementBuyAllBoardColors), 100, done)));
         // A damaged stamp still reads as unlocked, without a date.
         a.Prefs.SetString("GS_ACHIEVEMENT_COMPLETE_5_GAMES_FOR_2_PLAYERS", "soon");
 
@@ -38,22 +38,22 @@ public sealed class AccountScreenTests
 
         var rows = a.Host.Find(Achievements + "/panel/list/Content").Children;
         Assert.Equal(GameServicesSettings.DefaultAchievements.Keys.Order(), rows.Select(r => r.Name).Order());
-        Assert.Equal(achievement_win_1_single_player_game, rows[0].Name);
+        Assert.Equal(AchievementWin1SinglePlayerGame, rows[0].Name);
         foreach (var row in rows)
         {
             string name = row.Name;
             Assert.Equal(Diccionario.AchievementTitle(name), row.Child("title")!.Require<UiText>().Text);
             Assert.False(string.IsNullOrWhiteSpace(row.Child("description")!.Require<UiText>().Text));
             Assert.NotNull(row.Child("badge/icon")!.Require<UiImage>().Sprite);
-            bool unlocked = name is achievement_win_1_single_player_game or achievement_buy_all_board_colors or achievement_complete_5_games_for_2_players;
+            bool unlocked = name is AchievementWin1SinglePlayerGame or AchievementBuyAllBoardColors or AchievementComplete5GamesFor2Players;
             Assert.Equal(unlocked ? "Unlocked" : "Locked", row.Child("status")!.Require<UiText>().Text);
             Assert.Equal(!unlocked, row.ChildOrNull("lock") is not null);
             Assert.Equal(unlocked, row.ChildOrNull("check") is not null);
         }
         string date = Diccionario.AccountDate(unlockedAt);
-        Assert.Equal(date, rows.Single(r => r.Name == achievement_win_1_single_player_game).Child("date")!.Require<UiText>().Text);
-        Assert.Null(rows.Single(r => r.Name == achievement_complete_5_games_for_2_players).ChildOrNull("date"));
-        Assert.Null(rows.Single(r => r.Name == achievement_win_5_single_player_game).ChildOrNull("date"));
+        Assert.Equal(date, rows.Single(r => r.Name == AchievementWin1SinglePlayerGame).Child("date")!.Require<UiText>().Text);
+        Assert.Null(rows.Single(r => r.Name == AchievementComplete5GamesFor2Players).ChildOrNull("date"));
+        Assert.Null(rows.Single(r => r.Name == AchievementWin5SinglePlayerGame).ChildOrNull("date"));
         // A locked achievement's picture is the greyed one.
         Assert.NotSame(rows[0].Child("badge/icon")!.Require<UiImage>().Sprite, rows[1].Child("badge/icon")!.Require<UiImage>().Sprite);
     }
@@ -65,12 +65,12 @@ public sealed class AccountScreenTests
         a.SignIn();
         a.Prefs.SetString("PLAYERNAME", "Benedetta");
         var setAt = a.Now;
-        Assert.True(a.Answer(done => a.Services.SubmitScore(AccountHost.Board(leaderboard_total_wins), 1234, done)));
+        Assert.True(a.Answer(done => a.Services.SubmitScore(AccountHost.Board(LeaderboardTotalWins), 1234, done)));
 
         a.Services.ShowLeaderboardUI();
         a.Host.Frame();
-        string wins = Leaderboards + "/panel/list/Content/" + leaderboard_total_wins;
-        string coins = Leaderboards + "/panel/list/Content/" + leaderboard_total_earned_coins;
+        string wins = Leaderboards + "/panel/list/Content/" + LeaderboardTotalWins;
+        string coins = Leaderboards + "/panel/list/Content/" + LeaderboardTotalEarnedCoins;
         Assert.Equal("Leaderboards", Text(a, Leaderboards + "/title"));
         Assert.Equal("Total wins", Text(a, wins + "/title"));
         Assert.Equal("1,234", Text(a, wins + "/best/score"));
@@ -83,16 +83,18 @@ public sealed class AccountScreenTests
         // The player's own rows are marked as theirs.
         Assert.Equal("You", Text(a, wins + "/you/text"));
         Assert.Equal("You", Text(a, coins + "/you/text"));
+        // Without a game server nothing more is listed.
+        Assert.Equal([LeaderboardTotalWins, LeaderboardTotalEarnedCoins], a.Host.Find(Leaderboards + "/panel/list/Content").Children.Select(r => r.Name));
     }
 
     // The profile's counts → what a locked achievement's row says it has of what it needs.
     [Theory]
-    [InlineData(achievement_win_5_single_player_game, "GAMES_WON", 1, "1 / 5")]
-    [InlineData(achievement_win_100_single_player_games, "GAMES_WON", 37, "37 / 100")]
-    [InlineData(achievement_complete_15_games_for_2_players, "GAMES_2P_PLAYED", 4, "4 / 15")]
-    [InlineData(achievement_buy_all_characters_boards, "BOARD_2", 1, "1 / 4")]
-    [InlineData(achievement_buy_all_board_colors, "BOARD_COLOR_5", 1, "1 / 12")]
-    [InlineData(achievement_buy_one_board_color, "BOARD_COLOR_1", 1, "0 / 1")]
+    [InlineData(AchievementWin5SinglePlayerGame, "GAMES_WON", 1, "1 / 5")]
+    [InlineData(AchievementWin100SinglePlayerGames, "GAMES_WON", 37, "37 / 100")]
+    [InlineData(AchievementComplete15GamesFor2Players, "GAMES_2P_PLAYED", 4, "4 / 15")]
+    [InlineData(AchievementBuyAllCharactersBoards, "BOARD_2", 1, "1 / 4")]
+    [InlineData(AchievementBuyAllBoardColors, "BOARD_COLOR_5", 1, "1 / 12")]
+    [InlineData(AchievementBuyOneBoardColor, "BOARD_COLOR_1", 1, "0 / 1")]
     public void ALockedAchievementShowsHowFarThePlayerHasCome(string achievement, string key, int value, string expected)
     {
         using var a = new AccountHost();
@@ -157,7 +159,7 @@ public sealed class AccountScreenTests
         b.Host.Step(0.3);
         var list = b.Host.Find(Achievements + "/panel/list").Require<UiScrollList>();
         Assert.True(Shown(b, Achievements + "/panel/thumb"));
-        var last = b.Host.Find(Achievements + "/panel/list/Content/" + achievement_buy_all_board_colors).Require<UiRect>();
+        var last = b.Host.Find(Achievements + "/panel/list/Content/" + AchievementBuyAllBoardColors).Require<UiRect>();
         var view = list.GameObject.Require<UiRect>();
         Assert.True(last.Visible.Bottom > view.Visible.Bottom, "the last row should start out of view");
         for (int i = 0; i < 40; i++)

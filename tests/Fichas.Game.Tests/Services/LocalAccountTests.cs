@@ -24,8 +24,8 @@ public sealed class LocalAccountTests
         Assert.Equal(allowed, a.Services.IsSignedIn);
 
         // Signed out, nothing is recorded and every report says so.
-        Assert.Equal(allowed, a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_win_1_single_player_game), 100, done)));
-        Assert.Equal(allowed, a.Answer(done => a.Services.SubmitScore(AccountHost.Board(leaderboard_total_wins), 3, done)));
+        Assert.Equal(allowed, a.Answer(done => a.Services.ReportProgress(AccountHost.Id(AchievementWin1SinglePlayerGame), 100, done)));
+        Assert.Equal(allowed, a.Answer(done => a.Services.SubmitScore(AccountHost.Board(LeaderboardTotalWins), 3, done)));
         Assert.Equal(allowed, a.Prefs.HasKey("GS_ACHIEVEMENT_WIN_1_SINGLE_PLAYER_GAME"));
         Assert.Equal(allowed, a.Prefs.HasKey("GS_LEADERBOARD_TOTAL_WINS"));
     }
@@ -38,7 +38,7 @@ public sealed class LocalAccountTests
     [InlineData("fichas.win-5", double.NaN, false, false)]
     [InlineData("fichas.win-5", -1.0, false, false)]
     [InlineData("fichas.win-500", 100.0, false, false)]
-    [InlineData(achievement_win_5_single_player_game, 100.0, false, false)]
+    [InlineData(AchievementWin5SinglePlayerGame, 100.0, false, false)]
     [InlineData("", 100.0, false, false)]
     public void ProgressUnlocksAKnownAchievementWithItsDate(string id, double progress, bool accepted, bool unlocked)
     {
@@ -60,7 +60,7 @@ public sealed class LocalAccountTests
     {
         using var a = new AccountHost();
         a.SignIn();
-        string id = AccountHost.Id(achievement_buy_one_board_color);
+        string id = AccountHost.Id(AchievementBuyOneBoardColor);
         Assert.True(a.Answer(done => a.Services.ReportProgress(id, 100, done)));
         string first = a.Prefs.GetString("GS_ACHIEVEMENT_BUY_ONE_BOARD_COLOR");
         a.Calendar.Advance(TimeSpan.FromDays(3));
@@ -73,7 +73,7 @@ public sealed class LocalAccountTests
     {
         using var a = new AccountHost();
         a.SignIn();
-        string wins = AccountHost.Board(leaderboard_total_wins);
+        string wins = AccountHost.Board(LeaderboardTotalWins);
         Assert.True(a.Answer(done => a.Services.SubmitScore(wins, 5, done)));
         a.Calendar.Advance(TimeSpan.FromDays(1));
         Assert.True(a.Answer(done => a.Services.SubmitScore(wins, 9, done)));
@@ -96,8 +96,8 @@ public sealed class LocalAccountTests
     {
         using var a = new AccountHost();
         a.SignIn();
-        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_win_1_single_player_game), 100, done)));
-        Assert.True(a.Answer(done => a.Services.SubmitScore(AccountHost.Board(leaderboard_total_earned_coins), 120, done)));
+        Assert.True(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(AchievementWin1SinglePlayerGame), 100, done)));
+        Assert.True(a.Answer(done => a.Services.SubmitScore(AccountHost.Board(LeaderboardTotalEarnedCoins), 120, done)));
 
         // The next run: a new account object, and settings that renamed the ids.
         var renamed = new GameServicesSettings
@@ -109,13 +109,13 @@ public sealed class LocalAccountTests
         GameServices.Current = a.Services;
         Assert.False(a.Services.IsSignedIn);
         a.SignIn();
-        Assert.True(a.Answer(done => a.Services.SubmitScore("v2." + AccountHost.Board(leaderboard_total_earned_coins), 100, done)));
+        Assert.True(a.Answer(done => a.Services.SubmitScore("v2." + AccountHost.Board(LeaderboardTotalEarnedCoins), 100, done)));
         Assert.Equal(120, a.Prefs.GetInt("GS_LEADERBOARD_TOTAL_EARNED_COINS"));
-        Assert.False(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(achievement_win_5_single_player_game), 100, done)));
+        Assert.False(a.Answer(done => a.Services.ReportProgress(AccountHost.Id(AchievementWin5SinglePlayerGame), 100, done)));
 
         a.Services.ShowAchievementsUI();
         a.Host.Frame();
-        Assert.Equal("Unlocked", a.Host.Find("gameServices/achievements/panel/list/Content/" + achievement_win_1_single_player_game + "/status").Require<Fichas.Engine.UI.UiText>().Text);
+        Assert.Equal("Unlocked", a.Host.Find("gameServices/achievements/panel/list/Content/" + AchievementWin1SinglePlayerGame + "/status").Require<Fichas.Engine.UI.UiText>().Text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Fichas.Online.Protocol;
 using Fichas.Rules;
+using Fichas.Rules.Editing;
 using Fichas.Server.Tests.Support;
 
 namespace Fichas.Server.Tests.Cluster;
@@ -96,6 +97,38 @@ public sealed class NodeFailoverTests : IAsyncLifetime
         Assert.Equal(2, onA.Tape.All.OfType<Result>().Count() + onB.Tape.All.OfType<Result>().Count());
         var board = await onA.Client.GetLeaderboardAsync();
         Assert.Equal(1, board.Sum(e => e.Wins));
+    }
+
+    [Fact]
+    public async Task A_match_on_a_home_made_board_is_rebuilt_on_that_board_after_its_node_dies()
+    {
+        var design = CardRandomiser.Board("Ours", new Random(17).Next);
+        string file = BoardFile.Write(design, indented: false);
+        var (card, key) = BoardDifference.From(design.ToCharacterBoard());
+        var (a, b) = (_nodes[0], _nodes[1]);
+        var host = Player([a.Url, b.Url], "Host");
+        var friend = Player([b.Url, a.Url], "Friend");
+        await host.ConnectAsync();
+        await friend.ConnectAsync();
+        var room = await host.Client.CreateRoomAsync(GameMode.Classic, 0, file);
+        await friend.Client.JoinRoomAsync(room.Code);
+        await host.Tape.Next<MatchFound>();
+        await friend.Tape.Next<MatchFound>();
+        await host.Client.ChooseCharacterAsync(card);
+        await friend.Client.ChooseCharacterAsync(card);
+        var start = await host.Tape.Next<MatchStarted>();
+
+        var holder = (await a.MatchesHeld()) > 0 ? a : b;
+        holder.Kill();
+
+        // Whoever was on the dead node comes back through the other; the stored board came back with the match.
+        var dropped = holder == a ? host : friend;
+        var snapshot = await dropped.Tape.Next<RejoinState>(within: TimeSpan.FromSeconds(60));
+        Assert.Equal(file, snapshot.Match.BoardFile);
+        var asker = start.Starter == start.YourSide ? host : friend;
+        QuestionAnswered? answer = null;
+        await RetryWhileBusy(async () => answer = await asker.Client.AskAsync(key));
+        Assert.Equal(QuestionCatalogue.Matches(key, design.ToCharacterBoard().Characters[card - 1]), answer!.Answer);
     }
 
     [Fact]

@@ -108,17 +108,23 @@ public sealed class FriendRoomTests : IAsyncLifetime
         { "other format", "{\"format\":\"something-else\",\"version\":1,\"title\":\"x\",\"cards\":[]}" },
     };
 
-    [Theory]
-    [MemberData(nameof(HostileBoards))]
-    public async Task A_board_that_does_not_read_is_refused_and_opens_no_room(string name, string text)
+    /// <summary>The board file a case of <see cref="HostileBoards"/> stands for ("cut" and "drop" are made from a good one).</summary>
+    public static string Hostile(string text)
     {
         var good = BoardFile.Write(CardRandomiser.Board("Ours", new Random(3).Next), indented: false);
-        text = text switch
+        return text switch
         {
             "cut" => good[..(good.Length / 2)],
             "drop" => BoardFile.Write(CardRandomiser.Board("Ours", new Random(3).Next) is var b ? b with { Cards = b.Cards.RemoveAt(0) } : null!),
             _ => text,
         };
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileBoards))]
+    public async Task A_board_that_does_not_read_is_refused_and_opens_no_room(string name, string text)
+    {
+        text = Hostile(text);
         var host = await _node.ConnectedPlayer("Host");
         var open = await host.Client.CreateRoomAsync(GameMode.Classic, 0);
 

@@ -1,6 +1,8 @@
 using System.Net;
 using Fichas.Online.Discovery;
+using Fichas.Online.Names;
 using Fichas.Online.Protocol;
+using Fichas.Rules.Editing;
 using Fichas.Server.Hosting;
 using Fichas.Server.Tests.Support;
 
@@ -10,27 +12,38 @@ namespace Fichas.Server.Tests.Protocol;
 public sealed class NetworkHostTests
 {
     [Fact]
-    public async Task An_embedded_host_is_found_by_a_probe_and_plays_a_match_over_real_sockets()
+    public async Task An_embedded_host_is_found_by_a_probe_and_plays_its_home_made_board_over_real_sockets()
     {
         int discoveryPort = OrleansSetup.FreePort();
-        await using var host = await ServerHost.StartAsync(port: 0, playerName: "Hostess", discoveryPort: discoveryPort, cancellationToken: TestContext.Current.CancellationToken);
-        Assert.NotEqual(0, host.Port);
+        string hostToken = DeviceToken.New();
+        await using var node = await ServerHost.StartAsync(port: 0, playerName: "Hostess", discoveryPort: discoveryPort,
+            hostPlayerId: DeviceToken.PlayerId(hostToken), cancellationToken: TestContext.Current.CancellationToken);
+        Assert.NotEqual(0, node.Port);
 
         // Probed on loopback only: the test never sends to the real local network.
         var found = await LanDiscovery.FindAsync(TimeSpan.FromSeconds(3), IPAddress.Loopback, discoveryPort, TestContext.Current.CancellationToken);
         var entry = Assert.Single(found);
         Assert.Equal("Hostess", entry.Name);
-        Assert.Equal(host.Port, entry.Url.Port);
+        Assert.Equal(node.Port, entry.Url.Port);
 
-        await using var one = new TestPlayer([entry.Url], "One");
-        await using var two = new TestPlayer([entry.Url], "Two");
-        await one.ConnectAsync();
-        await two.ConnectAsync();
-        var table = await Table.Pair(one, two);
-        await table.Start();
-        await table.PlayTurn("hairLong");
-        await table.OnTurn.Client.ResignAsync();
-        var result = await table.Waiting.Tape.Next<Result>();
+        var design = CardRandomiser.Board("Hostess's board", new Random(21).Next);
+        await using var host = new TestPlayer([new Uri($"http://127.0.0.1:{node.Port}")], "Hostess", hostToken);
+        await using var guest = new TestPlayer([entry.Url], "Guest");
+        await host.ConnectAsync();
+        await guest.ConnectAsync();
+        await host.Client.OpenHostRoomAsync(GameMode.Quick, 0, BoardFile.Write(design, indented: false));
+        await guest.Client.JoinHostRoomAsync();
+        var guestSees = await guest.Tape.Next<MatchFound>();
+        Assert.Equal(design, BoardFile.Read(guestSees.BoardFile!).Board);
+        Assert.Equal(GameMode.Quick, guestSees.Mode);
+        await host.Tape.Next<MatchFound>();
+
+        int card = Enumerable.Range(1, 24).First(c => !guestSees.PreDiscarded.Contains(c));
+        await host.Client.ChooseCharacterAsync(card);
+        await guest.Client.ChooseCharacterAsync(card);
+        var start = await guest.Tape.Next<MatchStarted>();
+        await (start.Starter == start.YourSide ? guest : host).Client.ResignAsync();
+        var result = await (start.Starter == start.YourSide ? host : guest).Tape.Next<Result>();
         Assert.Equal(EndReason.Resigned, result.Ended.Reason);
     }
 

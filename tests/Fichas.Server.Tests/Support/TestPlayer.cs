@@ -24,7 +24,7 @@ public sealed class TestPlayer : IAsyncDisposable
     }
 
     /// <summary>A player of real server processes over real sockets, going round <paramref name="servers"/>.</summary>
-    public TestPlayer(IReadOnlyList<Uri> servers, string name) : this(servers, null, name, null, null, TimeSpan.FromSeconds(60))
+    public TestPlayer(IReadOnlyList<Uri> servers, string name, string? token = null) : this(servers, null, name, token, null, TimeSpan.FromSeconds(60))
     {
     }
 

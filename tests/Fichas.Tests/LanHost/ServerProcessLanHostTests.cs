@@ -47,7 +47,7 @@ public sealed partial class ServerProcessLanHostTests : IDisposable
     public async Task AMissingServerIsAFileNotFoundAndNothingRuns()
     {
         var host = new ServerProcessLanHost(() => null, _ => { });
-        var e = await Assert.ThrowsAsync<FileNotFoundException>(() => host.StartAsync("Ana", 60, TestContext.Current.CancellationToken));
+        var e = await Assert.ThrowsAsync<FileNotFoundException>(() => host.StartAsync("Ana", 60, "", TestContext.Current.CancellationToken));
         Assert.EndsWith(Path.Join("server", AppHost), e.FileName, StringComparison.Ordinal);
         Assert.False(host.IsRunning);
     }
@@ -57,7 +57,7 @@ public sealed partial class ServerProcessLanHostTests : IDisposable
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "the stand-in server is a POSIX program");
         var host = new ServerProcessLanHost(() => new ServerExecutable("/bin/false", [], _dir), _ => { });
-        var e = await Assert.ThrowsAsync<InvalidOperationException>(() => host.StartAsync("Ana", 60, TestContext.Current.CancellationToken));
+        var e = await Assert.ThrowsAsync<InvalidOperationException>(() => host.StartAsync("Ana", 60, "", TestContext.Current.CancellationToken));
         Assert.Contains("exited with code 1", e.Message, StringComparison.Ordinal);
         Assert.False(host.IsRunning);
     }
@@ -67,11 +67,11 @@ public sealed partial class ServerProcessLanHostTests : IDisposable
     {
         var lines = new List<string>();
         var host = new ServerProcessLanHost(() => ServerExecutable.Find(_dir, ServerBuildFolder(), Environment.ProcessPath), l => { lock (lines) lines.Add(l); });
-        var url = await host.StartAsync("Ana", 20, TestContext.Current.CancellationToken);
+        var url = await host.StartAsync("Ana", 20, "p-ana", TestContext.Current.CancellationToken);
         try
         {
             Assert.True(host.IsRunning);
-            Assert.Equal(url, await host.StartAsync("Ana", 20, TestContext.Current.CancellationToken));
+            Assert.Equal(url, await host.StartAsync("Ana", 20, "p-ana", TestContext.Current.CancellationToken));
             using var http = new HttpClient();
             var health = await http.GetAsync(new Uri(new UriBuilder(url) { Host = "127.0.0.1" }.Uri, "/health"), TestContext.Current.CancellationToken);
             Assert.True(health.IsSuccessStatusCode);

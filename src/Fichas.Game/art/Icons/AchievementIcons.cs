@@ -64,7 +64,7 @@ public static class AchievementIcons
         {
             float angle = (i - 2) * 17f * MathF.PI / 180f;
             p.Transform = Matrix3x2.CreateRotation(angle, new Vector2(64, 122));
-            Card(p, 40, 18, 48, 70, options.BoardColors(colours[i]));
+            Card(p, 40, 18, 48, 70, GameOptions.BoardColors(colours[i]));
         }
         p.Transform = Matrix3x2.Identity;
     });
@@ -85,7 +85,7 @@ public static class AchievementIcons
     public static Pixmap AllColors => IconCanvas.Make("allColors", p =>
     {
         p.FillCircle(64, 66, 58, Color.Hex("#1B2340"));
-        for (int i = 0; i < 12; i++) p.FillPie(64, 64, 54, -90 + i * 30, 30.5f, options.BoardColors(2 + i));
+        for (int i = 0; i < 12; i++) p.FillPie(64, 64, 54, -90 + i * 30, 30.5f, GameOptions.BoardColors(2 + i));
         p.StrokeCircle(64, 64, 54, 3, White.WithAlpha(0.7f));
         p.FillCircle(64, 64, 18, White);
         p.FillCircle(64, 64, 10, Color.Hex("#E9EDF6"));

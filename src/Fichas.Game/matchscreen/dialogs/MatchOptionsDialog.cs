@@ -14,7 +14,7 @@ namespace Fichas.Game.MatchScreen.Dialogs;
 /// The match's options: music and effects switches and leaving the match. Its close button and the back key
 /// raise <see cref="BackRequested"/>, the leave button <see cref="LeaveRequested"/>; the screen decides where each goes.
 /// </summary>
-public sealed class MatchOptionsDialog(options switches) : Dialog("panelOptions", new Vector2(460, 310))
+public sealed class MatchOptionsDialog(GameOptions switches) : Dialog("panelOptions", new Vector2(460, 310))
 {
     private GameObject? _music, _sfx;
 

@@ -47,5 +47,9 @@ internal static class BelarusianOnline
         OpponentAbandoned = "Супернік не вярнуўся.",
         OpponentResigned = "Супернік здаўся.",
         OpponentMisconduct = "Сервер адключыў суперніка.",
+        WinsLoading = "Загружаем перамогі гульцоў анлайн…",
+        WinsUnreachable = "Не ўдалося звязацца з гульнявым серверам: гэта перамогі на гэтым камп'ютары.",
+        WinsOnline = "Перамогі гульцоў анлайн",
+        WinsNoneYet = "Анлайн яшчэ ніхто не перамог.",
     };
 }

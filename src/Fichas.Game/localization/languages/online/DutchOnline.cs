@@ -47,5 +47,9 @@ internal static class DutchOnline
         OpponentAbandoned = "Je tegenstander kwam niet terug.",
         OpponentResigned = "Je tegenstander heeft opgegeven.",
         OpponentMisconduct = "De server heeft je tegenstander losgekoppeld.",
+        WinsLoading = "Overwinningen van online spelers laden…",
+        WinsUnreachable = "De spelserver is niet bereikbaar: dit zijn de overwinningen op deze computer.",
+        WinsOnline = "Overwinningen van online spelers",
+        WinsNoneYet = "Nog niemand heeft online gewonnen.",
     };
 }

@@ -47,5 +47,9 @@ internal static class EnglishOnline
         OpponentAbandoned = "Your opponent did not come back.",
         OpponentResigned = "Your opponent gave up.",
         OpponentMisconduct = "Your opponent was disconnected by the server.",
+        WinsLoading = "Loading the wins of players online…",
+        WinsUnreachable = "The game server could not be reached: these are this computer's wins.",
+        WinsOnline = "Wins of players online",
+        WinsNoneYet = "No one has won online yet.",
     };
 }

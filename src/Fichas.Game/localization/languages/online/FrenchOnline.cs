@@ -47,5 +47,9 @@ internal static class FrenchOnline
         OpponentAbandoned = "Ton adversaire n'est pas revenu.",
         OpponentResigned = "Ton adversaire a abandonné.",
         OpponentMisconduct = "Le serveur a déconnecté ton adversaire.",
+        WinsLoading = "Chargement des victoires des joueurs en ligne…",
+        WinsUnreachable = "Le serveur de jeu est injoignable : voici les victoires de cet ordinateur.",
+        WinsOnline = "Victoires des joueurs en ligne",
+        WinsNoneYet = "Personne n'a encore gagné en ligne.",
     };
 }

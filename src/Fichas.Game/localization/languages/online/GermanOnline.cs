@@ -47,5 +47,9 @@ internal static class GermanOnline
         OpponentAbandoned = "Dein Gegner ist nicht zurückgekommen.",
         OpponentResigned = "Dein Gegner hat aufgegeben.",
         OpponentMisconduct = "Dein Gegner wurde vom Server getrennt.",
+        WinsLoading = "Siege der Online-Spieler werden geladen…",
+        WinsUnreachable = "Der Spielserver war nicht erreichbar: Das sind die Siege auf diesem Computer.",
+        WinsOnline = "Siege der Online-Spieler",
+        WinsNoneYet = "Online hat noch niemand gewonnen.",
     };
 }

@@ -47,5 +47,9 @@ internal static class GreekOnline
         OpponentAbandoned = "Ο αντίπαλος δεν επέστρεψε.",
         OpponentResigned = "Ο αντίπαλος παραιτήθηκε.",
         OpponentMisconduct = "Ο διακομιστής αποσύνδεσε τον αντίπαλο.",
+        WinsLoading = "Φόρτωση των νικών των παικτών online…",
+        WinsUnreachable = "Ο διακομιστής του παιχνιδιού δεν είναι προσβάσιμος: αυτές είναι οι νίκες αυτού του υπολογιστή.",
+        WinsOnline = "Νίκες των παικτών online",
+        WinsNoneYet = "Κανείς δεν έχει κερδίσει online ακόμα.",
     };
 }

@@ -47,5 +47,9 @@ internal static class HungarianOnline
         OpponentAbandoned = "Az ellenfeled nem tért vissza.",
         OpponentResigned = "Az ellenfeled feladta.",
         OpponentMisconduct = "A szerver lecsatlakoztatta az ellenfeledet.",
+        WinsLoading = "Az online játékosok győzelmeinek betöltése…",
+        WinsUnreachable = "A játékszerver nem érhető el: ezek a számítógép győzelmei.",
+        WinsOnline = "Az online játékosok győzelmei",
+        WinsNoneYet = "Online még senki sem nyert.",
     };
 }

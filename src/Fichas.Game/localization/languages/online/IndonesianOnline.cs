@@ -47,5 +47,9 @@ internal static class IndonesianOnline
         OpponentAbandoned = "Lawanmu tidak kembali.",
         OpponentResigned = "Lawanmu menyerah.",
         OpponentMisconduct = "Server memutus lawanmu.",
+        WinsLoading = "Memuat kemenangan pemain online…",
+        WinsUnreachable = "Server permainan tidak dapat dihubungi: ini kemenangan di komputer ini.",
+        WinsOnline = "Kemenangan pemain online",
+        WinsNoneYet = "Belum ada yang menang secara online.",
     };
 }

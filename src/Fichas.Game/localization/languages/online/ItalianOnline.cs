@@ -47,5 +47,9 @@ internal static class ItalianOnline
         OpponentAbandoned = "Il tuo avversario non è tornato.",
         OpponentResigned = "Il tuo avversario si è arreso.",
         OpponentMisconduct = "Il server ha disconnesso il tuo avversario.",
+        WinsLoading = "Caricamento delle vittorie dei giocatori online…",
+        WinsUnreachable = "Impossibile raggiungere il server di gioco: queste sono le vittorie di questo computer.",
+        WinsOnline = "Vittorie dei giocatori online",
+        WinsNoneYet = "Nessuno ha ancora vinto online.",
     };
 }

@@ -47,5 +47,9 @@ internal static class PolishOnline
         OpponentAbandoned = "Przeciwnik nie wrócił.",
         OpponentResigned = "Przeciwnik się poddał.",
         OpponentMisconduct = "Serwer rozłączył przeciwnika.",
+        WinsLoading = "Wczytywanie zwycięstw graczy online…",
+        WinsUnreachable = "Nie udało się połączyć z serwerem gry: to są zwycięstwa z tego komputera.",
+        WinsOnline = "Zwycięstwa graczy online",
+        WinsNoneYet = "Nikt jeszcze nie wygrał online.",
     };
 }

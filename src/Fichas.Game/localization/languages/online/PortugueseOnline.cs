@@ -47,5 +47,9 @@ internal static class PortugueseOnline
         OpponentAbandoned = "O seu adversário não voltou.",
         OpponentResigned = "O seu adversário desistiu.",
         OpponentMisconduct = "O servidor desconectou o seu adversário.",
+        WinsLoading = "Carregando as vitórias dos jogadores online…",
+        WinsUnreachable = "Não foi possível contactar o servidor do jogo: estas são as vitórias deste computador.",
+        WinsOnline = "Vitórias dos jogadores online",
+        WinsNoneYet = "Ninguém venceu online ainda.",
     };
 }

@@ -47,5 +47,9 @@ internal static class RussianOnline
         OpponentAbandoned = "Соперник не вернулся.",
         OpponentResigned = "Соперник сдался.",
         OpponentMisconduct = "Сервер отключил соперника.",
+        WinsLoading = "Загружаем победы игроков онлайн…",
+        WinsUnreachable = "Не удалось связаться с игровым сервером: это победы на этом компьютере.",
+        WinsOnline = "Победы игроков онлайн",
+        WinsNoneYet = "Онлайн ещё никто не побеждал.",
     };
 }

@@ -47,5 +47,9 @@ internal static class SpanishOnline
         OpponentAbandoned = "Tu rival no volvió.",
         OpponentResigned = "Tu rival se rindió.",
         OpponentMisconduct = "El servidor desconectó a tu rival.",
+        WinsLoading = "Cargando las victorias de los jugadores en línea…",
+        WinsUnreachable = "No se pudo contactar con el servidor del juego: estas son las victorias de este ordenador.",
+        WinsOnline = "Victorias de los jugadores en línea",
+        WinsNoneYet = "Aún nadie ha ganado en línea.",
     };
 }

@@ -47,5 +47,9 @@ internal static class TurkishOnline
         OpponentAbandoned = "Rakibin geri dönmedi.",
         OpponentResigned = "Rakibin pes etti.",
         OpponentMisconduct = "Sunucu rakibinin bağlantısını kesti.",
+        WinsLoading = "Çevrim içi oyuncuların galibiyetleri yükleniyor…",
+        WinsUnreachable = "Oyun sunucusuna ulaşılamadı: bunlar bu bilgisayardaki galibiyetler.",
+        WinsOnline = "Çevrim içi oyuncuların galibiyetleri",
+        WinsNoneYet = "Henüz kimse çevrim içi kazanmadı.",
     };
 }

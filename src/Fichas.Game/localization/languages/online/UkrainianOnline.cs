@@ -47,5 +47,9 @@ internal static class UkrainianOnline
         OpponentAbandoned = "Суперник не повернувся.",
         OpponentResigned = "Суперник здався.",
         OpponentMisconduct = "Сервер відключив суперника.",
+        WinsLoading = "Завантажуємо перемоги гравців онлайн…",
+        WinsUnreachable = "Не вдалося зв'язатися з ігровим сервером: це перемоги на цьому комп'ютері.",
+        WinsOnline = "Перемоги гравців онлайн",
+        WinsNoneYet = "Онлайн ще ніхто не переміг.",
     };
 }

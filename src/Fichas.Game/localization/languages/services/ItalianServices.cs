@@ -17,23 +17,23 @@ internal static class ItalianServices
         DatePattern = "d MMM yyyy",
         Leaderboards = new Dictionary<string, string>
         {
-            [leaderboard_total_wins] = "Vittorie totali",
-            [leaderboard_total_earned_coins] = "Monete guadagnate in totale",
+            [LeaderboardTotalWins] = "Vittorie totali",
+            [LeaderboardTotalEarnedCoins] = "Monete guadagnate in totale",
         }.AsReadOnly(),
         Achievements = new Dictionary<string, AchievementText>
         {
-            [achievement_win_1_single_player_game] = new("Prima vittoria", "Vinci una partita VS Online."),
-            [achievement_win_5_single_player_game] = new("Che serie!", "Vinci 5 partite VS Online."),
-            [achievement_win_15_single_player_games] = new("Occhio di lince", "Vinci 15 partite VS Online."),
-            [achievement_win_50_single_player_games] = new("Grande detective", "Vinci 50 partite VS Online."),
-            [achievement_win_100_single_player_games] = new("Leggenda vivente", "Vinci 100 partite VS Online."),
-            [achievement_complete_one_game_for_2_players] = new("Faccia a faccia", "Finisci una partita a 2 giocatori."),
-            [achievement_complete_5_games_for_2_players] = new("Serata di giochi", "Finisci 5 partite a 2 giocatori."),
-            [achievement_complete_15_games_for_2_players] = new("Habitué del tavolo", "Finisci 15 partite a 2 giocatori."),
-            [achievement_buy_one_new_characters_board] = new("Volti nuovi", "Compra un nuovo tabellone di personaggi."),
-            [achievement_buy_all_characters_boards] = new("Cast al completo", "Possiedi tutti i tabelloni di personaggi."),
-            [achievement_buy_one_board_color] = new("Un tocco di colore", "Compra un nuovo colore del tabellone."),
-            [achievement_buy_all_board_colors] = new("Tavolozza completa", "Possiedi tutti i colori del tabellone."),
+            [AchievementWin1SinglePlayerGame] = new("Prima vittoria", "Vinci una partita VS Online."),
+            [AchievementWin5SinglePlayerGame] = new("Che serie!", "Vinci 5 partite VS Online."),
+            [AchievementWin15SinglePlayerGames] = new("Occhio di lince", "Vinci 15 partite VS Online."),
+            [AchievementWin50SinglePlayerGames] = new("Grande detective", "Vinci 50 partite VS Online."),
+            [AchievementWin100SinglePlayerGames] = new("Leggenda vivente", "Vinci 100 partite VS Online."),
+            [AchievementCompleteOneGameFor2Players] = new("Faccia a faccia", "Finisci una partita a 2 giocatori."),
+            [AchievementComplete5GamesFor2Players] = new("Serata di giochi", "Finisci 5 partite a 2 giocatori."),
+            [AchievementComplete15GamesFor2Players] = new("Habitué del tavolo", "Finisci 15 partite a 2 giocatori."),
+            [AchievementBuyOneNewCharactersBoard] = new("Volti nuovi", "Compra un nuovo tabellone di personaggi."),
+            [AchievementBuyAllCharactersBoards] = new("Cast al completo", "Possiedi tutti i tabelloni di personaggi."),
+            [AchievementBuyOneBoardColor] = new("Un tocco di colore", "Compra un nuovo colore del tabellone."),
+            [AchievementBuyAllBoardColors] = new("Tavolozza completa", "Possiedi tutti i colori del tabellone."),
         }.AsReadOnly(),
     };
 }

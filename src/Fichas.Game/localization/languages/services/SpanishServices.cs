@@ -17,23 +17,23 @@ internal static class SpanishServices
         DatePattern = "d MMM yyyy",
         Leaderboards = new Dictionary<string, string>
         {
-            [leaderboard_total_wins] = "Total de victorias",
-            [leaderboard_total_earned_coins] = "Monedas ganadas en total",
+            [LeaderboardTotalWins] = "Total de victorias",
+            [LeaderboardTotalEarnedCoins] = "Monedas ganadas en total",
         }.AsReadOnly(),
         Achievements = new Dictionary<string, AchievementText>
         {
-            [achievement_win_1_single_player_game] = new("Primera victoria", "Gana una partida VS Online."),
-            [achievement_win_5_single_player_game] = new("En racha", "Gana 5 partidas VS Online."),
-            [achievement_win_15_single_player_games] = new("Buen ojo", "Gana 15 partidas VS Online."),
-            [achievement_win_50_single_player_games] = new("Gran detective", "Gana 50 partidas VS Online."),
-            [achievement_win_100_single_player_games] = new("Leyenda viva", "Gana 100 partidas VS Online."),
-            [achievement_complete_one_game_for_2_players] = new("Cara a cara", "Termina una partida de 2 jugadores."),
-            [achievement_complete_5_games_for_2_players] = new("Noche de juegos", "Termina 5 partidas de 2 jugadores."),
-            [achievement_complete_15_games_for_2_players] = new("Habituales de la mesa", "Termina 15 partidas de 2 jugadores."),
-            [achievement_buy_one_new_characters_board] = new("Caras nuevas", "Compra un tablero de personajes nuevo."),
-            [achievement_buy_all_characters_boards] = new("Reparto completo", "Consigue todos los tableros de personajes."),
-            [achievement_buy_one_board_color] = new("Toque de color", "Compra un color de tablero nuevo."),
-            [achievement_buy_all_board_colors] = new("Paleta completa", "Consigue todos los colores de tablero."),
+            [AchievementWin1SinglePlayerGame] = new("Primera victoria", "Gana una partida VS Online."),
+            [AchievementWin5SinglePlayerGame] = new("En racha", "Gana 5 partidas VS Online."),
+            [AchievementWin15SinglePlayerGames] = new("Buen ojo", "Gana 15 partidas VS Online."),
+            [AchievementWin50SinglePlayerGames] = new("Gran detective", "Gana 50 partidas VS Online."),
+            [AchievementWin100SinglePlayerGames] = new("Leyenda viva", "Gana 100 partidas VS Online."),
+            [AchievementCompleteOneGameFor2Players] = new("Cara a cara", "Termina una partida de 2 jugadores."),
+            [AchievementComplete5GamesFor2Players] = new("Noche de juegos", "Termina 5 partidas de 2 jugadores."),
+            [AchievementComplete15GamesFor2Players] = new("Habituales de la mesa", "Termina 15 partidas de 2 jugadores."),
+            [AchievementBuyOneNewCharactersBoard] = new("Caras nuevas", "Compra un tablero de personajes nuevo."),
+            [AchievementBuyAllCharactersBoards] = new("Reparto completo", "Consigue todos los tableros de personajes."),
+            [AchievementBuyOneBoardColor] = new("Toque de color", "Compra un color de tablero nuevo."),
+            [AchievementBuyAllBoardColors] = new("Paleta completa", "Consigue todos los colores de tablero."),
         }.AsReadOnly(),
     };
 }

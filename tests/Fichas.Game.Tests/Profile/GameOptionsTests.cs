@@ -5,19 +5,19 @@ using Fichas.Game.Profile;
 
 namespace Fichas.Game.Tests.Profile;
 
-public sealed class OptionsTests
+public sealed class GameOptionsTests
 {
     private static readonly AudioClip Click = new("click", new short[441]);
 
     private static void SoundScene(Scene s, bool withSources)
     {
-        s.Create("options").Add<options>();
+        s.Create("options").Add<GameOptions>();
         if (!withSources) return;
         var music = s.Create("music");
-        music.Tag = options.MusicTag;
+        music.Tag = GameOptions.MusicTag;
         music.Add(new AudioSource { Clip = new AudioClip("theme", new short[44100]), Loop = true, PlayOnAwake = true });
         var sfx = s.Create("sfx");
-        sfx.Tag = options.SfxTag;
+        sfx.Tag = GameOptions.SfxTag;
         sfx.Add<AudioSource>();
     }
 
@@ -35,7 +35,7 @@ public sealed class OptionsTests
         using var t = new TestGame(scene: s => SoundScene(s, withSources: true));
         if (stored is { } v) t.Prefs.SetInt(key, v);
         t.RequireHost.Start();
-        var buttons = t.Scene.Find("options")!.Require<options>();
+        var buttons = t.Scene.Find("options")!.Require<GameOptions>();
         var music = t.Scene.Find("music")!.Require<AudioSource>();
         var sfx = t.Scene.Find("sfx")!.Require<AudioSource>();
 
@@ -51,7 +51,7 @@ public sealed class OptionsTests
         }
         else
         {
-            options.PlayClip(Click);
+            GameOptions.PlayClip(Click);
             Assert.Equal(expected, sfx.OneShotCount);
         }
     }
@@ -63,11 +63,11 @@ public sealed class OptionsTests
         t.Prefs.SetInt("SFX", 0);
         t.RequireHost.Start();
         var sfx = t.Scene.Find("sfx")!.Require<AudioSource>();
-        options.PlayClip(Click);
+        GameOptions.PlayClip(Click);
         Assert.Equal(0, sfx.OneShotCount);
         t.Prefs.SetInt("SFX", 1);
-        options.PlayClip(Click);
-        options.PlayClip(null);
+        GameOptions.PlayClip(Click);
+        GameOptions.PlayClip(null);
         Assert.Equal(1, sfx.OneShotCount);
     }
 
@@ -78,10 +78,10 @@ public sealed class OptionsTests
         t.Prefs.SetInt("MUSIC", 1);
         t.Prefs.SetInt("SFX", 1);
         t.RequireHost.Start();
-        var buttons = t.Scene.Find("options")!.Require<options>();
+        var buttons = t.Scene.Find("options")!.Require<GameOptions>();
         buttons.TurnOnOffMusic();
-        options.LoadMusicStatus();
-        options.PlayClip(Click);
+        GameOptions.LoadMusicStatus();
+        GameOptions.PlayClip(Click);
         buttons.ChangeLanguage("GR");
         Assert.Equal(0, t.Prefs.GetInt("MUSIC"));
         Assert.Equal("GR", t.Prefs.GetString("LANGUAGE"));
@@ -99,6 +99,6 @@ public sealed class OptionsTests
     [InlineData(int.MinValue, 0.08f, 0.12f, 0.78f)]
     public void BoardColoursComeFromThePaletteAndFallBackToBlue(int index, float r, float g, float b)
     {
-        Assert.Equal(new Color(r, g, b, 1f), options.BoardColors(index));
+        Assert.Equal(new Color(r, g, b, 1f), GameOptions.BoardColors(index));
     }
 }

@@ -11,7 +11,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private static readonly Color PickedTint = Color.FromBytes(225, 25, 25);
 
@@ -82,7 +82,7 @@ public sealed partial class ControlInterfaz
     private void TintVersusHalf(string name, string colourKey)
     {
         if (panelVersus?.ChildOrNull(name)?.Get<UiImage>() is { } wash)
-            wash.Color = options.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
+            wash.Color = GameOptions.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
     }
 
     private IEnumerator VersusThenContest()

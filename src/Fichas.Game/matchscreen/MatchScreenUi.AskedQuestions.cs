@@ -7,7 +7,7 @@ namespace Fichas.Game.MatchScreen;
 
 // Questions already asked: each side's are marked with their answer in the question panels, and the
 // panels offer first (to Enter) a question that side has not asked yet.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private readonly Dictionary<int, Dictionary<string, bool>> _asked = new();
 

@@ -12,7 +12,7 @@ namespace Fichas.Game.MatchScreen;
 
 // The grid of the side on turn: crossing out, the assistant marks, copying to and from the 3D board,
 // lowering discards, and the hand-over screen of the two-player game.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private GameObject? Cell(int n) => panelFichas?.Child(n.ToString(CultureInfo.InvariantCulture));
 
@@ -42,7 +42,7 @@ public sealed partial class ControlInterfaz
             panelFichas.Show();
             panelJuego.Hide();
             panelCoin.Hide();
-            panelHistorial.Hide();
+            History?.Hide();
             panelPreguntas.Hide();
             CopiaFichas_TableroToInterface();
             return;
@@ -78,7 +78,7 @@ public sealed partial class ControlInterfaz
     {
         if (CtrlPartida is not { } ctrl) return;
         var board = BoardOnTurn;
-        var colour = options.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
+        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
@@ -113,7 +113,7 @@ public sealed partial class ControlInterfaz
         if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
         if (resolviendo)
         {
-            MostrarConfirmarResolver(n.ToString(CultureInfo.InvariantCulture));
+            Solve?.Ask(cell.TextAt("name").Text, n, CFolder);
             return;
         }
         if (IsCrossed(cell)) SetCrossed(cell, false);
@@ -122,7 +122,7 @@ public sealed partial class ControlInterfaz
             StopMark(cell);
             SetCrossed(cell, true);
         }
-        options.PlayClip(SoundTouchCard);
+        GameOptions.PlayClip(SoundTouchCard);
     }
 
     public void CopiaFichas_InterfaceToTablero()
@@ -181,11 +181,10 @@ public sealed partial class ControlInterfaz
     public void ChangeVisibilityPanelChangePlayer()
     {
         if (CtrlPartida is not { } ctrl) return;
-        if (!panelChangePlayer.IsShown())
+        if (HandOver is not { } handOver) return;
+        if (!handOver.IsShown)
         {
-            int other = ctrl.turnoDe == 1 ? 2 : 1;
-            panelChangePlayer.TextAt("Panel/titulo").SetText(Diccionario.HandOver(other));
-            panelChangePlayer.Show();
+            handOver.Present(Diccionario.HandOver(ctrl.turnoDe == 1 ? 2 : 1));
             return;
         }
         bool toSecond = ctrl.turnoDe == 1;
@@ -197,7 +196,7 @@ public sealed partial class ControlInterfaz
             cam.LookAtPoint = look.Transform.Position;
             cam.Transform.LookAt(look.Transform.Position);
         }
-        panelChangePlayer.Hide();
+        handOver.Hide();
         ctrl.CambiarTurnoJugador();
         ChangeVisibilityPanelJuego();
     }

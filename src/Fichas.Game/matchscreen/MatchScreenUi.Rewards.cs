@@ -9,7 +9,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>The hint and doubling offers paid by reward videos, and the interstitials of a match.</summary>
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private static readonly string[] HintOfferControls = ["video", "cancel", "confirm"];
 

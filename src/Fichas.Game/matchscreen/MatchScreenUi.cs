@@ -12,11 +12,10 @@ namespace Fichas.Game.MatchScreen;
 /// which it reads and calls and which calls back through <see cref="IMatchScreen"/>. The scene sets every
 /// reference below.
 /// </summary>
-public sealed partial class ControlInterfaz : Component, IMatchScreen
+public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
     // Panels.
     public GameObject? panelCoin;
-    public GameObject? panelHistorial;
     public GameObject? panelFichas;
     public GameObject? panelJuego;
     public GameObject? panelPreguntas;
@@ -25,18 +24,14 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     public GameObject? panelAccessories;
     public GameObject? panelOther;
     public GameObject? panelConfirm;
-    public GameObject? panelConfirmResolver;
     public GameObject? panelPlayer;
     public GameObject? panelCPU;
     public GameObject? flechaPlayer;
     public GameObject? flechaCPU;
-    public GameObject? panelRespuesta;
     public GameObject? panelGameResult;
-    public GameObject? panelCPUResolved;
     public GameObject? panelOptions;
     public GameObject? panelExitGame;
     public GameObject? panelElegirFicha;
-    public GameObject? panelChangePlayer;
     public GameObject? panelRewarded;
     public GameObject? panelVersus;
     public GameObject? panelPPT;
@@ -61,7 +56,6 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     // (LocalizedText), and InicializarPorIdioma fetches them again.
     public UiText? C_ButtonResolve;
     public UiText? C_ButtonAsk;
-    public UiText? C_TitleHistory;
     public UiText? C_TitleResolve;
     public UiText? C_TitleNewQuestion;
     public UiText? C_ResolveAdvice;
@@ -95,7 +89,6 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     public UiText? C_ConfirmQuestionHeader;
     public UiText? C_VictoryButtonExit;
     public UiText? C_VictoryButtonRepeat;
-    public UiText? C_CPUResolvesTitle;
     public UiText? C_Help;
     public UiText? C_HelpTitle;
 
@@ -119,7 +112,7 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
     /// <summary>The rock, paper and scissors sprites: entry c−1 for choice c.</summary>
     public Pixmap?[] PPT_Pics = new Pixmap?[3];
 
-    // Sound clips, all played through options.PlayClip.
+    // Sound clips, all played through GameOptions.PlayClip.
     public AudioClip? SoundClick;
     public AudioClip? SoundCoin;
     public AudioClip? SoundCorrect;
@@ -139,8 +132,6 @@ public sealed partial class ControlInterfaz : Component, IMatchScreen
 
     /// <summary>The grid is open to solve.</summary>
     public bool resolviendo;
-
-    public string nombreResolver = "";
 
     /// <summary>The grid is open after an answer, to discard.</summary>
     public bool descartando;

@@ -4,13 +4,14 @@ using Fichas.Engine.Graphics;
 using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
+using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>Solving, the computer's solve and the result with its rewards, statistics and achievements.</summary>
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>Seconds each experience bar animation takes.</summary>
     public const float ExperienceFillSeconds = 2f;
@@ -25,53 +26,37 @@ public sealed partial class ControlInterfaz
         ChangeVisibilityPanelFichas();
     }
 
-    /// <summary>A grid cell tapped in solve mode: asks to confirm its character as the guess.</summary>
-    public void MostrarConfirmarResolver(string numeroFicha)
-    {
-        if (panelConfirmResolver is null) return;
-        panelConfirmResolver.SetActive(true);
-        nombreResolver = panelFichas?.Child(numeroFicha + "/name")?.Get<UiText>()?.Text ?? "";
-        if (panelConfirmResolver.Child("ventana/question")?.Get<UiText>() is { } question)
-            question.Text = Diccionario.ResolveText().Replace("{0}", nombreResolver, StringComparison.Ordinal);
-        if (int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
-            SetCharacterPicture(panelConfirmResolver.FindDeep("charImage")?.Get<UiImage>(), n);
-    }
-
-    public void CerrarPanelConfirmarResolver() => panelConfirmResolver?.SetActive(false);
-
-    public void ConfirmarResolucion()
+    /// <summary>The guess confirmed: the match judges it here, or the server does online.</summary>
+    public void ConfirmSolve()
     {
         var ctrl = CtrlPartida;
         if (ctrl is null) return;
+        string guess = Solve?.Guess ?? "";
         if (ctrl.Remote is { } remote)
         {
             // The server judges; its result opens the result screen.
-            CerrarPanelConfirmarResolver();
-            int card = ctrl.Model?.Board.IndexOf(nombreResolver) ?? -1;
+            Solve?.Hide();
+            int card = ctrl.Model?.Board.IndexOf(guess) ?? -1;
             if (card >= 0) remote.Solve(card + 1);
             return;
         }
-        bool won = ctrl.ComprobarAciertoPlayer(nombreResolver);
+        bool won = ctrl.ComprobarAciertoPlayer(guess);
         int other = ctrl.turnoDe == 1 ? 2 : 1;
         Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.turnoDe : other);
         ShowGameResult(won);
     }
 
-    public void ShowCPUResult()
+    void IMatchScreen.ShowCPUResult() => ShowComputerSolved();
+
+    /// <summary>The computer named this side's character.</summary>
+    public void ShowComputerSolved()
     {
-        var panel = panelCPUResolved;
         var ctrl = CtrlPartida;
-        if (panel is not null)
-        {
-            if (panel.Child("Panel/solucion")?.Get<UiText>() is { } solution)
-                solution.Text = Diccionario.CPUResolvesText().Replace("{0}", ctrl?.personajePlayer?.nombre ?? "", StringComparison.Ordinal);
-            SetCharacterPicture(panel.Child("Panel/charImage")?.Get<UiImage>(), ctrl?.player1CharId ?? 0);
-            panel.SetActive(true);
-        }
+        ComputerSolved?.Present(ctrl?.personajePlayer?.nombre ?? "", ctrl?.player1CharId ?? 0, CFolder);
         Game.Prefs.SetInt("WHOSTARTS", 2);
     }
 
-    public void showYouLose() => ShowGameResult(false);
+    public void ShowLoss() => ShowGameResult(false);
 
     public void ShowGameResult(bool playerHasWon)
     {
@@ -97,7 +82,7 @@ public sealed partial class ControlInterfaz
             }
             ShowResultChild("loseLogo", false);
             foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
-            options.PlayClip(SoundWin);
+            GameOptions.PlayClip(SoundWin);
         }
         else
         {
@@ -105,7 +90,7 @@ public sealed partial class ControlInterfaz
             foreach (var name in new[] { "winLogo", "confetti", "star1", "star2", "star3" }) ShowResultChild(name, false);
             ShowResultChild("loseLogo", true);
             ShowResultChild("rewardPanel", true);
-            options.PlayClip(SoundLose);
+            GameOptions.PlayClip(SoundLose);
         }
         Core.UpdateTotalCoins();
         SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
@@ -151,19 +136,19 @@ public sealed partial class ControlInterfaz
 
     public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_win_1_single_player_game,
-        4 => GameServiceIds.achievement_win_5_single_player_game,
-        14 => GameServiceIds.achievement_win_15_single_player_games,
-        49 => GameServiceIds.achievement_win_50_single_player_games,
-        99 => GameServiceIds.achievement_win_100_single_player_games,
+        0 => GameServiceIds.AchievementWin1SinglePlayerGame,
+        4 => GameServiceIds.AchievementWin5SinglePlayerGame,
+        14 => GameServiceIds.AchievementWin15SinglePlayerGames,
+        49 => GameServiceIds.AchievementWin50SinglePlayerGames,
+        99 => GameServiceIds.AchievementWin100SinglePlayerGames,
         _ => null,
     });
 
     public void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
     {
-        0 => GameServiceIds.achievement_complete_one_game_for_2_players,
-        4 => GameServiceIds.achievement_complete_5_games_for_2_players,
-        14 => GameServiceIds.achievement_complete_15_games_for_2_players,
+        0 => GameServiceIds.AchievementCompleteOneGameFor2Players,
+        4 => GameServiceIds.AchievementComplete5GamesFor2Players,
+        14 => GameServiceIds.AchievementComplete15GamesFor2Players,
         _ => null,
     });
 
@@ -179,7 +164,7 @@ public sealed partial class ControlInterfaz
         tapImg?.SetActive(false);
         tapLbl?.SetActive(false);
         int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
-        if (found > 0) options.PlayClip(SoundGem);
+        if (found > 0) GameOptions.PlayClip(SoundGem);
         if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
         new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
     }
@@ -201,7 +186,7 @@ public sealed partial class ControlInterfaz
         if (!levelUp) yield break;
 
         if (levelText is not null) levelText.Text = Diccionario.LevelText(newLvl);
-        options.PlayClip(SoundLevelUp);
+        GameOptions.PlayClip(SoundLevelUp);
         yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
     }
 
@@ -221,7 +206,7 @@ public sealed partial class ControlInterfaz
         var services = GameServices.Current;
         if (!services.IsSignedIn) return;
         var log = Game.Log;
-        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.leaderboard_total_wins), wins,
+        services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalWins), wins,
             ok => log.Info("(Total Wins) Leaderboard update success: " + (ok ? "True" : "False")));
     }
 

@@ -1,6 +1,6 @@
 using Fichas.Engine.Core;
 
-namespace Fichas.Game.Online;
+namespace Fichas.Game.Ui;
 
 /// <summary>Runs an action once a frame while its object shows: a dialog's way to take the network's answers.</summary>
 public sealed class FrameHook(Action everyFrame) : Component

@@ -6,7 +6,7 @@ namespace Fichas.Game.MatchScreen;
 // The back key. Every screen of the match answers it: dialogs close as their own back or cancel control
 // does, the in-match panels step back towards play, and where a screen has no way back of its own (the
 // opening, the answer, the hand-over, the result) it asks whether to leave the match.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     // The exit question lies over a screen that stays beneath it; cancelling uncovers that screen again
     // rather than going to the in-match panel.
@@ -26,16 +26,13 @@ public sealed partial class ControlInterfaz
             if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
             else ShowOptions();
         })();
-        stack.Track(panelConfirmResolver, CerrarPanelConfirmarResolver);
         stack.Track(panelRewarded, ShowPanelRewarded);
-        stack.Track(panelCPUResolved, showYouLose);
-        foreach (var screen in new[] { panelGameResult, panelRespuesta, panelChangePlayer, panelElegirFicha, panelVersus, panelPPT, panelCoin })
+        foreach (var screen in new[] { panelGameResult, panelElegirFicha, panelVersus, panelPPT, panelCoin })
             stack.Track(screen, ShowExitGameOver);
         foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
             stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
         stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
-        foreach (var panel in new[] { panelPreguntas, panelHistorial })
-            stack.Track(panel, PlayStep(ChangeVisibilityPanelJuego));
+        stack.Track(panelPreguntas, PlayStep(ChangeVisibilityPanelJuego));
     }
 
     // Before the match has started every way back asks whether to leave.

@@ -6,7 +6,7 @@ namespace Fichas.Game.MatchScreen;
 
 // Crossing out on the 3D board: a click on a card of the side on turn works as opening the grid, tapping
 // that card's cell and closing it again, so the rules and counters are the grid's own.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private const string CardPrefix = "ficha";
 
@@ -37,7 +37,7 @@ public sealed partial class ControlInterfaz
     }
 
     private bool PanelOverTable() =>
-        panelFichas.IsShown() || panelRespuesta.IsShown() || panelOptions.IsShown() || panelExitGame.IsShown()
-        || panelHistorial.IsShown() || panelRewarded.IsShown() || panelGameResult.IsShown() || panelCPUResolved.IsShown()
-        || panelChangePlayer.IsShown() || panelConfirmResolver.IsShown();
+        panelFichas.IsShown() || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
+        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || ComputerSolved?.IsShown == true
+        || HandOver?.IsShown == true || Solve?.IsShown == true;
 }

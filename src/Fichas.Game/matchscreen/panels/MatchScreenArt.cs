@@ -3,7 +3,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Game.Art;
 using Fichas.Game.Art.IconArt;
 
-namespace Fichas.Game.Scenes;
+namespace Fichas.Game.MatchScreen.Panels;
 
 /// <summary>The few pictures the match screen draws itself; the rest come from the art resources.</summary>
 internal static class MatchScreenArt

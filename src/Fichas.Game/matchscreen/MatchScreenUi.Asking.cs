@@ -8,7 +8,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // Asking: the category panels, the confirmation and the answer panel.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
     private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
@@ -72,36 +72,35 @@ public sealed partial class ControlInterfaz
         RememberAsked(PreguntaPorConfirmar, asked.Answer);
         ChangeVisibilityPanelJuego();
         assistantResponse = asked.Answer;
-        options.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
+        GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
             Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
     }
 
-    public void MostrarRespuesta(string pregunta, string respuesta)
+    void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
+
+    /// <summary>The answer panel with a phrased question and its translated answer.</summary>
+    public void ShowAnswer(string question, string answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
-        panelRespuesta.Show();
-        var foto = panelRespuesta.ImageAt("foto");
+        if (CtrlPartida is not { } ctrl || Answer is not { } panel) return;
+        panel.Show();
         if (ctrl.TurnoDeJugador())
         {
-            foto.Sprite = PanelLookup.AskPicture();
+            panel.SetPicture(PanelLookup.AskPicture());
             assistantReady = true;
         }
         else if (ctrl.fichaJugador is { } own)
         {
-            foto.Sprite = PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
+            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId));
         }
-        panelRespuesta.TextAt("Panel/titulo").Text = Diccionario.ResponseTitle(ctrl.turnoDe);
-        panelRespuesta.TextAt("Panel/pregunta").Text = pregunta;
-        var answer = panelRespuesta.TextAt("Panel/respuesta");
-        answer.Text = Diccionario.ResponseResponse().Replace("{0}", respuesta);
-        // The answer word reads green for yes and red for no.
-        answer.Color = respuesta == Diccionario.ObtenerTrueFalseTraducido("true") ? Palette.Positive : Palette.Negative;
+        panel.Present(Diccionario.ResponseTitle(ctrl.turnoDe), question, Diccionario.ResponseResponse().Replace("{0}", answer),
+            answer == Diccionario.ObtenerTrueFalseTraducido("true"));
     }
 
-    public void OcultarRespuesta()
+    /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>
+    public void CloseAnswer()
     {
-        panelRespuesta.Hide();
+        Answer?.Hide();
         if (CtrlPartida is not { } ctrl) return;
         if (ctrl.Remote is not null && _opponentAnswerShown)
         {

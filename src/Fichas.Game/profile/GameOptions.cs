@@ -9,9 +9,7 @@ namespace Fichas.Game.Profile;
 /// sound effects, and the board colour palette. The scene provides the audio sources on objects tagged
 /// "music" and "audioSourceSfx"; without them nothing plays.
 /// </summary>
-#pragma warning disable CS8981 // the scenes know this component by its lower-case name
-public sealed class options : Component
-#pragma warning restore CS8981
+public sealed class GameOptions : Component
 {
     public const string MusicTag = "music";
     public const string SfxTag = "audioSourceSfx";

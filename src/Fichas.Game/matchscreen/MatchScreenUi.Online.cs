@@ -9,7 +9,7 @@ namespace Fichas.Game.MatchScreen;
 
 // A match against a person at another game: what the server decides is shown with the panels of the
 // one-player game. The moves go out through the controller's remote opponent; these show what comes back.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;
@@ -61,8 +61,8 @@ public sealed partial class ControlInterfaz
         panelConfirm.Hide();
         ChangeVisibilityPanelJuego();
         assistantResponse = answer;
-        options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
@@ -70,9 +70,9 @@ public sealed partial class ControlInterfaz
     {
         if (CtrlPartida is not { } ctrl) return;
         ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
-        options.PlayClip(answer ? SoundCorrect : SoundIncorrect);
+        GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        MostrarRespuesta(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>

@@ -10,7 +10,7 @@ using Fichas.Rules;
 namespace Fichas.Game.MatchScreen;
 
 // Creation, first run, the labels, the board colours and the two grids of pictures.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     public override void Awake()
     {
@@ -28,14 +28,14 @@ public sealed partial class ControlInterfaz
         prefs.SetInt("REWARD_STATUS", 0);
         InicializarPorIdioma();
         prefs.SetInt("ASSISTANT", 1);
-        options.LoadMusicStatus();
+        GameOptions.LoadMusicStatus();
         prefs.SetInt("HELP1", 0);
         prefs.SetInt("HELP2", 0);
         bool twoPlayers = prefs.GetInt("PLAYERS") != 1;
         hider1.Show(twoPlayers);
         hider2.Show(twoPlayers);
-        if (flechaPlayer?.Get<UiImage>() is { } a1) a1.Color = options.BoardColors(prefs.GetInt("P1C"));
-        if (flechaCPU?.Get<UiImage>() is { } a2) a2.Color = options.BoardColors(prefs.GetInt("P2C"));
+        if (flechaPlayer?.Get<UiImage>() is { } a1) a1.Color = GameOptions.BoardColors(prefs.GetInt("P1C"));
+        if (flechaCPU?.Get<UiImage>() is { } a2) a2.Color = GameOptions.BoardColors(prefs.GetInt("P2C"));
         int board = prefs.GetInt("BOARD");
         if (board > 0) CFolder = board.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Editor.PlayedBoard.Chosen(Game) is { } custom) CFolder = custom.Folder;
@@ -82,8 +82,8 @@ public sealed partial class ControlInterfaz
 
     public void ColorBoards()
     {
-        var c1 = options.BoardColors(Game.Prefs.GetInt("P1C"));
-        var c2 = options.BoardColors(Game.Prefs.GetInt("P2C"));
+        var c1 = GameOptions.BoardColors(Game.Prefs.GetInt("P1C"));
+        var c2 = GameOptions.BoardColors(Game.Prefs.GetInt("P2C"));
         Paint("player1Colorify", c1);
         Paint("player2Colorify", c2);
         if (P1avatarBack is not null) P1avatarBack.Color = c1;

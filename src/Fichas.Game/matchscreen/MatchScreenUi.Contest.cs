@@ -7,7 +7,7 @@ namespace Fichas.Game.MatchScreen;
 
 // What each round of rock-paper-scissors shows on the versus screen: both throws, the winner's trophy and
 // gold ring, the loser's throw and portrait faded, and, once decided, who plays first.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private const float LoserOpacity = 0.45f;
 

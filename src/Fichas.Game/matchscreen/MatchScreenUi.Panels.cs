@@ -8,7 +8,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.MatchScreen;
 
 // The panel catalogue's show and hide operations, the turn header and the in-match controls.
-public sealed partial class ControlInterfaz
+public sealed partial class MatchScreenUi
 {
     private static readonly string[] InMatchControls = ["newQuestion", "resolver", "zoomCards", "help"];
 
@@ -17,9 +17,9 @@ public sealed partial class ControlInterfaz
     {
         foreach (var p in new[]
         {
-            panelCoin, panelHistorial, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
-            panelAccessories, panelOther, panelConfirm, panelConfirmResolver, panelRespuesta, panelCPUResolved,
-            panelOptions, panelExitGame, panelElegirFicha, panelChangePlayer,
+            panelCoin, History?.Root, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
+            panelAccessories, panelOther, panelConfirm, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            panelOptions, panelExitGame, panelElegirFicha, HandOver?.Root,
         })
             p.Hide();
     }
@@ -52,9 +52,9 @@ public sealed partial class ControlInterfaz
         panelExitGame.Show();
     }
 
-    public void ClickSound() => options.PlayClip(SoundClick);
+    public void ClickSound() => GameOptions.PlayClip(SoundClick);
 
-    public void ClickButtonSound(AudioClip? audio) => options.PlayClip(audio ?? SoundClick);
+    public void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
 
     public void ShowOrHideQuickModeAdvice() => quickModeAdvice.Show(!quickModeAdvice.IsShown());
 

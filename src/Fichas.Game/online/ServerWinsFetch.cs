@@ -1,0 +1,41 @@
+using Fichas.Engine.Prefs;
+using Fichas.Online.Client;
+using Fichas.Online.Protocol;
+
+namespace Fichas.Game.Online;
+
+/// <summary>How the leaderboards screen asks the server for its wins list.</summary>
+public static class ServerWinsFetch
+{
+    /// <summary>Long enough for a server across the world, short enough that the fallback shows before the player gives up.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
+
+    /// <summary>
+    /// The fetch for the configured servers, or null with none. A session already online is asked over its own
+    /// connection; otherwise a short-lived connection signs in, reads the list and closes.
+    /// </summary>
+    public static Func<Task<LeaderboardEntry[]>>? For(OnlinePlay? play, IPreferenceStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (play is not { HasServer: true }) return null;
+        var servers = play.Servers;
+        var session = play.Session;
+        var options = new OnlineClientOptions
+        {
+            Servers = servers,
+            DeviceToken = OnlineProfile.Token(prefs),
+            Name = OnlineProfile.Name(prefs),
+            Level = OnlineProfile.Level(prefs),
+            Flag = OnlineProfile.Flag(prefs),
+        };
+        return async () =>
+        {
+            using var timeout = new CancellationTokenSource(Patience);
+            if (session is { HostedHere: false, Client.Status: ConnectionStatus.Online })
+                return await session.Client.GetLeaderboardAsync().WaitAsync(timeout.Token);
+            await using var client = new OnlineClient(options);
+            await client.ConnectAsync(timeout.Token);
+            return await client.GetLeaderboardAsync().WaitAsync(timeout.Token);
+        };
+    }
+}
