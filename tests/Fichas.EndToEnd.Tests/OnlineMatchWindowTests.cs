@@ -92,13 +92,9 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             using var guest = StartBeside(1, "lan-guest");
             foreach (var w in new[] { host, guest }) CloseHowTo(w);
 
-            host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
-            host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
-                "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+            int server = HostOnThisNetwork(host);
             string status = host.Ui.Label("/panelNetworkPlay/ventana/status");
             host.Screenshot("lan-hosting");
-            int server = ChildServer.Of(host.Game);
-            Assert.Contains("Fichas.Server", ChildServer.CommandLine(server), StringComparison.Ordinal);
             // The port the game's own server took; the guest reaches it over loopback.
             string port = System.Text.RegularExpressions.Regex.Match(status, @":(\d+)\.").Groups[1].Value;
             Assert.NotEmpty(port);
@@ -141,11 +137,7 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             _display.Require();
             using var host = StartBeside(0, "lan-killed");
             CloseHowTo(host);
-            host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
-            host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
-                "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
-            int server = ChildServer.Of(host.Game);
-            Assert.True(ChildServer.Runs(server), "the server the game named is not running");
+            int server = HostOnThisNetwork(host);
 
             // SIGKILL of the game alone, as a crash: it gets no chance to stop its child.
             using (var game = System.Diagnostics.Process.GetProcessById(host.Game.Pid)) game.Kill(entireProcessTree: false);
@@ -236,6 +228,18 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, (one.Profile.Int("GAMES_WON") ?? 0) + (again.Profile.Int("GAMES_WON") ?? 0));
             Assert.Null(again.Profile.String("ONLINE_MATCH"));
         }, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>Hosts a match from the network dialog; the PID of the server the game started for it, running.</summary>
+    private static int HostOnThisNetwork(WindowDriver host)
+    {
+        host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
+        host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
+            "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+        int server = ChildServer.Of(host.Game);
+        Assert.True(ChildServer.Runs(server), "the server the game named is not running");
+        Assert.Contains("Fichas.Server", ChildServer.CommandLine(server), StringComparison.Ordinal);
+        return server;
     }
 
     private static void CloseHowTo(WindowDriver w)
