@@ -5,9 +5,9 @@ using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game;
 using Fichas.Game.Match;
-using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.HeadlessBench;
 
@@ -28,7 +28,7 @@ internal sealed class MatchDriver
     public MatchDriver(int seed)
     {
         var prefs = new MemoryPreferenceStore();
-        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
         prefs.SetString("PLAYERNAME", "Alex");
@@ -41,7 +41,6 @@ internal sealed class MatchDriver
     public HeadlessHost Host { get; }
 
     private ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
-    private MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>() ?? throw new InvalidOperationException("No match screen.");
 
     /// <summary>Plays from the pick to the result panel, then taps "play again" and lets the new scene load.</summary>
     public void PlayOne()
@@ -61,28 +60,17 @@ internal sealed class MatchDriver
         Host.Frame();
     }
 
-    private void PlayToStart()
-    {
-        WaitFor("panelElegirFicha");
-        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
-        int card = _pick;
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++) Host.Tap("panelPPT/choice1");
-        if (!Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep)) throw new InvalidOperationException("The match never started.");
-    }
+    private void PlayToStart() => new ScriptedOpening(Host, Shown, WaitStep).PlayToStart(twoPlayers: false, pick1: _pick);
 
     private bool PersonMayAsk() =>
-        Shown("panelJuego") && Ctrl.TurnoDeJugador() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
+        Shown("panelJuego") && Ctrl.PersonOnTurn() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
 
     private void Turn()
     {
         var ctrl = Ctrl;
         var standing = new List<int>();
         for (int n = 1; n <= 24; n++)
-            if (!Card(ctrl, n).Require<CardMover>().isClosed) standing.Add(n);
+            if (!Card(ctrl, n).Require<CardMover>().IsTipped) standing.Add(n);
         string? key = BestSplit(ctrl, standing);
         if (standing.Count == 1 || key is null)
         {
@@ -101,7 +89,7 @@ internal sealed class MatchDriver
         Host.Tap("panelFichas/close");
     }
 
-    private static GameObject Card(ControlPartida ctrl, int n) => ctrl.tableroJugador!.Child("fichas/ficha" + n);
+    private static GameObject Card(ControlPartida ctrl, int n) => ctrl.SideOneBoard!.Child("fichas/ficha" + n);
 
     private static string? BestSplit(ControlPartida ctrl, List<int> standing)
     {
@@ -131,11 +119,6 @@ internal sealed class MatchDriver
         : key.StartsWith("eyes", StringComparison.Ordinal) ? "panelEyes"
         : key.StartsWith("acc", StringComparison.Ordinal) ? "panelAccessories"
         : "panelOther";
-
-    private void WaitFor(string path)
-    {
-        if (!Host.RunUntil(() => Shown(path), 30, WaitStep)) throw new InvalidOperationException(path + " never opened.");
-    }
 
     private bool Shown(string path) => Object(path) is { ActiveInHierarchy: true };
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fichas.Testing;
 
 namespace Fichas.LoadBench;
 
@@ -8,11 +9,11 @@ public static class Run
     public static async Task<List<string>> Row(string dll, string storage, int nodeCount, BenchPlan plan, DateTime stopAt, IReadOnlyDictionary<string, string> runtime, int workerCount, IReadOnlyList<string> planArgs)
     {
         var lines = new List<string>();
-        using var redis = storage == "redis" ? await RedisProcess.StartAsync() : null;
+        using var redis = storage == "redis" ? await RedisServer.StartAsync() : null;
         var settings = new Dictionary<string, string>(runtime) { ["Cluster"] = storage, ["ClusterId"] = "bench-" + Guid.NewGuid().ToString("N")[..6] };
         if (redis is not null)
         {
-            settings["Redis"] = $"127.0.0.1:{redis.Port}";
+            settings["Redis"] = redis.ConnectionString;
             settings["SiloAddress"] = "127.0.0.1";
         }
         var nodes = new List<ServerNode>();

@@ -30,7 +30,7 @@ public static class Bootstrap
         game.Scenes.Register(0, "menu", s =>
         {
             // Back on the menu, a board or room held for one direct match gives way to the player's own.
-            (game.Prefs as OneMatchChoices)?.ReleaseAll();
+            if (game.Services.TryGet(out OneMatchChoices? held)) held.ReleaseAll();
             MenuSceneBuilder.Build(s);
             SavingNotice.AddTo(s);
         });
@@ -57,8 +57,9 @@ public static class Bootstrap
                 Core.PreloadInterstitial();
             }
             game.Prefs.SetInt("PLAYERS", start == StartAt.TwoPlayerMatch ? 2 : 1);
-            Choose(game.Prefs, "BOARD", board);
-            Choose(game.Prefs, "PLACEMENT", placement);
+            game.Services.TryGet(out OneMatchChoices? held);
+            Choose(game.Prefs, held, "BOARD", board);
+            Choose(game.Prefs, held, "PLACEMENT", placement);
             return placement + 1;
         }
         return 0;
@@ -68,10 +69,10 @@ public static class Bootstrap
     /// Selects a board or room for a direct match: stored when the player owns it (the first is everyone's),
     /// only held for the match when they do not, so the profile never selects what it does not own.
     /// </summary>
-    private static void Choose(IPreferenceStore prefs, string key, int index)
+    private static void Choose(IPreferenceStore prefs, OneMatchChoices? held, string key, int index)
     {
         bool owned = index == 0 || prefs.GetInt(key + "_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)) != 0;
-        if (owned || prefs is not OneMatchChoices held) prefs.SetInt(key, index);
+        if (owned || held is null) prefs.SetInt(key, index);
         else held.Hold(key, index);
     }
 }

@@ -46,8 +46,11 @@ internal static class Program
         using var audio = new RaylibAudio();
         audio.Init();
         if (!audio.IsAvailable) log.Info("No audio device: the game runs silent.");
-        var game = new Runtime(new OneMatchChoices(prefs), platform, audio, log);
+        var held = new OneMatchChoices(prefs);
+        // Another game on the same file is heard through the file's own count of commits.
+        var game = new Runtime(new PlayerProfile(held, store), platform, audio, log);
         Runtime.Current = game;
+        game.Services.Set(held);
         // Shared boards go to and come from a folder beside the profile.
         game.Services.Set(new Game.Editor.BoardFiles(Path.Join(folder, "boards")));
 

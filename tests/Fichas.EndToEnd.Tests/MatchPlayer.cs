@@ -97,6 +97,10 @@ internal sealed class MatchPlayer
         }
     }
 
+    /// <summary>One turn: asks the question that splits the candidates best and crosses out what its answer rules out.</summary>
+    public void AskBestQuestion() =>
+        Ask(BestQuestion(_standing, _asked) ?? throw new InvalidOperationException("no question left to ask"));
+
     private void Ask(string key)
     {
         var (tile, panel) = CategoryOf(key);

@@ -32,7 +32,10 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             one.Screenshot("online-looking");
             players[1].LookForOpponent();
 
-            // Paired: each window opens the match and picks its own hidden character.
+            // Paired: each window opens the match and picks its own hidden character. The real opponent's mark
+            // stays off the choice grid, where it would lie over a card.
+            var choosing = one.WaitForUi(u => u.Has("/panelElegirFicha/5"), "the choice grid", TimeSpan.FromSeconds(90));
+            Assert.Equal("", choosing.Label("onlineOverlay/opponentTag/text"));
             players[0].Pick(5);
             players[1].Pick(9);
             var opening = one.WaitForUi(u => u.Label("onlineOverlay/opponentTag/text").StartsWith("Online player", StringComparison.Ordinal),
@@ -66,7 +69,15 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, wins1 + wins2);
             Assert.Null(one.Profile.String("ONLINE_MATCH"));
 
-            // Back to the menu and quit: nothing is counted or paid a second time.
+            // "Play again" online looks for a new opponent the way this one was found: the quick-match window.
+            one.Click("/panelGameResult/repeat", u => u.Label("/panelQuickMatch/ventana/title") == "Looking for an opponent…", "the search opened by play again",
+                effectTimeout: TimeSpan.FromSeconds(30));
+            // Connected and waiting for a while: the window has long finished opening for the picture.
+            one.WaitForUi(u => TimeSpan.TryParseExact(u.Label("/panelQuickMatch/ventana/waited"), @"m\:ss", CultureInfo.InvariantCulture, out var waited) && waited.TotalSeconds >= 2,
+                "two seconds waited for a new opponent", TimeSpan.FromSeconds(30));
+            one.Screenshot("online-play-again");
+
+            // Quit: nothing is counted or paid a second time.
             long coinsOne = one.Profile.Int("COINS") ?? 0;
             Assert.True(one.Quit() == 0, one.Game.Output);
             Assert.True(two.Quit() == 0, two.Game.Output);
@@ -118,10 +129,15 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             var players = new[] { new OnlineMatchPlayer(host, solveAtOrBelow: 24, maxQuestions: 0, played), new OnlineMatchPlayer(guest, solveAtOrBelow: 24, maxQuestions: 0, played) };
             players[0].Pick(3);
             players[1].Pick(4);
+            TakeTheHint(host, guest);
             // Whoever starts names a character at once: the match runs on the host's own server to its result.
             PlayToResults(host, guest, players);
             foreach (var w in new[] { host, guest }) w.WaitForProfile("TOTAL_GAMES", 1);
             Assert.Equal(1, (host.Profile.Int("GAMES_WON") ?? 0) + (guest.Profile.Int("GAMES_WON") ?? 0));
+            // "Play again" goes back to the network screen, where the match was found.
+            guest.Click("/panelGameResult/repeat", u => u.Has("/panelNetworkPlay/ventana/join"), "the network dialog opened by play again",
+                effectTimeout: TimeSpan.FromSeconds(30));
+            Assert.False(guest.Ui.Has("/panelQuickMatch/ventana/title"));
             Assert.True(guest.Quit() == 0, guest.Game.Output);
             Assert.True(host.Quit() == 0, host.Game.Output);
             // The game's quit stops the server it started.
@@ -240,6 +256,32 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
         Assert.True(ChildServer.Runs(server), "the server the game named is not running");
         Assert.Contains("Fichas.Server", ChildServer.CommandLine(server), StringComparison.Ordinal);
         return server;
+    }
+
+    /// <summary>The side on turn takes its one hint: the server's draw shows as the clue, and the hint is not offered again.</summary>
+    private static void TakeTheHint(WindowDriver one, WindowDriver two)
+    {
+        const string help = "/panelJuego/help";
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        WindowDriver? onTurn = null;
+        while (onTurn is null)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "neither window offered the hint on its turn\n" + one.Ui + "\n" + two.Ui);
+            foreach (var w in new[] { one, two })
+                if (onTurn is null && w.TryWaitForUi(u => u.Has(help) && u.Has("/panelJuego/newQuestion"), TimeSpan.FromMilliseconds(300), out _)) onTurn = w;
+        }
+        onTurn.Click(help, u => u.Has("/panelRewarded/ventana/confirm"), "the hint's offer");
+        // A development run grants the reward video at once; the clue is the server's, so it comes over the network.
+        onTurn.Click("/panelRewarded/ventana/confirm", u => u.Has("/panelRewarded/ventana/closeRewarded") && u.Label("/panelRewarded/ventana/pistaTitle").Length > 0,
+            "the server's clue", effectTimeout: TimeSpan.FromSeconds(20));
+        var shown = onTurn.Ui;
+        onTurn.Note("hint: " + shown.Label("/panelRewarded/ventana/pistaTitle"));
+        // The clue replaces the offer: its text and buttons are gone.
+        Assert.False(shown.Has("/panelRewarded/ventana/confirm"));
+        Assert.Null(shown.Find("/panelRewarded/fondo/offer/text"));
+        onTurn.Screenshot("online-hint");
+        onTurn.Click("/panelRewarded/ventana/closeRewarded", u => !u.Has("/panelRewarded/ventana/closeRewarded"), "the clue to close");
+        Assert.False(onTurn.Ui.Has(help));
     }
 
     private static void CloseHowTo(WindowDriver w)

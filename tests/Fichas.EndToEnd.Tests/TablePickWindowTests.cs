@@ -1,9 +1,11 @@
 namespace Fichas.EndToEnd.Tests;
 
 /// <summary>
-/// Clicks on the 3D table where a tipped card lies across the place of the standing card in front of it, in
-/// the real window: the card whose face is under the pointer is the one that turns. The cards' window
-/// rectangles come from the control dump.
+/// Clicks on the 3D table where a tipped card lies across the place of a standing card, in the real window.
+/// On the player's own board the card whose face is under the pointer is the one that turns. On the opponent's
+/// board, seen from across the table, a flat card lies nearer the seat than the standing card behind it, on the
+/// same ray: there the standing card is the one meant, though a click on that board never turns a card. The
+/// cards' window rectangles, and the card the pointer means, come from the control dump.
 /// </summary>
 public sealed class TablePickWindowTests : IClassFixture<Display>
 {
@@ -49,6 +51,47 @@ public sealed class TablePickWindowTests : IClassFixture<Display>
         }, TestContext.Current.CancellationToken);
     }
 
+    [Fact(Timeout = 420_000)]
+    public async Task OnTheOpponentsBoardAClickThroughAFlatCardMeansTheStandingCardBehindItAndTurnsNothing()
+    {
+        await Task.Run(() =>
+        {
+            using var game = WindowDriver.Start(_display, "table-pick-opponent", "--dev", "--lang", "EN", "--window", "1280x720", "--match");
+            var player = new MatchPlayer(game);
+            player.OpenTheMatch(card: 5);
+            // The computer's board has cards down once it has asked: the player asks first when the player starts.
+            while (true)
+            {
+                var ui = game.WaitForUi(u => u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close"), "a turn", TimeSpan.FromSeconds(90));
+                if (ui.Has("/panelRespuesta/Panel/close")) break;
+                player.AskBestQuestion();
+            }
+            game.Click("/panelRespuesta/Panel/close", u => u.Has("/panelJuego/newQuestion"), "the player's turn", effectTimeout: TimeSpan.FromSeconds(90));
+
+            // A card down in front of a standing one (as the seat sees the opponent's board): the card numbered six on.
+            var table = StillTable(game);
+            var pairs = (from n in Enumerable.Range(1, 18)
+                         let flat = table.Card("2/" + n)
+                         let standing = table.Card("2/" + (n + 6))
+                         where flat is { Standing: false } && standing is { Standing: true } && OverlapArea(flat, standing) > 0
+                         orderby OverlapArea(flat, standing) descending
+                         select (Flat: flat, Standing: standing)).ToList();
+            Assert.True(pairs.Count > 0, "no card down in front of a standing one on the opponent's board: " + Board(table, "2/"));
+            var (down, up) = pairs[0];
+            var (x, y) = Overlap(down, up);
+            game.Screenshot("opponent-board");
+            var after = ClickAt(game, x, y, $"where {down.Name} lies across {up.Name}", u => u.Cards.Any(c => c.Pointed));
+            var meant = after.Cards.Single(c => c.Pointed);
+            Assert.True(meant.Name == up.Name, $"at ({x}, {y}) the pointer means {meant.Name}, not the standing {up.Name} behind the flat {down.Name}");
+            // A click on the opponent's board is not the player's to make.
+            Assert.Equal(table.Cards.Select(c => (c.Name, c.Standing)), after.Cards.Select(c => (c.Name, c.Standing)));
+            Assert.True(game.Quit() == 0, game.Game.Output);
+        }, TestContext.Current.CancellationToken);
+    }
+
+    private static int OverlapArea(UiSnapshot.TableCard a, UiSnapshot.TableCard b) =>
+        Math.Max(0, Math.Min(a.X + a.W, b.X + b.W) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Y + a.H, b.Y + b.H) - Math.Max(a.Y, b.Y));
+
     private static UiSnapshot ClickAt(WindowDriver game, int x, int y, string what, Func<UiSnapshot, bool> turned)
     {
         game.PressAt(x, y, what);
@@ -64,7 +107,7 @@ public sealed class TablePickWindowTests : IClassFixture<Display>
         return ((x0 + x1) / 2, (y0 + y1) / 2);
     }
 
-    private static string Board(UiSnapshot ui) => string.Join(", ", ui.Cards.Where(c => c.Name.StartsWith("1/", StringComparison.Ordinal)));
+    private static string Board(UiSnapshot ui, string side = "1/") => string.Join(", ", ui.Cards.Where(c => c.Name.StartsWith(side, StringComparison.Ordinal)));
 
     /// <summary>Waits for two dumps from different frames that show the same table cards and meet the condition: nothing is moving.</summary>
     private static UiSnapshot StillTable(WindowDriver game, Func<UiSnapshot, bool>? condition = null)

@@ -35,7 +35,7 @@ internal static class RewardRun
     public static void Take(string kind, Func<IPlatform, IPreferenceStore> profile, Log log, Action arm)
     {
         var platform = new TestPlatform { IsDevelopment = true };
-        var game = new Runtime(profile(platform), platform, log: log) { Calendar = new ManualCalendar(DateTimeOffset.UtcNow) };
+        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(profile(platform)), platform, log: log) { Calendar = new ManualCalendar(DateTimeOffset.UtcNow) };
         Runtime.Current = game;
         HeadlessHost host;
         if (kind == "match")
@@ -76,7 +76,7 @@ internal static class RewardRun
                 default:
                     int arrow = int.Parse(kind.AsSpan("roulette-".Length), CultureInfo.InvariantCulture);
                     gifts.StartOrStopRoulette();
-                    gifts.rndArrow = arrow;
+                    gifts.RandomArrow = arrow;
                     gifts.StartOrStopRoulette();
                     break;
             }

@@ -11,7 +11,7 @@ namespace Fichas.Engine.Prefs;
 /// memory it tries the file again every <see cref="RetryEvery"/> (and once more when closed); when the file
 /// takes writes again, the changes made meanwhile are written to it in one transaction and saving goes on.
 /// </summary>
-public sealed class ProfileStore : IPreferenceStore, IStoreStatus, IDisposable
+public sealed class ProfileStore : IPreferenceStore, IStoreStatus, IOutsideWrites, IDisposable
 {
     private readonly Log _log;
     private readonly string _path;
@@ -37,6 +37,9 @@ public sealed class ProfileStore : IPreferenceStore, IStoreStatus, IDisposable
     }
 
     public bool IsSaving => _memory is null;
+
+    /// <summary>The file's count of other processes' commits; it stands still while the profile plays from memory.</summary>
+    public long OutsideVersion => Run(s => s is IOutsideWrites file ? file.OutsideVersion : 0, "read of the file's version");
 
     /// <summary>How often a profile played from memory tries its file again; ten seconds unless set.</summary>
     public TimeSpan RetryEvery { get; set; } = TimeSpan.FromSeconds(10);

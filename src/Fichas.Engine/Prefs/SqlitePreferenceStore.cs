@@ -8,7 +8,7 @@ namespace Fichas.Engine.Prefs;
 /// The profile on disk: one SQLite file, one row per key. Every write is its own committed transaction
 /// (or part of one <see cref="Batch"/>), and every read asks the database, so a second process sees the same values.
 /// </summary>
-public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+public sealed class SqlitePreferenceStore : IPreferenceStore, IOutsideWrites, IDisposable
 {
     public const int MaxKeyLength = 256;
     public const int MaxValueBytes = 64 * 1024;
@@ -23,6 +23,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly SqliteCommand _writeString;
     private readonly SqliteCommand _delete;
     private readonly SqliteCommand _add;
+    private readonly SqliteCommand _dataVersion;
     private readonly Log _log;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private int _batchDepth;
@@ -38,6 +39,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", null);
         _add = Prepare(Add, SqliteType.Integer);
         _add.Parameters.Add("$min", SqliteType.Integer);
+        _dataVersion = _connection.CreateCommand();
+        _dataVersion.CommandText = "PRAGMA data_version";
     }
 
     // One statement reads and writes the key, so no other writer can slip in between. A value that is not an
@@ -50,6 +53,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private const string Upsert =
         "INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value";
+
+    /// <summary>SQLite's own count of commits made by other connections to this file: one cheap read, no table touched.</summary>
+    public long OutsideVersion
+    {
+        get
+        {
+            lock (_gate)
+            {
+                ObjectDisposedException.ThrowIf(_disposed, this);
+                return (long)_dataVersion.ExecuteScalar()!;
+            }
+        }
+    }
 
     /// <summary>The full path of the database file.</summary>
     public string Path => _connection.DataSource;
@@ -191,6 +207,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _writeString.Dispose();
             _delete.Dispose();
             _add.Dispose();
+            _dataVersion.Dispose();
             _connection.Dispose();
         }
     }

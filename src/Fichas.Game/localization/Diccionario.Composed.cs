@@ -16,13 +16,13 @@ public static partial class Diccionario
     public static string CoinLose() => Players == 1 ? Texts.CoinLoseOnePlayer : Texts.CoinLoseTwoPlayers;
 
     /// <summary>The turn message; empty for the computer's turn and for an unexpected player count.</summary>
-    public static string YourTurn(int turnoDe)
+    public static string YourTurn(int turn)
     {
         var texts = Texts;
         int players = Players;
-        if (turnoDe == 1 && players == 1) return texts.YourTurnOnePlayer;
+        if (turn == 1 && players == 1) return texts.YourTurnOnePlayer;
         if (players != 2) return "";
-        return texts.YourTurnTwoPlayers.With(turnoDe);
+        return texts.YourTurnTwoPlayers.With(turn);
     }
 
     public static string GetPlayerTitle(int player)
@@ -33,7 +33,7 @@ public static partial class Diccionario
     }
 
     /// <summary>The prefix of a history line naming who asked.</summary>
-    public static string ObtenerTextoLogPorTurno(int player)
+    public static string AskerPrefix(int player)
     {
         var texts = Texts;
         if (Players != 1) return texts.LogPlayer.With(player);
@@ -43,34 +43,34 @@ public static partial class Diccionario
     public static string ColorPlayer(int player) => Texts.ColorPlayer.With(player);
 
     /// <summary>In the two-player game whoever reads the answer panel asked the question.</summary>
-    public static string ResponseTitle(int turnoDe)
+    public static string ResponseTitle(int turn)
     {
         var texts = Texts;
-        return turnoDe == 1 || Players == 2 ? texts.ResponseTitleYou : texts.ResponseTitleOpponent;
+        return turn == 1 || Players == 2 ? texts.ResponseTitleYou : texts.ResponseTitleOpponent;
     }
 
     /// <summary>The winner is the side on turn when it solved right, otherwise the other side.</summary>
-    public static string VictoryTitle(bool playerAcerto, int turnoDe)
+    public static string VictoryTitle(bool solvedRight, int turn)
     {
         var texts = Texts;
         if (Players == 1) return texts.VictoryOnePlayer;
-        int winner = playerAcerto ? turnoDe : turnoDe == 1 ? 2 : 1;
+        int winner = solvedRight ? turn : turn == 1 ? 2 : 1;
         return texts.VictoryTwoPlayers.With(winner);
     }
 
     /// <summary>The question for a question key; empty for any other key.</summary>
-    public static string ObtenerTextoPregunta(string QuestionType) =>
-        Texts.Questions.TryGetValue(QuestionType, out var question) ? question : "";
+    public static string QuestionText(string key) =>
+        Texts.Questions.TryGetValue(key, out var question) ? question : "";
 
     /// <summary>Yes only for the exact text "true"; callers pass a lower-case boolean.</summary>
-    public static string ObtenerTrueFalseTraducido(string TrueOrFalse)
+    public static string YesOrNo(string answer)
     {
         var texts = Texts;
-        return TrueOrFalse == "true" ? texts.Yes : texts.No;
+        return answer == "true" ? texts.Yes : texts.No;
     }
 
     /// <summary>The colour or length word for a card's attribute value word; empty for any other word.</summary>
-    public static string PistaResolver(string question) => question switch
+    public static string ValueWord(string word) => word switch
     {
         ValueWords.Brown => Brown(),
         ValueWords.Black => Black(),
@@ -85,7 +85,7 @@ public static partial class Diccionario
     };
 
     /// <summary><paramref name="left"/> is the remaining time as the gift screen already wrote it.</summary>
-    public static string nextChest(string left) => Texts.NextChestPrefix + left;
+    public static string NextChest(string left) => Texts.NextChestPrefix + left;
 
     public static string RouletteReadyIn(int gamesNeeded) => Counted(gamesNeeded, Details.RouletteInForms, Texts.RouletteReadyIn);
 

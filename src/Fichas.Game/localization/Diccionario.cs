@@ -25,7 +25,7 @@ public static partial class Diccionario
     public static string ButtonAsk() => Texts.ButtonAsk;
     public static string TitleResponseHistory() => Texts.TitleResponseHistory;
     public static string TitleNewQuestion() => Texts.TitleNewQuestion;
-    public static string LogRespuesta() => Texts.LogRespuesta;
+    public static string LogResponse() => Texts.LogResponse;
     public static string ChooseCharacterDesc() => Texts.ChooseCharacterDesc;
     public static string OptionsExitGame() => Texts.OptionsExitGame;
     public static string BoardTitle() => Texts.BoardTitle;
@@ -62,7 +62,7 @@ public static partial class Diccionario
     public static string LoseTitle() => Texts.LoseTitle;
     public static string RatingText() => Texts.RatingText;
     public static string RouletteReady() => Texts.RouletteReady;
-    public static string ChestReseted() => Texts.ChestReseted;
+    public static string ChestAvailable() => Texts.ChestAvailable;
     public static string NewColorAvailable() => Texts.NewColorAvailable;
     public static string PlacementHeader() => Texts.PlacementHeader;
     public static string BoardColors() => Texts.BoardColors;

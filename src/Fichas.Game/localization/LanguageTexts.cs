@@ -17,7 +17,7 @@ public sealed class LanguageTexts
     public required string ButtonAsk { get; init; }
     public required string TitleResponseHistory { get; init; }
     public required string TitleNewQuestion { get; init; }
-    public required string LogRespuesta { get; init; }
+    public required string LogResponse { get; init; }
     public required string ChooseCharacterDesc { get; init; }
     public required string OptionsExitGame { get; init; }
     public required string BoardTitle { get; init; }
@@ -54,7 +54,7 @@ public sealed class LanguageTexts
     public required string LoseTitle { get; init; }
     public required string RatingText { get; init; }
     public required string RouletteReady { get; init; }
-    public required string ChestReseted { get; init; }
+    public required string ChestAvailable { get; init; }
     public required string NewColorAvailable { get; init; }
     public required string PlacementHeader { get; init; }
     public required string BoardColors { get; init; }

@@ -22,8 +22,8 @@ public sealed class CardBackFace : Component
 
     public override void Update()
     {
-        if (_mover is null || _back is null || _shown == _mover.isClosed) return;
-        _shown = _mover.isClosed;
-        _back.Material.Texture = _mover.isClosed ? CardBackArt.DrawTipped() : CardBackArt.Draw();
+        if (_mover is null || _back is null || _shown == _mover.IsTipped) return;
+        _shown = _mover.IsTipped;
+        _back.Material.Texture = _mover.IsTipped ? CardBackArt.DrawTipped() : CardBackArt.Draw();
     }
 }

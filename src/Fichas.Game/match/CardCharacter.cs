@@ -13,7 +13,7 @@ public sealed class CardCharacter : Component
     public Character? Character;
 
     /// <summary>The character's name, as the grids and messages show it.</summary>
-    public string nombre => Character?.Name ?? "";
+    public string Name => Character?.Name ?? "";
 
     public static CardCharacter From(Character c) => new() { Character = c };
 }

@@ -11,15 +11,15 @@ namespace Fichas.Game.Match;
 /// </summary>
 public sealed class CardMover : Component
 {
-    public float stepQty = 1f;
-    public float stepTime = 0.01f;
-    public float posOculta = -90f;
-    public float posVisible;
-    public bool isPlayer1 = true;
-    public bool isClosed;
-    public bool enMovimiento;
-    public float sumarGiro;
-    public float bajarPos;
+    public float StepDegrees = 1f;
+    public float StepTime = 0.01f;
+    public float DownAngle = -90f;
+    public float UpAngle;
+    public bool IsSideOne = true;
+    public bool IsTipped;
+    public bool Moving;
+    public float StepTurn;
+    public float StepSlide;
 
     private bool _measured;
 
@@ -30,60 +30,60 @@ public sealed class CardMover : Component
     {
         if (_measured) return;
         _measured = true;
-        bajarPos = Transform.LocalScale.Y * 0.5f / 90f;
+        StepSlide = Transform.LocalScale.Y * 0.5f / 90f;
     }
 
-    public void BajarFicha()
+    public void Lower()
     {
-        if (enMovimiento) return;
+        if (Moving) return;
         Measure();
-        isClosed = true;
-        enMovimiento = true;
-        sumarGiro = -stepQty;
-        StartSequence(Repeat(ProcesoBajar));
+        IsTipped = true;
+        Moving = true;
+        StepTurn = -StepDegrees;
+        StartSequence(Repeat(LowerStep));
     }
 
-    public void SubirFicha()
+    public void Raise()
     {
-        if (enMovimiento) return;
+        if (Moving) return;
         Measure();
-        isClosed = false;
-        enMovimiento = true;
-        sumarGiro = stepQty;
-        StartSequence(Repeat(ProcesoSubir));
+        IsTipped = false;
+        Moving = true;
+        StepTurn = StepDegrees;
+        StartSequence(Repeat(RaiseStep));
     }
 
     /// <summary>One lowering step; false once the card has reached its down angle.</summary>
-    public bool ProcesoBajar()
+    public bool LowerStep()
     {
         float z = Transform.LocalEulerAngles.Z;
-        if (z > posVisible && z <= posOculta) return Stop();
+        if (z > UpAngle && z <= DownAngle) return Stop();
         Turn();
-        Transform.Position += new Vector3(isPlayer1 ? bajarPos : -bajarPos, -bajarPos, 0f);
+        Transform.Position += new Vector3(IsSideOne ? StepSlide : -StepSlide, -StepSlide, 0f);
         return true;
     }
 
     /// <summary>One raising step; false once the card stands.</summary>
-    public bool ProcesoSubir()
+    public bool RaiseStep()
     {
         float z = Transform.LocalEulerAngles.Z;
-        if (z <= posVisible) return Stop();
+        if (z <= UpAngle) return Stop();
         Turn();
-        Transform.Position += new Vector3(isPlayer1 ? -bajarPos : bajarPos, bajarPos, 0f);
+        Transform.Position += new Vector3(IsSideOne ? -StepSlide : StepSlide, StepSlide, 0f);
         return true;
     }
 
     private bool Stop()
     {
-        enMovimiento = false;
+        Moving = false;
         return false;
     }
 
     private void Turn() =>
         Transform.LocalRotation = Quaternion.Normalize(
-            Transform.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, sumarGiro * MathF.PI / 180f));
+            Transform.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, StepTurn * MathF.PI / 180f));
 
-    // Runs the step at once, then every stepTime seconds of game time; a long frame catches up on the steps it covered.
+    // Runs the step at once, then every StepTime seconds of game time; a long frame catches up on the steps it covered.
     private IEnumerator Repeat(Func<bool> step)
     {
         double next = Game.Clock.Time;
@@ -92,7 +92,7 @@ public sealed class CardMover : Component
             while (Game.Clock.Time >= next - 1e-9)
             {
                 if (!step()) yield break;
-                next += Math.Max(stepTime, 1e-4f);
+                next += Math.Max(StepTime, 1e-4f);
             }
             yield return null;
         }

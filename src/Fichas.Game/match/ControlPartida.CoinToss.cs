@@ -15,11 +15,11 @@ public sealed partial class ControlPartida
     private static readonly Vector3 Left = -Vector3.UnitX;
 
     /// <summary>Tosses the coin straight up with a random spin and reads it 1.5 seconds later.</summary>
-    public void LanzarMoneda()
+    public void TossCoin()
     {
-        GameOptions.PlayClip(CtrlUI?.SoundCoin);
-        if (coin is null) return;
-        coin.SetActive(true);
+        GameOptions.PlayClip(Screen?.SoundCoin);
+        if (Coin is null) return;
+        Coin.SetActive(true);
         if (CoinBody is { } body)
         {
             body.IsKinematic = false;
@@ -30,24 +30,24 @@ public sealed partial class ControlPartida
             body.MaxAngularVelocity = Game.Random.Next(25, 50);
             body.AddTorque(Backward * (a * 0.1f) + Left * (b * 0.1f), ForceMode.VelocityChange);
         }
-        FinalizarMoneda(1.5f);
+        FinishCoinToss(1.5f);
     }
 
-    public void FinalizarMoneda(float delay) => StartSequence(ReadCoinAfter(delay));
+    public void FinishCoinToss(float delay) => StartSequence(ReadCoinAfter(delay));
 
     private IEnumerator ReadCoinAfter(float delay)
     {
         yield return Wait.Seconds(delay);
-        bool won = CoinFace() == caraElegida;
+        bool won = CoinFace() == ChosenFace;
         Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
-        MostrarMensaje(won ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ShowMessage(won ? Diccionario.CoinWin() : Diccionario.CoinLose());
         StartPlay(won ? Side.One : Side.Two);
     }
 
     /// <summary>"cruz" while the coin's z angle lies strictly between 170 and 190 degrees, else "cara".</summary>
     public string CoinFace()
     {
-        float z = coin?.Transform.EulerAngles.Z ?? 0f;
+        float z = Coin?.Transform.EulerAngles.Z ?? 0f;
         return z > 170f && z < 190f ? "cruz" : "cara";
     }
 }

@@ -10,25 +10,25 @@ namespace Fichas.Game.Match;
 public sealed partial class ControlPartida
 {
     /// <summary>The computer's turn: thinks 3 to 6 whole seconds, then solves or asks one useful question.</summary>
-    public void IniciarTurnoCPU() => StartSequence(TurnoCPU());
+    public void StartComputerTurn() => StartSequence(ComputerTurn());
 
-    public void RespuestaCPU() => IniciarTurnoCPU();
+    public void ComputerReplies() => StartComputerTurn();
 
     /// <summary>True while the computer weighs its move, for the screen's "thinking" cue.</summary>
-    public bool cpuPensando;
+    public bool ComputerThinking;
 
-    private IEnumerator TurnoCPU()
+    private IEnumerator ComputerTurn()
     {
         if (Computer is not { } cpu || Remote is not null) yield break;
         int seconds = cpu.DrawThinkingSeconds();
-        cpuPensando = true;
+        ComputerThinking = true;
         try
         {
             yield return Wait.Seconds(seconds);
         }
         finally
         {
-            cpuPensando = false;
+            ComputerThinking = false;
         }
 
         int open = cpu.OpenQuestions.Count;
@@ -40,12 +40,12 @@ public sealed partial class ControlPartida
         }
         if (move.Action != ComputerAction.Asked) yield break;
 
-        Game.Log.Info("Preguntas restantes " + open.ToString(CultureInfo.InvariantCulture));
+        Game.Log.Info("Questions left " + open.ToString(CultureInfo.InvariantCulture));
         string key = move.Ask.Question.Key();
         bool answer = move.Ask.Answer;
-        GuardarLog(Diccionario.ObtenerTextoPregunta(key), answer ? "True" : "False");
-        GameOptions.PlayClip(answer ? CtrlUI?.SoundCorrect : CtrlUI?.SoundIncorrect);
-        CtrlUI?.MostrarRespuesta(Diccionario.ObtenerTextoPregunta(key), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        LogQuestion(Diccionario.QuestionText(key), answer ? "True" : "False");
+        GameOptions.PlayClip(answer ? Screen?.SoundCorrect : Screen?.SoundIncorrect);
+        Screen?.MostrarRespuesta(Diccionario.QuestionText(key), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>
@@ -58,14 +58,14 @@ public sealed partial class ControlPartida
         if (solve.Card >= 0)
         {
             string name = match.Board.Characters[solve.Card].Name;
-            MostrarMensaje(Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
-            Game.Log.Info("El personaje es " + name);
+            ShowMessage(Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
+            Game.Log.Info("The character is " + name);
         }
-        if (solve.Correct) CtrlUI?.ShowCPUResult();
+        if (solve.Correct) Screen?.ShowCPUResult();
         else
         {
             Game.Prefs.SetInt("WHOSTARTS", 1);
-            CtrlUI?.ShowGameResult(true);
+            Screen?.ShowGameResult(true);
         }
     }
 }

@@ -7,47 +7,47 @@ namespace Fichas.Game.Match;
 
 public sealed partial class ControlPartida
 {
-    // Flights cover their path in this many seconds; goToDuration only bounds how long they run.
+    // Flights cover their path in this many seconds; FlightTimeLimit only bounds how long they run.
     private const float FlightSeconds = 2f;
 
     /// <summary>The approach flight to the coin, then the choice of hidden characters.</summary>
-    public void IniciarPartida() => StartSequence(ApproachFlight());
+    public void StartMatch() => StartSequence(ApproachFlight());
 
     private IEnumerator ApproachFlight()
     {
         var cam = MainCamera();
-        if (cam is not null && coin is not null)
+        if (cam is not null && Coin is not null)
         {
             var from = cam.Transform.Position;
-            var to = coin.Transform.Position;
+            var to = Coin.Transform.Position;
             float t = 0f;
             bool first = true;
-            while (t < goToDuration)
+            while (t < FlightTimeLimit)
             {
-                if (!first && Vector3.Distance(cam.Transform.Position, coin.Transform.Position) < distanceFromCoin) break;
+                if (!first && Vector3.Distance(cam.Transform.Position, Coin.Transform.Position) < DistanceFromCoin) break;
                 first = false;
                 t += Game.Clock.DeltaTime;
                 cam.Transform.Position = Vector3.Lerp(from, to, Math.Clamp(t / FlightSeconds, 0f, 1f));
-                Face(cam, coin.Transform.Position);
+                Face(cam, Coin.Transform.Position);
                 yield return null;
             }
         }
-        CtrlUI?.IniciarSeleccionFichas(1);
+        Screen?.IniciarSeleccionFichas(1);
     }
 
     /// <summary>Flies the camera to the starter's seat; the two-player game also opens the hand-over.</summary>
-    public void UbicarCamara()
+    public void GoToSeat()
     {
-        UbicarJugador();
+        FlyToSeat();
         if (Players == 2) ShowPlayerTurn(1.2f);
     }
 
-    public void UbicarJugador() => StartSequence(SeatFlight());
+    public void FlyToSeat() => StartSequence(SeatFlight());
 
     private IEnumerator SeatFlight()
     {
         bool side2 = Players != 1 && Game.Prefs.GetInt("WHOSTARTS") != 1;
-        var seat = side2 ? posicionJugador2 : posicionJugador;
+        var seat = side2 ? SideTwoSeat : SideOneSeat;
         var lookAt = Scene.Find(side2 ? "lookAt2" : "lookAt1");
         var cam = MainCamera();
         if (cam is not null && seat is not null)
@@ -55,7 +55,7 @@ public sealed partial class ControlPartida
             var from = cam.Transform.Position;
             var to = seat.Transform.Position;
             float t = 0f;
-            while (t < goToDuration)
+            while (t < FlightTimeLimit)
             {
                 t += Game.Clock.DeltaTime;
                 cam.Transform.Position = Vector3.Lerp(from, to, Math.Clamp(t / FlightSeconds, 0f, 1f));
@@ -63,10 +63,10 @@ public sealed partial class ControlPartida
                 yield return null;
             }
         }
-        partidaIniciada = true;
-        CtrlUI?.ForceToShowButtons();
-        if (Players == 1) CtrlUI?.ChangeVisibilityPanelJuego();
-        MensajeInicio(1.5f);
+        PlayStarted = true;
+        Screen?.ForceToShowButtons();
+        if (Players == 1) Screen?.ChangeVisibilityPanelJuego();
+        ShowStartMessage(1.5f);
     }
 
     /// <summary>Two-player start: the hand-over screen names the starter, whose tap flips the turn back.</summary>
@@ -76,17 +76,17 @@ public sealed partial class ControlPartida
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
         _openingHandOver = true;
-        CtrlUI?.ChangeVisibilityPanelChangePlayer();
+        Screen?.ChangeVisibilityPanelChangePlayer();
     }
 
-    public void MensajeInicio(float delay) => StartSequence(StartMessageAfter(delay));
+    public void ShowStartMessage(float delay) => StartSequence(StartMessageAfter(delay));
 
     private IEnumerator StartMessageAfter(float delay)
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
-        MostrarMensaje(Diccionario.GameStart());
+        ShowMessage(Diccionario.GameStart());
         // Only the computer's opening turn starts here. A person quick enough to finish a turn within the
         // delay has already handed the turn over and started the computer's, and two must never overlap.
-        if (turnoDe == 2 && Players == 1 && logPreguntas.Count == 0) IniciarTurnoCPU();
+        if (Turn == 2 && Players == 1 && QuestionLog.Count == 0) StartComputerTurn();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class ControlPartida
     /// Reveals one attribute of the opponent's hidden character, drawn among those that still tell apart
     /// the asking side's uncrossed cards, into the screen's hint panel.
     /// </summary>
-    public void ObtenerPista()
+    public void DrawHint()
     {
         if (Model is not { } match) return;
         // Online, the server knows the opponent's card: it draws the hint, which comes back through ShowHint.
@@ -20,7 +20,7 @@ public sealed partial class ControlPartida
             remote.RequestHint();
             return;
         }
-        var asker = SideOf(turnoDe);
+        var asker = SideOf(Turn);
         var hidden = match.Hidden(asker.Other());
         // The match model draws the attribute; the category only says how the panel shows it.
         if (hidden is null || match.DrawHint(asker) is not { } attribute) return;
@@ -33,29 +33,29 @@ public sealed partial class ControlPartida
         ArgumentNullException.ThrowIfNull(hidden);
         var category = HintCategories.All[(int)attribute];
 
-        var ventana = CtrlUI?.panelRewarded?.Child("ventana");
-        if (ventana is null) return;
+        var window = Screen?.panelRewarded?.Child("ventana");
+        if (window is null) return;
         if (category.Word is { } word)
         {
-            SetShown(ventana, category.Picture + word(hidden), true);
+            SetShown(window, category.Picture + word(hidden), true);
         }
         else
         {
             bool has = category.Flag!(hidden);
-            SetShown(ventana, "si", has);
-            SetShown(ventana, "no", !has);
-            SetShown(ventana, category.Picture, true);
+            SetShown(window, "si", has);
+            SetShown(window, "no", !has);
+            SetShown(window, category.Picture, true);
         }
-        if (ventana.Child("pistaTitle") is { } title)
+        if (window.Child("pistaTitle") is { } title)
         {
             var text = title.Get<UiText>() ?? title.GetInChildren<UiText>().FirstOrDefault();
             if (text is not null) text.Text = category.Title(hidden);
         }
-        SetShown(ventana, "confirm", false);
-        SetShown(ventana, "cancel", false);
-        SetShown(ventana, "video", false);
-        SetShown(ventana, "closeRewarded", true);
-        SetShown(ventana, "pistaTitle", true);
+        SetShown(window, "confirm", false);
+        SetShown(window, "cancel", false);
+        SetShown(window, "video", false);
+        SetShown(window, "closeRewarded", true);
+        SetShown(window, "pistaTitle", true);
     }
 
     private static void SetShown(GameObject parent, string child, bool shown) => parent.Child(child)?.SetActive(shown);

@@ -5,10 +5,10 @@ namespace Fichas.Game.Match;
 public sealed partial class ControlPartida
 {
     /// <summary>Records one question: the asker's prefix with the question, then the translated answer.</summary>
-    public void GuardarLog(string textoPregunta, string respuesta)
+    public void LogQuestion(string questionText, string answer)
     {
-        logPreguntas.Add(Diccionario.ObtenerTextoLogPorTurno(turnoDe) + textoPregunta);
-        logPreguntas.Add(Diccionario.ObtenerTrueFalseTraducido((respuesta ?? "").ToLowerInvariant()));
-        lastLogSaved = turnoDe;
+        QuestionLog.Add(Diccionario.AskerPrefix(Turn) + questionText);
+        QuestionLog.Add(Diccionario.YesOrNo((answer ?? "").ToLowerInvariant()));
+        LastLoggedSide = Turn;
     }
 }

@@ -10,52 +10,52 @@ namespace Fichas.Game.Match;
 public sealed partial class ControlPartida
 {
     // Runs before any Start, so the screen's own set-up finds the match model made.
-    public override void Awake() => Inicializar();
+    public override void Awake() => Initialize();
 
-    public void Inicializar()
+    public void Initialize()
     {
         var prefs = Game.Prefs;
-        if (forceBoardIndex >= 0) prefs.SetInt("BOARD", forceBoardIndex);
+        if (ForcedBoardIndex >= 0) prefs.SetInt("BOARD", ForcedBoardIndex);
 
-        coin = Scene.FindWithTag("coin");
-        if (coin is not null)
+        Coin = Scene.FindWithTag("coin");
+        if (Coin is not null)
         {
-            coin.SetActive(false);
-            if (MainCamera() is { } cam) Face(cam, coin.Transform.Position);
+            Coin.SetActive(false);
+            if (MainCamera() is { } cam) Face(cam, Coin.Transform.Position);
         }
 
         if (Scene.FindWithTag(Tag) is not null)
-            CtrlUI = Scene.FindWithTag("UIController")?.Components.OfType<IMatchScreen>().FirstOrDefault();
+            Screen = Scene.FindWithTag("UIController")?.Components.OfType<IMatchScreen>().FirstOrDefault();
 
         int b = prefs.GetInt("BOARD");
-        tableroJugador = b >= 0 && b < allP1Boards.Count ? allP1Boards[b] : null;
-        tableroJugador2 = b >= 0 && b < allP2Boards.Count ? allP2Boards[b] : null;
-        posicionJugador = Scene.FindWithTag("spot1");
-        posicionJugador2 = Scene.FindWithTag("spot2");
+        SideOneBoard = b >= 0 && b < SideOneBoards.Count ? SideOneBoards[b] : null;
+        SideTwoBoard = b >= 0 && b < SideTwoBoards.Count ? SideTwoBoards[b] : null;
+        SideOneSeat = Scene.FindWithTag("spot1");
+        SideTwoSeat = Scene.FindWithTag("spot2");
 
-        for (int i = 0; i < allP1Boards.Count; i++)
+        for (int i = 0; i < SideOneBoards.Count; i++)
         {
-            allP1Boards[i].SetActive(i == b);
-            if (i < allP2Boards.Count) allP2Boards[i].SetActive(i == b);
+            SideOneBoards[i].SetActive(i == b);
+            if (i < SideTwoBoards.Count) SideTwoBoards[i].SetActive(i == b);
         }
 
-        fichaJugador = tableroJugador?.Child("fichaPropia");
-        fichaJugador2 = tableroJugador2?.Child("fichaPropia");
+        SideOneOwnCard = SideOneBoard?.Child("fichaPropia");
+        SideTwoOwnCard = SideTwoBoard?.Child("fichaPropia");
 
         // The game's seeded random source gives the match its seed, so a seeded game plays the same match.
         Remote = Players == 1 && Game.Services.TryGet<IRemoteOpponentSource>(out var remotes) ? remotes.Attach(this) : null;
         if (Remote is { } remote)
         {
-            Model = remote.CreateModel(playedBoard ?? CharacterBoards.Get(b));
+            Model = remote.CreateModel(PlayedBoard ?? CharacterBoards.Get(b));
             Computer = null;
         }
         else
         {
-            Model = new MatchState(playedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
+            Model = new MatchState(PlayedBoard ?? CharacterBoards.Get(b), unchecked((ulong)Game.Random.NextInt64()), prefs.GetInt("SPEEDMODE") == 1);
             Computer = Players == 1 ? new ComputerPlayer(Model, Side.Two) : null;
         }
 
-        IniciarPartida();
+        StartMatch();
         ColorBoards();
     }
 
@@ -85,5 +85,5 @@ public sealed partial class ControlPartida
         if (cam.Get<Camera3D>() is { } c) c.LookAtPoint = null;
     }
 
-    private RigidBody? CoinBody => coin?.Get<RigidBody>();
+    private RigidBody? CoinBody => Coin?.Get<RigidBody>();
 }

@@ -14,36 +14,36 @@ public sealed partial class ControlPartida : Component
 {
     public const string Tag = "GameController";
 
-    public float distanceFromCoin = 0.5f;
-    public float goToDuration = 2f;
-    public string caraElegida = "";
-    public GameObject? coin;
-    public GameObject? tableroJugador;
-    public GameObject? tableroJugador2;
-    public GameObject? posicionJugador;
-    public GameObject? posicionJugador2;
-    public GameObject? fichaJugador;
-    public GameObject? fichaJugador2;
-    public IMatchScreen? CtrlUI;
+    public float DistanceFromCoin = 0.5f;
+    public float FlightTimeLimit = 2f;
+    public string ChosenFace = "";
+    public GameObject? Coin;
+    public GameObject? SideOneBoard;
+    public GameObject? SideTwoBoard;
+    public GameObject? SideOneSeat;
+    public GameObject? SideTwoSeat;
+    public GameObject? SideOneOwnCard;
+    public GameObject? SideTwoOwnCard;
+    public IMatchScreen? Screen;
 
     /// <summary>Card numbers marked in the choice grid; once a pick is confirmed, the number of the card hidden.</summary>
-    public int player1CharId;
-    public int player2CharId;
+    public int SideOneCardNumber;
+    public int SideTwoCardNumber;
 
-    public bool partidaIniciada;
-    public List<GameObject> allP1Boards = new();
-    public List<GameObject> allP2Boards = new();
-    public int forceBoardIndex = -1;
+    public bool PlayStarted;
+    public List<GameObject> SideOneBoards = new();
+    public List<GameObject> SideTwoBoards = new();
+    public int ForcedBoardIndex = -1;
 
     /// <summary>
     /// The board data the match plays; when none, the shipped board that "BOARD" names. A scene that plays a
     /// board of its own (an edited one) sets it, with cards built from the same data.
     /// </summary>
-    public CharacterBoard? playedBoard;
+    public CharacterBoard? PlayedBoard;
 
     /// <summary>The question history as shown: a phrased question line, then its translated answer, per question.</summary>
-    public List<string> logPreguntas = new();
-    public int lastLogSaved;
+    public List<string> QuestionLog = new();
+    public int LastLoggedSide;
 
     /// <summary>The match's rules and state; made at set-up from the selected board and a seed of the game's.</summary>
     public MatchState? Model { get; private set; }
@@ -66,18 +66,18 @@ public sealed partial class ControlPartida : Component
     private bool _openingHandOver;
 
     /// <summary>The side on turn as the screen shows it: 1 or 2, 0 before play starts.</summary>
-    public int turnoDe => Model is null ? 0 : (int)(_openingHandOver ? Model.Turn.Other() : Model.Turn);
+    public int Turn => Model is null ? 0 : (int)(_openingHandOver ? Model.Turn.Other() : Model.Turn);
 
     /// <summary>The hidden characters' cards: side 1's on side 1's board, side 2's on side 2's; none before the pick.</summary>
-    public CardCharacter? personajePlayer => HiddenCard(Side.One);
-    public CardCharacter? personajePlayer2 => HiddenCard(Side.Two);
+    public CardCharacter? SideOneHiddenCard => HiddenCard(Side.One);
+    public CardCharacter? SideTwoHiddenCard => HiddenCard(Side.Two);
 
     /// <summary>Uncrossed cards of each side's board, as its header counts them.</summary>
-    public int restantesPlayer1 => Model?.Remaining(Side.One) ?? 0;
-    public int restantesPlayer2 => Model?.Remaining(Side.Two) ?? 0;
+    public int SideOneRemaining => Model?.Remaining(Side.One) ?? 0;
+    public int SideTwoRemaining => Model?.Remaining(Side.Two) ?? 0;
 
     /// <summary>The computer's candidates for side 1's hidden character.</summary>
-    public int fichasRestantesCPU => Model?.Remaining(Side.Two) ?? 0;
+    public int ComputerCandidates => Model?.Remaining(Side.Two) ?? 0;
 
     private int Players => Game.Prefs.GetInt("PLAYERS");
 
@@ -87,7 +87,7 @@ public sealed partial class ControlPartida : Component
     private CardCharacter? HiddenCard(Side side)
     {
         int card = Model?.HiddenCard(side) ?? -1;
-        var board = side == Side.One ? tableroJugador : tableroJugador2;
+        var board = side == Side.One ? SideOneBoard : SideTwoBoard;
         return card < 0 ? null : board?.Child("fichas/ficha" + (card + 1))?.Get<CardCharacter>();
     }
 }

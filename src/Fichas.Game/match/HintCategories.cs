@@ -25,9 +25,9 @@ public static class HintCategories
     /// <summary>One entry per <see cref="HintAttribute"/>, at the attribute's own index.</summary>
     public static readonly IReadOnlyList<HintCategory> All =
     [
-        new(HintAttribute.HairColour, "pelo", HairWord, null, c => Diccionario.PistaResolver(HairWord(c))),
-        new(HintAttribute.HairLength, "pelostyle", LengthWord, null, c => Diccionario.PistaResolver(LengthWord(c))),
-        new(HintAttribute.EyeColour, "ojos", EyeWord, null, c => Diccionario.PistaResolver(EyeWord(c))),
+        new(HintAttribute.HairColour, "pelo", HairWord, null, c => Diccionario.ValueWord(HairWord(c))),
+        new(HintAttribute.HairLength, "pelostyle", LengthWord, null, c => Diccionario.ValueWord(LengthWord(c))),
+        new(HintAttribute.EyeColour, "ojos", EyeWord, null, c => Diccionario.ValueWord(EyeWord(c))),
         new(HintAttribute.Skin, "skin", c => ValueWords.Word(c.Skin), null, _ => Diccionario.Skin()),
         new(HintAttribute.Glasses, "gafas", null, c => c.Glasses, _ => Diccionario.Glasses()),
         new(HintAttribute.Earrings, "pendientes", null, c => c.Earrings, _ => Diccionario.Earrings()),

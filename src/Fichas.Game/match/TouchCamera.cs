@@ -14,24 +14,24 @@ namespace Fichas.Game.Match;
 /// </summary>
 public sealed class TouchCamera : Component
 {
-    public float limitLeft = -0.16f;
-    public float limitRight = 0.16f;
-    public float limitBottom = 0.92f;
-    public float limitTop = 2f;
-    public float limitFront = 0.55f;
-    public float limitBack = 2.6f;
+    public float LimitLeft = -0.16f;
+    public float LimitRight = 0.16f;
+    public float LimitBottom = 0.92f;
+    public float LimitTop = 2f;
+    public float LimitFront = 0.55f;
+    public float LimitBack = 2.6f;
     public float CamSpeed = 0.001f;
-    public float zoomSpeed = 0.01f;
-    public float anteriorX;
-    public float anteriorY;
-    public float nuevaX;
-    public float nuevaY;
-    public Vector2?[] oldTouchPositions = new Vector2?[2];
-    public Vector2 oldTouchVector;
-    public float oldTouchDistance;
+    public float ZoomSpeed = 0.01f;
+    public float PreviousX;
+    public float PreviousY;
+    public float NewX;
+    public float NewY;
+    public Vector2?[] OldTouchPositions = new Vector2?[2];
+    public Vector2 OldTouchVector;
+    public float OldTouchDistance;
 
     /// <summary>The camera lock: one flag for the whole running game, kept across scene loads.</summary>
-    public static bool bloqueada
+    public static bool Locked
     {
         get => Runtime.Current?.Services.TryGet<CameraLock>(out var l) == true && l.Locked;
         set => Runtime.Require().Services.Get<CameraLock>().Locked = value;
@@ -42,28 +42,28 @@ public sealed class TouchCamera : Component
         public bool Locked;
     }
 
-    public void BloquearCamaraPermanente() => bloqueada = true;
+    public void LockForGood() => Locked = true;
 
     /// <summary>Lifts the lock half a second of game time from now, even if a panel locked it again meanwhile.</summary>
-    public void DesbloquearCamara() => StartSequence(UnlockAfter(0.5));
+    public void UnlockShortly() => StartSequence(UnlockAfter(0.5));
 
-    public void BloquearCamara()
+    public void LockBriefly()
     {
-        bloqueada = true;
-        DesbloquearCamara();
+        Locked = true;
+        UnlockShortly();
     }
 
-    public bool EstaCamaraBloqueada() => bloqueada;
+    public bool IsLocked() => Locked;
 
     private static IEnumerator UnlockAfter(double seconds)
     {
         yield return Wait.Seconds(seconds);
-        bloqueada = false;
+        Locked = false;
     }
 
     public override void Update()
     {
-        if (bloqueada) return;
+        if (Locked) return;
         var input = Game.Input;
         if (Keys(input)) return;
         var fingers = new List<Vector2>(2);
@@ -77,8 +77,8 @@ public sealed class TouchCamera : Component
 
         if (fingers.Count == 0)
         {
-            oldTouchPositions[0] = null;
-            oldTouchPositions[1] = null;
+            OldTouchPositions[0] = null;
+            OldTouchPositions[1] = null;
         }
         else if (fingers.Count == 1) Drag(fingers[0]);
         else Pinch(fingers[0], fingers[1]);
@@ -93,10 +93,10 @@ public sealed class TouchCamera : Component
         bool closer = input.IsDown(Key.Plus), away = input.IsDown(Key.Minus);
         if (!(right || left || up || down || closer || away)) return false;
         var p = Transform.Position;
-        if (right && !left && p.Z < limitRight) p.Z += CamSpeed;
-        if (left && !right && p.Z > limitLeft) p.Z -= CamSpeed;
-        if (up && !down && p.Y < limitTop) p.Y += CamSpeed;
-        if (down && !up && p.Y > limitBottom) p.Y -= CamSpeed;
+        if (right && !left && p.Z < LimitRight) p.Z += CamSpeed;
+        if (left && !right && p.Z > LimitLeft) p.Z -= CamSpeed;
+        if (up && !down && p.Y < LimitTop) p.Y += CamSpeed;
+        if (down && !up && p.Y > LimitBottom) p.Y -= CamSpeed;
         Transform.Position = p;
         if (closer != away) Zoom(closed: away);
         return true;
@@ -107,44 +107,44 @@ public sealed class TouchCamera : Component
 
     private void Drag(Vector2 finger)
     {
-        if (oldTouchPositions[0] is not null && oldTouchPositions[1] is null)
+        if (OldTouchPositions[0] is not null && OldTouchPositions[1] is null)
         {
-            nuevaX = finger.X;
-            nuevaY = finger.Y;
+            NewX = finger.X;
+            NewY = finger.Y;
             var p = Transform.Position;
-            if (nuevaX > anteriorX && p.Z < limitRight) p.Z += CamSpeed;
-            if (nuevaX < anteriorX && p.Z > limitLeft) p.Z -= CamSpeed;
-            if (nuevaY > anteriorY && p.Y < limitTop) p.Y += CamSpeed;
-            if (nuevaY < anteriorY && p.Y > limitBottom) p.Y -= CamSpeed;
+            if (NewX > PreviousX && p.Z < LimitRight) p.Z += CamSpeed;
+            if (NewX < PreviousX && p.Z > LimitLeft) p.Z -= CamSpeed;
+            if (NewY > PreviousY && p.Y < LimitTop) p.Y += CamSpeed;
+            if (NewY < PreviousY && p.Y > LimitBottom) p.Y -= CamSpeed;
             Transform.Position = p;
-            oldTouchPositions[0] = finger;
-            anteriorX = nuevaX;
-            anteriorY = nuevaY;
+            OldTouchPositions[0] = finger;
+            PreviousX = NewX;
+            PreviousY = NewY;
         }
         else
         {
-            oldTouchPositions[0] = finger;
-            oldTouchPositions[1] = null;
+            OldTouchPositions[0] = finger;
+            OldTouchPositions[1] = null;
         }
     }
 
     private void Pinch(Vector2 first, Vector2 second)
     {
-        if (oldTouchPositions[1] is not null)
+        if (OldTouchPositions[1] is not null)
         {
             float d = Vector2.Distance(first, second);
-            Zoom(closed: d < oldTouchDistance);
-            oldTouchPositions[0] = first;
-            oldTouchPositions[1] = second;
-            oldTouchDistance = d;
-            oldTouchVector = first - second;
+            Zoom(closed: d < OldTouchDistance);
+            OldTouchPositions[0] = first;
+            OldTouchPositions[1] = second;
+            OldTouchDistance = d;
+            OldTouchVector = first - second;
         }
         else
         {
-            oldTouchPositions[0] = first;
-            oldTouchPositions[1] = second;
-            oldTouchVector = first - second;
-            oldTouchDistance = oldTouchVector.Length();
+            OldTouchPositions[0] = first;
+            OldTouchPositions[1] = second;
+            OldTouchVector = first - second;
+            OldTouchDistance = OldTouchVector.Length();
         }
     }
 
@@ -154,8 +154,8 @@ public sealed class TouchCamera : Component
     private void Zoom(bool closed)
     {
         var p = Transform.Position;
-        if (closed && p.X < limitBack) p.X += zoomSpeed;
-        else if (!closed && p.X > limitFront) p.X -= zoomSpeed;
+        if (closed && p.X < LimitBack) p.X += ZoomSpeed;
+        else if (!closed && p.X > LimitFront) p.X -= ZoomSpeed;
         Transform.Position = p;
     }
 }

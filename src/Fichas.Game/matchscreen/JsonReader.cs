@@ -17,7 +17,7 @@ public static class JsonReader
         var names = NicknameTable.Names;
         var persons = new List<Person>(names.Length);
         for (int i = 0; i < names.Length; i++)
-            persons.Add(new Person { name = names[i], country = CountryCodes[i % CountryCodes.Count] });
+            persons.Add(new Person { Name = names[i], Country = CountryCodes[i % CountryCodes.Count] });
         return persons;
     }
 }

@@ -1,7 +1,4 @@
-using Fichas.Engine.Core;
-using Fichas.Engine.UI;
-using Fichas.Game.Art;
-using Fichas.Game.Localization;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.MatchScreen;
 
@@ -12,7 +9,7 @@ public sealed partial class MatchScreenUi
     private readonly Dictionary<int, Dictionary<string, bool>> _asked = new();
 
     /// <summary>The questions the side on turn has asked this match, with their answers.</summary>
-    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(CtrlPartida?.turnoDe ?? 1);
+    public IReadOnlyDictionary<string, bool> AskedBySideOnTurn => AskedBy(Controller?.Turn ?? 1);
 
     private Dictionary<string, bool> AskedBy(int side)
     {
@@ -20,52 +17,14 @@ public sealed partial class MatchScreenUi
         return asked;
     }
 
-    private void RememberAsked(string question, bool answer) => AskedBy(CtrlPartida?.turnoDe ?? 1)[question] = answer;
+    private void RememberAsked(string question, bool answer) => AskedBy(Controller?.Turn ?? 1)[question] = answer;
 
-    private IEnumerable<GameObject> Categories() =>
-        new[] { panelHair, panelEyes, panelAccessories, panelOther }.OfType<GameObject>();
-
-    /// <summary>The question tiles of a category panel: every button of its window but its back button.</summary>
-    private static IEnumerable<GameObject> QuestionTiles(GameObject category) =>
-        category.ChildOrNull("ventana")?.Children.Where(c => c.Name != "back" && c.Get<UiButton>() is not null) ?? [];
-
-    /// <summary>Marks the category's asked questions with their answer and puts the first focus on one not asked.</summary>
-    private void MarkAsked(GameObject category)
+    /// <summary>The first category with a question the side on turn has not asked.</summary>
+    private string FirstOpenCategory()
     {
         var asked = AskedBySideOnTurn;
-        GameObject? firstOpen = null;
-        foreach (var tile in QuestionTiles(category))
-        {
-            bool was = asked.TryGetValue(tile.Name, out bool answer);
-            if (tile.ChildOrNull("asked") is { } mark)
-            {
-                mark.SetActive(was);
-                if (was)
-                {
-                    mark.Get<UiImage>()?.Color = answer ? Palette.Positive : Palette.Negative;
-                    mark.ChildOrNull("answer")?.Get<UiText>()?.Text = Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false");
-                }
-            }
-            if (!was) firstOpen ??= tile;
-        }
-        var tiles = QuestionTiles(category).ToList();
-        var first = firstOpen ?? tiles.FirstOrDefault();
-        foreach (var tile in tiles) tile.Get<UiButton>()!.FocusFirst = tile == first;
-    }
-
-    /// <summary>The categories' first focus: the first category with a question the side on turn has not asked.</summary>
-    private void FocusOpenCategory()
-    {
-        if (panelPreguntas?.ChildOrNull("ventana") is not { } window) return;
-        var asked = AskedBySideOnTurn;
-        string[] names = ["hair", "eyes", "accessories", "other"];
-        var categories = Categories().ToList();
-        string first = names[0];
-        for (int i = 0; i < names.Length && i < categories.Count; i++)
-        {
-            if (QuestionTiles(categories[i]).Any(t => !asked.ContainsKey(t.Name))) { first = names[i]; break; }
-        }
-        foreach (string name in names)
-            if (window.ChildOrNull(name)?.Get<UiButton>() is { } b) b.FocusFirst = name == first;
+        for (int i = 0; i < CategoriesPanel.Names.Count && i < Questions.Count; i++)
+            if (Questions[i].HasOpenQuestion(asked)) return CategoriesPanel.Names[i];
+        return CategoriesPanel.Names[0];
     }
 }

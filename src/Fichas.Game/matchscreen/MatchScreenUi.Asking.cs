@@ -1,120 +1,122 @@
-using Fichas.Engine.UI;
-using Fichas.Game.Art;
+using Fichas.Engine.Core;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Rules;
 
 namespace Fichas.Game.MatchScreen;
 
-// Asking: the category panels, the confirmation and the answer panel.
+// Asking: the categories, a category's questions, the confirmation and the answer.
 public sealed partial class MatchScreenUi
 {
-    /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
-    private bool ComputerOnTurn => CtrlPartida?.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
+    /// <summary>The question key chosen on a question panel; stays the last asked question.</summary>
+    private string _lastQuestion = "";
 
-    public void ChangeVisibilityPanelPreguntas()
+    /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
+    private bool ComputerOnTurn => Controller?.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
+
+    /// <summary>Opens the categories, or closes them when they are open.</summary>
+    public void ToggleQuestions()
     {
-        if (ComputerOnTurn) return;
-        if (panelPreguntas.IsShown())
+        if (ComputerOnTurn || Categories is not { } categories) return;
+        if (categories.IsShown)
         {
-            panelPreguntas.Hide();
+            categories.Hide();
             return;
         }
         PanelLookup.LockCamera(Scene);
         HideAllPanels();
-        FocusOpenCategory();
-        panelPreguntas.Show();
+        categories.FocusFirst(FirstOpenCategory());
+        categories.Show();
     }
 
-    public void ChangeVisibilityPanelHair() => OpenCategory(panelHair);
-
-    public void ChangeVisibilityPanelEyes() => OpenCategory(panelEyes);
-
-    public void ChangeVisibilityPanelAccessories() => OpenCategory(panelAccessories);
-
-    public void ChangeVisibilityPanelOther() => OpenCategory(panelOther);
-
-    private void OpenCategory(Fichas.Engine.Core.GameObject? category)
+    /// <summary>Opens the questions of the category named <paramref name="name"/> ("hair", "eyes", "accessories", "other").</summary>
+    public void OpenCategory(string name)
     {
         if (ComputerOnTurn) return;
-        if (category is not null) MarkAsked(category);
-        category.Show();
-        panelPreguntas.Hide();
+        int i = CategoriesPanel.Names.ToList().IndexOf(name);
+        if (i >= 0 && i < Questions.Count)
+        {
+            Questions[i].MarkAsked(AskedBySideOnTurn);
+            Questions[i].Show();
+        }
+        Categories?.Hide();
     }
 
-    public void MakeQuestion(string QuestionType)
+    /// <summary>A question tile: the question waits on the confirmation.</summary>
+    public void ChooseQuestion(string questionKey)
     {
         if (ComputerOnTurn) return;
-        panelConfirm.TextAt("ventana/question").SetText(Diccionario.ObtenerTextoPregunta(QuestionType));
-        PreguntaPorConfirmar = QuestionType;
-        ChangeVisibilityPanelConfirm();
+        _lastQuestion = questionKey;
+        ConfirmQuestion?.Offer(Diccionario.QuestionText(questionKey));
     }
 
-    public void ChangeVisibilityPanelConfirm() => panelConfirm.Show(!panelConfirm.IsShown());
-
-    public void ConfirmQuestion()
+    public void AskChosenQuestion()
     {
-        if (CtrlPartida is not { } ctrl || ComputerOnTurn) return;
+        if (Controller is not { } ctrl || ComputerOnTurn) return;
         // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
-        if (!QuestionCatalogue.TryParse(PreguntaPorConfirmar, out var key)) return;
+        if (!QuestionCatalogue.TryParse(_lastQuestion, out var key)) return;
         if (ctrl.Remote is { } remote)
         {
             // The server answers; the answer comes back through ShowOwnAnswer.
             if (ctrl.Model is { AskedThisTurn: false }) remote.Ask(key);
-            panelConfirm.Hide();
+            ConfirmQuestion?.Hide();
             return;
         }
         var asked = ctrl.Ask(key);
         if (!asked.Done) return;
-        string question = panelConfirm.TextAt("ventana/question").Text;
-        ctrl.GuardarLog(question, asked.Answer ? "True" : "False");
-        RememberAsked(PreguntaPorConfirmar, asked.Answer);
-        ChangeVisibilityPanelJuego();
-        assistantResponse = asked.Answer;
-        GameOptions.PlayClip(assistantResponse ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(PreguntaPorConfirmar),
-            Diccionario.ObtenerTrueFalseTraducido(assistantResponse ? "true" : "false"));
+        ctrl.LogQuestion(ConfirmQuestion?.QuestionText ?? "", asked.Answer ? "True" : "False");
+        RememberAsked(_lastQuestion, asked.Answer);
+        TogglePlay();
+        _assistantAnswer = asked.Answer;
+        GameOptions.PlayClip(_assistantAnswer ? SoundCorrect : SoundIncorrect);
+        ShowAnswer(Diccionario.QuestionText(_lastQuestion),
+            Diccionario.YesOrNo(_assistantAnswer ? "true" : "false"));
     }
 
     void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
 
     /// <summary>The answer panel with a phrased question and its translated answer.</summary>
-    public void ShowAnswer(string question, string answer)
+    private void ShowAnswer(string question, string answer)
     {
-        if (CtrlPartida is not { } ctrl || Answer is not { } panel) return;
+        if (Controller is not { } ctrl || Answer is not { } panel) return;
         panel.Show();
-        if (ctrl.TurnoDeJugador())
+        if (ctrl.PersonOnTurn())
         {
             panel.SetPicture(PanelLookup.AskPicture());
-            assistantReady = true;
+            _assistantDue = true;
         }
-        else if (ctrl.fichaJugador is { } own)
+        else if (ctrl.SideOneOwnCard is { } own)
         {
-            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId));
+            panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(PictureFolder, ctrl.SideOneCardNumber));
         }
-        panel.Present(Diccionario.ResponseTitle(ctrl.turnoDe), question, Diccionario.ResponseResponse().Replace("{0}", answer),
-            answer == Diccionario.ObtenerTrueFalseTraducido("true"));
+        panel.Present(Diccionario.ResponseTitle(ctrl.Turn), question, Diccionario.ResponseResponse().Replace("{0}", answer),
+            answer == Diccionario.YesOrNo("true"));
     }
 
     /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>
-    public void CloseAnswer()
+    private void CloseAnswer()
     {
         Answer?.Hide();
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl) return;
         if (ctrl.Remote is not null && _opponentAnswerShown)
         {
             // A remote opponent crosses out in its own time; its discards and the turn come from the server.
             _opponentAnswerShown = false;
             return;
         }
-        if (ctrl.turnoDe == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
+        if (ctrl.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1)
         {
-            BajarFichasDescartadasCPU();
-            ctrl.CambiarTurnoJugador();
+            LowerComputerDiscards();
+            ctrl.PassTurn();
             return;
         }
-        descartando = true;
-        ChangeVisibilityPanelFichas();
+        _crossingOut = true;
+        ToggleGrid();
     }
+
+    /// <summary>The asking panels as hidden roots, for the screen's own hiding of everything.</summary>
+    private IEnumerable<GameObject?> AskingRoots() =>
+        new[] { Categories?.Root, ConfirmQuestion?.Root }.Concat(Questions.Select(q => (GameObject?)q.Root));
 }

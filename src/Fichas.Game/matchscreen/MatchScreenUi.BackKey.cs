@@ -12,54 +12,48 @@ public sealed partial class MatchScreenUi
     // rather than going to the in-match panel.
     private bool _exitOverScreen;
 
-    private bool Started => CtrlPartida is { partidaIniciada: true };
+    private bool Started => Controller is { PlayStarted: true };
 
     /// <summary>
-    /// Puts the match's panels on <paramref name="stack"/>, each with its step back; the panel shown last takes
-    /// the key. A full-window ad covering the match keeps the key (it closes a house ad).
+    /// The key with no panel of the match shown. The panels are on <paramref name="stack"/> already, each raising
+    /// its own step back (wired where each is set), and the one shown last takes the key. A full-window ad
+    /// covering the match keeps the key (it closes a house ad).
     /// </summary>
     public void UseBackKey(PanelStack stack)
     {
         stack.BackKeyHeld = () => Services.AdSession.Current.FullWindowBusy;
         stack.BackWithNothingOpen += () => PlayStep(() =>
         {
-            if (!panelJuego.IsShown()) ChangeVisibilityPanelJuego();
+            if (Play?.IsShown != true) TogglePlay();
             else ShowOptions();
         })();
-        stack.Track(panelRewarded, ShowPanelRewarded);
-        foreach (var screen in new[] { panelGameResult, panelElegirFicha, panelVersus, panelPPT, panelCoin })
-            stack.Track(screen, ShowExitGameOver);
-        foreach (var question in new[] { panelHair, panelEyes, panelAccessories, panelOther, panelConfirm })
-            stack.Track(question, PlayStep(ChangeVisibilityPanelPreguntas));
-        stack.Track(panelFichas, PlayStep(ChangeVisibilityPanelFichas));
-        stack.Track(panelPreguntas, PlayStep(ChangeVisibilityPanelJuego));
     }
 
     // Before the match has started every way back asks whether to leave.
     private Action PlayStep(Action step) => () =>
     {
         if (Started) step();
-        else ShowExitGameOver();
+        else AskLeaveOver();
     };
 
     /// <summary>The exit question over the screen on show, which stays as it is beneath it.</summary>
-    public void ShowExitGameOver()
+    private void AskLeaveOver()
     {
-        if (panelExitGame is null) return;
+        if (LeavePanel is null) return;
         _exitOverScreen = true;
         // Drawn last, so it covers the result and the hand-over screen too.
-        panelExitGame.SetParent(panelExitGame.Parent);
-        HoldTimeWhileShown(panelExitGame);
-        panelExitGame.Show();
+        LeavePanel.SetParent(LeavePanel.Parent);
+        HoldTimeWhileShown(LeavePanel);
+        LeavePanel.Show();
     }
 
     /// <summary>The exit question's cancel: back to the screen it covered, or to play when it came from the options.</summary>
-    public void CloseExitGame()
+    public void CancelLeave()
     {
         bool over = _exitOverScreen;
         _exitOverScreen = false;
-        if (over) panelExitGame.Hide();
-        else ChangeVisibilityPanelJuego();
+        if (over) LeavePanel.Hide();
+        else TogglePlay();
     }
 
     // The match waits while the player decides whether to leave: nothing runs on under the question.

@@ -5,6 +5,7 @@ using Fichas.Engine.Sequences;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Rules;
 
@@ -13,168 +14,151 @@ namespace Fichas.Game.MatchScreen;
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
 public sealed partial class MatchScreenUi
 {
-    private static readonly Color PickedTint = Color.FromBytes(225, 25, 25);
+    void IMatchScreen.IniciarSeleccionFichas(int player) => BeginChoice(player);
 
-    public void IniciarSeleccionFichas(int player)
+    /// <summary>Opens the choice of the hidden character for side <paramref name="player"/>.</summary>
+    private void BeginChoice(int player)
     {
         HideAllPanels();
-        // The second player must not see which card the first one marked on the shared screen.
-        if (panelElegirFicha is not null)
-            foreach (var child in panelElegirFicha.Children)
-                if (child.Name != "close" && child.Get<UiImage>() is { } img) img.Color = Color.White;
-        panelElegirFicha.TextAt("desc").SetText(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
-        panelElegirFicha.Show();
+        Choice?.Begin(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
     }
 
-    public void PlayerEligeFicha(string ficha)
+    /// <summary>A card tapped on the choice: it becomes the pick of the side choosing, unless quick mode took it off.</summary>
+    public void PickHidden(int n)
     {
-        if (!int.TryParse(ficha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || discartedChars.Contains(n)) return;
-        if (panelElegirFicha is null || CtrlPartida is not { } ctrl) return;
-        foreach (var child in panelElegirFicha.Children)
-        {
-            if (child.Name == "close" || child.Get<UiImage>() is not { } img) continue;
-            img.Color = child.Name == ficha ? PickedTint : Color.White;
-        }
-        panelElegirFicha.Child("close").Show();
-        if (ctrl.personajePlayer is null) ctrl.player1CharId = n;
-        else ctrl.player2CharId = n;
+        if (QuickDiscards.Contains(n) || Choice is not { } choice || Controller is not { } ctrl) return;
+        choice.Mark(n);
+        if (ctrl.SideOneHiddenCard is null) ctrl.SideOneCardNumber = n;
+        else ctrl.SideTwoCardNumber = n;
     }
 
-    public void PlayerConfirmaFicha()
+    /// <summary>The pick confirmed: the next side chooses, the opponent picks, or the opening goes on to the versus screen.</summary>
+    private void ConfirmHidden()
     {
-        if (CtrlPartida is not { } ctrl) return;
-        bool first = ctrl.personajePlayer is null;
-        int number = first ? ctrl.player1CharId : ctrl.player2CharId;
+        if (Controller is not { } ctrl) return;
+        bool first = ctrl.SideOneHiddenCard is null;
+        int number = first ? ctrl.SideOneCardNumber : ctrl.SideTwoCardNumber;
         if (number == 0 || !ctrl.PickHidden(first ? Side.One : Side.Two, number)) return;
-        PanelLookup.SetCardPicture(first ? ctrl.fichaJugador : ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, number));
+        PanelLookup.SetCardPicture(first ? ctrl.SideOneOwnCard : ctrl.SideTwoOwnCard, PanelLookup.TablePicture(PictureFolder, number));
 
         int players = Game.Prefs.GetInt("PLAYERS");
-        if (players > 1 && ctrl.personajePlayer2 is null)
+        if (players > 1 && ctrl.SideTwoHiddenCard is null)
         {
-            IniciarSeleccionFichas(2);
+            BeginChoice(2);
         }
         else if (players == 1 && ctrl.Remote is { } remote)
         {
             // The opponent picks at their own game; the server starts the match when both have.
             remote.ChooseCharacter(number);
-            panelElegirFicha?.Child("close").Hide();
-            panelElegirFicha.Hide();
+            Choice?.HideConfirm();
+            Choice?.Hide();
             return;
         }
-        else if (players == 1 && ctrl.personajePlayer2 is null)
+        else if (players == 1 && ctrl.SideTwoHiddenCard is null)
         {
             // The computer's pick: neither a quick-mode discard nor the card side 1 picked.
             int pick = ctrl.PickForComputer();
-            if (pick > 0) PanelLookup.SetCardPicture(ctrl.fichaJugador2, PanelLookup.TablePicture(CFolder, pick));
+            if (pick > 0) PanelLookup.SetCardPicture(ctrl.SideTwoOwnCard, PanelLookup.TablePicture(PictureFolder, pick));
         }
-        if (ctrl.personajePlayer is not null && ctrl.personajePlayer2 is not null)
+        if (ctrl.SideOneHiddenCard is not null && ctrl.SideTwoHiddenCard is not null)
         {
-            DoVersusScreen();
-            InicializarPorIdioma();
+            ShowVersus();
+            Relabel();
         }
-        panelElegirFicha?.Child("close").Hide();
+        Choice?.HideConfirm();
     }
 
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
-    public void DoVersusScreen() => StartSequence(VersusThenContest());
+    private void ShowVersus() => StartSequence(VersusThenContest());
 
-    /// <summary>Washes one half of the versus screen in its side's chosen colour, keeping the wash faint.</summary>
-    private void TintVersusHalf(string name, string colourKey)
-    {
-        if (panelVersus?.ChildOrNull(name)?.Get<UiImage>() is { } wash)
-            wash.Color = GameOptions.BoardColors(Game.Prefs.GetInt(colourKey)).WithAlpha(wash.Color.A);
-    }
+    private void OpenVersus(VersusPanel versus) =>
+        versus.Open(GameOptions.BoardColors(Game.Prefs.GetInt("P1C")), GameOptions.BoardColors(Game.Prefs.GetInt("P2C")));
 
     private IEnumerator VersusThenContest()
     {
-        panelElegirFicha.Hide();
-        panelVersus.Show();
-        TintVersusHalf("glow1", "P1C");
-        TintVersusHalf("glow2", "P2C");
+        Choice?.Hide();
+        if (Versus is not { } versus) yield break;
+        OpenVersus(versus);
         string playerName = Game.Prefs.GetString("PLAYERNAME");
-        if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
-        PPT_P1Name.SetText(playerName);
-        virtualP2 = Core.Randomize(randomPersons).FirstOrDefault();
+        Opponent = Core.Randomize(_opponents).FirstOrDefault();
         if (Game.Prefs.GetInt("PLAYERS") == 1)
         {
-            if (PPT_player1Char is not null && CtrlPartida is { } ctrl)
-                PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, ctrl.player1CharId);
-            PPT_P2Name.SetText(virtualP2?.name ?? "");
-            if (PPT_P2Flag is not null)
-            {
-                PPT_P2Flag.GameObject.Parent.Show();
-                PPT_P2Flag.Sprite = virtualP2 is null ? null : Game.Resources.Load<Pixmap>("flags/" + virtualP2.country);
-            }
+            versus.SetFirst(playerName, PanelLookup.CharacterPicture(PictureFolder, Controller?.SideOneCardNumber ?? 0), Controller is not null);
+            versus.SetSecond(Opponent?.Name ?? "", Opponent is null ? null : Game.Resources.Load<Pixmap>("flags/" + Opponent.Country), withFlag: true);
         }
         else
         {
-            if (PPT_player1Char is not null) PPT_player1Char.Sprite = PPT_player2Char?.Sprite;
-            PPT_P2Name.SetText("Player 2");
-            PPT_P2Flag?.GameObject.Parent.Hide();
+            versus.SetFirst(playerName, versus.HiddenPortrait, setPortrait: true);
+            versus.SetSecond("Player 2", null, withFlag: false);
         }
         yield return Wait.Seconds(3);
-        PPT_Title.SetText("Choose " + playerName + ":");
-        panelPPT.Show();
+        versus.ShowContest("Choose " + playerName + ":");
     }
 
-    public void ChoosePiedraPapelTijera(int seleccion)
+    /// <summary>Rock-paper-scissors: 1 rock, 2 paper, 3 scissors for side 1, then side 2; 0 while unchosen.</summary>
+    public int FirstThrow;
+    private int _secondThrow;
+
+    /// <summary>A throw of the contest, by the side whose turn it is to throw; the computer answers at once.</summary>
+    public void Throw(int choice)
     {
-        if (PPT_P2_Value == 0 && PPT_P1_Value >= 1) PPT_P2_Value = seleccion;
-        else if (PPT_P1_Value == 0) PPT_P1_Value = seleccion;
+        if (Versus is not { } versus) return;
+        if (_secondThrow == 0 && FirstThrow >= 1) _secondThrow = choice;
+        else if (FirstThrow == 0) FirstThrow = choice;
         else return;
 
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
-        if (onePlayer) PPT_P2_Value = (int)(CtrlPartida?.Computer?.ChooseThrow() ?? Throw.Rock);
-        else if (PPT_P2_Value == 0) PPT_Title.SetText("Choose Player 2:");
-        if (PPT_P2_Value == 0) HideContestRound();
-        if (PPT_P1_Value < 1 || PPT_P2_Value < 1) return;
+        if (onePlayer) _secondThrow = (int)(Controller?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
+        else if (_secondThrow == 0) versus.Prompt!.Text = "Choose Player 2:";
+        if (_secondThrow == 0) versus.ClearRound();
+        if (FirstThrow < 1 || _secondThrow < 1) return;
 
-        var starter = Contest.Winner((Throw)PPT_P1_Value, (Throw)PPT_P2_Value);
+        var starter = Contest.Winner((Rules.Throw)FirstThrow, (Rules.Throw)_secondThrow);
         if (starter == Side.None)
         {
-            ShowContestRound(PPT_P1_Value, PPT_P2_Value, null);
-            PPT_P1_Value = PPT_P2_Value = 0;
-            PPT_Title.SetText("Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":");
+            versus.ShowRound(FirstThrow, _secondThrow, null);
+            FirstThrow = _secondThrow = 0;
+            versus.Prompt!.Text = "Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":";
             return;
         }
         bool p1Wins = starter == Side.One;
-        panelPPT.Hide();
-        ShowContestRound(PPT_P1_Value, PPT_P2_Value, p1Wins);
-        InitGameDelayed(p1Wins);
+        versus.HideContest();
+        versus.ShowRound(FirstThrow, _secondThrow, p1Wins);
+        StartSequence(StartAfterContest(p1Wins));
     }
 
-    /// <summary>After the contest: the interstitial notice, then the starter is set and play begins.</summary>
-    public void InitGameDelayed(bool P1Wins) => StartSequence(StartAfterContest(P1Wins));
-
+    // After the contest: the interstitial notice, then the starter is set and play begins.
     private IEnumerator StartAfterContest(bool p1Wins)
     {
         yield return Wait.Seconds(1);
         ShowInterstitialAdvice();
         yield return Wait.Seconds(3.5);
-        panelVersus.Hide();
-        if (CtrlPartida is not { } ctrl) yield break;
+        Versus?.Hide();
+        if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
-        ctrl.MostrarMensaje(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 
-    public void ChangeVisibilityPanelCoin()
+    private void ToggleCoin()
     {
-        if (panelCoin.IsShown())
+        if (Coin is not { } coin) return;
+        if (coin.IsShown)
         {
-            panelCoin.Hide();
+            coin.Hide();
             return;
         }
         PanelLookup.LockCamera(Scene);
         HideAllPanels();
-        panelCoin.Show();
+        coin.Show();
     }
 
-    public void ElegidoLadoCoin(string lado)
+    /// <summary>The coin side picked ("cara" or "cruz"): the coin is tossed.</summary>
+    private void ChooseCoinSide(string side)
     {
-        if (CtrlPartida is not { } ctrl || ctrl.caraElegida != "") return;
-        ctrl.caraElegida = lado;
-        ctrl.LanzarMoneda();
-        ChangeVisibilityPanelCoin();
+        if (Controller is not { } ctrl || ctrl.ChosenFace != "") return;
+        ctrl.ChosenFace = side;
+        ctrl.TossCoin();
+        ToggleCoin();
     }
 }

@@ -1,8 +1,5 @@
-using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
-using Fichas.Engine.UI;
-using Fichas.Game.Effects;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
@@ -14,46 +11,32 @@ namespace Fichas.Game.MatchScreen;
 // lowering discards, and the hand-over screen of the two-player game.
 public sealed partial class MatchScreenUi
 {
-    private GameObject? Cell(int n) => panelFichas?.Child(n.ToString(CultureInfo.InvariantCulture));
+    private GameObject? BoardOnTurn => Controller?.Turn == 2 ? Controller.SideTwoBoard : Controller?.SideOneBoard;
 
-    private static bool IsCrossed(GameObject cell) => cell.Child("cross").IsShown();
-
-    private void SetCrossed(GameObject cell, bool crossed)
+    /// <summary>Opens the grid of the side on turn, or closes it and puts its crosses on the board.</summary>
+    private void ToggleGrid()
     {
-        cell.Child("cross").Show(crossed);
-        if (cell.ImageAt("pic") is { } pic) pic.Color = pic.Color.WithAlpha255(crossed ? AlphaFichasOff : (byte)255);
-    }
-
-    private static void StopMark(GameObject cell)
-    {
-        foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
-        cell.Child("assistant").Hide();
-    }
-
-    private GameObject? BoardOnTurn => CtrlPartida?.turnoDe == 2 ? CtrlPartida.tableroJugador2 : CtrlPartida?.tableroJugador;
-
-    public void ChangeVisibilityPanelFichas()
-    {
-        if (!panelFichas.IsShown())
+        if (Grid is not { } grid) return;
+        if (!grid.IsShown)
         {
             PanelLookup.LockCamera(Scene);
             // The grid's title and the solve warning stand where the turn message shows.
             Scene.FindWithTag(Effects.MessageDisplay.Tag)?.Get<Effects.MessageTransition>()?.Cut();
-            panelFichas.Show();
-            panelJuego.Hide();
-            panelCoin.Hide();
+            grid.Show();
+            Play?.Hide();
+            Coin?.Hide();
             History?.Hide();
-            panelPreguntas.Hide();
-            CopiaFichas_TableroToInterface();
+            Categories?.Hide();
+            CopyBoardToGrid();
             return;
         }
-        panelFichas.Hide();
-        panelJuego.Show();
-        CopiaFichas_InterfaceToTablero();
-        if (descartando)
+        grid.Hide();
+        Play?.Show();
+        CopyGridToBoard();
+        if (_crossingOut)
         {
-            descartando = false;
-            if (CtrlPartida is { Remote: { } remote, Model: { } model })
+            _crossingOut = false;
+            if (Controller is { Remote: { } remote, Model: { } model })
             {
                 // The turn passes when the server has taken the crossing-out.
                 var crossed = new List<int>();
@@ -62,133 +45,123 @@ public sealed partial class MatchScreenUi
             }
             else if (Game.Prefs.GetInt("PLAYERS") == 1)
             {
-                CtrlPartida?.CambiarTurnoJugador();
-                CtrlPartida?.IniciarTurnoCPU();
+                Controller?.PassTurn();
+                Controller?.StartComputerTurn();
             }
             else
             {
                 HideAllPanels();
-                ChangeVisibilityPanelChangePlayer();
+                ToggleHandOver();
             }
         }
-        resolviendo = false;
+        Solving = false;
     }
 
-    public void CopiaFichas_TableroToInterface()
+    /// <summary>Fills the grid from the board on turn: its lowered cards crossed, and the assistant's marks when due.</summary>
+    private void CopyBoardToGrid()
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
-        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.turnoDe + "C"));
+        var colour = GameOptions.BoardColors(Game.Prefs.GetInt("P" + ctrl.Turn + "C"));
         bool assistantOn = Game.Prefs.GetInt("ASSISTANT") == 1;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
-            if (Cell(n) is not { } cell) continue;
-            if (cell.Get<UiImage>() is { } back) back.Color = colour;
-            foreach (var b in cell.GetInChildren<Blink>()) b.StopBlink();
+            grid.Reset(n, colour);
             var card = PanelLookup.Card(board, n);
             var character = card?.Get<CardCharacter>();
-            bool lowered = card?.Get<CardMover>()?.isClosed ?? false;
-            if (character is not null && cell.TextAt("name").Text == character.nombre) SetCrossed(cell, lowered);
-            var mark = cell.Child("assistant");
-            mark.Hide();
-            if (assistantOn && assistantReady && character is not null && !lowered
-                && ctrl.CheckPreguntaCorrecta(PreguntaPorConfirmar, character) != assistantResponse && ctrl.TurnoDeJugador())
-            {
-                mark.Show();
-                foreach (var b in cell.GetInChildren<Blink>()) b.StartBlink();
-            }
+            bool lowered = card?.Get<CardMover>()?.IsTipped ?? false;
+            if (character is not null && grid.NameOf(n) == character.Name) grid.SetCrossed(n, lowered);
+            if (assistantOn && _assistantDue && character is not null && !lowered
+                && ctrl.MatchesQuestion(_lastQuestion, character) != _assistantAnswer && ctrl.PersonOnTurn())
+                grid.ShowMark(n, true);
         }
-        assistantReady = false;
+        _assistantDue = false;
         // The title tells solving from crossing out; solving also carries its warning.
-        panelFichas.TextAt("title").SetText(resolviendo ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(ctrl.turnoDe));
-        // Crossing out: the how-to line that says what to do here, without its list dash.
-        var advice = panelFichas.TextAt("advice");
-        advice.Text = resolviendo ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
-        advice.Color = resolviendo ? Art.Palette.Negative : Art.Palette.TextOnDarkSecondary;
-        panelFichas?.ChildOrNull("close")?.Get<GridCloseLook>()?.Show(resolviendo);
+        grid.Title(Solving, ctrl.Turn);
     }
 
-    public void CambiarEstadoFichaInterfaz(string numeroFicha)
+    /// <summary>A tap on cell <paramref name="n"/>: the guess when solving, else a cross put on or taken off.</summary>
+    private void TapGridCell(int n)
     {
-        if (!int.TryParse(numeroFicha, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || Cell(n) is not { } cell) return;
-        if (resolviendo)
+        if (Grid is not { } grid || n < 1 || n > CharacterBoard.CardCount) return;
+        if (Solving)
         {
-            Solve?.Ask(cell.TextAt("name").Text, n, CFolder);
+            Solve?.Ask(grid.NameOf(n), n, PictureFolder);
             return;
         }
-        if (IsCrossed(cell)) SetCrossed(cell, false);
+        if (grid.IsCrossed(n)) grid.SetCrossed(n, false);
         else
         {
-            StopMark(cell);
-            SetCrossed(cell, true);
+            grid.ShowMark(n, false);
+            grid.SetCrossed(n, true);
         }
         GameOptions.PlayClip(SoundTouchCard);
     }
 
-    public void CopiaFichas_InterfaceToTablero()
+    /// <summary>Puts the grid's crosses on the board on turn and in the match, and counts what stands.</summary>
+    private void CopyGridToBoard()
     {
-        if (CtrlPartida is not { } ctrl) return;
+        if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
-        var side = ctrl.turnoDe == 2 ? Side.Two : Side.One;
+        var side = ctrl.Turn == 2 ? Side.Two : Side.One;
         for (int n = CharacterBoard.CardCount; n >= 1; n--)
         {
-            if (Cell(n) is not { } cell) continue;
             var card = PanelLookup.Card(board, n);
-            if (card?.Get<CardCharacter>() is not { } character || cell.TextAt("name").Text != character.nombre) continue;
+            if (card?.Get<CardCharacter>() is not { } character || grid.NameOf(n) != character.Name) continue;
             var mover = card.Get<CardMover>();
-            bool lowered = mover?.isClosed ?? false;
-            bool crossed = IsCrossed(cell);
+            bool lowered = mover?.IsTipped ?? false;
+            bool crossed = grid.IsCrossed(n);
             ctrl.Model?.SetCrossed(side, n - 1, crossed);
-            if (crossed && !lowered) mover?.BajarFicha();
-            else if (!crossed && lowered) mover?.SubirFicha();
+            if (crossed && !lowered) mover?.Lower();
+            else if (!crossed && lowered) mover?.Raise();
         }
         var prefs = Game.Prefs;
-        var help = panelJuego?.Child("help");
-        help.Hide();
         if (side == Side.One)
         {
-            panelPlayer.TextAt("remaining").SetText(ctrl.restantesPlayer1 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer1 >= 2 && prefs.GetInt("HELP1") == 0) help.Show();
+            Headers?.SetRemaining(Side.One, ctrl.SideOneRemaining);
+            Play?.ShowHint(ctrl.SideOneRemaining >= 2 && prefs.GetInt("HELP1") == 0);
         }
         else
         {
-            panelCPU.TextAt("remaining").SetText(ctrl.restantesPlayer2 + " / " + CharacterBoard.CardCount);
-            if (ctrl.restantesPlayer2 >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2) help.Show();
+            Headers?.SetRemaining(Side.Two, ctrl.SideTwoRemaining);
+            Play?.ShowHint(ctrl.SideTwoRemaining >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2);
         }
     }
 
-    public void BajarFichasDescartadasPlayer() => LowerDiscards(CtrlPartida?.tableroJugador, Side.One, panelPlayer);
+    public void LowerPlayerDiscards() => LowerDiscards(Controller?.SideOneBoard, Side.One);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void BajarFichasDescartadasCPU() => LowerDiscards(CtrlPartida?.tableroJugador2, Side.Two, panelCPU);
+    public void LowerComputerDiscards() => LowerDiscards(Controller?.SideTwoBoard, Side.Two);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
-    private void LowerDiscards(GameObject? board, Side side, GameObject? header)
+    private void LowerDiscards(GameObject? board, Side side)
     {
-        if (CtrlPartida?.Model is not { } match) return;
+        if (Controller?.Model is not { } match) return;
         var discarded = match.Discarded(side);
         var flagged = new HashSet<string>(StringComparer.Ordinal);
         foreach (int card in discarded) flagged.Add(match.Board.Characters[card].Name);
         for (int y = 1; y <= CharacterBoard.CardCount; y++)
         {
             var card = PanelLookup.Card(board, y);
-            if (card?.Get<CardMover>() is not { isClosed: false } mover) continue;
-            if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.nombre)) mover.BajarFicha();
+            if (card?.Get<CardMover>() is not { IsTipped: false } mover) continue;
+            if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.Name)) mover.Lower();
         }
-        header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
+        Headers?.SetRemaining(side, CharacterBoard.CardCount - discarded.Count);
     }
 
-    public void ChangeVisibilityPanelChangePlayer()
+    void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();
+
+    /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
+    private void ToggleHandOver()
     {
-        if (CtrlPartida is not { } ctrl) return;
-        if (HandOver is not { } handOver) return;
+        if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)
         {
-            handOver.Present(Diccionario.HandOver(ctrl.turnoDe == 1 ? 2 : 1));
+            handOver.Present(Diccionario.HandOver(ctrl.Turn == 1 ? 2 : 1));
             return;
         }
-        bool toSecond = ctrl.turnoDe == 1;
-        var seat = toSecond ? ctrl.posicionJugador2 : ctrl.posicionJugador;
+        bool toSecond = ctrl.Turn == 1;
+        var seat = toSecond ? ctrl.SideTwoSeat : ctrl.SideOneSeat;
         var look = Scene.Require(toSecond ? "lookAt2" : "lookAt1");
         if (Camera3D.Main(Scene) is { } cam && seat is not null)
         {
@@ -197,7 +170,7 @@ public sealed partial class MatchScreenUi
             cam.Transform.LookAt(look.Transform.Position);
         }
         handOver.Hide();
-        ctrl.CambiarTurnoJugador();
-        ChangeVisibilityPanelJuego();
+        ctrl.PassTurn();
+        TogglePlay();
     }
 }

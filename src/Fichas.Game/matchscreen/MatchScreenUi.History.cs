@@ -12,15 +12,15 @@ public sealed partial class MatchScreenUi
         {
             // Back to play with the camera still locked, as closing the grid does.
             history.Hide();
-            panelJuego.Show();
+            Play?.Show();
             return;
         }
-        Scene.FindFirst<TouchCamera>()?.BloquearCamaraPermanente();
+        Scene.FindFirst<TouchCamera>()?.LockForGood();
         history.Show();
-        panelJuego.Hide();
-        panelFichas.Hide();
-        panelCoin.Hide();
-        panelPreguntas.Hide();
-        history.Fill(CtrlPartida?.logPreguntas, CtrlPartida?.lastLogSaved ?? 0);
+        Play?.Hide();
+        Grid?.Hide();
+        Coin?.Hide();
+        Categories?.Hide();
+        history.Fill(Controller?.QuestionLog, Controller?.LastLoggedSide ?? 0);
     }
 }

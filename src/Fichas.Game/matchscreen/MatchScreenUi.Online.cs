@@ -14,6 +14,9 @@ public sealed partial class MatchScreenUi
     // Set while a result the server sent is shown: whether its reward is still due, asked inside the payment.
     private Func<ProfileTransaction, bool>? _onlineResultDue;
 
+    /// <summary>What "play again" does after an online result; null replays the match here.</summary>
+    public Action? OnlinePlayAgain { get; set; }
+
     // The answer panel shows the opponent's question: closing it only closes it.
     private bool _opponentAnswerShown;
 
@@ -22,68 +25,69 @@ public sealed partial class MatchScreenUi
 
     private IEnumerator OnlineVersus(Person opponent, Side starter)
     {
-        virtualP2 = opponent;
-        panelElegirFicha.Hide();
-        panelVersus.Show();
-        TintVersusHalf("glow1", "P1C");
-        TintVersusHalf("glow2", "P2C");
-        if (PPT_P1Name is not null) PlayerName.FitToBox(PPT_P1Name);
-        PPT_P1Name.SetText(Game.Prefs.GetString("PLAYERNAME"));
-        if (PPT_player1Char is not null && CtrlPartida is { } c) PPT_player1Char.Sprite = PanelLookup.CharacterPicture(CFolder, c.player1CharId);
-        PPT_P2Name.SetText(opponent.name);
-        if (PPT_P2Flag is not null)
-        {
-            PPT_P2Flag.GameObject.Parent.Show();
-            PPT_P2Flag.Sprite = Game.Resources.Load<Pixmap>("flags/" + opponent.country);
-        }
-        InicializarPorIdioma();
+        Opponent = opponent;
+        Choice?.Hide();
+        if (Versus is not { } versus) yield break;
+        OpenVersus(versus);
+        versus.SetFirst(Game.Prefs.GetString("PLAYERNAME"), PanelLookup.CharacterPicture(PictureFolder, Controller?.SideOneCardNumber ?? 0), Controller is not null);
+        versus.SetSecond(opponent.Name, Game.Resources.Load<Pixmap>("flags/" + opponent.Country), withFlag: true);
+        Relabel();
         yield return Wait.Seconds(2);
         bool first = starter == Side.One;
-        var banner = panelVersus?.ChildOrNull("starter");
-        banner?.ChildOrNull("text")?.Get<Fichas.Engine.UI.UiText>()?.SetText(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
-        banner.Show();
+        versus.ShowStarter(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         yield return Wait.Seconds(2);
-        panelVersus.Hide();
-        banner.Hide();
-        if (CtrlPartida is not { } ctrl) yield break;
+        versus.Hide();
+        versus.HideStarter();
+        if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", first ? 1 : 2);
-        ctrl.MostrarMensaje(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
         ctrl.StartPlay(starter);
     }
 
     /// <summary>The answer to this side's own question, as a question answered here is shown.</summary>
     public void ShowOwnAnswer(string questionKey, bool answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
-        ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
-        PreguntaPorConfirmar = questionKey;
+        if (Controller is not { } ctrl) return;
+        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
+        _lastQuestion = questionKey;
         _opponentAnswerShown = false;
-        panelConfirm.Hide();
-        ChangeVisibilityPanelJuego();
-        assistantResponse = answer;
+        ConfirmQuestion?.Hide();
+        TogglePlay();
+        _assistantAnswer = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
     public void ShowOpponentQuestion(string questionKey, bool answer)
     {
-        if (CtrlPartida is not { } ctrl) return;
-        ctrl.GuardarLog(Diccionario.ObtenerTextoPregunta(questionKey), answer ? "True" : "False");
+        if (Controller is not { } ctrl) return;
+        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        ShowAnswer(Diccionario.ObtenerTextoPregunta(questionKey), Diccionario.ObtenerTrueFalseTraducido(answer ? "true" : "false"));
+        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
+    }
+
+    /// <summary>
+    /// The clue the server drew, shown as a clue drawn here is; it comes a moment after the video, so the offer
+    /// under it is put away only now.
+    /// </summary>
+    public void ShowOnlineHint(HintAttribute attribute, Character standIn)
+    {
+        if (Controller is not { } ctrl) return;
+        ctrl.ShowHint(attribute, standIn);
+        if (Hint is { ClueShown: true } hint) hint.ShowOffer(false);
     }
 
     /// <summary>The turn was taken from this side (its time ran out): whatever it had open closes.</summary>
     public void CloseOwnTurnPanels()
     {
-        bool wasOpen = panelFichas.IsShown();
-        descartando = false;
-        resolviendo = false;
-        if (wasOpen) CopiaFichas_InterfaceToTablero();
+        bool wasOpen = Grid?.IsShown == true;
+        _crossingOut = false;
+        Solving = false;
+        if (wasOpen) CopyGridToBoard();
         HideAllPanels();
-        panelJuego.Show();
+        Play?.Show();
     }
 
     /// <summary>
@@ -92,8 +96,8 @@ public sealed partial class MatchScreenUi
     /// </summary>
     public void ShowOnlineResult(bool won, Func<ProfileTransaction, bool> due, int opponentCard)
     {
-        if (CtrlPartida is { } ctrl && opponentCard > 0) ctrl.player2CharId = opponentCard;
-        if (opponentCard > 0) PanelLookup.SetCardPicture(CtrlPartida?.fichaJugador2, PanelLookup.TablePicture(CFolder, opponentCard));
+        if (Controller is { } ctrl && opponentCard > 0) ctrl.SideTwoCardNumber = opponentCard;
+        if (opponentCard > 0) PanelLookup.SetCardPicture(Controller?.SideTwoOwnCard, PanelLookup.TablePicture(PictureFolder, opponentCard));
         Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
         _onlineResultDue = due;
         try

@@ -10,93 +10,86 @@ namespace Fichas.Game.MatchScreen;
 // The panel catalogue's show and hide operations, the turn header and the in-match controls.
 public sealed partial class MatchScreenUi
 {
-    private static readonly string[] InMatchControls = ["newQuestion", "resolver", "zoomCards", "help"];
-
     /// <summary>Hides the 17 panels that replace one another; headers, result, hint, versus and hiders stay.</summary>
-    public void HideAllPanels()
+    private void HideAllPanels()
     {
         foreach (var p in new[]
         {
-            panelCoin, History?.Root, panelFichas, panelJuego, panelPreguntas, panelHair, panelEyes,
-            panelAccessories, panelOther, panelConfirm, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
-            panelOptions, panelExitGame, panelElegirFicha, HandOver?.Root,
-        })
+            Coin?.Root, History?.Root, Grid?.Root, Play?.Root, Solve?.Root, Answer?.Root, ComputerSolved?.Root,
+            OptionsPanel, LeavePanel, Choice?.Root, HandOver?.Root,
+        }.Concat(AskingRoots()))
             p.Hide();
     }
 
-    public void ChangeVisibilityPanelJuego()
+    public void TogglePlay()
     {
-        if (panelJuego.IsShown())
+        if (Play is not { } play) return;
+        if (play.IsShown)
         {
-            panelJuego.Hide();
+            play.Hide();
             PanelLookup.LockCamera(Scene);
             return;
         }
         PanelLookup.UnlockCameraSoon(Scene);
         HideAllPanels();
-        RepintarCabeceraTurno();
-        panelJuego.Show();
+        PaintTurnArrows();
+        play.Show();
     }
 
-    public void ShowOptions()
+    private void ShowOptions()
     {
         HideAllPanels();
-        panelOptions.Show();
+        OptionsPanel.Show();
     }
 
-    public void ShowExitGame()
+    public void AskLeave()
     {
         _exitOverScreen = false;
         HideAllPanels();
-        HoldTimeWhileShown(panelExitGame);
-        panelExitGame.Show();
+        HoldTimeWhileShown(LeavePanel);
+        LeavePanel.Show();
     }
 
-    public void ClickSound() => GameOptions.PlayClip(SoundClick);
+    private void ClickSound() => GameOptions.PlayClip(SoundClick);
 
-    public void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
+    private void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
 
-    public void ShowOrHideQuickModeAdvice() => quickModeAdvice.Show(!quickModeAdvice.IsShown());
+    public void ToggleQuickModeAdvice() => QuickModeAdvice.Show(!QuickModeAdvice.IsShown());
 
-    public void RepintarCabeceraTurno()
+    private void PaintTurnArrows()
     {
-        bool first = CtrlPartida?.turnoDe == 1;
-        flechaPlayer.Show(first);
-        flechaCPU.Show(!first);
+        bool first = Controller?.Turn == 1;
+        Headers?.ShowTurn(first);
     }
 
-    public void SwitchElementosTurnoJugador()
+    public void RefreshTurnControls()
     {
         var prefs = Game.Prefs;
         int players = prefs.GetInt("PLAYERS");
-        int turno = CtrlPartida?.turnoDe ?? 0;
+        int turno = Controller?.Turn ?? 0;
         bool personOnTurn = (turno == 1 && players == 1) || players == 2;
-        foreach (var name in InMatchControls)
-            if (panelJuego?.Child(name)?.Get<UiButton>() is { } b) b.Interactable = personOnTurn;
-        var help = panelJuego?.Child("help");
-        help.Hide();
-        if ((turno == 1 && (CtrlPartida?.restantesPlayer1 ?? 0) > 1 && prefs.GetInt("HELP1") == 0)
-            || (turno == 2 && (CtrlPartida?.restantesPlayer2 ?? 0) > 1 && prefs.GetInt("HELP2") == 0 && players == 2))
-            help.Show();
-        RepintarCabeceraTurno();
+        Play?.SetTurnControls(personOnTurn);
+        Play?.ShowHint((turno == 1 && (Controller?.SideOneRemaining ?? 0) > 1 && prefs.GetInt("HELP1") == 0)
+            || (turno == 2 && (Controller?.SideTwoRemaining ?? 0) > 1 && prefs.GetInt("HELP2") == 0 && players == 2));
+        PaintTurnArrows();
     }
 
     /// <summary>Keeps the in-match controls in step with the turn for as long as the scene lives.</summary>
-    public void ForceToShowButtons() => StartSequence(RefreshControlsForever());
+    private void KeepTurnControlsFresh() => StartSequence(RefreshControlsForever());
 
     private IEnumerator RefreshControlsForever()
     {
         while (true)
         {
-            SwitchElementosTurnoJugador();
+            RefreshTurnControls();
             yield return Wait.Seconds(1);
         }
     }
 
-    public void ShowMensajeTurno()
+    public void AnnounceTurn()
     {
-        if (CtrlPartida is not { } ctrl) return;
-        if (turnosPasados >= 2 && (ctrl.turnoDe == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
-            ctrl.MostrarMensaje(Diccionario.YourTurn(ctrl.turnoDe));
+        if (Controller is not { } ctrl) return;
+        if (_turnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
+            ctrl.ShowMessage(Diccionario.YourTurn(ctrl.Turn));
     }
 }

@@ -13,23 +13,20 @@ namespace Fichas.Game.MatchScreen;
 /// <summary>Solving, the computer's solve and the result with its rewards, statistics and achievements.</summary>
 public sealed partial class MatchScreenUi
 {
-    /// <summary>Seconds each experience bar animation takes.</summary>
-    public const float ExperienceFillSeconds = 2f;
-
     private bool TwoPlayerGame => Game.Prefs.GetInt("PLAYERS") == 2;
 
-    public void Resolver()
+    public void StartSolving()
     {
-        if (!TwoPlayerGame && CtrlPartida?.turnoDe == 2) return;
-        descartando = false;
-        resolviendo = true;
-        ChangeVisibilityPanelFichas();
+        if (!TwoPlayerGame && Controller?.Turn == 2) return;
+        _crossingOut = false;
+        Solving = true;
+        ToggleGrid();
     }
 
     /// <summary>The guess confirmed: the match judges it here, or the server does online.</summary>
     public void ConfirmSolve()
     {
-        var ctrl = CtrlPartida;
+        var ctrl = Controller;
         if (ctrl is null) return;
         string guess = Solve?.Guess ?? "";
         if (ctrl.Remote is { } remote)
@@ -40,9 +37,9 @@ public sealed partial class MatchScreenUi
             if (card >= 0) remote.Solve(card + 1);
             return;
         }
-        bool won = ctrl.ComprobarAciertoPlayer(guess);
-        int other = ctrl.turnoDe == 1 ? 2 : 1;
-        Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.turnoDe : other);
+        bool won = ctrl.SolveByName(guess);
+        int other = ctrl.Turn == 1 ? 2 : 1;
+        Game.Prefs.SetInt("WHOSTARTS", won ? ctrl.Turn : other);
         ShowGameResult(won);
     }
 
@@ -51,8 +48,8 @@ public sealed partial class MatchScreenUi
     /// <summary>The computer named this side's character.</summary>
     public void ShowComputerSolved()
     {
-        var ctrl = CtrlPartida;
-        ComputerSolved?.Present(ctrl?.personajePlayer?.nombre ?? "", ctrl?.player1CharId ?? 0, CFolder);
+        var ctrl = Controller;
+        ComputerSolved?.Present(ctrl?.SideOneHiddenCard?.Name ?? "", ctrl?.SideOneCardNumber ?? 0, PictureFolder);
         Game.Prefs.SetInt("WHOSTARTS", 2);
     }
 
@@ -62,15 +59,15 @@ public sealed partial class MatchScreenUi
     {
         var prefs = Game.Prefs;
         bool twoPlayers = TwoPlayerGame;
-        var result = panelGameResult;
         HideAllPanels();
+        if (Result is not { } result) return;
 
         int experience = Economy.MatchExperience(twoPlayers, playerHasWon);
         int coins = Economy.MatchCoins(twoPlayers, playerHasWon, prefs.GetInt("SPEEDMODE") == 1);
         var paid = PayResult(twoPlayers, playerHasWon, coins, experience);
         if (playerHasWon || twoPlayers)
         {
-            SetResultText("title", Diccionario.VictoryTitle(playerHasWon, CtrlPartida?.turnoDe ?? 1));
+            result.PresentEnd(Diccionario.VictoryTitle(playerHasWon, Controller?.Turn ?? 1), celebrate: true);
             if (twoPlayers)
             {
                 CheckAchievement2Player(paid.Count - 1);
@@ -80,31 +77,21 @@ public sealed partial class MatchScreenUi
                 CheckAchievementWins(paid.Count - 1);
                 ReportTotalWins(paid.Count);
             }
-            ShowResultChild("loseLogo", false);
-            foreach (var name in new[] { "star1", "star2", "star3", "rewardPanel" }) ShowResultChild(name, true);
             GameOptions.PlayClip(SoundWin);
         }
         else
         {
-            SetResultText("title", Diccionario.LoseTitle());
-            foreach (var name in new[] { "winLogo", "confetti", "star1", "star2", "star3" }) ShowResultChild(name, false);
-            ShowResultChild("loseLogo", true);
-            ShowResultChild("rewardPanel", true);
+            result.PresentEnd(Diccionario.LoseTitle(), celebrate: false);
             GameOptions.PlayClip(SoundLose);
         }
         Core.UpdateTotalCoins();
-        SetResultText("rewardPanel/qty", "+" + coins.ToString(CultureInfo.InvariantCulture));
-        coinsOnHold = coins;
+        result.ShowCoins(coins);
+        CoinsOnHold = coins;
 
-        StartSequence(ExperienceBar(paid.Experience.Before, paid.Experience.After));
-
-        SetCharacterPicture(result?.Child("player1/card")?.Get<UiImage>(), CtrlPartida?.player1CharId ?? 0);
-        SetCharacterPicture(result?.Child("player2/card")?.Get<UiImage>(), CtrlPartida?.player2CharId ?? 0);
-        if (panelGameResult?.ChildOrNull("player1/title")?.Get<UiText>() is { } nameText) PlayerName.FitToBox(nameText);
-        SetResultText("player1/title", prefs.GetString("PLAYERNAME"));
-        SetResultText("player2/title", twoPlayers ? "Player 2" : virtualP2?.name ?? "Opponent");
-
-        result?.SetActive(true);
+        StartSequence(result.ExperienceBar(paid.Experience.Before, paid.Experience.After));
+        result.PresentSides(PictureFolder, Controller?.SideOneCardNumber ?? 0, Controller?.SideTwoCardNumber ?? 0,
+            prefs.GetString("PLAYERNAME"), twoPlayers ? "Player 2" : Opponent?.Name ?? "Opponent");
+        result.Show();
         ShowInterstitialAfter(0.5f);
     }
 
@@ -134,7 +121,7 @@ public sealed partial class MatchScreenUi
             return (count, exp);
         });
 
-    public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
+    private void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
         0 => GameServiceIds.AchievementWin1SinglePlayerGame,
         4 => GameServiceIds.AchievementWin5SinglePlayerGame,
@@ -144,7 +131,7 @@ public sealed partial class MatchScreenUi
         _ => null,
     });
 
-    public void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
+    private void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
     {
         0 => GameServiceIds.AchievementCompleteOneGameFor2Players,
         4 => GameServiceIds.AchievementComplete5GamesFor2Players,
@@ -156,50 +143,16 @@ public sealed partial class MatchScreenUi
     public void AddExperience(int expToAdd)
     {
         var (before, after) = new RewardLedger(Game.Prefs).Take(t => t.PayExperience(expToAdd));
-        StartSequence(ExperienceBar(before, after));
+        if (Result is { } result) StartSequence(result.ExperienceBar(before, after));
     }
 
-    public void DiscoverGems()
+    private void ReloadCurrentScene()
     {
-        tapImg?.SetActive(false);
-        tapLbl?.SetActive(false);
-        int found = Game.Random.Next(0, 100) < Economy.GemChance ? Economy.GemsFound : 0;
-        if (found > 0) GameOptions.PlayClip(SoundGem);
-        if (gemQty is not null) gemQty.Text = "+" + found.ToString(CultureInfo.InvariantCulture);
-        new RewardLedger(Game.Prefs).Take(t => t.PayGems(found));
+        if (OnlinePlayAgain is { } again) again();
+        else Game.LoadScene(Scene.Name);
     }
-
-    public void ReloadCurrentScene() => Game.LoadScene(Scene.Name);
 
     public void ReturnToMenu() => Game.LoadScene(0);
-
-    // The experience is paid already; this only shows it.
-    private IEnumerator ExperienceBar(int old, int now)
-    {
-        int prevLvl = Core.GetPlayerLevel(old);
-        int newLvl = Core.GetPlayerLevel(now);
-
-        if (levelText is not null) levelText.Text = Diccionario.LevelText(prevLvl);
-        if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(old);
-        bool levelUp = newLvl != prevLvl;
-        yield return FillLevelBar(levelProgress?.FillAmount ?? 0, levelUp ? 1f : Core.GetPlayerLevelProgress(now));
-        if (!levelUp) yield break;
-
-        if (levelText is not null) levelText.Text = Diccionario.LevelText(newLvl);
-        GameOptions.PlayClip(SoundLevelUp);
-        yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
-    }
-
-    private IEnumerator FillLevelBar(float from, float to)
-    {
-        float t = 0;
-        while (t < ExperienceFillSeconds)
-        {
-            t += Game.Clock.DeltaTime;
-            if (levelProgress is not null) levelProgress.FillAmount = from + (to - from) * Math.Min(t / ExperienceFillSeconds, 1f);
-            yield return Wait.NextFrame;
-        }
-    }
 
     private void ReportTotalWins(int wins)
     {
@@ -217,21 +170,5 @@ public sealed partial class MatchScreenUi
         var log = Game.Log;
         services.ReportProgress(GameServiceIds.Achievement(name), 100,
             ok => log.Info("Achievement unlocked: " + (ok ? "True" : "False")));
-    }
-
-    private void SetResultText(string path, string text)
-    {
-        if (panelGameResult?.Child(path)?.Get<UiText>() is { } label) label.Text = text;
-    }
-
-    private void ShowResultChild(string path, bool shown) => panelGameResult?.Child(path)?.SetActive(shown);
-
-    /// <summary>A card's portrait from the current board's folder; no picture when the art has none.</summary>
-    private void SetCharacterPicture(UiImage? image, int cardNumber)
-    {
-        if (image is null) return;
-        image.Sprite = cardNumber > 0
-            ? Game.Resources.Load<Pixmap>("chars/" + CFolder + "/Materials/" + cardNumber.ToString(CultureInfo.InvariantCulture))
-            : null;
     }
 }

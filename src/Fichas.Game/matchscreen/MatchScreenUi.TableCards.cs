@@ -15,29 +15,29 @@ public sealed partial class MatchScreenUi
     /// over it, not solving), the card is on the board of the side on turn and it is not moving. Returns whether
     /// it did.
     /// </summary>
-    public bool CruzarFichaEnMesa(GameObject card)
+    public bool CrossOnTable(GameObject card)
     {
-        if (!PuedeCruzarEnMesa(card, out int n)) return false;
-        CopiaFichas_TableroToInterface();
-        CambiarEstadoFichaInterfaz(n.ToString(CultureInfo.InvariantCulture));
-        CopiaFichas_InterfaceToTablero();
+        if (!CanCrossOnTable(card, out int n)) return false;
+        CopyBoardToGrid();
+        TapGridCell(n);
+        CopyGridToBoard();
         return true;
     }
 
     /// <summary>Whether a click on <paramref name="card"/> would cross it out or restore it now, and its number.</summary>
-    public bool PuedeCruzarEnMesa(GameObject card, out int n)
+    public bool CanCrossOnTable(GameObject card, out int n)
     {
         n = 0;
-        if (CtrlPartida is not { partidaIniciada: true } ctrl || !ctrl.TurnoDeJugador()) return false;
-        if (!panelJuego.IsShown() || resolviendo || descartando || PanelOverTable()) return false;
+        if (Controller is not { PlayStarted: true } ctrl || !ctrl.PersonOnTurn()) return false;
+        if (Play?.IsShown != true || Solving || _crossingOut || PanelOverTable()) return false;
         if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
-        if (card.Get<CardMover>() is not { enMovimiento: false }) return false;
+        if (card.Get<CardMover>() is not { Moving: false }) return false;
         return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
             && int.TryParse(card.Name.AsSpan(CardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }
 
     private bool PanelOverTable() =>
-        panelFichas.IsShown() || Answer?.IsShown == true || panelOptions.IsShown() || panelExitGame.IsShown()
-        || History?.IsShown == true || panelRewarded.IsShown() || panelGameResult.IsShown() || ComputerSolved?.IsShown == true
+        Grid?.IsShown == true || Answer?.IsShown == true || OptionsPanel.IsShown() || LeavePanel.IsShown()
+        || History?.IsShown == true || Hint?.IsShown == true || Result?.IsShown == true || ComputerSolved?.IsShown == true
         || HandOver?.IsShown == true || Solve?.IsShown == true;
 }

@@ -10,6 +10,16 @@ public sealed partial class MatchScreenUi
     private HandOverPanel? _handOver;
     private SolveDialog? _solve;
     private ComputerSolvedPanel? _computerSolved;
+    private ResultPanel? _result;
+    private HintPanel? _hint;
+    private CategoriesPanel? _categories;
+    private IReadOnlyList<QuestionsPanel> _questions = [];
+    private ConfirmQuestionDialog? _confirmQuestion;
+    private CardGridPanel? _grid;
+    private VersusPanel? _versus;
+    private CoinPanel? _coin;
+    private PlayPanel? _play;
+    private ChoosePanel? _choice;
 
     public HistoryPanel? History
     {
@@ -19,7 +29,7 @@ public sealed partial class MatchScreenUi
             _history = value;
             if (value is null) return;
             value.CloseRequested += ToggleHistory;
-            value.BackRequested += PlayStep(ChangeVisibilityPanelJuego);
+            value.BackRequested += PlayStep(TogglePlay);
         }
     }
 
@@ -31,7 +41,7 @@ public sealed partial class MatchScreenUi
             _answer = value;
             if (value is null) return;
             value.CloseRequested += CloseAnswer;
-            value.BackRequested += ShowExitGameOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -42,8 +52,8 @@ public sealed partial class MatchScreenUi
         {
             _handOver = value;
             if (value is null) return;
-            value.Tapped += ChangeVisibilityPanelChangePlayer;
-            value.BackRequested += ShowExitGameOver;
+            value.Tapped += ToggleHandOver;
+            value.BackRequested += AskLeaveOver;
         }
     }
 
@@ -64,6 +74,140 @@ public sealed partial class MatchScreenUi
         {
             _computerSolved = value;
             if (value is not null) value.ContinueRequested += ShowLoss;
+        }
+    }
+
+    public ResultPanel? Result
+    {
+        get => _result;
+        set
+        {
+            _result = value;
+            if (value is null) return;
+            value.LeaveRequested += ReturnToMenu;
+            value.AgainRequested += ReloadCurrentScene;
+            value.DoubleRequested += () => RequestRewardedVideo(1);
+            value.BackRequested += AskLeaveOver;
+        }
+    }
+
+    public HintPanel? Hint
+    {
+        get => _hint;
+        set
+        {
+            _hint = value;
+            if (value is not null) value.VideoRequested += () => RequestRewardedVideo(0);
+        }
+    }
+
+    public CategoriesPanel? Categories
+    {
+        get => _categories;
+        set
+        {
+            _categories = value;
+            if (value is null) return;
+            value.CategoryChosen += OpenCategory;
+            value.CloseRequested += TogglePlay;
+            value.BackRequested += PlayStep(TogglePlay);
+        }
+    }
+
+    /// <summary>The four categories' questions, in the order of <see cref="CategoriesPanel.Names"/>.</summary>
+    public IReadOnlyList<QuestionsPanel> Questions
+    {
+        get => _questions;
+        set
+        {
+            _questions = value;
+            foreach (var questions in value)
+            {
+                questions.QuestionChosen += ChooseQuestion;
+                questions.BackToCategories += ToggleQuestions;
+                questions.BackRequested += PlayStep(ToggleQuestions);
+            }
+        }
+    }
+
+    public ConfirmQuestionDialog? ConfirmQuestion
+    {
+        get => _confirmQuestion;
+        set
+        {
+            _confirmQuestion = value;
+            if (value is null) return;
+            value.Confirmed += AskChosenQuestion;
+            value.BackRequested += PlayStep(ToggleQuestions);
+        }
+    }
+
+    public CardGridPanel? Grid
+    {
+        get => _grid;
+        set
+        {
+            _grid = value;
+            if (value is null) return;
+            value.CellTapped += TapGridCell;
+            value.CloseRequested += ToggleGrid;
+            value.BackRequested += PlayStep(ToggleGrid);
+        }
+    }
+
+    public ChoosePanel? Choice
+    {
+        get => _choice;
+        set
+        {
+            _choice = value;
+            if (value is null) return;
+            value.CellTapped += PickHidden;
+            value.ConfirmRequested += ConfirmHidden;
+            value.BackRequested += AskLeaveOver;
+        }
+    }
+
+    public VersusPanel? Versus
+    {
+        get => _versus;
+        set
+        {
+            _versus = value;
+            if (value is null) return;
+            value.ThrowChosen += Throw;
+            value.BackRequested += AskLeaveOver;
+            Countdown = value.Countdown;
+        }
+    }
+
+    public CoinPanel? Coin
+    {
+        get => _coin;
+        set
+        {
+            _coin = value;
+            if (value is null) return;
+            value.SideChosen += ChooseCoinSide;
+            value.BackRequested += AskLeaveOver;
+        }
+    }
+
+    public PlayPanel? Play
+    {
+        get => _play;
+        set
+        {
+            _play = value;
+            if (value is null) return;
+            value.AskRequested += ToggleQuestions;
+            value.SolveRequested += StartSolving;
+            value.GridRequested += ToggleGrid;
+            value.HintRequested += ToggleHint;
+            value.HistoryRequested += ToggleHistory;
+            value.OptionsRequested += ShowOptions;
+            value.BackRequested += PlayStep(ShowOptions);
+            HintLabel = value.HintLabel;
         }
     }
 }

@@ -68,9 +68,9 @@ internal static class PanelLookup
     public static TouchCamera? MatchCamera(Scene scene) =>
         Camera3D.Main(scene)?.Get<TouchCamera>() ?? scene.FindFirst<TouchCamera>();
 
-    public static void LockCamera(Scene scene) => MatchCamera(scene)?.BloquearCamaraPermanente();
+    public static void LockCamera(Scene scene) => MatchCamera(scene)?.LockForGood();
 
-    public static void UnlockCameraSoon(Scene scene) => MatchCamera(scene)?.DesbloquearCamara();
+    public static void UnlockCameraSoon(Scene scene) => MatchCamera(scene)?.UnlockShortly();
 
     public static Color WithAlpha255(this Color c, byte alpha) => c.WithAlpha(alpha / 255f);
 }

@@ -17,6 +17,6 @@ public sealed class TableCardClick : Component, IPointerClick3D
     public void OnPointerClick()
     {
         var meant = TableCardPick.At(Scene, Game.Input.MousePosition) ?? GameObject;
-        _screen?.CruzarFichaEnMesa(meant);
+        _screen?.CrossOnTable(meant);
     }
 }

@@ -22,6 +22,9 @@ public sealed class TableCardHover : Component
     private System.Numerics.Vector2 _castAt = new(float.NaN);
     private float _sinceCast;
 
+    /// <summary>The card the pointer means now, on either board, whether or not a click on it would count.</summary>
+    public GameObject? Under => _under;
+
     /// <summary>The card whose frame is lit now, if any.</summary>
     public GameObject? Lit => _lit?.GameObject.Parent;
 
@@ -38,7 +41,7 @@ public sealed class TableCardHover : Component
             _sinceCast = 0;
         }
         var card = Game.Input.PointerOverUi ? null : _under;
-        var border = card is not null && _screen is not null && _screen.PuedeCruzarEnMesa(card, out _)
+        var border = card is not null && _screen is not null && _screen.CanCrossOnTable(card, out _)
             ? card.ChildOrNull("border")?.Get<MeshRenderer>()
             : null;
         if (border == _lit) return;

@@ -26,7 +26,7 @@ public static class TableCardPick
         foreach (var go in hitsNearestFirst)
         {
             if (go.Get<TableCardClick>() is null) continue;
-            if (go.Get<CardMover>() is not { isClosed: true }) return go;
+            if (go.Get<CardMover>() is not { IsTipped: true }) return go;
             flat ??= go;
         }
         return flat;

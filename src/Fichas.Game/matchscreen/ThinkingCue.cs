@@ -35,7 +35,7 @@ public sealed class ThinkingCue : Component
     public override void Update()
     {
         if (_bubble is null || _group is null) return;
-        bool thinking = _ctrl is { cpuPensando: true };
+        bool thinking = _ctrl is { ComputerThinking: true };
         if (thinking && !_bubble.ActiveSelf)
         {
             _group.Alpha = 0f;

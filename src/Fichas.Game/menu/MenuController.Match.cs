@@ -70,7 +70,7 @@ public sealed partial class MenuController
     /// <summary>Loads the match scene of the selected placement under the loading cover.</summary>
     public void LoadMatch(int players)
     {
-        int placement = Game.Prefs.GetInt("PLACEMENT");
+        int placement = _profile.Placement;
         int index = placement + 1;
         if (!Game.Scenes.Has(index))
         {
@@ -78,22 +78,21 @@ public sealed partial class MenuController
             index = 1;
         }
         PlayClick();
-        Game.Prefs.SetInt("PLAYERS", players);
+        _profile.Players = players;
         Game.Log.Info($"Starting a match: placement {index - 1}, {players} player(s).");
         _loading?.CoverAndLoad(index);
     }
 
     private void RefreshQuickModeLabel() =>
-        quickModeLabel.SetText(Game.Prefs.GetInt("SPEEDMODE") == 1 ? Diccionario.QuickMode1() : Diccionario.QuickMode2());
+        quickModeLabel.SetText(_profile.QuickMode ? Diccionario.QuickMode1() : Diccionario.QuickMode2());
 
     private string? _shownFolder;
 
     /// <summary>The menu's previews and the table follow the stored board (or the home-made one chosen) and colours.</summary>
     private void RefreshSelectionShown()
     {
-        var prefs = Game.Prefs;
-        var board = CharacterBoards.Get(prefs.GetInt("BOARD"));
-        backdrop?.Show(board.Index, prefs.GetInt("P1C"), prefs.GetInt("P2C"));
+        var board = CharacterBoards.Get(_profile.Board);
+        backdrop?.Show(board.Index, _profile.Player1Color, _profile.Player2Color);
         var custom = Editor.PlayedBoard.Chosen(Game);
         var folder = custom?.Folder ?? board.Folder;
         if (folder == _shownFolder) return;

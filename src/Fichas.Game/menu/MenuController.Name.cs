@@ -37,7 +37,7 @@ public sealed partial class MenuController
         field.MaxLength = NameLength;
         field.OnSubmit = FinishName;
         field.OnCancel = CloseNameEntry;
-        field.Value = Game.Prefs.GetString("PLAYERNAME");
+        field.Value = _profile.PlayerName;
         nameDisplay.Hide();
         nameEditor.Show();
         field.Focus();
@@ -56,10 +56,10 @@ public sealed partial class MenuController
         string name = PlayerName.Clean(text);
         if (name.Trim().Length == 0)
         {
-            string before = PlayerName.Clean(Game.Prefs.GetString("PLAYERNAME"));
+            string before = PlayerName.Clean(_profile.PlayerName);
             name = before.Trim().Length > 0 ? before : PlayerName.FirstRunName;
         }
-        Game.Prefs.SetString("PLAYERNAME", name);
+        _profile.PlayerName = name;
         CloseNameEntry();
         if (nameDisplay?.Get<UiRect>() is { } shown) Tween.ScalePop(shown, 0.2f, 0.95f, 1.04f);
     }
@@ -77,7 +77,7 @@ public sealed partial class MenuController
     {
         if (playername is null) return;
         // The profile may hold a name written by another version or by hand: only its drawable part, cut to size.
-        string name = PlayerName.Clean(Game.Prefs.GetString("PLAYERNAME"));
+        string name = PlayerName.Clean(_profile.PlayerName);
         PlayerName.FitToBox(playername);
         playername.Text = name;
         // An empty name is kept as the player typed it; the button still says what it is for.

@@ -82,8 +82,7 @@ public sealed partial class MenuController
     {
         PlayClick();
         Toggle(panelConfig);
-        if (panelConfig.IsShown()) RefreshConfigPanel();
-        else RefreshSelectionShown();
+        if (!panelConfig.IsShown()) RefreshSelectionShown();
     }
 
     public void ShowPanelGifts()

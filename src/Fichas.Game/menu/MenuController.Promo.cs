@@ -14,8 +14,7 @@ public sealed partial class MenuController
         {
             case PromoTarget.ShopBoard:
                 panelShop?.SetActive(true);
-                RefreshWholeShop();
-                OpenShopTab(0);
+                Shop?.OpenTab(0);
                 break;
             case PromoTarget.Room:
                 if (!panelConfig.IsShown()) ShowPanelConfig();

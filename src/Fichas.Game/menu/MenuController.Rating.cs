@@ -15,10 +15,10 @@ public sealed partial class MenuController
     /// <summary>On a profile that has never seen it, the how-to opens by itself once, shortly after the menu.</summary>
     private IEnumerator HowToOnFirstRun()
     {
-        if (Game.Prefs.HasKey("HOWTO")) yield break;
+        if (_profile.HowToShown) yield break;
         yield return Wait.Seconds(HowToDelaySeconds);
         ShowOrHidePanelHowToPlay();
-        Game.Prefs.SetInt("HOWTO", 1);
+        _profile.HowToShown = true;
     }
 
     /// <summary>
@@ -28,9 +28,8 @@ public sealed partial class MenuController
     private IEnumerator RatingPrompt(float delay)
     {
         yield return Wait.Seconds(delay);
-        var prefs = Game.Prefs;
-        if (!TimeStamp.TryRead(prefs.GetString("INSTALLDATE"), out var installed)) yield break;
-        if (prefs.HasKey("RATESCORE")) yield break;
+        if (_profile.InstallDate is not { } installed) yield break;
+        if (_profile.RateScore is not null) yield break;
         if ((Game.UtcNow - installed).TotalDays < 1.0 || !Game.Platform.IsNetworkReachable) yield break;
         _languages?.Close();
         _exit?.Close();

@@ -31,30 +31,44 @@ public sealed partial class MenuController
     /// </summary>
     public void RequestRewarded(int type)
     {
-        var prefs = Game.Prefs;
         // Pending may be another game's request on the same profile: then this one's button stays as it was.
-        if (prefs.GetInt("REWARD_STATUS") == -1) return;
+        if (_profile.RewardStatus == RewardStatus.Pending) return;
         panelRewarded.Hide();
-        prefs.SetInt("REWARD_TYPE", type);
-        prefs.SetInt("REWARD_STATUS", -1);
+        _profile.RewardType = type;
+        _profile.RewardStatus = RewardStatus.Pending;
+        // The outcome is written to the profile, maybe before ShowRewarded returns; OnProfileChanged hears it.
+        _awaitingVideo = true;
         Core.ShowRewarded();
-        StartSequence(RewardCheck());
     }
 
-    /// <summary>Looks at the outcome every half second of real time (it runs while the game clock stands).</summary>
-    private IEnumerator RewardCheck()
+    private bool _awaitingVideo;
+
+    // Keys whose change the menu's summary line and its table show.
+    private static readonly HashSet<string> SummaryKeys = new(StringComparer.Ordinal)
     {
-        var prefs = Game.Prefs;
-        while (prefs.GetInt("REWARD_STATUS") == -1) yield return Wait.RealSeconds(RewardRequest.PollSeconds);
-        int type = prefs.GetInt("REWARD_TYPE");
-        switch (prefs.GetInt("REWARD_STATUS"))
+        ProfileKeys.Coins, ProfileKeys.Gems, ProfileKeys.Experience, ProfileKeys.Player1Color, ProfileKeys.Player2Color,
+        ProfileKeys.Board, Editor.BoardLibrary.PlayKey,
+    };
+
+    private void OnProfileChanged(string key)
+    {
+        if (SummaryKeys.Contains(key)) RefreshSummary();
+        else if (key is ProfileKeys.NextChest or ProfileKeys.GamesDone) RefreshGiftAlert();
+        else if (key == ProfileKeys.RewardStatus && _awaitingVideo && _profile.RewardStatus != RewardStatus.Pending) VideoEnded();
+    }
+
+    private void VideoEnded()
+    {
+        _awaitingVideo = false;
+        int type = _profile.RewardType;
+        switch (_profile.RewardStatus)
         {
-            case 1:
+            case RewardStatus.Paid:
                 if (type == RewardTypeMiniGame) MiniGame?.ResultPointsDoubled(true);
                 else if (type == RewardTypeAcademy) AC?.LootResult(true);
                 else if (type == RewardTypeMenu) PayMenuCoins();
                 break;
-            case 0:
+            case RewardStatus.None:
                 if (type == RewardTypeMiniGame) MiniGame?.ResultPointsDoubled(false);
                 else if (type == RewardTypeAcademy) AC?.LootResult(false);
                 break;
@@ -64,20 +78,28 @@ public sealed partial class MenuController
 
     private void PayMenuCoins()
     {
+        // The coin line follows the payment itself; the pop and the sound say where it came from.
         Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
-        RefreshSummary();
         GameOptions.PlayClip(SoundBank.Coins);
         if (userCoins is not null) Tween.ScalePop(userCoins, 0.3f, 1f, 1.35f, 1f);
     }
 
-    /// <summary>The alert on the gift button: at once and then every 2.5 seconds, shown while a gift waits.</summary>
-    private IEnumerator GiftAlertEvery()
+    // The calendar time the chest falls due while the alert is off: the one thing that changes the alert
+    // without a write to the profile.
+    private DateTime? _chestDueAt;
+
+    /// <summary>The alert on the gift button, shown while a gift waits.</summary>
+    private void RefreshGiftAlert()
     {
-        while (true)
-        {
-            giftIcon?.ChildOrNull("alert").Show(GiftSchedule.AlertShown(Game.Prefs, Game.UtcNow));
-            yield return Wait.RealSeconds(SummarySeconds);
-        }
+        var now = Game.UtcNow;
+        bool shown = GiftSchedule.AlertShown(_profile, now);
+        giftIcon?.ChildOrNull("alert").Show(shown);
+        _chestDueAt = shown ? null : now + GiftSchedule.ChestTimeLeft(_profile, now);
+    }
+
+    private void ShowGiftAlertWhenDue()
+    {
+        if (_chestDueAt is { } due && Game.UtcNow >= due) RefreshGiftAlert();
     }
 }

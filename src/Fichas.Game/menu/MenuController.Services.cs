@@ -70,14 +70,13 @@ public sealed partial class MenuController
     public void StoreAchievementChecking()
     {
         if (!GameServices.Current.IsSignedIn) return;
-        var prefs = Game.Prefs;
         int boards = 0;
-        for (int b = 1; b <= ShopBoards; b++) if (prefs.GetInt("BOARD_" + b) == 1) boards++;
+        for (int b = 1; b <= ShopBoards; b++) if (_profile.BoardOwned[b]) boards++;
         if (boards > 0) ReportOnce(AchievementBuyOneNewCharactersBoard, "ACHIEV_ONE_BOARD");
         if (boards == ShopBoards) ReportOnce(AchievementBuyAllCharactersBoards, "ACHIEV_ALL_BOARD");
 
         int colours = 0;
-        for (int c = FirstShopColour; c <= LastShopColour; c++) if (prefs.GetInt("BOARD_COLOR_" + c) == 1) colours++;
+        for (int c = FirstShopColour; c <= LastShopColour; c++) if (_profile.ColorOwned[c]) colours++;
         if (colours == 0) return;
         ReportOnce(AchievementBuyOneBoardColor, "ACHIEV_ONE_COLOR");
         if (colours >= LastShopColour - FirstShopColour + 1) ReportOnce(AchievementBuyAllBoardColors, "ACHIEV_ALL_COLOR");

@@ -13,14 +13,12 @@ namespace Fichas.Game.Menu;
 
 /// <summary>
 /// The menu scene's controller: profile summary, player name, players and quick mode, language, rating,
-/// how-to, exit, reward videos, starting a match, and the game-services buttons. The set-up panel and the
-/// shop are in MenuController.Shop.cs; the rest of this half is split by concern into MenuController.*.cs.
+/// how-to, exit, reward videos, starting a match, and the game-services buttons, split by concern into
+/// MenuController.*.cs. The set-up panel and the shop hold their own state and rules (<see cref="SetupPanel"/>,
+/// <see cref="ShopPanel"/>); the menu opens them and carries out a purchase.
 /// </summary>
 public sealed partial class MenuController : Component
 {
-    /// <summary>How often the profile summary and the gift alert look at the profile again.</summary>
-    public const float SummarySeconds = 2.5f;
-
     public AudioClip? SoundClick { get; set; }
     public AudioClip? SoundBuy { get; set; }
 
@@ -38,14 +36,6 @@ public sealed partial class MenuController : Component
 
     public UiText? C_OnePlayer { get; set; }
     public UiText? C_TwoPlayer { get; set; }
-    public UiText? C_ColorP1 { get; set; }
-    public UiText? C_ColorP2 { get; set; }
-    public UiText? C_BoardTitle { get; set; }
-    public UiText? C_StartGame { get; set; }
-    public UiText? C_PlacementHeader { get; set; }
-    public UiText? C_ShopBoardColors { get; set; }
-    public UiText? C_ShopCharacters { get; set; }
-    public UiText? C_ShopPlacement { get; set; }
 
     public UiText? userCoins { get; set; }
     public UiText? userGems { get; set; }
@@ -66,16 +56,22 @@ public sealed partial class MenuController : Component
 
     private GameOptions? _options;
     private long _clickFrame = -1;
+    private PlayerProfile _profile = null!;
 
     public override void Awake()
     {
+        _profile = PlayerProfile.Of(Game);
         Core.InitPlayerProfile();
         FontSwitch.Apply(Scene);
         _options = Get<GameOptions>() ?? GameObject.Add<GameOptions>();
         Game.ButtonClicked += NoteButton;
     }
 
-    public override void OnDestroy() => Game.ButtonClicked -= NoteButton;
+    public override void OnDestroy()
+    {
+        Game.ButtonClicked -= NoteButton;
+        _profile.Changed -= OnProfileChanged;
+    }
 
     public override void Start()
     {
@@ -89,23 +85,19 @@ public sealed partial class MenuController : Component
         StartSequence(RatingPrompt(RatingDelaySeconds));
         StartSequence(HowToOnFirstRun());
 
-        var prefs = Game.Prefs;
-        P1ColorIdx = prefs.GetInt("P1C");
-        P2ColorIdx = prefs.GetInt("P2C");
-        boardIdx = prefs.GetInt("BOARD");
-        placementIdx = prefs.GetInt("PLACEMENT");
-        RefreshPlayerColors();
 
-        gamesPlayed.SetText(Diccionario.GamesPlayed(prefs.GetInt("TOTAL_GAMES")));
-        gamesWon.SetText(Diccionario.GamesWon(prefs.GetInt("GAMES_WON")));
+        gamesPlayed.SetText(Diccionario.GamesPlayed(_profile.TotalGames));
+        gamesWon.SetText(Diccionario.GamesWon(_profile.GamesWon));
         ShowStoredName();
 
         Redraw();
         GameOptions.LoadMusicStatus();
         ChangePlayersButtons();
 
-        StartSequence(GiftAlertEvery());
-        StartSequence(ProfileSummaryEvery());
+        // The summary and the gift alert follow the profile as it is written, by this screen or any other.
+        _profile.Changed += OnProfileChanged;
+        RefreshGiftAlert();
+        RefreshSummary();
 
         achievementsButton.Show(false);
         ladderButton.Show(false);
@@ -117,7 +109,23 @@ public sealed partial class MenuController : Component
     {
         WatchNameEntry();
         OpenPendingPromo();
+        ShowGiftAlertWhenDue();
+        NoticeOtherGames();
     }
+
+    private double _lastOutsideLook = double.NegativeInfinity;
+
+    // The file cannot call back: twice a second the menu asks it whether another game wrote to it.
+    private void NoticeOtherGames()
+    {
+        double now = Game.Clock.RealTime;
+        if (now - _lastOutsideLook < OutsideLookSeconds) return;
+        _lastOutsideLook = now;
+        _profile.NoticeOutsideWrites();
+    }
+
+    /// <summary>How often the menu looks for another game's writes to the same profile.</summary>
+    public const double OutsideLookSeconds = 0.5;
 
     private void Redraw()
     {
@@ -127,37 +135,19 @@ public sealed partial class MenuController : Component
 
         C_OnePlayer.SetText(Diccionario.Button1Player());
         C_TwoPlayer.SetText(Diccionario.Button2Player());
-        C_ColorP1.SetText(Diccionario.ColorPlayer(1));
-        C_ColorP2.SetText(Diccionario.ColorPlayer(2));
-        C_BoardTitle.SetText(Diccionario.BoardTitle());
-        C_ShopCharacters.SetText(Diccionario.BoardTitle());
-        C_StartGame.SetText(Diccionario.StartGameMenu());
-        C_PlacementHeader.SetText(Diccionario.PlacementHeader());
-        C_ShopPlacement.SetText(Diccionario.PlacementHeader());
-        C_ShopBoardColors.SetText(Diccionario.BoardColors());
         foreach (var (text, source) in Labels) text.Text = source();
         RefreshQuickModeLabel();
     }
 
-    /// <summary>Coins, gems, level and its bar, at once and then every 2.5 seconds for the life of the menu.</summary>
-    private IEnumerator ProfileSummaryEvery()
-    {
-        while (true)
-        {
-            RefreshSummary();
-            yield return Wait.RealSeconds(SummarySeconds);
-        }
-    }
-
+    /// <summary>Coins, gems, level and its bar, the avatar's colour and the menu's board and table.</summary>
     private void RefreshSummary()
     {
-        var prefs = Game.Prefs;
-        int exp = prefs.GetInt("PLAYEREXP");
-        userCoins.SetText(prefs.GetInt("COINS").ToString(CultureInfo.InvariantCulture));
-        userGems.SetText(prefs.GetInt("GEMS").ToString(CultureInfo.InvariantCulture));
+        int exp = _profile.Experience;
+        userCoins.SetText(_profile.Coins.ToString(CultureInfo.InvariantCulture));
+        userGems.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
         userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
-        if (avatar is not null) avatar.Color = GameOptions.BoardColors(prefs.GetInt("P1C"));
+        if (avatar is not null) avatar.Color = GameOptions.BoardColors(_profile.Player1Color);
         RefreshSelectionShown();
     }
 

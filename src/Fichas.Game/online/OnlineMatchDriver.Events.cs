@@ -25,7 +25,7 @@ public sealed partial class OnlineMatchDriver
                 break;
             case DiscardsApplied discards when _mirror.Local(discards.Side) == Side.Two:
                 _mirror.Crossed(Side.Two, discards.Cards);
-                screen.BajarFichasDescartadasCPU();
+                screen.LowerComputerDiscards();
                 break;
             case MatchEnded ended:
                 OnEnded(ended, screen);
@@ -63,8 +63,8 @@ public sealed partial class OnlineMatchDriver
         _mirror.Start(started);
         match.UseModel(_mirror.Model);
         // The server drew a card for a side that did not pick in time.
-        if (!pickedHere) match.player1CharId = started.YourCharacter;
-        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.CFolder, started.YourCharacter));
+        if (!pickedHere) match.SideOneCardNumber = started.YourCharacter;
+        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.PictureFolder, started.YourCharacter));
         screen.ShowOnlineVersus(Opponent, _mirror.Local(started.Starter));
     }
 
@@ -77,7 +77,7 @@ public sealed partial class OnlineMatchDriver
         if (model.Phase != MatchPhase.Playing || model.Turn == side) return;
         // This side's turn ended by its crossing-out or by its time running out: what it had open closes.
         if (model.Turn == Side.One) screen.CloseOwnTurnPanels();
-        match.CambiarTurnoJugador();
+        match.PassTurn();
     }
 
     private void OnAnswered(QuestionAnswered answered, MatchScreenUi screen)
@@ -96,16 +96,22 @@ public sealed partial class OnlineMatchDriver
     {
         HideCountdown();
         Status("");
+        _tagRetired = true;
         _tag?.GameObject.Parent?.SetActive(false);
         _mirror!.Ended(ended);
         Match!.UseModel(_mirror.Model);
         bool won = ended.Winner == ended.YourSide;
         int theirs = ended.YourSide == 1 ? ended.Side2Character : ended.Side1Character;
-        if (OnlineTexts.EndReason(ended.Reason, won) is { Length: > 0 } why) Match.MostrarMensaje(why);
+        if (OnlineTexts.EndReason(ended.Reason, won) is { Length: > 0 } why) Match.ShowMessage(why);
         string resultId = ended.ResultId;
         screen.ShowOnlineResult(won, t => OnlineProfile.TryMarkPaid(t.Profile, resultId), theirs);
-        // Playing again means finding a new opponent: the button that reloads this match is not offered.
-        screen.panelGameResult?.FindDeep("repeat").Hide();
+        // Playing again means finding a new opponent the way this one was found, not replaying this match here.
+        var play = _play;
+        screen.OnlinePlayAgain = () =>
+        {
+            play.RequestAgain();
+            screen.ReturnToMenu();
+        };
         _play.Stop();
     }
 
@@ -116,7 +122,7 @@ public sealed partial class OnlineMatchDriver
         var before = _mirror!.Model;
         _mirror.Adopt(snapshot);
         Match!.UseModel(_mirror.Model);
-        screen.BajarFichasDescartadasCPU();
+        screen.LowerComputerDiscards();
         if (before.Phase == MatchPhase.Playing && before.Turn != _mirror.Model.Turn)
         {
             if (before.Turn == Side.One) screen.CloseOwnTurnPanels();
@@ -129,18 +135,18 @@ public sealed partial class OnlineMatchDriver
     {
         _resumePending = false;
         if (Match is not { } match || Screen is not { } screen || _session.Resume is not { } resume) return;
-        screen.panelElegirFicha.Hide();
-        match.player1CharId = resume.YourCharacter;
-        PanelLookup.SetCardPicture(match.fichaJugador, PanelLookup.TablePicture(screen.CFolder, resume.YourCharacter));
-        screen.virtualP2 = Opponent;
+        screen.Choice?.Hide();
+        match.SideOneCardNumber = resume.YourCharacter;
+        PanelLookup.SetCardPicture(match.SideOneOwnCard, PanelLookup.TablePicture(screen.PictureFolder, resume.YourCharacter));
+        screen.Opponent = Opponent;
         foreach (var h in _mirror!.Model.History)
         {
-            match.logPreguntas.Add(Localization.Diccionario.ObtenerTextoLogPorTurno(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.ObtenerTextoPregunta(h.Question.Key()));
-            match.logPreguntas.Add(Localization.Diccionario.ObtenerTrueFalseTraducido(h.Answer ? "true" : "false"));
+            match.QuestionLog.Add(Localization.Diccionario.AskerPrefix(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.QuestionText(h.Question.Key()));
+            match.QuestionLog.Add(Localization.Diccionario.YesOrNo(h.Answer ? "true" : "false"));
         }
-        screen.BajarFichasDescartadasPlayer();
-        screen.BajarFichasDescartadasCPU();
-        screen.InicializarPorIdioma();
+        screen.LowerPlayerDiscards();
+        screen.LowerComputerDiscards();
+        screen.Relabel();
         match.ResumePlay();
     }
 }

@@ -28,12 +28,12 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
 
     private ControlPartida? Match => GameObject.Get<ControlPartida>();
 
-    private MatchScreenUi? Screen => Match?.CtrlUI as MatchScreenUi;
+    private MatchScreenUi? Screen => Match?.Screen as MatchScreenUi;
 
     private MatchFound Found => _session.Match!;
 
     /// <summary>The opponent as the screen names them where the computer's nickname shows.</summary>
-    public Person Opponent => new() { name = Found.Opponent.Name, country = Found.Opponent.Flag };
+    public Person Opponent => new() { Name = Found.Opponent.Name, Country = Found.Opponent.Flag };
 
     public MatchState CreateModel(CharacterBoard board)
     {
@@ -71,7 +71,9 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
         if (Match is not { Model: { } model } match || !Enum.TryParse<HintAttribute>(hint.Attribute, out var attribute) || !Enum.IsDefined(attribute)) return;
         // The panel reads the attribute off a character; any card with the value the server named shows it.
         var standIn = model.Board.Characters.FirstOrDefault(c => attribute.ValueOf(c) == hint.Value);
-        if (standIn is not null) match.ShowHint(attribute, standIn);
+        if (standIn is null) return;
+        if (Screen is { } screen) screen.ShowOnlineHint(attribute, standIn);
+        else match.ShowHint(attribute, standIn);
     }
 
     public override void Start() => BuildOverlay();
@@ -85,7 +87,8 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
             _session.Listen(On);
         }
         _session.Pump();
-        if (_resumePending && Screen?.panelElegirFicha is { ActiveSelf: true }) ResumeOnScreen();
+        if (_resumePending && Screen?.Choice is { IsShown: true }) ResumeOnScreen();
+        FollowOpponentHeader();
     }
 
     public override void OnDestroy()
@@ -103,6 +106,6 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
     private void Refused(OnlineException e)
     {
         Game.Log.Info($"The server refused a move: {e.Code}");
-        Match?.MostrarMensaje(OnlineTexts.Refusal(e.Code));
+        Match?.ShowMessage(OnlineTexts.Refusal(e.Code));
     }
 }

@@ -42,9 +42,9 @@ public sealed class OnlineMenu : Component
         // Under the "VS Online" button, drawn with the menu's centre so that every dialog covers them.
         var centre = canvas.ChildOrNull("centre") ?? canvas;
         var entries = UiKit.Node(s, centre, "onlineEntries", Anchor.Center.At(-410, ReferenceEquals(centre, canvas) ? 174 : 144, 290, 100));
-        UiKit.Localize(UiKit.Button(s, entries, "playFriend", Anchor.Top.At(0, 0, 290, 44), Palette.Secondary, () => online._friend.Open(),
+        UiKit.Localize(UiKit.Button(s, entries, "playFriend", Anchor.Top.At(0, 0, 290, 44), Palette.Secondary, () => online.Open(OnlineEntry.FriendRoom),
             fontSize: TypeScale.Small).Caption(), () => OnlineTexts.Current.PlayFriend);
-        UiKit.Localize(UiKit.Button(s, entries, "onThisNetwork", Anchor.Top.At(0, 52, 290, 44), Palette.Secondary, () => online._network.Open(),
+        UiKit.Localize(UiKit.Button(s, entries, "onThisNetwork", Anchor.Top.At(0, 52, 290, 44), Palette.Secondary, () => online.Open(OnlineEntry.Network),
             fontSize: TypeScale.Small).Caption(), () => OnlineTexts.Current.OnThisNetwork);
         ArgumentNullException.ThrowIfNull(stack);
         online._quick = stack.Add(new QuickMatchDialog(play, menu));
@@ -67,11 +67,18 @@ public sealed class OnlineMenu : Component
 
     public override void Start()
     {
+        // "Play again" after an online result: the way the last opponent was found opens by itself.
+        if (_play.TakeAgain() is { } again)
+        {
+            Open(again);
+            return;
+        }
         // Closed during a match on a server: back into it, if the server still holds it.
         string matchId = Game.Prefs.GetString(OnlineProfile.MatchKey);
         if (matchId.Length == 0 || !_play.HasServer || !Game.Platform.IsNetworkReachable) return;
         var session = new OnlineSession(_play.Servers, Game.Prefs, Game.Log);
         _play.Use(session);
+        _play.Entry = OnlineEntry.QuickMatch;
         MessageDisplay.Show(Scene, OnlineTexts.Current.Reconnecting, 2f);
         session.Call(() => session.ConnectAsync(), () => session.Rejoin(matchId, snapshot =>
         {
@@ -93,8 +100,20 @@ public sealed class OnlineMenu : Component
     private bool StartQuickMatch()
     {
         if (!_play.HasServer) return false;
-        _quick.Open();
+        Open(OnlineEntry.QuickMatch);
         return true;
+    }
+
+    /// <summary>Opens one way into an online match and remembers it, for "play again" after the result.</summary>
+    public void Open(OnlineEntry entry)
+    {
+        _play.Entry = entry;
+        switch (entry)
+        {
+            case OnlineEntry.FriendRoom: _friend.Open(); break;
+            case OnlineEntry.Network: _network.Open(); break;
+            default: _quick.Open(); break;
+        }
     }
 
     private void Forget(string why)

@@ -28,6 +28,23 @@ public sealed class OnlinePlay : IRemoteOpponentSource, Editor.IMatchBoardSource
 
     public bool HasServer => Servers.Count > 0;
 
+    /// <summary>How the player came to the online match in hand (a match the game came back to counts as a quick match).</summary>
+    public OnlineEntry Entry { get; set; }
+
+    /// <summary>Set by "play again" after an online result: the menu, as it loads, opens this way in once.</summary>
+    public OnlineEntry? Again { get; private set; }
+
+    /// <summary>The player wants another opponent the way they found the last one.</summary>
+    public void RequestAgain() => Again = Entry;
+
+    /// <summary>The way in "play again" asked for, forgotten as it is taken.</summary>
+    public OnlineEntry? TakeAgain()
+    {
+        var again = Again;
+        Again = null;
+        return again;
+    }
+
     /// <summary>Ends the session in use and remembers a new one.</summary>
     public void Use(OnlineSession? session)
     {

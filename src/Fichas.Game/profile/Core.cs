@@ -10,7 +10,7 @@ namespace Fichas.Game.Profile;
 /// </summary>
 public static partial class Core
 {
-    private static IPreferenceStore Store => Runtime.Current!.Prefs;
+    private static PlayerProfile Store => PlayerProfile.Of(Runtime.Current!);
 
     private static bool IsDevelopment => Runtime.Current!.Platform.IsDevelopment;
 }

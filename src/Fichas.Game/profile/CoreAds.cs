@@ -90,7 +90,7 @@ public static partial class Core
     {
         if (IsDevelopment)
         {
-            Store.SetInt("REWARD_STATUS", 1);
+            Store.RewardStatus = RewardStatus.Paid;
             return;
         }
         if (rewardBasedVideo is { IsLoaded: true })
@@ -99,20 +99,20 @@ public static partial class Core
             rewardBasedVideo.Show();
             return;
         }
-        Store.SetInt("REWARD_STATUS", 0);
+        Store.RewardStatus = RewardStatus.None;
     }
 
-    public static void HandleRewardBasedVideoRewarded(object? sender, AdReward args) => Store.SetInt("REWARD_STATUS", 1);
+    public static void HandleRewardBasedVideoRewarded(object? sender, AdReward args) => Store.RewardStatus = RewardStatus.Paid;
 
     /// <summary>A close before the reward ends the request without it; a reward already reported stays.</summary>
     public static void HandleRewardBasedVideoClosed(object? sender, EventArgs args)
     {
-        if (Store.GetInt("REWARD_STATUS") == -1) Store.SetInt("REWARD_STATUS", 0);
+        if (Store.RewardStatus == RewardStatus.Pending) Store.RewardStatus = RewardStatus.None;
         PreloadRewardedVideo();
     }
 
     public static void HandleRewardBasedVideoFailedToLoad(object? sender, AdFailedToLoadEventArgs args) =>
-        Store.SetInt("REWARD_STATUS", 0);
+        Store.RewardStatus = RewardStatus.None;
 
     /// <summary>Replaces the banner with a new full-width one at the bottom of the window.</summary>
     public static void ShowAdBanner()

@@ -16,28 +16,28 @@ public static partial class Core
     /// </summary>
     public static void InitPlayerProfile()
     {
-        var store = Store;
-        store.SetInt("WHOSTARTS", 0);
-        store.SetInt("REWARD_STATUS", 0);
+        var profile = Store;
+        profile.WhoStarts = 0;
+        profile.RewardStatus = RewardStatus.None;
 
-        SetIfMissing("COINS", 0);
-        SetIfMissing("P1C", 0);
-        SetIfMissing("P2C", 1);
-        SetIfMissing("BOARD", 0);
-        SetIfMissing("BOARD_0", 1);
-        SetIfMissing("HISTORY_COINS", store.GetInt("COINS"));
-        SetIfMissing("PLAYERNAME", PlayerName.FirstRunName);
-        SetIfMissing("PLACEMENT_0", 1);
-        SetIfMissing("MUSIC", 1);
-        SetIfMissing("SFX", 1);
-        SetIfMissing("INSTALLDATE", TimeStamp.Now());
-        SetIfMissing("SPEEDMODE", 0);
-        SetIfMissing("LIC", TimeStamp.Now());
-        SetIfMissing("LIG", TimeStamp.Now());
+        SetIfMissing(ProfileKeys.Coins, 0);
+        SetIfMissing(ProfileKeys.Player1Color, 0);
+        SetIfMissing(ProfileKeys.Player2Color, 1);
+        SetIfMissing(ProfileKeys.Board, 0);
+        SetIfMissing(profile.BoardOwned.KeyOf(0), 1);
+        SetIfMissing(ProfileKeys.HistoryCoins, profile.Coins);
+        SetIfMissing(ProfileKeys.PlayerName, PlayerName.FirstRunName);
+        SetIfMissing(profile.PlacementOwned.KeyOf(0), 1);
+        SetIfMissing(ProfileKeys.Music, 1);
+        SetIfMissing(ProfileKeys.Sfx, 1);
+        SetIfMissing(ProfileKeys.InstallDate, TimeStamp.Now());
+        SetIfMissing(ProfileKeys.SpeedMode, 0);
+        SetIfMissing(ProfileKeys.CoinPeriodStart, TimeStamp.Now());
+        SetIfMissing(ProfileKeys.GemPeriodStart, TimeStamp.Now());
 
-        for (int n = 0; n < BoardColorCount; n++) SetIfMissing("BOARD_COLOR_" + n, n <= 1 ? 1 : 0);
+        for (int n = 0; n < BoardColorCount; n++) SetIfMissing(profile.ColorOwned.KeyOf(n), n <= 1 ? 1 : 0);
 
-        if (!store.HasKey("LANGUAGE")) store.SetString("LANGUAGE", DeviceLanguage.CodeFor(Runtime.Current!.Platform));
+        if (!profile.HasKey(ProfileKeys.Language)) profile.Language = DeviceLanguage.CodeFor(Runtime.Current!.Platform);
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public static partial class Core
         var services = GameServices.Current;
         if (!services.IsSignedIn) return;
         var game = Runtime.Current!;
-        long coins = game.Prefs.GetInt("HISTORY_COINS");
+        long coins = PlayerProfile.Of(game).HistoryCoins;
         services.SubmitScore(GameServiceIds.Leaderboard(GameServiceIds.LeaderboardTotalEarnedCoins), coins,
             ok => game.Log.Info("(Total earned coins) Leaderboard update success: " + (ok ? "True" : "False")));
     }

@@ -34,22 +34,22 @@ public sealed class GameOptions : Component
 
     public void TurnOnOffMusic()
     {
-        var store = Game.Prefs;
-        store.SetInt("MUSIC", store.GetInt("MUSIC") == 1 ? 0 : 1);
+        var profile = PlayerProfile.Of(Game);
+        profile.Music = !profile.Music;
         LoadMusicStatus();
     }
 
     /// <summary>Flips the effects switch; sounds already playing carry on.</summary>
     public void TurnOnOffSfx()
     {
-        var store = Game.Prefs;
-        store.SetInt("SFX", store.GetInt("SFX") == 1 ? 0 : 1);
+        var profile = PlayerProfile.Of(Game);
+        profile.Sfx = !profile.Sfx;
     }
 
     /// <summary>Sets the interface language; the texts on screen that name their dictionary text follow at once.</summary>
     public void ChangeLanguage(string language)
     {
-        Game.Prefs.SetString("LANGUAGE", language);
+        PlayerProfile.Of(Game).Language = language;
         Game.TextsChanged();
     }
 
@@ -58,7 +58,7 @@ public sealed class GameOptions : Component
     {
         var game = Runtime.Current!;
         if (game.ActiveScene?.FindWithTag(MusicTag)?.Get<AudioSource>() is not { } music) return;
-        music.Mute = game.Prefs.GetInt("MUSIC") == 0;
+        music.Mute = !PlayerProfile.Of(game).Music;
     }
 
     /// <summary>Plays a sound effect once, over whatever is playing, when effects are on.</summary>
@@ -67,7 +67,7 @@ public sealed class GameOptions : Component
         var game = Runtime.Current!;
         if (audioToRun is null) return;
         if (game.ActiveScene?.FindWithTag(SfxTag)?.Get<AudioSource>() is not { } source) return;
-        if (game.Prefs.GetInt("SFX") != 1) return;
+        if (!PlayerProfile.Of(game).Sfx) return;
         source.PlayOneShot(audioToRun);
     }
 

@@ -26,19 +26,19 @@ public sealed class ProfileTransaction
     /// <summary>Coins the player earned: the balance and the lifetime count rise together.</summary>
     public void PayEarnedCoins(int coins)
     {
-        Profile.AddInt("COINS", coins, 0);
-        Profile.AddInt("HISTORY_COINS", coins, 0);
+        Profile.AddInt(ProfileKeys.Coins, coins, 0);
+        Profile.AddInt(ProfileKeys.HistoryCoins, coins, 0);
     }
 
     /// <summary>Coins that do not count as earned over the profile's life (the academy and the memory game pay these).</summary>
-    public void PayCoins(int coins) => Profile.AddInt("COINS", coins, 0);
+    public void PayCoins(int coins) => Profile.AddInt(ProfileKeys.Coins, coins, 0);
 
-    public void PayGems(int gems) => Profile.AddInt("GEMS", gems, 0);
+    public void PayGems(int gems) => Profile.AddInt(ProfileKeys.Gems, gems, 0);
 
     /// <summary>Adds experience; the experience before and after.</summary>
     public (int Before, int After) PayExperience(int experience)
     {
-        int before = Math.Max(0, Profile.GetInt("PLAYEREXP"));
-        return (before, Profile.AddInt("PLAYEREXP", experience, 0));
+        int before = Math.Max(0, Profile.GetInt(ProfileKeys.Experience));
+        return (before, Profile.AddInt(ProfileKeys.Experience, experience, 0));
     }
 }

@@ -1,19 +1,17 @@
-using System.Collections;
 using Fichas.Engine.Core;
-using Fichas.Engine.Sequences;
 
 namespace Fichas.Game.Profile;
 
 /// <summary>
 /// The asking side of a rewarded video. <see cref="Request"/> marks the request pending in the profile,
-/// asks <see cref="Core.ShowRewarded"/> for the video, then looks at the outcome every half second of
-/// real time (so it still ends while the game clock is stopped) and calls <see cref="Pay"/> or
+/// asks <see cref="Core.ShowRewarded"/> for the video, then hears the outcome when the profile is written
+/// (so it still ends while the game clock is stopped) and calls <see cref="Pay"/> or
 /// <see cref="OfferAgain"/> with the requested type.
 /// Keep it on an object that stays shown: hiding the object stops the wait, and its outcome is dropped.
 /// </summary>
 public sealed class RewardRequest : Component
 {
-    public const float PollSeconds = 0.5f;
+    private PlayerProfile? _profile;
 
     /// <summary>Called with the reward type when the video paid.</summary>
     public Action<int>? Pay { get; set; }
@@ -22,7 +20,7 @@ public sealed class RewardRequest : Component
     public Action<int>? OfferAgain { get; set; }
 
     /// <summary>True while some request, from any screen, is waiting for its outcome.</summary>
-    public static bool IsPending => Runtime.Current!.Prefs.GetInt("REWARD_STATUS") == -1;
+    public static bool IsPending => PlayerProfile.Of(Runtime.Require()).RewardStatus == RewardStatus.Pending;
 
     /// <summary>
     /// Asks for a video paying <paramref name="rewardType"/>; false (and nothing done) while another request is
@@ -30,23 +28,36 @@ public sealed class RewardRequest : Component
     /// </summary>
     public bool Request(int rewardType)
     {
-        var store = Game.Prefs;
-        if (store.GetInt("REWARD_STATUS") == -1) return false;
-        store.SetInt("REWARD_TYPE", rewardType);
-        store.SetInt("REWARD_STATUS", -1);
+        var profile = PlayerProfile.Of(Game);
+        if (profile.RewardStatus == RewardStatus.Pending) return false;
+        profile.RewardType = rewardType;
+        profile.RewardStatus = RewardStatus.Pending;
+        StopWaiting();
+        _profile = profile;
+        profile.Changed += OnChanged;
         Core.ShowRewarded();
-        StartSequence(AwaitOutcome());
         return true;
     }
 
-    private IEnumerator AwaitOutcome()
+    public override void OnDisable() => StopWaiting();
+
+    public override void OnDestroy() => StopWaiting();
+
+    private void OnChanged(string key)
     {
-        while (Game.Prefs.GetInt("REWARD_STATUS") == -1) yield return Wait.RealSeconds(PollSeconds);
-        int type = Game.Prefs.GetInt("REWARD_TYPE");
-        switch (Game.Prefs.GetInt("REWARD_STATUS"))
-        {
-            case 1: Pay?.Invoke(type); break;
-            case 0: OfferAgain?.Invoke(type); break;
-        }
+        if (key != ProfileKeys.RewardStatus || _profile is not { } profile) return;
+        var status = profile.RewardStatus;
+        if (status == RewardStatus.Pending) return;
+        StopWaiting();
+        int type = profile.RewardType;
+        if (status == RewardStatus.Paid) Pay?.Invoke(type);
+        else if (status == RewardStatus.None) OfferAgain?.Invoke(type);
+    }
+
+    private void StopWaiting()
+    {
+        if (_profile is null) return;
+        _profile.Changed -= OnChanged;
+        _profile = null;
     }
 }

@@ -16,34 +16,34 @@ public sealed partial class AcademyController : IAcademyLoot
     /// </summary>
     public Action<int>? RequestRewarded { get; set; }
 
-    public GameObject? panelChestContent { get; set; }
-    public UiText? chestCoinsDetail { get; set; }
-    public UiText? chestGemsDetail { get; set; }
-    public UiButton? requestLootChest { get; set; }
+    public GameObject? PanelChestContent { get; set; }
+    public UiText? ChestCoinsDetail { get; set; }
+    public UiText? ChestGemsDetail { get; set; }
+    public UiButton? RequestLootChest { get; set; }
 
     /// <summary>The "collected" part of the chest panel, and the part with the claim.</summary>
     public GameObject? ConfirmLoot { get; set; }
     public GameObject? LootPanel { get; set; }
 
     /// <summary>What the last claim paid, shown on the "collected" part: "+13" coins and "+2" gems.</summary>
-    public UiText? claimedCoins { get; set; }
-    public UiText? claimedGems { get; set; }
+    public UiText? ClaimedCoins { get; set; }
+    public UiText? ClaimedGems { get; set; }
 
-    public AudioClip? soundLoot { get; set; }
+    public AudioClip? SoundLoot { get; set; }
 
     private bool _claimPending;
 
     public void ShowChestContent()
     {
-        panelChestContent?.SetActive(true);
+        PanelChestContent?.SetActive(true);
         ConfirmLoot?.SetActive(false);
         LootPanel?.SetActive(true);
         _claimPending = false;
-        requestLootChest?.GameObject.SetActive(true);
+        RequestLootChest?.GameObject.SetActive(true);
         RefreshInterface();
     }
 
-    public void CloseChestContent() => panelChestContent?.SetActive(false);
+    public void CloseChestContent() => PanelChestContent?.SetActive(false);
 
     public void ClaimChestContent()
     {
@@ -76,9 +76,9 @@ public sealed partial class AcademyController : IAcademyLoot
                 t.Set(IdleAccrual.ChestGems, 0);
                 return (c, g);
             });
-            if (claimedCoins is not null) claimedCoins.Text = "+" + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (claimedGems is not null) claimedGems.Text = "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            GameOptions.PlayClip(soundLoot);
+            if (ClaimedCoins is not null) ClaimedCoins.Text = "+" + coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (ClaimedGems is not null) ClaimedGems.Text = "+" + gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            GameOptions.PlayClip(SoundLoot);
         }
         RefreshIdleData();
     }
@@ -86,7 +86,7 @@ public sealed partial class AcademyController : IAcademyLoot
     // An empty chest has nothing worth a video.
     private void RefreshClaim()
     {
-        if (requestLootChest is null) return;
-        requestLootChest.Interactable = !_claimPending && (_coinsHeld > 0 || _gemsHeld > 0);
+        if (RequestLootChest is null) return;
+        RequestLootChest.Interactable = !_claimPending && (_coinsHeld > 0 || _gemsHeld > 0);
     }
 }

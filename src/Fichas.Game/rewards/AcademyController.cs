@@ -20,36 +20,36 @@ public sealed partial class AcademyController : Component
     /// <summary>Seconds of game clock between two flights of the same kind.</summary>
     public const float FlightPause = 5f;
 
-    public UiText? chestCoins { get; set; }
-    public UiText? chestGems { get; set; }
+    public UiText? ChestCoins { get; set; }
+    public UiText? ChestGems { get; set; }
     // Second copies of the counters and bars, for a scene that shows them elsewhere too.
     [OptionalReference]
-    public UiText? chestCoinsMini { get; set; }
+    public UiText? ChestCoinsMini { get; set; }
 
     [OptionalReference]
-    public UiText? chestGemsMini { get; set; }
-    public UiImage? coinProgress { get; set; }
-    public UiImage? gemProgress { get; set; }
+    public UiText? ChestGemsMini { get; set; }
+    public UiImage? CoinProgress { get; set; }
+    public UiImage? GemProgress { get; set; }
     [OptionalReference]
-    public UiImage? coinProgressMini { get; set; }
+    public UiImage? CoinProgressMini { get; set; }
 
     [OptionalReference]
-    public UiImage? gemProgressMini { get; set; }
+    public UiImage? GemProgressMini { get; set; }
 
     /// <summary>Time to the next coin and the next gem, written over their bars ("2:54", "1:59:50"); empty when the chest is full.</summary>
-    public UiText? coinTimeLeft { get; set; }
-    public UiText? gemTimeLeft { get; set; }
+    public UiText? CoinTimeLeft { get; set; }
+    public UiText? GemTimeLeft { get; set; }
 
     /// <summary>Hidden pictures that the flights copy.</summary>
-    public GameObject? coinTemplate { get; set; }
-    public GameObject? gemTemplate { get; set; }
+    public GameObject? CoinTemplate { get; set; }
+    public GameObject? GemTemplate { get; set; }
 
-    public GameObject? coinsFrom { get; set; }
-    public GameObject? gemsFrom { get; set; }
-    public GameObject? chestPosition { get; set; }
+    public GameObject? CoinsFrom { get; set; }
+    public GameObject? GemsFrom { get; set; }
+    public GameObject? ChestPosition { get; set; }
 
     /// <summary>The control that takes the taps; it pops with each one.</summary>
-    public GameObject? tapTarget { get; set; }
+    public GameObject? TapTarget { get; set; }
 
     /// <summary>Milliseconds of the current coin period that a tap saves.</summary>
     public float TapReductionCoins { get; set; } = Economy.IdleTapCoinsMilliseconds;
@@ -57,29 +57,29 @@ public sealed partial class AcademyController : Component
     /// <summary>Milliseconds of the current gem period that a tap saves.</summary>
     public float TapReductionGems { get; set; } = Economy.IdleTapGemsMilliseconds;
 
-    public AudioClip? soundTap { get; set; }
+    public AudioClip? SoundTap { get; set; }
 
-    public GameObject? panelMemoryGame { get; set; }
+    public GameObject? PanelMemoryGame { get; set; }
     public MiniGameController? MC { get; set; }
-    public GameObject? panelMemoryInstructions { get; set; }
-    public GameObject? panelIdleInstructions { get; set; }
+    public GameObject? PanelMemoryInstructions { get; set; }
+    public GameObject? PanelIdleInstructions { get; set; }
 
     // The display's copy of the idle settings; the scene gives it the same values as the accrual's.
-    public int idleCoinsDuration { get; set; } = Economy.IdleCoinsSeconds;
-    public int idleGemsDuration { get; set; } = Economy.IdleGemsSeconds;
-    public int idleCoinPackSize { get; set; } = Economy.IdleCoinPackSize;
-    public int idleMaxChestCoins { get; set; } = Economy.IdleMaxChestCoins;
-    public int idleMaxChestGems { get; set; } = Economy.IdleMaxChestGems;
+    public int IdleCoinsDuration { get; set; } = Economy.IdleCoinsSeconds;
+    public int IdleGemsDuration { get; set; } = Economy.IdleGemsSeconds;
+    public int IdleCoinPackSize { get; set; } = Economy.IdleCoinPackSize;
+    public int IdleMaxChestCoins { get; set; } = Economy.IdleMaxChestCoins;
+    public int IdleMaxChestGems { get; set; } = Economy.IdleMaxChestGems;
 
-    public IdleSettings Settings => new IdleSettings(idleCoinsDuration, idleGemsDuration, idleCoinPackSize, idleMaxChestCoins, idleMaxChestGems).Sanitized();
+    public IdleSettings Settings => new IdleSettings(IdleCoinsDuration, IdleGemsDuration, IdleCoinPackSize, IdleMaxChestCoins, IdleMaxChestGems).Sanitized();
 
     /// <summary>Cached period starts, read from "LIC" and "LIG".</summary>
     public DateTime LIC { get; private set; }
     public DateTime LIG { get; private set; }
 
     /// <summary>Earliest game-clock times of the next coin and gem flight.</summary>
-    public double allowAgainCoins { get; private set; }
-    public double allowAgainGems { get; private set; }
+    public double AllowAgainCoins { get; private set; }
+    public double AllowAgainGems { get; private set; }
 
     private static readonly Color Full = Color.Hex("#2FBF71");
     private static readonly Color NotFull = Color.White;
@@ -96,23 +96,23 @@ public sealed partial class AcademyController : Component
         bool coinsFull = _coinsHeld >= s.MaxCoins;
         bool gemsFull = _gemsHeld >= s.MaxGems;
         // A full chest takes nothing more: its bar stays full rather than run for nothing.
-        SetFill(coinsFull ? 1f : IdleAccrual.Progress(LIC, now, s.CoinsSeconds), coinProgress, coinProgressMini);
-        SetFill(gemsFull ? 1f : IdleAccrual.Progress(LIG, now, s.GemsSeconds), gemProgress, gemProgressMini);
-        SetTimeLeft(coinTimeLeft, coinsFull, LIC.AddSeconds(s.CoinsSeconds) - now, s.CoinsSeconds);
-        SetTimeLeft(gemTimeLeft, gemsFull, LIG.AddSeconds(s.GemsSeconds) - now, s.GemsSeconds);
+        SetFill(coinsFull ? 1f : IdleAccrual.Progress(LIC, now, s.CoinsSeconds), CoinProgress, CoinProgressMini);
+        SetFill(gemsFull ? 1f : IdleAccrual.Progress(LIG, now, s.GemsSeconds), GemProgress, GemProgressMini);
+        SetTimeLeft(CoinTimeLeft, coinsFull, LIC.AddSeconds(s.CoinsSeconds) - now, s.CoinsSeconds);
+        SetTimeLeft(GemTimeLeft, gemsFull, LIG.AddSeconds(s.GemsSeconds) - now, s.GemsSeconds);
 
         double clock = Game.Clock.Time;
-        if ((now - LIC).TotalSeconds > s.CoinsSeconds && clock > allowAgainCoins)
+        if ((now - LIC).TotalSeconds > s.CoinsSeconds && clock > AllowAgainCoins)
         {
             RefreshIdleData();
-            allowAgainCoins = clock + FlightPause;
+            AllowAgainCoins = clock + FlightPause;
             if (!coinsFull) StartSequence(CoinEffect(s.CoinPackSize));
         }
-        if ((now - LIG).TotalSeconds > s.GemsSeconds && clock > allowAgainGems)
+        if ((now - LIG).TotalSeconds > s.GemsSeconds && clock > AllowAgainGems)
         {
             RefreshIdleData();
-            allowAgainGems = clock + FlightPause;
-            if (!gemsFull) Fly(gemTemplate, gemsFrom);
+            AllowAgainGems = clock + FlightPause;
+            if (!gemsFull) Fly(GemTemplate, GemsFrom);
         }
     }
 
@@ -162,8 +162,8 @@ public sealed partial class AcademyController : Component
         _coinsHeld = coins;
         _gemsHeld = gems;
         string coinLine = Counter(coins, s.MaxCoins), gemLine = Counter(gems, s.MaxGems);
-        foreach (var t in new[] { chestCoins, chestCoinsMini, chestCoinsDetail }) SetCounter(t, coinLine, coins >= s.MaxCoins);
-        foreach (var t in new[] { chestGems, chestGemsMini, chestGemsDetail }) SetCounter(t, gemLine, gems >= s.MaxGems);
+        foreach (var t in new[] { ChestCoins, ChestCoinsMini, ChestCoinsDetail }) SetCounter(t, coinLine, coins >= s.MaxCoins);
+        foreach (var t in new[] { ChestGems, ChestGemsMini, ChestGemsDetail }) SetCounter(t, gemLine, gems >= s.MaxGems);
         RefreshClaim();
     }
 
@@ -191,8 +191,8 @@ public sealed partial class AcademyController : Component
             t.Stamp(IdleAccrual.GemStart, gems);
             return (coins, gems);
         });
-        GameOptions.PlayClip(soundTap);
-        if (tapTarget?.Get<UiRect>() is { } target) Tween.ScalePop(target, 0.14f, 0.93f, 1.03f);
+        GameOptions.PlayClip(SoundTap);
+        if (TapTarget?.Get<UiRect>() is { } target) Tween.ScalePop(target, 0.14f, 0.93f, 1.03f);
     }
 
     private IEnumerator CoinEffect(int packs)
@@ -200,16 +200,16 @@ public sealed partial class AcademyController : Component
         for (int i = 0; i < packs; i++)
         {
             if (i > 0) yield return Wait.Seconds(0.3);
-            Fly(coinTemplate, coinsFrom);
+            Fly(CoinTemplate, CoinsFrom);
         }
     }
 
     private void Fly(GameObject? template, GameObject? from)
     {
-        if (template is null || from is null || chestPosition is null || !GameObject.ActiveInHierarchy) return;
-        FlyingLoot.Launch(template, from, chestPosition, () =>
+        if (template is null || from is null || ChestPosition is null || !GameObject.ActiveInHierarchy) return;
+        FlyingLoot.Launch(template, from, ChestPosition, () =>
         {
-            if (chestPosition.Get<UiRect>() is { } chestRect) Tween.ScalePop(chestRect, 0.16f, 1.12f, 0.94f);
+            if (ChestPosition.Get<UiRect>() is { } chestRect) Tween.ScalePop(chestRect, 0.16f, 1.12f, 0.94f);
         });
     }
 
@@ -220,7 +220,7 @@ public sealed partial class AcademyController : Component
     public bool HandleBack()
     {
         if (!GameObject.ActiveInHierarchy) return false;
-        foreach (var panel in new[] { panelChestContent, panelMemoryInstructions, panelIdleInstructions })
+        foreach (var panel in new[] { PanelChestContent, PanelMemoryInstructions, PanelIdleInstructions })
         {
             if (panel is not { ActiveSelf: true }) continue;
             panel.SetActive(false);
@@ -231,9 +231,9 @@ public sealed partial class AcademyController : Component
 
     public void ShowMemoryGame()
     {
-        if (panelMemoryGame is null) return;
-        bool dealt = panelMemoryGame.ActiveSelf;
-        panelMemoryGame.SetActive(true);
+        if (PanelMemoryGame is null) return;
+        bool dealt = PanelMemoryGame.ActiveSelf;
+        PanelMemoryGame.SetActive(true);
         GameObject.SetActive(false);
         // Showing the game deals a new one; only a game already on screen needs dealing again.
         if (dealt) MC?.NewGame(0, MiniGameController.CardsQuantity);
@@ -241,12 +241,12 @@ public sealed partial class AcademyController : Component
 
     public void CloseMemoryGame()
     {
-        panelMemoryGame?.SetActive(false);
+        PanelMemoryGame?.SetActive(false);
         GameObject.SetActive(true);
         RefreshIdleData();
     }
 
-    public void ShowMemoryInstructions(bool show) => panelMemoryInstructions?.SetActive(show);
+    public void ShowMemoryInstructions(bool show) => PanelMemoryInstructions?.SetActive(show);
 
-    public void ShowIdleInstructions(bool show) => panelIdleInstructions?.SetActive(show);
+    public void ShowIdleInstructions(bool show) => PanelIdleInstructions?.SetActive(show);
 }

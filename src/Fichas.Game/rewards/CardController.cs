@@ -17,29 +17,29 @@ public sealed class CardController : Component
 {
     public const string MiniGameTag = "MiniGameController";
 
-    public UiImage? image { get; set; }
-    public UiImage? hidderImage { get; set; }
+    public UiImage? Image { get; set; }
+    public UiImage? HiderImage { get; set; }
 
     /// <summary>The game; when the scene sets none, the object tagged "MiniGameController" provides it.</summary>
     public MiniGameController? MGC { get; set; }
 
     /// <summary>Position of the card in the deal.</summary>
-    public int id { get; set; }
+    public int Id { get; set; }
 
     /// <summary>Face up and waiting to be judged.</summary>
-    public bool busy { get; set; }
+    public bool Busy { get; set; }
 
     /// <summary>Found with its pair and gone from the table until the next deal.</summary>
-    public bool removed { get; private set; }
+    public bool Removed { get; private set; }
 
-    public bool FaceUp => image is { } i && i.GameObject.ActiveSelf && hidderImage is { } h && !h.GameObject.ActiveSelf;
+    public bool FaceUp => Image is { } i && i.GameObject.ActiveSelf && HiderImage is { } h && !h.GameObject.ActiveSelf;
 
     private Sequence? _turn;
 
     public override void Awake()
     {
-        image ??= GameObject.ChildOrNull("image")?.Get<UiImage>();
-        hidderImage ??= GameObject.ChildOrNull("hidder")?.Get<UiImage>();
+        Image ??= GameObject.ChildOrNull("image")?.Get<UiImage>();
+        HiderImage ??= GameObject.ChildOrNull("hidder")?.Get<UiImage>();
         MGC ??= FindGame();
     }
 
@@ -53,8 +53,8 @@ public sealed class CardController : Component
     /// <summary>A tap: while the game runs, a card that is neither busy nor gone turns up and joins a pair.</summary>
     public void RequestShowCard()
     {
-        if (MGC is not { gameRunning: true } game || busy || removed) return;
-        busy = true;
+        if (MGC is not { GameRunning: true } game || Busy || Removed) return;
+        Busy = true;
         Turn(timed: false);
         game.AddCardCompare(this);
     }
@@ -70,21 +70,21 @@ public sealed class CardController : Component
     {
         ShowCard();
         if (!timed) yield break;
-        yield return Wait.Seconds(MGC?.cardShowTime ?? 0);
+        yield return Wait.Seconds(MGC?.CardShowTime ?? 0);
         HideCard();
     }
 
     public void ShowCard()
     {
-        image?.GameObject.SetActive(true);
-        hidderImage?.GameObject.SetActive(false);
+        Image?.GameObject.SetActive(true);
+        HiderImage?.GameObject.SetActive(false);
         Flip();
     }
 
     public void HideCard()
     {
-        image?.GameObject.SetActive(false);
-        hidderImage?.GameObject.SetActive(true);
+        Image?.GameObject.SetActive(false);
+        HiderImage?.GameObject.SetActive(true);
         Flip();
     }
 
@@ -92,7 +92,7 @@ public sealed class CardController : Component
     public void Remove(bool animate = true)
     {
         StopSequence(_turn);
-        removed = true;
+        Removed = true;
         if (!animate || !GameObject.ActiveInHierarchy || Get<UiRect>() is not { } rect)
         {
             Vanish();
@@ -112,8 +112,8 @@ public sealed class CardController : Component
 
     private void Vanish()
     {
-        image?.GameObject.SetActive(false);
-        hidderImage?.GameObject.SetActive(false);
+        Image?.GameObject.SetActive(false);
+        HiderImage?.GameObject.SetActive(false);
         if (Get<UiImage>() is { } frame) frame.Color = new Color(0, 0, 0, 0);
     }
 
@@ -123,13 +123,13 @@ public sealed class CardController : Component
         StopSequence(_turn);
         // Ends a removal still under way, which would otherwise hide the new face when it finishes.
         if (Get<UiRect>() is { } rect) Tween.Run(rect, Tween.ScaleChannel, 0f, _ => { });
-        removed = false;
-        busy = false;
-        id = position;
+        Removed = false;
+        Busy = false;
+        Id = position;
         if (Get<UiImage>() is { } frame) frame.Color = Color.White;
-        if (image is not null) image.Sprite = face;
-        image?.GameObject.SetActive(false);
-        hidderImage?.GameObject.SetActive(true);
+        if (Image is not null) Image.Sprite = face;
+        Image?.GameObject.SetActive(false);
+        HiderImage?.GameObject.SetActive(true);
         Transform.LocalScale = Vector3.One;
     }
 

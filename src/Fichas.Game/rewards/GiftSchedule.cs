@@ -16,16 +16,16 @@ public static class GiftSchedule
     /// chest writes a fresh one, so a damaged value can never leave the chest shut for good.
     /// </summary>
     public static bool ChestDue(IPreferenceStore prefs, DateTime utcNow) =>
-        !TimeStamp.TryRead(prefs.GetString("NEXT_CHEST"), out var next) || next <= utcNow;
+        !TimeStamp.TryRead(prefs.GetString(ProfileKeys.NextChest), out var next) || next <= utcNow;
 
     /// <summary>How long until the chest is due; zero when it is due (or its stamp cannot be read).</summary>
     public static TimeSpan ChestTimeLeft(IPreferenceStore prefs, DateTime utcNow) =>
-        TimeStamp.TryRead(prefs.GetString("NEXT_CHEST"), out var next) && next > utcNow ? next - utcNow : TimeSpan.Zero;
+        TimeStamp.TryRead(prefs.GetString(ProfileKeys.NextChest), out var next) && next > utcNow ? next - utcNow : TimeSpan.Zero;
 
-    public static bool RouletteReady(IPreferenceStore prefs) => prefs.GetInt("GAMES_DONE") >= GamesForRoulette;
+    public static bool RouletteReady(IPreferenceStore prefs) => prefs.GetInt(ProfileKeys.GamesDone) >= GamesForRoulette;
 
     /// <summary>Matches still to finish before the roulette is ready: 0 to 5, a damaged negative count reading as none played.</summary>
-    public static int GamesToRoulette(IPreferenceStore prefs) => Math.Clamp(GamesForRoulette - prefs.GetInt("GAMES_DONE"), 0, GamesForRoulette);
+    public static int GamesToRoulette(IPreferenceStore prefs) => Math.Clamp(GamesForRoulette - prefs.GetInt(ProfileKeys.GamesDone), 0, GamesForRoulette);
 
     public static bool AlertShown(IPreferenceStore prefs, DateTime utcNow) => ChestDue(prefs, utcNow) || RouletteReady(prefs);
 }

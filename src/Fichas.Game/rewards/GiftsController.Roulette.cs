@@ -15,77 +15,77 @@ namespace Fichas.Game.Rewards;
 public sealed partial class GiftsController
 {
     /// <summary>The roulette button; it also carries the spin that runs while the roulette does.</summary>
-    public UiButton? roulette { get; set; }
+    public UiButton? Roulette { get; set; }
 
-    public List<GameObject> rouletteArrows { get; set; } = new();
+    public List<GameObject> RouletteArrows { get; set; } = new();
 
-    /// <summary>For arrow i, the draws from <c>rouletteArrowsChanceFrom[i]</c> to <c>rouletteArrowsChanceTo[i]</c> (1–100) light it.</summary>
-    public List<int> rouletteArrowsChanceFrom { get; set; } = new();
-    public List<int> rouletteArrowsChanceTo { get; set; } = new();
+    /// <summary>For arrow i, the draws from <c>RouletteArrowsChanceFrom[i]</c> to <c>RouletteArrowsChanceTo[i]</c> (1–100) light it.</summary>
+    public List<int> RouletteArrowsChanceFrom { get; set; } = new();
+    public List<int> RouletteArrowsChanceTo { get; set; } = new();
 
-    public List<Pixmap?> rouletteLoots { get; set; } = new();
+    public List<Pixmap?> RouletteLoots { get; set; } = new();
 
     /// <summary>The picture of a colour prize paid in coins because every colour is owned already.</summary>
     public Pixmap? CoinsLoot { get; set; }
 
     /// <summary>Progress marks towards the roulette; mark i shows its child "done" once i matches are finished.</summary>
-    public List<GameObject> gamesDone { get; set; } = new();
+    public List<GameObject> GamesDone { get; set; } = new();
 
     /// <summary>Seconds from one lit arrow to the next.</summary>
-    public float rouletteTime { get; set; } = 0.2f;
+    public float RouletteTime { get; set; } = 0.2f;
 
-    public UiText? rouletteLabel { get; set; }
-    public GameObject? tapToStopRoulette { get; set; }
-    public GameObject? adAdviceRoulette { get; set; }
+    public UiText? RouletteLabel { get; set; }
+    public GameObject? TapToStopRoulette { get; set; }
+    public GameObject? AdAdviceRoulette { get; set; }
 
-    public AudioClip? soundRouletteTick { get; set; }
-    public AudioClip? soundRouletteFinish { get; set; }
+    public AudioClip? SoundRouletteTick { get; set; }
+    public AudioClip? SoundRouletteFinish { get; set; }
 
     /// <summary>The arrow lit now, or after a stop the one that paid.</summary>
-    public int rndArrow { get; set; }
+    public int RandomArrow { get; set; }
 
-    public bool rouletteRunning { get; private set; }
+    public bool RouletteRunning { get; private set; }
 
     private Sequence? _arrows;
 
-    private RotateAllAxis? Spin => roulette?.Get<RotateAllAxis>();
+    private RotateAllAxis? Spin => Roulette?.Get<RotateAllAxis>();
 
     /// <summary>Shows the progress marks, the state line and whether the roulette can be started.</summary>
     public void RefreshRouletteStatus()
     {
         var prefs = Game.Prefs;
-        int count = prefs.GetInt("GAMES_DONE");
-        for (int i = 0; i < gamesDone.Count; i++) gamesDone[i].ChildOrNull("done")?.SetActive(i < count);
+        int count = prefs.GetInt(ProfileKeys.GamesDone);
+        for (int i = 0; i < GamesDone.Count; i++) GamesDone[i].ChildOrNull("done")?.SetActive(i < count);
         HideArrows();
         bool ready = GiftSchedule.RouletteReady(prefs);
-        if (roulette is not null) roulette.Interactable = ready || rouletteRunning;
-        rouletteLabel?.GameObject.SetActive(!rouletteRunning);
-        if (rouletteLabel is not null)
-            rouletteLabel.Text = ready ? Diccionario.RouletteReady() : Diccionario.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
-        adAdviceRoulette?.SetActive(ready && !rouletteRunning);
-        tapToStopRoulette?.SetActive(rouletteRunning);
+        if (Roulette is not null) Roulette.Interactable = ready || RouletteRunning;
+        RouletteLabel?.GameObject.SetActive(!RouletteRunning);
+        if (RouletteLabel is not null)
+            RouletteLabel.Text = ready ? Diccionario.RouletteReady() : Diccionario.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
+        AdAdviceRoulette?.SetActive(ready && !RouletteRunning);
+        TapToStopRoulette?.SetActive(RouletteRunning);
     }
 
     /// <summary>Starts the roulette when it is ready; stops it, and pays the lit arrow, when it runs.</summary>
     public void StartOrStopRoulette()
     {
-        if (!rouletteRunning)
+        if (!RouletteRunning)
         {
             if (!GiftSchedule.RouletteReady(Game.Prefs)) return;
-            rouletteRunning = true;
+            RouletteRunning = true;
             _arrows = StartSequence(Arrows());
-            tapToStopRoulette?.SetActive(true);
-            rouletteLabel?.GameObject.SetActive(false);
+            TapToStopRoulette?.SetActive(true);
+            RouletteLabel?.GameObject.SetActive(false);
             if (Spin is { } spin) spin.Enabled = true;
         }
         else
         {
-            GameOptions.PlayClip(soundRouletteFinish);
-            rouletteRunning = false;
+            GameOptions.PlayClip(SoundRouletteFinish);
+            RouletteRunning = false;
             StopSequence(_arrows);
-            tapToStopRoulette?.SetActive(false);
+            TapToStopRoulette?.SetActive(false);
             if (Spin is { } spin) spin.Enabled = false;
-            int arrow = rndArrow;
+            int arrow = RandomArrow;
             var now = Game.UtcNow;
             int? colourDraw = null;
             // The five matches are spent and the prize paid in one transaction; a spin another game on the
@@ -112,35 +112,35 @@ public sealed partial class GiftsController
     {
         // Each arrow stays lit for the interval less a short dark gap, so consecutive draws of one arrow still blink.
         const float gap = 0.05f;
-        float lit = Math.Max(0.01f, rouletteTime - gap);
-        while (rouletteRunning)
+        float lit = Math.Max(0.01f, RouletteTime - gap);
+        while (RouletteRunning)
         {
             yield return Wait.Seconds(lit);
-            if (!rouletteRunning) yield break;
+            if (!RouletteRunning) yield break;
             HideArrows();
             yield return Wait.Seconds(gap);
-            if (!rouletteRunning) yield break;
+            if (!RouletteRunning) yield break;
             int arrow = ArrowFor(Game.Random.Next(1, 101));
             // A draw no range covers lights nothing and keeps the arrow before it.
-            if (arrow < 0 || arrow >= rouletteArrows.Count) continue;
-            rndArrow = arrow;
-            rouletteArrows[arrow].SetActive(true);
-            GameOptions.PlayClip(soundRouletteTick);
+            if (arrow < 0 || arrow >= RouletteArrows.Count) continue;
+            RandomArrow = arrow;
+            RouletteArrows[arrow].SetActive(true);
+            GameOptions.PlayClip(SoundRouletteTick);
         }
     }
 
     /// <summary>The first arrow whose chance range holds the draw, or −1.</summary>
     public int ArrowFor(int draw)
     {
-        int n = Math.Min(rouletteArrowsChanceFrom.Count, rouletteArrowsChanceTo.Count);
+        int n = Math.Min(RouletteArrowsChanceFrom.Count, RouletteArrowsChanceTo.Count);
         for (int i = 0; i < n; i++)
-            if (rouletteArrowsChanceFrom[i] <= draw && draw <= rouletteArrowsChanceTo[i]) return i;
+            if (RouletteArrowsChanceFrom[i] <= draw && draw <= RouletteArrowsChanceTo[i]) return i;
         return -1;
     }
 
     private void HideArrows()
     {
-        foreach (var arrow in rouletteArrows) arrow.SetActive(false);
+        foreach (var arrow in RouletteArrows) arrow.SetActive(false);
     }
 
     /// <summary>
@@ -183,7 +183,7 @@ public sealed partial class GiftsController
     private void ShowRoulettePrize(int arrow, RouletteWin won)
     {
         ShowLootDetail();
-        SetPrizePicture(arrow >= 0 && arrow < rouletteLoots.Count ? rouletteLoots[arrow] : null, Color.White);
+        SetPrizePicture(arrow >= 0 && arrow < RouletteLoots.Count ? RouletteLoots[arrow] : null, Color.White);
         switch (won.Prize)
         {
             case { Kind: RoulettePrizeKind.Coins } coins:
@@ -193,14 +193,14 @@ public sealed partial class GiftsController
                 break;
             case { Kind: RoulettePrizeKind.Gems } gems:
                 SetPrizeLine(Times(gems.Amount));
-                if (rewardDetailImg is not null) rewardDetailImg.Color = new Color(0, 1, 1, 1);
+                if (RewardDetailImg is not null) RewardDetailImg.Color = new Color(0, 1, 1, 1);
                 break;
             case { Kind: RoulettePrizeKind.ChestReset }:
                 ShowChestDue();
-                SetPrizeLine(Diccionario.ChestReseted());
+                SetPrizeLine(Diccionario.ChestAvailable());
                 break;
             case { Kind: RoulettePrizeKind.BoardColour }:
-                if (rewardDetailImg is not null) rewardDetailImg.Color = GameOptions.BoardColors(won.Colour);
+                if (RewardDetailImg is not null) RewardDetailImg.Color = GameOptions.BoardColors(won.Colour);
                 SetPrizeLine(Diccionario.NewColorAvailable());
                 break;
         }

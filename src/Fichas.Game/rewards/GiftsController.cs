@@ -11,7 +11,7 @@ using Fichas.Game.Profile;
 namespace Fichas.Game.Rewards;
 
 /// <summary>
-/// The gift panel: the chest that pays coins every <see cref="hoursBetweenChest"/> hours with its countdown,
+/// The gift panel: the chest that pays coins every <see cref="HoursBetweenChest"/> hours with its countdown,
 /// and the roulette that five finished matches unlock (GiftsController.Roulette.cs). The profile holds the
 /// truth ("NEXT_CHEST", "GAMES_DONE"); the same rules as the menu's gift alert decide what is due.
 /// </summary>
@@ -19,60 +19,60 @@ public sealed partial class GiftsController : Component
 {
     public const float CountdownSeconds = 0.5f;
 
-    public UiButton? chest { get; set; }
-    public UiText? chestCountdown { get; set; }
+    public UiButton? Chest { get; set; }
+    public UiText? ChestCountdown { get; set; }
 
     /// <summary>The highlight behind the chest while it is due.</summary>
-    public UiImage? chestRadial { get; set; }
+    public UiImage? ChestRadial { get; set; }
 
     /// <summary>The chest's picture, which wobbles now and then while the chest is due.</summary>
-    public UiImage? chestPicture { get; set; }
+    public UiImage? ChestPicture { get; set; }
 
     /// <summary>The line shown instead of the countdown while the chest is due.</summary>
-    public GameObject? chestReadyLabel { get; set; }
+    public GameObject? ChestReadyLabel { get; set; }
 
-    public int hoursBetweenChest { get; set; } = Economy.ChestHours;
-    public int minChestPrice { get; set; } = Economy.ChestCoinsMin;
+    public int HoursBetweenChest { get; set; } = Economy.ChestHours;
+    public int MinChestPrice { get; set; } = Economy.ChestCoinsMin;
 
     /// <summary>Exclusive upper bound of the chest prize.</summary>
-    public int maxChestPrice { get; set; } = Economy.ChestCoinsMaxExclusive;
+    public int MaxChestPrice { get; set; } = Economy.ChestCoinsMaxExclusive;
 
-    public GameObject? panelLootDetail { get; set; }
-    public UiImage? rewardDetailImg { get; set; }
-    public UiText? lootDetailDesc { get; set; }
+    public GameObject? PanelLootDetail { get; set; }
+    public UiImage? RewardDetailImg { get; set; }
+    public UiText? LootDetailDesc { get; set; }
     public Pixmap? ChestLoot { get; set; }
 
-    public AudioClip? soundChestOpen { get; set; }
-    public GameObject? adAdviceChest { get; set; }
+    public AudioClip? SoundChestOpen { get; set; }
+    public GameObject? AdAdviceChest { get; set; }
 
     /// <summary>True while the gift panel is shown.</summary>
-    public bool showing { get; private set; }
+    public bool Showing { get; private set; }
 
     /// <summary>The chest can be opened.</summary>
-    public bool allowChest { get; private set; }
+    public bool AllowChest { get; private set; }
 
-    private int ChestHours => hoursBetweenChest > 0 ? hoursBetweenChest : Economy.ChestHours;
+    private int ChestHours => HoursBetweenChest > 0 ? HoursBetweenChest : Economy.ChestHours;
 
     public override void Start() => WriteChestIfMissing();
 
     public override void OnEnable()
     {
         WriteChestIfMissing();
-        showing = true;
-        allowChest = GiftSchedule.ChestDue(Game.Prefs, Game.UtcNow);
+        Showing = true;
+        AllowChest = GiftSchedule.ChestDue(Game.Prefs, Game.UtcNow);
         RefreshChestStatus();
         StartSequence(Countdown());
         RefreshRouletteStatus();
-        if (rouletteRunning) _arrows = StartSequence(Arrows());
+        if (RouletteRunning) _arrows = StartSequence(Arrows());
     }
 
-    public override void OnDisable() => showing = false;
+    public override void OnDisable() => Showing = false;
 
     public override void Update()
     {
-        if (chestPicture is null) return;
-        float angle = allowChest ? Wobble((float)Game.Clock.RealTime) : 0f;
-        chestPicture.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, angle);
+        if (ChestPicture is null) return;
+        float angle = AllowChest ? Wobble((float)Game.Clock.RealTime) : 0f;
+        ChestPicture.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, angle);
     }
 
     /// <summary>A new player's first chest is due at once.</summary>
@@ -86,12 +86,12 @@ public sealed partial class GiftsController : Component
     /// <summary>Shows the chest as due (button, highlight, ad notice) or waiting (countdown).</summary>
     public void RefreshChestStatus()
     {
-        chestCountdown?.GameObject.SetActive(!allowChest);
-        chestReadyLabel?.SetActive(allowChest);
-        if (chest is not null) chest.Interactable = allowChest;
-        chestRadial?.GameObject.SetActive(allowChest);
-        adAdviceChest?.SetActive(allowChest);
-        if (!allowChest) ShowTimeLeft(GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow));
+        ChestCountdown?.GameObject.SetActive(!AllowChest);
+        ChestReadyLabel?.SetActive(AllowChest);
+        if (Chest is not null) Chest.Interactable = AllowChest;
+        ChestRadial?.GameObject.SetActive(AllowChest);
+        AdAdviceChest?.SetActive(AllowChest);
+        if (!AllowChest) ShowTimeLeft(GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow));
     }
 
     // A stamp further off than one interval comes from a calendar that was set back: the chest waits for
@@ -99,7 +99,7 @@ public sealed partial class GiftsController : Component
     private void ShowTimeLeft(TimeSpan left)
     {
         var interval = TimeSpan.FromHours(ChestHours);
-        if (chestCountdown is not null) chestCountdown.Text = Diccionario.nextChest(FormatTimeLeft(left > interval ? interval : left));
+        if (ChestCountdown is not null) ChestCountdown.Text = Diccionario.NextChest(FormatTimeLeft(left > interval ? interval : left));
     }
 
     private IEnumerator Countdown()
@@ -107,14 +107,14 @@ public sealed partial class GiftsController : Component
         while (true)
         {
             yield return Wait.RealSeconds(CountdownSeconds);
-            if (!showing) yield break;
-            if (allowChest) continue;
+            if (!Showing) yield break;
+            if (AllowChest) continue;
             var left = GiftSchedule.ChestTimeLeft(Game.Prefs, Game.UtcNow);
             if (left <= TimeSpan.Zero)
             {
-                allowChest = true;
+                AllowChest = true;
                 RefreshChestStatus();
-                if (chest is not null) Effects.Tween.ScalePop(chest, 0.25f, 0.8f, 1.1f);
+                if (Chest is not null) Effects.Tween.ScalePop(Chest, 0.25f, 0.8f, 1.1f);
             }
             else
             {
@@ -132,7 +132,7 @@ public sealed partial class GiftsController : Component
         return h.ToString(CultureInfo.InvariantCulture) + ":" + m.ToString("00", CultureInfo.InvariantCulture) + ":" + s.ToString("00", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Opens the chest: a prize of coins, the next chest in <see cref="hoursBetweenChest"/> hours, then an interstitial.</summary>
+    /// <summary>Opens the chest: a prize of coins, the next chest in <see cref="HoursBetweenChest"/> hours, then an interstitial.</summary>
     public void LootChest()
     {
         var now = Game.UtcNow;
@@ -142,16 +142,16 @@ public sealed partial class GiftsController : Component
         int? prize = Ledger.Take(t =>
         {
             if (!GiftSchedule.ChestDue(t.Profile, now)) return (int?)null;
-            drawn ??= maxChestPrice > minChestPrice ? Game.Random.Next(minChestPrice, maxChestPrice) : minChestPrice;
+            drawn ??= MaxChestPrice > MinChestPrice ? Game.Random.Next(MinChestPrice, MaxChestPrice) : MinChestPrice;
             t.Stamp("NEXT_CHEST", now.AddHours(ChestHours));
             t.PayEarnedCoins(drawn.Value);
             return drawn;
         });
-        allowChest = false;
+        AllowChest = false;
         RefreshChestStatus();
         if (prize is not { } coins) return;
         ShowLootDetail();
-        Profile.GameOptions.PlayClip(soundChestOpen);
+        Profile.GameOptions.PlayClip(SoundChestOpen);
         SetPrizePicture(ChestLoot, Color.White);
         Core.UpdateTotalCoins();
         SetPrizeLine(Times(coins));
@@ -159,7 +159,7 @@ public sealed partial class GiftsController : Component
     }
 
     /// <summary>Makes the chest due now.</summary>
-    public void resetChest()
+    public void ResetChest()
     {
         var now = Game.UtcNow;
         Ledger.Take(t => t.Stamp("NEXT_CHEST", now));
@@ -168,16 +168,16 @@ public sealed partial class GiftsController : Component
 
     private void ShowChestDue()
     {
-        allowChest = true;
+        AllowChest = true;
         RefreshChestStatus();
     }
 
-    public void HideLootDetail() => panelLootDetail?.SetActive(false);
+    public void HideLootDetail() => PanelLootDetail?.SetActive(false);
 
     /// <summary>The back key closes a prize on show before the gift panel itself.</summary>
     public bool HandleBack()
     {
-        if (!GameObject.ActiveInHierarchy || panelLootDetail is not { ActiveSelf: true }) return false;
+        if (!GameObject.ActiveInHierarchy || PanelLootDetail is not { ActiveSelf: true }) return false;
         HideLootDetail();
         return true;
     }
@@ -185,18 +185,18 @@ public sealed partial class GiftsController : Component
     /// <summary>The panel's own close control.</summary>
     public void ClosePanel() => GameObject.SetActive(false);
 
-    private void ShowLootDetail() => panelLootDetail?.SetActive(true);
+    private void ShowLootDetail() => PanelLootDetail?.SetActive(true);
 
     private void SetPrizePicture(Pixmap? picture, Color tint)
     {
-        if (rewardDetailImg is null) return;
-        rewardDetailImg.Sprite = picture;
-        rewardDetailImg.Color = tint;
+        if (RewardDetailImg is null) return;
+        RewardDetailImg.Sprite = picture;
+        RewardDetailImg.Color = tint;
     }
 
     private void SetPrizeLine(string line)
     {
-        if (lootDetailDesc is not null) lootDetailDesc.Text = line;
+        if (LootDetailDesc is not null) LootDetailDesc.Text = line;
     }
 
     private static string Times(int n) => "x" + n.ToString(CultureInfo.InvariantCulture) + "!";

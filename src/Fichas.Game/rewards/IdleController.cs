@@ -16,13 +16,13 @@ public sealed class IdleController : Component
     /// <summary>The academy screen, told to redraw when the chest changes.</summary>
     public AcademyController? AC { get; set; }
 
-    public int idleCoinsDuration { get; set; } = Economy.IdleCoinsSeconds;
-    public int idleGemsDuration { get; set; } = Economy.IdleGemsSeconds;
-    public int idleCoinPackSize { get; set; } = Economy.IdleCoinPackSize;
-    public int idleMaxChestCoins { get; set; } = Economy.IdleMaxChestCoins;
-    public int idleMaxChestGems { get; set; } = Economy.IdleMaxChestGems;
+    public int IdleCoinsDuration { get; set; } = Economy.IdleCoinsSeconds;
+    public int IdleGemsDuration { get; set; } = Economy.IdleGemsSeconds;
+    public int IdleCoinPackSize { get; set; } = Economy.IdleCoinPackSize;
+    public int IdleMaxChestCoins { get; set; } = Economy.IdleMaxChestCoins;
+    public int IdleMaxChestGems { get; set; } = Economy.IdleMaxChestGems;
 
-    public IdleSettings Settings => new(idleCoinsDuration, idleGemsDuration, idleCoinPackSize, idleMaxChestCoins, idleMaxChestGems);
+    public IdleSettings Settings => new(IdleCoinsDuration, IdleGemsDuration, IdleCoinPackSize, IdleMaxChestCoins, IdleMaxChestGems);
 
     public override void Start()
     {

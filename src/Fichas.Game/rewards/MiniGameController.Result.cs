@@ -15,62 +15,62 @@ public sealed partial class MiniGameController : IMiniGameDoubling
     public const int DoublingRewardType = 6;
 
     /// <summary>Seconds left that each medal needs to beat, best medal first.</summary>
-    public List<int> medalsTimes { get; set; } = new();
+    public List<int> MedalsTimes { get; set; } = new();
 
     /// <summary>Coins of each medal rank.</summary>
-    public List<int> coinsRanks { get; set; } = new();
+    public List<int> CoinsRanks { get; set; } = new();
 
-    public List<Color> medalsColors { get; set; } = new();
-    public Pixmap? medalDesign { get; set; }
+    public List<Color> MedalsColors { get; set; } = new();
+    public Pixmap? MedalDesign { get; set; }
 
-    public GameObject? panelResult { get; set; }
-    public UiText? coinsEarned { get; set; }
-    public UiImage? medalEarned { get; set; }
+    public GameObject? PanelResult { get; set; }
+    public UiText? CoinsEarned { get; set; }
+    public UiImage? MedalEarned { get; set; }
 
     /// <summary>The medal's name on the result panel.</summary>
-    public UiText? medalTitle { get; set; }
+    public UiText? MedalTitle { get; set; }
 
     /// <summary>The time left, as "1:05", on the result panel.</summary>
-    public UiText? timeLeftLabel { get; set; }
+    public UiText? TimeLeftLabel { get; set; }
 
     public UiButton? DoublePointsButton { get; set; }
-    public AudioClip? soundWin { get; set; }
+    public AudioClip? SoundWin { get; set; }
 
     /// <summary>The prize of the last result, kept for its doubling.</summary>
-    public int holdCoins { get; private set; }
+    public int HoldCoins { get; private set; }
 
     /// <summary>The medal rank of the last result.</summary>
-    public int medalRank { get; private set; }
+    public int MedalRank { get; private set; }
 
     private bool _doublePending;
 
     /// <summary>The first rank whose threshold the time left beats; the last rank when none is beaten.</summary>
     public int RankFor(double timeLeft)
     {
-        for (int i = 0; i < medalsTimes.Count; i++)
-            if (timeLeft > medalsTimes[i]) return i;
-        return Math.Max(0, medalsTimes.Count - 1);
+        for (int i = 0; i < MedalsTimes.Count; i++)
+            if (timeLeft > MedalsTimes[i]) return i;
+        return Math.Max(0, MedalsTimes.Count - 1);
     }
 
     private void ShowResult()
     {
         // Once per game: the last pair and the deadline can meet in one frame.
-        if (!gameRunning) return;
-        gameRunning = false;
+        if (!GameRunning) return;
+        GameRunning = false;
         double left = TimeLeft(Game.Clock.Time);
         StartSequence(InterstitialThenOffer());
-        panelResult?.SetActive(true);
-        medalRank = RankFor(left);
-        int coins = medalRank < coinsRanks.Count ? coinsRanks[medalRank] : 0;
-        if (coinsEarned is not null) coinsEarned.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
-        if (medalEarned is not null)
+        PanelResult?.SetActive(true);
+        MedalRank = RankFor(left);
+        int coins = MedalRank < CoinsRanks.Count ? CoinsRanks[MedalRank] : 0;
+        if (CoinsEarned is not null) CoinsEarned.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        if (MedalEarned is not null)
         {
-            medalEarned.Sprite = medalDesign;
-            medalEarned.Color = medalRank < medalsColors.Count ? medalsColors[medalRank] : Color.White;
+            MedalEarned.Sprite = MedalDesign;
+            MedalEarned.Color = MedalRank < MedalsColors.Count ? MedalsColors[MedalRank] : Color.White;
         }
-        if (medalTitle is not null) medalTitle.Text = Localization.Diccionario.MemoryMedal(medalRank);
-        if (timeLeftLabel is not null) timeLeftLabel.Text = ClockText(left);
-        holdCoins = coins;
+        if (MedalTitle is not null) MedalTitle.Text = Localization.Diccionario.MemoryMedal(MedalRank);
+        if (TimeLeftLabel is not null) TimeLeftLabel.Text = ClockText(left);
+        HoldCoins = coins;
         if (DoublePointsButton is not null)
         {
             DoublePointsButton.GameObject.SetActive(coins > 0);
@@ -79,7 +79,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         }
         // The memory game pays coins only; it leaves the academy's gems where they are.
         new RewardLedger(Game.Prefs).Take(t => t.PayCoins(coins));
-        GameOptions.PlayClip(soundWin);
+        GameOptions.PlayClip(SoundWin);
     }
 
     /// <summary>
@@ -91,7 +91,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         yield return Wait.Seconds(1);
         Core.ShowPreloadedInterstitial();
         while (Services.AdSession.Current.FullWindowBusy) yield return null;
-        if (DoublePointsButton is not null && holdCoins > 0 && !_doublePending) DoublePointsButton.Interactable = true;
+        if (DoublePointsButton is not null && HoldCoins > 0 && !_doublePending) DoublePointsButton.Interactable = true;
     }
 
     private static string ClockText(double seconds)
@@ -103,7 +103,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
     /// <summary>Asks for the video that doubles the prize just paid.</summary>
     public void RequestDoublePoints()
     {
-        if (holdCoins <= 0 || _doublePending || DoublePointsButton is { Interactable: false }) return;
+        if (HoldCoins <= 0 || _doublePending || DoublePointsButton is { Interactable: false }) return;
         _doublePending = true;
         if (DoublePointsButton is not null) DoublePointsButton.Interactable = false;
         if (Academy?.RequestRewarded is { } request) request(DoublingRewardType);
@@ -118,15 +118,15 @@ public sealed partial class MiniGameController : IMiniGameDoubling
         if (successs && asked)
         {
             DoublePointsButton?.GameObject.SetActive(false);
-            if (coinsEarned is not null) coinsEarned.Text = "+" + (2 * holdCoins).ToString(CultureInfo.InvariantCulture);
-            int again = holdCoins;
+            if (CoinsEarned is not null) CoinsEarned.Text = "+" + (2 * HoldCoins).ToString(CultureInfo.InvariantCulture);
+            int again = HoldCoins;
             new RewardLedger(Game.Prefs).Take(t => t.PayCoins(again));
             // One doubling per result.
-            holdCoins = 0;
+            HoldCoins = 0;
         }
         else if (!successs && DoublePointsButton is not null)
         {
-            DoublePointsButton.GameObject.SetActive(holdCoins > 0);
+            DoublePointsButton.GameObject.SetActive(HoldCoins > 0);
             DoublePointsButton.Interactable = true;
         }
         if (Academy is not null) Academy.RefreshIdleData();

@@ -19,45 +19,45 @@ public sealed partial class MiniGameController : Component
 {
     public const int CardsQuantity = 24;
 
-    public float cardShowTime { get; set; } = 2.5f;
+    public float CardShowTime { get; set; } = 2.5f;
     public float TimeShowingResult { get; set; } = 1.5f;
-    public float timeToSolve { get; set; } = 90f;
-    public float penaltyByFail { get; set; } = 1f;
+    public float TimeToSolve { get; set; } = 90f;
+    public float PenaltyByFail { get; set; } = 1f;
 
     /// <summary>The cards on the table, in position order.</summary>
-    public List<CardController> cards { get; set; } = new();
+    public List<CardController> Cards { get; set; } = new();
 
     /// <summary>The pictures a deal draws its pairs from; twelve at least for a full table.</summary>
-    public List<Pixmap> cardsDesigns { get; set; } = new();
+    public List<Pixmap> CardsDesigns { get; set; } = new();
 
-    public UiImage? timerProgress { get; set; }
+    public UiImage? TimerProgress { get; set; }
 
     /// <summary>"5 / 12": pairs found of the pairs dealt.</summary>
-    public UiText? pairsLabel { get; set; }
+    public UiText? PairsLabel { get; set; }
 
     /// <summary>Shown while the cards are face up for the preview.</summary>
-    public GameObject? previewLabel { get; set; }
+    public GameObject? PreviewLabel { get; set; }
 
-    public GameObject? panelPause { get; set; }
+    public GameObject? PanelPause { get; set; }
     public AcademyController? Academy { get; set; }
 
-    public AudioClip? soundViewCard { get; set; }
-    public AudioClip? soundCorrectMatch { get; set; }
-    public AudioClip? soundDeleteCards { get; set; }
-    public AudioClip? soundFailedMatch { get; set; }
+    public AudioClip? SoundViewCard { get; set; }
+    public AudioClip? SoundCorrectMatch { get; set; }
+    public AudioClip? SoundDeleteCards { get; set; }
+    public AudioClip? SoundFailedMatch { get; set; }
 
-    public bool gameRunning { get; private set; }
-    public CardController? compare1 { get; private set; }
-    public CardController? compare2 { get; private set; }
-    public int compareIndex { get; private set; } = 1;
-    public int imagesDiscovered { get; private set; }
+    public bool GameRunning { get; private set; }
+    public CardController? Compare1 { get; private set; }
+    public CardController? Compare2 { get; private set; }
+    public int CompareIndex { get; private set; } = 1;
+    public int ImagesDiscovered { get; private set; }
 
     /// <summary>Pairs in the current deal: twelve, fewer only when there are not enough designs.</summary>
-    public int pairsDealt { get; private set; }
+    public int PairsDealt { get; private set; }
 
     /// <summary>Game-clock start of the playing time, moved back by every wrong pair, and the deadline.</summary>
-    public double startAt { get; private set; }
-    public double solveAt { get; private set; }
+    public double StartAt { get; private set; }
+    public double SolveAt { get; private set; }
 
     private bool _paused;
 
@@ -73,47 +73,47 @@ public sealed partial class MiniGameController : Component
 
     public override void Update()
     {
-        if (!gameRunning) return;
+        if (!GameRunning) return;
         double now = Game.Clock.Time;
-        if (now > solveAt)
+        if (now > SolveAt)
         {
             ShowResult();
             return;
         }
-        if (timerProgress is not null) timerProgress.FillAmount = Math.Clamp((float)(TimeLeft(now) / timeToSolve), 0f, 1f);
+        if (TimerProgress is not null) TimerProgress.FillAmount = Math.Clamp((float)(TimeLeft(now) / TimeToSolve), 0f, 1f);
     }
 
     /// <summary>Seconds left at game-clock time <paramref name="now"/>, penalties taken off.</summary>
-    public double TimeLeft(double now) => timeToSolve - (now - startAt);
+    public double TimeLeft(double now) => TimeToSolve - (now - StartAt);
 
     /// <summary>Deals a game; the set index has no effect. Designs beyond the pairs needed are dropped at random.</summary>
     public void NewGame(int setIndex, int cardsQuantity)
     {
         _ = setIndex;
         StopAllSequences();
-        panelResult?.SetActive(false);
-        panelPause?.SetActive(false);
-        if (timerProgress is not null) timerProgress.FillAmount = 0f;
-        gameRunning = false;
-        compareIndex = 1;
-        compare1 = compare2 = null;
-        imagesDiscovered = 0;
-        holdCoins = 0;
+        PanelResult?.SetActive(false);
+        PanelPause?.SetActive(false);
+        if (TimerProgress is not null) TimerProgress.FillAmount = 0f;
+        GameRunning = false;
+        CompareIndex = 1;
+        Compare1 = Compare2 = null;
+        ImagesDiscovered = 0;
+        HoldCoins = 0;
         _doublePending = false;
 
         var random = Game.Random;
-        var designs = Enumerable.Range(0, cardsDesigns.Count).ToList();
+        var designs = Enumerable.Range(0, CardsDesigns.Count).ToList();
         while (designs.Count > cardsQuantity / 2) designs.RemoveAt(random.Next(designs.Count));
-        var deck = designs.SelectMany(d => new[] { cardsDesigns[d], cardsDesigns[d] }).OrderBy(_ => random.Next()).ToList();
+        var deck = designs.SelectMany(d => new[] { CardsDesigns[d], CardsDesigns[d] }).OrderBy(_ => random.Next()).ToList();
 
-        int dealt = Math.Min(cards.Count, deck.Count);
-        for (int i = 0; i < cards.Count; i++)
+        int dealt = Math.Min(Cards.Count, deck.Count);
+        for (int i = 0; i < Cards.Count; i++)
         {
-            cards[i].Deal(i < dealt ? deck[i] : null, i);
+            Cards[i].Deal(i < dealt ? deck[i] : null, i);
             // Without enough designs the spare places stay empty.
-            if (i >= dealt) cards[i].Remove(animate: false);
+            if (i >= dealt) Cards[i].Remove(animate: false);
         }
-        pairsDealt = dealt / 2;
+        PairsDealt = dealt / 2;
         RefreshPairs();
         ResumeGame();
         StartSequence(Preview(dealt));
@@ -121,35 +121,35 @@ public sealed partial class MiniGameController : Component
 
     private IEnumerator Preview(int dealt)
     {
-        previewLabel?.SetActive(true);
-        for (int i = 0; i < dealt; i++) cards[i].Turn(timed: true);
+        PreviewLabel?.SetActive(true);
+        for (int i = 0; i < dealt; i++) Cards[i].Turn(timed: true);
         var clock = Game.Clock;
-        double from = clock.Time, until = from + cardShowTime;
+        double from = clock.Time, until = from + CardShowTime;
         // The same end test as the cards' own timed turn, so the game starts in the frame they turn down.
         while (clock.Time < until - 1e-9)
         {
-            if (timerProgress is not null) timerProgress.FillAmount = cardShowTime > 0 ? (float)((clock.Time - from) / cardShowTime) : 1f;
+            if (TimerProgress is not null) TimerProgress.FillAmount = CardShowTime > 0 ? (float)((clock.Time - from) / CardShowTime) : 1f;
             yield return null;
         }
-        if (timerProgress is not null) timerProgress.FillAmount = 1f;
-        previewLabel?.SetActive(false);
-        gameRunning = true;
-        startAt = clock.Time;
-        solveAt = startAt + timeToSolve;
+        if (TimerProgress is not null) TimerProgress.FillAmount = 1f;
+        PreviewLabel?.SetActive(false);
+        GameRunning = true;
+        StartAt = clock.Time;
+        SolveAt = StartAt + TimeToSolve;
     }
 
     /// <summary>Collects a pair: the first card waits, the second starts the judging.</summary>
     public void AddCardCompare(CardController card)
     {
-        if (compareIndex == 1)
+        if (CompareIndex == 1)
         {
-            compare1 = card;
-            compareIndex = 2;
+            Compare1 = card;
+            CompareIndex = 2;
             return;
         }
-        compare2 = card;
-        compareIndex = 1;
-        if (compare1 is { } first) StartSequence(Judge(first, card));
+        Compare2 = card;
+        CompareIndex = 1;
+        if (Compare1 is { } first) StartSequence(Judge(first, card));
     }
 
     /// <summary>True when both faces are the very same picture.</summary>
@@ -157,52 +157,52 @@ public sealed partial class MiniGameController : Component
 
     private IEnumerator Judge(CardController first, CardController second)
     {
-        bool equal = SpritesAreEqual(first.image?.Sprite, second.image?.Sprite);
-        GameOptions.PlayClip(soundViewCard);
-        GameOptions.PlayClip(equal ? soundCorrectMatch : soundFailedMatch);
+        bool equal = SpritesAreEqual(first.Image?.Sprite, second.Image?.Sprite);
+        GameOptions.PlayClip(SoundViewCard);
+        GameOptions.PlayClip(equal ? SoundCorrectMatch : SoundFailedMatch);
         yield return Wait.Seconds(TimeShowingResult);
         // A game that ended meanwhile (time out, quit) has nothing more to judge.
-        if (!gameRunning) yield break;
+        if (!GameRunning) yield break;
         if (equal)
         {
             first.Remove();
             second.Remove();
-            GameOptions.PlayClip(soundDeleteCards);
-            imagesDiscovered++;
+            GameOptions.PlayClip(SoundDeleteCards);
+            ImagesDiscovered++;
             RefreshPairs();
-            if (imagesDiscovered >= pairsDealt) ShowResult();
+            if (ImagesDiscovered >= PairsDealt) ShowResult();
         }
         else
         {
             first.HideCard();
             second.HideCard();
-            startAt -= penaltyByFail;
-            if (timerProgress?.GameObject.Parent?.Get<UiRect>() is { } bar) Tween.ScalePop(bar, 0.18f, 1.06f, 0.97f);
+            StartAt -= PenaltyByFail;
+            if (TimerProgress?.GameObject.Parent?.Get<UiRect>() is { } bar) Tween.ScalePop(bar, 0.18f, 1.06f, 0.97f);
         }
-        first.busy = false;
-        second.busy = false;
+        first.Busy = false;
+        second.Busy = false;
     }
 
     private void RefreshPairs()
     {
-        if (pairsLabel is not null)
-            pairsLabel.Text = imagesDiscovered.ToString(CultureInfo.InvariantCulture) + " / " + pairsDealt.ToString(CultureInfo.InvariantCulture);
+        if (PairsLabel is not null)
+            PairsLabel.Text = ImagesDiscovered.ToString(CultureInfo.InvariantCulture) + " / " + PairsDealt.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Stops the game clock while the game runs (not during the preview) and shows the pause panel.</summary>
     public void PauseGame()
     {
-        if (!gameRunning) return;
+        if (!GameRunning) return;
         Game.Clock.TimeScale = 0f;
         _paused = true;
-        panelPause?.SetActive(true);
+        PanelPause?.SetActive(true);
     }
 
     public void ResumeGame()
     {
         Game.Clock.TimeScale = 1f;
         _paused = false;
-        panelPause?.SetActive(false);
+        PanelPause?.SetActive(false);
     }
 
     /// <summary>Ends the game without a result.</summary>
@@ -210,9 +210,9 @@ public sealed partial class MiniGameController : Component
     {
         Game.Clock.TimeScale = 1f;
         _paused = false;
-        gameRunning = false;
+        GameRunning = false;
         StopAllSequences();
-        panelPause?.SetActive(false);
+        PanelPause?.SetActive(false);
     }
 
     /// <summary>
@@ -223,7 +223,7 @@ public sealed partial class MiniGameController : Component
     {
         if (!GameObject.ActiveInHierarchy) return false;
         if (_paused) ResumeGame();
-        else if (gameRunning) PauseGame();
+        else if (GameRunning) PauseGame();
         else QuitToAcademy();
         return true;
     }

@@ -9,5 +9,5 @@ public interface IAcademyLoot
 /// <summary>The memory game's doubling: told whether the rewarded video of type 6 paid.</summary>
 public interface IMiniGameDoubling
 {
-    void ResultPointsDoubled(bool successs);
+    void ResultPointsDoubled(bool success);
 }

@@ -39,6 +39,13 @@ public static partial class MatchRoomBuilder
     private static readonly Mesh BodyAndBack = WithBackPicture(Mesh.Merge(Mesh.Box(1, 1, 1), BackFace), boxVertices: 36);
     private static readonly Mesh Borders = Mesh.Merge(CardBorder, BackBorder);
 
+    // The control dump's word for a table card, and "pointed" on the card the pointer means, on either board.
+    private static string CardState(GameObject card, CardMover mover)
+    {
+        string state = mover.IsTipped ? "tipped" : "standing";
+        return card.Scene.FindAll<TableCardHover>().FirstOrDefault()?.Under == card ? state + "\tpointed" : state;
+    }
+
     /// <summary>One side's board of one character board: a stepped base, 24 cards and the side's own card.</summary>
     private static GameObject BuildBoard(Scene s, GameObject room, int boardIndex, int side, float top, Editor.PlayedBoard? custom = null)
     {
@@ -76,9 +83,9 @@ public static partial class MatchRoomBuilder
             var card = BuildCard(s, fichas, "ficha" + n, at, CardSize, null, baseColor, colorify);
             card.Add(new CardPicture { ResourcePath = "chars/" + folder + "/" + PortraitArt.TableFolder + "/" + n });
             card.Add(CardCharacter.From(cast[n - 1]));
-            var mover = card.Add(new CardMover { stepQty = 1f, stepTime = 0.01f, posOculta = CardDown, posVisible = CardUp, isPlayer1 = player1 });
+            var mover = card.Add(new CardMover { StepDegrees = 1f, StepTime = 0.01f, DownAngle = CardDown, UpAngle = CardUp, IsSideOne = player1 });
             card.Add(new BoxCollider { Size = Vector3.One });
-            card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => mover.isClosed ? "tipped" : "standing" });
+            card.Add(new DumpedBox { Kind = "card3d", Name = (player1 ? "1/" : "2/") + n.ToString(CultureInfo.InvariantCulture), State = () => CardState(card, mover) });
             card.Add<TableCardClick>();
             card.Add<CardBackFace>();
         }

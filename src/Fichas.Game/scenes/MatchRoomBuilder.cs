@@ -44,11 +44,11 @@ public static partial class MatchRoomBuilder
         // A home-made board chosen for play stands where the stored board would, and the rules play its data.
         var custom = Editor.PlayedBoard.Chosen(s.Game);
         int stored = s.Game.Prefs.GetInt("BOARD");
-        var ctrl = new ControlPartida { distanceFromCoin = 0.5f, goToDuration = 2f, forceBoardIndex = -1, playedBoard = custom?.Board };
+        var ctrl = new ControlPartida { DistanceFromCoin = 0.5f, FlightTimeLimit = 2f, ForcedBoardIndex = -1, PlayedBoard = custom?.Board };
         for (int b = 0; b <= CharacterBoards.Highest; b++)
         {
-            ctrl.allP1Boards.Add(BuildBoard(s, room, b, side: 1, top, b == stored ? custom : null));
-            ctrl.allP2Boards.Add(BuildBoard(s, room, b, side: 2, top, b == stored ? custom : null));
+            ctrl.SideOneBoards.Add(BuildBoard(s, room, b, side: 1, top, b == stored ? custom : null));
+            ctrl.SideTwoBoards.Add(BuildBoard(s, room, b, side: 2, top, b == stored ? custom : null));
         }
         controller.Add(ctrl);
 
@@ -118,14 +118,14 @@ public static partial class MatchRoomBuilder
         cam.Transform.LookAt(new Vector3(0f, TableHeight, 0f));
         cam.Add(new TouchCamera
         {
-            limitLeft = -0.16f,
-            limitRight = 0.16f,
-            limitBottom = 0.92f,
-            limitTop = 2f,
-            limitFront = 0.55f,
-            limitBack = 2.6f,
+            LimitLeft = -0.16f,
+            LimitRight = 0.16f,
+            LimitBottom = 0.92f,
+            LimitTop = 2f,
+            LimitFront = 0.55f,
+            LimitBack = 2.6f,
             CamSpeed = 0.001f,
-            zoomSpeed = 0.01f,
+            ZoomSpeed = 0.01f,
         });
     }
 

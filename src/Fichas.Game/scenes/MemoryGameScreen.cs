@@ -20,7 +20,7 @@ public sealed class MemoryGameScreen(AcademyController academy) : Dialog("panelM
     protected override void Build(GameObject window)
     {
         _game = RewardPanels.BuildMemoryGame(Scene, window, academy);
-        academy.panelMemoryGame = window;
+        academy.PanelMemoryGame = window;
         academy.MC = _game;
     }
 

@@ -17,36 +17,32 @@ public static partial class MenuShopBuilder
     internal const float ShopWidth = 1120, ShopHeight = 660;
     private const float ContentTop = 160, ContentWidth = 1072, ContentHeight = 476;
 
-    private static void BuildShopDialog(Scene s, GameObject panel, GameObject window, MenuController menu)
+    private static void BuildShopDialog(Scene s, GameObject window, ShopPanel shop)
     {
-        panel.Add(new RefreshOnShow { Refresh = menu.RefreshWholeShop });
         UiKit.Picture(s, window, "icon", Anchor.TopLeft.At(28, 22, 48), Icons.Shop);
         var title = Label(s, window, "title", Anchor.TopLeft.At(88, 20, 300, 48), TextStyle.Heading, Diccionario.Shop);
         title.Align = TextAlign.Start;
-        BuildBalance(s, window, menu);
+        BuildBalance(s, window, shop);
 
-        menu.tabShopCharacters = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => menu.OpenShopTab(0));
-        menu.tabShopColors = Tab(s, window, "tabColors", Diccionario.BoardColors, 0, () => menu.OpenShopTab(1));
-        menu.tabShopPlacements = Tab(s, window, "tabPlacements", Diccionario.PlacementHeader, 250, () => menu.OpenShopTab(2));
-        menu.C_ShopCharacters = TabLabel(menu.tabShopCharacters);
-        menu.C_ShopBoardColors = TabLabel(menu.tabShopColors);
-        menu.C_ShopPlacement = TabLabel(menu.tabShopPlacements);
+        shop.BoardsTab = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => shop.OpenTab(0));
+        shop.ColorsTab = Tab(s, window, "tabColors", Diccionario.BoardColors, 0, () => shop.OpenTab(1));
+        shop.PlacementsTab = Tab(s, window, "tabPlacements", Diccionario.PlacementHeader, 250, () => shop.OpenTab(2));
 
-        menu.panelShopCharacters = BuildBoardsShop(s, window, menu);
-        menu.panelShopColors = BuildColorsShop(s, window, menu);
-        menu.panelShopPlacements = BuildPlacementsShop(s, window, menu);
-        menu.panelShopColors.SetActive(false);
-        menu.panelShopPlacements.SetActive(false);
+        shop.Boards = BuildBoardsShop(s, window, shop);
+        shop.Colors = BuildColorsShop(s, window, shop);
+        shop.Placements = BuildPlacementsShop(s, window, shop);
+        shop.Colors.SetActive(false);
+        shop.Placements.SetActive(false);
     }
 
     /// <summary>What the player has to spend, so prices can be read against it.</summary>
-    private static void BuildBalance(Scene s, GameObject window, MenuController menu)
+    private static void BuildBalance(Scene s, GameObject window, ShopPanel shop)
     {
         var bar = UiKit.Node(s, window, "balance", Anchor.TopRight.At(-88, 22, 430, 48));
         UiKit.Image(bar, Palette.Track, 24).RaycastTarget = false;
-        menu.shopCoins = BalanceEntry(s, bar, "coins", Icons.Coin, 14, 110);
-        menu.shopGems = BalanceEntry(s, bar, "gems", Icons.Gem, 150, 90);
-        menu.shopLevel = BalanceEntry(s, bar, "level", Icons.LevelStar, 268, 140);
+        shop.CoinsShown = BalanceEntry(s, bar, "coins", Icons.Coin, 14, 110);
+        shop.GemsShown = BalanceEntry(s, bar, "gems", Icons.Gem, 150, 90);
+        shop.LevelShown = BalanceEntry(s, bar, "level", Icons.LevelStar, 268, 140);
     }
 
     private static UiText BalanceEntry(Scene s, GameObject bar, string name, Pixmap icon, float x, float w)
@@ -64,8 +60,6 @@ public static partial class MenuShopBuilder
         return b.Get<UiImage>()!;
     }
 
-    private static UiText TabLabel(UiImage tab) => tab.GameObject.Child("Text").Get<UiText>()!;
-
     private static GameObject ShopPage(Scene s, GameObject window, string name)
     {
         var page = UiKit.Node(s, window, name, Anchor.Top.At(0, ContentTop, ContentWidth, ContentHeight));
@@ -75,7 +69,7 @@ public static partial class MenuShopBuilder
         return page;
     }
 
-    private static GameObject BuildBoardsShop(Scene s, GameObject window, MenuController menu)
+    private static GameObject BuildBoardsShop(Scene s, GameObject window, ShopPanel shop)
     {
         var page = ShopPage(s, window, "panelShopCharacters");
         var list = page.Child("Panel")!;
@@ -90,7 +84,7 @@ public static partial class MenuShopBuilder
                 Portrait(s, portraits, "p" + k.ToString(CultureInfo.InvariantCulture), Anchor.TopLeft.At((k % 2) * 114, (k / 2) * 140, 104, 130));
             BoardNamePlate(s, portraits);
             OwnedMark(s, item, Anchor.Top.At(0, 330, 190, 54));
-            BuyPanel(s, item, 302, () => menu.AskBuyBoard(board));
+            BuyPanel(s, item, 302, () => shop.AskToBuy(ShopItem.Board, board));
         }
         return page;
     }
@@ -108,7 +102,7 @@ public static partial class MenuShopBuilder
 
     private static int CharacterBoardsShown => Economy.BoardPricesCoin.Length;
 
-    private static GameObject BuildColorsShop(Scene s, GameObject window, MenuController menu)
+    private static GameObject BuildColorsShop(Scene s, GameObject window, ShopPanel shop)
     {
         var page = ShopPage(s, window, "panelShopColors");
         var list = page.Child("Panel")!;
@@ -116,7 +110,7 @@ public static partial class MenuShopBuilder
         const float tileW = 160, tileH = 206, gapY = 18;
         float gapX = (ContentWidth - columns * tileW) / (columns - 1);
         float top = (ContentHeight - 2 * tileH - gapY) / 2;
-        for (int i = 1; i <= MenuController.ShopColorSlots; i++)
+        for (int i = 1; i <= ShopPanel.ColorSlots; i++)
         {
             int color = i + 1;
             float x = ((i - 1) % columns) * (tileW + gapX), y = top + ((i - 1) / columns) * (tileH + gapY);
@@ -131,12 +125,12 @@ public static partial class MenuShopBuilder
 
             OwnedMark(s, slot, Anchor.Top.At(0, 122, 140, 46));
             var buyPanel = UiKit.Node(s, slot, "buyPanel", Anchor.Top.At(0, 120, 136, 50));
-            PricePill(s, buyPanel, "buyBtn", Anchor.Top.At(0, 0, 132, 50), () => menu.BuyColor(color));
+            PricePill(s, buyPanel, "buyBtn", Anchor.Top.At(0, 0, 132, 50), () => shop.Menu.Buy(ShopItem.Color, color));
         }
         return page;
     }
 
-    private static GameObject BuildPlacementsShop(Scene s, GameObject window, MenuController menu)
+    private static GameObject BuildPlacementsShop(Scene s, GameObject window, ShopPanel shop)
     {
         var page = ShopPage(s, window, "panelShopPlacements");
         var list = page.Child("Panel")!;
@@ -154,9 +148,9 @@ public static partial class MenuShopBuilder
             img.OutlineWidth = 3;
             img.RaycastTarget = false;
             img.Sprite = PlacementStandIn.For(i);
-            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, MenuController.PlacementName(i));
+            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, Diccionario.RoomName(i));
             OwnedMark(s, item, Anchor.Top.At(0, 296, 190, 54));
-            BuyPanel(s, item, 270, () => menu.AskBuyPlacement(placement));
+            BuyPanel(s, item, 270, () => shop.AskToBuy(ShopItem.Placement, placement));
         }
         return page;
     }

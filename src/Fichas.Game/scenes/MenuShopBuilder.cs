@@ -13,41 +13,38 @@ public static partial class MenuShopBuilder
     /// <summary>The cards each board shows as its preview, in the set-up panel and in the shop.</summary>
     private static readonly int[] PreviewCards = [1, 8, 14, 21];
 
-    /// <summary>Fills the set-up panel's <paramref name="window"/> and sets the menu's fields.</summary>
-    public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, MenuController menu)
+    /// <summary>Fills the set-up panel's <paramref name="window"/> and makes <paramref name="setup"/> its controller.</summary>
+    public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, SetupPanel setup)
     {
-        ApplyShopValues(menu);
-        BuildSetup(s, panel, window, menu);
-        menu.panelConfig = panel;
+        BuildSetup(s, window, setup);
+        setup.Menu.panelConfig = panel;
+        ApplySounds(setup.Menu);
+        setup.Menu.Setup = setup;
     }
 
-    /// <summary>Fills the shop's <paramref name="window"/> with its board, colour and placement panels and sets the menu's fields.</summary>
-    public static void BuildShop(Scene s, GameObject panel, GameObject window, MenuController menu)
+    /// <summary>Fills the shop's <paramref name="window"/> with its board, colour and placement panels and makes <paramref name="shop"/> its controller.</summary>
+    public static void BuildShop(Scene s, GameObject panel, GameObject window, ShopPanel shop)
     {
-        ApplyShopValues(menu);
-        BuildShopDialog(s, panel, window, menu);
-        menu.panelShop = panel;
+        BuildShopDialog(s, window, shop);
+        shop.Menu.panelShop = panel;
+        shop.Menu.Shop = shop;
+        ApplySounds(shop.Menu);
     }
 
-    /// <summary>The prices, the preview pictures and the sounds: the scene's values for the shop.</summary>
-    private static void ApplyShopValues(MenuController menu)
+    /// <summary>The preview pictures of every board and placement.</summary>
+    public static ItemPictures Pictures(Scene s)
     {
-        menu.charBoardPricesCoin = [.. Economy.BoardPricesCoin];
-        menu.charBoardPricesGem = [.. Economy.BoardPricesGem];
-        menu.charBoardPricesLvl = [.. Economy.BoardPricesLvl];
-        menu.placementPricesCoin = [.. Economy.PlacementPricesCoin];
-        menu.placementPricesGem = [.. Economy.PlacementPricesGem];
-        menu.placementPricesLvl = [.. Economy.PlacementPricesLvl];
-        menu.boardColorPrice = Economy.BoardColorPrice;
-
-        menu.charsMats = [];
+        var pictures = new ItemPictures(s.Game.Resources);
         for (int b = 0; b <= CharacterBoards.Highest; b++)
             foreach (int card in PreviewCards)
-                menu.charsMats.Add("chars/" + CharacterBoard.FolderFor(b) + "/Materials/" + card.ToString(CultureInfo.InvariantCulture));
-        menu.placementsImgs = [];
+                pictures.BoardPreviews.Add("chars/" + CharacterBoard.FolderFor(b) + "/Materials/" + card.ToString(CultureInfo.InvariantCulture));
         for (int p = 0; p <= Economy.PlacementPricesCoin.Length; p++)
-            menu.placementsImgs.Add("placements/" + p.ToString(CultureInfo.InvariantCulture));
+            pictures.Placements.Add("placements/" + p.ToString(CultureInfo.InvariantCulture));
+        return pictures;
+    }
 
+    private static void ApplySounds(MenuController menu)
+    {
         menu.SoundClick ??= SoundBank.Click;
         menu.SoundBuy ??= SoundBank.Coins;
     }

@@ -32,23 +32,23 @@ public static partial class RewardPanels
         tapImage.Sprite = Picture(s, RewardPictures.Academy);
         tapImage.PreserveAspect = true;
         tap.Add(new UiButton { OnClick = ac.IdleTap, Clicks = false });
-        ac.tapTarget = tap;
+        ac.TapTarget = tap;
         var hint = UiKit.Text(s, building, "hint", Anchor.Bottom.At(0, -22, 430, 60), TextStyle.Body, Diccionario.AcademyTapHint());
         hint.Shadow = true;
-        ac.coinsFrom = UiKit.Node(s, tap, "coinsFrom", Anchor.Center.At(-86, 6, 8));
-        ac.gemsFrom = UiKit.Node(s, tap, "gemsFrom", Anchor.Center.At(88, 6, 8));
+        ac.CoinsFrom = UiKit.Node(s, tap, "coinsFrom", Anchor.Center.At(-86, 6, 8));
+        ac.GemsFrom = UiKit.Node(s, tap, "gemsFrom", Anchor.Center.At(88, 6, 8));
 
         // The bars and the chest they fill.
         var side = Inset(s, card, "progress", Anchor.TopRight.At(-26, 92, 566, 522));
-        (ac.coinProgress, ac.coinTimeLeft, ac.chestCoins) = PeriodRow(s, side, "coins", Art.Icons.Coin, Palette.Coin, 30);
-        (ac.gemProgress, ac.gemTimeLeft, ac.chestGems) = PeriodRow(s, side, "gems", Art.Icons.Gem, Palette.Gem, 116);
+        (ac.CoinProgress, ac.CoinTimeLeft, ac.ChestCoins) = PeriodRow(s, side, "coins", Art.Icons.Coin, Palette.Coin, 30);
+        (ac.GemProgress, ac.GemTimeLeft, ac.ChestGems) = PeriodRow(s, side, "gems", Art.Icons.Gem, Palette.Gem, 116);
 
         var chest = UiKit.Node(s, side, "chest", Anchor.Top.At(-120, 210, 250, 220));
         var chestImage = chest.Add<UiImage>();
         chestImage.Sprite = Picture(s, RewardPictures.ChestOpen);
         chestImage.PreserveAspect = true;
         chest.Add(new UiButton { OnClick = ac.ShowChestContent });
-        ac.chestPosition = chest;
+        ac.ChestPosition = chest;
         UiKit.Text(s, side, "chestLabel", Anchor.Top.At(-120, 436, 250, 30), TextStyle.Body.In(Palette.TextOnDarkSecondary), Diccionario.AcademyChest());
 
         var memory = UiKit.Node(s, side, "memory", Anchor.Top.At(148, 226, 262, 236));
@@ -65,30 +65,30 @@ public static partial class RewardPanels
         coin.GameObject.SetActive(false);
         var gem = UiKit.Picture(s, fx, "gemTemplate", Anchor.TopLeft.At(0, 0, 64), Art.Icons.Gem);
         gem.GameObject.SetActive(false);
-        ac.coinTemplate = coin.GameObject;
-        ac.gemTemplate = gem.GameObject;
+        ac.CoinTemplate = coin.GameObject;
+        ac.GemTemplate = gem.GameObject;
 
         BuildChestContent(s, root, ac);
-        ac.panelIdleInstructions = Instructions(s, root, "panelIdleInstructions", Art.Icons.Cap, Diccionario.AcademyTitle(), Diccionario.IdleHelp(), () => ac.ShowIdleInstructions(false));
-        ac.panelMemoryInstructions = Instructions(s, root, "panelMemoryInstructions", Art.Icons.Grid, Diccionario.MemoryGame(), Diccionario.MemoryHelp(), () => ac.ShowMemoryInstructions(false));
+        ac.PanelIdleInstructions = Instructions(s, root, "panelIdleInstructions", Art.Icons.Cap, Diccionario.AcademyTitle(), Diccionario.IdleHelp(), () => ac.ShowIdleInstructions(false));
+        ac.PanelMemoryInstructions = Instructions(s, root, "panelMemoryInstructions", Art.Icons.Grid, Diccionario.MemoryGame(), Diccionario.MemoryHelp(), () => ac.ShowMemoryInstructions(false));
 
-        ac.idleCoinsDuration = Economy.IdleCoinsSeconds;
-        ac.idleGemsDuration = Economy.IdleGemsSeconds;
-        ac.idleCoinPackSize = Economy.IdleCoinPackSize;
-        ac.idleMaxChestCoins = Economy.IdleMaxChestCoins;
-        ac.idleMaxChestGems = Economy.IdleMaxChestGems;
+        ac.IdleCoinsDuration = Economy.IdleCoinsSeconds;
+        ac.IdleGemsDuration = Economy.IdleGemsSeconds;
+        ac.IdleCoinPackSize = Economy.IdleCoinPackSize;
+        ac.IdleMaxChestCoins = Economy.IdleMaxChestCoins;
+        ac.IdleMaxChestGems = Economy.IdleMaxChestGems;
         ac.TapReductionCoins = Economy.IdleTapCoinsMilliseconds;
         ac.TapReductionGems = Economy.IdleTapGemsMilliseconds;
-        ac.soundTap = SoundBank.Pop;
-        ac.soundLoot = SoundBank.Coins;
+        ac.SoundTap = SoundBank.Pop;
+        ac.SoundLoot = SoundBank.Coins;
 
         var idle = s.Create("idleController").Add<IdleController>();
         idle.AC = ac;
-        idle.idleCoinsDuration = Economy.IdleCoinsSeconds;
-        idle.idleGemsDuration = Economy.IdleGemsSeconds;
-        idle.idleCoinPackSize = Economy.IdleCoinPackSize;
-        idle.idleMaxChestCoins = Economy.IdleMaxChestCoins;
-        idle.idleMaxChestGems = Economy.IdleMaxChestGems;
+        idle.IdleCoinsDuration = Economy.IdleCoinsSeconds;
+        idle.IdleGemsDuration = Economy.IdleGemsSeconds;
+        idle.IdleCoinPackSize = Economy.IdleCoinPackSize;
+        idle.IdleMaxChestCoins = Economy.IdleMaxChestCoins;
+        idle.IdleMaxChestGems = Economy.IdleMaxChestGems;
 
         return ac;
     }
@@ -116,14 +116,14 @@ public static partial class RewardPanels
         UiKit.Picture(s, card, "chest", Anchor.Top.At(0, 76, 210, 184), Picture(s, RewardPictures.ChestOpen));
         var coins = UiKit.Node(s, card, "coins", Anchor.Top.At(-110, 270, 190, 56));
         UiKit.Picture(s, coins, "icon", Anchor.Left.At(0, 0, 48), Art.Icons.Coin);
-        ac.chestCoinsDetail = UiKit.Text(s, coins, "qty", Anchor.Left.At(56, 0, 134, 48), TextStyle.Heading.Start);
+        ac.ChestCoinsDetail = UiKit.Text(s, coins, "qty", Anchor.Left.At(56, 0, 134, 48), TextStyle.Heading.Start);
         var gems = UiKit.Node(s, card, "gems", Anchor.Top.At(110, 270, 190, 56));
         UiKit.Picture(s, gems, "icon", Anchor.Left.At(0, 0, 48), Art.Icons.Gem);
-        ac.chestGemsDetail = UiKit.Text(s, gems, "qty", Anchor.Left.At(56, 0, 134, 48), TextStyle.Heading.Start);
+        ac.ChestGemsDetail = UiKit.Text(s, gems, "qty", Anchor.Left.At(56, 0, 134, 48), TextStyle.Heading.Start);
 
         var loot = UiKit.Node(s, card, "LootPanel", Anchor.Bottom.At(0, -24, 480, 150));
         UiKit.Text(s, loot, "advice", Anchor.Top.At(0, 0, 470, 56), TextStyle.Small.In(Palette.TextOnDarkSecondary).Regular, Diccionario.ClaimAdvice());
-        ac.requestLootChest = UiKit.Button(s, loot, "claim", Anchor.Bottom.At(0, 0, 280, 68), Palette.Primary, ac.ClaimChestContent, Art.Icons.Video, label: Diccionario.ClaimChest(), fontSize: TypeScale.Heading);
+        ac.RequestLootChest = UiKit.Button(s, loot, "claim", Anchor.Bottom.At(0, 0, 280, 68), Palette.Primary, ac.ClaimChestContent, Art.Icons.Video, label: Diccionario.ClaimChest(), fontSize: TypeScale.Heading);
         ac.LootPanel = loot;
 
         var done = UiKit.Node(s, card, "ConfirmLoot", Anchor.Bottom.At(0, -30, 480, 130));
@@ -134,15 +134,15 @@ public static partial class RewardPanels
         UiKit.Text(s, done, "text", Anchor.Top.At(40, 10, 300, 60), TextStyle.Heading.In(Palette.Positive).Start, Diccionario.Claimed());
         var paid = UiKit.Node(s, done, "paid", Anchor.Bottom.At(0, 0, 300, 50));
         UiKit.Picture(s, paid, "coin", Anchor.Left.At(0, 0, 42), Art.Icons.Coin);
-        ac.claimedCoins = UiKit.Text(s, paid, "coins", Anchor.Left.At(48, 0, 96, 44), TextStyle.Heading.In(Palette.Coin).Start);
+        ac.ClaimedCoins = UiKit.Text(s, paid, "coins", Anchor.Left.At(48, 0, 96, 44), TextStyle.Heading.In(Palette.Coin).Start);
         UiKit.Picture(s, paid, "gem", Anchor.Left.At(160, 0, 42), Art.Icons.Gem);
-        ac.claimedGems = UiKit.Text(s, paid, "gems", Anchor.Left.At(208, 0, 92, 44), TextStyle.Heading.In(Palette.Gem).Start);
+        ac.ClaimedGems = UiKit.Text(s, paid, "gems", Anchor.Left.At(208, 0, 92, 44), TextStyle.Heading.In(Palette.Gem).Start);
         done.Add(new PopOnShow { From = 0.86f });
         done.SetActive(false);
         ac.ConfirmLoot = done;
 
         panel.SetActive(false);
-        ac.panelChestContent = panel;
+        ac.PanelChestContent = panel;
     }
 
     private static GameObject Instructions(Scene s, GameObject root, string name, Pixmap icon, string title, string text, Action close)

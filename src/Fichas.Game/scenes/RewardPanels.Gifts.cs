@@ -43,18 +43,18 @@ public static partial class RewardPanels
         BuildRouletteBox(s, card, gifts);
         BuildLootDetail(s, root, gifts);
 
-        gifts.hoursBetweenChest = Economy.ChestHours;
-        gifts.minChestPrice = Economy.ChestCoinsMin;
-        gifts.maxChestPrice = Economy.ChestCoinsMaxExclusive;
+        gifts.HoursBetweenChest = Economy.ChestHours;
+        gifts.MinChestPrice = Economy.ChestCoinsMin;
+        gifts.MaxChestPrice = Economy.ChestCoinsMaxExclusive;
         gifts.ChestLoot = Picture(s, RewardPictures.ChestOpen);
         gifts.CoinsLoot = Picture(s, RewardPictures.CoinPile);
-        gifts.rouletteTime = 0.2f;
-        gifts.rouletteArrowsChanceFrom = Economy.RoulettePrizes.Select(p => p.ChanceFrom).ToList();
-        gifts.rouletteArrowsChanceTo = Economy.RoulettePrizes.Select(p => p.ChanceTo).ToList();
-        gifts.rouletteLoots = TileLooks.Select(l => l.Picture == "gem" ? Art.Icons.Gem : Picture(s, l.Picture)).ToList();
-        gifts.soundChestOpen = SoundBank.ChestOpen;
-        gifts.soundRouletteTick = SoundBank.Tick;
-        gifts.soundRouletteFinish = SoundBank.RouletteFinish;
+        gifts.RouletteTime = 0.2f;
+        gifts.RouletteArrowsChanceFrom = Economy.RoulettePrizes.Select(p => p.ChanceFrom).ToList();
+        gifts.RouletteArrowsChanceTo = Economy.RoulettePrizes.Select(p => p.ChanceTo).ToList();
+        gifts.RouletteLoots = TileLooks.Select(l => l.Picture == "gem" ? Art.Icons.Gem : Picture(s, l.Picture)).ToList();
+        gifts.SoundChestOpen = SoundBank.ChestOpen;
+        gifts.SoundRouletteTick = SoundBank.Tick;
+        gifts.SoundRouletteFinish = SoundBank.RouletteFinish;
         return gifts;
     }
 
@@ -65,23 +65,23 @@ public static partial class RewardPanels
 
         var rays = UiKit.Picture(s, box, "chestRadial", Anchor.Center.At(0, -12, 380), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
-        gifts.chestRadial = rays;
+        gifts.ChestRadial = rays;
 
         var chest = UiKit.Node(s, box, "chest", Anchor.Center.At(0, -12, 260, 228));
         var pic = chest.Add<UiImage>();
         pic.Sprite = Picture(s, RewardPictures.Chest);
         pic.PreserveAspect = true;
-        gifts.chest = chest.Add(new UiButton { OnClick = gifts.LootChest });
-        gifts.chestPicture = pic;
-        gifts.adAdviceChest = AdBadge(s, box, "adAdviceChest", Anchor.Center.At(118, -104, 46));
+        gifts.Chest = chest.Add(new UiButton { OnClick = gifts.LootChest });
+        gifts.ChestPicture = pic;
+        gifts.AdAdviceChest = AdBadge(s, box, "adAdviceChest", Anchor.Center.At(118, -104, 46));
 
         var ready = UiKit.Text(s, box, "ready", Anchor.Bottom.At(0, -44, 430, 44), TextStyle.Heading, Diccionario.ChestOpenHint());
         ready.Shadow = true;
         ready.GameObject.Add(new PopOnShow { From = 0.86f });
-        gifts.chestReadyLabel = ready.GameObject;
+        gifts.ChestReadyLabel = ready.GameObject;
         var countdown = UiKit.Text(s, box, "countdown", Anchor.Bottom.At(0, -46, 430, 44), TextStyle.Heading.In(Palette.TextOnDarkSecondary));
         countdown.Wrap = false;
-        gifts.chestCountdown = countdown;
+        gifts.ChestCountdown = countdown;
     }
 
     private static void BuildRouletteBox(Scene s, GameObject card, GiftsController gifts)
@@ -125,27 +125,27 @@ public static partial class RewardPanels
             var pointer = UiKit.Picture(s, arrow, "pointer", Anchor.Center.At(tip.X, tip.Y, 30, 40), Picture(s, RewardPictures.Arrow));
             TurnClockwise(pointer.GameObject, angle);
             arrow.SetActive(false);
-            gifts.rouletteArrows.Add(arrow);
+            gifts.RouletteArrows.Add(arrow);
         }
 
         var wheel = UiKit.Node(s, ring, "roulette", Anchor.Center.At(0, 0, 150));
         var wheelImg = wheel.Add<UiImage>();
         wheelImg.Sprite = Picture(s, RewardPictures.Wheel);
         wheelImg.PreserveAspect = true;
-        gifts.roulette = wheel.Add(new UiButton { OnClick = gifts.StartOrStopRoulette });
+        gifts.Roulette = wheel.Add(new UiButton { OnClick = gifts.StartOrStopRoulette });
         wheel.Add(new RotateAllAxis { ZspeedMin = 420, ZspeedMax = 560 }).Enabled = false;
-        gifts.adAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", Anchor.Center.At(56, -56, 46));
+        gifts.AdAdviceRoulette = AdBadge(s, ring, "adAdviceRoulette", Anchor.Center.At(56, -56, 46));
 
         var stop = UiKit.Node(s, box, "tapToStop", Anchor.Bottom.At(0, -66, 280, 42));
         UiKit.Image(stop, Palette.Primary, 20, shadow: true).RaycastTarget = false;
         UiKit.Label(stop, TextStyle.Body, Diccionario.TapToStop());
         stop.Add(new PopOnShow { From = 0.86f });
         stop.SetActive(false);
-        gifts.tapToStopRoulette = stop;
+        gifts.TapToStopRoulette = stop;
 
         var label = UiKit.Text(s, box, "label", Anchor.Bottom.At(0, -70, 490, 34), TextStyle.Body);
         label.Wrap = false;
-        gifts.rouletteLabel = label;
+        gifts.RouletteLabel = label;
 
         var marks = UiKit.Node(s, box, "gamesDone", Anchor.Bottom.At(0, -22, 5 * 44, 36));
         for (int i = 0; i < Economy.GamesForRoulette; i++)
@@ -163,7 +163,7 @@ public static partial class RewardPanels
             UiKit.Picture(s, done, "tick", Anchor.Center.At(0, 0, 24), Art.Icons.Check);
             done.Add(new PopOnShow { From = 0.86f });
             done.SetActive(false);
-            gifts.gamesDone.Add(mark);
+            gifts.GamesDone.Add(mark);
         }
     }
 
@@ -174,12 +174,12 @@ public static partial class RewardPanels
         var rays = UiKit.Picture(s, card, "rays", Anchor.Center.At(0, -10, 330), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
         var pic = UiKit.Picture(s, card, "reward", Anchor.Center.At(0, -22, 200, 172), null);
-        gifts.rewardDetailImg = pic;
+        gifts.RewardDetailImg = pic;
         var line = UiKit.Text(s, card, "desc", Anchor.Bottom.At(0, -104, 420, 52), TextStyle.Title);
         line.Shadow = true;
-        gifts.lootDetailDesc = line;
+        gifts.LootDetailDesc = line;
         UiKit.RoundButton(s, card, "ok", Anchor.Bottom.At(0, -22, 72), Art.Icons.Check, Palette.Positive, gifts.HideLootDetail);
         panel.SetActive(false);
-        gifts.panelLootDetail = panel;
+        gifts.PanelLootDetail = panel;
     }
 }

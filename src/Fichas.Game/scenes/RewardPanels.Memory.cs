@@ -41,10 +41,10 @@ public static partial class RewardPanels
         UiKit.Text(s, top, "title", Anchor.Left.At(84, 0, 300, 48), TextStyle.Heading.Start, Diccionario.MemoryGame()).Wrap = false;
         var time = UiKit.Node(s, top, "time", Anchor.Center.At(60, 0, 470, 44));
         UiKit.Picture(s, time, "icon", Anchor.Left.At(0, 0, 40), Art.Icons.Clock);
-        mg.timerProgress = UiKit.Bar(s, time, "bar", Anchor.Left.At(50, 0, 420, 28), Palette.Positive);
+        mg.TimerProgress = UiKit.Bar(s, time, "bar", Anchor.Left.At(50, 0, 420, 28), Palette.Positive);
         var pairs = UiKit.Node(s, top, "pairs", Anchor.Right.At(-92, 0, 150, 48));
         UiKit.Picture(s, pairs, "icon", Anchor.Left.At(0, 0, 36), Art.Icons.Check).Color = Palette.Positive;
-        mg.pairsLabel = UiKit.Text(s, pairs, "count", Anchor.Left.At(44, 0, 106, 44), TextStyle.Heading.Start, "0 / 12");
+        mg.PairsLabel = UiKit.Text(s, pairs, "count", Anchor.Left.At(44, 0, 106, 44), TextStyle.Heading.Start, "0 / 12");
         UiKit.RoundButton(s, top, "pause", Anchor.Right.At(-14, 0, 56), RewardIcons.Pause, Palette.Primary, mg.PauseGame);
 
         // The table.
@@ -73,39 +73,39 @@ public static partial class RewardPanels
             var backImage = UiKit.Image(hidder, Color.White, 14);
             backImage.Sprite = back;
             backImage.RaycastTarget = false;
-            controller.image = faceImage;
-            controller.hidderImage = backImage;
+            controller.Image = faceImage;
+            controller.HiderImage = backImage;
             controller.MGC = mg;
-            mg.cards.Add(controller);
+            mg.Cards.Add(controller);
         }
         foreach (var board in CharacterBoards.All)
             foreach (int n in DesignCards)
                 if (Picture(s, "chars/" + board.Folder + "/Materials/" + n.ToString(CultureInfo.InvariantCulture)) is { } design)
-                    mg.cardsDesigns.Add(design);
+                    mg.CardsDesigns.Add(design);
 
         var preview = UiKit.Node(s, root, "preview", Anchor.Bottom.At(0, -14, 420, 46));
         UiKit.Image(preview, Palette.Primary, 23, shadow: true).RaycastTarget = false;
         UiKit.Label(preview, TextStyle.Body, Diccionario.Memorize());
         preview.Add(new PopOnShow { From = 0.86f });
         preview.SetActive(false);
-        mg.previewLabel = preview;
+        mg.PreviewLabel = preview;
 
         BuildPause(s, root, mg);
         BuildMemoryResult(s, root, mg);
 
-        mg.cardShowTime = 2.5f;
+        mg.CardShowTime = 2.5f;
         mg.TimeShowingResult = 1.5f;
-        mg.timeToSolve = 90f;
-        mg.penaltyByFail = 1f;
-        mg.medalsTimes = Economy.MemoryMedalSeconds.ToList();
-        mg.coinsRanks = Economy.MemoryMedalCoins.ToList();
-        mg.medalsColors = MedalTints.ToList();
-        mg.medalDesign = Picture(s, RewardPictures.Medal);
-        mg.soundViewCard = SoundBank.CardFlip;
-        mg.soundCorrectMatch = SoundBank.PairMatch;
-        mg.soundFailedMatch = SoundBank.PairWrong;
-        mg.soundDeleteCards = SoundBank.PairGone;
-        mg.soundWin = SoundBank.Win;
+        mg.TimeToSolve = 90f;
+        mg.PenaltyByFail = 1f;
+        mg.MedalsTimes = Economy.MemoryMedalSeconds.ToList();
+        mg.CoinsRanks = Economy.MemoryMedalCoins.ToList();
+        mg.MedalsColors = MedalTints.ToList();
+        mg.MedalDesign = Picture(s, RewardPictures.Medal);
+        mg.SoundViewCard = SoundBank.CardFlip;
+        mg.SoundCorrectMatch = SoundBank.PairMatch;
+        mg.SoundFailedMatch = SoundBank.PairWrong;
+        mg.SoundDeleteCards = SoundBank.PairGone;
+        mg.SoundWin = SoundBank.Win;
         return mg;
     }
 
@@ -117,7 +117,7 @@ public static partial class RewardPanels
         UiKit.Button(s, card, "resume", Anchor.Bottom.At(100, -30, 190, 64), Palette.Primary, mg.ResumeGame, Art.Icons.Play, label: Diccionario.Resume(), fontSize: TypeScale.Body);
         UiKit.Button(s, card, "exit", Anchor.Bottom.At(-100, -30, 190, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
         panel.SetActive(false);
-        mg.panelPause = panel;
+        mg.PanelPause = panel;
     }
 
     private static void BuildMemoryResult(Scene s, GameObject root, MiniGameController mg)
@@ -126,24 +126,24 @@ public static partial class RewardPanels
         var rays = UiKit.Picture(s, card, "rays", Anchor.Top.At(0, 8, 300), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 24, ZspeedMax = 32 });
         UiKit.Picture(s, card, "ribbon", Anchor.Top.At(0, 20, 150, 100), Picture(s, RewardPictures.MedalRibbon));
-        mg.medalEarned = UiKit.Picture(s, card, "medal", Anchor.Top.At(0, 84, 180), null);
-        mg.medalTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 272, 540, 54), TextStyle.Title);
-        mg.medalTitle.Shadow = true;
+        mg.MedalEarned = UiKit.Picture(s, card, "medal", Anchor.Top.At(0, 84, 180), null);
+        mg.MedalTitle = UiKit.Text(s, card, "title", Anchor.Top.At(0, 272, 540, 54), TextStyle.Title);
+        mg.MedalTitle.Shadow = true;
 
         var time = UiKit.Node(s, card, "time", Anchor.Top.At(0, 334, 200, 40));
         UiKit.Picture(s, time, "icon", Anchor.Left.At(20, 0, 34), Art.Icons.Clock);
-        mg.timeLeftLabel = UiKit.Text(s, time, "left", Anchor.Left.At(64, 0, 120, 40), TextStyle.Heading.In(Palette.TextOnDarkSecondary).Start);
+        mg.TimeLeftLabel = UiKit.Text(s, time, "left", Anchor.Left.At(64, 0, 120, 40), TextStyle.Heading.In(Palette.TextOnDarkSecondary).Start);
 
         var reward = UiKit.Node(s, card, "reward", Anchor.Top.At(0, 388, 440, 76));
         var rewardBg = UiKit.Image(reward, Palette.Track, 20);
         rewardBg.RaycastTarget = false;
         UiKit.Picture(s, reward, "coin", Anchor.Left.At(20, 0, 52), Art.Icons.Coin);
-        mg.coinsEarned = UiKit.Text(s, reward, "qty", Anchor.Left.At(84, 0, 130, 60), TextStyle.Title.In(Palette.Coin).Start, "+0");
+        mg.CoinsEarned = UiKit.Text(s, reward, "qty", Anchor.Left.At(84, 0, 130, 60), TextStyle.Title.In(Palette.Coin).Start, "+0");
         mg.DoublePointsButton = UiKit.Button(s, reward, "double", Anchor.Right.At(-12, 0, 170, 56), Palette.Positive, mg.RequestDoublePoints, Art.Icons.Video, label: "x2", fontSize: TypeScale.Heading);
 
         UiKit.Button(s, card, "exit", Anchor.Bottom.At(-130, -26, 230, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
         UiKit.Button(s, card, "again", Anchor.Bottom.At(130, -26, 230, 64), Palette.Primary, () => mg.NewGame(0, MiniGameController.CardsQuantity), Art.Icons.Play, label: Diccionario.VictoryButtonRepeat(), fontSize: TypeScale.Body);
         panel.SetActive(false);
-        mg.panelResult = panel;
+        mg.PanelResult = panel;
     }
 }

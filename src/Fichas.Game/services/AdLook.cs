@@ -2,6 +2,8 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
+using Fichas.Game.Profile;
+using Fichas.Game.Promo;
 
 namespace Fichas.Game.Services;
 
@@ -24,6 +26,9 @@ internal static class AdLook
     public static readonly Color Skin = Color.Hex("#F2C9A0");
     public static readonly Color TableTop = Color.Hex("#7A5232");
     public static readonly Color TableBottom = Color.Hex("#4E331F");
+
+    /// <summary>The board and room the house ads show now: what the shop would sell next.</summary>
+    public static PromoSubject PromoSubject(Runtime game) => PromoSubjects.Of(game.Prefs, Economy.PlacementPricesCoin.Length);
 
     public static GameObject Node(GameObject parent, string name, Action<UiRect> place)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
-using Fichas.Game.Profile;
+using Fichas.Game.Promo;
 
 namespace Fichas.Game.Services;
 
@@ -14,6 +14,10 @@ internal sealed class BannerStrip
     private readonly UiText _tag;
     private readonly UiText _title;
     private readonly UiText _line;
+    private readonly GameObject _art;
+    private BannerView? _pictured;
+
+    private static readonly Vector2 ArtSize = new(146, 50);
 
     public BannerStrip(GameObject slot)
     {
@@ -29,17 +33,8 @@ internal sealed class BannerStrip
         var tag = AdLook.Box(go, "adTag", r => r.At(0f, 0.5f, 16, 0, 90, 22), AdLook.Coin, 6f);
         _tag = AdLook.Label(tag.GameObject, "text", r => r.Stretch(), "", 12f, AdLook.Track, bold: true);
 
-        var coin = AdLook.Box(go, "coin", r => r.At(0f, 0.5f, 118, 0, 36, 36), AdLook.Coin);
-        coin.Ellipse = true;
-        coin.OutlineColor = AdLook.CoinRim;
-        coin.OutlineWidth = 3f;
-        for (int i = 0; i < 3; i++)
-        {
-            int n = i;
-            var card = AdLook.Box(go, "card" + (n + 1), r => r.At(0f, 0.5f, 168 + n * 30, 0, 24, 34), GameOptions.BoardColors(n * 4), 5f);
-            card.OutlineColor = AdLook.Text;
-            card.OutlineWidth = 2f;
-        }
+        // Where the promo's pictures go, between the tag and the title.
+        _art = AdLook.Node(go, "art", r => r.At(0f, 0.5f, 114, 0, ArtSize.X, ArtSize.Y));
         _title = AdLook.Label(go, "title", r => r.At(0f, 0.5f, 270, 0, 250, 40), "", 24f, AdLook.Text, bold: true, align: TextAlign.Start);
         _line = AdLook.Label(go, "text", r => { r.AnchorMin = new Vector2(0, 0); r.AnchorMax = new Vector2(1, 1); r.Pivot = new Vector2(0, 0.5f); r.Position = new Vector2(530, 0); r.Size = new Vector2(-546, 0); },
             "", 18f, AdLook.TextSecondary, align: TextAlign.Start);
@@ -48,7 +43,17 @@ internal sealed class BannerStrip
     public void Show(BannerView? banner)
     {
         _slot.SetActive(banner is not null);
-        if (banner is null) return;
+        if (banner is null)
+        {
+            if (_pictured is not null) PromoArt.Clear(_art);
+            _pictured = null;
+            return;
+        }
+        if (_pictured != banner)
+        {
+            PromoArt.Show(_art, ArtSize, banner.Promotes, AdLook.PromoSubject(_slot.Scene.Game));
+            _pictured = banner;
+        }
         // Informational only: the strip names a place but pressing it keeps the player in the match.
         _tag.Text = Diccionario.PromoAdTag();
         _title.Text = Diccionario.PromoTitle(banner.Promotes);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
-using Fichas.Game.Profile;
 
 namespace Fichas.Game.Services;
 
@@ -15,8 +14,9 @@ internal sealed class HouseAdScreen
     private readonly GameObject _timer;
     private readonly UiImage _timerRing;
     private readonly UiText _timerText;
-    private readonly Transform _bubble;
+    private readonly GameObject _art;
     private InterstitialAd? _ad;
+    private PromoTarget? _pictured;
     private UiText? _tag;
     private UiText? _title;
     private UiText? _line;
@@ -31,7 +31,7 @@ internal sealed class HouseAdScreen
 
         var card = AdLook.Box(slot, "card", r => r.At(0.5f, 0.5f, 0, 10, 940, 540), AdLook.Panel, 18f);
         card.Shadow = true;
-        _bubble = BuildArt(card.GameObject);
+        _art = BuildArt(card.GameObject);
         BuildCopy(card.GameObject);
 
         _timer = AdLook.Node(slot, "closeTimer", r => r.At(1f, 0f, -28f, 28f, 56f, 56f));
@@ -51,45 +51,38 @@ internal sealed class HouseAdScreen
     {
         _ad = ad;
         _slot.SetActive(ad is not null);
-        if (ad is null) return;
+        if (ad is null)
+        {
+            // Closed: its pictures go with it, and the next showing lays its own out again.
+            if (_pictured is not null) PromoArt.Clear(_art);
+            _pictured = null;
+            return;
+        }
         ShowCopy(ad.Promotes);
+        if (_pictured != ad.Promotes)
+        {
+            var used = PromoArt.Show(_art, ArtSize - new Vector2(Margin * 2, Margin * 2), ad.Promotes, AdLook.PromoSubject(_slot.Scene.Game));
+            // A wide picture (a room) sits on a backdrop its own height rather than in an empty tall box.
+            _art.Require<UiRect>().Size = new Vector2(ArtSize.X, Math.Min(ArtSize.Y, used.Y + Margin * 2));
+            _pictured = ad.Promotes;
+        }
         float delay = Math.Max(0f, AdNetwork.Settings.CloseButtonDelaySeconds);
         float left = Math.Max(0f, delay - ad.ShownSeconds);
         _closeButton.SetActive(ad.CanClose);
         _timer.SetActive(!ad.CanClose);
         _timerText.Text = ((int)MathF.Ceiling(left - 1e-3f)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         _timerRing.FillAmount = delay <= 0 ? 0 : left / delay;
-        float pulse = 1f + 0.06f * MathF.Sin(ad.ShownSeconds * 4f);
-        _bubble.LocalScale = new Vector3(pulse, pulse, 1f);
     }
 
-    // A small board on a table: six cards, two tipped over, a coin and a question.
-    private static Transform BuildArt(GameObject card)
-    {
-        var art = AdLook.Box(card, "art", r => r.At(0f, 0.5f, 30, 0, 400, 460), AdLook.BackgroundTop, 18f);
-        art.GradientBottom = AdLook.Track;
-        var go = art.GameObject;
-        var size = new Vector2(92, 120);
-        int[] colours = [0, 1, 4, 9, 2, 6];
-        for (int i = 0; i < 6; i++)
-        {
-            int col = i % 3, row = i / 3;
-            var centre = new Vector2(-110 + col * 110, -50 + row * 140);
-            var colour = GameOptions.BoardColors(colours[i]);
-            // Two cards an answer has ruled out lie flat on the board.
-            if (i is 1 or 5) AdLook.TippedCard(go, "card" + (i + 1), centre + new Vector2(0, size.Y / 2), new Vector2(size.X, 30), colour);
-            else AdLook.Card(go, "card" + (i + 1), centre, size, colour);
-        }
-        var coin = AdLook.Disc(go, "coin", new Vector2(-130, 178), 70, AdLook.Coin);
-        coin.OutlineColor = AdLook.CoinRim;
-        coin.OutlineWidth = 5f;
-        coin.Shadow = true;
-        AdLook.Label(coin.GameObject, "mark", r => r.Stretch(), "F", 34f, AdLook.CoinRim, bold: true);
+    private static readonly Vector2 ArtSize = new(400, 460);
+    private const float Margin = 20;
 
-        var bubble = AdLook.Disc(go, "question", new Vector2(126, -172), 104, AdLook.Primary);
-        bubble.Shadow = true;
-        AdLook.Label(bubble.GameObject, "mark", r => r.Stretch(), "?", 64f, AdLook.Text, bold: true);
-        return bubble.Transform;
+    // The box the promo's pictures are laid out in, on a soft backdrop of its own.
+    private static GameObject BuildArt(GameObject card)
+    {
+        var art = AdLook.Box(card, "art", r => r.At(0f, 0.5f, 30, 0, ArtSize.X, ArtSize.Y), AdLook.BackgroundTop, 18f);
+        art.GradientBottom = AdLook.Track;
+        return art.GameObject;
     }
 
     private void BuildCopy(GameObject card)

@@ -107,7 +107,7 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
         if (entry.Level > 0)
         {
             string level = OnlineTexts.Current.Level.Replace("{0}", entry.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
-            AccountLook.Label(go, "level", AccountLook.FromRight(310, 170, 0, EntryHeight), TextStyle.Small.Regular.In(Palette.TextOnDarkSecondary), level).Wrap = false;
+            AccountLook.Label(go, "level", AccountLook.FromRight(310, 170, 0, EntryHeight), TextStyle.Small.End.Regular.In(Palette.TextOnDarkSecondary), level).Wrap = false;
         }
         AccountLook.Label(go, "wins", AccountLook.FromRight(160, 24, 0, EntryHeight), TextStyle.Heading.End, Diccionario.AccountScore(entry.Wins)).Wrap = false;
     }

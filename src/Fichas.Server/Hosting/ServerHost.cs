@@ -19,7 +19,6 @@ public static class ServerHost
         var builder = WebApplication.CreateBuilder(args);
         var settings = builder.Configuration.GetSection(ServerSettings.Section).Get<ServerSettings>() ?? new ServerSettings();
         adjust?.Invoke(settings);
-        if (string.IsNullOrEmpty(settings.NodeName)) settings.NodeName = $"{Environment.MachineName}:{settings.Port}";
 
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
@@ -60,7 +59,7 @@ public static class ServerHost
         app.MapGet(HubRoutes.Health, (LocalConnections local) => Results.Json(new
         {
             status = "ok",
-            node = settings.NodeName,
+            node = NodeName(app, settings),
             cluster = settings.UsesRedis ? "redis" : "memory",
             connections = local.Count,
             matches = MatchGrain.LiveOnThisNode,
@@ -71,6 +70,19 @@ public static class ServerHost
                 ? Results.Text("ready")
                 : Results.StatusCode(StatusCodes.Status503ServiceUnavailable));
         return app;
+    }
+
+    /// <summary>
+    /// The node's name in /health: the configured one, else the machine and the port it really listens on
+    /// (<c>--urls</c> or a Kestrel endpoint may have moved it from the <c>Port</c> setting).
+    /// </summary>
+    private static string NodeName(WebApplication app, ServerSettings settings)
+    {
+        if (!string.IsNullOrEmpty(settings.NodeName)) return settings.NodeName;
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses;
+        string port = addresses?.Select(a => Uri.TryCreate(a, UriKind.Absolute, out var u) ? u.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) : null)
+            .FirstOrDefault(p => p is not null) ?? settings.Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return $"{Environment.MachineName}:{port}";
     }
 
     /// <summary>

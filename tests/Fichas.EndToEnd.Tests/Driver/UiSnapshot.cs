@@ -18,7 +18,8 @@ public sealed class UiSnapshot
     }
 
     /// <summary>A card on the 3D table: side and number ("1/7"), the window rectangle it covers and whether it stands.</summary>
-    public sealed record TableCard(string Name, int X, int Y, int W, int H, bool Standing)
+    /// <summary>A table card: where it shows, whether it stands, and whether it is the one the pointer means.</summary>
+    public sealed record TableCard(string Name, int X, int Y, int W, int H, bool Standing, bool Pointed = false)
     {
         public bool Contains(int x, int y) => x >= X && x < X + W && y >= Y && y < Y + H;
     }
@@ -114,7 +115,7 @@ public sealed class UiSnapshot
             if (f.Length < 7) continue;
             if (f[0] == "card3d")
             {
-                cards.Add(new TableCard(f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6] == "standing"));
+                cards.Add(new TableCard(f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6] == "standing", f.Length > 7 && f[7] == "pointed"));
                 continue;
             }
             controls.Add(new Control(f[0], f[1], I(f[2]), I(f[3]), I(f[4]), I(f[5]), f[6], f.Length > 7 ? f[7] : "", f.Length > 8 && f[8] == "focus"));

@@ -23,7 +23,7 @@ public sealed class FullWindowAdPauseTests
         using var m = new AdsOnMatch(players);
         m.PickAndContest();
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 6), "no interstitial after the countdown");
-        Assert.Equal("Ad in 0", m.Ui.PPT_AdText!.Text);
+        Assert.Equal("Ad in 0", m.Ui.Countdown!.Text.Text);
         Assert.True(m.Game.Clock.Paused);
         double gameTime = m.Game.Clock.Time;
 
@@ -33,14 +33,14 @@ public sealed class FullWindowAdPauseTests
         Assert.Equal(gameTime, m.Game.Clock.Time);
         Assert.True(m.Shown("panelVersus"));
         Assert.False(Message(m).InTransition);
-        Assert.False(m.Ctrl.partidaIniciada);
+        Assert.False(m.Ctrl.PlayStarted);
 
         m.CloseInterstitial();
         Assert.False(m.Game.Clock.Paused);
         // The versus screen still goes half a second after "Ad in 0", in game time.
         m.Host.Step(0.4);
         Assert.True(m.Shown("panelVersus"));
-        bool p1Starts = m.Ui.PPT_P1Wins is { ActiveSelf: true };
+        bool p1Starts = m.Ui.Versus!.FirstWins is { ActiveSelf: true };
         Assert.True(SeesMessage(m, p1Starts ? Diccionario.CoinWin() : Diccionario.CoinLose(), 2), "the starter was never announced: " + MessageText(m));
         if (players == 2)
         {
@@ -57,16 +57,16 @@ public sealed class FullWindowAdPauseTests
         m.PickAndContest();
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 6));
         m.CloseInterstitial();
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada, 20));
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         // The next interstitial has loaded by the time of the guess.
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
 
-        m.Ui.Solve!.Guess = (m.Ctrl.turnoDe == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!.nombre;
+        m.Ui.Solve!.Guess = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
         m.Ui.ConfirmSolve();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
-        Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.turnoDe), title);
+        Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.Turn), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
-        var bar = m.Ui.levelProgress!;
+        var bar = m.Ui.Result!.LevelBar!;
         float fillUnderAd = bar.FillAmount;
 
         m.Host.Step(6);
@@ -86,7 +86,7 @@ public sealed class FullWindowAdPauseTests
         Assert.True(m.Host.RunUntil(() => Fichas.Game.Services.RewardedVideoAd.Instance.IsLoaded, 5));
         m.Host.Tap("panelGameResult/rewardPanel/panelDouble");
         Assert.True(m.Game.Clock.Paused);
-        string doubled = "+" + (2 * m.Ui.coinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string doubled = "+" + (2 * m.Ui.CoinsOnHold).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(m.Host.RunUntil(() => m.Host.Find("panelGameResult/rewardPanel/qty").Require<UiText>().Text == doubled, 15));
         // The end card closes by itself, and the match goes on.
         Assert.True(m.Host.RunUntil(() => !m.Game.Clock.Paused, 5));

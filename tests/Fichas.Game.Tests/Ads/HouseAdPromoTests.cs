@@ -13,7 +13,7 @@ public sealed class HouseAdPromoTests
 {
     private static bool Opened(MenuHost menu, PromoTarget target) => target switch
     {
-        PromoTarget.ShopBoard => menu.Menu.panelShop.IsShown() && menu.Menu.panelShopCharacters.IsShown(),
+        PromoTarget.ShopBoard => menu.Menu.panelShop.IsShown() && menu.Menu.Shop!.Boards.IsShown(),
         PromoTarget.Room => menu.Menu.panelConfig.IsShown(),
         PromoTarget.Academy => menu.Menu.panelAcademy.IsShown(),
         PromoTarget.Roulette => menu.Menu.panelGifts.IsShown(),

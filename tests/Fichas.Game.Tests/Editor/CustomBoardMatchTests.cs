@@ -26,11 +26,11 @@ public sealed class CustomBoardMatchTests
         // Both boards on the table hold the home-made characters under the same card numbers, with their pictures.
         for (int n = 1; n <= 24; n++)
         {
-            Assert.Equal(Board.Cards[n - 1].Name, m.Character(1, n).nombre);
-            Assert.Equal(Board.Cards[n - 1].Name, m.Character(2, n).nombre);
+            Assert.Equal(Board.Cards[n - 1].Name, m.Character(1, n).Name);
+            Assert.Equal(Board.Cards[n - 1].Name, m.Character(2, n).Name);
         }
-        Assert.StartsWith("my-", m.Ui.CFolder, StringComparison.Ordinal);
-        var portrait = m.Game.Resources.Load<Pixmap>("chars/" + m.Ui.CFolder + "/Materials/3");
+        Assert.StartsWith("my-", m.Ui.PictureFolder, StringComparison.Ordinal);
+        var portrait = m.Game.Resources.Load<Pixmap>("chars/" + m.Ui.PictureFolder + "/Materials/3");
         Assert.Same(MyBoards.Pictures(m.Game).Portrait(Board.Cards[2]), portrait);
 
         new ScriptedPlayer(m, Style.Solver).PlayToResult();
@@ -51,7 +51,7 @@ public sealed class CustomBoardMatchTests
         });
         m.PlayToStart();
 
-        Assert.Equal("default", m.Ui.CFolder);
-        Assert.Equal(Rules.CharacterBoards.Get(0).Card(1).Name, m.Character(1, 1).nombre);
+        Assert.Equal("default", m.Ui.PictureFolder);
+        Assert.Equal(Rules.CharacterBoards.Get(0).Card(1).Name, m.Character(1, 1).Name);
     }
 }

@@ -112,9 +112,9 @@ public sealed class EditorScreenTests
 
         // One step right from the home-made board is board 0 again; one step left comes back to it.
         menu.Menu.ShowPanelConfig();
-        menu.Menu.ChangeBoard(1);
+        menu.Menu.Setup!.ChangeBoard(1);
         Assert.Equal((0, 0), (menu.Prefs.GetInt("BOARD"), menu.Prefs.GetInt(BoardLibrary.PlayKey)));
-        menu.Menu.ChangeBoard(-1);
+        menu.Menu.Setup!.ChangeBoard(-1);
         Assert.Equal((0, 1), (menu.Prefs.GetInt("BOARD"), menu.Prefs.GetInt(BoardLibrary.PlayKey)));
         Assert.Equal("Team", menu.Text("Canvas/panelConfig/ventana/board/title"));
         Assert.False(menu.Shown("Canvas/panelConfig/ventana/board/BoardLocked"));

@@ -14,28 +14,25 @@ public sealed class CarouselTests
     private static ProceduralVideo Clip(string name, float length = 2f, float fps = 30f) =>
         new(name, length, fps, (p, t) => p.Fill(new Color(t / length, t / length, t / length)));
 
-    private static HeadlessHost Panel(int ids, int clips, out PromoCarousel carousel) => Panel(ids, clips, new List<PromoTarget>(), out carousel);
-
-    private static HeadlessHost Panel(int ids, int clips, List<PromoTarget> opened, out PromoCarousel carousel)
+    // The holder's pictures as the carousel lays them out: one child per entry shown, named after its place.
+    private static HeadlessHost Panel(int ids, int names, List<PromoTarget> opened, out PromoCarousel carousel)
     {
         PromoCarousel c = null!;
         var host = EffectHost.Start(s =>
         {
             var panel = EffectHost.Element(s, "selfAds");
-            var icon = EffectHost.Element(s, "icon");
-            icon.SetParent(panel);
+            var picture = EffectHost.Element(s, "picture");
+            picture.SetParent(panel);
             var label = EffectHost.Element(s, "name");
             label.SetParent(panel);
-            var image = icon.Add(new UiImage { Opacity = 1f });
-            var player = icon.Add(new VideoPlayer { Width = 8, Height = 8 });
             c = panel.Add(new PromoCarousel
             {
                 Targets = Enumerable.Range(0, ids).Select(i => PromoRotation.All[i % PromoRotation.All.Count]).ToList(),
                 Opener = opened.Add,
-                Videos = Enumerable.Range(0, clips).Select(i => Clip("clip" + i)).ToList(),
-                Names = Enumerable.Range(0, ids).Select(i => "App " + i).ToList(),
-                Player = player,
-                IconHolder = image,
+                Paint = (holder, target) => holder.Scene.Create(target.ToString(), holder),
+                Clear = holder => { foreach (var child in holder.Children.ToList()) holder.Scene.Destroy(child); },
+                Names = Enumerable.Range(0, names).Select(i => "App " + i).ToList(),
+                PictureHolder = picture.Add(new UiGroup { Alpha = 1f }),
                 NameHolder = label.Add(new UiText { Opacity = 1f }),
             });
         });
@@ -43,44 +40,66 @@ public sealed class CarouselTests
         return host;
     }
 
+    private static string Pictured(PromoCarousel c) => string.Join(",", c.PictureHolder!.GameObject.Children.Where(g => !g.Destroyed).Select(g => g.Name));
+
     [Fact]
     public void ListsOfDifferentLengthsLeaveThePanelHiddenAndIdle()
     {
-        var host = Panel(ids: 3, clips: 2, out var c);
+        var host = Panel(ids: 3, names: 2, new List<PromoTarget>(), out var c);
         host.Sample(20, () =>
         {
-            Assert.Equal(0f, c.IconHolder!.Opacity);
+            Assert.Equal(0f, c.PictureHolder!.Alpha);
             Assert.Equal(0f, c.NameHolder!.Opacity);
         });
         Assert.Equal(0, c.CurrentIndex);
         Assert.Equal("", c.NameHolder!.Text);
-        Assert.Null(c.Player!.Clip);
-        Assert.Null(c.IconHolder!.Sprite);
+        Assert.Equal("", Pictured(c));
     }
 
     [Fact]
     public void EachEntryFadesInStaysAndGivesWayToTheNextAndOpenGameOpensThePlaceShown()
     {
         var opened = new List<PromoTarget>();
-        var host = Panel(ids: 2, clips: 2, opened, out var c);
+        var host = Panel(ids: 2, names: 2, opened, out var c);
         var platform = (TestPlatform)host.Game.Platform;
         host.Step(0.55);
-        Assert.Equal(1f, c.IconHolder!.Opacity);
+        Assert.Equal(1f, c.PictureHolder!.Alpha);
         Assert.Equal(1f, c.NameHolder!.Opacity);
         Assert.Equal("App 0", c.NameHolder.Text);
-        Assert.Same(c.Videos[0], c.Player!.Clip);
+        Assert.Equal(PromoRotation.All[0].ToString(), Pictured(c));
         c.OpenGame();
 
         host.Step(5.25); // shown 5 s, half way out
-        Assert.InRange(c.IconHolder.Opacity, 0.2f, 0.8f);
+        Assert.InRange(c.PictureHolder.Alpha, 0.2f, 0.8f);
         host.Step(0.3);
         Assert.Equal(1, c.CurrentIndex);
         Assert.Equal("App 1", c.NameHolder.Text);
-        Assert.Same(c.Videos[1], c.Player.Clip);
+        // The entry that went took its picture with it.
+        Assert.Equal(PromoRotation.All[1].ToString(), Pictured(c));
         c.OpenGame();
 
         Assert.Equal([PromoRotation.All[0], PromoRotation.All[1]], opened);
         Assert.Empty(platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void HiddenThePanelLetsItsPictureGoAndShownAgainGoesOnFromTheEntryItWasOn()
+    {
+        var host = Panel(ids: 3, names: 3, new List<PromoTarget>(), out var c);
+        host.Step(6.2);
+        Assert.Equal(1, c.CurrentIndex);
+        c.GameObject.SetActive(false);
+        host.Step(0.1);
+        Assert.Equal("", Pictured(c));
+        host.Step(10);
+        Assert.Equal(1, c.CurrentIndex);
+
+        c.GameObject.SetActive(true);
+        host.Step(0.6);
+        Assert.Equal(1f, c.PictureHolder!.Alpha);
+        Assert.Equal(PromoRotation.All[1].ToString(), Pictured(c));
+        host.Step(5.5);
+        Assert.Equal(2, c.CurrentIndex);
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public sealed partial class EnglishLeakTests
         var leaks = Leaks(menu.Scene, "menu", english).ToList();
         var screens = new (string Name, Action Open)[]
         {
-            ("options", m.ShowOrHideOptions), ("shop", m.ShowOrHideShop), ("shop colours", m.ShowOrHideShopColors),
-            ("shop rooms", m.ShowOrHideShopPlacements), ("set-up", m.ShowPanelConfig), ("gifts", m.ShowPanelGifts),
+            ("options", m.ShowOrHideOptions), ("shop", m.ShowOrHideShop), ("shop colours", () => { m.ShowOrHideShop(); m.Shop!.OpenTab(1); }),
+            ("shop rooms", () => { m.ShowOrHideShop(); m.Shop!.OpenTab(2); }), ("set-up", m.ShowPanelConfig), ("gifts", m.ShowPanelGifts),
             ("academy", m.ShowPanelAcademy), ("language", m.ShowLanguagePanel), ("how-to", m.ShowOrHidePanelHowToPlay),
             ("quit", m.ShowExitPanel), ("quick", m.ShowQuickPanel), ("achievements", m.ShowAchievements),
             ("leaderboards", m.ShowLeaderboards),
@@ -78,21 +78,21 @@ public sealed partial class EnglishLeakTests
         var m = new MatchScreenHost(2, seed: 21, language: code);
         var leaks = Leaks(m.Host.Scene, "choice", english).ToList();
         m.PlayToStart();
-        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
+        m.Ui.RefreshTurnControls();
         leaks.AddRange(Leaks(m.Host.Scene, "turn", english));
         var screens = new (string Name, Action Open)[]
         {
-            ("questions", m.Ui.ChangeVisibilityPanelPreguntas), ("hair", m.Ui.ChangeVisibilityPanelHair),
-            ("eyes", m.Ui.ChangeVisibilityPanelEyes), ("accessories", m.Ui.ChangeVisibilityPanelAccessories),
-            ("other", m.Ui.ChangeVisibilityPanelOther), ("solve", m.Ui.Resolver),
+            ("questions", m.Ui.ToggleQuestions), ("hair", () => m.Ui.OpenCategory("hair")),
+            ("eyes", () => m.Ui.OpenCategory("eyes")), ("accessories", () => m.Ui.OpenCategory("accessories")),
+            ("other", () => m.Ui.OpenCategory("other")), ("solve", m.Ui.StartSolving),
         };
         foreach (var (name, open) in screens)
         {
             open();
             m.Host.Step(0.3);
             leaks.AddRange(Leaks(m.Host.Scene, name, english));
-            m.Ui.ChangeVisibilityPanelJuego();
+            m.Ui.TogglePlay();
             m.Host.Frame();
         }
         m.Ask("hair", "hairBrown");

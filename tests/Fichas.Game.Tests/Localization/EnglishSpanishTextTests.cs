@@ -28,7 +28,7 @@ public sealed class EnglishSpanishTextTests
         { "ButtonAsk", "Ask", "Preguntar" },
         { "TitleResponseHistory", "Questions log", "Historial de preguntas" },
         { "TitleNewQuestion", "Ask a new question", "Haz una nueva pregunta" },
-        { "LogRespuesta", "Response", "Respuesta" },
+        { "LogResponse", "Response", "Respuesta" },
         { "ChooseCharacterDesc", "Player {0}, choose your character", "Jugador {0}, elige tu personaje" },
         { "OptionsExitGame", "EXIT CURRENT GAME?", "Salir de la partida actual?" },
         { "BoardTitle", "Characters", "Personajes" },
@@ -65,7 +65,7 @@ public sealed class EnglishSpanishTextTests
         { "LoseTitle", "YOU LOSE", "HAS PERDIDO" },
         { "RatingText", "Do you like this game? Please rate it: ", "Te gusta este juego? Favor favor puntúalo: " },
         { "RouletteReady", "Roulette ready!", "Ruleta lista!" },
-        { "ChestReseted", "Chest available!", "Cofre disponible!" },
+        { "ChestAvailable", "Chest available!", "Cofre disponible!" },
         { "NewColorAvailable", "New color available!", "Nuevo color disponible!" },
         { "PlacementHeader", "Scene", "Mapa" },
         { "BoardColors", "Boards", "Tableros" },
@@ -194,9 +194,9 @@ public sealed class EnglishSpanishTextTests
     public void QuestionReadsExactly(string key, string english, string spanish)
     {
         _runtime.Use("EN");
-        Assert.Equal(english, Diccionario.ObtenerTextoPregunta(key));
+        Assert.Equal(english, Diccionario.QuestionText(key));
         _runtime.Use("ES");
-        Assert.Equal(spanish, Diccionario.ObtenerTextoPregunta(key));
+        Assert.Equal(spanish, Diccionario.QuestionText(key));
     }
 
     public static TheoryData<string, int, string, string> ComposedTexts => new()
@@ -215,9 +215,9 @@ public sealed class EnglishSpanishTextTests
         { "GetPlayerTitle(2)", 1, "Opponent", "Oponente" },
         { "GetPlayerTitle(2)", 2, "Player 2", "Jugador 2" },
         { "GetPlayerTitle(1)", 3, "Player 1", "Jugador 1" },
-        { "ObtenerTextoLogPorTurno(1)", 1, "You: ", "Tú: " },
-        { "ObtenerTextoLogPorTurno(2)", 1, "Opponent: ", "Oponente: " },
-        { "ObtenerTextoLogPorTurno(1)", 2, "Player 1: ", "Jugador 1: " },
+        { "AskerPrefix(1)", 1, "You: ", "Tú: " },
+        { "AskerPrefix(2)", 1, "Opponent: ", "Oponente: " },
+        { "AskerPrefix(1)", 2, "Player 1: ", "Jugador 1: " },
         { "ColorPlayer(1)", 1, "Player 1 color", "Color jugador 1" },
         { "ColorPlayer(2)", 2, "Player 2 color", "Color jugador 2" },
         { "ResponseTitle(1)", 1, "You asked: ", "Has preguntado: " },
@@ -229,16 +229,16 @@ public sealed class EnglishSpanishTextTests
         { "VictoryTitle(false, 1)", 2, "VICTORY PLAYER 2!", "VICTORIA JUGADOR 2!" },
         { "VictoryTitle(true, 2)", 2, "VICTORY PLAYER 2!", "VICTORIA JUGADOR 2!" },
         { "VictoryTitle(false, 2)", 2, "VICTORY PLAYER 1!", "VICTORIA JUGADOR 1!" },
-        { "PistaResolver(marron)", 1, "Brown", "Marrón" },
-        { "PistaResolver(negro)", 1, "Black", "Negro" },
-        { "PistaResolver(amarillo)", 1, "Blonde", "Amarillo" },
-        { "PistaResolver(naranja)", 1, "Ginger", "Naranja" },
-        { "PistaResolver(verde)", 1, "Green", "Verde" },
-        { "PistaResolver(azul)", 1, "Blue", "Azul" },
-        { "PistaResolver(corto)", 1, "Short", "Corto" },
-        { "PistaResolver(largo)", 1, "Long", "Largo" },
-        { "PistaResolver(calvo)", 1, "Bald", "Calvo" },
-        { "nextChest(01:02:03)", 1, "Next chest: 01:02:03", "Siguiente cofre: 01:02:03" },
+        { "ValueWord(marron)", 1, "Brown", "Marrón" },
+        { "ValueWord(negro)", 1, "Black", "Negro" },
+        { "ValueWord(amarillo)", 1, "Blonde", "Amarillo" },
+        { "ValueWord(naranja)", 1, "Ginger", "Naranja" },
+        { "ValueWord(verde)", 1, "Green", "Verde" },
+        { "ValueWord(azul)", 1, "Blue", "Azul" },
+        { "ValueWord(corto)", 1, "Short", "Corto" },
+        { "ValueWord(largo)", 1, "Long", "Largo" },
+        { "ValueWord(calvo)", 1, "Bald", "Calvo" },
+        { "NextChest(01:02:03)", 1, "Next chest: 01:02:03", "Siguiente cofre: 01:02:03" },
         { "RouletteReadyIn(3)", 1, "3 games for roulette", "Ruleta lista en 3 partidas!" },
         { "GamesPlayed(12)", 1, "12 games played", "12 partidas jugadas" },
         { "GamesWon(7)", 1, "7 games won", "7 partidas ganadas" },

@@ -30,9 +30,9 @@ public sealed class EveryLanguageTests
     {
         _runtime.Use(code);
         foreach (var key in new[] { "", "HairLong", "hairlong", "colorPiel", "hairLong " })
-            Assert.Equal("", Diccionario.ObtenerTextoPregunta(key));
+            Assert.Equal("", Diccionario.QuestionText(key));
         foreach (var word in new[] { "", "blanco", "Marron", "marrón", "rubio" })
-            Assert.Equal("", Diccionario.PistaResolver(word));
+            Assert.Equal("", Diccionario.ValueWord(word));
     }
 
     [Theory]
@@ -130,8 +130,8 @@ public sealed class EveryLanguageTests
     public void YesOnlyForTheExactTextTrue(string code, string yes, string no)
     {
         _runtime.Use(code);
-        Assert.Equal(yes, Diccionario.ObtenerTrueFalseTraducido("true"));
+        Assert.Equal(yes, Diccionario.YesOrNo("true"));
         foreach (var other in new[] { "false", "True", "TRUE", "", "1", "true " })
-            Assert.Equal(no, Diccionario.ObtenerTrueFalseTraducido(other));
+            Assert.Equal(no, Diccionario.YesOrNo(other));
     }
 }

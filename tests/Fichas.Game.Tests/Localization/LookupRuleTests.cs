@@ -34,7 +34,7 @@ public sealed class LookupRuleTests
     {
         _runtime.Prefs.DeleteKey("LANGUAGE");
         Assert.Equal("Who plays first? Choose", Diccionario.CoinSelection());
-        Assert.Equal("Has long hair?", Diccionario.ObtenerTextoPregunta("hairLong"));
+        Assert.Equal("Has long hair?", Diccionario.QuestionText("hairLong"));
     }
 
     [Fact]

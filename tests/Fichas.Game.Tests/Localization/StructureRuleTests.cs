@@ -118,10 +118,10 @@ public sealed class StructureRuleTests
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void NextChestIsAPrefixThenTheTimeAsGiven(string code)
     {
-        string text = In(code, () => Diccionario.nextChest("2h 05m"));
+        string text = In(code, () => Diccionario.NextChest("2h 05m"));
         Assert.EndsWith("2h 05m", text, StringComparison.Ordinal);
         Assert.True(text.Length > "2h 05m".Length);
-        Assert.Equal(text[..^"2h 05m".Length] + "", In(code, () => Diccionario.nextChest("")));
+        Assert.Equal(text[..^"2h 05m".Length] + "", In(code, () => Diccionario.NextChest("")));
     }
 
     [Theory]
@@ -135,7 +135,7 @@ public sealed class StructureRuleTests
         Assert.Equal("", In(code, () => Diccionario.YourTurn(2), players: 1));
         Assert.Equal("", In(code, () => Diccionario.YourTurn(1), players: 0));
         Assert.EndsWith("2", In(code, () => Diccionario.GetPlayerTitle(2), players: 2), StringComparison.Ordinal);
-        Assert.Contains("2", In(code, () => Diccionario.ObtenerTextoLogPorTurno(2), players: 2), StringComparison.Ordinal);
+        Assert.Contains("2", In(code, () => Diccionario.AskerPrefix(2), players: 2), StringComparison.Ordinal);
         Assert.NotEqual(In(code, Diccionario.CoinWin, players: 1), In(code, Diccionario.CoinWin, players: 2));
         Assert.NotEqual(In(code, Diccionario.CoinLose, players: 1), In(code, Diccionario.CoinLose, players: 2));
         // Passing the device, whoever reads the answer asked the question.

@@ -30,19 +30,19 @@ internal static class TextOperations
         {
             yield return ($"YourTurn({side})", () => Diccionario.YourTurn(side));
             yield return ($"GetPlayerTitle({side})", () => Diccionario.GetPlayerTitle(side));
-            yield return ($"ObtenerTextoLogPorTurno({side})", () => Diccionario.ObtenerTextoLogPorTurno(side));
+            yield return ($"AskerPrefix({side})", () => Diccionario.AskerPrefix(side));
             yield return ($"ColorPlayer({side})", () => Diccionario.ColorPlayer(side));
             yield return ($"ResponseTitle({side})", () => Diccionario.ResponseTitle(side));
             yield return ($"VictoryTitle(true, {side})", () => Diccionario.VictoryTitle(true, side));
             yield return ($"VictoryTitle(false, {side})", () => Diccionario.VictoryTitle(false, side));
         }
         foreach (var key in QuestionKeys)
-            yield return ($"ObtenerTextoPregunta({key})", () => Diccionario.ObtenerTextoPregunta(key));
+            yield return ($"QuestionText({key})", () => Diccionario.QuestionText(key));
         foreach (var word in ValueWords)
-            yield return ($"PistaResolver({word})", () => Diccionario.PistaResolver(word));
-        yield return ("ObtenerTrueFalseTraducido(true)", () => Diccionario.ObtenerTrueFalseTraducido("true"));
-        yield return ("ObtenerTrueFalseTraducido(false)", () => Diccionario.ObtenerTrueFalseTraducido("false"));
-        yield return ("nextChest(01:02:03)", () => Diccionario.nextChest("01:02:03"));
+            yield return ($"ValueWord({word})", () => Diccionario.ValueWord(word));
+        yield return ("YesOrNo(true)", () => Diccionario.YesOrNo("true"));
+        yield return ("YesOrNo(false)", () => Diccionario.YesOrNo("false"));
+        yield return ("NextChest(01:02:03)", () => Diccionario.NextChest("01:02:03"));
         yield return ("RouletteReadyIn(3)", () => Diccionario.RouletteReadyIn(3));
         yield return ("GamesPlayed(12)", () => Diccionario.GamesPlayed(12));
         yield return ("GamesWon(7)", () => Diccionario.GamesWon(7));

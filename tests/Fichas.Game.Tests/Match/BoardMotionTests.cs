@@ -17,24 +17,24 @@ public sealed class BoardMotionTests
     public void A_card_lowers_flat_on_its_step_and_rises_back_upright(int side, int n)
     {
         var m = new MatchFixture();
-        var card = (side == 1 ? m.Ctrl.tableroJugador : m.Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
+        var card = (side == 1 ? m.Ctrl.SideOneBoard : m.Ctrl.SideTwoBoard)!.Child("fichas/ficha" + n)!;
         var mover = card.Require<CardMover>();
         var start = card.Transform.Position;
         float height = card.Transform.LocalScale.Y;
 
-        mover.BajarFicha();
-        mover.SubirFicha();
+        mover.Lower();
+        mover.Raise();
         m.Host.Step(1.2);
-        Assert.True(mover.isClosed);
-        Assert.False(mover.enMovimiento);
+        Assert.True(mover.IsTipped);
+        Assert.False(mover.Moving);
         Assert.True(MathF.Abs(WorldAxis(card, Vector3.UnitY).Y) < 1e-3f, "the card's height axis should lie horizontal");
         Assert.Equal(start.Y - height / 2, card.Transform.Position.Y, 3);
         // It tips towards its own side's seat, side 2's the opposite way along x.
         Assert.Equal(side == 1 ? height / 2 : -height / 2, card.Transform.Position.X - start.X, 3);
 
-        mover.SubirFicha();
+        mover.Raise();
         m.Host.Step(1.2);
-        Assert.False(mover.isClosed);
+        Assert.False(mover.IsTipped);
         Assert.True(WorldAxis(card, Vector3.UnitY).Y > 0.9999f);
         Assert.True(Vector3.Distance(start, card.Transform.Position) < 1e-4f);
     }
@@ -43,11 +43,11 @@ public sealed class BoardMotionTests
     public void Requests_on_a_card_at_rest_end_at_the_first_step()
     {
         var m = new MatchFixture();
-        var mover = m.Ctrl.tableroJugador!.Child("fichas/ficha5")!.Require<CardMover>();
+        var mover = m.Ctrl.SideOneBoard!.Child("fichas/ficha5")!.Require<CardMover>();
         var start = mover.Transform.LocalRotation;
-        mover.SubirFicha();
+        mover.Raise();
         m.Host.Frame();
-        Assert.False(mover.enMovimiento);
+        Assert.False(mover.Moving);
         Assert.Equal(start, mover.Transform.LocalRotation);
     }
 }

@@ -56,7 +56,7 @@ public sealed class CameraKeyTests
         Hold(m, 400, Key.Minus);
         Assert.InRange(cam.Transform.Position.X, 2.6f, 2.611f);
 
-        cam.Require<TouchCamera>().BloquearCamaraPermanente();
+        cam.Require<TouchCamera>().LockForGood();
         var before = cam.Transform.Position;
         Hold(m, 30, Key.Shift, Key.Left);
         Hold(m, 30, Key.Plus);

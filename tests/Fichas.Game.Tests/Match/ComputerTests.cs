@@ -24,7 +24,7 @@ public sealed class ComputerTests
     {
         m.Screen.Calls.Clear();
         double start = m.Game.Clock.Time;
-        m.Ctrl.IniciarTurnoCPU();
+        m.Ctrl.StartComputerTurn();
         Assert.True(m.Host.RunUntil(() => m.Screen.Calls.Contains("MostrarRespuesta") || m.Screen.Calls.Contains("ShowCPUResult"), 6.2, dt: 0.05f));
         return m.Game.Clock.Time - start;
     }
@@ -38,7 +38,7 @@ public sealed class ComputerTests
     {
         var m = WithMessage(seed);
         m.Play(p1: 3 + seed, p2: 10, starter: Side.Two);
-        string hidden = m.Ctrl.personajePlayer!.nombre;
+        string hidden = m.Ctrl.SideOneHiddenCard!.Name;
 
         int asked = 0;
         while (true)
@@ -51,24 +51,24 @@ public sealed class ComputerTests
             asked++;
             var last = m.Ctrl.Model!.History[^1];
             Assert.Equal(Side.Two, last.Asker);
-            Assert.Equal(last.Question.Matches(m.Ctrl.personajePlayer.Character!), last.Answer);
-            Assert.Equal(4 * asked - 2, m.Ctrl.logPreguntas.Count);
-            Assert.Equal(Diccionario.ObtenerTextoLogPorTurno(2) + Diccionario.ObtenerTextoPregunta(last.Question.Key()), m.Ctrl.logPreguntas[^2]);
-            Assert.Equal(2, m.Ctrl.lastLogSaved);
+            Assert.Equal(last.Question.Matches(m.Ctrl.SideOneHiddenCard.Character!), last.Answer);
+            Assert.Equal(4 * asked - 2, m.Ctrl.QuestionLog.Count);
+            Assert.Equal(Diccionario.AskerPrefix(2) + Diccionario.QuestionText(last.Question.Key()), m.Ctrl.QuestionLog[^2]);
+            Assert.Equal(2, m.Ctrl.LastLoggedSide);
             Assert.False(m.Ctrl.Model.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
 
             // The answer panel closes, side 1 asks in its turn, and the turn comes back.
-            m.Ctrl.CambiarTurnoJugador();
+            m.Ctrl.PassTurn();
             Assert.True(m.Ctrl.Ask(Question.AccHat).Done);
-            m.Ctrl.GuardarLog("q", "True");
-            m.Ctrl.CambiarTurnoJugador();
-            Assert.Equal(2, m.Ctrl.turnoDe);
+            m.Ctrl.LogQuestion("q", "True");
+            m.Ctrl.PassTurn();
+            Assert.Equal(2, m.Ctrl.Turn);
         }
 
         Assert.InRange(asked, 1, 18);
-        Assert.Equal(1, m.Ctrl.fichasRestantesCPU);
+        Assert.Equal(1, m.Ctrl.ComputerCandidates);
         Assert.Equal("Your character is " + hidden + "!", Message(m));
-        Assert.Equal(["El personaje es " + hidden], m.Game.Log.Recent.Where(l => l.StartsWith("El personaje es ", StringComparison.Ordinal)));
+        Assert.Equal(["The character is " + hidden], m.Game.Log.Recent.Where(l => l.StartsWith("The character is ", StringComparison.Ordinal)));
         Assert.Equal(new MatchResult(Side.Two, Side.Two, m.Ctrl.Model!.HiddenCard(Side.One), true), m.Ctrl.Model.Result);
     }
 
@@ -84,8 +84,8 @@ public sealed class ComputerTests
 
         Assert.Contains("ShowCPUResult", m.Screen.Calls);
         Assert.DoesNotContain("MostrarRespuesta", m.Screen.Calls);
-        Assert.Empty(m.Ctrl.logPreguntas);
-        Assert.Equal("Your character is " + m.Card(1, 7).nombre + "!", Message(m));
+        Assert.Empty(m.Ctrl.QuestionLog);
+        Assert.Equal("Your character is " + m.Card(1, 7).Name + "!", Message(m));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class ComputerTests
     {
         var one = new MatchFixture(6);
         one.Play(p1: 1, p2: 2, starter: Side.One);
-        one.Ctrl.IniciarTurnoCPU();
+        one.Ctrl.StartComputerTurn();
         one.Host.Step(7);
         Assert.Empty(one.Ctrl.Model!.History);
         Assert.DoesNotContain("ShowCPUResult", one.Screen.Calls);
@@ -101,7 +101,7 @@ public sealed class ComputerTests
         var two = new MatchFixture(6, players: 2);
         Assert.Null(two.Ctrl.Computer);
         two.Play(p1: 1, p2: 2, starter: Side.Two);
-        two.Ctrl.IniciarTurnoCPU();
+        two.Ctrl.StartComputerTurn();
         two.Host.Step(7);
         Assert.Empty(two.Ctrl.Model!.History);
     }

@@ -19,7 +19,7 @@ public sealed class ControllerTests
             Assert.Same(m.Ctrl.Model.Board.Characters[n - 1], m.Card(1, n).Character);
             Assert.Same(m.Ctrl.Model.Board.Characters[n - 1], m.Card(2, n).Character);
         }
-        Assert.Equal(m.Card(1, 7).nombre, m.Card(2, 7).nombre);
+        Assert.Equal(m.Card(1, 7).Name, m.Card(2, 7).Name);
         Assert.False(m.Host.Find("coin").ActiveSelf);
         m.Host.Step(2.5);
         Assert.Equal(["IniciarSeleccionFichas1"], m.Screen.Calls);
@@ -28,14 +28,14 @@ public sealed class ControllerTests
     [Fact]
     public void A_forced_board_is_written_to_the_profile_and_only_its_two_boards_stay()
     {
-        var m = new MatchFixture(extra: s => s.FindFirst<ControlPartida>()!.forceBoardIndex = 3);
+        var m = new MatchFixture(extra: s => s.FindFirst<ControlPartida>()!.ForcedBoardIndex = 3);
         Assert.Equal(3, m.Prefs.GetInt("BOARD"));
-        for (int i = 0; i < m.Ctrl.allP1Boards.Count; i++)
+        for (int i = 0; i < m.Ctrl.SideOneBoards.Count; i++)
         {
-            Assert.Equal(i == 3, m.Ctrl.allP1Boards[i].ActiveSelf);
-            Assert.Equal(i == 3, m.Ctrl.allP2Boards[i].ActiveSelf);
+            Assert.Equal(i == 3, m.Ctrl.SideOneBoards[i].ActiveSelf);
+            Assert.Equal(i == 3, m.Ctrl.SideTwoBoards[i].ActiveSelf);
         }
-        Assert.Same(m.Ctrl.allP2Boards[3], m.Ctrl.tableroJugador2);
+        Assert.Same(m.Ctrl.SideTwoBoards[3], m.Ctrl.SideTwoBoard);
     }
 
     [Fact]
@@ -46,15 +46,15 @@ public sealed class ControllerTests
         var plain = Enumerable.Range(1, 24).First(n => !m.Card(1, n).Character!.Glasses);
         m.Play(p1: glasses, p2: plain, starter: Side.One);
 
-        Assert.False(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
-        m.Ctrl.CambiarTurnoJugador();
-        Assert.Equal(2, m.Ctrl.turnoDe);
-        Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", null));
-        for (int turn = 0; turn < 2; turn++, m.Ctrl.CambiarTurnoJugador())
+        Assert.False(m.Ctrl.MatchesQuestion("accGlasses", null));
+        m.Ctrl.PassTurn();
+        Assert.Equal(2, m.Ctrl.Turn);
+        Assert.True(m.Ctrl.MatchesQuestion("accGlasses", null));
+        for (int turn = 0; turn < 2; turn++, m.Ctrl.PassTurn())
         {
-            Assert.True(m.Ctrl.CheckPreguntaCorrecta("accGlasses", m.Card(2, glasses)));
-            Assert.False(m.Ctrl.CheckPreguntaCorrecta("", m.Card(2, glasses)));
-            Assert.False(m.Ctrl.CheckPreguntaCorrecta("AccGlasses", m.Card(2, glasses)));
+            Assert.True(m.Ctrl.MatchesQuestion("accGlasses", m.Card(2, glasses)));
+            Assert.False(m.Ctrl.MatchesQuestion("", m.Card(2, glasses)));
+            Assert.False(m.Ctrl.MatchesQuestion("AccGlasses", m.Card(2, glasses)));
         }
     }
 
@@ -67,12 +67,12 @@ public sealed class ControllerTests
     {
         var m = new MatchFixture();
         m.Play(p1: 3, p2: 9, starter: solver);
-        string name = namedSide == 2 ? m.Card(2, 9).nombre.ToUpperInvariant() : m.Card(1, 3).nombre.ToLowerInvariant();
+        string name = namedSide == 2 ? m.Card(2, 9).Name.ToUpperInvariant() : m.Card(1, 3).Name.ToLowerInvariant();
 
-        Assert.Equal(right, m.Ctrl.ComprobarAciertoPlayer(name));
+        Assert.Equal(right, m.Ctrl.SolveByName(name));
         Assert.Equal(MatchPhase.Ended, m.Ctrl.Model!.Phase);
         Assert.Equal(right ? solver : solver.Other(), m.Ctrl.Model.Result!.Value.Winner);
-        Assert.False(m.Ctrl.ComprobarAciertoPlayer(m.Card(2, 9).nombre)); // nothing more to solve
+        Assert.False(m.Ctrl.SolveByName(m.Card(2, 9).Name)); // nothing more to solve
     }
 
     [Fact]
@@ -82,32 +82,32 @@ public sealed class ControllerTests
         m.Play(p1: 1, p2: 2, starter: Side.One);
         for (int k = 0; k < 40; k++)
         {
-            if (m.Ctrl.turnoDe != (k % 3 == 0 ? 2 : 1)) m.Ctrl.CambiarTurnoJugador();
-            m.Ctrl.GuardarLog("question " + k, k % 2 == 0 ? "True" : "False");
+            if (m.Ctrl.Turn != (k % 3 == 0 ? 2 : 1)) m.Ctrl.PassTurn();
+            m.Ctrl.LogQuestion("question " + k, k % 2 == 0 ? "True" : "False");
         }
-        Assert.Equal(80, m.Ctrl.logPreguntas.Count);
+        Assert.Equal(80, m.Ctrl.QuestionLog.Count);
         for (int k = 0; k < 40; k++)
         {
             int side = k % 3 == 0 ? 2 : 1;
-            Assert.Equal(Diccionario.ObtenerTextoLogPorTurno(side) + "question " + k, m.Ctrl.logPreguntas[2 * k]);
-            Assert.Equal(Diccionario.ObtenerTrueFalseTraducido(k % 2 == 0 ? "true" : "false"), m.Ctrl.logPreguntas[2 * k + 1]);
+            Assert.Equal(Diccionario.AskerPrefix(side) + "question " + k, m.Ctrl.QuestionLog[2 * k]);
+            Assert.Equal(Diccionario.YesOrNo(k % 2 == 0 ? "true" : "false"), m.Ctrl.QuestionLog[2 * k + 1]);
         }
-        Assert.Equal(2, m.Ctrl.lastLogSaved);
+        Assert.Equal(2, m.Ctrl.LastLoggedSide);
     }
 
     [Fact]
     public void Turn_changes_flip_and_count_on_the_screen()
     {
         var m = new MatchFixture();
-        Assert.Equal(0, m.Ctrl.turnoDe); // no side is on turn before play starts
+        Assert.Equal(0, m.Ctrl.Turn); // no side is on turn before play starts
         m.Play(p1: 1, p2: 2, starter: Side.One);
-        Assert.Equal(1, m.Ctrl.turnoDe);
-        Assert.True(m.Ctrl.TurnoDeJugador());
-        m.Ctrl.CambiarTurnoJugador();
-        Assert.Equal(2, m.Ctrl.turnoDe);
-        Assert.False(m.Ctrl.TurnoDeJugador());
-        m.Ctrl.CambiarTurnoJugador();
-        Assert.Equal(1, m.Ctrl.turnoDe);
+        Assert.Equal(1, m.Ctrl.Turn);
+        Assert.True(m.Ctrl.PersonOnTurn());
+        m.Ctrl.PassTurn();
+        Assert.Equal(2, m.Ctrl.Turn);
+        Assert.False(m.Ctrl.PersonOnTurn());
+        m.Ctrl.PassTurn();
+        Assert.Equal(1, m.Ctrl.Turn);
         Assert.Equal(2, m.Screen.turnosPasados);
     }
 
@@ -118,17 +118,17 @@ public sealed class ControllerTests
         m.Pick(p1: 1, p2: 2);
         m.Prefs.SetInt("WHOSTARTS", 2);
         m.Ctrl.StartPlay(Side.Two);
-        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(2, m.Ctrl.Turn);
 
         m.Host.Step(1.3);
         Assert.Contains("ChangeVisibilityPanelChangePlayer", m.Screen.Calls);
-        Assert.Equal(1, m.Ctrl.turnoDe); // the hand-over names the side not on turn: the starter
+        Assert.Equal(1, m.Ctrl.Turn); // the hand-over names the side not on turn: the starter
         Assert.Equal(Side.Two, m.Ctrl.Model!.Turn);
 
-        m.Ctrl.CambiarTurnoJugador(); // its tap
-        Assert.Equal(2, m.Ctrl.turnoDe);
+        m.Ctrl.PassTurn(); // its tap
+        Assert.Equal(2, m.Ctrl.Turn);
         Assert.Equal(Side.Two, m.Ctrl.Model.Turn);
-        m.Ctrl.CambiarTurnoJugador(); // a later hand-over passes the turn on
+        m.Ctrl.PassTurn(); // a later hand-over passes the turn on
         Assert.Equal(Side.One, m.Ctrl.Model.Turn);
     }
 
@@ -141,18 +141,18 @@ public sealed class ControllerTests
     public void The_coin_reads_tails_only_inside_the_z_angle_window(float z, string chosen, int starter)
     {
         var m = new MatchFixture();
-        var coin = m.Ctrl.coin!;
+        var coin = m.Ctrl.Coin!;
         coin.SetActive(true);
         coin.Require<RigidBody>().IsKinematic = true;
         coin.Transform.EulerAngles = new Vector3(0, 0, z);
         m.Pick(p1: 1, p2: 2);
-        m.Ctrl.caraElegida = chosen;
-        m.Ctrl.FinalizarMoneda(1.5f);
+        m.Ctrl.ChosenFace = chosen;
+        m.Ctrl.FinishCoinToss(1.5f);
         m.Host.Step(1.4);
         Assert.Equal(0, m.Prefs.GetInt("WHOSTARTS"));
         m.Host.Step(0.2);
         Assert.Equal(starter, m.Prefs.GetInt("WHOSTARTS"));
-        Assert.Equal(starter, m.Ctrl.turnoDe);
+        Assert.Equal(starter, m.Ctrl.Turn);
         Assert.Equal((Side)starter, m.Ctrl.Model!.Starter);
     }
 
@@ -162,17 +162,17 @@ public sealed class ControllerTests
         var m = new MatchFixture(seed: 5);
         m.Host.Step(2.5);
         m.Pick(p1: 1, p2: 2);
-        m.Ctrl.caraElegida = "cara";
-        m.Ctrl.LanzarMoneda();
-        var body = m.Ctrl.coin!.Require<RigidBody>();
+        m.Ctrl.ChosenFace = "cara";
+        m.Ctrl.TossCoin();
+        var body = m.Ctrl.Coin!.Require<RigidBody>();
         Assert.InRange(body.MaxAngularVelocity, 25, 49);
         m.Host.Step(0.1);
-        Assert.True(m.Ctrl.coin.Transform.Position.Y > 0.77f);
+        Assert.True(m.Ctrl.Coin.Transform.Position.Y > 0.77f);
         m.Host.Step(1.5);
         int expected = m.Ctrl.CoinFace() == "cara" ? 1 : 2;
         Assert.Equal(expected, m.Prefs.GetInt("WHOSTARTS"));
         m.Host.Step(2.2);
-        Assert.True(m.Ctrl.partidaIniciada);
-        Assert.True(Vector3.Distance(m.Host.Find("Main Camera").Transform.Position, m.Ctrl.posicionJugador!.Transform.Position) < 1e-3f);
+        Assert.True(m.Ctrl.PlayStarted);
+        Assert.True(Vector3.Distance(m.Host.Find("Main Camera").Transform.Position, m.Ctrl.SideOneSeat!.Transform.Position) < 1e-3f);
     }
 }

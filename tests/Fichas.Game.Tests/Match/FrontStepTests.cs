@@ -30,7 +30,7 @@ public sealed class FrontStepTests
     public void The_front_rows_fallen_cards_lie_on_the_front_step_inside_its_rail(int boardIndex, int side)
     {
         var m = new MatchFixture(board: boardIndex);
-        var board = (side == 1 ? m.Ctrl.tableroJugador : m.Ctrl.tableroJugador2)!;
+        var board = (side == 1 ? m.Ctrl.SideOneBoard : m.Ctrl.SideTwoBoard)!;
         var step = board.Child("step0");
         var stepCorners = Corners(step, step.Require<MeshRenderer>().Mesh!.Size / 2).ToList();
         float top = stepCorners.Max(c => c.Y);
@@ -41,12 +41,12 @@ public sealed class FrontStepTests
         float railInner = side == 1 ? rail.Min(p => p.X) : rail.Max(p => p.X);
 
         var front = Enumerable.Range(19, 6).Select(n => board.Child("fichas/ficha" + n)).ToList();
-        foreach (var card in front) card.Require<CardMover>().BajarFicha();
+        foreach (var card in front) card.Require<CardMover>().Lower();
         m.Host.Step(1.5);
 
         foreach (var card in front)
         {
-            Assert.True(card.Require<CardMover>().isClosed);
+            Assert.True(card.Require<CardMover>().IsTipped);
             // The card's whole box, its border and back included, is the unit cube scaled to the card.
             var corners = Corners(card, new Vector3(0.5f)).ToList();
             Assert.InRange(corners.Min(c => c.Y), top - card.Transform.LocalScale.X, top + 0.001f);
@@ -64,17 +64,17 @@ public sealed class FrontStepTests
     public void Only_a_tipped_cards_back_shows_the_crossed_seal()
     {
         var m = new MatchFixture();
-        var card = m.Ctrl.tableroJugador2!.Child("fichas/ficha7");
+        var card = m.Ctrl.SideTwoBoard!.Child("fichas/ficha7");
         var back = card.Child("body").Require<MeshRenderer>().Material;
         m.Host.Frame();
         Assert.Same(CardBackArt.Draw(), back.Texture);
         Assert.NotSame(CardBackArt.Draw(), CardBackArt.DrawTipped());
 
-        card.Require<CardMover>().BajarFicha();
+        card.Require<CardMover>().Lower();
         m.Host.Step(1.5);
         Assert.Same(CardBackArt.DrawTipped(), back.Texture);
 
-        card.Require<CardMover>().SubirFicha();
+        card.Require<CardMover>().Raise();
         m.Host.Step(1.5);
         Assert.Same(CardBackArt.Draw(), back.Texture);
     }

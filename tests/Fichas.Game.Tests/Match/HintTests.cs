@@ -44,7 +44,7 @@ public sealed class HintTests
         for (int i = 0; i < 60; i++)
         {
             Reset(m);
-            m.Ctrl.ObtenerPista();
+            m.Ctrl.DrawHint();
             var shown = Shown(m);
             Assert.DoesNotContain("gafas", shown);
             Assert.Contains("closeRewarded", shown);
@@ -63,7 +63,7 @@ public sealed class HintTests
     {
         var m = WithPanel();
         m.Play(p1: 6, p2: 2, starter: Side.One);
-        m.Ctrl.CambiarTurnoJugador(); // side 2 asks for the hint, about side 1's hidden card 6
+        m.Ctrl.PassTurn(); // side 2 asks for the hint, about side 1's hidden card 6
         var model = m.Ctrl.Model!;
         var hidden = m.Card(1, 6).Character!;
         var other = model.Board.Characters[15];
@@ -76,7 +76,7 @@ public sealed class HintTests
         for (int i = 0; i < 60; i++)
         {
             Reset(m);
-            m.Ctrl.ObtenerPista();
+            m.Ctrl.DrawHint();
             var picture = Shown(m).Single(n => Values.Contains(n) || Features.Contains(n));
             var category = HintCategories.All.Single(c => picture == (c.Word is { } w ? c.Picture + w(hidden) : c.Picture));
             given.Add(category.Attribute);
@@ -86,7 +86,7 @@ public sealed class HintTests
 
         model.SetCrossed(Side.Two, 15, crossed: true);
         Reset(m);
-        m.Ctrl.ObtenerPista();
+        m.Ctrl.DrawHint();
         Assert.Equal(Controls, Shown(m));
     }
 }

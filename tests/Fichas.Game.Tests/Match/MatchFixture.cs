@@ -39,7 +39,7 @@ internal sealed class MatchFixture
         Prefs.SetInt("PLAYERS", players);
         Prefs.SetInt("BOARD", board);
         prefs?.Invoke(Prefs);
-        Game = new Runtime(Prefs, new TestPlatform(), seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), new TestPlatform(), seed: seed);
         Game.Scenes.Register(1, "match0", s =>
         {
             MatchRoomBuilder.Build(s, 0);
@@ -60,7 +60,7 @@ internal sealed class MatchFixture
     public FakeScreen Screen { get; private set; } = null!;
 
     public CardCharacter Card(int side, int n) =>
-        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!.Require<CardCharacter>();
+        (side == 1 ? Ctrl.SideOneBoard : Ctrl.SideTwoBoard)!.Child("fichas/ficha" + n)!.Require<CardCharacter>();
 
     /// <summary>Both sides pick their hidden characters by card number, through the match model.</summary>
     public void Pick(int p1, int p2)

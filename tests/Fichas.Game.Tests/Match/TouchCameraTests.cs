@@ -54,7 +54,7 @@ public sealed class TouchCameraTests
     public void The_lock_survives_a_scene_load_until_it_is_lifted_half_a_second_later()
     {
         var (m, cam) = AtSeat();
-        cam.Require<TouchCamera>().BloquearCamaraPermanente();
+        cam.Require<TouchCamera>().LockForGood();
         m.Game.LoadScene(1);
         m.Host.Frame();
         m.Host.Step(2.5);
@@ -64,11 +64,11 @@ public sealed class TouchCameraTests
         Assert.Equal(new Vector3(1.3f, 1.4f, 0f), cam.Transform.Position);
 
         var touch = cam.Require<TouchCamera>();
-        touch.DesbloquearCamara();
+        touch.UnlockShortly();
         m.Host.Step(0.45);
-        Assert.True(touch.EstaCamaraBloqueada());
+        Assert.True(touch.IsLocked());
         m.Host.Step(0.1);
-        Assert.False(touch.EstaCamaraBloqueada());
+        Assert.False(touch.IsLocked());
         Drag(m, new Vector2(600, 400), new Vector2(3, -2), 30);
         Assert.NotEqual(1.4f, cam.Transform.Position.Y);
     }

@@ -17,7 +17,7 @@ public sealed class InMatchTests
     {
         var m = new MatchFlowHost(players, quick: true, seed: 8);
         m.WaitFor("panelElegirFicha");
-        var discarded = m.Ui.discartedChars;
+        var discarded = m.Ui.QuickDiscards;
         Assert.Equal(12, discarded.Distinct().Count(n => n is >= 1 and <= 24));
         m.Host.Step(1);
         foreach (int side in new[] { 1, 2 })
@@ -28,12 +28,12 @@ public sealed class InMatchTests
 
         // Play counts on from the twelve, and neither pick is one of them.
         m.PlayToStart();
-        Assert.DoesNotContain(m.Ctrl.player2CharId, discarded);
-        Assert.DoesNotContain(m.Ctrl.player1CharId, discarded);
-        new ScriptedPlayer(m).PlayToResult(until: () => m.Ctrl.logPreguntas.Count >= 2 && m.Shown("panelJuego") && !m.Shown("panelRespuesta"));
-        int asker = m.Ctrl.lastLogSaved;
+        Assert.DoesNotContain(m.Ctrl.SideTwoCardNumber, discarded);
+        Assert.DoesNotContain(m.Ctrl.SideOneCardNumber, discarded);
+        new ScriptedPlayer(m).PlayToResult(until: () => m.Ctrl.QuestionLog.Count >= 2 && m.Shown("panelJuego") && !m.Shown("panelRespuesta"));
+        int asker = m.Ctrl.LastLoggedSide;
         string header = asker == 1 ? "panelPlayer/remaining" : "panelCPU/remaining";
-        int left = asker == 1 ? m.Ctrl.restantesPlayer1 : players == 1 ? m.Ctrl.fichasRestantesCPU : m.Ctrl.restantesPlayer2;
+        int left = asker == 1 ? m.Ctrl.SideOneRemaining : players == 1 ? m.Ctrl.ComputerCandidates : m.Ctrl.SideTwoRemaining;
         Assert.InRange(left, 1, 11);
         Assert.Equal(left + " / 24", m.Text(header));
     }
@@ -44,8 +44,8 @@ public sealed class InMatchTests
         var m = new MatchFlowHost(seed: 11);
         m.PlayToStart();
         var player = new ScriptedPlayer(m, Style.Idle);
-        player.PlayToResult(until: () => m.Ctrl.logPreguntas.Count >= 10 && m.Shown("panelJuego") && m.Ctrl.turnoDe == 1);
-        var log = m.Ctrl.logPreguntas;
+        player.PlayToResult(until: () => m.Ctrl.QuestionLog.Count >= 10 && m.Shown("panelJuego") && m.Ctrl.Turn == 1);
+        var log = m.Ctrl.QuestionLog;
         Assert.Equal(player.Asked.Count + player.ComputerTurns, log.Count / 2);
 
         m.Host.Tap("panelJuego/history");
@@ -64,9 +64,9 @@ public sealed class InMatchTests
             }
             int number = exchanges - k + 1;
             string line = log[2 * (number - 1)];
-            Assert.Equal("#" + number + " " + line + "\n     " + Diccionario.LogRespuesta() + ": " + log[2 * number - 1], row.Text);
+            Assert.Equal("#" + number + " " + line + "\n     " + Diccionario.LogResponse() + ": " + log[2 * number - 1], row.Text);
             // Side 1's lines carry side 1's prefix and colour, the computer's its own.
-            bool mine = line.StartsWith(Diccionario.ObtenerTextoLogPorTurno(1), StringComparison.Ordinal);
+            bool mine = line.StartsWith(Diccionario.AskerPrefix(1), StringComparison.Ordinal);
             Assert.Equal(mine ? you : opponent, row.Color);
         }
         m.Host.Tap("panelHistorial/Historial/close");
@@ -83,9 +83,9 @@ public sealed class InMatchTests
         m.PlayToStart();
         var player = new ScriptedPlayer(m);
         // One real turn of each side first, so some cards are down.
-        player.PlayToResult(until: () => m.Ctrl.logPreguntas.Count >= 4 && m.Shown("panelJuego") && m.Ctrl.turnoDe == 1);
+        player.PlayToResult(until: () => m.Ctrl.QuestionLog.Count >= 4 && m.Shown("panelJuego") && m.Ctrl.Turn == 1);
         var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(1, n)).Aggregate(CardSet.Empty, (set, n) => set.With(n - 1));
-        var hidden = m.Ctrl.personajePlayer2!.Character!;
+        var hidden = m.Ctrl.SideTwoHiddenCard!.Character!;
         var splitting = HintCategories.All.Where(c => c.Attribute.Splits(standing, m.Ctrl.Model!.Board.Characters)).ToList();
 
         m.Host.Tap("panelJuego/help");
@@ -135,8 +135,8 @@ public sealed class InMatchTests
         m.Host.Frame();
         Assert.NotSame(old, m.Host.Scene);
         Assert.Equal(old.Name, m.Host.Scene.Name);
-        Assert.Empty(m.Ctrl.logPreguntas);
-        Assert.Null(m.Ctrl.personajePlayer);
+        Assert.Empty(m.Ctrl.QuestionLog);
+        Assert.Null(m.Ctrl.SideOneHiddenCard);
         Assert.False(m.Shown("panelGameResult"));
         m.WaitFor("panelElegirFicha");
         Assert.Equal(coins + 4, m.Prefs.GetInt("COINS"));

@@ -14,7 +14,7 @@ public sealed class KeyboardMatchTests
         var m = new MatchFlowHost(seed: 5);
         var keys = new KeyboardPlayer(m);
         keys.PlayToStart(card: 5);
-        Assert.Equal("5", m.Ctrl.player1CharId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("5", m.Ctrl.SideOneCardNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         keys.PlayToResult();
 
         Assert.Equal(Diccionario.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
@@ -42,7 +42,7 @@ public sealed class KeyboardMatchTests
         var m = new MatchFlowHost(quick: quick, seed: seed);
         // In quick mode this seed discards the first card, which Enter alone must pass by.
         m.WaitFor("panelElegirFicha");
-        Assert.Equal(quick, m.Ui.discartedChars.Contains(1));
+        Assert.Equal(quick, m.Ui.QuickDiscards.Contains(1));
         int enters = 0;
         for (int i = 0; i < 6000 && !m.Shown("panelGameResult"); i++)
         {
@@ -57,7 +57,7 @@ public sealed class KeyboardMatchTests
         // Enter pressed nothing but the way forward: no options, history or exit panel was opened on the way.
         Assert.Equal(1, m.Prefs.GetInt("GAMES_DONE"));
         Assert.InRange(enters, 6, 400);
-        Assert.True(m.Ctrl.logPreguntas.Count > 0, "the person asked nothing");
+        Assert.True(m.Ctrl.QuestionLog.Count > 0, "the person asked nothing");
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class KeyboardMatchTests
     {
         var m = new MatchFlowHost(seed: 4);
         m.PlayToStart();
-        new ScriptedPlayer(m).PlayToResult(until: () => m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador()
+        new ScriptedPlayer(m).PlayToResult(until: () => m.Shown("panelJuego") && m.Ctrl.PersonOnTurn()
             && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable && !m.Shown("panelRespuesta"));
         m.Host.Frame();
         Assert.Equal("newQuestion", UiFocus.Focused(m.Host.Scene)?.Name);
@@ -135,7 +135,7 @@ public sealed class KeyboardMatchTests
         for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
         {
             m.Host.Frame();
-            if (m.Ui.PPT_P1_Value == 0) keys.PressAt("panelPPT/choice1");
+            if (m.Ui.FirstThrow == 0) keys.PressAt("panelPPT/choice1");
             else keys.PressAt("panelPPT/choice" + (2 + i % 2));
         }
         m.WaitFor("panelChangePlayer");
@@ -143,7 +143,7 @@ public sealed class KeyboardMatchTests
         // The hand-over screen is one big control: Enter lifts it.
         Assert.Equal("panelChangePlayer", keys.Focused?.Name);
         keys.Press(Key.Enter);
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.partidaIniciada && m.Shown("panelJuego")
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted && m.Shown("panelJuego")
             && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable, 30, MatchFlowHost.DefaultWaitStep));
         m.Host.Frame();
         Assert.Equal("newQuestion", keys.Focused?.Name);

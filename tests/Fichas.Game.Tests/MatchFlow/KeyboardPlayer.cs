@@ -59,12 +59,12 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
         // The confirm appeared and took the focus: Enter goes on.
         Assert.Equal("close", Focused?.Name);
         Press(Key.Enter);
-        for (int i = 0; i < 400 && !m.Ctrl.partidaIniciada; i++)
+        for (int i = 0; i < 400 && !m.Ctrl.PlayStarted; i++)
         {
             if (m.Shown("panelPPT") || m.Shown("panelCoin")) Press(Key.Enter);
             else m.Host.Frame(MatchFlowHost.DefaultWaitStep);
         }
-        Assert.True(m.Ctrl.partidaIniciada, "the match never started");
+        Assert.True(m.Ctrl.PlayStarted, "the match never started");
     }
 
     /// <summary>Asks, crosses the marked cards and names the last one standing, up to the result.</summary>
@@ -74,7 +74,7 @@ internal sealed class KeyboardPlayer(MatchFlowHost m)
         {
             Assert.True(spent < 4000, "the match never ended");
             if (m.Shown("panelCPUResolved") || m.Shown("panelRespuesta")) Press(Key.Enter);
-            else if (m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador() && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable) Turn();
+            else if (m.Shown("panelJuego") && m.Ctrl.PersonOnTurn() && m.Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable) Turn();
             else m.Host.Frame(MatchFlowHost.DefaultWaitStep);
         }
     }

@@ -21,7 +21,7 @@ public sealed class LongRunTests(ITestOutputHelper output)
             Assert.NotNull(player.ComputerSolution);
             Assert.False(m.Ctrl.Model!.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
             Assert.InRange(player.ComputerTurns, 0, 18);
-            Assert.Equal(player.Asked.Count + player.ComputerTurns, m.Ctrl.logPreguntas.Count / 2);
+            Assert.Equal(player.Asked.Count + player.ComputerTurns, m.Ctrl.QuestionLog.Count / 2);
             turns += player.ComputerTurns + 1;
             matches++;
             m.Host.Tap("panelGameResult/repeat");

@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -25,7 +26,7 @@ internal sealed class MatchFlowHost
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new TestPlatform { IsDevelopment = true };
-        Game = new Runtime(Prefs, Platform, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), Platform, seed: seed);
         if (calendar is not null) Game.Calendar = calendar;
         Runtime.Current = Game;
         int first = Bootstrap.Configure(Game, GameSettings.Defaults,
@@ -75,40 +76,14 @@ internal sealed class MatchFlowHost
         Assert.True(Host.RunUntil(() => Shown(path), seconds, WaitStep), path + " never opened");
 
     public GameObject Card(int side, int n) =>
-        (side == 1 ? Ctrl.tableroJugador : Ctrl.tableroJugador2)!.Child("fichas/ficha" + n)!;
+        (side == 1 ? Ctrl.SideOneBoard : Ctrl.SideTwoBoard)!.Child("fichas/ficha" + n)!;
 
     public CardCharacter Character(int side, int n) => Card(side, n).Require<CardCharacter>();
 
-    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().isClosed;
+    public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().IsTipped;
 
     /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
-    public void PlayToStart(int pick1 = 5, int pick2 = 9)
-    {
-        Pick(pick1);
-        if (TwoPlayers) Pick(pick2);
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++)
-        {
-            Host.Tap("panelPPT/choice1");
-            // The second person answers with a different choice each round, so a draw cannot last.
-            if (TwoPlayers && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
-        }
-        if (TwoPlayers)
-        {
-            WaitFor("panelChangePlayer");
-            Host.Tap("panelChangePlayer");
-        }
-        Assert.True(Host.RunUntil(() => Ctrl.partidaIniciada, 20, WaitStep));
-    }
+    public void PlayToStart(int pick1 = 5, int pick2 = 9) => Opening.PlayToStart(TwoPlayers, pick1, pick2);
 
-    private void Pick(int card)
-    {
-        WaitFor("panelElegirFicha");
-        // The quick-mode notice lies over the grid's first row until it is read and closed.
-        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
-        // Quick mode's discards cannot be picked: the next free card stands in.
-        while (Ui.discartedChars.Contains(card)) card = card % 24 + 1;
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-    }
+    public ScriptedOpening Opening => new(Host, Shown, WaitStep);
 }

@@ -48,7 +48,7 @@ public sealed class PlacementTests
         var m = new MatchFlowHost(seed: 2, placement: placement);
         var scene = m.Host.Scene;
         // The coin waits hidden for its toss; the controller found it by its tag at set-up.
-        Assert.Equal("coin", m.Ctrl.coin?.Tag);
+        Assert.Equal("coin", m.Ctrl.Coin?.Tag);
         foreach (var tag in new[] { "GameController", "UIController", "spot1", "spot2", "mensaje", "player1Colorify", "player2Colorify" })
             Assert.True(scene.FindWithTag(tag) is not null, $"placement {placement} has nothing tagged '{tag}'");
         Assert.NotNull(scene.Find("lookAt1"));
@@ -59,8 +59,8 @@ public sealed class PlacementTests
         var top = scene.Find("table/top")!;
         Assert.NotNull(top.Get<StaticCollider>());
         Assert.Equal(MatchRoomBuilder.TableTop - 0.025f, top.Transform.Position.Y, 3);
-        Assert.Equal(24, m.Ctrl.tableroJugador!.Child("fichas")!.Children.Count);
-        Assert.NotNull(m.Ctrl.tableroJugador2!.Child("fichaPropia"));
+        Assert.Equal(24, m.Ctrl.SideOneBoard!.Child("fichas")!.Children.Count);
+        Assert.NotNull(m.Ctrl.SideTwoBoard!.Child("fichaPropia"));
     }
 
     [Theory]
@@ -69,11 +69,11 @@ public sealed class PlacementTests
     {
         var m = new MatchFlowHost(seed: 6, placement: placement);
         m.WaitFor("panelElegirFicha");
-        m.Ctrl.caraElegida = "cara";
-        m.Ctrl.LanzarMoneda();
+        m.Ctrl.ChosenFace = "cara";
+        m.Ctrl.TossCoin();
         m.Host.Step(1.4);
 
-        var coin = m.Ctrl.coin!.Transform.Position;
+        var coin = m.Ctrl.Coin!.Transform.Position;
         Assert.InRange(coin.Y, MatchRoomBuilder.TableTop, MatchRoomBuilder.TableTop + 0.07f);
         Assert.InRange(MathF.Abs(coin.X), 0, 0.95f);
         Assert.InRange(MathF.Abs(coin.Z), 0, 0.6f);

@@ -55,11 +55,11 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
     }
 
     private bool PersonMayAsk() =>
-        m.Shown("panelJuego") && m.Ctrl.TurnoDeJugador() && m.Object("panelJuego/newQuestion")!.Get<UiButton>()!.Interactable;
+        m.Shown("panelJuego") && m.Ctrl.PersonOnTurn() && m.Object("panelJuego/newQuestion")!.Get<UiButton>()!.Interactable;
 
     private void CloseComputersAnswer()
     {
-        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(2, m.Ctrl.Turn);
         m.Host.Tap("panelRespuesta/Panel/close");
         ComputerTurns++;
     }
@@ -67,12 +67,12 @@ internal sealed class ScriptedPlayer(MatchFlowHost m, Style style = Style.Solver
     /// <summary>One person's turn: a question through the panels, its answer, the grid; or a solve.</summary>
     public void Turn()
     {
-        int side = m.Ctrl.turnoDe;
+        int side = m.Ctrl.Turn;
         var standing = Enumerable.Range(1, 24).Where(n => !m.Lowered(side, n)).ToList();
-        var hidden = (side == 1 ? m.Ctrl.personajePlayer2 : m.Ctrl.personajePlayer)!;
+        var hidden = (side == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!;
         if (style == Style.WrongGuess)
         {
-            Solve(standing.First(n => m.Character(side, n).nombre != hidden.nombre));
+            Solve(standing.First(n => m.Character(side, n).Name != hidden.Name));
             return;
         }
         string? key = style == Style.Idle ? QuestionCatalogue.Keys[_idleKey++ % QuestionCatalogue.Count] : BestSplit(m, side, standing);

@@ -18,12 +18,12 @@ public sealed class SeededRunTests
         m.Host.Tap("panelGameResult/gems/tapImg");
         var ctrl = m.Ctrl;
         return string.Join("\n",
-            $"opponent {m.Ui.virtualP2?.name} from {m.Ui.virtualP2?.country}",
-            $"hidden {ctrl.player1CharId} {ctrl.personajePlayer?.nombre} / {ctrl.player2CharId} {ctrl.personajePlayer2?.nombre}",
-            $"starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.discartedChars)}",
+            $"opponent {m.Ui.Opponent?.Name} from {m.Ui.Opponent?.Country}",
+            $"hidden {ctrl.SideOneCardNumber} {ctrl.SideOneHiddenCard?.Name} / {ctrl.SideTwoCardNumber} {ctrl.SideTwoHiddenCard?.Name}",
+            $"starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.QuickDiscards)}",
             $"solved: {player.ComputerSolution}",
             $"gems {m.Prefs.GetInt("GEMS")}, calendar {m.Game.UtcNow:O}",
-            string.Join(" | ", ctrl.logPreguntas));
+            string.Join(" | ", ctrl.QuestionLog));
     }
 
     [Theory]

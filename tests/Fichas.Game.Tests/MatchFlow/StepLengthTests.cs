@@ -20,10 +20,10 @@ public sealed class StepLengthTests
         m.Host.Tap("panelGameResult/gems/tapImg");
         var ctrl = m.Ctrl;
         return string.Join("\n",
-            $"hidden {ctrl.player1CharId} / {ctrl.player2CharId}, starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.discartedChars)}",
+            $"hidden {ctrl.SideOneCardNumber} / {ctrl.SideTwoCardNumber}, starter {m.Prefs.GetInt("WHOSTARTS")}, discards {string.Join(",", m.Ui.QuickDiscards)}",
             $"result {m.Text("panelGameResult/title")}, solved: {player.ComputerSolution}",
             $"coins {m.Prefs.GetInt("COINS")}, gems {m.Prefs.GetInt("GEMS")}, experience {m.Prefs.GetInt("PLAYEREXP")}",
-            string.Join(" | ", ctrl.logPreguntas));
+            string.Join(" | ", ctrl.QuestionLog));
     }
 
     [Theory]

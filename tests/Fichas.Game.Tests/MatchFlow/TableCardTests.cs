@@ -15,11 +15,11 @@ public sealed class TableCardTests
         var m = new MatchFlowHost(players, seed: seed);
         m.PlayToStart();
         // Two people take turns only through the grid; here side 1 simply has the turn.
-        if (players == 2 && m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two);
+        if (players == 2 && m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Side.Two);
         Assert.True(m.Host.RunUntil(() =>
         {
             if (m.Shown("panelRespuesta")) m.Host.Tap("panelRespuesta/Panel/close");
-            return m.Ctrl.turnoDe == 1 && m.Shown("panelJuego") && !m.Shown("panelRespuesta");
+            return m.Ctrl.Turn == 1 && m.Shown("panelJuego") && !m.Shown("panelRespuesta");
         }, 60, MatchFlowHost.DefaultWaitStep));
         m.Host.Step(1);
         return m;
@@ -45,14 +45,14 @@ public sealed class TableCardTests
     public void ClickingOwnCardCrossesItLikeTheGridAndASecondClickRaisesIt()
     {
         var m = AtOwnTurn();
-        int n = m.Ctrl.player2CharId == 8 ? 9 : 8;
+        int n = m.Ctrl.SideTwoCardNumber == 8 ? 9 : 8;
         ClickCard(m, 1, n);
         Assert.True(m.Lowered(1, n));
         Assert.True(m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1));
         Assert.Equal("23 / 24", m.Text("panelPlayer/remaining"));
-        Assert.Equal(23, m.Ctrl.restantesPlayer1);
+        Assert.Equal(23, m.Ctrl.SideOneRemaining);
         // The turn stays: crossing out on the table is not the end of a turn.
-        Assert.Equal(1, m.Ctrl.turnoDe);
+        Assert.Equal(1, m.Ctrl.Turn);
 
         // A click while the card is still tipping over is dropped, as the mover drops it.
         ClickCard(m, 1, n);
@@ -104,14 +104,14 @@ public sealed class TableCardTests
 
         // Under the grid the table takes no clicks.
         m.Host.Tap("panelJuego/zoomCards");
-        m.Ui.CruzarFichaEnMesa(m.Card(1, 4));
+        m.Ui.CrossOnTable(m.Card(1, 4));
         Assert.False(m.Lowered(1, 4));
         m.Host.Tap("panelFichas/close");
         m.Host.Step(1);
 
         // The computer's turn: side 1's cards stay as they are.
-        m.Ctrl.CambiarTurnoJugador();
-        Assert.False(m.Ui.CruzarFichaEnMesa(m.Card(1, 4)));
+        m.Ctrl.PassTurn();
+        Assert.False(m.Ui.CrossOnTable(m.Card(1, 4)));
         Assert.False(m.Lowered(1, 4));
         Assert.Equal("24 / 24", m.Text("panelPlayer/remaining"));
     }
@@ -120,11 +120,11 @@ public sealed class TableCardTests
     public void InTheTwoPlayerGameEachPersonCrossesOnTheirOwnBoard()
     {
         var m = AtOwnTurn(players: 2);
-        Assert.False(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
-        Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(1, 6)));
+        Assert.False(m.Ui.CrossOnTable(m.Card(2, 6)));
+        Assert.True(m.Ui.CrossOnTable(m.Card(1, 6)));
         m.Ctrl.Model!.EndTurn(Side.One);
         m.Host.Step(1.5);
-        Assert.True(m.Ui.CruzarFichaEnMesa(m.Card(2, 6)));
+        Assert.True(m.Ui.CrossOnTable(m.Card(2, 6)));
         Assert.Equal("23 / 24", m.Text("panelCPU/remaining"));
         Assert.True(m.Lowered(1, 6) && m.Lowered(2, 6));
     }

@@ -44,10 +44,10 @@ public sealed class WholeMatchTests
         Assert.Equal(twoPlayerGames, Added("GAMES_2P_PLAYED"));
         Assert.Equal(1, Added("GAMES_DONE"));
         Assert.Equal("+" + coins, m.Text("panelGameResult/rewardPanel/qty"));
-        Assert.Equal(coins, m.Ui.coinsOnHold);
+        Assert.Equal(coins, m.Ui.CoinsOnHold);
 
         bool personWon = style == Style.Solver;
-        int solver = m.Ctrl.turnoDe;
+        int solver = m.Ctrl.Turn;
         if (players == 1)
         {
             Assert.Equal(nextStarter, m.Prefs.GetInt("WHOSTARTS"));
@@ -55,7 +55,7 @@ public sealed class WholeMatchTests
             Assert.Equal(personWon, m.Shown("panelGameResult/star2"));
             Assert.Equal(!personWon, m.Shown("panelGameResult/loseLogo"));
             if (style == Style.Idle)
-                Assert.Equal(Diccionario.CPUResolvesText().Replace("{0}", m.Ctrl.personajePlayer!.nombre), player.ComputerSolution);
+                Assert.Equal(Diccionario.CPUResolvesText().Replace("{0}", m.Ctrl.SideOneHiddenCard!.Name), player.ComputerSolution);
             else
                 Assert.Null(player.ComputerSolution);
         }

@@ -14,8 +14,8 @@ public sealed class AskingTests
         var m = new MatchScreenHost(players, seed: 21);
         m.PlayToStart();
         // Whoever won the contest, side 1 asks here.
-        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Side.Two);
+        m.Ui.RefreshTurnControls();
         return m;
     }
 
@@ -30,16 +30,16 @@ public sealed class AskingTests
     {
         var m = OnSideOnesTurn(1);
         m.Ask(category, key);
-        bool truth = m.Ctrl.CheckPreguntaCorrecta(key, m.Ctrl.personajePlayer2);
+        bool truth = m.Ctrl.MatchesQuestion(key, m.Ctrl.SideTwoHiddenCard);
         Assert.True(m.Shown("panelRespuesta"));
-        Assert.Equal(Diccionario.ObtenerTextoPregunta(key), TextOf(m, "panelRespuesta/Panel/pregunta"));
+        Assert.Equal(Diccionario.QuestionText(key), TextOf(m, "panelRespuesta/Panel/pregunta"));
         Assert.Equal("Answer: " + (truth ? "Yes" : "No"), TextOf(m, "panelRespuesta/Panel/respuesta"));
-        Assert.Equal(2, m.Ctrl.logPreguntas.Count);
+        Assert.Equal(2, m.Ctrl.QuestionLog.Count);
 
         m.Host.Tap("panelRespuesta/Panel/close");
         Assert.True(m.Shown("panelFichas"));
-        var board = m.Ctrl.tableroJugador;
-        var expected = Enumerable.Range(1, 24).Where(n => m.Ctrl.CheckPreguntaCorrecta(key, m.Card(board, n)) != truth).ToList();
+        var board = m.Ctrl.SideOneBoard;
+        var expected = Enumerable.Range(1, 24).Where(n => m.Ctrl.MatchesQuestion(key, m.Card(board, n)) != truth).ToList();
         var marked = Enumerable.Range(1, 24).Where(n => m.Cell(n).Child("assistant")!.ActiveSelf).ToList();
         Assert.Equal(expected, marked);
         Assert.NotEmpty(marked);
@@ -62,12 +62,12 @@ public sealed class AskingTests
         for (int n = 1; n <= 20; n++)
             if (!m.Cell(n).Child("cross")!.ActiveSelf) m.Host.Tap("panelFichas/" + n);
         m.Host.Tap("panelFichas/close");
-        var board = m.Ctrl.tableroJugador;
-        Assert.All(Enumerable.Range(1, 20), n => Assert.True(m.Mover(board, n).isClosed && m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1)));
-        Assert.All(Enumerable.Range(21, 4), n => Assert.False(m.Mover(board, n).isClosed));
+        var board = m.Ctrl.SideOneBoard;
+        Assert.All(Enumerable.Range(1, 20), n => Assert.True(m.Mover(board, n).IsTipped && m.Ctrl.Model!.Discarded(Side.One).Contains(n - 1)));
+        Assert.All(Enumerable.Range(21, 4), n => Assert.False(m.Mover(board, n).IsTipped));
         Assert.Equal("4 / 24", TextOf(m, "panelPlayer/remaining"));
-        Assert.Equal(4, m.Ctrl.restantesPlayer1);
-        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(4, m.Ctrl.SideOneRemaining);
+        Assert.Equal(2, m.Ctrl.Turn);
         Assert.True(m.Shown("panelJuego"));
         Assert.False(m.Host.Find("panelJuego/newQuestion").Get<UiButton>()!.Interactable);
     }
@@ -85,8 +85,8 @@ public sealed class AskingTests
         Assert.Equal("Turn for player 2. Player 2, click or press Enter to continue.", TextOf(m, "panelChangePlayer/Panel/titulo"));
 
         m.Host.Tap("panelChangePlayer");
-        Assert.Equal(2, m.Ctrl.turnoDe);
-        Assert.Equal(m.Ctrl.posicionJugador2!.Transform.Position, Fichas.Engine.Rendering3D.Camera3D.Main(m.Host.Scene)!.Transform.Position);
+        Assert.Equal(2, m.Ctrl.Turn);
+        Assert.Equal(m.Ctrl.SideTwoSeat!.Transform.Position, Fichas.Engine.Rendering3D.Camera3D.Main(m.Host.Scene)!.Transform.Position);
         Assert.True(m.Shown("panelJuego"));
 
         // Side 2 looks at its own grid: no marks are left over from side 1's answer.
@@ -94,7 +94,7 @@ public sealed class AskingTests
         Assert.True(m.Shown("panelFichas"));
         Assert.DoesNotContain(Enumerable.Range(1, 24), n => m.Cell(n).Child("assistant")!.ActiveSelf);
         m.Host.Tap("panelFichas/close");
-        Assert.Equal(2, m.Ctrl.turnoDe);
+        Assert.Equal(2, m.Ctrl.Turn);
         Assert.False(m.Shown("panelChangePlayer"));
     }
 
@@ -126,7 +126,7 @@ public sealed class AskingTests
         Assert.True(m.Shown(expected), situation);
         foreach (var other in new[] { "panelPreguntas", "panelHair", "panelEyes", "panelConfirm", "panelOptions", "panelFichas" })
             if (other != expected) Assert.False(m.Shown(other), situation + ": " + other);
-        Assert.Equal(1, m.Ctrl.turnoDe);
+        Assert.Equal(1, m.Ctrl.Turn);
     }
 
     [Fact]
@@ -134,9 +134,9 @@ public sealed class AskingTests
     {
         var m = OnSideOnesTurn(2);
         m.Ask("hair", "hairBrown");
-        bool truth = m.Ctrl.CheckPreguntaCorrecta("hairBrown", m.Ctrl.personajePlayer2);
-        m.Ui.ChangeVisibilityPanelPreguntas();
-        m.Ui.ChangeVisibilityPanelHair();
+        bool truth = m.Ctrl.MatchesQuestion("hairBrown", m.Ctrl.SideTwoHiddenCard);
+        m.Ui.ToggleQuestions();
+        m.Ui.OpenCategory("hair");
         m.Host.Frame();
         Assert.True(m.Shown("panelHair/ventana/hairBrown/asked"));
         Assert.Equal(truth ? "Yes" : "No", TextOf(m, "panelHair/ventana/hairBrown/asked/answer"));
@@ -146,9 +146,9 @@ public sealed class AskingTests
 
         // The other side has asked nothing: its panel is unmarked and starts on the first question.
         m.Ctrl.Model!.EndTurn(Side.One);
-        Assert.Equal(2, m.Ctrl.turnoDe);
-        m.Ui.ChangeVisibilityPanelPreguntas();
-        m.Ui.ChangeVisibilityPanelHair();
+        Assert.Equal(2, m.Ctrl.Turn);
+        m.Ui.ToggleQuestions();
+        m.Ui.OpenCategory("hair");
         Assert.False(m.Shown("panelHair/ventana/hairBrown/asked"));
         Assert.True(m.Host.Find("panelHair/ventana/hairBrown").Get<UiButton>()!.FocusFirst);
     }
@@ -161,16 +161,16 @@ public sealed class AskingTests
         string[] hair = ["hairBrown", "hairBlack", "hairYellow", "hairOrange", "hairLong", "hairShort", "hairBald"];
         string[] FirstFocus()
         {
-            m.Ui.ChangeVisibilityPanelJuego();
-            m.Ui.ChangeVisibilityPanelPreguntas();
+            m.Ui.TogglePlay();
+            m.Ui.ToggleQuestions();
             return new[] { "hair", "eyes", "accessories", "other" }.Where(c => m.Host.Find("panelPreguntas/ventana/" + c).Get<UiButton>()!.FocusFirst).ToArray();
         }
         void AskAll(string[] keys)
         {
             foreach (var key in keys)
             {
-                m.Ui.MakeQuestion(key);
-                m.Ui.ConfirmQuestion();
+                m.Ui.ChooseQuestion(key);
+                m.Ui.AskChosenQuestion();
                 m.Ctrl.Model!.EndTurn(Side.One);
                 m.Ctrl.Model!.EndTurn(Side.Two);
             }

@@ -15,7 +15,7 @@ public sealed class BackKeyTests
         ["contest"] = (1, m => { m.Pick(5); m.WaitFor("panelPPT"); }, "panelPPT"),
         ["hand-over"] = (2, m => { m.Pick(5); m.Pick(9); m.Contest(); m.WaitFor("panelChangePlayer"); }, "panelChangePlayer"),
         ["result"] = (1, m => { m.PlayToStart(); m.Ui.ShowGameResult(true); }, "panelGameResult"),
-        ["answer"] = (1, m => { m.PlayToStart(); if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Side.Two); m.Ui.SwitchElementosTurnoJugador(); m.Ask("hair", "hairBald"); }, "panelRespuesta"),
+        ["answer"] = (1, m => { m.PlayToStart(); if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Side.Two); m.Ui.RefreshTurnControls(); m.Ask("hair", "hairBald"); }, "panelRespuesta"),
     };
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class BackKeyTests
         m.Host.Press(Key.Escape);
         Assert.False(m.Shown("panelConfirmResolver"));
         Assert.True(m.Shown("panelFichas"));
-        Assert.True(m.Ui.resolviendo);
+        Assert.True(m.Ui.Solving);
         m.Host.Press(Key.Escape);
         Assert.True(m.Shown("panelJuego"));
 
@@ -101,6 +101,26 @@ public sealed class BackKeyTests
         Assert.True(m.Shown("panelRewarded"));
         m.Host.Press(Key.Escape);
         Assert.False(m.Shown("panelRewarded"));
+        Assert.True(m.Shown("panelJuego"));
+    }
+
+    [Fact]
+    public void APanelOverPlayTakesTheKeyFirstAndPlayHasItBackOnceThePanelCloses()
+    {
+        var m = new MatchScreenHost(2);
+        m.PlayToStart();
+
+        // The clue opens over the in-match controls, which stay shown beneath it.
+        m.Host.Tap("panelJuego/help");
+        Assert.True(m.Shown("panelRewarded") && m.Shown("panelJuego"));
+        m.Host.Press(Key.Escape);
+        Assert.False(m.Shown("panelRewarded"));
+        Assert.False(m.Shown("panelOptions"));
+
+        m.Host.Press(Key.Escape);
+        Assert.True(m.Shown("panelOptions"));
+        m.Host.Press(Key.Escape);
+        Assert.False(m.Shown("panelOptions"));
         Assert.True(m.Shown("panelJuego"));
     }
 

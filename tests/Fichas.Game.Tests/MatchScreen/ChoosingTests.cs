@@ -79,33 +79,33 @@ public sealed class ChoosingTests
         Assert.Equal("Player 1, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
         m.Host.Tap("panelElegirFicha/5");
         m.Host.Tap("panelElegirFicha/9");
-        Assert.Equal(9, m.Ctrl.player1CharId);
+        Assert.Equal(9, m.Ctrl.SideOneCardNumber);
         // Only the last tapped cell stays tinted.
         Assert.Equal(1, Enumerable.Range(1, 24).Count(n => m.Host.Find("panelElegirFicha/" + n).Get<Fichas.Engine.UI.UiImage>()!.Color.G < 0.5f));
         m.Host.Tap("panelElegirFicha/close");
-        Assert.Same(m.Card(m.Ctrl.tableroJugador, 9), m.Ctrl.personajePlayer);
+        Assert.Same(m.Card(m.Ctrl.SideOneBoard, 9), m.Ctrl.SideOneHiddenCard);
         if (players == 2)
         {
             Assert.Equal("Player 2, choose your character", m.Host.Find("panelElegirFicha/desc").Get<Fichas.Engine.UI.UiText>()!.Text);
             m.Pick(9);
-            Assert.Same(m.Card(m.Ctrl.tableroJugador2, 9), m.Ctrl.personajePlayer2);
+            Assert.Same(m.Card(m.Ctrl.SideTwoBoard, 9), m.Ctrl.SideTwoHiddenCard);
         }
         else
         {
-            Assert.NotEqual(9, m.Ctrl.player2CharId);
-            Assert.Same(m.Card(m.Ctrl.tableroJugador2, m.Ctrl.player2CharId), m.Ctrl.personajePlayer2);
+            Assert.NotEqual(9, m.Ctrl.SideTwoCardNumber);
+            Assert.Same(m.Card(m.Ctrl.SideTwoBoard, m.Ctrl.SideTwoCardNumber), m.Ctrl.SideTwoHiddenCard);
         }
 
         m.WaitFor("panelVersus");
         var ui = m.Ui;
-        Assert.Equal("Alex", ui.PPT_P1Name!.Text);
-        Assert.Equal(players == 1 ? ui.virtualP2!.name : "Player 2", ui.PPT_P2Name!.Text);
-        Assert.Equal(players == 1, ui.PPT_P2Flag!.GameObject.Parent!.ActiveSelf);
-        if (players == 1) Assert.Equal(ui.virtualP2!.name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
+        Assert.Equal("Alex", ui.Versus!.FirstName!.Text);
+        Assert.Equal(players == 1 ? ui.Opponent!.Name : "Player 2", ui.Versus!.SecondName!.Text);
+        Assert.Equal(players == 1, m.Host.Find("panelVersus/p2FlagHolder").ActiveSelf);
+        if (players == 1) Assert.Equal(ui.Opponent!.Name, m.Host.Find("panelCPU/stats").Get<Fichas.Engine.UI.UiText>()!.Text);
 
         m.Contest();
-        int starter = ui.PPT_P1Wins!.ActiveSelf ? 1 : 2;
-        Assert.NotEqual(ui.PPT_P1Wins.ActiveSelf, ui.PPT_P2Wins!.ActiveSelf);
+        int starter = ui.Versus!.FirstWins!.ActiveSelf ? 1 : 2;
+        Assert.NotEqual(ui.Versus.FirstWins.ActiveSelf, ui.Versus.SecondWins!.ActiveSelf);
         if (players == 2)
         {
             m.WaitFor("panelChangePlayer");
@@ -115,7 +115,7 @@ public sealed class ChoosingTests
         }
         m.WaitFor("panelJuego");
         Assert.Equal(starter, m.Game.Prefs.GetInt("WHOSTARTS"));
-        Assert.Equal(starter, m.Ctrl.turnoDe);
+        Assert.Equal(starter, m.Ctrl.Turn);
         Assert.False(m.Shown("panelVersus"));
         Assert.Equal(starter == 1, m.Shown("flechaPlayer"));
     }
@@ -125,23 +125,23 @@ public sealed class ChoosingTests
     {
         var m = new MatchScreenHost(1, quick: true, seed: 5);
         var ui = m.Ui;
-        Assert.Equal(12, ui.discartedChars.Distinct().Count());
-        Assert.All(ui.discartedChars, n => Assert.InRange(n, 1, 24));
-        foreach (var board in new[] { m.Ctrl.tableroJugador, m.Ctrl.tableroJugador2 })
-            Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).isClosed));
+        Assert.Equal(12, ui.QuickDiscards.Distinct().Count());
+        Assert.All(ui.QuickDiscards, n => Assert.InRange(n, 1, 24));
+        foreach (var board in new[] { m.Ctrl.SideOneBoard, m.Ctrl.SideTwoBoard })
+            Assert.Equal(ui.QuickDiscards.Order(), Enumerable.Range(1, 24).Where(n => m.Mover(board, n).IsTipped));
         Assert.Equal("12 / 24", m.Host.Find("panelPlayer/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.Equal("12 / 24", m.Host.Find("panelCPU/remaining").Get<Fichas.Engine.UI.UiText>()!.Text);
         Assert.True(m.Shown("quickModeAdvice"));
 
         m.WaitFor("panelElegirFicha");
-        Assert.Equal(ui.discartedChars.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
-        int blocked = ui.discartedChars[0];
+        Assert.Equal(ui.QuickDiscards.Order(), Enumerable.Range(1, 24).Where(n => m.Host.Find($"panelElegirFicha/{n}/quickMode").ActiveSelf));
+        int blocked = ui.QuickDiscards[0];
         m.Host.Tap("panelElegirFicha/" + blocked);
-        Assert.Equal(0, m.Ctrl.player1CharId);
+        Assert.Equal(0, m.Ctrl.SideOneCardNumber);
         Assert.False(m.Shown("panelElegirFicha/close"));
-        int free = Enumerable.Range(1, 24).First(n => !ui.discartedChars.Contains(n));
+        int free = Enumerable.Range(1, 24).First(n => !ui.QuickDiscards.Contains(n));
         m.Pick(free);
-        Assert.DoesNotContain(m.Ctrl.player2CharId, ui.discartedChars);
+        Assert.DoesNotContain(m.Ctrl.SideTwoCardNumber, ui.QuickDiscards);
     }
 
     [Fact]

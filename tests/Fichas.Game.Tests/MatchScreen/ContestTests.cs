@@ -33,11 +33,11 @@ public sealed class ContestTests
         Assert.Equal(Diccionario.ContestStakes(), m.Host.Find("panelPPT/stakes").Get<UiText>()!.Text);
         Round(m, 2, 2);
         Assert.True(m.Shown("panelPPT"));
-        Assert.StartsWith("Draw! Choose again ", m.Ui.PPT_Title!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Draw! Choose again ", m.Ui.Versus!.Prompt!.Text, StringComparison.Ordinal);
         foreach (int side in new[] { 1, 2 })
         {
             Assert.True(m.Shown($"panelVersus/p{side}Choice"));
-            Assert.Same(m.Ui.PPT_Pics[1], Throw(m, side).Sprite);
+            Assert.Same(m.Ui.Versus!.ThrowPictures[1], Throw(m, side).Sprite);
             Assert.Equal(Palette.Secondary, Ring(m, side).OutlineColor);
             Assert.Equal(1f, Throw(m, side).Opacity);
         }
@@ -58,8 +58,8 @@ public sealed class ContestTests
         Round(m, first, second);
         Assert.False(m.Shown("panelPPT"));
         int loser = 3 - winner;
-        Assert.Same(m.Ui.PPT_Pics[first - 1], Throw(m, 1).Sprite);
-        Assert.Same(m.Ui.PPT_Pics[second - 1], Throw(m, 2).Sprite);
+        Assert.Same(m.Ui.Versus!.ThrowPictures[first - 1], Throw(m, 1).Sprite);
+        Assert.Same(m.Ui.Versus!.ThrowPictures[second - 1], Throw(m, 2).Sprite);
         Assert.Equal(Palette.Coin, Ring(m, winner).OutlineColor);
         Assert.Equal(Palette.Secondary, Ring(m, loser).OutlineColor);
         Assert.Equal(1f, Throw(m, winner).Opacity);
@@ -77,7 +77,7 @@ public sealed class ContestTests
         var m = new MatchScreenHost(1, seed: 11);
         m.Pick(5);
         m.Contest();
-        bool won = m.Ui.PPT_P1Wins!.ActiveSelf;
+        bool won = m.Ui.Versus!.FirstWins!.ActiveSelf;
         Assert.Equal(won ? "You won! You play first" : "You lose. Opponent plays first",
             m.Host.Find("panelVersus/starter/text").Get<UiText>()!.Text);
     }

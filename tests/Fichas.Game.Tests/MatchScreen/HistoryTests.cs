@@ -1,5 +1,7 @@
 using Fichas.Engine.UI;
+using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
+using Fichas.Game.Screens;
 using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
@@ -18,16 +20,16 @@ public sealed class HistoryTests
         m.Prefs.SetInt("P2C", p2c);
         for (int i = 1; i <= exchanges; i++)
         {
-            m.Controller.logPreguntas.Add("Q" + i);
-            m.Controller.logPreguntas.Add(i % 2 == 0 ? "yes" : "no");
+            m.Controller.QuestionLog.Add("Q" + i);
+            m.Controller.QuestionLog.Add(i % 2 == 0 ? "yes" : "no");
         }
-        m.Controller.lastLogSaved = lastAsker;
-        m.Ui.panelJuego = m.Host.Scene.Create("panelJuego");
+        m.Controller.LastLoggedSide = lastAsker;
+        m.Ui.Play = m.Ui.GameObject.Require<PanelStack>().Add(new PlayPanel());
 
         m.Ui.ToggleHistory();
 
         Assert.True(m.Ui.History!.Root.ActiveSelf);
-        Assert.False(m.Ui.panelJuego.ActiveSelf);
+        Assert.False(m.Ui.Play.Root.ActiveSelf);
         var content = m.Ui.History!.Root.Child("Historial/Viewport/Content")!;
         var colours = new[] { GameOptions.BoardColors(p1c), GameOptions.BoardColors(p2c) };
         int asker = lastAsker;
@@ -48,6 +50,6 @@ public sealed class HistoryTests
 
         m.Ui.ToggleHistory();
         Assert.False(m.Ui.History!.Root.ActiveSelf);
-        Assert.True(m.Ui.panelJuego.ActiveSelf);
+        Assert.True(m.Ui.Play.Root.ActiveSelf);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class MatchScreenHost
         prefs.SetInt("P2C", 1);
         prefs.SetInt("SFX", 1);
         prefs.SetInt("MUSIC", 1);
-        Game = new Runtime(prefs, new TestPlatform { IsDevelopment = true }, seed: seed);
+        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         ArtResources.Register(Game.Resources);
         Game.Scenes.Register(0, "menu", _ => { });
         Game.Scenes.Register(1, "match", s =>
@@ -61,7 +61,7 @@ internal sealed class MatchScreenHost
         for (int i = 0; i < 20 && Shown("panelPPT"); i++)
         {
             Host.Tap("panelPPT/choice1");
-            if (Shown("panelPPT") && Ui.PPT_P1_Value != 0) Host.Tap("panelPPT/choice" + (1 + i % 3));
+            if (Shown("panelPPT") && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (1 + i % 3));
         }
         Assert.False(Shown("panelPPT"));
     }
@@ -78,7 +78,7 @@ internal sealed class MatchScreenHost
             Host.Tap("panelChangePlayer");
         }
         WaitFor("panelJuego");
-        Host.RunUntil(() => Ctrl.partidaIniciada, 10);
+        Host.RunUntil(() => Ctrl.PlayStarted, 10);
     }
 
     /// <summary>
@@ -88,12 +88,12 @@ internal sealed class MatchScreenHost
     public void PlayToOwnTurn()
     {
         PlayToStart();
-        if (Ctrl.turnoDe == 2)
+        if (Ctrl.Turn == 2)
         {
             Assert.True(Host.RunUntil(() => Shown("panelRespuesta"), 10), "the computer's first question never came");
             Host.Tap("panelRespuesta/Panel/close");
         }
-        Assert.Equal(1, Ctrl.turnoDe);
+        Assert.Equal(1, Ctrl.Turn);
     }
 
     /// <summary>Asks one question through the panels as a person would, up to the answer panel.</summary>

@@ -39,25 +39,25 @@ internal sealed class ResultScene : IDisposable
             controller.Tag = "GameController";
             ctrl = controller.Add(new ControlPartida());
             ctrl.Enabled = false;
-            ctrl.tableroJugador = Board(s, "board1");
-            ctrl.tableroJugador2 = Board(s, "board2");
+            ctrl.SideOneBoard = Board(s, "board1");
+            ctrl.SideTwoBoard = Board(s, "board2");
             // Both picks made and play started with the side on turn given.
             var model = new MatchState(CharacterBoards.Get(0), seed: 1);
             model.Pick(Side.One, Side1Card - 1);
             model.Pick(Side.Two, Side2Card - 1);
             model.Start(turnoDe == 2 ? Side.Two : Side.One);
             ctrl.UseModel(model);
-            ctrl.player1CharId = Side1Card;
-            ctrl.player2CharId = Side2Card;
+            ctrl.SideOneCardNumber = Side1Card;
+            ctrl.SideTwoCardNumber = Side2Card;
 
             var screen = s.Create("screen");
             screen.Tag = "UIController";
             ui = screen.Add(new MatchScreenUi());
             ui.Enabled = false;
-            ui.CtrlPartida = ctrl;
-            ctrl.CtrlUI = ui;
+            ui.Controller = ctrl;
+            ctrl.Screen = ui;
             var help = UiKit.Node(s, canvas, "help", Anchor.Bottom.At(0, -40, 120, 60));
-            ui.C_Help = UiKit.Text(s, help, "Text", Anchor.Center.At(0, 0, 100, 40), new TextStyle(20, Fichas.Engine.Graphics.Color.White, Bold: false), "Clue");
+            ui.HintLabel = UiKit.Text(s, help, "Text", Anchor.Center.At(0, 0, 100, 40), new TextStyle(20, Fichas.Engine.Graphics.Color.White, Bold: false), "Clue");
             MatchScreenBuilder.BuildResultPanels(s, canvas, ui);
         });
         Prefs.SetInt("PLAYERS", players);
@@ -71,14 +71,14 @@ internal sealed class ResultScene : IDisposable
     }
 
     public HeadlessHost Host => _game.RequireHost;
-    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public Fichas.Game.Profile.PlayerProfile Prefs => _game.Prefs;
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public Runtime Game => _game.Game;
     public MatchScreenUi Ui { get; }
     public ControlPartida Controller { get; }
-    public GameObject Result => Ui.panelGameResult!;
+    public GameObject Result => Ui.Result!.Root;
 
-    public GameObject Window => Ui.panelRewarded!.Child("ventana")!;
+    public GameObject Window => Ui.Hint!.Root.Child("ventana")!;
 
     public string ResultText(string path) => Result.Child(path)!.Require<Fichas.Engine.UI.UiText>().Text;
 

@@ -41,7 +41,7 @@ public sealed class ResultTests
         Assert.Equal(stars, m.Shown(m.Result, "star2"));
         Assert.Equal(!stars, m.Shown(m.Result, "loseLogo"));
         Assert.Equal("+" + coins, m.ResultText("rewardPanel/qty"));
-        Assert.Equal(coins, m.Ui.coinsOnHold);
+        Assert.Equal(coins, m.Ui.CoinsOnHold);
         Assert.Equal(coins, m.Prefs.GetInt("COINS"));
         Assert.Equal(coins, m.Prefs.GetInt("HISTORY_COINS"));
         Assert.Equal(experience, m.Prefs.GetInt("PLAYEREXP"));
@@ -84,9 +84,9 @@ public sealed class ResultTests
         using var m = new ResultScene();
         m.Prefs.SetInt("PLAYEREXP", before);
         m.Ui.AddExperience(add);
-        var bar = m.Ui.levelProgress!;
+        var bar = m.Ui.Result!.LevelBar!;
 
-        Assert.Equal("Level " + level, m.Ui.levelText!.Text);
+        Assert.Equal("Level " + level, m.Ui.Result!.LevelText!.Text);
         Assert.Equal(before + add, m.Prefs.GetInt("PLAYEREXP"));
         m.Host.Step(1.0);
         float midway = bar.FillAmount;
@@ -94,10 +94,10 @@ public sealed class ResultTests
         m.Host.Step(0.95);
         // Just before the first fill ends: still the old level, the bar almost at its first target.
         Assert.InRange(bar.FillAmount, (levelUp ? 1f : finalFill) - 0.05f, levelUp ? 1f : finalFill);
-        Assert.Equal("Level " + level, m.Ui.levelText.Text);
+        Assert.Equal("Level " + level, m.Ui.Result!.LevelText!.Text);
         m.Host.Step(2.5);
         Assert.Equal(finalFill, bar.FillAmount, 3);
-        Assert.Equal("Level " + (levelUp ? level + 1 : level), m.Ui.levelText.Text);
+        Assert.Equal("Level " + (levelUp ? level + 1 : level), m.Ui.Result!.LevelText!.Text);
     }
 
     [Fact]
@@ -107,13 +107,13 @@ public sealed class ResultTests
         int found = 0;
         for (int i = 0; i < 300; i++)
         {
-            m.Ui.tapImg!.SetActive(true);
+            m.Ui.Result!.GemCover!.SetActive(true);
             int before = m.Prefs.GetInt("GEMS");
-            m.Ui.DiscoverGems();
+            m.Ui.Result!.DiscoverGems();
             int gained = m.Prefs.GetInt("GEMS") - before;
-            Assert.Equal("+" + gained, m.Ui.gemQty!.Text);
-            Assert.False(m.Ui.tapImg.ActiveSelf);
-            Assert.False(m.Ui.tapLbl!.ActiveSelf);
+            Assert.Equal("+" + gained, m.Ui.Result!.GemCount!.Text);
+            Assert.False(m.Ui.Result!.GemCover!.ActiveSelf);
+            Assert.False(m.Ui.Result!.GemCoverMark!.ActiveSelf);
             found += gained;
         }
         Assert.InRange(found, 60, 120);

@@ -49,35 +49,35 @@ public sealed class RewardsTests
         m.Window.Child("gafas")!.SetActive(true);
         m.Window.Child("pistaTitle")!.SetActive(true);
 
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
 
-        Assert.True(m.Ui.panelRewarded!.ActiveSelf);
+        Assert.True(m.Ui.Hint!.Root.ActiveSelf);
         var shown = m.Window.Children.Where(c => c.ActiveSelf).Select(c => c.Name).Order();
         Assert.Equal(["cancel", "confirm", "video"], shown);
         Assert.Equal(network, m.Window.Child("video")!.Require<UiButton>().Interactable);
         Assert.Equal(network, m.Window.Child("confirm")!.Require<UiButton>().Interactable);
-        m.Ui.ShowPanelRewarded();
-        Assert.False(m.Ui.panelRewarded.ActiveSelf);
+        m.Ui.ToggleHint();
+        Assert.False(m.Ui.Hint!.Root.ActiveSelf);
     }
 
     [Fact]
     public void EachSideHasItsOwnHintInATwoPlayerMatch()
     {
         using var m = new ResultScene(players: 2);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Ui.RequestRewardedVideo(0);
         m.Host.Step(1);
 
         Assert.Equal(1, m.Prefs.GetInt("HELP1"));
         Assert.Equal(0, m.Prefs.GetInt("HELP2"));
-        Assert.False(m.Ui.C_Help!.GameObject.Parent!.ActiveSelf);
+        Assert.False(m.Ui.HintLabel!.GameObject.Parent!.ActiveSelf);
         Assert.True(m.Shown(m.Window, "closeRewarded"));
         Assert.True(m.Shown(m.Window, "pistaTitle"));
         Assert.False(m.Shown(m.Window, "video"));
 
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Controller.Model!.EndTurn(Side.One);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         m.Ui.RequestRewardedVideo(0);
         m.Host.Step(1);
         Assert.Equal(1, m.Prefs.GetInt("HELP2"));
@@ -89,12 +89,12 @@ public sealed class RewardsTests
     {
         using var m = new ResultScene();
         m.Ui.ShowInterstitialAdvice();
-        Assert.True(m.Ui.PPT_AdPanel!.ActiveSelf);
+        Assert.True(m.Ui.Countdown!.Notice.ActiveSelf);
         var seen = new List<string>();
         for (int i = 0; i < 4; i++)
         {
             m.Host.Step(i == 0 ? 0.5 : 1.0);
-            seen.Add(m.Ui.PPT_AdText!.Text);
+            seen.Add(m.Ui.Countdown!.Text.Text);
         }
         Assert.Equal(["Ad in 3", "Ad in 2", "Ad in 1", "Ad in 0"], seen);
     }

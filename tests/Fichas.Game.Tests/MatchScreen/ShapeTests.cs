@@ -2,6 +2,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 using Fichas.Game.Effects;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -112,7 +113,7 @@ public sealed class ShapeTests
 
         // Opened again, it offers again under the question.
         m.Host.Find("panelRewarded").SetActive(false);
-        m.Ui.ShowPanelRewarded();
+        m.Ui.ToggleHint();
         Assert.Equal("Do you need a clue?", Text(m, "panelRewarded/fondo/title"));
     }
 
@@ -129,7 +130,7 @@ public sealed class ShapeTests
         Assert.Equal(Fichas.Game.Art.Palette.Secondary, m.Host.Find("panelFichas/close").Get<UiImage>()!.Color);
         // Leaving solve mode by it names nobody and ends the match for no one.
         m.Host.Tap("panelFichas/close");
-        Assert.False(m.Ui.resolviendo);
+        Assert.False(m.Ui.Solving);
         Assert.False(m.Shown("panelGameResult"));
     }
 

@@ -17,7 +17,7 @@ public sealed class StatusCueTests
         var rect = backing.Get<UiRect>()!;
         Assert.Equal(0f, image.Opacity);
 
-        m.Ctrl.MostrarMensaje("Your turn!");
+        m.Ctrl.ShowMessage("Your turn!");
         m.Host.Step(1.5);
         Assert.InRange(image.Opacity, 0.8f, 1f);
         float shortWidth = rect.Size.X;
@@ -30,7 +30,7 @@ public sealed class StatusCueTests
         Assert.Equal(0f, m.Host.Find("mensaje").Get<MessageTransition>()!.Alpha);
         Assert.Equal(0f, image.Opacity);
 
-        m.Ctrl.MostrarMensaje("You lose. Opponent plays first");
+        m.Ctrl.ShowMessage("You lose. Opponent plays first");
         m.Host.Step(0.5);
         Assert.True(rect.Size.X > shortWidth);
         Assert.True(image.Opacity > 0f);
@@ -41,15 +41,15 @@ public sealed class StatusCueTests
     {
         var m = new MatchScreenHost(1, seed: 21);
         m.PlayToStart();
-        if (m.Ctrl.turnoDe == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
-        m.Ui.SwitchElementosTurnoJugador();
+        if (m.Ctrl.Turn == 2) m.Ctrl.Model!.EndTurn(Fichas.Rules.Side.Two);
+        m.Ui.RefreshTurnControls();
         var backing = m.Host.Find("mensajeFondo").Get<UiImage>()!;
-        m.Ctrl.MostrarMensaje("Your turn!");
+        m.Ctrl.ShowMessage("Your turn!");
         m.Host.Step(0.3);
         Assert.True(m.Host.Find("mensaje").Get<MessageTransition>()!.InTransition, "the message is not up");
         Assert.True(m.Host.Find("mensaje").Get<UiText>()!.Color.A > 0f);
 
-        m.Ui.Resolver();
+        m.Ui.StartSolving();
         m.Host.Frame();
         m.Host.Frame();
         Assert.True(m.Shown("panelFichas"), "no solve grid");
@@ -66,20 +66,20 @@ public sealed class StatusCueTests
         m.PlayToStart();
         var cue = m.Host.Find("thinking").Get<ThinkingCue>()!;
         Assert.False(cue.Showing);
-        if (m.Ctrl.turnoDe == 1)
+        if (m.Ctrl.Turn == 1)
         {
             m.Ask("hair", "hairBrown");
             m.Host.Tap("panelRespuesta/Panel/close");
             m.Host.Tap("panelFichas/close");
         }
-        Assert.True(m.Host.RunUntil(() => m.Ctrl.cpuPensando, 5));
+        Assert.True(m.Host.RunUntil(() => m.Ctrl.ComputerThinking, 5));
         m.Host.Step(0.5);
         Assert.True(cue.Showing);
         Assert.True(m.Host.Find("thinking/bubble").Get<UiGroup>()!.Alpha > 0.9f);
 
         // It goes once the computer has asked (or named a character).
         Assert.True(m.Host.RunUntil(() => m.Shown("panelRespuesta") || m.Shown("panelCPUResolved"), 10));
-        Assert.False(m.Ctrl.cpuPensando);
+        Assert.False(m.Ctrl.ComputerThinking);
         m.Host.Step(0.5);
         Assert.False(cue.Showing);
     }

@@ -24,7 +24,7 @@ public sealed class TablePickTests
             if (tipped) go.Transform.LocalEulerAngles = new Vector3(0, 0, 270);
             go.Add(new BoxCollider { Size = Vector3.One });
             go.Add<TableCardClick>();
-            go.Add(new CardMover { isClosed = tipped });
+            go.Add(new CardMover { IsTipped = tipped });
             return go;
         }
         flat = Card("flat", new Vector3(0.065f, 0.03f, 0), tipped: true);

@@ -30,7 +30,7 @@ public sealed class TextFitTests
         Assert.SkipUnless(FontCatalog.Resolve(UiText.SceneFont, bold: true) is not null, "No scene font is installed.");
         var m = new MatchScreenHost(1, language: code);
         // The longest texts the screen puts in its boxes while playing.
-        string longestQuestion = QuestionKeys.Select(Diccionario.ObtenerTextoPregunta).MaxBy(q => q.Length)!;
+        string longestQuestion = QuestionKeys.Select(Diccionario.QuestionText).MaxBy(q => q.Length)!;
         Fill(m, "panelConfirm/ventana/question", longestQuestion);
         Fill(m, "panelRespuesta/Panel/pregunta", longestQuestion);
         Fill(m, "panelConfirmResolver/ventana/question", Diccionario.ResolveText().Replace("{0}", "Mireille", StringComparison.Ordinal));

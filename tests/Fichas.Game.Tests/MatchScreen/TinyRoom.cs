@@ -28,8 +28,8 @@ internal static class TinyRoom
         var controller = s.Create("GameController");
         controller.Tag = "GameController";
         var ctrl = controller.Add<ControlPartida>();
-        ctrl.allP1Boards.Add(Board(s, "board1", 0.3f, true));
-        ctrl.allP2Boards.Add(Board(s, "board2", -0.3f, false));
+        ctrl.SideOneBoards.Add(Board(s, "board1", 0.3f, true));
+        ctrl.SideTwoBoards.Add(Board(s, "board2", -0.3f, false));
 
         s.Create("Music").Tag = "music";
         s.Find("Music")!.Add<AudioSource>();
@@ -57,7 +57,7 @@ internal static class TinyRoom
             var card = Props.Box(s, fichas, "ficha" + n, new Vector3(0.06f, 0.08f, 0.005f), Color.White, new Vector3((n - 12) * 0.07f, 0.05f, 0));
             var c = cast.Card(n);
             card.Add(CardCharacter.From(c));
-            card.Add(new CardMover { isPlayer1 = player1 });
+            card.Add(new CardMover { IsSideOne = player1 });
         }
         Props.Box(s, board, "fichaPropia", new Vector3(0.06f, 0.08f, 0.005f), Color.White, new Vector3(0, 0.05f, player1 ? 0.15f : -0.15f));
         return board;

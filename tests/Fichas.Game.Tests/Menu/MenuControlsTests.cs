@@ -15,7 +15,7 @@ public sealed class MenuControlsTests
     private const string Languages = "Canvas/panelLanguages";
     private const string Name = "Canvas/profile/nameButton";
 
-    private static MenuHost Returning(bool network = true, Action<Engine.Prefs.MemoryPreferenceStore>? more = null) =>
+    private static MenuHost Returning(bool network = true, Action<Engine.Prefs.IPreferenceStore>? more = null) =>
         new(network: network, profile: (p, _) =>
         {
             p.SetInt("HOWTO", 1);
@@ -266,7 +266,7 @@ public sealed class MenuControlsTests
         });
         var backdrop = menu.Menu.backdrop!;
         var board = CharacterBoards.Get(3);
-        Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.nombre));
+        Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.Name));
         Assert.Equal(board.Card(MenuController.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));
         Assert.Equal(Fichas.Game.Profile.GameOptions.BoardColors(4), backdrop.Side1Bodies[0].Material.Color);
 
@@ -277,7 +277,7 @@ public sealed class MenuControlsTests
         Assert.Equal(CharacterBoards.Get(1).Characters.Select(c => c.Name), Names(backdrop.Characters));
     }
 
-    private static IEnumerable<string> Names(IEnumerable<CardCharacter> cards) => cards.Select(c => c.nombre);
+    private static IEnumerable<string> Names(IEnumerable<CardCharacter> cards) => cards.Select(c => c.Name);
 
     [Fact]
     public void MoreGamesOpensTheMemoryGameAndNoStorePage()

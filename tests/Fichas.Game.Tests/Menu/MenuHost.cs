@@ -4,6 +4,7 @@ using Fichas.Engine.Input;
 using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game.Menu;
+using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
@@ -24,7 +25,8 @@ internal sealed class MenuHost : IDisposable
     /// The menu on a profile that <paramref name="profile"/> fills first; it is given the calendar's start, for
     /// time stamps relative to the moment the menu opens.
     /// </summary>
-    public MenuHost(bool development = true, bool network = true, Action<MemoryPreferenceStore, DateTime>? profile = null, IGameServices? services = null)
+    public MenuHost(bool development = true, bool network = true, Action<IPreferenceStore, DateTime>? profile = null, IGameServices? services = null,
+        Action<Runtime>? setUp = null)
     {
         _game = new TestGame(development, scene: MenuSceneBuilder.Build);
         for (int p = 0; p < Placements; p++)
@@ -35,13 +37,14 @@ internal sealed class MenuHost : IDisposable
         _game.Platform.IsNetworkReachable = network;
         profile?.Invoke(_game.Prefs, _game.Calendar.GetUtcNow().UtcDateTime);
         if (services is not null) GameServices.Current = services;
+        setUp?.Invoke(_game.Game);
         Host.Start(0);
         Host.Frame();
     }
 
     public HeadlessHost Host => _game.RequireHost;
     public Runtime Game => _game.Game;
-    public MemoryPreferenceStore Prefs => _game.Prefs;
+    public PlayerProfile Prefs => _game.Prefs;
     public Fichas.Engine.Platform.TestPlatform Platform => _game.Platform;
     public ManualCalendar Calendar => _game.Calendar;
     public Scene Scene => Host.Scene;

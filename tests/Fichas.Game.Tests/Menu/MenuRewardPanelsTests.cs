@@ -60,7 +60,7 @@ public sealed class MenuRewardPanelsTests
 
         menu.Tap(Academy + "/ventana/progress/memory/play");
         var game = (MiniGameController)menu.Menu.MiniGame!;
-        Assert.True(menu.Host.RunUntil(() => game.gameRunning, 10));
+        Assert.True(menu.Host.RunUntil(() => game.GameRunning, 10));
         menu.Back();
         Assert.Equal(0f, menu.Game.Clock.TimeScale);
         Assert.True(menu.Shown("Canvas/panelMemoryGame/panelPause"));
@@ -68,10 +68,10 @@ public sealed class MenuRewardPanelsTests
         menu.Back();
         Assert.Equal(1f, menu.Game.Clock.TimeScale);
         Assert.False(menu.Shown("Canvas/panelMemoryGame/panelPause"));
-        Assert.True(game.gameRunning);
+        Assert.True(game.GameRunning);
         menu.Back();
         menu.Tap("Canvas/panelMemoryGame/panelPause/ventana/exit");
-        Assert.False(game.gameRunning);
+        Assert.False(game.GameRunning);
         Assert.False(game.GameObject.ActiveInHierarchy);
         Assert.Equal(1f, menu.Game.Clock.TimeScale);
         Assert.False(menu.Shown(Exit));

@@ -109,20 +109,60 @@ public sealed class MenuRewardsTests
     }
 
     [Fact]
-    public void TheGiftAlertFollowsTheProfileWithinTwoAndAHalfSeconds()
+    public void TheGiftAlertFollowsTheProfileAtOnceAndTheChestWhenItFallsDue()
     {
+        const string alert = "Canvas/bottomBar/gifts/button/alert";
         using var menu = new MenuHost(profile: (p, now) =>
         {
             p.SetInt("HOWTO", 1);
             p.SetString("NEXT_CHEST", TimeStamp.Write(now.AddHours(2)));
         });
-        Assert.False(menu.Shown("Canvas/bottomBar/gifts/button/alert"));
-        menu.Prefs.SetInt("GAMES_DONE", 5);
-        menu.Host.Step(2.6);
-        Assert.True(menu.Shown("Canvas/bottomBar/gifts/button/alert"));
+        Assert.False(menu.Shown(alert));
+        // A finished match (written by any screen) lights it before another frame is drawn.
+        menu.Prefs.GamesDone = 5;
+        Assert.True(menu.Shown(alert));
+        // The roulette spun: off again at once.
+        new RewardLedger(menu.Prefs).Take(t => t.Set("GAMES_DONE", 0));
+        Assert.False(menu.Shown(alert));
+
+        // Nothing is written when the chest falls due: the time does it, on the first frame after.
+        menu.Calendar.Advance(TimeSpan.FromHours(2) - TimeSpan.FromSeconds(1));
+        menu.Host.Frame();
+        Assert.False(menu.Shown(alert));
+        menu.Calendar.Advance(TimeSpan.FromSeconds(2));
+        menu.Host.Frame();
+        Assert.True(menu.Shown(alert));
+
         // The gift and academy buttons do no harm while their panels are not there.
         menu.Tap("Canvas/bottomBar/gifts/button");
         menu.Tap("Canvas/bottomBar/academy/button");
         Assert.Equal(0, menu.Scene.BuildIndex);
+    }
+
+    [Fact]
+    public void CoinsPaidAnywhereShowInTheMenuOnTheSameFrame()
+    {
+        using var menu = new MenuHost(profile: (p, _) =>
+        {
+            p.SetInt("HOWTO", 1);
+            p.SetInt("COINS", 10);
+            p.SetInt("PLAYEREXP", 14);
+        });
+        long frame = menu.Game.Clock.FrameCount;
+        Assert.Equal(("10", "Level 1"), (menu.Text("Canvas/coins/value"), menu.Text("Canvas/profile/level")));
+
+        // A reward's transaction: the line shows what it committed, with no frame drawn in between.
+        new RewardLedger(menu.Prefs).Take(t =>
+        {
+            t.PayEarnedCoins(5);
+            t.PayGems(2);
+            t.PayExperience(2);
+        });
+        Assert.Equal(("15", "2", "Level 2"), (menu.Text("Canvas/coins/value"), menu.Text("Canvas/gems/value"), menu.Text("Canvas/profile/level")));
+
+        // Spending, as the shop does it.
+        menu.Prefs.AddInt("COINS", -15, 0);
+        Assert.Equal("0", menu.Text("Canvas/coins/value"));
+        Assert.Equal(frame, menu.Game.Clock.FrameCount);
     }
 }

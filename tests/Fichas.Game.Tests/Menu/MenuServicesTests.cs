@@ -44,14 +44,14 @@ public sealed class MenuServicesTests
         public void ShowLeaderboardUI() => Screens.Add("leaderboards");
     }
 
-    private static MenuHost Menu(Account account, Action<Engine.Prefs.MemoryPreferenceStore>? profile = null) =>
+    private static MenuHost Menu(Account account, Action<Engine.Prefs.IPreferenceStore>? profile = null) =>
         new(services: account, profile: (p, _) =>
         {
             p.SetInt("HOWTO", 1);
             profile?.Invoke(p);
         });
 
-    private static void OwnColours(Engine.Prefs.MemoryPreferenceStore p, int from, int to)
+    private static void OwnColours(Engine.Prefs.IPreferenceStore p, int from, int to)
     {
         for (int c = from; c <= to; c++) p.SetInt("BOARD_COLOR_" + c, 1);
     }

@@ -37,15 +37,15 @@ public sealed class SetupPanelTests
         var menu = shop.Menu;
         Action<int> change = key switch
         {
-            "BOARD" => menu.ChangeBoard,
-            "PLACEMENT" => menu.ChangePlacement,
-            "P1C" => menu.Player1ChangeColor,
-            _ => menu.Player2ChangeColor,
+            "BOARD" => menu.Setup!.ChangeBoard,
+            "PLACEMENT" => menu.Setup!.ChangePlacement,
+            "P1C" => by => menu.Setup!.ChangeColor(1, by),
+            _ => by => menu.Setup!.ChangeColor(2, by),
         };
         int clicks = shop.Sfx.OneShotCount;
         change(step);
         Assert.Equal(expected, shop.Prefs.GetInt(key));
-        int field = key switch { "BOARD" => menu.boardIdx, "PLACEMENT" => menu.placementIdx, "P1C" => menu.P1ColorIdx, _ => menu.P2ColorIdx };
+        int field = key switch { "BOARD" => menu.Setup!.Choices.Board, "PLACEMENT" => menu.Setup!.Choices.Placement, "P1C" => menu.Setup!.Choices.Player1Color, _ => menu.Setup!.Choices.Player2Color };
         Assert.Equal(expected, field);
         Assert.Equal(clicks + 1, shop.Sfx.OneShotCount);
     }
@@ -81,24 +81,24 @@ public sealed class SetupPanelTests
         Assert.False(start.Interactable);
         Assert.Same(ShopArt.Padlock, shop.Find(Setup + "start/Icon").Get<Fichas.Engine.UI.UiImage>()!.Sprite);
 
-        shop.Menu.ChangePlacement(-2);
+        shop.Menu.Setup!.ChangePlacement(-2);
         Assert.False(shop.Shown(Setup + "placement/PlacementLocked"));
         Assert.True(start.Interactable);
 
-        shop.Menu.ChangeBoard(1);
+        shop.Menu.Setup!.ChangeBoard(1);
         Assert.Equal(1, shop.Prefs.GetInt("BOARD"));
         Assert.True(shop.Shown(Setup + "board/BoardLocked"));
         Assert.True(shop.Shown(Setup + "board/BoardLocked/buy"));
         Assert.False(start.Interactable);
 
-        shop.Menu.Player2ChangeColor(1);
-        shop.Menu.ChangeBoard(-1);
+        shop.Menu.Setup!.ChangeColor(2, 1);
+        shop.Menu.Setup!.ChangeBoard(-1);
         Assert.False(shop.Shown(Setup + "board/BoardLocked"));
         Assert.True(shop.Shown(Setup + "colors/p2/P2ColorLocked/buy"));
         Assert.False(start.Interactable);
         Assert.False(start.Press());
 
-        shop.Menu.Player2ChangeColor(-1);
+        shop.Menu.Setup!.ChangeColor(2, -1);
         Assert.False(shop.Shown(Setup + "colors/p2/P2ColorLocked"));
         Assert.True(start.Interactable);
     }
@@ -108,16 +108,16 @@ public sealed class SetupPanelTests
     {
         using var shop = new ShopScene();
         shop.OpenSetup();
-        shop.Menu.ChangeBoard(2);
-        shop.Menu.ChangePlacement(1);
+        shop.Menu.Setup!.ChangeBoard(2);
+        shop.Menu.Setup!.ChangePlacement(1);
         var resources = shop.Host.Game.Resources;
-        var previews = new[] { shop.Menu.BoardChar1, shop.Menu.BoardChar2, shop.Menu.BoardChar3, shop.Menu.BoardChar4 };
+        var previews = new[] { shop.Menu.Setup!.BoardPreviews[0], shop.Menu.Setup!.BoardPreviews[1], shop.Menu.Setup!.BoardPreviews[2], shop.Menu.Setup!.BoardPreviews[3] };
         var pictures = previews.Select(p => p!.Sprite).ToList();
         Assert.All(pictures, p => Assert.NotNull(p));
         Assert.Equal(4, pictures.Distinct().Count());
         Assert.All(pictures, p => Assert.Contains(p, Enumerable.Range(1, 24).Select(n => resources.Load<Pixmap>("chars/2/Materials/" + n))));
         // No placement picture exists yet, so the drawn tile stands in, named.
-        Assert.Same(PlacementStandIn.For(1), shop.Menu.currentPlacement!.Sprite);
+        Assert.Same(PlacementStandIn.For(1), shop.Menu.Setup!.PlacementPicture!.Sprite);
         Assert.Equal("Garden terrace", shop.Text(Setup + "placement/name"));
         Assert.Equal("Space crew", shop.Text(Setup + "board/name"));
     }
@@ -139,7 +139,7 @@ public sealed class SetupPanelTests
         Assert.Equal(missing, shop.Text(Setup + "board/BoardLocked/need"));
 
         int sounds = shop.Sfx.OneShotCount;
-        shop.Menu.BuyBoard();
+        shop.Menu.Setup!.BuyBoard();
         // Gems are spent only once the player says yes.
         Assert.Equal(coins, shop.Coins);
         Assert.Equal(bought, shop.Shown("Canvas/" + PurchaseConfirm.RootName));
@@ -158,8 +158,8 @@ public sealed class SetupPanelTests
         using var shop = new ShopScene(("COINS", 80), ("PLAYEREXP", Core.expByLevel[1] + 1), ("BOARD", 1));
         shop.OpenSetup();
         Assert.True(shop.Button(Setup + "board/BoardLocked/buy").Interactable);
-        Assert.Equal(shop.Menu.CanAfford(1), shop.Button(Setup + "board/BoardLocked/buy").Interactable);
-        shop.Menu.BuyBoard();
+        Assert.Equal(shop.Menu.Setup!.Shop.CanAfford(ShopItem.Board, 1), shop.Button(Setup + "board/BoardLocked/buy").Interactable);
+        shop.Menu.Setup!.BuyBoard();
         Assert.Equal(20, shop.Coins);
         Assert.Equal(1, shop.Prefs.GetInt("BOARD_1"));
     }

@@ -28,10 +28,9 @@ internal sealed class ShopScene : IDisposable
         foreach (var (key, value) in profile) Prefs.SetInt(key, value);
         Host.Start(0);
         Host.Frame();
-        Menu.ReadStoredSelection();
     }
 
-    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public PlayerProfile Prefs => _game.Prefs;
     public Fichas.Engine.Hosts.HeadlessHost Host => _game.RequireHost;
     public MenuController Menu { get; private set; } = null!;
     public AudioSource Sfx { get; private set; } = null!;
@@ -51,14 +50,14 @@ internal sealed class ShopScene : IDisposable
     public void OpenSetup()
     {
         Menu.panelConfig!.SetActive(true);
-        Menu.RefreshConfigPanel();
+        Menu.Setup!.Refresh();
         Host.Frame();
     }
 
     public void OpenShop(int tab)
     {
         Menu.panelShop!.SetActive(true);
-        Menu.OpenShopTab(tab);
+        Menu.Shop!.OpenTab(tab);
         Host.Frame();
     }
 

@@ -4,6 +4,8 @@ using Fichas.Game.Profile;
 using Fichas.Game.Tests.Profile;
 using static Fichas.Game.Tests.Menu.ShopScene;
 
+using Fichas.Game.Menu;
+
 namespace Fichas.Game.Tests.Menu;
 
 public sealed class ShopTests
@@ -26,7 +28,7 @@ public sealed class ShopTests
 
         int sounds = shop.Sfx.OneShotCount;
         if (bought) shop.Host.Tap(pill);
-        else shop.Menu.BuyColorP1();
+        else shop.Menu.Setup!.BuyColor(1);
         Assert.Equal(bought ? coins - Economy.BoardColorPrice : coins, shop.Coins);
         Assert.Equal(bought ? 1 : 0, shop.Prefs.GetInt("BOARD_COLOR_5"));
         Assert.Equal(!bought, shop.Shown(Setup + "colors/p1/P1ColorLocked"));
@@ -50,14 +52,14 @@ public sealed class ShopTests
         Assert.False(shop.Button(Shop + "panelShopColors/Panel/color1/buyPanel/buyBtn").Interactable);
 
         shop.OpenSetup();
-        shop.Menu.Player1ChangeColor(5);
-        shop.Menu.Player2ChangeColor(4);
+        shop.Menu.Setup!.ChangeColor(1, 5);
+        shop.Menu.Setup!.ChangeColor(2, 4);
         Assert.Equal((5, 5), (shop.Prefs.GetInt("P1C"), shop.Prefs.GetInt("P2C")));
         Assert.False(shop.Shown(Setup + "colors/p1/P1ColorLocked"));
         Assert.False(shop.Shown(Setup + "colors/p2/P2ColorLocked"));
         Assert.True(shop.Button(Setup + "start").Interactable);
-        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.P1Color!.Color);
-        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.P2Color!.Color);
+        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.Setup!.Player1Swatch!.Color);
+        Assert.Equal(GameOptions.BoardColors(5), shop.Menu.Setup!.Player2Swatch!.Color);
     }
 
     public static TheoryData<string, int, int, int, int, bool> Affordability => new()
@@ -87,11 +89,11 @@ public sealed class ShopTests
         shop.OpenShop(board ? 0 : 2);
         string entry = Shop + (board ? "panelShopCharacters" : "panelShopPlacements") + "/Panel/panel" + N(index) + "/";
         Assert.Equal(affordable, shop.Button(entry + "buyPanel/buyBtn").Interactable);
-        Assert.Equal(affordable, board ? shop.Menu.CanAfford(index) : shop.Menu.CanAffordPlacement(index));
+        Assert.Equal(affordable, board ? shop.Menu.Setup!.Shop.CanAfford(ShopItem.Board, index) : shop.Menu.Setup!.Shop.CanAfford(ShopItem.Placement, index));
 
         int sounds = shop.Sfx.OneShotCount;
-        if (board) shop.Menu.NewBuyBoard(index);
-        else shop.Menu.BuyPlacement(index);
+        if (board) shop.Menu.Buy(ShopItem.Board, index);
+        else shop.Menu.Buy(ShopItem.Placement, index);
         Assert.Equal(affordable ? coinsOver : coins + coinsOver, shop.Coins);
         Assert.Equal(affordable ? gemsOver : Math.Max(0, gems + gemsOver), shop.Gems);
         Assert.Equal(affordable ? 1 : 0, shop.Prefs.GetInt((board ? "BOARD_" : "PLACEMENT_") + N(index)));
@@ -117,7 +119,7 @@ public sealed class ShopTests
         Assert.Equal(Palette.TextOnDark, shop.Find(third + "coinsQty").Get<Fichas.Engine.UI.UiText>()!.Color);
         Assert.Equal(Palette.Negative, shop.Find(third + "gemsQty").Get<Fichas.Engine.UI.UiText>()!.Color);
         Assert.Equal(Palette.Negative, shop.Find(third + "lvlReq").Get<Fichas.Engine.UI.UiText>()!.Color);
-        Assert.Equal("Level 1", shop.Menu.shopLevel!.Text);
+        Assert.Equal("Level 1", shop.Menu.Shop!.LevelShown!.Text);
     }
 
     // board, coins, gems → asked first; the answer given (yes, no, back key) → bought
@@ -200,10 +202,10 @@ public sealed class ShopTests
         var menu = shop.Menu;
         Action[] purchases =
         [
-            () => menu.NewBuyBoard(2), () => menu.BuyPlacement(1), () => menu.BuyColor(7), menu.BuyColorP1, menu.BuyBoard,
-            () => menu.BuyColor(0), () => menu.NewBuyBoard(0), () => menu.BuyPlacement(0),
+            () => menu.Buy(ShopItem.Board, 2), () => menu.Buy(ShopItem.Placement, 1), () => menu.Buy(ShopItem.Color, 7), () => menu.Setup!.BuyColor(1), menu.Setup!.BuyBoard,
+            () => menu.Buy(ShopItem.Color, 0), () => menu.Buy(ShopItem.Board, 0), () => menu.Buy(ShopItem.Placement, 0),
             // Items that do not exist.
-            () => menu.NewBuyBoard(5), () => menu.BuyPlacement(4), () => menu.BuyColor(14), () => menu.BuyColor(-1),
+            () => menu.Buy(ShopItem.Board, 5), () => menu.Buy(ShopItem.Placement, 4), () => menu.Buy(ShopItem.Color, 14), () => menu.Buy(ShopItem.Color, -1),
         ];
         foreach (var buy in purchases) buy();
         Assert.Equal((1000, 100), (shop.Coins, shop.Gems));
@@ -218,7 +220,7 @@ public sealed class ShopTests
         using var shop = new ShopScene(("COINS", 5));
         shop.Menu.panelShop!.SetActive(true);
         Assert.True(shop.Shown(Shop + "panelShopCharacters"));
-        Assert.Equal(Palette.Primary, shop.Menu.tabShopCharacters!.Color);
+        Assert.Equal(Palette.Primary, shop.Menu.Shop!.BoardsTab!.Color);
 
         (string Tab, string Panel)[] tabs =
         [
@@ -233,16 +235,30 @@ public sealed class ShopTests
             shop.Host.Tap(Shop + tab);
             foreach (var p in panels) Assert.Equal(p == panel, shop.Shown(Shop + p));
         }
-        shop.Menu.ShowOrHideShopCharacters();
-        Assert.False(shop.Shown(Shop + "panelShopCharacters"));
 
         // Whatever opens the shop, it shows the balance and the prices of now.
         shop.Host.Tap(Shop + "close");
         Assert.False(shop.Shown("Canvas/panelShop"));
         shop.Prefs.SetInt("COINS", 500);
         shop.Menu.panelShop.SetActive(true);
-        Assert.Equal("500", shop.Menu.shopCoins!.Text);
+        Assert.Equal("500", shop.Menu.Shop!.CoinsShown!.Text);
         Assert.True(shop.Shown(Shop + "panelShopCharacters"));
         Assert.True(shop.Button(Shop + "panelShopColors/Panel/color1/buyPanel/buyBtn").Interactable);
+    }
+
+    [Fact]
+    public void TheOpenShopFollowsTheBalanceOnTheSameFrame()
+    {
+        using var shop = new ShopScene(("COINS", 30), ("PLAYEREXP", 16));
+        shop.OpenShop(0);
+        const string buy = Shop + "panelShopCharacters/Panel/panel1/buyPanel/buyBtn";
+        Assert.Equal("30", shop.Text(Shop + "balance/coins"));
+        Assert.False(shop.Button(buy).Interactable);
+
+        // Coins paid while the shop is open (another screen, another game's write heard by this one).
+        new RewardLedger(shop.Prefs).Take(t => t.PayEarnedCoins(30));
+        Assert.Equal("60", shop.Text(Shop + "balance/coins"));
+        Assert.True(shop.Button(buy).Interactable);
+        Assert.Equal(Fichas.Game.Localization.Diccionario.LevelText(2), shop.Text(Shop + "balance/level"));
     }
 }

@@ -98,7 +98,7 @@ public sealed class CheckedProfileTests : IDisposable
     [Fact]
     public void Amounts_stop_at_the_largest_integer_and_never_go_below_zero()
     {
-        Runtime.Current = new Runtime(_profile, _platform, log: _log);
+        Runtime.Current = new Runtime(new Fichas.Game.Profile.PlayerProfile(_profile), _platform, log: _log);
         _stored.SetInt("COINS", int.MaxValue - 1);
         _stored.SetInt("HISTORY_COINS", int.MaxValue);
         _stored.SetInt("PLAYEREXP", int.MaxValue - 3);
@@ -118,7 +118,7 @@ public sealed class CheckedProfileTests : IDisposable
     [Fact]
     public void A_match_on_a_board_out_of_range_plays_on_the_first_board()
     {
-        var game = new Runtime(_profile, new TestPlatform { IsDevelopment = true }, log: _log, seed: 3);
+        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(_profile), new TestPlatform { IsDevelopment = true }, log: _log, seed: 3);
         Runtime.Current = game;
         int first = Bootstrap.Configure(game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
         _stored.SetInt("BOARD", 99);
@@ -128,8 +128,8 @@ public sealed class CheckedProfileTests : IDisposable
         host.Step(1);
 
         var ctrl = host.Scene.FindFirst<ControlPartida>()!;
-        Assert.NotNull(ctrl.tableroJugador);
-        var names = Enumerable.Range(1, 24).Select(n => ctrl.tableroJugador!.Child("fichas/ficha" + n).Require<CardCharacter>().nombre).ToList();
+        Assert.NotNull(ctrl.SideOneBoard);
+        var names = Enumerable.Range(1, 24).Select(n => ctrl.SideOneBoard!.Child("fichas/ficha" + n).Require<CardCharacter>().Name).ToList();
         Assert.All(names, n => Assert.False(string.IsNullOrEmpty(n)));
         Assert.Single(_log.Recent, l => l.Contains("profile value BOARD = 99", StringComparison.Ordinal));
     }

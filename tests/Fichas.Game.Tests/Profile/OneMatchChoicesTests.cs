@@ -21,7 +21,9 @@ public sealed class OneMatchChoicesTests
         var stored = new MemoryPreferenceStore();
         if (owned != "") stored.SetInt(owned, 1);
         var choices = new OneMatchChoices(stored);
-        var game = new Runtime(choices, new TestPlatform { IsDevelopment = true }, seed: 3);
+        // Wired as the executable wires it: the typed profile over the held choices.
+        var game = new Runtime(new PlayerProfile(choices), new TestPlatform { IsDevelopment = true }, seed: 3);
+        game.Services.Set(choices);
         Runtime.Current = game;
         int first = Bootstrap.Configure(game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch, board, placement);
 
@@ -33,7 +35,7 @@ public sealed class OneMatchChoicesTests
         var host = new Engine.Hosts.HeadlessHost(game);
         host.Start(first);
         host.Step(1);
-        Assert.NotNull(host.Scene.FindFirst<ControlPartida>()!.tableroJugador);
+        Assert.NotNull(host.Scene.FindFirst<ControlPartida>()!.SideOneBoard);
         Assert.Equal(board, game.Prefs.GetInt("BOARD"));
 
         // The menu opens on the player's own selection again.

@@ -27,7 +27,7 @@ public sealed class PerGameStateTests
         GameServices.Current = new SignedIn();
         Core.InitializeAds();
         Core.PreloadInterstitial();
-        TouchCamera.bloqueada = true;
+        TouchCamera.Locked = true;
         var firstInterstitial = Core.interstitial;
 
         using var second = new TestGame();
@@ -38,7 +38,7 @@ public sealed class PerGameStateTests
         Assert.Null(Core.interstitial);
         Assert.Null(Core.rewardBasedVideo);
         Assert.Null(AdNetwork.AppId);
-        Assert.False(TouchCamera.bloqueada);
+        Assert.False(TouchCamera.Locked);
 
         Runtime.Current = first.Game;
         Assert.True(GameServices.Current.IsSignedIn);
@@ -48,6 +48,6 @@ public sealed class PerGameStateTests
         Assert.Same(firstInterstitial, Core.interstitial);
         Assert.Equal("inter-of-the-first", Core.interstitial!.AdUnitId);
         Assert.Same(RewardedVideoAd.Instance, Core.rewardBasedVideo);
-        Assert.True(TouchCamera.bloqueada);
+        Assert.True(TouchCamera.Locked);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SavingNoticeTests : IDisposable
     [InlineData(2)]
     public void Every_scene_shows_the_notice_once_saving_stops(int buildIndex)
     {
-        var game = new Runtime(_store, new TestPlatform { IsDevelopment = true }, seed: 1);
+        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(_store), new TestPlatform { IsDevelopment = true }, seed: 1);
         Runtime.Current = game;
         Bootstrap.Configure(game, GameSettings.Defaults);
         var host = new HeadlessHost(game);
@@ -57,7 +57,7 @@ public sealed class SavingNoticeTests : IDisposable
     public void The_notice_speaks_every_language()
     {
         Assert.Equal(Language.All.Select(l => l.Code).Order(), ProfileTexts.Codes.Order());
-        var game = new Runtime(_store, new TestPlatform(), seed: 1);
+        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(_store), new TestPlatform(), seed: 1);
         Runtime.Current = game;
         var seen = new HashSet<string>();
         foreach (var language in Language.All)

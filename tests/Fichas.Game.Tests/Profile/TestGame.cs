@@ -19,7 +19,8 @@ internal sealed class TestGame : IDisposable
     public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null)
     {
         Platform = new TestPlatform { IsDevelopment = development, Language = language };
-        Prefs = new MemoryPreferenceStore();
+        Store = new MemoryPreferenceStore();
+        Prefs = new PlayerProfile(Store);
         Game = new Runtime(Prefs, Platform, seed: 7) { Calendar = Calendar };
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
@@ -32,7 +33,11 @@ internal sealed class TestGame : IDisposable
     public ManualCalendar Calendar { get; } = new(new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
 
     public TestPlatform Platform { get; }
-    public MemoryPreferenceStore Prefs { get; }
+    /// <summary>The store beneath the profile: what is on "disk".</summary>
+    public MemoryPreferenceStore Store { get; }
+
+    /// <summary>The game's profile; writes through it are announced as the game's own are.</summary>
+    public PlayerProfile Prefs { get; }
     public Runtime Game { get; }
     public HeadlessHost? Host { get; }
     public HeadlessHost RequireHost => Host ?? throw new InvalidOperationException("This game has no scene.");

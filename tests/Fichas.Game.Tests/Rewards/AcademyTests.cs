@@ -45,13 +45,13 @@ public sealed class AcademyTests
 
         r.ShowAcademy();
         var ac = r.Academy;
-        Assert.Equal(coinsAfter + " / 50", ac.chestCoins!.Text);
-        Assert.Equal(gemsAfter + " / 2", ac.chestGems!.Text);
+        Assert.Equal(coinsAfter + " / 50", ac.ChestCoins!.Text);
+        Assert.Equal(gemsAfter + " / 2", ac.ChestGems!.Text);
         double elapsed = (r.Now - r.Began).TotalSeconds;
         float coinBar = coinsAfter == 50 ? 1f : (float)((coinsAgoAfter + elapsed) / 180);
-        Assert.Equal(coinBar, ac.coinProgress!.FillAmount, 3);
+        Assert.Equal(coinBar, ac.CoinProgress!.FillAmount, 3);
         float gemBar = gemsAfter == 2 ? 1f : (float)((gemsAgoAfter + elapsed) / 7200);
-        Assert.Equal(gemBar, ac.gemProgress!.FillAmount, 3);
+        Assert.Equal(gemBar, ac.GemProgress!.FillAmount, 3);
     }
 
     [Fact]
@@ -66,10 +66,10 @@ public sealed class AcademyTests
         Assert.Equal(gems.AddSeconds(-10), r.Stamp("LIG"));
         Assert.Equal(coins.AddSeconds(-1), r.Academy.LIC);
         r.Host.Frame();
-        Assert.Equal("1:59", r.Academy.coinTimeLeft!.Text);
-        Assert.Equal("1:58:50", r.Academy.gemTimeLeft!.Text);
-        Assert.Equal((float)((r.Now - coins).TotalSeconds + 1) / 180, r.Academy.coinProgress!.FillAmount, 4);
-        Assert.Equal((float)((r.Now - gems).TotalSeconds + 10) / 7200, r.Academy.gemProgress!.FillAmount, 4);
+        Assert.Equal("1:59", r.Academy.CoinTimeLeft!.Text);
+        Assert.Equal("1:58:50", r.Academy.GemTimeLeft!.Text);
+        Assert.Equal((float)((r.Now - coins).TotalSeconds + 1) / 180, r.Academy.CoinProgress!.FillAmount, 4);
+        Assert.Equal((float)((r.Now - gems).TotalSeconds + 10) / 7200, r.Academy.GemProgress!.FillAmount, 4);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class AcademyTests
         Assert.False(Flying());
         Assert.True(r.Host.RunUntil(Flying, 3));
         Assert.True(r.Host.RunUntil(() => r.Prefs.GetInt("CHC") == 1, 1.1));
-        Assert.Equal("1 / 50", r.Academy.chestCoins!.Text);
+        Assert.Equal("1 / 50", r.Academy.ChestCoins!.Text);
         Assert.True(r.Host.RunUntil(() => !Flying(), FlyingLoot.FlightSeconds + 0.1));
     }
 
@@ -94,8 +94,8 @@ public sealed class AcademyTests
         var fx = r.Host.Find("Canvas/panelAcademy/fx");
         r.Host.Step(4);
         Assert.DoesNotContain(fx.Children, c => c.Name.EndsWith("(flying)", StringComparison.Ordinal));
-        Assert.Equal(1f, r.Academy.coinProgress!.FillAmount);
-        Assert.Equal("", r.Academy.coinTimeLeft!.Text);
+        Assert.Equal(1f, r.Academy.CoinProgress!.FillAmount);
+        Assert.Equal("", r.Academy.CoinTimeLeft!.Text);
         Assert.Equal(50, r.Prefs.GetInt("CHC"));
         // The period still moved on.
         Assert.Equal(r.Began.AddSeconds(2), r.Stamp("LIC"));
@@ -111,15 +111,15 @@ public sealed class AcademyTests
         r.ShowAcademy();
         r.Host.Tap(Chest);
         var ac = r.Academy;
-        Assert.True(ac.panelChestContent!.ActiveSelf);
+        Assert.True(ac.PanelChestContent!.ActiveSelf);
         Assert.True(ac.LootPanel!.ActiveSelf);
         Assert.False(ac.ConfirmLoot!.ActiveSelf);
-        Assert.Equal("50 / 50", ac.chestCoinsDetail!.Text);
-        Assert.Equal("2 / 2", ac.chestGemsDetail!.Text);
+        Assert.Equal("50 / 50", ac.ChestCoinsDetail!.Text);
+        Assert.Equal("2 / 2", ac.ChestGemsDetail!.Text);
 
         r.Host.Tap(Claim);
         Assert.Equal([AcademyController.LootRewardType], r.Requests);
-        Assert.False(ac.requestLootChest!.Interactable);
+        Assert.False(ac.RequestLootChest!.Interactable);
         r.Host.Step(1);
         Assert.Equal(57, r.Prefs.GetInt("COINS"));
         Assert.Equal(3, r.Prefs.GetInt("GEMS"));
@@ -128,9 +128,9 @@ public sealed class AcademyTests
         Assert.Equal(0, r.Prefs.GetInt("CHG"));
         Assert.True(ac.ConfirmLoot.ActiveSelf);
         Assert.False(ac.LootPanel.ActiveSelf);
-        Assert.Equal("0 / 50", ac.chestCoins!.Text);
-        Assert.Equal("0 / 2", ac.chestGems!.Text);
-        Assert.Equal("0 / 50", ac.chestCoinsDetail.Text);
+        Assert.Equal("0 / 50", ac.ChestCoins!.Text);
+        Assert.Equal("0 / 2", ac.ChestGems!.Text);
+        Assert.Equal("0 / 50", ac.ChestCoinsDetail.Text);
     }
 
     [Fact]
@@ -140,9 +140,9 @@ public sealed class AcademyTests
         r.ShowAcademy();
         r.Host.Tap(Chest);
         var ac = r.Academy;
-        Assert.Equal("50 / 50", ac.chestCoins!.Text);
-        Assert.Equal("2 / 2", ac.chestGemsDetail!.Text);
-        Assert.True(ac.requestLootChest!.Interactable);
+        Assert.Equal("50 / 50", ac.ChestCoins!.Text);
+        Assert.Equal("2 / 2", ac.ChestGemsDetail!.Text);
+        Assert.True(ac.RequestLootChest!.Interactable);
 
         r.Host.Tap(Claim);
         r.Host.Step(1);
@@ -163,7 +163,7 @@ public sealed class AcademyTests
         r.Host.Tap(Claim);
         r.Host.Step(1);
         var ac = r.Academy;
-        Assert.True(ac.requestLootChest!.Interactable);
+        Assert.True(ac.RequestLootChest!.Interactable);
         Assert.True(ac.LootPanel!.ActiveSelf);
         Assert.Equal(20, r.Prefs.GetInt("CHC"));
         Assert.Equal(1, r.Prefs.GetInt("CHG"));

@@ -12,11 +12,11 @@ public sealed class GiftChestTests
     private static void AssertDue(RewardScene r, bool due)
     {
         var g = r.Gifts;
-        Assert.Equal(due, g.allowChest);
-        Assert.Equal(due, g.chest!.Interactable);
-        Assert.Equal(due, g.chestRadial!.GameObject.ActiveSelf);
-        Assert.Equal(due, g.adAdviceChest!.ActiveSelf);
-        Assert.Equal(!due, g.chestCountdown!.GameObject.ActiveSelf);
+        Assert.Equal(due, g.AllowChest);
+        Assert.Equal(due, g.Chest!.Interactable);
+        Assert.Equal(due, g.ChestRadial!.GameObject.ActiveSelf);
+        Assert.Equal(due, g.AdAdviceChest!.ActiveSelf);
+        Assert.Equal(!due, g.ChestCountdown!.GameObject.ActiveSelf);
         // The menu's gift mark reads the same rules.
         Assert.Equal(due, GiftSchedule.ChestDue(r.Prefs, r.Now));
     }
@@ -34,9 +34,9 @@ public sealed class GiftChestTests
         int coins = r.Prefs.GetInt("COINS");
         Assert.InRange(coins, 15, 24);
         Assert.Equal(coins, r.Prefs.GetInt("HISTORY_COINS"));
-        Assert.True(r.Gifts.panelLootDetail!.ActiveSelf);
-        Assert.Equal("x" + coins + "!", r.Gifts.lootDetailDesc!.Text);
-        Assert.Same(r.Gifts.ChestLoot, r.Gifts.rewardDetailImg!.Sprite);
+        Assert.True(r.Gifts.PanelLootDetail!.ActiveSelf);
+        Assert.Equal("x" + coins + "!", r.Gifts.LootDetailDesc!.Text);
+        Assert.Same(r.Gifts.ChestLoot, r.Gifts.RewardDetailImg!.Sprite);
         Assert.InRange((r.Stamp("NEXT_CHEST") - opened).TotalSeconds, 12 * 3600 - 0.05, 12 * 3600);
         AssertDue(r, false);
 
@@ -45,7 +45,7 @@ public sealed class GiftChestTests
         Assert.Equal(coins, r.Prefs.GetInt("COINS"));
 
         // Updated every half second, rounded down.
-        var countdown = r.Gifts.chestCountdown!;
+        var countdown = r.Gifts.ChestCountdown!;
         r.Host.Step(0.5);
         Assert.Equal("Next chest: 11:59:59", countdown.Text);
         r.Host.Step(2.0);
@@ -60,7 +60,7 @@ public sealed class GiftChestTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 300; i++)
         {
-            r.Gifts.resetChest();
+            r.Gifts.ResetChest();
             int before = r.Prefs.GetInt("COINS");
             r.Gifts.LootChest();
             seen.Add(r.Prefs.GetInt("COINS") - before);
@@ -77,7 +77,7 @@ public sealed class GiftChestTests
         r.ShowGifts();
         AssertDue(r, false);
         Assert.False(GiftSchedule.AlertShown(r.Prefs, r.Now));
-        Assert.StartsWith("Next chest: 0:00:0", r.Gifts.chestCountdown!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Next chest: 0:00:0", r.Gifts.ChestCountdown!.Text, StringComparison.Ordinal);
 
         r.Host.Step(3.6);
         AssertDue(r, true);
@@ -110,15 +110,15 @@ public sealed class GiftChestTests
         r.ShowGifts();
         r.Host.Tap("Canvas/panelGifts/ventana/close");
         Assert.False(r.GiftPanel.ActiveSelf);
-        Assert.False(r.Gifts.showing);
-        string frozen = r.Gifts.chestCountdown!.Text;
+        Assert.False(r.Gifts.Showing);
+        string frozen = r.Gifts.ChestCountdown!.Text;
         r.Host.Step(2);
-        Assert.Equal(frozen, r.Gifts.chestCountdown.Text);
+        Assert.Equal(frozen, r.Gifts.ChestCountdown.Text);
 
         r.ShowGifts();
         r.Host.Step(0.6);
-        Assert.NotEqual(frozen, r.Gifts.chestCountdown.Text);
-        Assert.True(r.Gifts.showing);
-        Assert.False(r.Gifts.chest!.Get<UiButton>()!.Interactable);
+        Assert.NotEqual(frozen, r.Gifts.ChestCountdown.Text);
+        Assert.True(r.Gifts.Showing);
+        Assert.False(r.Gifts.Chest!.Get<UiButton>()!.Interactable);
     }
 }

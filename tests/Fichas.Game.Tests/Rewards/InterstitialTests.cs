@@ -35,7 +35,7 @@ public sealed class InterstitialTests
         {
             r.Gifts.LootChest();
         }
-        Assert.True(r.Gifts.panelLootDetail!.ActiveSelf);
+        Assert.True(r.Gifts.PanelLootDetail!.ActiveSelf);
         Assert.Equal(AdState.Showing, Core.interstitial!.State);
     }
 
@@ -43,11 +43,11 @@ public sealed class InterstitialTests
     public void TheMemoryResultShowsTheInterstitialASecondLater()
     {
         using var r = WithLoadedInterstitial();
-        r.Memory.timeToSolve = 1;
+        r.Memory.TimeToSolve = 1;
         r.ShowAcademy();
         r.Academy.ShowMemoryGame();
-        r.Host.Step(r.Memory.cardShowTime + 1.1);
-        Assert.True(r.Memory.panelResult!.ActiveSelf);
+        r.Host.Step(r.Memory.CardShowTime + 1.1);
+        Assert.True(r.Memory.PanelResult!.ActiveSelf);
         Assert.Equal(AdState.Loaded, Core.interstitial!.State);
         r.Host.Step(1.05);
         Assert.Equal(AdState.Showing, Core.interstitial.State);

@@ -18,12 +18,12 @@ public sealed class MemoryGameTests
     }
 
     private static void WaitForPlay(RewardScene r) =>
-        Assert.True(r.Host.RunUntil(() => r.Memory.gameRunning, r.Memory.cardShowTime + 0.1));
+        Assert.True(r.Host.RunUntil(() => r.Memory.GameRunning, r.Memory.CardShowTime + 0.1));
 
     private static void TapCard(RewardScene r, CardController card) => r.Host.Tap(Panel + "/cards/" + card.GameObject.Name);
 
     private static List<(CardController A, CardController B)> Pairs(MiniGameController mg) =>
-        mg.cards.Where(c => !c.removed).GroupBy(c => c.image!.Sprite).Select(g => (g.First(), g.Last())).ToList();
+        mg.Cards.Where(c => !c.Removed).GroupBy(c => c.Image!.Sprite).Select(g => (g.First(), g.Last())).ToList();
 
     /// <summary>Turns a pair and waits for its judging to finish.</summary>
     private static void Turn(RewardScene r, CardController a, CardController b)
@@ -45,27 +45,27 @@ public sealed class MemoryGameTests
         using var r = Game();
         var mg = r.Memory;
         Assert.False(r.AcademyPanel.ActiveSelf);
-        Assert.Equal(30, mg.cardsDesigns.Count);
-        Assert.Equal(24, mg.cards.Count);
-        var faces = mg.cards.Select(c => c.image!.Sprite).ToList();
+        Assert.Equal(30, mg.CardsDesigns.Count);
+        Assert.Equal(24, mg.Cards.Count);
+        var faces = mg.Cards.Select(c => c.Image!.Sprite).ToList();
         Assert.All(faces.GroupBy(f => f), g => Assert.Equal(2, g.Count()));
         Assert.Equal(12, faces.Distinct().Count());
-        Assert.All(faces, f => Assert.Contains(f!, mg.cardsDesigns));
-        Assert.Equal(Enumerable.Range(0, 24), mg.cards.Select(c => c.id));
+        Assert.All(faces, f => Assert.Contains(f!, mg.CardsDesigns));
+        Assert.Equal(Enumerable.Range(0, 24), mg.Cards.Select(c => c.Id));
 
         // The preview: every face up, taps and the pause ignored.
-        Assert.All(mg.cards, c => Assert.True(c.FaceUp));
-        Assert.True(mg.previewLabel!.ActiveSelf);
-        TapCard(r, mg.cards[0]);
-        Assert.False(mg.cards[0].busy);
+        Assert.All(mg.Cards, c => Assert.True(c.FaceUp));
+        Assert.True(mg.PreviewLabel!.ActiveSelf);
+        TapCard(r, mg.Cards[0]);
+        Assert.False(mg.Cards[0].Busy);
         r.Host.Tap(Panel + "/topBar/pause");
-        Assert.False(mg.panelPause!.ActiveSelf);
+        Assert.False(mg.PanelPause!.ActiveSelf);
         Assert.Equal(1f, r.T.Game.Clock.TimeScale);
 
         WaitForPlay(r);
-        Assert.All(mg.cards, c => Assert.False(c.FaceUp));
-        Assert.False(mg.previewLabel.ActiveSelf);
-        Assert.Equal(1f, mg.timerProgress!.FillAmount, 2);
+        Assert.All(mg.Cards, c => Assert.False(c.FaceUp));
+        Assert.False(mg.PreviewLabel.ActiveSelf);
+        Assert.Equal(1f, mg.TimerProgress!.FillAmount, 2);
     }
 
     [Fact]
@@ -76,35 +76,35 @@ public sealed class MemoryGameTests
         WaitForPlay(r);
         var pairs = Pairs(mg);
         Turn(r, pairs[0].A, pairs[0].B);
-        Assert.True(pairs[0].A.removed && pairs[0].B.removed);
+        Assert.True(pairs[0].A.Removed && pairs[0].B.Removed);
         r.Host.Step(0.3);
         foreach (var gone in new[] { pairs[0].A, pairs[0].B })
         {
-            Assert.False(gone.image!.GameObject.ActiveSelf || gone.hidderImage!.GameObject.ActiveSelf);
+            Assert.False(gone.Image!.GameObject.ActiveSelf || gone.HiderImage!.GameObject.ActiveSelf);
             Assert.Equal(0f, gone.Get<Fichas.Engine.UI.UiImage>()!.Color.A);
         }
-        Assert.Equal("1 / 12", mg.pairsLabel!.Text);
+        Assert.Equal("1 / 12", mg.PairsLabel!.Text);
         // A card already found takes no more taps.
         TapCard(r, pairs[0].A);
-        Assert.False(pairs[0].A.busy);
-        Assert.Equal(1, mg.compareIndex);
+        Assert.False(pairs[0].A.Busy);
+        Assert.Equal(1, mg.CompareIndex);
 
         foreach (var (a, b) in pairs.Skip(1).Take(10)) Turn(r, a, b);
-        Assert.True(mg.gameRunning);
+        Assert.True(mg.GameRunning);
         TapCard(r, pairs[11].A);
         TapCard(r, pairs[11].B);
-        Assert.True(r.Host.RunUntil(() => mg.panelResult!.ActiveSelf, mg.TimeShowingResult + 0.05));
-        Assert.False(mg.gameRunning);
-        Assert.Equal(12, mg.imagesDiscovered);
+        Assert.True(r.Host.RunUntil(() => mg.PanelResult!.ActiveSelf, mg.TimeShowingResult + 0.05));
+        Assert.False(mg.GameRunning);
+        Assert.Equal(12, mg.ImagesDiscovered);
 
         double left = mg.TimeLeft(r.T.Game.Clock.Time);
         Assert.InRange(left, 60, 75);
-        Assert.Equal(0, mg.medalRank);
-        Assert.Equal(mg.medalsColors[0], mg.medalEarned!.Color);
-        Assert.Same(mg.medalDesign, mg.medalEarned.Sprite);
-        Assert.Equal("Gold medal!", mg.medalTitle!.Text);
-        Assert.Equal("+" + mg.coinsRanks[0], mg.coinsEarned!.Text);
-        Assert.Equal(mg.coinsRanks[0], r.Prefs.GetInt("COINS"));
+        Assert.Equal(0, mg.MedalRank);
+        Assert.Equal(mg.MedalsColors[0], mg.MedalEarned!.Color);
+        Assert.Same(mg.MedalDesign, mg.MedalEarned.Sprite);
+        Assert.Equal("Gold medal!", mg.MedalTitle!.Text);
+        Assert.Equal("+" + mg.CoinsRanks[0], mg.CoinsEarned!.Text);
+        Assert.Equal(mg.CoinsRanks[0], r.Prefs.GetInt("COINS"));
         Assert.Equal(0, r.Prefs.GetInt("HISTORY_COINS"));
         Assert.Equal(0, r.Prefs.GetInt("GEMS"));
         Assert.Equal(2, r.Prefs.GetInt("CHG"));
@@ -120,25 +120,25 @@ public sealed class MemoryGameTests
         using var r = Game();
         var mg = r.Memory;
         WaitForPlay(r);
-        double start = mg.startAt, deadline = mg.solveAt;
+        double start = mg.StartAt, deadline = mg.SolveAt;
         Assert.Equal(start + 90, deadline, 6);
         for (int i = 0; i < 3; i++)
         {
-            var a = mg.cards[2 * i];
-            var b = mg.cards.First(c => c != a && !ReferenceEquals(c.image!.Sprite, a.image!.Sprite));
+            var a = mg.Cards[2 * i];
+            var b = mg.Cards.First(c => c != a && !ReferenceEquals(c.Image!.Sprite, a.Image!.Sprite));
             Turn(r, a, b);
-            Assert.False(a.FaceUp || b.FaceUp || a.busy || b.busy);
+            Assert.False(a.FaceUp || b.FaceUp || a.Busy || b.Busy);
         }
-        Assert.Equal(start - 3, mg.startAt, 6);
-        Assert.Equal(deadline, mg.solveAt);
+        Assert.Equal(start - 3, mg.StartAt, 6);
+        Assert.Equal(deadline, mg.SolveAt);
         double now = r.T.Game.Clock.Time;
         Assert.Equal(90 - (now - start) - 3, mg.TimeLeft(now), 6);
 
-        Assert.True(r.Host.RunUntil(() => mg.panelResult!.ActiveSelf, 90));
+        Assert.True(r.Host.RunUntil(() => mg.PanelResult!.ActiveSelf, 90));
         double end = r.T.Game.Clock.Time;
         Assert.InRange(end - deadline, 0, 0.02);
-        Assert.Equal(mg.medalsTimes.Count - 1, mg.medalRank);
-        Assert.Equal(mg.coinsRanks[^1], r.Prefs.GetInt("COINS"));
+        Assert.Equal(mg.MedalsTimes.Count - 1, mg.MedalRank);
+        Assert.Equal(mg.CoinsRanks[^1], r.Prefs.GetInt("COINS"));
     }
 
     [Theory]
@@ -160,7 +160,7 @@ public sealed class MemoryGameTests
         var canvas = UiCanvas.CanvasRect(width, height);
         var bar = r.Host.Find(Panel + "/topBar").Require<UiRect>().Visible;
         var hint = r.Host.Find(Panel + "/preview").Require<UiRect>().Visible;
-        var cards = r.Memory.cards.Select(c => c.Get<UiRect>()!.Visible).ToList();
+        var cards = r.Memory.Cards.Select(c => c.Get<UiRect>()!.Visible).ToList();
         Assert.All(cards, c =>
         {
             Assert.True(c.X >= canvas.X && c.Right <= canvas.Right, c.ToString());
@@ -179,7 +179,7 @@ public sealed class MemoryGameTests
     [InlineData(-4, 2)]
     public void TheMedalIsTheFirstWhoseThresholdTheTimeLeftBeats(double left, int rank)
     {
-        var mg = new MiniGameController { medalsTimes = [60, 30, 0] };
+        var mg = new MiniGameController { MedalsTimes = [60, 30, 0] };
         Assert.Equal(rank, mg.RankFor(left));
     }
 
@@ -188,7 +188,7 @@ public sealed class MemoryGameTests
     {
         using var r = Game();
         var mg = r.Memory;
-        mg.coinsRanks = [20, 20, 20];
+        mg.CoinsRanks = [20, 20, 20];
         SolveAll(r);
         Assert.Equal(20, r.Prefs.GetInt("COINS"));
         r.Host.Step(1.1);
@@ -197,7 +197,7 @@ public sealed class MemoryGameTests
         Assert.False(mg.DoublePointsButton!.Interactable);
         r.Host.Step(1);
         Assert.Equal(40, r.Prefs.GetInt("COINS"));
-        Assert.Equal("+40", mg.coinsEarned!.Text);
+        Assert.Equal("+40", mg.CoinsEarned!.Text);
         Assert.False(mg.DoublePointsButton.GameObject.ActiveSelf);
         // A late second answer pays nothing more.
         mg.ResultPointsDoubled(true);
@@ -247,7 +247,7 @@ public sealed class MemoryGameTests
         Assert.True(mg.DoublePointsButton!.GameObject.ActiveSelf);
         Assert.True(mg.DoublePointsButton.Interactable);
         Assert.Equal(paid, r.Prefs.GetInt("COINS"));
-        Assert.Equal("+" + paid, mg.coinsEarned!.Text);
+        Assert.Equal("+" + paid, mg.CoinsEarned!.Text);
     }
 
     [Fact]
@@ -256,17 +256,17 @@ public sealed class MemoryGameTests
         using var r = Game();
         var mg = r.Memory;
         WaitForPlay(r);
-        var a = mg.cards[0];
-        var b = mg.cards.First(c => !ReferenceEquals(c.image!.Sprite, a.image!.Sprite));
+        var a = mg.Cards[0];
+        var b = mg.Cards.First(c => !ReferenceEquals(c.Image!.Sprite, a.Image!.Sprite));
         TapCard(r, a);
         TapCard(r, b);
         r.Host.Tap(Panel + "/topBar/pause");
-        float bar = mg.timerProgress!.FillAmount;
-        Assert.True(mg.panelPause!.ActiveSelf);
+        float bar = mg.TimerProgress!.FillAmount;
+        Assert.True(mg.PanelPause!.ActiveSelf);
         Assert.Equal(0f, r.T.Game.Clock.TimeScale);
         r.Host.Step(10);
         Assert.True(a.FaceUp && b.FaceUp);
-        Assert.Equal(bar, mg.timerProgress.FillAmount);
+        Assert.Equal(bar, mg.TimerProgress.FillAmount);
 
         r.Host.Tap(Panel + "/panelPause/ventana/resume");
         Assert.Equal(1f, r.T.Game.Clock.TimeScale);
@@ -276,7 +276,7 @@ public sealed class MemoryGameTests
         r.Host.Tap(Panel + "/topBar/pause");
         r.Host.Tap(Panel + "/panelPause/ventana/exit");
         Assert.Equal(1f, r.T.Game.Clock.TimeScale);
-        Assert.False(mg.gameRunning);
+        Assert.False(mg.GameRunning);
         Assert.False(mg.GameObject.ActiveSelf);
         Assert.True(r.AcademyPanel.ActiveSelf);
     }

@@ -45,26 +45,26 @@ public sealed class MovedClockTests
         r.Gifts.ClosePanel();
         r.ShowGifts();
         r.Host.Step(1);
-        Assert.False(r.Gifts.allowChest);
-        Assert.InRange(CountdownHours(r.Gifts.chestCountdown!.Text, "Next chest: "), 0, 12);
+        Assert.False(r.Gifts.AllowChest);
+        Assert.InRange(CountdownHours(r.Gifts.ChestCountdown!.Text, "Next chest: "), 0, 12);
 
         // Put right, a minute on from the opening: still waiting for the same stamp.
         r.T.Calendar.Set(real.AddMinutes(1));
         r.Gifts.ClosePanel();
         r.ShowGifts();
         r.Host.Step(1);
-        Assert.False(r.Gifts.allowChest);
+        Assert.False(r.Gifts.AllowChest);
         r.Gifts.LootChest();
         Assert.Equal(paid, r.Prefs.GetInt("COINS"));
         Assert.Equal(next, r.Stamp("NEXT_CHEST"));
-        Assert.InRange(CountdownHours(r.Gifts.chestCountdown!.Text, "Next chest: "), 0, 12);
+        Assert.InRange(CountdownHours(r.Gifts.ChestCountdown!.Text, "Next chest: "), 0, 12);
 
         // Due once the stamp is reached, and not before.
         r.T.Calendar.Set(new DateTimeOffset(next).AddSeconds(-2));
         r.Host.Step(1);
-        Assert.False(r.Gifts.allowChest);
+        Assert.False(r.Gifts.AllowChest);
         r.Host.Step(1.5);
-        Assert.True(r.Gifts.allowChest);
+        Assert.True(r.Gifts.AllowChest);
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class MovedClockTests
         {
             Assert.Equal((0, 0), (r.Prefs.GetInt("CHC"), r.Prefs.GetInt("CHG")));
             Assert.Equal(r.Began, r.Stamp("LIC"));
-            Assert.Equal(0f, ac.coinProgress!.FillAmount);
+            Assert.Equal(0f, ac.CoinProgress!.FillAmount);
         }
         var lic = r.Stamp("LIC");
 
@@ -101,9 +101,9 @@ public sealed class MovedClockTests
         r.Host.Step(2);
         Assert.Equal((0, 0), (r.Prefs.GetInt("CHC"), r.Prefs.GetInt("CHG")));
         Assert.Equal(lic, r.Stamp("LIC"));
-        Assert.InRange(CountdownHours(ac.coinTimeLeft!.Text, ""), 0, 180 / 3600.0);
-        Assert.InRange(CountdownHours(ac.gemTimeLeft!.Text, ""), 0, 2);
-        Assert.InRange(ac.coinProgress!.FillAmount, 0f, 1f);
+        Assert.InRange(CountdownHours(ac.CoinTimeLeft!.Text, ""), 0, 180 / 3600.0);
+        Assert.InRange(CountdownHours(ac.GemTimeLeft!.Text, ""), 0, 2);
+        Assert.InRange(ac.CoinProgress!.FillAmount, 0f, 1f);
 
         // A stamp left behind pays as real time passes; one that lies ahead waits to be reached.
         var firstCoin = days > 0 ? lic.AddSeconds(180) : r.Began.AddSeconds(180);

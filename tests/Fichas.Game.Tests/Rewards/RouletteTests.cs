@@ -25,7 +25,7 @@ public sealed class RouletteTests
     /// <summary>Starts and stops within one frame, before any draw: the arrow set beforehand pays.</summary>
     private static void SpinTo(RewardScene r, int arrow)
     {
-        r.Gifts.rndArrow = arrow;
+        r.Gifts.RandomArrow = arrow;
         r.Gifts.StartOrStopRoulette();
         r.Gifts.StartOrStopRoulette();
     }
@@ -40,15 +40,15 @@ public sealed class RouletteTests
     {
         using var r = Panel(games);
         var g = r.Gifts;
-        Assert.Equal(ready, g.roulette!.Interactable);
-        Assert.Equal(line, g.rouletteLabel!.Text);
-        Assert.Equal(marksDone, g.gamesDone.Count(m => m.Child("done")!.ActiveSelf));
-        Assert.True(g.gamesDone.Take(marksDone).All(m => m.Child("done")!.ActiveSelf));
-        Assert.Equal(ready, g.adAdviceRoulette!.ActiveSelf);
+        Assert.Equal(ready, g.Roulette!.Interactable);
+        Assert.Equal(line, g.RouletteLabel!.Text);
+        Assert.Equal(marksDone, g.GamesDone.Count(m => m.Child("done")!.ActiveSelf));
+        Assert.True(g.GamesDone.Take(marksDone).All(m => m.Child("done")!.ActiveSelf));
+        Assert.Equal(ready, g.AdAdviceRoulette!.ActiveSelf);
         Assert.Equal(ready, GiftSchedule.AlertShown(r.Prefs, r.Now));
 
         g.StartOrStopRoulette();
-        Assert.Equal(ready, g.rouletteRunning);
+        Assert.Equal(ready, g.RouletteRunning);
     }
 
     [Fact]
@@ -57,42 +57,42 @@ public sealed class RouletteTests
         using var r = Panel(5);
         var g = r.Gifts;
         r.Host.Tap(Wheel);
-        Assert.True(g.rouletteRunning);
-        Assert.True(g.roulette!.Get<RotateAllAxis>()!.Enabled);
-        Assert.True(g.tapToStopRoulette!.ActiveSelf);
-        Assert.False(g.rouletteLabel!.GameObject.ActiveSelf);
+        Assert.True(g.RouletteRunning);
+        Assert.True(g.Roulette!.Get<RotateAllAxis>()!.Enabled);
+        Assert.True(g.TapToStopRoulette!.ActiveSelf);
+        Assert.False(g.RouletteLabel!.GameObject.ActiveSelf);
 
         var lit = new List<int>();
-        float turned = g.roulette.Transform.LocalEulerAngles.Z;
+        float turned = g.Roulette.Transform.LocalEulerAngles.Z;
         for (int frame = 0; frame < 120; frame++)
         {
             r.Host.Frame();
-            var on = g.rouletteArrows.Select((a, i) => (a, i)).Where(x => x.a.ActiveSelf).Select(x => x.i).ToList();
+            var on = g.RouletteArrows.Select((a, i) => (a, i)).Where(x => x.a.ActiveSelf).Select(x => x.i).ToList();
             Assert.True(on.Count <= 1, "two arrows lit at once");
             if (on.Count == 1 && (lit.Count == 0 || frame % 12 == 0)) lit.Add(on[0]);
         }
         // Two seconds at one arrow every 0.2 s: the lights move, and the wheel turns.
         Assert.True(lit.Distinct().Count() >= 3, string.Join(",", lit));
-        Assert.NotEqual(turned, g.roulette.Transform.LocalEulerAngles.Z);
+        Assert.NotEqual(turned, g.Roulette.Transform.LocalEulerAngles.Z);
 
         // Closing and reopening the panel keeps the spin going.
         r.GiftPanel.SetActive(false);
         r.ShowGifts();
         r.Host.Step(0.5);
-        Assert.True(g.rouletteRunning);
-        Assert.Contains(g.rouletteArrows, a => a.ActiveSelf);
+        Assert.True(g.RouletteRunning);
+        Assert.Contains(g.RouletteArrows, a => a.ActiveSelf);
 
-        int arrow = g.rndArrow;
+        int arrow = g.RandomArrow;
         var prize = Economy.RoulettePrizes[arrow];
         int coins = r.Prefs.GetInt("COINS"), gems = r.Prefs.GetInt("GEMS");
         r.Host.Tap(Wheel);
-        Assert.False(g.rouletteRunning);
-        Assert.False(g.roulette.Get<RotateAllAxis>()!.Enabled);
+        Assert.False(g.RouletteRunning);
+        Assert.False(g.Roulette.Get<RotateAllAxis>()!.Enabled);
         Assert.Equal(0, r.Prefs.GetInt("GAMES_DONE"));
-        Assert.False(g.roulette.Interactable);
-        Assert.Equal("5 games for roulette", g.rouletteLabel.Text);
-        Assert.True(g.panelLootDetail!.ActiveSelf);
-        Assert.Same(g.rouletteLoots[arrow], g.rewardDetailImg!.Sprite);
+        Assert.False(g.Roulette.Interactable);
+        Assert.Equal("5 games for roulette", g.RouletteLabel.Text);
+        Assert.True(g.PanelLootDetail!.ActiveSelf);
+        Assert.Same(g.RouletteLoots[arrow], g.RewardDetailImg!.Sprite);
         if (prize.Kind == RoulettePrizeKind.Coins) Assert.Equal(coins + prize.Amount, r.Prefs.GetInt("COINS"));
         if (prize.Kind == RoulettePrizeKind.Gems) Assert.Equal(gems + prize.Amount, r.Prefs.GetInt("GEMS"));
     }
@@ -112,20 +112,20 @@ public sealed class RouletteTests
         Assert.Equal(100 + coins, r.Prefs.GetInt("COINS"));
         Assert.Equal(400 + coins, r.Prefs.GetInt("HISTORY_COINS"));
         Assert.Equal(gems, r.Prefs.GetInt("GEMS"));
-        Assert.Equal(line, r.Gifts.lootDetailDesc!.Text);
-        Assert.Equal(gems > 0 ? new Color(0, 1, 1, 1) : Color.White, r.Gifts.rewardDetailImg!.Color);
+        Assert.Equal(line, r.Gifts.LootDetailDesc!.Text);
+        Assert.Equal(gems > 0 ? new Color(0, 1, 1, 1) : Color.White, r.Gifts.RewardDetailImg!.Color);
     }
 
     [Fact]
     public void ArrowTwoMakesTheChestDueAtOnce()
     {
         using var r = Panel(5);
-        Assert.False(r.Gifts.chest!.Interactable);
+        Assert.False(r.Gifts.Chest!.Interactable);
         SpinTo(r, 2);
-        Assert.True(r.Gifts.chest.Interactable);
-        Assert.True(r.Gifts.chestRadial!.GameObject.ActiveSelf);
+        Assert.True(r.Gifts.Chest.Interactable);
+        Assert.True(r.Gifts.ChestRadial!.GameObject.ActiveSelf);
         Assert.True(GiftSchedule.ChestDue(r.Prefs, r.Now));
-        Assert.Equal("Chest available!", r.Gifts.lootDetailDesc!.Text);
+        Assert.Equal("Chest available!", r.Gifts.LootDetailDesc!.Text);
     }
 
     [Fact]
@@ -135,8 +135,8 @@ public sealed class RouletteTests
         for (int n = 0; n < Core.BoardColorCount; n++) r.Prefs.SetInt("BOARD_COLOR_" + n, n == 9 ? 0 : 1);
         SpinTo(r, 4);
         Assert.Equal(1, r.Prefs.GetInt("BOARD_COLOR_9"));
-        Assert.Equal(GameOptions.BoardColors(9), r.Gifts.rewardDetailImg!.Color);
-        Assert.Equal("New color available!", r.Gifts.lootDetailDesc!.Text);
+        Assert.Equal(GameOptions.BoardColors(9), r.Gifts.RewardDetailImg!.Color);
+        Assert.Equal("New color available!", r.Gifts.LootDetailDesc!.Text);
         Assert.Equal(0, r.Prefs.GetInt("COINS"));
 
         // Nothing left to win: the arrow pays coins and ownership stays as it was.
@@ -145,7 +145,7 @@ public sealed class RouletteTests
         Assert.Equal(Economy.RouletteOwnedColourCoins, r.Prefs.GetInt("COINS"));
         Assert.Equal(Economy.RouletteOwnedColourCoins, r.Prefs.GetInt("HISTORY_COINS"));
         Assert.All(Enumerable.Range(0, Core.BoardColorCount), n => Assert.Equal(1, r.Prefs.GetInt("BOARD_COLOR_" + n)));
-        Assert.Same(r.Gifts.CoinsLoot, r.Gifts.rewardDetailImg.Sprite);
+        Assert.Same(r.Gifts.CoinsLoot, r.Gifts.RewardDetailImg.Sprite);
     }
 
     [Fact]
@@ -153,12 +153,12 @@ public sealed class RouletteTests
     {
         using var r = Panel(0);
         var g = r.Gifts;
-        Assert.Equal(Economy.RoulettePrizes.Count, g.rouletteArrows.Count);
-        Assert.Equal(g.rouletteArrows.Count, g.rouletteLoots.Count);
+        Assert.Equal(Economy.RoulettePrizes.Count, g.RouletteArrows.Count);
+        Assert.Equal(g.RouletteArrows.Count, g.RouletteLoots.Count);
         for (int draw = 1; draw <= 100; draw++)
         {
-            int holders = Enumerable.Range(0, g.rouletteArrows.Count)
-                .Count(i => g.rouletteArrowsChanceFrom[i] <= draw && draw <= g.rouletteArrowsChanceTo[i]);
+            int holders = Enumerable.Range(0, g.RouletteArrows.Count)
+                .Count(i => g.RouletteArrowsChanceFrom[i] <= draw && draw <= g.RouletteArrowsChanceTo[i]);
             Assert.Equal(1, holders);
         }
         Assert.Equal(-1, g.ArrowFor(0));

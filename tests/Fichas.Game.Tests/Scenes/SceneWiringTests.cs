@@ -38,7 +38,7 @@ public sealed class SceneWiringTests
     /// <summary>The scene the executable opens first, built headless and run for one frame, as the player sees it.</summary>
     private static HeadlessHost Started(Bootstrap.StartAt mode, out int first)
     {
-        var game = new Runtime(new MemoryPreferenceStore(), new TestPlatform { IsDevelopment = true }, seed: 1);
+        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(new MemoryPreferenceStore()), new TestPlatform { IsDevelopment = true }, seed: 1);
         Runtime.Current = game;
         GameServices.Current = new SignedOutGameServices();
         first = Bootstrap.Configure(game, GameSettings.Defaults, mode);

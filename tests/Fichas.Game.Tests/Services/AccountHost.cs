@@ -45,7 +45,7 @@ internal sealed class AccountHost : IDisposable
     public GameServicesSettings Settings { get; }
     public LocalGameServices Services { get; set; }
     public HeadlessHost Host => _game.RequireHost;
-    public Fichas.Engine.Prefs.MemoryPreferenceStore Prefs => _game.Prefs;
+    public Fichas.Game.Profile.PlayerProfile Prefs => _game.Prefs;
     public ManualCalendar Calendar => _game.Calendar;
     public Runtime Game => _game.Game;
     public BackCounter Back { get; private set; } = null!;

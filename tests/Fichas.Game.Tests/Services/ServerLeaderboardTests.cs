@@ -3,14 +3,8 @@ using System.Net.Sockets;
 using Fichas.Engine.UI;
 using Fichas.Game.Online;
 using Fichas.Game.Services;
+using Fichas.Game.Tests.Online;
 using Fichas.Online.Names;
-using Fichas.Server.Grains;
-using Fichas.Server.Hosting;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using static Fichas.Game.Services.GameServiceIds;
 
 namespace Fichas.Game.Tests.Services;
@@ -19,42 +13,32 @@ namespace Fichas.Game.Tests.Services;
 public sealed class ServerLeaderboardTests : IAsyncLifetime
 {
     private const string Content = "gameServices/leaderboards/panel/list/Content";
-    private WebApplication _server = null!;
+    private InProcessServer _server = null!;
     private Uri _url = null!;
 
     public async ValueTask InitializeAsync()
     {
-        var builder = ServerHost.CreateBuilder([], s =>
-        {
-            s.Port = 0;
-            s.Listen = "127.0.0.1";
-        });
-        builder.Logging.ClearProviders();
-        _server = ServerHost.Build(builder);
-        await _server.StartAsync(TestContext.Current.CancellationToken);
-        _url = new Uri(_server.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
+        _server = await InProcessServer.StartAsync();
+        _url = _server.Url;
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        await _server.StopAsync();
-        await _server.DisposeAsync();
-    }
+    public ValueTask DisposeAsync() => _server.DisposeAsync();
 
-    private Task Win(string result, string token, string name, string flag, int level) =>
-        _server.Services.GetRequiredService<IGrainFactory>().GetGrain<ILeaderboardGrain>(0).RecordWin(result, DeviceToken.PlayerId(token), name, flag, level);
+    private Task Win(string result, string token, string name, string flag, int level) => _server.Win(result, token, name, flag, level);
 
     private static string Text(AccountHost a, string path) => a.Host.Find(path).Require<UiText>().Text;
 
     /// <summary>Opens the screen on a game whose only server is <paramref name="server"/>, and runs frames until the status line leaves "loading".</summary>
     private static void Open(AccountHost a, Uri server)
     {
-        OnlinePlay.Register(a.Game, new OnlinePlay(new OnlineSettings(), [server], lanHost: null));
+        // A busy machine may take many seconds to sign in; what is tested here is not the wait's length.
+        var settings = new OnlineSettings { LeaderboardWaitSeconds = 60 };
+        OnlinePlay.Register(a.Game, new OnlinePlay(settings, [server], lanHost: null));
         a.SignIn();
         a.Services.ShowLeaderboardUI();
         a.Host.Frame();
         Assert.Equal(OnlineTexts().WinsLoading, Text(a, Content + "/serverStatus"));
-        var until = DateTime.UtcNow + ServerWinsFetch.Patience + TimeSpan.FromSeconds(20);
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(settings.LeaderboardWaitSeconds + 20);
         while (Text(a, Content + "/serverStatus") == OnlineTexts().WinsLoading && DateTime.UtcNow < until)
         {
             Thread.Sleep(10);

@@ -2,6 +2,7 @@ using Fichas.Online.Protocol;
 using Fichas.Rules;
 using Fichas.Rules.Editing;
 using Fichas.Server.Tests.Support;
+using Fichas.Testing;
 
 namespace Fichas.Server.Tests.Cluster;
 

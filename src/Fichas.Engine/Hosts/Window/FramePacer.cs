@@ -42,7 +42,9 @@ internal sealed class FramePacer
     {
         while (frame.Elapsed.TotalSeconds < seconds)
         {
+            // Read again after the loop's test: on a busy machine the frame may have run out in between.
             double left = seconds - frame.Elapsed.TotalSeconds;
+            if (left <= 0) break;
             Thread.Sleep(left * 1000 < Slice.TotalMilliseconds ? TimeSpan.FromSeconds(left) : Slice);
             input.Poll();
             // Input ends an idle wait: the frame that answers it comes at once.

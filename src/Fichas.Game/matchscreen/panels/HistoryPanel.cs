@@ -80,7 +80,7 @@ public sealed class HistoryPanel() : MatchPanel("panelHistorial", UiKit.DialogDi
             if (k > 1) color = color == side1 ? side2 : side1;
             if (_rows[k - 1] is not { } row) continue;
             row.Text = "#" + number.ToString(CultureInfo.InvariantCulture) + " " + question
-                + "\n     " + Diccionario.LogRespuesta() + ": " + answer;
+                + "\n     " + Diccionario.LogResponse() + ": " + answer;
             row.Color = color;
         }
     }

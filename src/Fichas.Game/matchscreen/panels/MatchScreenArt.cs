@@ -54,4 +54,27 @@ internal static class MatchScreenArt
 
     /// <summary>A picture from the art resources, or null while there is none.</summary>
     public static Pixmap? Resource(string path) => Runtime.Current?.Resources.Load<Pixmap>(path);
+
+    // Until the hand pictures exist: a fist, a flat sheet and two blades.
+    public static Pixmap ThrowFallback(int choice) => IconCanvas.Make("match-ppt" + choice, p =>
+    {
+        var ink = Color.White;
+        switch (choice)
+        {
+            case 1:
+                p.FillCircle(64, 66, 44, Color.Hex("#9AA3B8"));
+                p.FillEllipse(50, 52, 16, 10, Color.White.WithAlpha(0.35f));
+                break;
+            case 2:
+                p.FillRoundedRect(30, 18, 68, 92, 8, ink);
+                for (int i = 0; i < 4; i++) p.FillRect(40, 36 + i * 16, 48, 4, Color.Hex("#9AA3B8"));
+                break;
+            default:
+                p.StrokeLine(30, 20, 90, 96, 10, ink);
+                p.StrokeLine(98, 20, 38, 96, 10, ink);
+                p.StrokeCircle(34, 102, 14, 7, Palette.Negative);
+                p.StrokeCircle(94, 102, 14, 7, Palette.Negative);
+                break;
+        }
+    });
 }

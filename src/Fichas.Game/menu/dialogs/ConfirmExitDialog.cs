@@ -22,8 +22,8 @@ public sealed class ConfirmExitDialog() : Dialog("panelConfirmExit", new Vector2
         UiKit.Picture(Scene, window, "icon", Anchor.Top.At(0, 26, 60), Icons.Exit);
         Fetch(UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 100, 440, 60), TextStyle.Heading), Diccionario.QuitQuestion);
         var no = UiKit.Button(Scene, window, "cancel", Anchor.Bottom.At(-112, -26, 200, 60), Palette.Secondary, Close, Icons.Back);
-        Fetch(no.Caption(), () => Diccionario.ObtenerTrueFalseTraducido("false"));
+        Fetch(no.Caption(), () => Diccionario.YesOrNo("false"));
         var yes = UiKit.Button(Scene, window, "confirm", Anchor.Bottom.At(112, -26, 200, 60), Palette.Negative, () => Confirmed?.Invoke(), Icons.Check);
-        Fetch(yes.Caption(), () => Diccionario.ObtenerTrueFalseTraducido("true"));
+        Fetch(yes.Caption(), () => Diccionario.YesOrNo("true"));
     }
 }

@@ -9,6 +9,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
 using Fichas.Game.Ui;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu.Dialogs;
 
@@ -57,13 +58,13 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
 
     protected override void OnShown()
     {
-        _languageWhenOpened = Game.Prefs.GetString("LANGUAGE");
+        _languageWhenOpened = PlayerProfile.Of(Game).Language;
         RefreshFlags();
     }
 
     protected override void OnHidden()
     {
-        if (Game.Prefs.GetString("LANGUAGE") != _languageWhenOpened) Changed?.Invoke();
+        if (PlayerProfile.Of(Game).Language != _languageWhenOpened) Changed?.Invoke();
     }
 
     private void Choose(string code)
@@ -82,7 +83,7 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
     /// <summary>The current language's tile is solid, the others faint, and only it carries the tick.</summary>
     private void RefreshFlags()
     {
-        string current = Game.Prefs.GetString("LANGUAGE");
+        string current = PlayerProfile.Of(Game).Language;
         foreach (var code in Order)
         {
             var tile = Window.ChildOrNull(code);

@@ -69,9 +69,9 @@ public sealed class OptionsDialog(GameOptions switches) : Dialog("panelOptions",
     /// <summary>The switches' slashes follow the stored settings; the flag is the current language's.</summary>
     private void Refresh()
     {
-        var prefs = Game.Prefs;
-        _music?.ChildOrNull("isOff")?.SetActive(prefs.GetInt("MUSIC") == 0);
-        _sfx?.ChildOrNull("isOff")?.SetActive(prefs.GetInt("SFX") == 0);
+        var prefs = PlayerProfile.Of(Game);
+        _music?.ChildOrNull("isOff")?.SetActive(!prefs.Music);
+        _sfx?.ChildOrNull("isOff")?.SetActive(!prefs.Sfx);
         if (_flag is not null) _flag.Sprite = Game.Resources.Load<Pixmap>("flags/" + Language.Current.Code);
     }
 }

@@ -9,6 +9,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
 using Fichas.Game.Ui;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu.Dialogs;
 
@@ -29,7 +30,7 @@ public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680
     /// <summary>The start button: the screen goes on to the set-up panel.</summary>
     public event Action? StartRequested;
 
-    public static bool QuickStored(Runtime game) => game.Prefs.GetInt("SPEEDMODE") == 1;
+    public static bool QuickStored(Runtime game) => PlayerProfile.Of(game).QuickMode;
 
     protected override void Build(GameObject window)
     {
@@ -63,7 +64,7 @@ public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680
 
     private void Choose(bool quick)
     {
-        Game.Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
+        PlayerProfile.Of(Game).QuickMode = quick;
         RefreshTicks();
         if ((quick ? _quickTick : _classicTick)?.Get<UiRect>() is { } tick) Tween.ScalePop(tick, 0.2f, 0.6f, 1.15f);
         ModeChanged?.Invoke();

@@ -8,6 +8,7 @@ using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
 using Fichas.Game.Ui;
+using Fichas.Game.Profile;
 
 namespace Fichas.Game.Menu.Dialogs;
 
@@ -43,7 +44,7 @@ public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating",
 
     private void Rate(int rating)
     {
-        Game.Prefs.SetInt("RATESCORE", rating);
+        PlayerProfile.Of(Game).RateScore = rating;
         Close();
         if (rating > StoreRatingAbove) Game.Platform.OpenUrl(storeLink());
     }

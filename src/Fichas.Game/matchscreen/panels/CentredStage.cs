@@ -2,7 +2,7 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 
-namespace Fichas.Game.MatchScreen;
+namespace Fichas.Game.MatchScreen.Panels;
 
 /// <summary>
 /// Keeps a full-width panel at most <see cref="MaxHeight"/> tall and centred in its parent's height, so a

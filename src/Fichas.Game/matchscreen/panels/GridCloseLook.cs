@@ -4,7 +4,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Localization;
 
-namespace Fichas.Game.MatchScreen;
+namespace Fichas.Game.MatchScreen.Panels;
 
 /// <summary>
 /// The grid's close button says what closing does: a check and "OK" keeps the crosses, while in solve mode

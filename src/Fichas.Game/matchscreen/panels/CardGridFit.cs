@@ -2,7 +2,7 @@ using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
 
-namespace Fichas.Game.MatchScreen;
+namespace Fichas.Game.MatchScreen.Panels;
 
 /// <summary>
 /// Sizes a panel's grid of character cells to the room the window gives it: 8 × 3 or 6 × 4, whichever lets
