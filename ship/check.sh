@@ -1,15 +1,18 @@
 #!/usr/bin/env bash
 # Checks what ship/build.sh made: starts the Linux build once under a virtual screen (its first menu frame,
-# drawn with the shipped fonts only, then a clean exit) and looks into the other platforms' outputs for
-# their executable and native libraries.
+# drawn with the shipped fonts only, then a clean exit), starts the Linux build's server once (it must say where
+# it listens and answer /health), and looks into the other platforms' outputs for their executable, native
+# libraries and server.
 #   ship/check.sh            (after ship/build.sh; DIST=DIR reads elsewhere than dist/)
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 dist=${DIST:-$root/dist}
 work=$(mktemp -d "${TMPDIR:-/tmp}/fichas-check.XXXXXX")
 xvfb_pid=
+server_pid=
 cleanup() {
   [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true
+  [ -n "$server_pid" ] && kill "$server_pid" 2>/dev/null || true
   rm -rf "$work"
 }
 trap cleanup EXIT
@@ -38,6 +41,13 @@ for mac in osx-x64:07000001 osx-arm64:0c000001; do
   expect "$contents/MacOS/libraylib.dylib" "a macOS library for $rid" "cffaedfe$cpu"
   [ -f "$contents/Info.plist" ] && [ -f "$contents/Resources/fichas.icns" ] || fail "$rid: the app bundle lacks Info.plist or its icon"
 done
+# The game's server, which it starts to host a match on the local network, sits in server/ beside it.
+expect "$dist/linux-x64/Fichas/server/Fichas.Server" "a Linux executable" 7f454c46
+expect "$dist/win-x64/Fichas/server/Fichas.Server.exe" "a Windows executable" 4d5a
+for mac in osx-x64:07000001 osx-arm64:0c000001; do
+  rid=${mac%%:*} cpu=${mac#*:}
+  expect "$dist/$rid/Fichas.app/Contents/MacOS/server/Fichas.Server" "a macOS executable for $rid" "cffaedfe$cpu"
+done
 for rid in linux-x64 win-x64 osx-x64 osx-arm64; do
   fonts=$(find "$dist/$rid" -path '*/Fonts/*.ttf' | wc -l)
   [ "$fonts" -ge 2 ] || fail "$rid: the build carries no fonts"
@@ -60,4 +70,27 @@ $out"
 [ "$(magic "$work/menu.png" 8)" = 89504e470d0a1a0a ] || fail "the Linux build saved no menu frame"
 echo "$out" | grep -Eq 'font loads: [1-9]' || fail "the Linux build drew no text in the shipped fonts:
 $out"
-echo "ship check: every platform's build holds its executable, native library and fonts; the Linux build showed its menu and quit cleanly ($(echo "$out" | grep -o 'first frame after start: [0-9.]* s'))"
+
+# The Linux build's server as the game starts it: a free port, one line saying where, then /health.
+"$dist/linux-x64/Fichas/server/Fichas.Server" --port 0 --announce-listening --parent-pid $$ --Fichas:Listen=127.0.0.1 \
+  > "$work/server.out" 2>&1 < /dev/null &
+server_pid=$!
+url=
+for _ in $(seq 600); do
+  url=$(sed -n 's/^fichas-listening //p' "$work/server.out" | head -n1)
+  [ -n "$url" ] && break
+  kill -0 "$server_pid" 2>/dev/null || fail "the Linux build's server exited before it listened:
+$(cat "$work/server.out")"
+  sleep 0.1
+done
+[ -n "$url" ] || fail "the Linux build's server never said where it listens:
+$(cat "$work/server.out")"
+port=${url##*:}
+health=$(python3 -c 'import sys, urllib.request; print(urllib.request.urlopen("http://127.0.0.1:%s/health" % sys.argv[1], timeout=10).read().decode())' "$port") \
+  || fail "the Linux build's server did not answer /health"
+echo "$health" | grep -q '"status":"ok"' || fail "the Linux build's server answered /health with: $health"
+kill "$server_pid"
+wait "$server_pid" 2>/dev/null || true
+server_pid=
+
+echo "ship check: every platform's build holds its executable, native library, server and fonts; the Linux build showed its menu and quit cleanly ($(echo "$out" | grep -o 'first frame after start: [0-9.]* s')), its server answered /health"

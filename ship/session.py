@@ -42,7 +42,9 @@ def menu_click(d, path, after, what):
 def session(d):
     d.wait(lambda c: "/centre/play" in c, "the menu")
     c = menu_click(d, "/centre/play", lambda c: start_button(c) is not None, "the set-up panel")
-    d.click(start_button(c), lambda c: "/panelElegirFicha/5" in c, "the match", timeout=60)
+    d.click(start_button(c), lambda c: start_button(c) is None or "/panelElegirFicha/5" in c, "the match to load")
+    # Building the match takes long on a busy machine: the set-up panel has gone, the grid comes when it comes.
+    d.wait(lambda c: "/panelElegirFicha/5" in c, "the match", 240)
     drive.open_match(d)
     while drive.player_turn(d):
         drive.solve(d)

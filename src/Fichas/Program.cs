@@ -74,7 +74,7 @@ internal static class Program
         var servers = new List<Uri>();
         if (o.Server is { } server) servers.Add(server);
         servers.AddRange(OnlineSettings.Addresses(settings.Online.Servers, log).Where(u => !servers.Contains(u)));
-        var lanHost = new EmbeddedLanHost();
+        var lanHost = new LanHost.ServerProcessLanHost(LanHost.ServerExecutable.ForThisGame, log.Info);
         var online = new OnlinePlay(settings.Online, servers, lanHost);
         OnlinePlay.Register(game, online);
         var startAt = o.Match ? Bootstrap.StartAt.OnePlayerMatch : o.Match2P ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.Menu;

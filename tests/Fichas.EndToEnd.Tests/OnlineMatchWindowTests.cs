@@ -103,9 +103,7 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             using var guest = StartBeside(1, "lan-guest");
             foreach (var w in new[] { host, guest }) CloseHowTo(w);
 
-            host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
-            host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
-                "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+            int server = HostOnThisNetwork(host);
             string status = host.Ui.Label("/panelNetworkPlay/ventana/status");
             host.Screenshot("lan-hosting");
             // The port the game's own server took; the guest reaches it over loopback.
@@ -142,6 +140,25 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.False(guest.Ui.Has("/panelQuickMatch/ventana/title"));
             Assert.True(guest.Quit() == 0, guest.Game.Output);
             Assert.True(host.Quit() == 0, host.Game.Output);
+            // The game's quit stops the server it started.
+            Assert.True(ChildServer.WaitGone(server, TimeSpan.FromSeconds(10)), $"the host's server {server} outlived its clean quit");
+        }, TestContext.Current.CancellationToken);
+    }
+
+    [Fact(Timeout = 240_000)]
+    public async Task TheServerAGameHostsOnEndsWhenThatGameIsKilled()
+    {
+        await Task.Run(() =>
+        {
+            _display.Require();
+            using var host = StartBeside(0, "lan-killed");
+            CloseHowTo(host);
+            int server = HostOnThisNetwork(host);
+
+            // SIGKILL of the game alone, as a crash: it gets no chance to stop its child.
+            using (var game = System.Diagnostics.Process.GetProcessById(host.Game.Pid)) game.Kill(entireProcessTree: false);
+            host.Game.WaitForExit();
+            Assert.True(ChildServer.WaitGone(server, TimeSpan.FromSeconds(15)), $"the server {server} outlived the killed game");
         }, TestContext.Current.CancellationToken);
     }
 
@@ -227,6 +244,18 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             Assert.Equal(1, (one.Profile.Int("GAMES_WON") ?? 0) + (again.Profile.Int("GAMES_WON") ?? 0));
             Assert.Null(again.Profile.String("ONLINE_MATCH"));
         }, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>Hosts a match from the network dialog; the PID of the server the game started for it, running.</summary>
+    private static int HostOnThisNetwork(WindowDriver host)
+    {
+        host.Click("onlineEntries/onThisNetwork", u => u.Has("/panelNetworkPlay/ventana/host"), "the network dialog");
+        host.Click("/panelNetworkPlay/ventana/host", u => u.Label("/panelNetworkPlay/ventana/status").StartsWith("Hosting at", StringComparison.Ordinal),
+            "the match hosted in the game", effectTimeout: TimeSpan.FromSeconds(60));
+        int server = ChildServer.Of(host.Game);
+        Assert.True(ChildServer.Runs(server), "the server the game named is not running");
+        Assert.Contains("Fichas.Server", ChildServer.CommandLine(server), StringComparison.Ordinal);
+        return server;
     }
 
     /// <summary>The side on turn takes its one hint: the server's draw shows as the clue, and the hint is not offered again.</summary>

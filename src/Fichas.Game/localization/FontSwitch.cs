@@ -14,4 +14,12 @@ public static class FontSwitch
             foreach (var text in root.GetInChildren<UiText>())
                 text.Font = UiText.BuiltinFont;
     }
+
+    /// <summary>The same for one subtree built after its scene was (a dialog built on its first opening).</summary>
+    public static void Apply(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        if (!Language.Current.UsesBuiltinFont) return;
+        foreach (var text in root.GetInChildren<UiText>()) text.Font = UiText.BuiltinFont;
+    }
 }

@@ -35,6 +35,12 @@ public sealed class OnlineTexts
     public required string BackToMenu { get; init; }
     public required string NoServer { get; init; }
     public required string NoHosting { get; init; }
+
+    /// <summary>Hosting on this network: the server that ships with the game is not in its folder.</summary>
+    public required string HostServerMissing { get; init; }
+
+    /// <summary>Hosting on this network: the server was there but exited or never said where it listens.</summary>
+    public required string HostServerFailed { get; init; }
     public required string BadAddress { get; init; }
 
     /// <summary>The board a match arrived with did not read on this side; the player left it.</summary>

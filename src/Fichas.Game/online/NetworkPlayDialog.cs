@@ -15,8 +15,8 @@ using Fichas.Online.Protocol;
 namespace Fichas.Game.Online;
 
 /// <summary>
-/// A match on this network with no server to set up: one game hosts it (the server runs inside it on a
-/// free port) and the other joins by the address it shows, or finds it by discovery.
+/// A match on this network with no server to set up: one game hosts it (it starts the game's server as
+/// its child process on a free port) and the other joins by the address it shows, or finds it by discovery.
 /// </summary>
 public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : OnlineDialog("panelNetworkPlay", 560, play, menu)
 {
@@ -83,9 +83,10 @@ public sealed class NetworkPlayDialog(OnlinePlay play, MenuController menu) : On
         {
             if (!t.IsCompletedSuccessfully)
             {
-                Game.Log.Info("Hosting failed: " + t.Exception?.InnerException?.Message);
+                var why = t.Exception?.InnerException;
+                Game.Log.Info("Hosting failed: " + why?.Message);
                 Status.Text = "";
-                Problem.Text = OnlineTexts.Current.NoHosting;
+                Problem.Text = why is FileNotFoundException ? OnlineTexts.Current.HostServerMissing : OnlineTexts.Current.HostServerFailed;
                 return;
             }
             var local = new UriBuilder(t.Result) { Host = IPAddress.Loopback.ToString() }.Uri;

@@ -39,7 +39,7 @@ public sealed class OnlineSession : IAsyncDisposable
     public OnlineClient Client { get; }
     public IReadOnlyList<Uri> Servers { get; }
 
-    /// <summary>The server runs inside this game (a match on the local network).</summary>
+    /// <summary>This game runs the server (a match on the local network).</summary>
     public bool HostedHere { get; }
 
     public MatchFound? Match { get; private set; }

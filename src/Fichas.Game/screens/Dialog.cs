@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
+using Fichas.Game.Localization;
 using Fichas.Game.Scenes;
 using Fichas.Game.Ui;
 
@@ -168,6 +169,8 @@ public abstract class Dialog
         }
         _root.Add(new DialogPresence(this));
         Build(_window!);
+        // The screen switched its texts' font when it was built; a dialog built since follows it.
+        if (BuildsOnFirstOpen) FontSwitch.Apply(_root);
     }
 
     internal void NoteShown()

@@ -103,7 +103,13 @@ public static class ServerHost
         });
         var app = Build(builder);
         await app.StartAsync(cancellationToken);
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new EmbeddedServer(app, new Uri(address));
+        return new EmbeddedServer(app, ListeningAddress(app));
+    }
+
+    /// <summary>The first address a started node listens on (the port it took when given 0).</summary>
+    public static Uri ListeningAddress(WebApplication app)
+    {
+        ArgumentNullException.ThrowIfNull(app);
+        return new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
     }
 }

@@ -175,7 +175,30 @@ public sealed class MenuStartTests
     public void CyrillicAndGreekDrawTheWholeMenuInTheBuiltInFont(string code, string font)
     {
         using var menu = new MenuHost(profile: (p, _) => p.SetString("LANGUAGE", code));
-        var fonts = menu.Scene.Roots.SelectMany(r => r.GetInChildren<UiText>()).Select(t => t.Font).Distinct().ToArray();
-        Assert.Equal([font], fonts);
+        string[] Fonts() => menu.Scene.Roots.SelectMany(r => r.GetInChildren<UiText>()).Select(t => t.Font).Distinct().ToArray();
+        Assert.Equal([font], Fonts());
+
+        // Dialogs built on their first opening, after the scene, take the same font.
+        menu.Tap("Canvas/bottomBar/options/button");
+        menu.Tap("Canvas/panelOptions/Panel/language");
+        menu.Back();
+        menu.Back();
+        menu.Back();
+        Assert.True(menu.Shown("Canvas/panelConfirmExit"));
+        Assert.Equal([font], Fonts());
+    }
+
+    [Fact]
+    public void DialogsClosedAtTheStartAreBuiltWhenFirstOpened()
+    {
+        using var menu = new MenuHost(profile: (p, _) => p.SetInt("HOWTO", 1));
+        menu.Settle();
+        string[] lazy = ["panelOptions", "panelLanguages", "panelHowToPlay", "panelConfirmExit", "panelQuickGame", "panelNoInternet", "panelRating", "panelLoading"];
+        Assert.All(lazy, name => Assert.Null(menu.Scene.Find("Canvas/" + name)));
+
+        menu.Tap("Canvas/bottomBar/options/button");
+        Assert.True(menu.Shown("Canvas/panelOptions"));
+        Assert.Equal(Fichas.Game.Localization.Diccionario.MenuOptions(), menu.Text("Canvas/panelOptions/Panel/title"));
+        Assert.Null(menu.Scene.Find("Canvas/panelLanguages"));
     }
 }

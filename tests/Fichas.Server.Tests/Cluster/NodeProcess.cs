@@ -95,7 +95,7 @@ public sealed class NodeProcess : IDisposable
     }
 
     /// <summary>The server's build output beside this test's own (same configuration).</summary>
-    private static string ServerDll()
+    internal static string ServerDll()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         string configuration = dir.Parent!.Name; // .../bin/<Configuration>/net10.0/

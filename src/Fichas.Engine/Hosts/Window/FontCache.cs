@@ -21,9 +21,25 @@ internal sealed class FontCache(Graphics.PictureStore? store = null) : IDisposab
 
     public int Loads { get; private set; }
 
-    /// <summary>Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>.</summary>
+    private float _uiScale = 1f;
+    // Fonts the first frame makes for itself, for the next start to make ahead; null once it has been drawn.
+    private HashSet<FirstFrameFonts.Entry>? _firstFrameMisses = [];
+
+    /// <summary>
+    /// Starts rasterising the scene font's usual sizes for a window scaled by <paramref name="uiScale"/>, and
+    /// the fonts the last run's first frame had to make for itself.
+    /// </summary>
     public void Prefetch(float uiScale)
     {
+        _uiScale = uiScale;
+        var ahead = new HashSet<(string Font, bool Bold, int Size)>();
+        foreach (var e in FirstFrameFonts.Read(store))
+        {
+            int size = LadderSize(e.CanvasSize * uiScale);
+            if (!ahead.Add((e.Font, e.Bold, size))) continue;
+            var file = Task.Run(() => FontCatalog.Resolve(e.Font, e.Bold));
+            _pending.Add((size, file, file.ContinueWith(t => t.Result is { } f ? FontData.Make(store, f, size, _codepoints) : null, TaskScheduler.Default)));
+        }
         // Finding a font may fall back to asking fontconfig in a child process: done here, off the first frame.
         _ = Task.Run(() => (FontCatalog.Resolve(UI.UiText.BuiltinFont, false), FontCatalog.Resolve(UI.UiText.BuiltinFont, true)));
         foreach (bool bold in new[] { false, true })
@@ -31,6 +47,7 @@ internal sealed class FontCache(Graphics.PictureStore? store = null) : IDisposab
             var file = Task.Run(() => FontCatalog.Resolve(UI.UiText.SceneFont, bold));
             foreach (int size in TypeScale.Select(pt => LadderSize(pt * uiScale)).Distinct())
             {
+                if (ahead.Contains((UI.UiText.SceneFont, bold, size))) continue;
                 var data = file.ContinueWith(t => t.Result is { } f ? FontData.Make(store, f, size, _codepoints) : null, TaskScheduler.Default);
                 _pending.Add((size, file, data));
             }
@@ -52,7 +69,9 @@ internal sealed class FontCache(Graphics.PictureStore? store = null) : IDisposab
         int size = LadderSize(pixelSize);
         if (!_fonts.TryGetValue((file, size), out var font))
         {
-            font = Take(file, size) ?? FontData.Make(store, file, size, _codepoints)?.Upload() ?? Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
+            var made = Take(file, size);
+            if (made is null) _firstFrameMisses?.Add(new(name, bold, pixelSize / _uiScale));
+            font = made ?? FontData.Make(store, file, size, _codepoints)?.Upload() ?? Raylib.LoadFontEx(file, size, _codepoints, _codepoints.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             _fonts[(file, size)] = font;
             Loads++;
@@ -71,6 +90,14 @@ internal sealed class FontCache(Graphics.PictureStore? store = null) : IDisposab
             return data.Result?.Upload();
         }
         return null;
+    }
+
+    /// <summary>After the first frame: what it had to make for itself is kept for the next start.</summary>
+    public void FirstFrameDrawn()
+    {
+        if (_firstFrameMisses is not { } misses) return;
+        _firstFrameMisses = null;
+        FirstFrameFonts.Remember(store, misses);
     }
 
     public void Dispose()

@@ -206,6 +206,7 @@ public static class WindowHost
             {
                 firstFrame = sinceStart.Elapsed.TotalSeconds - bareClock.Elapsed.TotalSeconds;
                 trace.Mark($"first frame (update {frameSplit[0]:F0} ms, 3D {frameSplit[1]:F0} ms, 2D {frameSplit[2]:F0} ms)");
+                fonts.FirstFrameDrawn();
                 StartWithoutCollections.End();
             }
             else

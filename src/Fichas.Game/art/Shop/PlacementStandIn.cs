@@ -28,7 +28,9 @@ public static class PlacementStandIn
         lock (Cache)
         {
             if (Cache.TryGetValue(placement, out var hit)) return hit;
-            var px = Paint(Moods[((placement % Moods.Length) + Moods.Length) % Moods.Length]);
+            int mood = ((placement % Moods.Length) + Moods.Length) % Moods.Length;
+            // Painted when a panel first shows it: the shop and the set-up panel are closed when the menu opens.
+            var px = Pixmap.Deferred(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"shop/placement-stand-in/{mood}"), () => Paint(Moods[mood]));
             Cache[placement] = px;
             return px;
         }

@@ -12,6 +12,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// <summary>"Exit the game?": no closes it, yes raises <see cref="Confirmed"/>.</summary>
 public sealed class ConfirmExitDialog() : Dialog("panelConfirmExit", new Vector2(500, 290))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     public event Action? Confirmed;
 
     protected override void Build(GameObject window)

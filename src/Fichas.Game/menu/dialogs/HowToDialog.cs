@@ -15,6 +15,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// <summary>How to play: four steps side by side, each a picture over its line, then the keyboard line and OK.</summary>
 public sealed class HowToDialog() : Dialog("panelHowToPlay", new Vector2(1000, 470 + KeysHeight))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     /// <summary>Height the keyboard line adds to the window, under the four steps.</summary>
     private const float KeysHeight = 70;
 

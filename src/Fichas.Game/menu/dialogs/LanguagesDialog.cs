@@ -20,6 +20,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// </summary>
 public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800, 486))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     /// <summary>The flags in the order the panel shows them.</summary>
     public static readonly string[] Order =
         ["EN", "ES", "FR", "DE", "IT", "PT", "NL", "PL", "BL", "GR", "HU", "IN", "RS", "TR", "UC"];

@@ -19,6 +19,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// </summary>
 public sealed class LoadingCover() : Dialog("panelLoading", Vector2.Zero)
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     public const float CoverSeconds = 0.2f;
 
     protected override bool HasWindow => false;

@@ -13,6 +13,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// <summary>The notice for a one-player game without a network.</summary>
 public sealed class NoInternetDialog() : Dialog("panelNoInternet", new Vector2(560, 340))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     protected override void Build(GameObject window)
     {
         var badge = UiKit.Node(Scene, window, "badge", Anchor.Top.At(0, 24, 76));

@@ -14,6 +14,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// <summary>Music and effects switches, the language, the sibling edition's store page and quitting.</summary>
 public sealed class OptionsDialog(GameOptions switches) : Dialog("panelOptions", new Vector2(540, 458))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     private static readonly Color MoreGamesColor = Color.Hex("#1FA99C");
 
     private GameObject? _music, _sfx;

@@ -19,6 +19,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// </summary>
 public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680, 390))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     private GameObject? _quickTick, _classicTick;
 
     /// <summary>The mode was stored anew.</summary>

@@ -18,6 +18,9 @@ namespace Fichas.Game.Menu.Dialogs;
 /// </summary>
 public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating", new Vector2(620, 340))
 {
+    // Closed when the menu opens: built the first time it is shown, off the way to the first frame.
+    protected internal override bool BuildsOnFirstOpen => true;
+
     public const int StoreRatingAbove = 3;
 
     protected override void Build(GameObject window)

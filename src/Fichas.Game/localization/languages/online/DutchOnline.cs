@@ -31,6 +31,8 @@ internal static class DutchOnline
         BackToMenu = "Terug naar het menu",
         NoServer = "Geen spelserver ingesteld. Speel op dit netwerk.",
         NoHosting = "Dit spel kan geen potje hosten.",
+        HostServerMissing = "De netwerkserver ontbreekt in de map van het spel. Installeer het spel opnieuw.",
+        HostServerFailed = "De netwerkserver van het spel is niet gestart. Probeer het opnieuw.",
         BoardRefused = "Het bord van de host is onleesbaar. Je hebt de partij verlaten.",
         QuickMatchShippedBoard = "Een snelle partij speelt op een bord van het spel, niet het jouwe.",
         BadAddress = "Dat is geen adres. Typ het als 192.168.1.20:5080.",

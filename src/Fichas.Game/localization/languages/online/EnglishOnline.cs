@@ -31,6 +31,8 @@ internal static class EnglishOnline
         BackToMenu = "Back to the menu",
         NoServer = "No game server is set. Play on this network instead.",
         NoHosting = "This game cannot host a match.",
+        HostServerMissing = "The game's network server is missing from its folder. Install the game again.",
+        HostServerFailed = "The game's network server did not start. Try again.",
         BoardRefused = "The host's board could not be read. You left the match.",
         QuickMatchShippedBoard = "Quick match plays a shipped board, not your own.",
         BadAddress = "That is not an address. Type it as 192.168.1.20:5080.",

@@ -31,6 +31,8 @@ internal static class FrenchOnline
         BackToMenu = "Retour au menu",
         NoServer = "Aucun serveur de jeu n'est réglé. Joue sur ce réseau.",
         NoHosting = "Ce jeu ne peut pas héberger de partie.",
+        HostServerMissing = "Le serveur réseau manque dans le dossier du jeu. Réinstallez le jeu.",
+        HostServerFailed = "Le serveur réseau du jeu n'a pas démarré. Réessayez.",
         BoardRefused = "Le plateau de l'hôte est illisible. Vous avez quitté la partie.",
         QuickMatchShippedBoard = "La partie rapide se joue sur un plateau du jeu, pas le vôtre.",
         BadAddress = "Ce n'est pas une adresse. Écris-la comme 192.168.1.20:5080.",

@@ -31,6 +31,8 @@ internal static class GermanOnline
         BackToMenu = "Zurück zum Menü",
         NoServer = "Kein Spielserver eingestellt. Spiele in diesem Netzwerk.",
         NoHosting = "Dieses Spiel kann kein Spiel eröffnen.",
+        HostServerMissing = "Der Netzwerkserver fehlt im Ordner des Spiels. Installiere das Spiel neu.",
+        HostServerFailed = "Der Netzwerkserver des Spiels ist nicht gestartet. Versuche es noch einmal.",
         BoardRefused = "Das Brett des Gastgebers ist nicht lesbar. Du hast das Spiel verlassen.",
         QuickMatchShippedBoard = "Die Schnellpartie nutzt ein Brett des Spiels, nicht dein eigenes.",
         BadAddress = "Das ist keine Adresse. Schreibe sie als 192.168.1.20:5080.",

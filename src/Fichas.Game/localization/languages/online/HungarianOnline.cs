@@ -31,6 +31,8 @@ internal static class HungarianOnline
         BackToMenu = "Vissza a menübe",
         NoServer = "Nincs beállítva játékszerver. Játssz ezen a hálózaton.",
         NoHosting = "Ez a játék nem tud játékot indítani.",
+        HostServerMissing = "A hálózati szerver hiányzik a játék mappájából. Telepítsd újra a játékot.",
+        HostServerFailed = "A játék hálózati szervere nem indult el. Próbáld újra.",
         BoardRefused = "A házigazda tábláját nem sikerült beolvasni. Kiléptél a meccsből.",
         QuickMatchShippedBoard = "A gyors meccs a játék egyik tábláján megy, nem a tiéden.",
         BadAddress = "Ez nem cím. Így írd: 192.168.1.20:5080.",

@@ -31,6 +31,8 @@ internal static class IndonesianOnline
         BackToMenu = "Kembali ke menu",
         NoServer = "Belum ada server. Main di jaringan ini saja.",
         NoHosting = "Permainan ini tidak bisa membuka permainan.",
+        HostServerMissing = "Server jaringan tidak ada di folder permainan. Pasang ulang permainan.",
+        HostServerFailed = "Server jaringan permainan tidak berjalan. Coba lagi.",
         BoardRefused = "Papan tuan rumah tidak dapat dibaca. Kamu keluar dari pertandingan.",
         QuickMatchShippedBoard = "Pertandingan cepat memakai papan bawaan, bukan papanmu.",
         BadAddress = "Itu bukan alamat. Ketik seperti 192.168.1.20:5080.",

@@ -31,6 +31,8 @@ internal static class ItalianOnline
         BackToMenu = "Torna al menu",
         NoServer = "Nessun server di gioco impostato. Gioca in questa rete.",
         NoHosting = "Questo gioco non può ospitare una partita.",
+        HostServerMissing = "Il server di rete manca nella cartella del gioco. Reinstalla il gioco.",
+        HostServerFailed = "Il server di rete del gioco non è partito. Riprova.",
         BoardRefused = "Impossibile leggere il tabellone dell'host. Hai lasciato la partita.",
         QuickMatchShippedBoard = "La partita rapida usa un tabellone del gioco, non il tuo.",
         BadAddress = "Non è un indirizzo. Scrivilo come 192.168.1.20:5080.",

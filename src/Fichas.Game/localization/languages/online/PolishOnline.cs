@@ -31,6 +31,8 @@ internal static class PolishOnline
         BackToMenu = "Wróć do menu",
         NoServer = "Nie ustawiono serwera gry. Zagraj w tej sieci.",
         NoHosting = "Ta gra nie może założyć rozgrywki.",
+        HostServerMissing = "W folderze gry brakuje serwera sieciowego. Zainstaluj grę ponownie.",
+        HostServerFailed = "Serwer sieciowy gry się nie uruchomił. Spróbuj ponownie.",
         BoardRefused = "Nie udało się odczytać planszy gospodarza. Opuszczono grę.",
         QuickMatchShippedBoard = "Szybka gra używa planszy z gry, nie twojej.",
         BadAddress = "To nie jest adres. Wpisz go jako 192.168.1.20:5080.",

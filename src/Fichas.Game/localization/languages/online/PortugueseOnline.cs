@@ -31,6 +31,8 @@ internal static class PortugueseOnline
         BackToMenu = "Voltar ao menu",
         NoServer = "Nenhum servidor configurado. Jogue nesta rede.",
         NoHosting = "Este jogo não pode hospedar uma partida.",
+        HostServerMissing = "O servidor de rede não está na pasta do jogo. Instale o jogo novamente.",
+        HostServerFailed = "O servidor de rede do jogo não iniciou. Tente novamente.",
         BoardRefused = "Não foi possível ler o tabuleiro do anfitrião. Você saiu da partida.",
         QuickMatchShippedBoard = "A partida rápida usa um tabuleiro do jogo, não o seu.",
         BadAddress = "Isso não é um endereço. Escreva como 192.168.1.20:5080.",

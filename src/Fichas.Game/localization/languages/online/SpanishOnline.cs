@@ -31,6 +31,8 @@ internal static class SpanishOnline
         BackToMenu = "Volver al menú",
         NoServer = "No hay servidor configurado. Juega en esta red.",
         NoHosting = "Este juego no puede alojar una partida.",
+        HostServerMissing = "Falta el servidor de red en la carpeta del juego. Instala el juego de nuevo.",
+        HostServerFailed = "El servidor de red del juego no se inició. Inténtalo de nuevo.",
         BoardRefused = "No se pudo leer el tablero del anfitrión. Has salido de la partida.",
         QuickMatchShippedBoard = "La partida rápida usa un tablero del juego, no el tuyo.",
         BadAddress = "Eso no es una dirección. Escríbela como 192.168.1.20:5080.",

@@ -31,6 +31,8 @@ internal static class TurkishOnline
         BackToMenu = "Menüye dön",
         NoServer = "Oyun sunucusu ayarlı değil. Bu ağda oyna.",
         NoHosting = "Bu oyun bir maç açamıyor.",
+        HostServerMissing = "Ağ sunucusu oyunun klasöründe yok. Oyunu yeniden kurun.",
+        HostServerFailed = "Oyunun ağ sunucusu başlamadı. Yeniden deneyin.",
         BoardRefused = "Ev sahibinin tahtası okunamadı. Maçtan ayrıldın.",
         QuickMatchShippedBoard = "Hızlı maç senin tahtanla değil, oyunun bir tahtasıyla oynanır.",
         BadAddress = "Bu bir adres değil. 192.168.1.20:5080 gibi yaz.",
