@@ -13,7 +13,8 @@ if [ -z "$app" ]; then
   app=$work/app
   rid=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n1)
   echo "publishing Release ($rid, as it ships) ..." >&2
-  dotnet publish "$root/src/Fichas" -c Release -r "$rid" --self-contained -o "$app" -v quiet -nologo >&2
+  # The same switches as ship/build.sh: a Linux build for this machine would otherwise be compiled ahead of time.
+  dotnet publish "$root/src/Fichas" -c Release -r "$rid" --self-contained -o "$app" -p:FichasAot=false -p:PublishTrimmed=false -v quiet -nologo >&2
 fi
 # A silent sound device, so the sound code runs as it does for a player.
 printf 'pcm.!default { type null }\n' > "$work/asound.conf"

@@ -5,9 +5,9 @@ using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game;
 using Fichas.Game.Match;
-using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.HeadlessBench;
 
@@ -41,7 +41,6 @@ internal sealed class MatchDriver
     public HeadlessHost Host { get; }
 
     private ControlPartida Ctrl => Host.Scene.FindFirst<ControlPartida>() ?? throw new InvalidOperationException("No match controller.");
-    private MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>() ?? throw new InvalidOperationException("No match screen.");
 
     /// <summary>Plays from the pick to the result panel, then taps "play again" and lets the new scene load.</summary>
     public void PlayOne()
@@ -61,18 +60,7 @@ internal sealed class MatchDriver
         Host.Frame();
     }
 
-    private void PlayToStart()
-    {
-        WaitFor("panelElegirFicha");
-        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
-        int card = _pick;
-        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++) Host.Tap("panelPPT/choice1");
-        if (!Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep)) throw new InvalidOperationException("The match never started.");
-    }
+    private void PlayToStart() => new ScriptedOpening(Host, Shown, WaitStep).PlayToStart(twoPlayers: false, pick1: _pick);
 
     private bool PersonMayAsk() =>
         Shown("panelJuego") && Ctrl.PersonOnTurn() && Object("panelJuego/newQuestion")!.Require<UiButton>().Interactable;
@@ -131,11 +119,6 @@ internal sealed class MatchDriver
         : key.StartsWith("eyes", StringComparison.Ordinal) ? "panelEyes"
         : key.StartsWith("acc", StringComparison.Ordinal) ? "panelAccessories"
         : "panelOther";
-
-    private void WaitFor(string path)
-    {
-        if (!Host.RunUntil(() => Shown(path), 30, WaitStep)) throw new InvalidOperationException(path + " never opened.");
-    }
 
     private bool Shown(string path) => Object(path) is { ActiveInHierarchy: true };
 

@@ -32,7 +32,10 @@ public sealed class OnlineMatchWindowTests : IClassFixture<Display>
             one.Screenshot("online-looking");
             players[1].LookForOpponent();
 
-            // Paired: each window opens the match and picks its own hidden character.
+            // Paired: each window opens the match and picks its own hidden character. The real opponent's mark
+            // stays off the choice grid, where it would lie over a card.
+            var choosing = one.WaitForUi(u => u.Has("/panelElegirFicha/5"), "the choice grid", TimeSpan.FromSeconds(90));
+            Assert.Equal("", choosing.Label("onlineOverlay/opponentTag/text"));
             players[0].Pick(5);
             players[1].Pick(9);
             var opening = one.WaitForUi(u => u.Label("onlineOverlay/opponentTag/text").StartsWith("Online player", StringComparison.Ordinal),

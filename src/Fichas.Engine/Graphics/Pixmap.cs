@@ -177,6 +177,21 @@ public sealed class Pixmap
     /// </summary>
     public bool Shared { get; set; }
 
+    /// <summary>
+    /// Takes these pixels (same size, RGBA rows from the top) in place of its own, and marks it changed; a
+    /// deferred picture is then not painted at all.
+    /// </summary>
+    public void Replace(byte[] pixels)
+    {
+        lock (this)
+        {
+            if (pixels.Length != Width * Height * 4) throw new ArgumentException($"{pixels.Length} bytes do not fill {Width}×{Height}.", nameof(pixels));
+            _pixels = pixels;
+            _paint = _repaint = null;
+            Version++;
+        }
+    }
+
     public void MarkChanged()
     {
         // Changed pixels are no longer the painter's: keep them.

@@ -11,19 +11,16 @@ namespace Fichas.Engine.Physics;
 /// active; after every physics step its pose is written to the object's transform. Moving the transform by
 /// hand teleports the body at the next step.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : PhysicsMember
 {
     /// <summary>Below these speeds (m/s and rad/s) for <see cref="SettleTime"/> seconds a body counts as settled.</summary>
     public const float SettleSpeed = 0.02f;
     public const float SettleAngularSpeed = 0.1f;
     public const float SettleTime = 0.3f;
 
-    private PhysicsWorld? _world;
     private JBody? _body;
     private RigidShape _shape = RigidShape.Box(Vector3.One);
     private float _mass = 1f;
-    private float _friction = 0.5f;
-    private float _restitution;
     private bool _useGravity = true;
     private bool _isKinematic;
     private float _maxAngularVelocity = 7f;
@@ -63,27 +60,6 @@ public sealed class RigidBody : Component
             if (!(value > 0)) throw new ArgumentOutOfRangeException(nameof(value), "Mass must be positive.");
             _mass = value;
             _body?.SetMassInertia(value);
-        }
-    }
-
-    public float Friction
-    {
-        get => _friction;
-        set
-        {
-            _friction = Math.Max(0f, value);
-            if (_body is not null) _body.Friction = _friction;
-        }
-    }
-
-    /// <summary>Bounciness, 0 (none) to 1.</summary>
-    public float Restitution
-    {
-        get => _restitution;
-        set
-        {
-            _restitution = Math.Clamp(value, 0f, 1f);
-            if (_body is not null) _body.Restitution = _restitution;
         }
     }
 
@@ -201,25 +177,11 @@ public sealed class RigidBody : Component
         _stillTime = 0;
     }
 
-    public override void OnEnable()
-    {
-        _world = Scene.Service<PhysicsWorld>();
-        _world.Add(this);
-    }
+    private protected override void Join(PhysicsWorld world) => world.Add(this);
 
-    public override void OnDisable()
-    {
-        _world?.Remove(this);
-        _world = null;
-    }
+    private protected override void Leave(PhysicsWorld world) => world.Remove(this);
 
-    public override void OnDestroy()
-    {
-        _world?.Remove(this);
-        _world = null;
-    }
-
-    internal JBody? Body => _body;
+    internal override JBody? Body => _body;
 
     internal void Attach(JBody body)
     {
@@ -227,8 +189,8 @@ public sealed class RigidBody : Component
         body.Tag = this;
         body.AddShape(_shape.Create(PhysicsWorld.Scale), MassInertiaUpdateMode.Preserve);
         body.SetMassInertia(_mass);
-        body.Friction = _friction;
-        body.Restitution = _restitution;
+        body.Friction = Friction;
+        body.Restitution = Restitution;
         body.AffectedByGravity = _useGravity;
         body.EnableCcd = true;
         // Free flight should keep its speed: no linear loss and a faint spin loss (0.1 % a game step) instead

@@ -7,14 +7,11 @@ using JBody = Jitter2.Dynamics.RigidBody;
 namespace Fichas.Engine.Physics;
 
 /// <summary>A fixed box that bodies rest on (the table top, the floor), in its object's local space.</summary>
-public sealed class StaticCollider : Component
+public sealed class StaticCollider : PhysicsMember
 {
-    private PhysicsWorld? _world;
     private JBody? _body;
     private Vector3 _center;
     private Vector3 _size = Vector3.One;
-    private float _friction = 0.5f;
-    private float _restitution;
     private Matrix4x4 _placedAt;
 
     public Vector3 Center
@@ -29,56 +26,22 @@ public sealed class StaticCollider : Component
         set { _size = value; Place(); }
     }
 
-    public float Friction
-    {
-        get => _friction;
-        set
-        {
-            _friction = Math.Max(0f, value);
-            if (_body is not null) _body.Friction = _friction;
-        }
-    }
-
-    public float Restitution
-    {
-        get => _restitution;
-        set
-        {
-            _restitution = Math.Clamp(value, 0f, 1f);
-            if (_body is not null) _body.Restitution = _restitution;
-        }
-    }
-
     /// <summary>Whether the box is in the physics world.</summary>
     public bool IsSimulated => _body is not null;
 
-    public override void OnEnable()
-    {
-        _world = Scene.Service<PhysicsWorld>();
-        _world.Add(this);
-    }
+    private protected override void Join(PhysicsWorld world) => world.Add(this);
 
-    public override void OnDisable()
-    {
-        _world?.Remove(this);
-        _world = null;
-    }
+    private protected override void Leave(PhysicsWorld world) => world.Remove(this);
 
-    public override void OnDestroy()
-    {
-        _world?.Remove(this);
-        _world = null;
-    }
-
-    internal JBody? Body => _body;
+    internal override JBody? Body => _body;
 
     internal void Attach(JBody body)
     {
         _body = body;
         body.Tag = this;
         body.MotionType = MotionType.Static;
-        body.Friction = _friction;
-        body.Restitution = _restitution;
+        body.Friction = Friction;
+        body.Restitution = Restitution;
         Place();
     }
 

@@ -17,6 +17,22 @@ public sealed class Camera3D : Component
 
     public Color Background { get; set; } = Color.Hex("#1B2340");
 
+    /// <summary>
+    /// Above 0 the view is rendered once into a picture larger than the window by this share of the window's
+    /// height on every side, and that picture is slid by <see cref="PictureShift"/> and scaled by
+    /// <see cref="PictureZoom"/> to make the window: a drifting backdrop then costs a copy, not a redraw.
+    /// </summary>
+    public float PictureMargin { get; set; }
+
+    /// <summary>How far the window's view moves across the kept picture, in shares of the window's height (+x right, +y down).</summary>
+    public Vector2 PictureShift { get; set; }
+
+    /// <summary>How much the kept picture is enlarged (1 or more).</summary>
+    public float PictureZoom { get; set; } = 1f;
+
+    /// <summary>With a kept picture, the least time between two renderings for something moving in the scene.</summary>
+    public float PictureRefreshSeconds { get; set; } = 1f / 12f;
+
     /// <summary>The camera the scene renders through (the first active one).</summary>
     public static Camera3D? Main(Scene scene) => scene.FindAll<Camera3D>().FirstOrDefault(c => c.IsActiveAndEnabled);
 

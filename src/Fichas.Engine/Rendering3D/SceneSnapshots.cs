@@ -20,7 +20,8 @@ public sealed record SnapshotView(Vector3 Eye, Vector3 Target, float FieldOfView
 public interface ISceneSnapshots
 {
     /// <summary>Queues a picture: <paramref name="build"/> fills a fresh scene that is rendered into <paramref name="target"/>.</summary>
-    void Request(Pixmap target, Action<Scene> build, SnapshotView view);
+    /// <param name="ready">Work the build needs, under way on a worker (a room being baked): the build waits for it without stalling a frame.</param>
+    void Request(Pixmap target, Action<Scene> build, SnapshotView view, Task? ready = null);
 }
 
 /// <summary>Which runtime has a host that can take scene pictures. The headless host has none: no GPU call is ever made there.</summary>

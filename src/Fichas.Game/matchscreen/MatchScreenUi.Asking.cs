@@ -11,7 +11,7 @@ namespace Fichas.Game.MatchScreen;
 public sealed partial class MatchScreenUi
 {
     /// <summary>The question key chosen on a question panel; stays the last asked question.</summary>
-    public string LastQuestion = "";
+    private string _lastQuestion = "";
 
     /// <summary>The computer is on turn in the one-player game: the question panels ignore requests.</summary>
     private bool ComputerOnTurn => Controller?.Turn == 2 && Game.Prefs.GetInt("PLAYERS") == 1;
@@ -48,7 +48,7 @@ public sealed partial class MatchScreenUi
     public void ChooseQuestion(string questionKey)
     {
         if (ComputerOnTurn) return;
-        LastQuestion = questionKey;
+        _lastQuestion = questionKey;
         ConfirmQuestion?.Offer(Diccionario.QuestionText(questionKey));
     }
 
@@ -56,7 +56,7 @@ public sealed partial class MatchScreenUi
     {
         if (Controller is not { } ctrl || ComputerOnTurn) return;
         // The match model answers, and refuses a key outside the catalogue or a second question in one turn.
-        if (!QuestionCatalogue.TryParse(LastQuestion, out var key)) return;
+        if (!QuestionCatalogue.TryParse(_lastQuestion, out var key)) return;
         if (ctrl.Remote is { } remote)
         {
             // The server answers; the answer comes back through ShowOwnAnswer.
@@ -67,25 +67,25 @@ public sealed partial class MatchScreenUi
         var asked = ctrl.Ask(key);
         if (!asked.Done) return;
         ctrl.LogQuestion(ConfirmQuestion?.QuestionText ?? "", asked.Answer ? "True" : "False");
-        RememberAsked(LastQuestion, asked.Answer);
+        RememberAsked(_lastQuestion, asked.Answer);
         TogglePlay();
-        AssistantAnswer = asked.Answer;
-        GameOptions.PlayClip(AssistantAnswer ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.QuestionText(LastQuestion),
-            Diccionario.YesOrNo(AssistantAnswer ? "true" : "false"));
+        _assistantAnswer = asked.Answer;
+        GameOptions.PlayClip(_assistantAnswer ? SoundCorrect : SoundIncorrect);
+        ShowAnswer(Diccionario.QuestionText(_lastQuestion),
+            Diccionario.YesOrNo(_assistantAnswer ? "true" : "false"));
     }
 
     void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
 
     /// <summary>The answer panel with a phrased question and its translated answer.</summary>
-    public void ShowAnswer(string question, string answer)
+    private void ShowAnswer(string question, string answer)
     {
         if (Controller is not { } ctrl || Answer is not { } panel) return;
         panel.Show();
         if (ctrl.PersonOnTurn())
         {
             panel.SetPicture(PanelLookup.AskPicture());
-            AssistantDue = true;
+            _assistantDue = true;
         }
         else if (ctrl.SideOneOwnCard is { } own)
         {
@@ -96,7 +96,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>
-    public void CloseAnswer()
+    private void CloseAnswer()
     {
         Answer?.Hide();
         if (Controller is not { } ctrl) return;
@@ -112,7 +112,7 @@ public sealed partial class MatchScreenUi
             ctrl.PassTurn();
             return;
         }
-        CrossingOut = true;
+        _crossingOut = true;
         ToggleGrid();
     }
 

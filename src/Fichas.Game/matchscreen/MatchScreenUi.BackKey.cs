@@ -15,8 +15,9 @@ public sealed partial class MatchScreenUi
     private bool Started => Controller is { PlayStarted: true };
 
     /// <summary>
-    /// Puts the match's panels on <paramref name="stack"/>, each with its step back; the panel shown last takes
-    /// the key. A full-window ad covering the match keeps the key (it closes a house ad).
+    /// The key with no panel of the match shown. The panels are on <paramref name="stack"/> already, each raising
+    /// its own step back (wired where each is set), and the one shown last takes the key. A full-window ad
+    /// covering the match keeps the key (it closes a house ad).
     /// </summary>
     public void UseBackKey(PanelStack stack)
     {
@@ -36,7 +37,7 @@ public sealed partial class MatchScreenUi
     };
 
     /// <summary>The exit question over the screen on show, which stays as it is beneath it.</summary>
-    public void AskLeaveOver()
+    private void AskLeaveOver()
     {
         if (LeavePanel is null) return;
         _exitOverScreen = true;

@@ -17,7 +17,7 @@ public sealed partial class MatchScreenUi
     void IMatchScreen.IniciarSeleccionFichas(int player) => BeginChoice(player);
 
     /// <summary>Opens the choice of the hidden character for side <paramref name="player"/>.</summary>
-    public void BeginChoice(int player)
+    private void BeginChoice(int player)
     {
         HideAllPanels();
         Choice?.Begin(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
@@ -33,7 +33,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>The pick confirmed: the next side chooses, the opponent picks, or the opening goes on to the versus screen.</summary>
-    public void ConfirmHidden()
+    private void ConfirmHidden()
     {
         if (Controller is not { } ctrl) return;
         bool first = ctrl.SideOneHiddenCard is null;
@@ -69,7 +69,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Shows both names, then after 3 seconds the rock-paper-scissors choice.</summary>
-    public void ShowVersus() => StartSequence(VersusThenContest());
+    private void ShowVersus() => StartSequence(VersusThenContest());
 
     private void OpenVersus(VersusPanel versus) =>
         versus.Open(GameOptions.BoardColors(Game.Prefs.GetInt("P1C")), GameOptions.BoardColors(Game.Prefs.GetInt("P2C")));
@@ -80,7 +80,7 @@ public sealed partial class MatchScreenUi
         if (Versus is not { } versus) yield break;
         OpenVersus(versus);
         string playerName = Game.Prefs.GetString("PLAYERNAME");
-        Opponent = Core.Randomize(Opponents).FirstOrDefault();
+        Opponent = Core.Randomize(_opponents).FirstOrDefault();
         if (Game.Prefs.GetInt("PLAYERS") == 1)
         {
             versus.SetFirst(playerName, PanelLookup.CharacterPicture(PictureFolder, Controller?.SideOneCardNumber ?? 0), Controller is not null);
@@ -97,33 +97,33 @@ public sealed partial class MatchScreenUi
 
     /// <summary>Rock-paper-scissors: 1 rock, 2 paper, 3 scissors for side 1, then side 2; 0 while unchosen.</summary>
     public int FirstThrow;
-    public int SecondThrow;
+    private int _secondThrow;
 
     /// <summary>A throw of the contest, by the side whose turn it is to throw; the computer answers at once.</summary>
     public void Throw(int choice)
     {
         if (Versus is not { } versus) return;
-        if (SecondThrow == 0 && FirstThrow >= 1) SecondThrow = choice;
+        if (_secondThrow == 0 && FirstThrow >= 1) _secondThrow = choice;
         else if (FirstThrow == 0) FirstThrow = choice;
         else return;
 
         bool onePlayer = Game.Prefs.GetInt("PLAYERS") == 1;
-        if (onePlayer) SecondThrow = (int)(Controller?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
-        else if (SecondThrow == 0) versus.Prompt!.Text = "Choose Player 2:";
-        if (SecondThrow == 0) versus.ClearRound();
-        if (FirstThrow < 1 || SecondThrow < 1) return;
+        if (onePlayer) _secondThrow = (int)(Controller?.Computer?.ChooseThrow() ?? Rules.Throw.Rock);
+        else if (_secondThrow == 0) versus.Prompt!.Text = "Choose Player 2:";
+        if (_secondThrow == 0) versus.ClearRound();
+        if (FirstThrow < 1 || _secondThrow < 1) return;
 
-        var starter = Contest.Winner((Rules.Throw)FirstThrow, (Rules.Throw)SecondThrow);
+        var starter = Contest.Winner((Rules.Throw)FirstThrow, (Rules.Throw)_secondThrow);
         if (starter == Side.None)
         {
-            versus.ShowRound(FirstThrow, SecondThrow, null);
-            FirstThrow = SecondThrow = 0;
+            versus.ShowRound(FirstThrow, _secondThrow, null);
+            FirstThrow = _secondThrow = 0;
             versus.Prompt!.Text = "Draw! Choose again " + Game.Prefs.GetString("PLAYERNAME") + ":";
             return;
         }
         bool p1Wins = starter == Side.One;
         versus.HideContest();
-        versus.ShowRound(FirstThrow, SecondThrow, p1Wins);
+        versus.ShowRound(FirstThrow, _secondThrow, p1Wins);
         StartSequence(StartAfterContest(p1Wins));
     }
 
@@ -140,7 +140,7 @@ public sealed partial class MatchScreenUi
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 
-    public void ToggleCoin()
+    private void ToggleCoin()
     {
         if (Coin is not { } coin) return;
         if (coin.IsShown)
@@ -154,7 +154,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>The coin side picked ("cara" or "cruz"): the coin is tossed.</summary>
-    public void ChooseCoinSide(string side)
+    private void ChooseCoinSide(string side)
     {
         if (Controller is not { } ctrl || ctrl.ChosenFace != "") return;
         ctrl.ChosenFace = side;

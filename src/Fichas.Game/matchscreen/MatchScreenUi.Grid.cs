@@ -14,7 +14,7 @@ public sealed partial class MatchScreenUi
     private GameObject? BoardOnTurn => Controller?.Turn == 2 ? Controller.SideTwoBoard : Controller?.SideOneBoard;
 
     /// <summary>Opens the grid of the side on turn, or closes it and puts its crosses on the board.</summary>
-    public void ToggleGrid()
+    private void ToggleGrid()
     {
         if (Grid is not { } grid) return;
         if (!grid.IsShown)
@@ -33,9 +33,9 @@ public sealed partial class MatchScreenUi
         grid.Hide();
         Play?.Show();
         CopyGridToBoard();
-        if (CrossingOut)
+        if (_crossingOut)
         {
-            CrossingOut = false;
+            _crossingOut = false;
             if (Controller is { Remote: { } remote, Model: { } model })
             {
                 // The turn passes when the server has taken the crossing-out.
@@ -58,7 +58,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Fills the grid from the board on turn: its lowered cards crossed, and the assistant's marks when due.</summary>
-    public void CopyBoardToGrid()
+    private void CopyBoardToGrid()
     {
         if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
@@ -71,17 +71,17 @@ public sealed partial class MatchScreenUi
             var character = card?.Get<CardCharacter>();
             bool lowered = card?.Get<CardMover>()?.IsTipped ?? false;
             if (character is not null && grid.NameOf(n) == character.Name) grid.SetCrossed(n, lowered);
-            if (assistantOn && AssistantDue && character is not null && !lowered
-                && ctrl.MatchesQuestion(LastQuestion, character) != AssistantAnswer && ctrl.PersonOnTurn())
+            if (assistantOn && _assistantDue && character is not null && !lowered
+                && ctrl.MatchesQuestion(_lastQuestion, character) != _assistantAnswer && ctrl.PersonOnTurn())
                 grid.ShowMark(n, true);
         }
-        AssistantDue = false;
+        _assistantDue = false;
         // The title tells solving from crossing out; solving also carries its warning.
         grid.Title(Solving, ctrl.Turn);
     }
 
     /// <summary>A tap on cell <paramref name="n"/>: the guess when solving, else a cross put on or taken off.</summary>
-    public void TapGridCell(int n)
+    private void TapGridCell(int n)
     {
         if (Grid is not { } grid || n < 1 || n > CharacterBoard.CardCount) return;
         if (Solving)
@@ -99,7 +99,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Puts the grid's crosses on the board on turn and in the match, and counts what stands.</summary>
-    public void CopyGridToBoard()
+    private void CopyGridToBoard()
     {
         if (Controller is not { } ctrl || Grid is not { } grid) return;
         var board = BoardOnTurn;
@@ -118,23 +118,23 @@ public sealed partial class MatchScreenUi
         var prefs = Game.Prefs;
         if (side == Side.One)
         {
-            SideOneHeader.TextAt("remaining").SetText(ctrl.SideOneRemaining + " / " + CharacterBoard.CardCount);
+            Headers?.SetRemaining(Side.One, ctrl.SideOneRemaining);
             Play?.ShowHint(ctrl.SideOneRemaining >= 2 && prefs.GetInt("HELP1") == 0);
         }
         else
         {
-            SideTwoHeader.TextAt("remaining").SetText(ctrl.SideTwoRemaining + " / " + CharacterBoard.CardCount);
+            Headers?.SetRemaining(Side.Two, ctrl.SideTwoRemaining);
             Play?.ShowHint(ctrl.SideTwoRemaining >= 2 && prefs.GetInt("HELP2") == 0 && prefs.GetInt("PLAYERS") == 2);
         }
     }
 
-    public void LowerPlayerDiscards() => LowerDiscards(Controller?.SideOneBoard, Side.One, SideOneHeader);
+    public void LowerPlayerDiscards() => LowerDiscards(Controller?.SideOneBoard, Side.One);
 
     /// <summary>Side 2's board: the computer's discards in the one-player game.</summary>
-    public void LowerComputerDiscards() => LowerDiscards(Controller?.SideTwoBoard, Side.Two, SideTwoHeader);
+    public void LowerComputerDiscards() => LowerDiscards(Controller?.SideTwoBoard, Side.Two);
 
     // Lowers the standing cards whose character the side has crossed out in the match model, found by name.
-    private void LowerDiscards(GameObject? board, Side side, GameObject? header)
+    private void LowerDiscards(GameObject? board, Side side)
     {
         if (Controller?.Model is not { } match) return;
         var discarded = match.Discarded(side);
@@ -146,13 +146,13 @@ public sealed partial class MatchScreenUi
             if (card?.Get<CardMover>() is not { IsTipped: false } mover) continue;
             if (card.Get<CardCharacter>() is { } c && flagged.Contains(c.Name)) mover.Lower();
         }
-        header.TextAt("remaining").SetText(CharacterBoard.CardCount - discarded.Count + " / " + CharacterBoard.CardCount);
+        Headers?.SetRemaining(side, CharacterBoard.CardCount - discarded.Count);
     }
 
     void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();
 
     /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
-    public void ToggleHandOver()
+    private void ToggleHandOver()
     {
         if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)

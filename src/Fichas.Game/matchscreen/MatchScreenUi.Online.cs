@@ -49,11 +49,11 @@ public sealed partial class MatchScreenUi
     {
         if (Controller is not { } ctrl) return;
         ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
-        LastQuestion = questionKey;
+        _lastQuestion = questionKey;
         _opponentAnswerShown = false;
         ConfirmQuestion?.Hide();
         TogglePlay();
-        AssistantAnswer = answer;
+        _assistantAnswer = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
@@ -83,7 +83,7 @@ public sealed partial class MatchScreenUi
     public void CloseOwnTurnPanels()
     {
         bool wasOpen = Grid?.IsShown == true;
-        CrossingOut = false;
+        _crossingOut = false;
         Solving = false;
         if (wasOpen) CopyGridToBoard();
         HideAllPanels();

@@ -11,7 +11,7 @@ namespace Fichas.Game.MatchScreen;
 public sealed partial class MatchScreenUi
 {
     /// <summary>Hides the 17 panels that replace one another; headers, result, hint, versus and hiders stay.</summary>
-    public void HideAllPanels()
+    private void HideAllPanels()
     {
         foreach (var p in new[]
         {
@@ -36,7 +36,7 @@ public sealed partial class MatchScreenUi
         play.Show();
     }
 
-    public void ShowOptions()
+    private void ShowOptions()
     {
         HideAllPanels();
         OptionsPanel.Show();
@@ -50,17 +50,16 @@ public sealed partial class MatchScreenUi
         LeavePanel.Show();
     }
 
-    public void ClickSound() => GameOptions.PlayClip(SoundClick);
+    private void ClickSound() => GameOptions.PlayClip(SoundClick);
 
-    public void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
+    private void ClickButtonSound(AudioClip? audio) => GameOptions.PlayClip(audio ?? SoundClick);
 
     public void ToggleQuickModeAdvice() => QuickModeAdvice.Show(!QuickModeAdvice.IsShown());
 
-    public void PaintTurnArrows()
+    private void PaintTurnArrows()
     {
         bool first = Controller?.Turn == 1;
-        SideOneArrow.Show(first);
-        SideTwoArrow.Show(!first);
+        Headers?.ShowTurn(first);
     }
 
     public void RefreshTurnControls()
@@ -76,7 +75,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Keeps the in-match controls in step with the turn for as long as the scene lives.</summary>
-    public void KeepTurnControlsFresh() => StartSequence(RefreshControlsForever());
+    private void KeepTurnControlsFresh() => StartSequence(RefreshControlsForever());
 
     private IEnumerator RefreshControlsForever()
     {
@@ -90,7 +89,7 @@ public sealed partial class MatchScreenUi
     public void AnnounceTurn()
     {
         if (Controller is not { } ctrl) return;
-        if (TurnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
+        if (_turnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
             ctrl.ShowMessage(Diccionario.YourTurn(ctrl.Turn));
     }
 }

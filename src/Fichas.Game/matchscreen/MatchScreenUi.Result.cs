@@ -18,7 +18,7 @@ public sealed partial class MatchScreenUi
     public void StartSolving()
     {
         if (!TwoPlayerGame && Controller?.Turn == 2) return;
-        CrossingOut = false;
+        _crossingOut = false;
         Solving = true;
         ToggleGrid();
     }
@@ -121,7 +121,7 @@ public sealed partial class MatchScreenUi
             return (count, exp);
         });
 
-    public void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
+    private void CheckAchievementWins(int prevValue) => ReportAchievement(prevValue switch
     {
         0 => GameServiceIds.AchievementWin1SinglePlayerGame,
         4 => GameServiceIds.AchievementWin5SinglePlayerGame,
@@ -131,7 +131,7 @@ public sealed partial class MatchScreenUi
         _ => null,
     });
 
-    public void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
+    private void CheckAchievement2Player(int prevValue) => ReportAchievement(prevValue switch
     {
         0 => GameServiceIds.AchievementCompleteOneGameFor2Players,
         4 => GameServiceIds.AchievementComplete5GamesFor2Players,
@@ -146,7 +146,7 @@ public sealed partial class MatchScreenUi
         if (Result is { } result) StartSequence(result.ExperienceBar(before, after));
     }
 
-    public void ReloadCurrentScene()
+    private void ReloadCurrentScene()
     {
         if (OnlinePlayAgain is { } again) again();
         else Game.LoadScene(Scene.Name);

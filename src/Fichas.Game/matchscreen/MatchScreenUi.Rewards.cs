@@ -33,7 +33,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Grants what the finished request paid for, or offers it again; the exchange does the waiting.</summary>
-    public void CheckRewardedVideo()
+    private void CheckRewardedVideo()
     {
         var prefs = Game.Prefs;
         int type = prefs.GetInt("REWARD_TYPE");
@@ -62,7 +62,7 @@ public sealed partial class MatchScreenUi
 
     public void ShowInterstitialAdvice() => StartSequence(InterstitialCountdown());
 
-    public void ShowInterstitialAfter(float seconds) => StartSequence(InterstitialAfter(seconds));
+    private void ShowInterstitialAfter(float seconds) => StartSequence(InterstitialAfter(seconds));
 
     private GameObject? DoubleOffer => Result?.DoubleOffer;
 

@@ -16,7 +16,7 @@ public sealed partial class MatchScreenUi
     {
         // Hidden panels included: they are shown later without passing through here again.
         FontSwitch.Apply(Scene);
-        Opponents = JsonReader.ReadPersons();
+        _opponents = JsonReader.ReadPersons();
     }
 
     public override void Start()
@@ -32,10 +32,7 @@ public sealed partial class MatchScreenUi
         prefs.SetInt("HELP1", 0);
         prefs.SetInt("HELP2", 0);
         bool twoPlayers = prefs.GetInt("PLAYERS") != 1;
-        SideOneHider.Show(twoPlayers);
-        SideTwoHider.Show(twoPlayers);
-        if (SideOneArrow?.Get<UiImage>() is { } a1) a1.Color = GameOptions.BoardColors(prefs.GetInt("P1C"));
-        if (SideTwoArrow?.Get<UiImage>() is { } a2) a2.Color = GameOptions.BoardColors(prefs.GetInt("P2C"));
+        Headers?.Prepare(GameOptions.BoardColors(prefs.GetInt("P1C")), GameOptions.BoardColors(prefs.GetInt("P2C")), twoPlayers);
         int board = prefs.GetInt("BOARD");
         if (board > 0) PictureFolder = board.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Editor.PlayedBoard.Chosen(Game) is { } custom) PictureFolder = custom.Folder;
@@ -62,16 +59,9 @@ public sealed partial class MatchScreenUi
     public void Relabel()
     {
         Coin?.Relabel();
-        PlayerName.FitToBox(SideOneHeader.TextAt("stats"));
-        SideOneHeader.TextAt("stats").SetText(Game.Prefs.GetString("PLAYERNAME"));
-        SideTwoHeader.TextAt("stats").SetText(Diccionario.GetPlayerTitle(2));
-        if (Opponent is not null && Game.Prefs.GetInt("PLAYERS") == 1)
-        {
-            SideTwoHeader.TextAt("stats").SetText(Opponent.Name);
-            var flag = SideTwoHeader?.Child("flag");
-            flag.Show();
-            if (flag?.Get<UiImage>() is { } img) img.Sprite = Game.Resources.Load<Pixmap>("flags/" + Opponent.Country);
-        }
+        bool againstOpponent = Opponent is not null && Game.Prefs.GetInt("PLAYERS") == 1;
+        Headers?.SetNames(Game.Prefs.GetString("PLAYERNAME"), againstOpponent ? Opponent!.Name : Diccionario.GetPlayerTitle(2));
+        if (againstOpponent) Headers?.ShowFlag(Game.Resources.Load<Pixmap>("flags/" + Opponent!.Country));
 
         // The grid's title and warning; opening the grid titles it again for crossing out or for solving.
         Grid?.Relabel();
@@ -79,14 +69,13 @@ public sealed partial class MatchScreenUi
         foreach (var label in Scene.FindAll<LocalizedText>()) label.Refresh();
     }
 
-    public void PaintBoards()
+    private void PaintBoards()
     {
         var c1 = GameOptions.BoardColors(Game.Prefs.GetInt("P1C"));
         var c2 = GameOptions.BoardColors(Game.Prefs.GetInt("P2C"));
         Paint("player1Colorify", c1);
         Paint("player2Colorify", c2);
-        if (SideOneAvatar is not null) SideOneAvatar.Color = c1;
-        if (SideTwoAvatar is not null) SideTwoAvatar.Color = c2;
+        Headers?.Paint(c1, c2);
     }
 
     private void Paint(string tag, Color colour)
@@ -103,7 +92,7 @@ public sealed partial class MatchScreenUi
         }
     }
 
-    public void FillCards()
+    private void FillCards()
     {
         var board = Controller?.SideOneBoard;
         for (int n = 1; n <= CharacterBoard.CardCount; n++)

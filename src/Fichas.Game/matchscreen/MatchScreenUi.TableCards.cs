@@ -29,7 +29,7 @@ public sealed partial class MatchScreenUi
     {
         n = 0;
         if (Controller is not { PlayStarted: true } ctrl || !ctrl.PersonOnTurn()) return false;
-        if (Play?.IsShown != true || Solving || CrossingOut || PanelOverTable()) return false;
+        if (Play?.IsShown != true || Solving || _crossingOut || PanelOverTable()) return false;
         if (BoardOnTurn?.ChildOrNull("fichas") is not { } cards || card.Parent != cards) return false;
         if (card.Get<CardMover>() is not { Moving: false }) return false;
         return card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)

@@ -3,44 +3,32 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Engine.UI;
 using Fichas.Game.Match;
+using Fichas.Game.MatchScreen.Panels;
 
 namespace Fichas.Game.MatchScreen;
 
 /// <summary>
-/// The match screen: every 2D panel of a match and the flows between them. It keeps interface state
-/// only; the rules, the card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>,
-/// which it reads and calls and which calls back through <see cref="IMatchScreen"/>. The scene sets every
-/// reference below.
+/// The match screen: it wires the match's panel classes (<c>panels/</c>), which build their own subtrees and
+/// raise events, to the match driver, and keeps the flows between them and the interface state. The rules, the
+/// card arrays, the turn and the hidden characters live in <see cref="ControlPartida"/>, which it reads and calls
+/// and which calls back through <see cref="IMatchScreen"/>. The scene sets the references below and the panels.
 /// </summary>
 public sealed partial class MatchScreenUi : Component, IMatchScreen
 {
-    // Panels.
-    public GameObject? SideOneHeader;
-    public GameObject? SideTwoHeader;
-    public GameObject? SideOneArrow;
-    public GameObject? SideTwoArrow;
+    /// <summary>The sides' headers in the top corners, with the turn arrows.</summary>
+    public SideHeaders? Headers;
+
+    // The dialogs on the stack that the scene builds, and the quick-mode notice.
     public GameObject? OptionsPanel;
     public GameObject? LeavePanel;
     public GameObject? QuickModeAdvice;
-    public GameObject? SideOneHider;
-    public GameObject? SideTwoHider;
+    public UiText? QuickModeAdviceText;
 
     /// <summary>The match controller; the scene may set it, and it is looked up by tag when the screen first runs.</summary>
     public ControlPartida? Controller;
 
-    // Text labels.
-    public UiText? QuickModeAdviceText;
-
-    // The labels filled from the dictionary: each is bound to its text where the scene builds it
-    // (LocalizedText), and Relabel fetches them again.
     /// <summary>The clue button's label, hidden with its button once the clue is used.</summary>
     public UiText? HintLabel;
-
-    // Images.
-    public UiImage? SideOneAvatar;
-    public UiImage? SideTwoAvatar;
-
-    // Other scene objects.
 
     // Sound clips, all played through GameOptions.PlayClip.
     public AudioClip? SoundClick;
@@ -56,16 +44,16 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     public bool Solving;
 
     /// <summary>The grid is open after an answer, to discard.</summary>
-    public bool CrossingOut;
+    private bool _crossingOut;
 
     /// <summary>Turn changes so far; the controller adds one at each change.</summary>
-    public int TurnsPassed;
+    private int _turnsPassed;
 
     /// <summary>Assistant marks are due the next time the grid is filled.</summary>
-    public bool AssistantDue;
+    private bool _assistantDue;
 
     /// <summary>The answer to the last question a person asked.</summary>
-    public bool AssistantAnswer;
+    private bool _assistantAnswer;
 
     /// <summary>Coins the result granted, kept for the doubling video.</summary>
     public int CoinsOnHold;
@@ -73,7 +61,7 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     /// <summary>Folder of the current character board's pictures.</summary>
     public string PictureFolder = "default";
 
-    public List<Person> Opponents = new();
+    private List<Person> _opponents = new();
     public Person? Opponent;
 
     /// <summary>Card numbers that quick mode discarded.</summary>
@@ -81,8 +69,8 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
 
     int IMatchScreen.turnosPasados
     {
-        get => TurnsPassed;
-        set => TurnsPassed = value;
+        get => _turnsPassed;
+        set => _turnsPassed = value;
     }
 
     AudioClip? IMatchScreen.SoundCoin => SoundCoin;

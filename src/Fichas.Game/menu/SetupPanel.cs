@@ -132,8 +132,7 @@ public sealed class SetupPanel : Component
 
     private void OnProfileChanged(string key)
     {
-        if (key is ProfileKeys.Coins or ProfileKeys.Gems or ProfileKeys.Experience
-            || Profile.BoardOwned.Holds(key) || Profile.PlacementOwned.Holds(key) || Profile.ColorOwned.Holds(key))
+        if (Shop.Concerns(key))
         {
             ShowColors();
             ShowBoard(popped: false);

@@ -64,6 +64,11 @@ public sealed class ShopCatalog
         return Diccionario.MissingForPrice(price.Level, _profile.Level, price.Coins - _profile.Coins, price.Gems - _profile.Gems);
     }
 
+    /// <summary>Whether a change of <paramref name="key"/> can change a price's standing: the balances, the level, what is owned.</summary>
+    public bool Concerns(string key) =>
+        key is ProfileKeys.Coins or ProfileKeys.Gems or ProfileKeys.Experience
+        || _profile.BoardOwned.Holds(key) || _profile.PlacementOwned.Holds(key) || _profile.ColorOwned.Holds(key);
+
     /// <summary>Pays for the item and takes it, in one transaction; false (and nothing changed) when it is owned, not sold or not affordable.</summary>
     public bool TryBuy(ShopItem item, int index)
     {

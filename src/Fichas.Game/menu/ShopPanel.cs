@@ -87,9 +87,7 @@ public sealed class ShopPanel : Component
 
     private void OnProfileChanged(string key)
     {
-        if (key is ProfileKeys.Coins or ProfileKeys.Gems or ProfileKeys.Experience
-            || Profile.BoardOwned.Holds(key) || Profile.PlacementOwned.Holds(key) || Profile.ColorOwned.Holds(key))
-            Refresh();
+        if (Shop.Concerns(key)) Refresh();
     }
 
     private void ShowBalance()

@@ -96,6 +96,7 @@ public sealed partial class OnlineMatchDriver
     {
         HideCountdown();
         Status("");
+        _tagRetired = true;
         _tag?.GameObject.Parent?.SetActive(false);
         _mirror!.Ended(ended);
         Match!.UseModel(_mirror.Model);

@@ -13,6 +13,7 @@ namespace Fichas.Game.Online;
 public sealed partial class OnlineMatchDriver
 {
     private UiText? _tag;
+    private bool _tagRetired;
     private UiText? _countdown;
     private GameObject? _statusBar;
     private UiText? _status;
@@ -47,6 +48,17 @@ public sealed partial class OnlineMatchDriver
         _lostText.Wrap = true;
         UiKit.Button(s, window, "backToMenu", Anchor.Bottom.At(0, -30, 300, 64), Palette.Primary, () => Game.LoadScene(0), label: texts.BackToMenu);
         _lost.SetActive(false);
+    }
+
+    /// <summary>
+    /// The mark belongs beside the opponent's header: while the choice grid or the card grid covers the table, it
+    /// goes too (its canvas lies above theirs, so it would sit over a card).
+    /// </summary>
+    private void FollowOpponentHeader()
+    {
+        if (_tagRetired || _tag?.GameObject.Parent is not { } tag || Screen is not { } screen) return;
+        bool shown = screen.Choice is not { IsShown: true } && screen.Grid is not { IsShown: true };
+        if (tag.ActiveSelf != shown) tag.SetActive(shown);
     }
 
     private static void PassClicks(GameObject panel)

@@ -88,6 +88,7 @@ public sealed partial class OnlineMatchDriver : Component, IRemoteOpponent
         }
         _session.Pump();
         if (_resumePending && Screen?.Choice is { IsShown: true }) ResumeOnScreen();
+        FollowOpponentHeader();
     }
 
     public override void OnDestroy()

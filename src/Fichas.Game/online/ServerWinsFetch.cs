@@ -7,9 +7,6 @@ namespace Fichas.Game.Online;
 /// <summary>How the leaderboards screen asks the server for its wins list.</summary>
 public static class ServerWinsFetch
 {
-    /// <summary>Long enough for a server across the world, short enough that the fallback shows before the player gives up.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
-
     /// <summary>
     /// The fetch for the configured servers, or null with none. A session already online is asked over its own
     /// connection; otherwise a short-lived connection signs in, reads the list and closes.
@@ -20,6 +17,8 @@ public static class ServerWinsFetch
         if (play is not { HasServer: true }) return null;
         var servers = play.Servers;
         var session = play.Session;
+        // Long enough for a server across the world, short enough that the fallback shows before the player gives up.
+        var patience = TimeSpan.FromSeconds(play.Settings.LeaderboardWaitSeconds);
         var options = new OnlineClientOptions
         {
             Servers = servers,
@@ -30,7 +29,7 @@ public static class ServerWinsFetch
         };
         return async () =>
         {
-            using var timeout = new CancellationTokenSource(Patience);
+            using var timeout = new CancellationTokenSource(patience);
             if (session is { HostedHere: false, Client.Status: ConnectionStatus.Online })
                 return await session.Client.GetLeaderboardAsync().WaitAsync(timeout.Token);
             await using var client = new OnlineClient(options);

@@ -34,7 +34,7 @@ public static partial class MatchScreenBuilder
         var stack = host.Add<PanelStack>();
         stack.Layer = canvas;
         stack.BackSound = SoundBank.Click;
-        BuildHeaders(s, canvas, ui);
+        ui.Headers = new SideHeaders(s, canvas);
         BuildThinkingCue(s, canvas);
         ui.Play = stack.Add(new PlayPanel());
         ui.Categories = stack.Add(new CategoriesPanel());
@@ -78,53 +78,6 @@ public static partial class MatchScreenBuilder
         ui.SoundLose = SoundBank.Lose;
         ui.SoundWin = SoundBank.Win;
         ui.SoundTouchCard = SoundBank.CardDown;
-    }
-
-    /// <summary>Both sides' headers in the top corners: avatar in the side's colour, name, counter and the turn arrow.</summary>
-    private static void BuildHeaders(Scene s, GameObject canvas, MatchScreenUi ui)
-    {
-        ui.SideOneHeader = Header(s, canvas, "panelPlayer", right: false, out ui.SideOneAvatar);
-        ui.SideTwoHeader = Header(s, canvas, "panelCPU", right: true, out ui.SideTwoAvatar);
-        ui.SideOneArrow = TurnArrow(s, canvas, "flechaPlayer", Anchor.TopLeft.At(130, 106, 80, 30));
-        ui.SideTwoArrow = TurnArrow(s, canvas, "flechaCPU", Anchor.TopRight.At(-130, 106, 80, 30));
-        // Two-player covers over the names of the hidden characters' owners: nothing to draw, only to switch.
-        ui.SideOneHider = UiKit.Node(s, canvas, "hider1", Anchor.TopLeft.At(0, 0, 0, 0));
-        ui.SideTwoHider = UiKit.Node(s, canvas, "hider2", Anchor.TopRight.At(0, 0, 0, 0));
-    }
-
-    /// <summary>A side's header; side 2's, on the right, mirrors side 1's and carries the opponent's flag.</summary>
-    private static GameObject Header(Scene s, GameObject canvas, string name, bool right, out UiImage avatar)
-    {
-        var corner = right ? Anchor.TopRight : Anchor.TopLeft;
-        var inner = right ? Anchor.Right : Anchor.Left;
-        float dir = right ? -1 : 1;
-        var panel = UiKit.Panel(s, canvas, name, corner.At(20 * dir, 16, 300, 84));
-        var av = UiKit.Node(s, panel, "avatar", inner.At(14 * dir, 0, 62));
-        avatar = UiKit.Image(av, GameOptions.BoardColors(right ? 1 : 0), 31);
-        avatar.Ellipse = true;
-        avatar.OutlineColor = Color.White.WithAlpha(0.85f);
-        avatar.OutlineWidth = 3;
-        UiKit.Picture(s, av, "face", Anchor.Center.At(0, 0, 44), MatchScreenArt.Silhouette()).Color = Color.White.WithAlpha(0.9f);
-        var align = right ? TextAlign.End : TextAlign.Start;
-        UiKit.Text(s, panel, "stats", corner.At(92 * dir, 10, 196, 30), TextStyle.Body with { Align = align });
-        UiKit.Text(s, panel, "remaining", corner.At(92 * dir, 40, 150, 34), TextStyle.Heading.In(Palette.Coin).Shadowed with { Align = align }, Fichas.Rules.CharacterBoard.CardCount + " / " + Fichas.Rules.CharacterBoard.CardCount);
-        if (right)
-        {
-            // On the counter's line, left of the counter: clear of the avatar, and below the nickname.
-            UiKit.Picture(s, panel, "flag", Anchor.TopRight.At(-214, 47, 36, 24), null).GameObject.SetActive(false);
-        }
-        return panel;
-    }
-
-    private static GameObject TurnArrow(Scene s, GameObject canvas, string name, Placement at)
-    {
-        var arrow = UiKit.Node(s, canvas, name, at);
-        var img = UiKit.Image(arrow, GameOptions.BoardColors(0), 15, shadow: true);
-        img.ShadowBlur = 8;
-        var icon = UiKit.Picture(s, arrow, "icon", Anchor.Center.At(0, 0, 22), Icons.Play);
-        icon.GameObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
-        arrow.SetActive(false);
-        return arrow;
     }
 
     private static void BuildQuickModeAdvice(Scene s, GameObject canvas, MatchScreenUi ui)

@@ -52,7 +52,6 @@ public static class MenuBackdropBuilder
             Target = new Vector3(-0.05f, top + 0.2f, 0f),
             Radius = 2.5f,
             Height = 2.05f,
-            SwayDegrees = 28f,
             PeriodSeconds = 52f,
         });
 

@@ -6,22 +6,15 @@ namespace Fichas.Game.Services;
 /// A full-window house ad. Load it, show it once it has loaded; its close button appears after the
 /// configured delay and closing raises <see cref="Closed"/>.
 /// </summary>
-public sealed class InterstitialAd : ITickingAd
+public sealed class InterstitialAd : LoadingAd
 {
-    private readonly AdSession _session;
-    private LoadTimer _load;
-
     public InterstitialAd(string adUnitId)
-    {
-        AdUnitId = adUnitId;
-        _session = AdSession.Current;
-    }
+        : base(AdSession.Current) => AdUnitId = adUnitId;
 
     public event EventHandler? Closed;
 
     public string AdUnitId { get; }
-    public AdState State { get; private set; }
-    public bool IsLoaded => State == AdState.Loaded && _session.IsCurrent;
+    public bool IsLoaded => State == AdState.Loaded && Session.IsCurrent;
 
     /// <summary>Real seconds since the ad went on screen.</summary>
     public float ShownSeconds { get; private set; }
@@ -34,21 +27,18 @@ public sealed class InterstitialAd : ITickingAd
     public void Load(AdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        if (State is not (AdState.Idle or AdState.Failed) || !_session.IsCurrent) return;
-        State = AdState.Loading;
-        _load.Start();
-        _session.Track(this);
+        if (State is AdState.Idle or AdState.Failed) StartLoad();
     }
 
     public void Show()
     {
-        if (!IsLoaded || _session.FullWindowBusy) return;
+        if (!IsLoaded || Session.FullWindowBusy) return;
         State = AdState.Showing;
         ShownSeconds = 0;
-        Promotes = _session.Promos.Next();
-        _session.ShowingInterstitial = this;
-        _session.Track(this);
-        _session.Changed();
+        Promotes = Session.Promos.Next();
+        Session.ShowingInterstitial = this;
+        Session.Track(this);
+        Session.Changed();
     }
 
     /// <summary>Drops the ad, on screen or not; a destroyed ad raises no more events.</summary>
@@ -57,11 +47,11 @@ public sealed class InterstitialAd : ITickingAd
         if (State == AdState.Destroyed) return;
         bool wasShowing = State == AdState.Showing;
         State = AdState.Destroyed;
-        _session.Untrack(this);
+        Session.Untrack(this);
         if (wasShowing)
         {
-            _session.ShowingInterstitial = null;
-            _session.Changed();
+            Session.ShowingInterstitial = null;
+            Session.Changed();
         }
     }
 
@@ -69,7 +59,7 @@ public sealed class InterstitialAd : ITickingAd
     internal void OpenByPlayer()
     {
         if (State != AdState.Showing) return;
-        _session.PendingPromo = Promotes;
+        Session.PendingPromo = Promotes;
         Finish();
     }
 
@@ -83,21 +73,13 @@ public sealed class InterstitialAd : ITickingAd
     private void Finish()
     {
         State = AdState.Idle;
-        _session.Untrack(this);
-        _session.ShowingInterstitial = null;
-        _session.Changed();
+        Session.Untrack(this);
+        Session.ShowingInterstitial = null;
+        Session.Changed();
         Closed?.Invoke(this, EventArgs.Empty);
     }
 
-    void ITickingAd.Tick(float realSeconds)
-    {
-        if (State == AdState.Showing)
-        {
-            ShownSeconds += realSeconds;
-            return;
-        }
-        if (State != AdState.Loading || !_load.Tick(realSeconds)) return;
-        _session.Untrack(this);
-        State = _session.LoadOutcome() is null ? AdState.Loaded : AdState.Failed;
-    }
+    private protected override void TickShowing(float realSeconds) => ShownSeconds += realSeconds;
+
+    private protected override void LoadEnded(string? failure) => State = failure is null ? AdState.Loaded : AdState.Failed;
 }

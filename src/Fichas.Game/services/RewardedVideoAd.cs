@@ -5,17 +5,17 @@ namespace Fichas.Game.Services;
 /// (<see cref="Rewarded"/>) when its countdown ends, then closes by itself or when the player closes it.
 /// Closing it early pays nothing. Every show ends with <see cref="Closed"/>.
 /// </summary>
-public sealed class RewardedVideoAd : ITickingAd
+public sealed class RewardedVideoAd : LoadingAd
 {
     /// <summary>How long the "reward earned" end card stays before the video closes by itself.</summary>
     public const float EndCardSeconds = 3f;
 
     public const string RewardType = "coins";
 
-    private readonly AdSession _session;
-    private LoadTimer _load;
-
-    internal RewardedVideoAd(AdSession session) => _session = session;
+    internal RewardedVideoAd(AdSession session)
+        : base(session)
+    {
+    }
 
     public static RewardedVideoAd Instance => AdSession.Current.Rewarded;
 
@@ -23,9 +23,8 @@ public sealed class RewardedVideoAd : ITickingAd
     public event EventHandler<AdFailedToLoadEventArgs>? FailedToLoad;
     public event EventHandler? Closed;
 
-    public AdState State { get; private set; }
     public string AdUnitId { get; private set; } = "";
-    public bool IsLoaded => State == AdState.Loaded && _session.IsCurrent;
+    public bool IsLoaded => State == AdState.Loaded && Session.IsCurrent;
 
     /// <summary>Real seconds the video on screen has played.</summary>
     public float PlayedSeconds { get; private set; }
@@ -40,22 +39,20 @@ public sealed class RewardedVideoAd : ITickingAd
     public void Load(AdRequest request, string adUnitId)
     {
         ArgumentNullException.ThrowIfNull(request);
-        if (State is AdState.Loading or AdState.Loaded or AdState.Showing || !_session.IsCurrent) return;
+        if (State is AdState.Loading or AdState.Loaded or AdState.Showing || !Session.IsCurrent) return;
         AdUnitId = adUnitId;
-        State = AdState.Loading;
-        _load.Start();
-        _session.Track(this);
+        StartLoad();
     }
 
     public void Show()
     {
-        if (!IsLoaded || _session.FullWindowBusy) return;
+        if (!IsLoaded || Session.FullWindowBusy) return;
         State = AdState.Showing;
         PlayedSeconds = 0;
         LengthSeconds = Math.Max(0.1f, AdNetwork.Settings.VideoSeconds);
         RewardEarned = false;
-        _session.Track(this);
-        _session.Changed();
+        Session.Track(this);
+        Session.Changed();
     }
 
     /// <summary>The close button, available for the whole show.</summary>
@@ -63,33 +60,32 @@ public sealed class RewardedVideoAd : ITickingAd
     {
         if (State != AdState.Showing) return;
         State = AdState.Idle;
-        _session.Untrack(this);
-        _session.Changed();
+        Session.Untrack(this);
+        Session.Changed();
         // Closed before its end, the video pays nothing: the player is told so rather than left wondering.
-        if (!RewardEarned) ClosedEarlyNotice.Show(_session.Game.ActiveScene);
+        if (!RewardEarned) ClosedEarlyNotice.Show(Session.Game.ActiveScene);
         Closed?.Invoke(this, EventArgs.Empty);
     }
 
-    void ITickingAd.Tick(float realSeconds)
+    private protected override void TickShowing(float realSeconds)
     {
-        if (State == AdState.Showing)
+        PlayedSeconds += realSeconds;
+        if (!RewardEarned && PlayedSeconds >= LengthSeconds)
         {
-            PlayedSeconds += realSeconds;
-            if (!RewardEarned && PlayedSeconds >= LengthSeconds)
-            {
-                RewardEarned = true;
-                Rewarded?.Invoke(this, new AdReward(RewardType, 1));
-            }
-            if (RewardEarned && PlayedSeconds >= LengthSeconds + EndCardSeconds) Close();
+            RewardEarned = true;
+            Rewarded?.Invoke(this, new AdReward(RewardType, 1));
+        }
+        if (RewardEarned && PlayedSeconds >= LengthSeconds + EndCardSeconds) Close();
+    }
+
+    private protected override void LoadEnded(string? failure)
+    {
+        if (failure is null)
+        {
+            State = AdState.Loaded;
             return;
         }
-        if (State != AdState.Loading || !_load.Tick(realSeconds)) return;
-        _session.Untrack(this);
-        if (_session.LoadOutcome() is { } failure)
-        {
-            State = AdState.Failed;
-            FailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(failure));
-        }
-        else State = AdState.Loaded;
+        State = AdState.Failed;
+        FailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(failure));
     }
 }

@@ -82,4 +82,21 @@ public sealed class DeferredPixmapTests
         Assert.All(pictures, p => Assert.True(p is null || p.IsPainted));
         Assert.All(paints, b => Assert.Equal(1, b.Value));
     }
+
+    [Fact]
+    public void ReplacedPixelsStandForThePaintingAndAreKept()
+    {
+        var paints = new Box<int>();
+        var px = Pixmap.Deferred(Counting(paints, Color.Black));
+        Assert.Equal(3, px.Width);
+        Assert.True(px.ReleasePixels());
+        int version = px.Version;
+        var white = Enumerable.Repeat((byte)255, px.Width * px.Height * 4).ToArray();
+        px.Replace(white);
+        Assert.Equal(Color.White.R8, px.GetPixel(0, 0).R8);
+        Assert.Equal(1, paints.Value); // the released pixels were not painted again only to be covered
+        Assert.True(px.Version > version);
+        Assert.False(px.ReleasePixels());
+        Assert.Throws<ArgumentException>(() => px.Replace(new byte[4]));
+    }
 }

@@ -8,6 +8,7 @@ using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Ads;
 
@@ -58,25 +59,16 @@ internal sealed class AdsOnMatch : IDisposable
         return Host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
     }
 
-    public void Pick(int card)
-    {
-        WaitFor("panelElegirFicha");
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-    }
+    public ScriptedOpening Opening => new(Host, Shown, 0.05f);
+
+    public void Pick(int card) => Opening.Pick(card);
 
     /// <summary>Both picks and throws until one side wins the contest.</summary>
     public void PickAndContest(int pick1 = 5, int pick2 = 9)
     {
         Pick(pick1);
         if (TwoPlayers) Pick(pick2);
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++)
-        {
-            Host.Tap("panelPPT/choice1");
-            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
-        }
-        Assert.False(Shown("panelPPT"));
+        Opening.Contest(TwoPlayers);
     }
 
     /// <summary>Closes the open interstitial with its close button, once that has appeared.</summary>

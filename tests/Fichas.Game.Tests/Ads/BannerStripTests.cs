@@ -41,18 +41,10 @@ public sealed class BannerStripTests
         if (m.TwoPlayers) m.Pick(9);
         m.WaitFor("panelPPT");
         found.AddRange(ControlsOver(m.Scene, banner, "the contest"));
-        for (int i = 0; i < 30 && m.Shown("panelPPT"); i++)
-        {
-            m.Host.Tap("panelPPT/choice1");
-            if (m.TwoPlayers && m.Ui.FirstThrow != 0) m.Host.Tap("panelPPT/choice" + (2 + i % 2));
-        }
+        m.Opening.Contest(m.TwoPlayers);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 10));
         m.CloseInterstitial();
-        if (m.TwoPlayers)
-        {
-            m.WaitFor("panelChangePlayer");
-            m.Host.Tap("panelChangePlayer");
-        }
+        if (m.TwoPlayers) m.Opening.HandOver();
         Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         found.AddRange(ControlsOver(m.Scene, banner, "play"));
         m.Ui.ShowGameResult(true);

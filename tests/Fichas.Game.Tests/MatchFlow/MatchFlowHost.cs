@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
 
@@ -82,33 +83,7 @@ internal sealed class MatchFlowHost
     public bool Lowered(int side, int n) => Card(side, n).Require<CardMover>().IsTipped;
 
     /// <summary>Both picks, the contest, the hand-over of a two-player start, up to the first turn.</summary>
-    public void PlayToStart(int pick1 = 5, int pick2 = 9)
-    {
-        Pick(pick1);
-        if (TwoPlayers) Pick(pick2);
-        WaitFor("panelPPT");
-        for (int i = 0; i < 30 && Shown("panelPPT"); i++)
-        {
-            Host.Tap("panelPPT/choice1");
-            // The second person answers with a different choice each round, so a draw cannot last.
-            if (TwoPlayers && Ui.FirstThrow != 0) Host.Tap("panelPPT/choice" + (2 + i % 2));
-        }
-        if (TwoPlayers)
-        {
-            WaitFor("panelChangePlayer");
-            Host.Tap("panelChangePlayer");
-        }
-        Assert.True(Host.RunUntil(() => Ctrl.PlayStarted, 20, WaitStep));
-    }
+    public void PlayToStart(int pick1 = 5, int pick2 = 9) => Opening.PlayToStart(TwoPlayers, pick1, pick2);
 
-    private void Pick(int card)
-    {
-        WaitFor("panelElegirFicha");
-        // The quick-mode notice lies over the grid's first row until it is read and closed.
-        if (Shown("quickModeAdvice")) Host.Tap("quickModeAdvice/close");
-        // Quick mode's discards cannot be picked: the next free card stands in.
-        while (Ui.QuickDiscards.Contains(card)) card = card % 24 + 1;
-        Host.Tap("panelElegirFicha/" + card);
-        Host.Tap("panelElegirFicha/close");
-    }
+    public ScriptedOpening Opening => new(Host, Shown, WaitStep);
 }

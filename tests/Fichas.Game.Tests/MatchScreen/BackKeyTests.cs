@@ -105,6 +105,26 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void APanelOverPlayTakesTheKeyFirstAndPlayHasItBackOnceThePanelCloses()
+    {
+        var m = new MatchScreenHost(2);
+        m.PlayToStart();
+
+        // The clue opens over the in-match controls, which stay shown beneath it.
+        m.Host.Tap("panelJuego/help");
+        Assert.True(m.Shown("panelRewarded") && m.Shown("panelJuego"));
+        m.Host.Press(Key.Escape);
+        Assert.False(m.Shown("panelRewarded"));
+        Assert.False(m.Shown("panelOptions"));
+
+        m.Host.Press(Key.Escape);
+        Assert.True(m.Shown("panelOptions"));
+        m.Host.Press(Key.Escape);
+        Assert.False(m.Shown("panelOptions"));
+        Assert.True(m.Shown("panelJuego"));
+    }
+
+    [Fact]
     public void TheComputersSolveGoesOnToTheResultAsItsCloseDoes()
     {
         var m = new MatchScreenHost(1);

@@ -89,6 +89,6 @@ public sealed class PlacementPictureTests
     {
         public List<(Pixmap Target, Action<Scene> Build, SnapshotView View)> Requests { get; } = new();
 
-        public void Request(Pixmap target, Action<Scene> build, SnapshotView view) => Requests.Add((target, build, view));
+        public void Request(Pixmap target, Action<Scene> build, SnapshotView view, Task? ready = null) => Requests.Add((target, build, view));
     }
 }

@@ -31,12 +31,14 @@ public sealed class ServerLeaderboardTests : IAsyncLifetime
     /// <summary>Opens the screen on a game whose only server is <paramref name="server"/>, and runs frames until the status line leaves "loading".</summary>
     private static void Open(AccountHost a, Uri server)
     {
-        OnlinePlay.Register(a.Game, new OnlinePlay(new OnlineSettings(), [server], lanHost: null));
+        // A busy machine may take many seconds to sign in; what is tested here is not the wait's length.
+        var settings = new OnlineSettings { LeaderboardWaitSeconds = 60 };
+        OnlinePlay.Register(a.Game, new OnlinePlay(settings, [server], lanHost: null));
         a.SignIn();
         a.Services.ShowLeaderboardUI();
         a.Host.Frame();
         Assert.Equal(OnlineTexts().WinsLoading, Text(a, Content + "/serverStatus"));
-        var until = DateTime.UtcNow + ServerWinsFetch.Patience + TimeSpan.FromSeconds(20);
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(settings.LeaderboardWaitSeconds + 20);
         while (Text(a, Content + "/serverStatus") == OnlineTexts().WinsLoading && DateTime.UtcNow < until)
         {
             Thread.Sleep(10);

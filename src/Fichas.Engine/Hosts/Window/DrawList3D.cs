@@ -12,7 +12,19 @@ internal sealed class DrawList3D
     public readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, Material Material, int MaterialVersion, int TextureVersion, float Dist, Matrix4x4 World);
 
     public readonly record struct View(Vector3 Eye, Vector3 Target, Vector3 Up, float Fov, float Near, float Far, Graphics.Color Background,
-        Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, int Width, int Height);
+        Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, int Width, int Height)
+    {
+        /// <summary>Pixels the kept picture reaches beyond the window on each side; 0 renders straight to the window.</summary>
+        public int Pad { get; init; }
+
+        public float RefreshSeconds { get; init; }
+
+        /// <summary>Drawn straight to the window, the part of the view it shows moved by these pixels (+y down) and enlarged.</summary>
+        public Placing Lens { get; init; } = new(Vector2.Zero, 1f);
+    }
+
+    /// <summary>How the kept picture is slid (pixels) and scaled onto the window; not part of what it shows.</summary>
+    public readonly record struct Placing(Vector2 Shift, float Zoom);
 
     public readonly List<Item> Opaque = new();
     public readonly List<Item> Transparent = new();
@@ -20,6 +32,8 @@ internal sealed class DrawList3D
     public View Camera { get; set; }
 
     public bool HasCamera { get; set; }
+
+    public Placing Place { get; set; } = new(Vector2.Zero, 1f);
 
     public void Clear()
     {

@@ -25,9 +25,11 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>Shows the kept copy when this frame is the same as the last, else draws it afresh and keeps it by the rule above.</summary>
     /// <param name="covered">Something drawn after covers the whole window, so a kept copy need not be drawn.</param>
     /// <returns>True when the kept copy was used.</returns>
-    public bool Show(bool same, int width, int height, Action draw, bool covered = false)
+    /// <param name="keepAnyway">Keep the fresh frame even if it is not the same as the last (the next one will be patched from it).</param>
+    public bool Show(bool same, int width, int height, Action draw, bool covered = false, bool keepAnyway = false)
     {
         var (hit, keep) = Decide(same, _valid && Fits(width, height), _lastHit);
+        keep |= keepAnyway;
         _lastHit = hit;
         if (hit)
         {
@@ -47,6 +49,35 @@ internal sealed class KeptPicture : IDisposable
     /// <param name="lastHit">The last frame was drawn from the copy.</param>
     internal static (bool Hit, bool Keep) Decide(bool same, bool kept, bool lastHit) =>
         same && kept ? (true, false) : (false, same || lastHit);
+
+    /// <summary>Whether a copy is kept at this window size.</summary>
+    public bool Holds(int width, int height) => _valid && Fits(width, height);
+
+    /// <summary>
+    /// Shows the kept copy with one area drawn afresh over it (only inside that area), and keeps the result.
+    /// Call only when <see cref="Holds"/>.
+    /// </summary>
+    public void Patch(PixelArea area, int width, int height, Action draw)
+    {
+        DrawBack(width, height);
+        if (!area.IsEmpty)
+        {
+            Raylib.BeginScissorMode(area.X, area.Y, area.W, area.H);
+            draw();
+            Rlgl.DrawRenderBatchActive();
+            Raylib.EndScissorMode();
+            Copy(0, _target.Id, area, height);
+        }
+        _lastHit = true;
+        Hits++;
+    }
+
+    /// <summary>Draws one area of the kept copy into the window. Call only when <see cref="Holds"/>.</summary>
+    public void DrawBack(PixelArea area, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Copy(_target.Id, 0, area, height);
+    }
 
     /// <summary>Forgets the copy: the next frame is drawn afresh.</summary>
     public void Forget() => _valid = _lastHit = false;
@@ -69,6 +100,17 @@ internal sealed class KeptPicture : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Copy(_target.Id, 0, width, height);
+    }
+
+    // GL counts rows from the bottom, and raylib hands the blit's corners to GL as they are (not a size).
+    private static void Copy(uint from, uint to, PixelArea area, int height)
+    {
+        int y = height - area.Y - area.H;
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(area.X, y, area.X + area.W, y + area.H, area.X, y, area.X + area.W, y + area.H, ColorBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }
 
     private static void Copy(uint from, uint to, int width, int height)

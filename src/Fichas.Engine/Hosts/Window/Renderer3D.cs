@@ -30,6 +30,13 @@ internal sealed class Renderer3D : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether a camera's drifting picture is kept larger than the window and slid (a RenderTexture, which
+    /// multisampling does not reach); otherwise the drift is drawn straight to the window through an
+    /// off-centre view each time it moves.
+    /// </summary>
+    public bool KeepsBackdrops { get; set; } = true;
+
     /// <summary>Meshes that have GPU buffers now.</summary>
     public int MeshCount => _meshes.Count;
 
@@ -61,11 +68,28 @@ internal sealed class Renderer3D : IDisposable
         var lc = light is null ? new Vector3(1f, 0.95f, 0.85f) : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var amb = light is null ? new Vector3(0.35f, 0.38f, 0.48f) : new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B);
         var camPos = cam.Transform.Position;
-        list.Camera = new DrawList3D.View(camPos, cam.Target, cam.UpVector, cam.FieldOfView, cam.Near, cam.Far, cam.Background, dir, lc, amb, width, height);
+        // A kept picture larger than the window sees more at the same scale: a wider field of view.
+        int margin = cam.PictureMargin > 0 ? (int)MathF.Ceiling(cam.PictureMargin * height) : 0;
+        int pad = KeepsBackdrops ? margin : 0;
+        int pw = width + 2 * pad, ph = height + 2 * pad;
+        float fov = pad == 0 ? cam.FieldOfView : Widened(cam.FieldOfView, height, pad);
+        // Unscaled, the picture slides by whole pixels, so a step that moves it less than one changes nothing.
+        float zoom = Math.Max(1f, cam.PictureZoom);
+        var shift = cam.PictureShift * height;
+        var place = new DrawList3D.Placing(zoom == 1f ? new Vector2(MathF.Round(shift.X), MathF.Round(shift.Y)) : shift, zoom);
+        list.Camera = new DrawList3D.View(camPos, cam.Target, cam.UpVector, fov, cam.Near, cam.Far, cam.Background, dir, lc, amb, pw, ph)
+        {
+            Pad = pad,
+            RefreshSeconds = cam.PictureRefreshSeconds,
+            Lens = margin > 0 && pad == 0 ? place : new DrawList3D.Placing(Vector2.Zero, 1f),
+        };
+        list.Place = place;
         list.HasCamera = true;
 
-        // Meshes wholly outside the view are skipped.
-        var frustum = Frustum.From(cam.View * cam.Projection(width / (float)height));
+        // Meshes wholly outside the view are skipped (the whole margin counts as in view).
+        var projection = Matrix4x4.CreatePerspectiveFieldOfView(Widened(cam.FieldOfView, height, margin) * MathF.PI / 180f,
+            (width + 2 * margin) / (float)(height + 2 * margin), cam.Near, cam.Far);
+        var frustum = Frustum.From(cam.View * projection);
         foreach (var r in scene.FindAll<MeshRenderer>())
         {
             if (!r.IsActiveAndEnabled || r.Mesh is not { } mesh) continue;
@@ -95,12 +119,17 @@ internal sealed class Renderer3D : IDisposable
         // raylib's default near plane (0.01) leaves too little depth precision for card faces on card bodies.
         Rlgl.SetClipPlanes(v.Near, v.Far);
         Raylib.BeginMode3D(new Raylib_cs.Camera3D(v.Eye, v.Target, v.Up, v.Fov, CameraProjection.Perspective));
+        if (v.Lens is { } lens && (lens.Shift != Vector2.Zero || lens.Zoom != 1f)) OffCentre(v, lens);
         foreach (var item in list.Opaque) DrawOne(item);
         foreach (var item in list.Transparent) DrawOne(item);
         Rlgl.SetCullFace(1);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
     }
+
+    // The vertical field of view that shows as much again beyond each edge as pad pixels, at the same scale.
+    private static float Widened(float fov, int height, int pad) =>
+        pad == 0 ? fov : 2 * MathF.Atan(MathF.Tan(fov * MathF.PI / 360f) * (height + 2 * pad) / height) * 180f / MathF.PI;
 
     private static float BoundingRadius(EMesh mesh, Matrix4x4 world)
     {
@@ -135,6 +164,17 @@ internal sealed class Renderer3D : IDisposable
         // raylib multiplies column vectors; System.Numerics rows: hand it the transpose.
         Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(item.World));
         DrawnLastFrame++;
+    }
+
+    // The slid and enlarged part of the view as its own frustum: the same pixels a slid picture would show.
+    private static void OffCentre(DrawList3D.View v, DrawList3D.Placing lens)
+    {
+        double top = v.Near * Math.Tan(v.Fov * Math.PI / 360.0), right = top * v.Width / v.Height;
+        double pixel = 2 * top / v.Height, dx = lens.Shift.X * pixel, dy = -lens.Shift.Y * pixel;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right / lens.Zoom + dx, right / lens.Zoom + dx, -top / lens.Zoom + dy, top / lens.Zoom + dy, v.Near, v.Far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     /// <summary>Gives the mesh its GPU buffers now rather than when it is first drawn.</summary>

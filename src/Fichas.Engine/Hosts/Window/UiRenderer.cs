@@ -105,12 +105,13 @@ internal sealed class UiRenderer : IDisposable
         return s.Sprite is null || (!s.PreserveAspect && !_textures.HasTransparency(s.Sprite));
     }
 
-    /// <summary>Draws a recorded list.</summary>
-    public void Play(UiDrawList list)
+    /// <summary>Draws a recorded list, or only what falls inside <paramref name="within"/> (whose scissor is already set).</summary>
+    public void Play(UiDrawList list, PixelArea? within = null)
     {
         ShaderShapes = BatchedShapes = 0;
         _atlas.BeginFrame();
         _playClips.Clear();
+        if (within is { } w) _playClips.Push(new Rectangle(w.X, w.Y, w.W, w.H));
         BeginBatch();
         foreach (var c in list.Commands)
         {
@@ -123,6 +124,8 @@ internal sealed class UiRenderer : IDisposable
                     break;
                 case UiDrawList.Kind.Clip:
                     var r = list.Clips[c.Index];
+                    // A patch's area bounds every clip inside it.
+                    if (within is not null) r = Overlap(r, _playClips.Peek());
                     _playClips.Push(r);
                     Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)Math.Ceiling(r.Width), (int)Math.Ceiling(r.Height));
                     BeginBatch();
@@ -326,6 +329,13 @@ internal sealed class UiRenderer : IDisposable
         NineSlice.Draw(piece with { Top = o, Bottom = o }, under.Value, _textures.White);
         NineSlice.Draw(piece, inner.Value, picture);
         return true;
+    }
+
+    private static Rectangle Overlap(Rectangle a, Rectangle b)
+    {
+        float x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        float x1 = Math.Min(a.X + a.Width, b.X + b.Width), y1 = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     private void DrawText(UiText t, Rect r, float alpha)

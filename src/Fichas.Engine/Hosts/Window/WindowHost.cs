@@ -41,6 +41,7 @@ public static class WindowHost
         }
 
         bool msaa = WindowSetup.Open(options);
+        renderer.KeepsBackdrops = !msaa;
         // The game paces its own frames (raylib's wait would leave input unread while it sleeps).
         Raylib.SetTargetFPS(0);
         var input = new RaylibInput();
@@ -144,7 +145,10 @@ public static class WindowHost
             {
                 lastView = cache.Next.Camera;
                 bool covered = keep && cache.WouldReuse(w, h) && whole.WouldReuse(true, w, h);
-                if (keep) reusedNow = cache.Draw(renderer, w, h, covered);
+                // A kept picture larger than the window is how a drifting camera shows at all: without keeping
+                // frames it is rendered afresh every frame.
+                if (!keep && cache.Next.Camera.Pad > 0) cache.Invalidate();
+                if (keep || cache.Next.Camera.Pad > 0) reusedNow = cache.Draw(renderer, w, h, covered);
                 else renderer.Render(cache.Next);
             }
             else
@@ -162,7 +166,12 @@ public static class WindowHost
             {
                 // The interface over an unchanged 3D frame (or over none, twice) can be shown from the kept frame.
                 bool under = drew3D ? reusedNow : !lastDrew3D;
-                if (keep) reusedWhole = whole.Draw(ui, under, w, h);
+                void RedrawUnder(PixelArea area)
+                {
+                    // Under a patch: the kept 3D frame, or the window's clear colour when no 3D shows.
+                    if (!drew3D || !cache.DrawBack(area, w, h)) Raylib.ClearBackground(new Raylib_cs.Color(27, 35, 64, 255));
+                }
+                if (keep) reusedWhole = whole.Draw(ui, under, w, h, RedrawUnder);
                 else ui.Play(whole.Next);
             }
             lastDrew3D = drew3D;

@@ -26,9 +26,18 @@ public static class PlacementPictures
             if (!int.TryParse(path.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n) || !RoomList.Exists(n)) return null;
             if (made.TryGetValue(n, out var picture)) return picture;
             var room = RoomList.Get(n);
-            picture = PlacementCardArt.Paint(room.Colours, Width, Height);
+            // The painted stand-in is made on a worker too; a frame that shows it sooner waits for the rest.
+            picture = Pixmap.Deferred(() => PlacementCardArt.Paint(room.Colours, Width, Height));
+            var stand = picture;
+            _ = Task.Run(() => Pixmap.PaintAll([stand]));
             var (eye, target) = room.PictureView;
-            SceneSnapshots.For(game)?.Request(picture, s => MatchRoomBuilder.BuildDisplay(s, n), new SnapshotView(eye, target, 46f, room.Background));
+            if (SceneSnapshots.For(game) is { } snapshots)
+            {
+                // Baking a room's pieces takes tens of milliseconds: a worker does it, and the picture's scene is
+                // built once it is done, so no frame waits for it.
+                var baking = Task.Run(() => _ = room.Baked);
+                snapshots.Request(picture, s => MatchRoomBuilder.BuildDisplay(s, n), new SnapshotView(eye, target, 46f, room.Background), baking);
+            }
             made[n] = picture;
             return picture;
         });
