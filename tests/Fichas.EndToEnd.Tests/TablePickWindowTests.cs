@@ -59,26 +59,24 @@ public sealed class TablePickWindowTests : IClassFixture<Display>
             using var game = WindowDriver.Start(_display, "table-pick-opponent", "--dev", "--lang", "EN", "--window", "1280x720", "--match");
             var player = new MatchPlayer(game);
             player.OpenTheMatch(card: 5);
-            // The computer's board has cards down once it has asked: the player asks first when the player starts.
-            while (true)
+            // The computer's board has cards down once it has asked; until one lies in front of a standing card
+            // with nothing else over the place, the player asks again and the computer answers with its turn.
+            Spot? spot = null;
+            for (int round = 0; spot is null; round++)
             {
-                var ui = game.WaitForUi(u => u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close"), "a turn", TimeSpan.FromSeconds(90));
-                if (ui.Has("/panelRespuesta/Panel/close")) break;
-                player.AskBestQuestion();
+                while (true)
+                {
+                    var ui = game.WaitForUi(u => u.Has("/panelJuego/newQuestion") || u.Has("/panelRespuesta/Panel/close"), "a turn", TimeSpan.FromSeconds(90));
+                    if (ui.Has("/panelRespuesta/Panel/close")) break;
+                    player.AskBestQuestion();
+                }
+                game.Click("/panelRespuesta/Panel/close", u => u.Has("/panelJuego/newQuestion"), "the player's turn", effectTimeout: TimeSpan.FromSeconds(90));
+                var still = StillTable(game);
+                spot = OpponentSpot(still);
+                Assert.True(spot is not null || round < 3, "no card down in front of a standing one on the opponent's board: " + Board(still, "2/"));
+                if (spot is null) player.AskBestQuestion();
             }
-            game.Click("/panelRespuesta/Panel/close", u => u.Has("/panelJuego/newQuestion"), "the player's turn", effectTimeout: TimeSpan.FromSeconds(90));
-
-            // A card down in front of a standing one (as the seat sees the opponent's board): the card numbered six on.
-            var table = StillTable(game);
-            var pairs = (from n in Enumerable.Range(1, 18)
-                         let flat = table.Card("2/" + n)
-                         let standing = table.Card("2/" + (n + 6))
-                         where flat is { Standing: false } && standing is { Standing: true } && OverlapArea(flat, standing) > 0
-                         orderby OverlapArea(flat, standing) descending
-                         select (Flat: flat, Standing: standing)).ToList();
-            Assert.True(pairs.Count > 0, "no card down in front of a standing one on the opponent's board: " + Board(table, "2/"));
-            var (down, up) = pairs[0];
-            var (x, y) = Overlap(down, up);
+            var (table, down, up, x, y) = spot;
             game.Screenshot("opponent-board");
             var after = ClickAt(game, x, y, $"where {down.Name} lies across {up.Name}", u => u.Cards.Any(c => c.Pointed));
             var meant = after.Cards.Single(c => c.Pointed);
@@ -87,6 +85,35 @@ public sealed class TablePickWindowTests : IClassFixture<Display>
             Assert.Equal(table.Cards.Select(c => (c.Name, c.Standing)), after.Cards.Select(c => (c.Name, c.Standing)));
             Assert.True(game.Quit() == 0, game.Game.Output);
         }, TestContext.Current.CancellationToken);
+    }
+
+    private sealed record Spot(UiSnapshot Table, UiSnapshot.TableCard Flat, UiSnapshot.TableCard Standing, int X, int Y);
+
+    /// <summary>
+    /// On the opponent's board, a card down and the standing card numbered six on (the one it lies across, as
+    /// the seat sees it), and the point of their overlap nearest its middle that no other card's rectangle covers.
+    /// </summary>
+    private static Spot? OpponentSpot(UiSnapshot table)
+    {
+        var pairs = from n in Enumerable.Range(1, 18)
+                    let flat = table.Card("2/" + n)
+                    let standing = table.Card("2/" + (n + 6))
+                    where flat is { Standing: false } && standing is { Standing: true } && OverlapArea(flat, standing) > 0
+                    orderby OverlapArea(flat, standing) descending
+                    select (flat, standing);
+        foreach (var (flat, standing) in pairs)
+        {
+            var (cx, cy) = Overlap(flat, standing);
+            int x0 = Math.Max(flat.X, standing.X), x1 = Math.Min(flat.X + flat.W, standing.X + standing.W);
+            int y0 = Math.Max(flat.Y, standing.Y), y1 = Math.Min(flat.Y + flat.H, standing.Y + standing.H);
+            var free = from x in Enumerable.Range(x0 + 1, Math.Max(0, x1 - x0 - 2))
+                       from y in Enumerable.Range(y0 + 1, Math.Max(0, y1 - y0 - 2))
+                       where !table.Cards.Any(c => c.Name != flat.Name && c.Name != standing.Name && c.Contains(x, y))
+                       orderby (x - cx) * (x - cx) + (y - cy) * (y - cy)
+                       select (X: x, Y: y);
+            if (free.Cast<(int X, int Y)?>().FirstOrDefault() is { } point) return new Spot(table, flat, standing, point.X, point.Y);
+        }
+        return null;
     }
 
     private static int OverlapArea(UiSnapshot.TableCard a, UiSnapshot.TableCard b) =>
