@@ -6,6 +6,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
+using Fichas.Game.Tests.Profile;
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
@@ -24,27 +25,23 @@ internal sealed class MatchFlowHost
     public MatchFlowHost(int players = 1, bool quick = false, int seed = 1, ManualCalendar? calendar = null, int placement = 0,
         Action<MemoryPreferenceStore>? profile = null)
     {
-        Prefs = new MemoryPreferenceStore();
-        Platform = new TestPlatform { IsDevelopment = true };
-        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), Platform, seed: seed);
-        if (calendar is not null) Game.Calendar = calendar;
-        Runtime.Current = Game;
-        int first = Bootstrap.Configure(Game, GameSettings.Defaults,
-            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch, placement: placement);
+        _game = new TestGame(development: true, language: "en", seed: seed, calendar: calendar);
+        int first = _game.Configure(players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch, placement);
         Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
         Prefs.SetString("PLAYERNAME", "Alex");
         Prefs.SetInt("P1C", 0);
         Prefs.SetInt("P2C", 1);
         profile?.Invoke(Prefs);
-        Host = new HeadlessHost(Game);
-        Host.Start(first);
-        Host.Frame();
+        _game.Start(first);
     }
 
-    public MemoryPreferenceStore Prefs { get; }
-    public TestPlatform Platform { get; }
-    public Runtime Game { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestGame _game;
+
+    /// <summary>The store itself: writes here are not announced, as a profile set up before the game starts.</summary>
+    public MemoryPreferenceStore Prefs => _game.Store;
+    public TestPlatform Platform => _game.Platform;
+    public Runtime Game => _game.Game;
+    public HeadlessHost Host => _game.RequireHost;
     public MatchScreenUi Ui => Current().Ui;
     public MatchController Ctrl => Current().Ctrl;
     // Looked up once per scene: a replay loads a new one.

@@ -8,29 +8,36 @@ using Fichas.Game.Services;
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>
-/// A game on an in-memory store with a seeded random, optionally running one tiny scene headless. Each test
-/// reaches only its own game (the static services keep their state on the runtime), so tests run side by side.
+/// A game on an in-memory store with a seeded random, optionally running scenes headless: one tiny scene of
+/// the test's, or the scenes the executable registers. Each test reaches only its own game (the static
+/// services keep their state on the runtime), so tests run side by side.
 /// </summary>
 internal sealed class TestGame : IDisposable
 {
     // Short figures keep the flows quick; the overlay tests read them back.
     public static readonly AdNetworkSettings QuickAds = new(LoadDelaySeconds: 1f, FillRate: 1f, CloseButtonDelaySeconds: 2f, VideoSeconds: 4f);
 
-    public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null)
+    private HeadlessHost? _host;
+
+    /// <param name="scene">Builds scene 0; without it (and without <see cref="Configure"/>) the game has no host.</param>
+    /// <param name="calendar">The game's calendar; by default one that starts at a fixed morning.</param>
+    public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null, int seed = 7,
+        ManualCalendar? calendar = null)
     {
         Platform = new TestPlatform { IsDevelopment = development, Language = language };
         Store = new MemoryPreferenceStore();
         Prefs = new PlayerProfile(Store);
-        Game = new Runtime(Prefs, Platform, seed: 7) { Calendar = Calendar };
+        Calendar = calendar ?? new ManualCalendar(new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
+        Game = new Runtime(Prefs, Platform, seed: seed) { Calendar = Calendar };
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
         if (scene is null) return;
         Game.Scenes.Register(0, "menu", scene);
-        Host = new HeadlessHost(Game);
+        _host = new HeadlessHost(Game);
     }
 
     /// <summary>The game's calendar: moved by hand, and by the host with every frame.</summary>
-    public ManualCalendar Calendar { get; } = new(new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
+    public ManualCalendar Calendar { get; }
 
     public TestPlatform Platform { get; }
     /// <summary>The store beneath the profile: what is on "disk".</summary>
@@ -39,9 +46,26 @@ internal sealed class TestGame : IDisposable
     /// <summary>The game's profile; writes through it are announced as the game's own are.</summary>
     public PlayerProfile Prefs { get; }
     public Runtime Game { get; }
-    public HeadlessHost? Host { get; }
-    public HeadlessHost RequireHost => Host ?? throw new InvalidOperationException("This game has no scene.");
+    public HeadlessHost? Host => _host;
+    public HeadlessHost RequireHost => _host ?? throw new InvalidOperationException("This game has no scene.");
     public Scene Scene => RequireHost.Scene;
+
+    /// <summary>Registers the scenes as the executable does and gives the game a host; returns the scene to start.</summary>
+    public int Configure(Bootstrap.StartAt startAt, int placement = 0)
+    {
+        int first = Bootstrap.Configure(Game, GameSettings.Defaults, startAt, placement: placement);
+        _host ??= new HeadlessHost(Game);
+        return first;
+    }
+
+    /// <summary>Loads a scene and runs its first frame, so that every component has started.</summary>
+    public HeadlessHost Start(int buildIndex = 0)
+    {
+        var host = RequireHost;
+        host.Start(buildIndex);
+        host.Frame();
+        return host;
+    }
 
     public void Dispose()
     {
