@@ -20,25 +20,19 @@ internal sealed class AdsOnMatch : IDisposable
 {
     public AdsOnMatch(int players = 1, int seed = 1, int width = 1280, int height = 720)
     {
-        Prefs = new MemoryPreferenceStore();
-        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), new TestPlatform { IsDevelopment = false }, seed: seed)
-        {
-            ScreenWidth = width,
-            ScreenHeight = height,
-        };
-        Runtime.Current = Game;
-        int first = Bootstrap.Configure(Game, GameSettings.Defaults,
-            players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
-        AdNetwork.Settings = TestGame.QuickAds;
+        _game = new TestGame(development: false, language: "en", seed: seed);
+        Game.ScreenWidth = width;
+        Game.ScreenHeight = height;
+        int first = _game.Configure(players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
         Prefs.SetString("PLAYERNAME", "Alex");
-        Host = new HeadlessHost(Game);
-        Host.Start(first);
-        Host.Frame();
+        _game.Start(first);
     }
 
-    public MemoryPreferenceStore Prefs { get; }
-    public Runtime Game { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestGame _game;
+
+    public MemoryPreferenceStore Prefs => _game.Store;
+    public Runtime Game => _game.Game;
+    public HeadlessHost Host => _game.RequireHost;
     public Scene Scene => Host.Scene;
     public MatchScreenUi Ui => Scene.FindFirst<MatchScreenUi>()!;
     public MatchController Ctrl => Scene.FindFirst<MatchController>()!;
@@ -79,8 +73,5 @@ internal sealed class AdsOnMatch : IDisposable
         Assert.False(InterstitialOpen);
     }
 
-    public void Dispose()
-    {
-        if (Runtime.Current == Game) Runtime.Current = null;
-    }
+    public void Dispose() => _game.Dispose();
 }

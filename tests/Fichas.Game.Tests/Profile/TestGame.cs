@@ -50,10 +50,12 @@ internal sealed class TestGame : IDisposable
     public HeadlessHost RequireHost => _host ?? throw new InvalidOperationException("This game has no scene.");
     public Scene Scene => RequireHost.Scene;
 
-    /// <summary>Registers the scenes as the executable does and gives the game a host; returns the scene to start.</summary>
+    /// <summary>Registers the scenes and settings as the executable does and gives the game a host; returns the scene to start.</summary>
     public int Configure(Bootstrap.StartAt startAt, int placement = 0)
     {
         int first = Bootstrap.Configure(Game, GameSettings.Defaults, startAt, placement: placement);
+        // The executable's settings bring the real ad figures; the tests keep the quick ones.
+        AdNetwork.Settings = QuickAds;
         _host ??= new HeadlessHost(Game);
         return first;
     }

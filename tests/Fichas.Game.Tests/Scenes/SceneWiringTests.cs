@@ -38,13 +38,10 @@ public sealed class SceneWiringTests
     /// <summary>The scene the executable opens first, built headless and run for one frame, as the player sees it.</summary>
     private static HeadlessHost Started(Bootstrap.StartAt mode, out int first)
     {
-        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(new MemoryPreferenceStore()), new TestPlatform { IsDevelopment = true }, seed: 1);
-        Runtime.Current = game;
+        var game = new TestGame(development: true, seed: 1);
         GameServices.Current = new SignedOutGameServices();
-        first = Bootstrap.Configure(game, GameSettings.Defaults, mode);
-        var host = new HeadlessHost(game);
-        host.Start(first);
-        host.Frame();
+        first = game.Configure(mode);
+        var host = game.Start(first);
         return host;
     }
 }
