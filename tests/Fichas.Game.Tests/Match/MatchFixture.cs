@@ -5,6 +5,7 @@ using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
+using Fichas.Game.Tests.Profile;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;
@@ -34,13 +35,12 @@ internal sealed class MatchFixture
 {
     public MatchFixture(int seed = 1, int players = 1, int board = 0, Action<Scene>? extra = null, Action<MemoryPreferenceStore>? prefs = null)
     {
-        Prefs = new MemoryPreferenceStore();
+        _game = new TestGame(seed: seed);
         Prefs.SetString("LANGUAGE", "EN");
         Prefs.SetInt("PLAYERS", players);
         Prefs.SetInt("BOARD", board);
         prefs?.Invoke(Prefs);
-        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(Prefs), new TestPlatform(), seed: seed);
-        Game.Scenes.Register(1, "match0", s =>
+        _game.Register(1, "match0", s =>
         {
             MatchRoomBuilder.Build(s, 0);
             var ui = s.Create("UIController");
@@ -48,14 +48,15 @@ internal sealed class MatchFixture
             Screen = ui.Add<FakeScreen>();
             extra?.Invoke(s);
         });
-        Host = new HeadlessHost(Game);
         Host.Start(1);
         Ctrl = Host.Scene.FindFirst<MatchController>()!;
     }
 
-    public MemoryPreferenceStore Prefs { get; }
-    public Runtime Game { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestGame _game;
+
+    public MemoryPreferenceStore Prefs => _game.Store;
+    public Runtime Game => _game.Game;
+    public HeadlessHost Host => _game.RequireHost;
     public MatchController Ctrl { get; }
     public FakeScreen Screen { get; private set; } = null!;
 

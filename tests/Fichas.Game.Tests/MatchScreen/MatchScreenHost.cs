@@ -6,6 +6,7 @@ using Fichas.Game.Art;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
+using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -14,7 +15,8 @@ internal sealed class MatchScreenHost
 {
     public MatchScreenHost(int players, bool quick = false, int seed = 3, string language = "EN")
     {
-        var prefs = new MemoryPreferenceStore();
+        _game = new TestGame(development: true, seed: seed);
+        var prefs = _game.Store;
         prefs.SetInt("PLAYERS", players);
         prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
         prefs.SetString("PLAYERNAME", "Alex");
@@ -23,21 +25,20 @@ internal sealed class MatchScreenHost
         prefs.SetInt("P2C", 1);
         prefs.SetInt("SFX", 1);
         prefs.SetInt("MUSIC", 1);
-        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
         ArtResources.Register(Game.Resources);
-        Game.Scenes.Register(0, "menu", _ => { });
-        Game.Scenes.Register(1, "match", s =>
+        _game.Register(0, "menu", _ => { });
+        _game.Register(1, "match", s =>
         {
             TinyRoom.Build(s);
             MatchScreenBuilder.Build(s);
         });
-        Host = new HeadlessHost(Game);
-        Host.Start(1);
-        Host.Frame();
+        _game.Start(1);
     }
 
-    public Runtime Game { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestGame _game;
+
+    public Runtime Game => _game.Game;
+    public HeadlessHost Host => _game.RequireHost;
     public MatchScreenUi Ui => Host.Scene.FindFirst<MatchScreenUi>()!;
     public MatchController Ctrl => Host.Scene.FindFirst<MatchController>()!;
 

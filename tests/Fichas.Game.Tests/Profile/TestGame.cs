@@ -32,8 +32,7 @@ internal sealed class TestGame : IDisposable
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
         if (scene is null) return;
-        Game.Scenes.Register(0, "menu", scene);
-        _host = new HeadlessHost(Game);
+        Register(0, "menu", scene);
     }
 
     /// <summary>The game's calendar: moved by hand, and by the host with every frame.</summary>
@@ -58,6 +57,13 @@ internal sealed class TestGame : IDisposable
         AdNetwork.Settings = QuickAds;
         _host ??= new HeadlessHost(Game);
         return first;
+    }
+
+    /// <summary>Registers a scene of the test's own and gives the game a host.</summary>
+    public void Register(int buildIndex, string name, Action<Scene> build)
+    {
+        Game.Scenes.Register(buildIndex, name, build);
+        _host ??= new HeadlessHost(Game);
     }
 
     /// <summary>Loads a scene and runs its first frame, so that every component has started.</summary>
