@@ -3,6 +3,7 @@ using Fichas.Engine.Hosts;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
+using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Effects;
 
@@ -11,9 +12,9 @@ internal static class EffectHost
 {
     public static HeadlessHost Start(Action<Scene> build, int seed = 1)
     {
-        var game = new Runtime(new MemoryPreferenceStore(), new TestPlatform(), seed: seed);
-        game.Scenes.Register(0, "effects", build);
-        var host = new HeadlessHost(game);
+        var game = new TestGame(seed: seed);
+        game.Register(0, "effects", build);
+        var host = game.RequireHost;
         host.Start(0);
         return host;
     }

@@ -1,6 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
+using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.Localization;
 
@@ -9,13 +10,14 @@ internal sealed class TextsRuntime
 {
     public TextsRuntime(string language = "", int players = 1)
     {
-        Runtime = new Runtime(Prefs, new TestPlatform());
-        Runtime.Current = Runtime;
+        _game = new TestGame();
         Use(language, players);
     }
 
-    public MemoryPreferenceStore Prefs { get; } = new();
-    public Runtime Runtime { get; }
+    private readonly TestGame _game;
+
+    public MemoryPreferenceStore Prefs => _game.Store;
+    public Runtime Runtime => _game.Game;
 
     public void Use(string language, int players = 1)
     {

@@ -3,6 +3,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
+using Fichas.Game.Tests.Profile;
 
 namespace Fichas.Game.Tests.MatchScreen;
 
@@ -12,10 +13,9 @@ public sealed class TablePickTests
     // Cards the size of the table's, a flat one in front of and below two standing ones in a column.
     private static Scene Table(out GameObject flat, out GameObject standing, out GameObject behind)
     {
-        var game = new Runtime(new Fichas.Engine.Prefs.MemoryPreferenceStore(), new Fichas.Engine.Platform.TestPlatform(), seed: 1);
-        game.Scenes.Register(0, "table", _ => { });
-        var host = new Fichas.Engine.Hosts.HeadlessHost(game);
-        var scene = host.Start(0);
+        var game = new TestGame(seed: 1);
+        game.Register(0, "table", _ => { });
+        var scene = game.RequireHost.Start(0);
         GameObject Card(string name, Vector3 at, bool tipped)
         {
             var go = scene.Create(name);
