@@ -1,7 +1,5 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game;
 using Fichas.Game.Match;
@@ -27,18 +25,16 @@ internal sealed class MatchDriver
 
     public MatchDriver(int seed)
     {
-        var prefs = new MemoryPreferenceStore();
-        Game = new Runtime(new Fichas.Game.Profile.PlayerProfile(prefs), new TestPlatform { IsDevelopment = true }, seed: seed);
-        Runtime.Current = Game;
-        int first = Bootstrap.Configure(Game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
-        prefs.SetString("PLAYERNAME", "Alex");
-        Host = new HeadlessHost(Game);
-        Host.Start(first);
-        Host.Frame();
+        _game = new TestGame(development: true, seed: seed);
+        int first = _game.Configure(Bootstrap.StartAt.OnePlayerMatch);
+        _game.Store.SetString("PLAYERNAME", "Alex");
+        _game.Start(first);
     }
 
-    public Runtime Game { get; }
-    public HeadlessHost Host { get; }
+    private readonly TestGame _game;
+
+    public Runtime Game => _game.Game;
+    public HeadlessHost Host => _game.RequireHost;
 
     private MatchController Ctrl => Host.Scene.FindFirst<MatchController>() ?? throw new InvalidOperationException("No match controller.");
 

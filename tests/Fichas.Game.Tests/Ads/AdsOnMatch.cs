@@ -1,13 +1,11 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Ads;

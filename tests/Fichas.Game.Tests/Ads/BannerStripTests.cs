@@ -98,7 +98,7 @@ public sealed class BannerStripTests
         Assert.True(reserve.Covered);
 
         // A failed load frees the strip: the layout then spans the window again.
-        Fichas.Game.Services.AdNetwork.Settings = Tests.Profile.TestGame.QuickAds with { FillRate = 0 };
+        Fichas.Game.Services.AdNetwork.Settings = Fichas.Testing.TestGame.QuickAds with { FillRate = 0 };
         Core.ShowAdBanner();
         m.Host.Step(1.2);
         Assert.Equal(Fichas.Game.Services.AdState.Failed, Core.bannerView!.State);
@@ -107,7 +107,7 @@ public sealed class BannerStripTests
         Assert.Equal(UiCanvas.CanvasRect(1280, 720), UiCanvas.LayoutArea(m.Game));
 
         // Back in the menu the banner is gone, and so is its strip.
-        Fichas.Game.Services.AdNetwork.Settings = Tests.Profile.TestGame.QuickAds;
+        Fichas.Game.Services.AdNetwork.Settings = Fichas.Testing.TestGame.QuickAds;
         Core.ShowAdBanner();
         m.Host.Step(1.2);
         Assert.False(reserve.IsEmpty);

@@ -1,7 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Ads;
 

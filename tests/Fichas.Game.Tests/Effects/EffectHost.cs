@@ -1,9 +1,7 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Effects;
 

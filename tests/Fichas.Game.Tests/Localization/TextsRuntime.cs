@@ -1,7 +1,6 @@
 using Fichas.Engine.Core;
-using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Localization;
 

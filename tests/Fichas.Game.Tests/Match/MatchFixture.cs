@@ -1,11 +1,10 @@
 using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Match;

@@ -2,7 +2,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.MatchFlow;

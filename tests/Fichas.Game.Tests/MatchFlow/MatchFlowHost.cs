@@ -6,7 +6,6 @@ using Fichas.Engine.UI;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;

@@ -2,7 +2,7 @@ using Fichas.Engine.Physics;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
 

@@ -1,4 +1,4 @@
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

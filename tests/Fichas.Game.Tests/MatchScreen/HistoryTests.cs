@@ -2,7 +2,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.MatchScreen.Panels;
 using Fichas.Game.Profile;
 using Fichas.Game.Screens;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

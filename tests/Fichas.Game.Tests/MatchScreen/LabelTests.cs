@@ -2,7 +2,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Profile;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

@@ -1,12 +1,10 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
 using Fichas.Game.Art;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

@@ -6,7 +6,7 @@ using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Game.Ui;
 using Fichas.Rules;
 

@@ -3,7 +3,7 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

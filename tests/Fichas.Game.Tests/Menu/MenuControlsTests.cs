@@ -3,7 +3,7 @@ using Fichas.Game.Match;
 using Fichas.Game.Menu;
 using Fichas.Game.Menu.Dialogs;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Rules;
 
 namespace Fichas.Game.Tests.Menu;

@@ -7,7 +7,7 @@ using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Menu;
 

@@ -1,6 +1,6 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.UI;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Menu;
 

@@ -1,5 +1,5 @@
 using Fichas.Game.Rewards;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Menu;
 

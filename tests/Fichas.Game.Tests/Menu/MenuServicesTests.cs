@@ -1,5 +1,5 @@
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using static Fichas.Game.Services.GameServiceIds;
 
 namespace Fichas.Game.Tests.Menu;

@@ -2,7 +2,7 @@ using Fichas.Engine.Graphics;
 using Fichas.Game.Art.Shop;
 using Fichas.Game.Menu;
 using Fichas.Game.Profile;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using static Fichas.Game.Tests.Menu.ShopScene;
 
 namespace Fichas.Game.Tests.Menu;

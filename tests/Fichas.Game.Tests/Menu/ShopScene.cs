@@ -6,7 +6,7 @@ using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Menu;

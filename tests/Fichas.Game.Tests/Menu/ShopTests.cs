@@ -1,7 +1,7 @@
 using System.Globalization;
 using Fichas.Game.Art;
 using Fichas.Game.Profile;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using static Fichas.Game.Tests.Menu.ShopScene;
 
 using Fichas.Game.Menu;

@@ -4,6 +4,8 @@ using Fichas.Engine.UI;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
+using Fichas.Testing;
+
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>What the house network puts on screen, driven through the ad service as the game drives it.</summary>

@@ -1,6 +1,8 @@
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
+using Fichas.Testing;
+
 namespace Fichas.Game.Tests.Profile;
 
 public sealed class CoreProfileTests

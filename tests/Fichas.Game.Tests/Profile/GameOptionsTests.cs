@@ -3,6 +3,8 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Game.Profile;
 
+using Fichas.Testing;
+
 namespace Fichas.Game.Tests.Profile;
 
 public sealed class GameOptionsTests

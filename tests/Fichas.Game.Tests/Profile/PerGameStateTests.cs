@@ -3,6 +3,8 @@ using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
+using Fichas.Testing;
+
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>The static fronts keep their state on the running game: two games never see each other's.</summary>

@@ -3,6 +3,8 @@ using Fichas.Engine.Core;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
+using Fichas.Testing;
+
 namespace Fichas.Game.Tests.Profile;
 
 /// <summary>

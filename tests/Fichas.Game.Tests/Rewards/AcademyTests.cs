@@ -2,7 +2,7 @@ using Fichas.Engine.Prefs;
 using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Rewards;
 

@@ -1,7 +1,7 @@
 using Fichas.Engine.UI;
 using Fichas.Game.Rewards;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Rewards;
 

@@ -5,7 +5,7 @@ using Fichas.Game.Art.Rooms;
 using Fichas.Game.Scenes;
 using Fichas.Game.Scenes.Rooms;
 using Fichas.Game.Tests.MatchFlow;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Scenes;
 

@@ -1,7 +1,7 @@
 using Fichas.Engine.Rendering3D;
 using Fichas.Game.Scenes;
 using Fichas.Game.Tests.MatchFlow;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Scenes;
 

@@ -1,10 +1,8 @@
 using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
-using Fichas.Engine.Platform;
-using Fichas.Engine.Prefs;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Scenes;
 

@@ -5,7 +5,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Screens;

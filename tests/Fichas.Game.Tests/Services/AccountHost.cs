@@ -4,7 +4,7 @@ using Fichas.Engine.Hosts;
 using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using Fichas.Game.Ui;
 
 namespace Fichas.Game.Tests.Services;

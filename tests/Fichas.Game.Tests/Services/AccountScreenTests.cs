@@ -3,7 +3,7 @@ using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using static Fichas.Game.Services.GameServiceIds;
 
 namespace Fichas.Game.Tests.Services;

@@ -1,6 +1,6 @@
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-using Fichas.Game.Tests.Profile;
+using Fichas.Testing;
 using static Fichas.Game.Services.GameServiceIds;
 
 namespace Fichas.Game.Tests.Services;

@@ -2,15 +2,17 @@ using Fichas.Engine.Core;
 using Fichas.Engine.Hosts;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
+using Fichas.Game;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
 
-namespace Fichas.Game.Tests.Profile;
+namespace Fichas.Testing;
 
 /// <summary>
 /// A game on an in-memory store with a seeded random, optionally running scenes headless: one tiny scene of
 /// the test's, or the scenes the executable registers. Each test reaches only its own game (the static
-/// services keep their state on the runtime), so tests run side by side.
+/// services keep their state on the runtime), so tests run side by side. One source file compiled into the
+/// game tests and the headless benchmark.
 /// </summary>
 internal sealed class TestGame : IDisposable
 {
@@ -19,7 +21,7 @@ internal sealed class TestGame : IDisposable
 
     private HeadlessHost? _host;
 
-    /// <param name="scene">Builds scene 0; without it (and without <see cref="Configure"/>) the game has no host.</param>
+    /// <param name="scene">Builds scene 0; without it, <see cref="Configure"/> or <see cref="Register"/>, the game has no host.</param>
     /// <param name="calendar">The game's calendar; by default one that starts at a fixed morning.</param>
     public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null, int seed = 7,
         ManualCalendar? calendar = null)
