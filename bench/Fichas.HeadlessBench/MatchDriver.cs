@@ -26,7 +26,7 @@ internal sealed class MatchDriver
     public MatchDriver(int seed)
     {
         _game = new TestGame(development: true, seed: seed);
-        int first = _game.Configure(Bootstrap.StartAt.OnePlayerMatch);
+        int first = _game.ConfigureMatch(players: 1);
         _game.Store.SetString("PLAYERNAME", "Alex");
         _game.Start(first);
     }

@@ -61,6 +61,10 @@ internal sealed class TestGame : IDisposable
         return first;
     }
 
+    /// <summary>The executable's start straight into a one- or two-player match; returns the scene to start.</summary>
+    public int ConfigureMatch(int players, int placement = 0) =>
+        Configure(players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch, placement);
+
     /// <summary>Registers a scene of the test's own and gives the game a host.</summary>
     public void Register(int buildIndex, string name, Action<Scene> build)
     {

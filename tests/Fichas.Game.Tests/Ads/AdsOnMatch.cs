@@ -21,7 +21,7 @@ internal sealed class AdsOnMatch : IDisposable
         _game = new TestGame(development: false, language: "en", seed: seed);
         Game.ScreenWidth = width;
         Game.ScreenHeight = height;
-        int first = _game.Configure(players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch);
+        int first = _game.ConfigureMatch(players);
         Prefs.SetString("PLAYERNAME", "Alex");
         _game.Start(first);
     }

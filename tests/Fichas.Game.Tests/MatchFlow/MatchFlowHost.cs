@@ -25,7 +25,7 @@ internal sealed class MatchFlowHost
         Action<MemoryPreferenceStore>? profile = null)
     {
         _game = new TestGame(development: true, language: "en", seed: seed, calendar: calendar);
-        int first = _game.Configure(players == 2 ? Bootstrap.StartAt.TwoPlayerMatch : Bootstrap.StartAt.OnePlayerMatch, placement);
+        int first = _game.ConfigureMatch(players, placement);
         Prefs.SetInt("SPEEDMODE", quick ? 1 : 0);
         Prefs.SetString("PLAYERNAME", "Alex");
         Prefs.SetInt("P1C", 0);

@@ -32,14 +32,13 @@ internal sealed class MenuHost : IDisposable
         for (int p = 0; p < Placements; p++)
         {
             int placement = p;
-            _game.Game.Scenes.Register(p + 1, "placement" + p, s => s.Create("match in placement " + placement));
+            _game.Register(p + 1, "placement" + p, s => s.Create("match in placement " + placement));
         }
         _game.Platform.IsNetworkReachable = network;
         profile?.Invoke(_game.Prefs, _game.Calendar.GetUtcNow().UtcDateTime);
         if (services is not null) GameServices.Current = services;
         setUp?.Invoke(_game.Game);
-        Host.Start(0);
-        Host.Frame();
+        _game.Start();
     }
 
     public HeadlessHost Host => _game.RequireHost;

@@ -26,8 +26,7 @@ internal sealed class ShopScene : IDisposable
         ArtResources.Register(_game.Game.Resources);
         Core.InitPlayerProfile();
         foreach (var (key, value) in profile) Prefs.SetInt(key, value);
-        Host.Start(0);
-        Host.Frame();
+        _game.Start();
     }
 
     public PlayerProfile Prefs => _game.Prefs;

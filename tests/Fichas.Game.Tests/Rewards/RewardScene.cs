@@ -26,8 +26,7 @@ internal sealed class RewardScene : IDisposable
         Began = T.Game.UtcNow;
         Core.InitPlayerProfile();
         profile?.Invoke(this);
-        Host.Start(0);
-        Host.Frame();
+        T.Start();
     }
 
     public DateTime Began { get; }

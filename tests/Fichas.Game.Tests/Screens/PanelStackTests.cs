@@ -62,8 +62,7 @@ public sealed class PanelStackTests : IDisposable
             _lazy = _stack.Add(new Note("lazy", lazy: true));
             _stack.BackWithNothingOpen += () => _emptyBacks++;
         });
-        Host.Start(0);
-        Host.Frame();
+        _game.Start();
     }
 
     private Engine.Hosts.HeadlessHost Host => _game.RequireHost;
