@@ -23,14 +23,15 @@ internal sealed class TestGame : IDisposable
 
     /// <param name="scene">Builds scene 0; without it, <see cref="Configure"/> or <see cref="Register"/>, the game has no host.</param>
     /// <param name="calendar">The game's calendar; by default one that starts at a fixed morning.</param>
+    /// <param name="store">What the profile is kept in, where a test brings its own; by default an in-memory store.</param>
     public TestGame(bool development = false, string? language = "en", Action<Scene>? scene = null, int seed = 7,
-        ManualCalendar? calendar = null)
+        ManualCalendar? calendar = null, IPreferenceStore? store = null, Log? log = null)
     {
         Platform = new TestPlatform { IsDevelopment = development, Language = language };
-        Store = new MemoryPreferenceStore();
-        Prefs = new PlayerProfile(Store);
+        Disk = store ?? new MemoryPreferenceStore();
+        Prefs = new PlayerProfile(Disk);
         Calendar = calendar ?? new ManualCalendar(new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
-        Game = new Runtime(Prefs, Platform, seed: seed) { Calendar = Calendar };
+        Game = new Runtime(Prefs, Platform, log: log, seed: seed) { Calendar = Calendar };
         Runtime.Current = Game;
         AdNetwork.Settings = QuickAds;
         if (scene is null) return;
@@ -42,7 +43,10 @@ internal sealed class TestGame : IDisposable
 
     public TestPlatform Platform { get; }
     /// <summary>The store beneath the profile: what is on "disk".</summary>
-    public MemoryPreferenceStore Store { get; }
+    public IPreferenceStore Disk { get; }
+
+    /// <summary>The in-memory store beneath the profile, where the test brought no store of its own.</summary>
+    public MemoryPreferenceStore Store => Disk as MemoryPreferenceStore ?? throw new InvalidOperationException("This game keeps its profile in a store of the test's.");
 
     /// <summary>The game's profile; writes through it are announced as the game's own are.</summary>
     public PlayerProfile Prefs { get; }
@@ -52,9 +56,9 @@ internal sealed class TestGame : IDisposable
     public Scene Scene => RequireHost.Scene;
 
     /// <summary>Registers the scenes and settings as the executable does and gives the game a host; returns the scene to start.</summary>
-    public int Configure(Bootstrap.StartAt startAt, int placement = 0)
+    public int Configure(Bootstrap.StartAt startAt, int placement = 0, int board = 0)
     {
-        int first = Bootstrap.Configure(Game, GameSettings.Defaults, startAt, placement: placement);
+        int first = Bootstrap.Configure(Game, GameSettings.Defaults, startAt, board, placement);
         // The executable's settings bring the real ad figures; the tests keep the quick ones.
         AdNetwork.Settings = QuickAds;
         _host ??= new HeadlessHost(Game);

@@ -1,10 +1,10 @@
 using Fichas.Engine.Core;
-using Fichas.Engine.Hosts;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;
 
@@ -118,12 +118,11 @@ public sealed class CheckedProfileTests : IDisposable
     [Fact]
     public void A_match_on_a_board_out_of_range_plays_on_the_first_board()
     {
-        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(_profile), new TestPlatform { IsDevelopment = true }, log: _log, seed: 3);
-        Runtime.Current = game;
-        int first = Bootstrap.Configure(game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch);
+        var game = new TestGame(development: true, seed: 3, store: _profile, log: _log);
+        int first = game.ConfigureMatch(players: 1);
         _stored.SetInt("BOARD", 99);
         _stored.SetInt("P1C", 99);
-        var host = new HeadlessHost(game);
+        var host = game.RequireHost;
         host.Start(first);
         host.Step(1);
 

@@ -1,9 +1,8 @@
-using Fichas.Engine.Core;
-using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;
 
@@ -22,17 +21,17 @@ public sealed class OneMatchChoicesTests
         if (owned != "") stored.SetInt(owned, 1);
         var choices = new OneMatchChoices(stored);
         // Wired as the executable wires it: the typed profile over the held choices.
-        var game = new Runtime(new PlayerProfile(choices), new TestPlatform { IsDevelopment = true }, seed: 3);
+        using var test = new TestGame(development: true, seed: 3, store: choices);
+        var game = test.Game;
         game.Services.Set(choices);
-        Runtime.Current = game;
-        int first = Bootstrap.Configure(game, GameSettings.Defaults, Bootstrap.StartAt.OnePlayerMatch, board, placement);
+        int first = test.Configure(Bootstrap.StartAt.OnePlayerMatch, placement, board);
 
         Assert.Equal(placement + 1, first);
         Assert.Equal((board, placement), (game.Prefs.GetInt("BOARD"), game.Prefs.GetInt("PLACEMENT")));
         Assert.Equal((storedBoard, storedPlacement), (stored.GetInt("BOARD"), stored.GetInt("PLACEMENT")));
 
         // The match is dealt from the board asked for.
-        var host = new Engine.Hosts.HeadlessHost(game);
+        var host = test.RequireHost;
         host.Start(first);
         host.Step(1);
         Assert.NotNull(host.Scene.FindFirst<MatchController>()!.SideOneBoard);

@@ -1,11 +1,11 @@
 using Fichas.Engine.Core;
-using Fichas.Engine.Hosts;
 using Fichas.Engine.Platform;
 using Fichas.Engine.Prefs;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;
 
@@ -21,10 +21,9 @@ public sealed class SavingNoticeTests : IDisposable
     [InlineData(2)]
     public void Every_scene_shows_the_notice_once_saving_stops(int buildIndex)
     {
-        var game = new Runtime(new Fichas.Game.Profile.PlayerProfile(_store), new TestPlatform { IsDevelopment = true }, seed: 1);
-        Runtime.Current = game;
-        Bootstrap.Configure(game, GameSettings.Defaults);
-        var host = new HeadlessHost(game);
+        var game = new TestGame(development: true, seed: 1, store: _store);
+        game.Configure(Bootstrap.StartAt.Menu);
+        var host = game.RequireHost;
         host.Start(buildIndex);
         host.Step(0.5);
         var strip = host.Scene.Find("savingNotice/strip")!;
