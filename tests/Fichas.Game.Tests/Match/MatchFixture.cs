@@ -4,8 +4,8 @@ using Fichas.Engine.Hosts;
 using Fichas.Engine.Prefs;
 using Fichas.Game.Match;
 using Fichas.Game.Scenes;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Match;
 

@@ -2,8 +2,8 @@ using Fichas.Engine.UI;
 using Fichas.Game.Localization;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchFlow;
 

@@ -2,8 +2,8 @@ using Fichas.Engine.Hosts;
 using Fichas.Engine.Input;
 using Fichas.Engine.UI;
 using Fichas.Game.Localization;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

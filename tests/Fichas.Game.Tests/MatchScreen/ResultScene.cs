@@ -6,9 +6,9 @@ using Fichas.Game.Match;
 using Fichas.Game.MatchScreen;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Testing;
 using Fichas.Game.Ui;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

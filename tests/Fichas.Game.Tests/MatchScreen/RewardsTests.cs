@@ -1,6 +1,6 @@
 using Fichas.Engine.UI;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.MatchScreen;
 

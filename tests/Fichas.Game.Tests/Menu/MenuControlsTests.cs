@@ -3,8 +3,8 @@ using Fichas.Game.Match;
 using Fichas.Game.Menu;
 using Fichas.Game.Menu.Dialogs;
 using Fichas.Game.Services;
-using Fichas.Testing;
 using Fichas.Rules;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Menu;
 

@@ -6,8 +6,8 @@ using Fichas.Game.Menu;
 using Fichas.Game.Profile;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
-using Fichas.Testing;
 using Fichas.Game.Ui;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Menu;
 

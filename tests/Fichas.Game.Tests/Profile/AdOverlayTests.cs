@@ -3,7 +3,6 @@ using Fichas.Engine.Input;
 using Fichas.Engine.UI;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;

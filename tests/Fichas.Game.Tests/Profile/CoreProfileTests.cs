@@ -1,6 +1,5 @@
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;

@@ -2,7 +2,6 @@ using Fichas.Engine.Audio;
 using Fichas.Engine.Core;
 using Fichas.Engine.Graphics;
 using Fichas.Game.Profile;
-
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;

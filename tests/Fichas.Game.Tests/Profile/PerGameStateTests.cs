@@ -2,7 +2,6 @@ using Fichas.Engine.Core;
 using Fichas.Game.Match;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;

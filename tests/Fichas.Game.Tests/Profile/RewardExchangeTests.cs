@@ -2,7 +2,6 @@ using System.Globalization;
 using Fichas.Engine.Core;
 using Fichas.Game.Profile;
 using Fichas.Game.Services;
-
 using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Profile;

@@ -7,8 +7,8 @@ using Fichas.Game.Profile;
 using Fichas.Game.Rewards;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
-using Fichas.Testing;
 using Fichas.Game.Ui;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Rewards;
 

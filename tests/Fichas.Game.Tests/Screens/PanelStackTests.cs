@@ -5,8 +5,8 @@ using Fichas.Engine.UI;
 using Fichas.Game.Art;
 using Fichas.Game.Scenes;
 using Fichas.Game.Screens;
-using Fichas.Testing;
 using Fichas.Game.Ui;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Screens;
 

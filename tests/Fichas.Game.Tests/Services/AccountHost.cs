@@ -4,8 +4,8 @@ using Fichas.Engine.Hosts;
 using Fichas.Engine.UI;
 using Fichas.Game.Scenes;
 using Fichas.Game.Services;
-using Fichas.Testing;
 using Fichas.Game.Ui;
+using Fichas.Testing;
 
 namespace Fichas.Game.Tests.Services;
 
