@@ -45,7 +45,7 @@ public sealed partial class MatchController
         bool answer = move.Ask.Answer;
         LogQuestion(Diccionario.QuestionText(key), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? Screen?.SoundCorrect : Screen?.SoundIncorrect);
-        Screen?.MostrarRespuesta(Diccionario.QuestionText(key), Diccionario.YesOrNo(answer ? "true" : "false"));
+        Screen?.ShowAnswer(Diccionario.QuestionText(key), Diccionario.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>
@@ -61,7 +61,7 @@ public sealed partial class MatchController
             ShowMessage(Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
             Game.Log.Info("The character is " + name);
         }
-        if (solve.Correct) Screen?.ShowCPUResult();
+        if (solve.Correct) Screen?.ShowComputerSolved();
         else
         {
             Game.Prefs.SetInt("WHOSTARTS", 1);

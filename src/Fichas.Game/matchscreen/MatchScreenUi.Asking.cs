@@ -75,10 +75,8 @@ public sealed partial class MatchScreenUi
             Diccionario.YesOrNo(_assistantAnswer ? "true" : "false"));
     }
 
-    void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
-
     /// <summary>The answer panel with a phrased question and its translated answer.</summary>
-    private void ShowAnswer(string question, string answer)
+    public void ShowAnswer(string question, string answer)
     {
         if (Controller is not { } ctrl || Answer is not { } panel) return;
         panel.Show();

@@ -14,10 +14,8 @@ namespace Fichas.Game.MatchScreen;
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
 public sealed partial class MatchScreenUi
 {
-    void IMatchScreen.IniciarSeleccionFichas(int player) => BeginChoice(player);
-
     /// <summary>Opens the choice of the hidden character for side <paramref name="player"/>.</summary>
-    private void BeginChoice(int player)
+    public void BeginChoice(int player)
     {
         HideAllPanels();
         Choice?.Begin(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));

@@ -43,8 +43,6 @@ public sealed partial class MatchScreenUi
         ShowGameResult(won);
     }
 
-    void IMatchScreen.ShowCPUResult() => ShowComputerSolved();
-
     /// <summary>The computer named this side's character.</summary>
     public void ShowComputerSolved()
     {
