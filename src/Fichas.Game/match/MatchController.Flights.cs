@@ -84,7 +84,7 @@ public sealed partial class MatchController
     private IEnumerator StartMessageAfter(float delay)
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
-        ShowMessage(Diccionario.GameStart());
+        ShowMessage(CurrentTexts.GameStart());
         // Only the computer's opening turn starts here. A person quick enough to finish a turn within the
         // delay has already handed the turn over and started the computer's, and two must never overlap.
         if (Turn == 2 && Players == 1 && QuestionLog.Count == 0) StartComputerTurn();

@@ -155,7 +155,7 @@ public sealed partial class MatchScreenUi
         if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)
         {
-            handOver.Present(Diccionario.HandOver(ctrl.Turn == 1 ? 2 : 1));
+            handOver.Present(CurrentTexts.HandOver(ctrl.Turn == 1 ? 2 : 1));
             return;
         }
         bool toSecond = ctrl.Turn == 1;

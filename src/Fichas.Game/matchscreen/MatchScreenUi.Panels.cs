@@ -90,6 +90,6 @@ public sealed partial class MatchScreenUi
     {
         if (Controller is not { } ctrl) return;
         if (TurnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
-            ctrl.ShowMessage(Diccionario.YourTurn(ctrl.Turn));
+            ctrl.ShowMessage(CurrentTexts.YourTurn(ctrl.Turn));
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class MenuController
     }
 
     private void RefreshQuickModeLabel() =>
-        quickModeLabel.SetText(_profile.QuickMode ? Diccionario.QuickMode1() : Diccionario.QuickMode2());
+        quickModeLabel.SetText(_profile.QuickMode ? CurrentTexts.QuickMode1() : CurrentTexts.QuickMode2());
 
     private string? _shownFolder;
 

@@ -86,8 +86,8 @@ public sealed partial class MenuController : Component
         StartSequence(HowToOnFirstRun());
 
 
-        gamesPlayed.SetText(Diccionario.GamesPlayed(_profile.TotalGames));
-        gamesWon.SetText(Diccionario.GamesWon(_profile.GamesWon));
+        gamesPlayed.SetText(CurrentTexts.GamesPlayed(_profile.TotalGames));
+        gamesWon.SetText(CurrentTexts.GamesWon(_profile.GamesWon));
         ShowStoredName();
 
         Redraw();
@@ -133,8 +133,8 @@ public sealed partial class MenuController : Component
         var currentFlag = Game.Resources.Load<Pixmap>("flags/" + Language.Current.Code);
         if (buttonLanguage?.ChildOrNull("flag")?.Get<UiImage>() is { } flag) flag.Sprite = currentFlag;
 
-        C_OnePlayer.SetText(Diccionario.Button1Player());
-        C_TwoPlayer.SetText(Diccionario.Button2Player());
+        C_OnePlayer.SetText(CurrentTexts.Button1Player());
+        C_TwoPlayer.SetText(CurrentTexts.Button2Player());
         foreach (var (text, source) in Labels) text.Text = source();
         RefreshQuickModeLabel();
     }
@@ -145,7 +145,7 @@ public sealed partial class MenuController : Component
         int exp = _profile.Experience;
         userCoins.SetText(_profile.Coins.ToString(CultureInfo.InvariantCulture));
         userGems.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
-        userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
+        userLevel.SetText(CurrentTexts.LevelText(Core.GetPlayerLevel(exp)));
         if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
         if (avatar is not null) avatar.Color = GameOptions.BoardColors(_profile.Player1Color);
         RefreshSelectionShown();

@@ -65,7 +65,7 @@ public static partial class MenuSceneBuilder
         glow.Add(new ScaleZoom { TargetScale = 5, Duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", Anchor.Bottom.At(0, -20, 340, 84), Palette.Primary, menu.ShowPanelConfig, Icons.Play, fontSize: TypeScale.Title - 4);
         play.FocusFirst = true;
-        Localized(menu, LabelOf(play), Diccionario.MenuPlay);
+        Localized(menu, LabelOf(play), CurrentTexts.MenuPlay);
         BuildPromoCarousel(s, centre, menu);
     }
 
@@ -91,22 +91,22 @@ public static partial class MenuSceneBuilder
         var row = UiKit.Node(s, canvas, "bottomBar", Anchor.Bottom.At(0, -10, 900, 108));
         row.Add(new RowLayout { Pitch = 112 });
 
-        RowItem(s, menu, row, "shop", Icons.Shop, Color.Hex("#2FBF71"), menu.ShowOrHideShop, Diccionario.MenuShop);
+        RowItem(s, menu, row, "shop", Icons.Shop, Color.Hex("#2FBF71"), menu.ShowOrHideShop, CurrentTexts.MenuShop);
         RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => Editor.EditorWords.Of(menu.Game).Texts.MyBoards);
-        var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, Diccionario.MenuGifts);
+        var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, CurrentTexts.MenuGifts);
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
         alert.GameObject.Add(new ScaleZoom { TargetScale = 18, Duration = 0.6f });
         alert.GameObject.SetActive(false);
         menu.giftIcon = gifts.GameObject;
-        RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, Diccionario.MenuAcademy);
-        RowItem(s, menu, row, "options", Icons.Gear, Palette.Secondary, menu.ShowOrHideOptions, Diccionario.MenuOptions);
-        var language = RowItem(s, menu, row, "language", null, Palette.PanelDark, menu.ShowLanguagePanel, Diccionario.MenuLanguage);
+        RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, CurrentTexts.MenuAcademy);
+        RowItem(s, menu, row, "options", Icons.Gear, Palette.Secondary, menu.ShowOrHideOptions, CurrentTexts.MenuOptions);
+        var language = RowItem(s, menu, row, "language", null, Palette.PanelDark, menu.ShowLanguagePanel, CurrentTexts.MenuLanguage);
         var flag = UiKit.Picture(s, language.GameObject, "flag", Anchor.Center.At(0, 0, 46, 30), null);
         flag.PreserveAspect = true;
         menu.buttonLanguage = language.GameObject;
-        RowItem(s, menu, row, "howTo", Icons.Book, Color.Hex("#1FA99C"), menu.ShowOrHidePanelHowToPlay, Diccionario.HowTo_Header);
-        menu.achievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, Diccionario.MenuAchievements).GameObject.Parent;
-        menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, Diccionario.MenuLeaderboards).GameObject.Parent;
+        RowItem(s, menu, row, "howTo", Icons.Book, Color.Hex("#1FA99C"), menu.ShowOrHidePanelHowToPlay, CurrentTexts.HowTo_Header);
+        menu.achievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, CurrentTexts.MenuAchievements).GameObject.Parent;
+        menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, CurrentTexts.MenuLeaderboards).GameObject.Parent;
     }
 
     private static UiButton RowItem(Scene s, MenuController menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)

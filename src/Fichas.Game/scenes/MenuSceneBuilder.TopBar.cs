@@ -39,7 +39,7 @@ public static partial class MenuSceneBuilder
         menu.playername.Wrap = false;
         var placeholder = s.Create("placeholder", nameButton);
         placeholder.Add<UiRect>().Stretch(10, 0, 40, 0);
-        Localized(menu, UiKit.Label(placeholder, TextStyle.Body.In(Palette.TextOnDarkSecondary).Start.Regular), Diccionario.NamePlaceholder);
+        Localized(menu, UiKit.Label(placeholder, TextStyle.Body.In(Palette.TextOnDarkSecondary).Start.Regular), CurrentTexts.NamePlaceholder);
         placeholder.SetActive(false);
         var pencil = UiKit.Picture(s, nameButton, "pencil", Anchor.Right.At(-8, 0, 24), MenuIcons.Pencil);
         pencil.Color = Color.White.WithAlpha(0.7f);
@@ -59,7 +59,7 @@ public static partial class MenuSceneBuilder
         UiKit.Image(hint, Palette.PanelDark.Scale(1.15f), 8);
         var hintText = s.Create("text", hint);
         hintText.Add<UiRect>().Stretch(10, 0, 10, 0);
-        Localized(menu, UiKit.Label(hintText, new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false)), Diccionario.NameEditHint);
+        Localized(menu, UiKit.Label(hintText, new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false)), CurrentTexts.NameEditHint);
         // How many characters are typed of the most a name keeps.
         menu.nameCount = UiKit.Text(s, hint, "count", Anchor.Right.At(-10, 0, 60, 24), new TextStyle(TypeScale.Tiny, Palette.TextOnDark, TextAlign.End, Bold: true));
         editor.SetActive(false);

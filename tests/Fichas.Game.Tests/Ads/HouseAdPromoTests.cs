@@ -52,7 +52,7 @@ public sealed class HouseAdPromoTests
             Assert.Equal(AdState.Showing, ad.State);
             menu.Host.Frame();
             var title = menu.Host.Find("adOverlay/interstitial/card/title").Require<UiText>().Text;
-            Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(ad.Promotes), title);
+            Assert.Equal(Fichas.Game.Localization.CurrentTexts.PromoTitle(ad.Promotes), title);
 
             // The open button works before the close button has appeared.
             menu.Host.Tap("adOverlay/interstitial/card/adOpen");
@@ -77,7 +77,7 @@ public sealed class HouseAdPromoTests
         // Wait for the second slide, so the press is known to follow the slide shown.
         Assert.True(menu.Host.RunUntil(() => carousel.CurrentIndex == 1 && carousel.NameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");
         var shown = carousel.Targets[carousel.CurrentIndex];
-        Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(shown), carousel.NameHolder!.Text);
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.PromoTitle(shown), carousel.NameHolder!.Text);
         menu.Tap("Canvas/centre/promoCarousel");
         menu.Host.Step(0.5);
         Assert.True(Opened(menu, shown), shown + " did not open from the carousel");

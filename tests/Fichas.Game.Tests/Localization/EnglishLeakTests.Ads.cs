@@ -20,8 +20,8 @@ public sealed partial class EnglishLeakTests
             var texts = new List<string>();
             foreach (var target in PromoRotation.All)
             {
-                texts.Add(Diccionario.PromoTitle(target));
-                texts.Add(Diccionario.PromoLine(target));
+                texts.Add(CurrentTexts.PromoTitle(target));
+                texts.Add(CurrentTexts.PromoLine(target));
             }
             return texts;
         }

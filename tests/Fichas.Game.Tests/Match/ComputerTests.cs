@@ -53,7 +53,7 @@ public sealed class ComputerTests
             Assert.Equal(Side.Two, last.Asker);
             Assert.Equal(last.Question.Matches(m.Ctrl.SideOneHiddenCard.Character!), last.Answer);
             Assert.Equal(4 * asked - 2, m.Ctrl.QuestionLog.Count);
-            Assert.Equal(Diccionario.AskerPrefix(2) + Diccionario.QuestionText(last.Question.Key()), m.Ctrl.QuestionLog[^2]);
+            Assert.Equal(CurrentTexts.AskerPrefix(2) + CurrentTexts.QuestionText(last.Question.Key()), m.Ctrl.QuestionLog[^2]);
             Assert.Equal(2, m.Ctrl.LastLoggedSide);
             Assert.False(m.Ctrl.Model.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
 

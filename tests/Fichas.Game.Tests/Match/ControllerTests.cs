@@ -89,8 +89,8 @@ public sealed class ControllerTests
         for (int k = 0; k < 40; k++)
         {
             int side = k % 3 == 0 ? 2 : 1;
-            Assert.Equal(Diccionario.AskerPrefix(side) + "question " + k, m.Ctrl.QuestionLog[2 * k]);
-            Assert.Equal(Diccionario.YesOrNo(k % 2 == 0 ? "true" : "false"), m.Ctrl.QuestionLog[2 * k + 1]);
+            Assert.Equal(CurrentTexts.AskerPrefix(side) + "question " + k, m.Ctrl.QuestionLog[2 * k]);
+            Assert.Equal(CurrentTexts.YesOrNo(k % 2 == 0 ? "true" : "false"), m.Ctrl.QuestionLog[2 * k + 1]);
         }
         Assert.Equal(2, m.Ctrl.LastLoggedSide);
     }

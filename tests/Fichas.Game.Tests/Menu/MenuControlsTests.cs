@@ -159,7 +159,7 @@ public sealed class MenuControlsTests
         Assert.Equal(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
         // The language panel's own title answers the choice, in a font that has the Greek letters.
         Assert.NotEqual(title, menu.Text(Languages + "/Panel/title"));
-        Assert.Equal(Fichas.Game.Localization.Diccionario.ChangeLanguage(), menu.Text(Languages + "/Panel/title"));
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.ChangeLanguage(), menu.Text(Languages + "/Panel/title"));
         Assert.Equal(Fichas.Engine.UI.UiText.BuiltinFont, menu.Host.Find(Languages + "/Panel/title").Get<Fichas.Engine.UI.UiText>()!.Font);
 
         menu.Tap(Languages + "/Panel/close");

@@ -259,6 +259,6 @@ public sealed class ShopTests
         new RewardLedger(shop.Prefs).Take(t => t.PayEarnedCoins(30));
         Assert.Equal("60", shop.Text(Shop + "balance/coins"));
         Assert.True(shop.Button(buy).Interactable);
-        Assert.Equal(Fichas.Game.Localization.Diccionario.LevelText(2), shop.Text(Shop + "balance/level"));
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.LevelText(2), shop.Text(Shop + "balance/level"));
     }
 }
