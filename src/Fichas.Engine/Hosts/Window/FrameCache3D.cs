@@ -31,15 +31,19 @@ internal sealed class FrameCache3D : IDisposable
     {
         var list = _next;
         bool hit;
+        // Only one of the two kept pictures serves a camera; the other lets go of its pixels, which on a software
+        // renderer are the process's own memory (a window-sized colour and depth buffer each).
         if (Panned)
         {
             _kept.Forget();
+            _kept.Dispose();
             hit = _backdrop.Show(renderer, list, list.SameAs(_last), width, height, covered);
             if (hit) _backdropHits++;
         }
         else
         {
             _backdrop.Forget();
+            _backdrop.Dispose();
             hit = _kept.Show(list.SameAs(_last), width, height, () => renderer.Render(list), covered);
         }
         (_last, _next) = (_next, _last);
