@@ -218,8 +218,8 @@ public sealed class SetupPanel : Component
 
     private void MarkPlayers()
     {
-        Ring(OnePlayer, Menu.nPlayers == 1);
-        Ring(TwoPlayers, Menu.nPlayers == 2);
+        Ring(OnePlayer, Menu.Players == 1);
+        Ring(TwoPlayers, Menu.Players == 2);
 
         static void Ring(UiImage? button, bool chosen)
         {

@@ -20,10 +20,10 @@ public static partial class MenuSceneBuilder
     {
         var centre = UiKit.Node(s, canvas, "centre", Anchor.Center.At(0, 30, 1240, 420));
 
-        menu.buttonP1 = ModeButton(s, centre, "buttonP1", MenuIcons.Globe, -410, () => menu.SetGamePlayers(1), out var one);
-        menu.C_OnePlayer = one;
-        menu.buttonP2 = ModeButton(s, centre, "buttonP2", MenuIcons.TwoPlayers, 410, () => menu.SetGamePlayers(2), out var two);
-        menu.C_TwoPlayer = two;
+        menu.OnePlayerButton = ModeButton(s, centre, "buttonP1", MenuIcons.Globe, -410, () => menu.SetGamePlayers(1), out var one);
+        menu.OnePlayerLabel = one;
+        menu.TwoPlayerButton = ModeButton(s, centre, "buttonP2", MenuIcons.TwoPlayers, 410, () => menu.SetGamePlayers(2), out var two);
+        menu.TwoPlayerLabel = two;
 
         // The faces of the selected board; a press opens the set-up panel where the board is chosen.
         var faces = UiKit.Node(s, centre, "boardPreview", Anchor.Top.At(0, 22, 500, 196));
@@ -50,11 +50,11 @@ public static partial class MenuSceneBuilder
             name.Wrap = false;
             names.Add(name);
         }
-        menu.boardPreviews = [.. pictures];
-        menu.boardPreviewNames = [.. names];
+        menu.BoardPreviews = [.. pictures];
+        menu.BoardPreviewNames = [.. names];
 
         var mode = UiKit.Button(s, centre, "quickMode", Anchor.Bottom.At(0, -112, 270, 46), Palette.Secondary, menu.ShowQuickPanel, Icons.Clock, fontSize: TypeScale.Small);
-        menu.quickModeLabel = LabelOf(mode);
+        menu.QuickModeLabel = LabelOf(mode);
 
         // A ring breathes around the play button; the button itself keeps still under the pointer.
         var glow = UiKit.Node(s, centre, "playGlow", Anchor.Bottom.At(0, -18, 352, 94));
@@ -97,16 +97,16 @@ public static partial class MenuSceneBuilder
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
         alert.GameObject.Add(new ScaleZoom { TargetScale = 18, Duration = 0.6f });
         alert.GameObject.SetActive(false);
-        menu.giftIcon = gifts.GameObject;
+        menu.GiftIcon = gifts.GameObject;
         RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, CurrentTexts.MenuAcademy);
         RowItem(s, menu, row, "options", Icons.Gear, Palette.Secondary, menu.ShowOrHideOptions, CurrentTexts.MenuOptions);
         var language = RowItem(s, menu, row, "language", null, Palette.PanelDark, menu.ShowLanguagePanel, CurrentTexts.MenuLanguage);
         var flag = UiKit.Picture(s, language.GameObject, "flag", Anchor.Center.At(0, 0, 46, 30), null);
         flag.PreserveAspect = true;
-        menu.buttonLanguage = language.GameObject;
+        menu.LanguageButton = language.GameObject;
         RowItem(s, menu, row, "howTo", Icons.Book, Color.Hex("#1FA99C"), menu.ShowOrHidePanelHowToPlay, CurrentTexts.HowTo_Header);
-        menu.achievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, CurrentTexts.MenuAchievements).GameObject.Parent;
-        menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, CurrentTexts.MenuLeaderboards).GameObject.Parent;
+        menu.AchievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, CurrentTexts.MenuAchievements).GameObject.Parent;
+        menu.LadderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, CurrentTexts.MenuLeaderboards).GameObject.Parent;
     }
 
     private static UiButton RowItem(Scene s, MenuController menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)

@@ -28,7 +28,7 @@ public static partial class MenuShopBuilder
         BuildColorChoice(s, window, setup);
         BuildPlacementChoice(s, window, setup);
 
-        var start = UiKit.Button(s, window, "start", Anchor.Bottom.At(0, -22, 340, 70), Palette.Primary, setup.Menu.initGame, Icons.Play, label: CurrentTexts.StartGameMenu(), fontSize: TypeScale.Heading);
+        var start = UiKit.Button(s, window, "start", Anchor.Bottom.At(0, -22, 340, 70), Palette.Primary, setup.Menu.StartMatch, Icons.Play, label: CurrentTexts.StartGameMenu(), fontSize: TypeScale.Heading);
         start.GameObject.Child("Text")!.Add(new LocalizedText { Source = CurrentTexts.StartGameMenu });
         // Starting the match plays its own click.
         start.Clicks = false;

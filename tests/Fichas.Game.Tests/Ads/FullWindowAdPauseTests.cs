@@ -59,7 +59,7 @@ public sealed class FullWindowAdPauseTests
         m.CloseInterstitial();
         Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         // The next interstitial has loaded by the time of the guess.
-        Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
+        Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.Interstitial is { IsLoaded: true }, 5));
 
         m.Ui.Solve!.Guess = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
         m.Ui.ConfirmSolve();

@@ -13,10 +13,10 @@ public sealed class HouseAdPromoTests
 {
     private static bool Opened(MenuHost menu, PromoTarget target) => target switch
     {
-        PromoTarget.ShopBoard => menu.Menu.panelShop.IsShown() && menu.Menu.Shop!.Boards.IsShown(),
-        PromoTarget.Room => menu.Menu.panelConfig.IsShown(),
-        PromoTarget.Academy => menu.Menu.panelAcademy.IsShown(),
-        PromoTarget.Roulette => menu.Menu.panelGifts.IsShown(),
+        PromoTarget.ShopBoard => menu.Menu.ShopRoot.IsShown() && menu.Menu.Shop!.Boards.IsShown(),
+        PromoTarget.Room => menu.Menu.SetupRoot.IsShown(),
+        PromoTarget.Academy => menu.Menu.AcademyPanel.IsShown(),
+        PromoTarget.Roulette => menu.Menu.GiftsPanel.IsShown(),
         _ => menu.Scene.FindAll<MiniGameController>().Single().GameObject.ActiveInHierarchy,
     };
 
@@ -46,8 +46,8 @@ public sealed class HouseAdPromoTests
         var seen = new List<PromoTarget>();
         for (int i = 0; i < 2; i++)
         {
-            Assert.True(menu.Host.RunUntil(() => Core.interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
-            var ad = Core.interstitial!;
+            Assert.True(menu.Host.RunUntil(() => Core.Interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
+            var ad = Core.Interstitial!;
             Core.ShowPreloadedInterstitial();
             Assert.Equal(AdState.Showing, ad.State);
             menu.Host.Frame();

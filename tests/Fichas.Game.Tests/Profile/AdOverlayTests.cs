@@ -35,7 +35,7 @@ public sealed class AdOverlayTests
         Assert.Null(t.Scene.Find("adOverlay"));
 
         host.Step(1.1);
-        var first = Core.interstitial!;
+        var first = Core.Interstitial!;
         Core.ShowPreloadedInterstitial();
         Assert.Equal(AdState.Showing, first.State);
         Assert.True(host.Find("adOverlay/interstitial").ActiveInHierarchy);
@@ -52,9 +52,9 @@ public sealed class AdOverlayTests
 
         host.Tap("adOverlay/interstitial/adClose");
         Assert.False(host.Find("adOverlay/interstitial").ActiveSelf);
-        Assert.NotSame(first, Core.interstitial);
+        Assert.NotSame(first, Core.Interstitial);
         Assert.Equal(AdState.Destroyed, first.State);
-        Assert.Equal(AdState.Loading, Core.interstitial!.State);
+        Assert.Equal(AdState.Loading, Core.Interstitial!.State);
         host.Tap("hud/ask");
         Assert.Equal(1, _tableButtonPresses);
     }
@@ -69,7 +69,7 @@ public sealed class AdOverlayTests
         Core.PreloadInterstitial();
         host.Step(1.1);
         Core.ShowPreloadedInterstitial();
-        var shown = Core.interstitial!;
+        var shown = Core.Interstitial!;
         host.Step(0.5);
         host.Press(Key.Escape);
         host.Step(0.1);
@@ -96,7 +96,7 @@ public sealed class AdOverlayTests
         Core.ShowAdBanner();
         Core.ShowAdBanner();
         host.Step(1.1);
-        Assert.Equal(shown, Core.bannerView!.IsVisible);
+        Assert.Equal(shown, Core.BannerView!.IsVisible);
         if (!shown)
         {
             Assert.Null(t.Scene.Find("adOverlay"));
@@ -111,7 +111,7 @@ public sealed class AdOverlayTests
         Assert.Equal(1280f, window.W * UiCanvas.ScaleFor(t.Game), 3);
 
         Core.HideBanner();
-        Assert.Null(Core.bannerView);
+        Assert.Null(Core.BannerView);
         Assert.False(host.Find("adOverlay/banner").ActiveSelf);
     }
 
@@ -128,8 +128,8 @@ public sealed class AdOverlayTests
         host.Step(2);
         Core.ShowPreloadedInterstitial();
         host.Step(1);
-        Assert.Null(Core.interstitial);
-        Assert.Null(Core.bannerView);
+        Assert.Null(Core.Interstitial);
+        Assert.Null(Core.BannerView);
         Assert.Equal(AdState.Idle, RewardedVideoAd.Instance.State);
         Assert.Null(t.Scene.Find("adOverlay"));
     }
