@@ -1,6 +1,6 @@
 namespace Fichas.Game.Localization;
 
-/// <summary>Every interface text of one language; <see cref="Diccionario"/> picks the pieces it needs.</summary>
+/// <summary>Every interface text of one language; <see cref="CurrentTexts"/> picks the pieces it needs.</summary>
 public sealed class LanguageTexts
 {
     public required string CoinSelection { get; init; }

@@ -25,15 +25,15 @@ public static class HintCategories
     /// <summary>One entry per <see cref="HintAttribute"/>, at the attribute's own index.</summary>
     public static readonly IReadOnlyList<HintCategory> All =
     [
-        new(HintAttribute.HairColour, "pelo", HairWord, null, c => Diccionario.ValueWord(HairWord(c))),
-        new(HintAttribute.HairLength, "pelostyle", LengthWord, null, c => Diccionario.ValueWord(LengthWord(c))),
-        new(HintAttribute.EyeColour, "ojos", EyeWord, null, c => Diccionario.ValueWord(EyeWord(c))),
-        new(HintAttribute.Skin, "skin", c => ValueWords.Word(c.Skin), null, _ => Diccionario.Skin()),
-        new(HintAttribute.Glasses, "gafas", null, c => c.Glasses, _ => Diccionario.Glasses()),
-        new(HintAttribute.Earrings, "pendientes", null, c => c.Earrings, _ => Diccionario.Earrings()),
-        new(HintAttribute.Beard, "barba", null, c => c.Beard, _ => Diccionario.Beard()),
-        new(HintAttribute.Moustache, "bigote", null, c => c.Moustache, _ => Diccionario.Moustache()),
-        new(HintAttribute.Hat, "sombrero", null, c => c.Hat, _ => Diccionario.Hat()),
-        new(HintAttribute.HairAccessory, "accesoriopelo", null, c => c.HairAccessory, _ => Diccionario.AccHair()),
+        new(HintAttribute.HairColour, "pelo", HairWord, null, c => CurrentTexts.ValueWord(HairWord(c))),
+        new(HintAttribute.HairLength, "pelostyle", LengthWord, null, c => CurrentTexts.ValueWord(LengthWord(c))),
+        new(HintAttribute.EyeColour, "ojos", EyeWord, null, c => CurrentTexts.ValueWord(EyeWord(c))),
+        new(HintAttribute.Skin, "skin", c => ValueWords.Word(c.Skin), null, _ => CurrentTexts.Skin()),
+        new(HintAttribute.Glasses, "gafas", null, c => c.Glasses, _ => CurrentTexts.Glasses()),
+        new(HintAttribute.Earrings, "pendientes", null, c => c.Earrings, _ => CurrentTexts.Earrings()),
+        new(HintAttribute.Beard, "barba", null, c => c.Beard, _ => CurrentTexts.Beard()),
+        new(HintAttribute.Moustache, "bigote", null, c => c.Moustache, _ => CurrentTexts.Moustache()),
+        new(HintAttribute.Hat, "sombrero", null, c => c.Hat, _ => CurrentTexts.Hat()),
+        new(HintAttribute.HairAccessory, "accesoriopelo", null, c => c.HairAccessory, _ => CurrentTexts.AccHair()),
     ];
 }

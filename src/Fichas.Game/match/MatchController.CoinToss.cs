@@ -40,7 +40,7 @@ public sealed partial class MatchController
         yield return Wait.Seconds(delay);
         bool won = CoinFace() == ChosenFace;
         Game.Prefs.SetInt("WHOSTARTS", won ? 1 : 2);
-        ShowMessage(won ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ShowMessage(won ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose());
         StartPlay(won ? Side.One : Side.Two);
     }
 

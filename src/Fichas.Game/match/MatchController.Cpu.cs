@@ -43,9 +43,9 @@ public sealed partial class MatchController
         Game.Log.Info("Questions left " + open.ToString(CultureInfo.InvariantCulture));
         string key = move.Ask.Question.Key();
         bool answer = move.Ask.Answer;
-        LogQuestion(Diccionario.QuestionText(key), answer ? "True" : "False");
+        LogQuestion(CurrentTexts.QuestionText(key), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? Screen?.SoundCorrect : Screen?.SoundIncorrect);
-        Screen?.MostrarRespuesta(Diccionario.QuestionText(key), Diccionario.YesOrNo(answer ? "true" : "false"));
+        Screen?.ShowAnswer(CurrentTexts.QuestionText(key), CurrentTexts.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>
@@ -58,10 +58,10 @@ public sealed partial class MatchController
         if (solve.Card >= 0)
         {
             string name = match.Board.Characters[solve.Card].Name;
-            ShowMessage(Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
+            ShowMessage(CurrentTexts.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal));
             Game.Log.Info("The character is " + name);
         }
-        if (solve.Correct) Screen?.ShowCPUResult();
+        if (solve.Correct) Screen?.ShowComputerSolved();
         else
         {
             Game.Prefs.SetInt("WHOSTARTS", 1);

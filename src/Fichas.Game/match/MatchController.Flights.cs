@@ -32,7 +32,7 @@ public sealed partial class MatchController
                 yield return null;
             }
         }
-        Screen?.IniciarSeleccionFichas(1);
+        Screen?.BeginChoice(1);
     }
 
     /// <summary>Flies the camera to the starter's seat; the two-player game also opens the hand-over.</summary>
@@ -64,8 +64,8 @@ public sealed partial class MatchController
             }
         }
         PlayStarted = true;
-        Screen?.ForceToShowButtons();
-        if (Players == 1) Screen?.ChangeVisibilityPanelJuego();
+        Screen?.KeepTurnControlsFresh();
+        if (Players == 1) Screen?.TogglePlay();
         ShowStartMessage(1.5f);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class MatchController
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
         _openingHandOver = true;
-        Screen?.ChangeVisibilityPanelChangePlayer();
+        Screen?.ToggleHandOver();
     }
 
     public void ShowStartMessage(float delay) => StartSequence(StartMessageAfter(delay));
@@ -84,7 +84,7 @@ public sealed partial class MatchController
     private IEnumerator StartMessageAfter(float delay)
     {
         yield return Engine.Sequences.Wait.Seconds(delay);
-        ShowMessage(Diccionario.GameStart());
+        ShowMessage(CurrentTexts.GameStart());
         // Only the computer's opening turn starts here. A person quick enough to finish a turn within the
         // delay has already handed the turn over and started the computer's, and two must never overlap.
         if (Turn == 2 && Players == 1 && QuestionLog.Count == 0) StartComputerTurn();

@@ -33,7 +33,7 @@ public sealed partial class MatchController
         ArgumentNullException.ThrowIfNull(hidden);
         var category = HintCategories.All[(int)attribute];
 
-        var window = Screen?.panelRewarded?.Child("ventana");
+        var window = Screen?.HintRoot?.Child("ventana");
         if (window is null) return;
         if (category.Word is { } word)
         {

@@ -7,8 +7,8 @@ public sealed partial class MatchController
     /// <summary>Records one question: the asker's prefix with the question, then the translated answer.</summary>
     public void LogQuestion(string questionText, string answer)
     {
-        QuestionLog.Add(Diccionario.AskerPrefix(Turn) + questionText);
-        QuestionLog.Add(Diccionario.YesOrNo((answer ?? "").ToLowerInvariant()));
+        QuestionLog.Add(CurrentTexts.AskerPrefix(Turn) + questionText);
+        QuestionLog.Add(CurrentTexts.YesOrNo((answer ?? "").ToLowerInvariant()));
         LastLoggedSide = Turn;
     }
 }

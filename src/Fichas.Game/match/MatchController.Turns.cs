@@ -70,9 +70,9 @@ public sealed partial class MatchController
     private void AnnounceTurn()
     {
         if (Screen is null) return;
-        Screen.turnosPasados++;
-        Screen.SwitchElementosTurnoJugador();
-        Screen.ShowMensajeTurno();
+        Screen.TurnsPassed++;
+        Screen.RefreshTurnControls();
+        Screen.AnnounceTurn();
     }
 
     /// <summary>Whether a person is on turn: always in the two-player game, side 1 against the computer.</summary>

@@ -49,7 +49,7 @@ public sealed partial class MatchScreenUi
     {
         if (ComputerOnTurn) return;
         _lastQuestion = questionKey;
-        ConfirmQuestion?.Offer(Diccionario.QuestionText(questionKey));
+        ConfirmQuestion?.Offer(CurrentTexts.QuestionText(questionKey));
     }
 
     public void AskChosenQuestion()
@@ -71,14 +71,12 @@ public sealed partial class MatchScreenUi
         TogglePlay();
         _assistantAnswer = asked.Answer;
         GameOptions.PlayClip(_assistantAnswer ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.QuestionText(_lastQuestion),
-            Diccionario.YesOrNo(_assistantAnswer ? "true" : "false"));
+        ShowAnswer(CurrentTexts.QuestionText(_lastQuestion),
+            CurrentTexts.YesOrNo(_assistantAnswer ? "true" : "false"));
     }
 
-    void IMatchScreen.MostrarRespuesta(string pregunta, string respuesta) => ShowAnswer(pregunta, respuesta);
-
     /// <summary>The answer panel with a phrased question and its translated answer.</summary>
-    private void ShowAnswer(string question, string answer)
+    public void ShowAnswer(string question, string answer)
     {
         if (Controller is not { } ctrl || Answer is not { } panel) return;
         panel.Show();
@@ -91,8 +89,8 @@ public sealed partial class MatchScreenUi
         {
             panel.SetPicture(PanelLookup.CardTexture(own) ?? PanelLookup.CharacterPicture(PictureFolder, ctrl.SideOneCardNumber));
         }
-        panel.Present(Diccionario.ResponseTitle(ctrl.Turn), question, Diccionario.ResponseResponse().Replace("{0}", answer),
-            answer == Diccionario.YesOrNo("true"));
+        panel.Present(CurrentTexts.ResponseTitle(ctrl.Turn), question, CurrentTexts.ResponseResponse().Replace("{0}", answer),
+            answer == CurrentTexts.YesOrNo("true"));
     }
 
     /// <summary>The answer's close: the side that asked crosses out, or the computer's turn ends.</summary>

@@ -14,13 +14,11 @@ namespace Fichas.Game.MatchScreen;
 // The opening: each side's hidden character, the versus screen, rock-paper-scissors and the coin side.
 public sealed partial class MatchScreenUi
 {
-    void IMatchScreen.IniciarSeleccionFichas(int player) => BeginChoice(player);
-
     /// <summary>Opens the choice of the hidden character for side <paramref name="player"/>.</summary>
-    private void BeginChoice(int player)
+    public void BeginChoice(int player)
     {
         HideAllPanels();
-        Choice?.Begin(Diccionario.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
+        Choice?.Begin(CurrentTexts.ChooseCharacterDesc().Replace("{0}", player.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>A card tapped on the choice: it becomes the pick of the side choosing, unless quick mode took it off.</summary>
@@ -136,7 +134,7 @@ public sealed partial class MatchScreenUi
         Versus?.Hide();
         if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", p1Wins ? 1 : 2);
-        ctrl.ShowMessage(p1Wins ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(p1Wins ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose());
         ctrl.StartPlay(p1Wins ? Side.One : Side.Two);
     }
 

@@ -149,15 +149,13 @@ public sealed partial class MatchScreenUi
         Headers?.SetRemaining(side, CharacterBoard.CardCount - discarded.Count);
     }
 
-    void IMatchScreen.ChangeVisibilityPanelChangePlayer() => ToggleHandOver();
-
     /// <summary>The hand-over screen naming the side not on turn; once tapped, the camera and the turn go to that side.</summary>
-    private void ToggleHandOver()
+    public void ToggleHandOver()
     {
         if (Controller is not { } ctrl || HandOver is not { } handOver) return;
         if (!handOver.IsShown)
         {
-            handOver.Present(Diccionario.HandOver(ctrl.Turn == 1 ? 2 : 1));
+            handOver.Present(CurrentTexts.HandOver(ctrl.Turn == 1 ? 2 : 1));
             return;
         }
         bool toSecond = ctrl.Turn == 1;

@@ -34,13 +34,13 @@ public sealed partial class MatchScreenUi
         Relabel();
         yield return Wait.Seconds(2);
         bool first = starter == Side.One;
-        versus.ShowStarter(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        versus.ShowStarter(first ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose());
         yield return Wait.Seconds(2);
         versus.Hide();
         versus.HideStarter();
         if (Controller is not { } ctrl) yield break;
         Game.Prefs.SetInt("WHOSTARTS", first ? 1 : 2);
-        ctrl.ShowMessage(first ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        ctrl.ShowMessage(first ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose());
         ctrl.StartPlay(starter);
     }
 
@@ -48,24 +48,24 @@ public sealed partial class MatchScreenUi
     public void ShowOwnAnswer(string questionKey, bool answer)
     {
         if (Controller is not { } ctrl) return;
-        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(CurrentTexts.QuestionText(questionKey), answer ? "True" : "False");
         _lastQuestion = questionKey;
         _opponentAnswerShown = false;
         ConfirmQuestion?.Hide();
         TogglePlay();
         _assistantAnswer = answer;
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
-        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
+        ShowAnswer(CurrentTexts.QuestionText(questionKey), CurrentTexts.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>The opponent's question about this side's character, as the computer's question is shown.</summary>
     public void ShowOpponentQuestion(string questionKey, bool answer)
     {
         if (Controller is not { } ctrl) return;
-        ctrl.LogQuestion(Diccionario.QuestionText(questionKey), answer ? "True" : "False");
+        ctrl.LogQuestion(CurrentTexts.QuestionText(questionKey), answer ? "True" : "False");
         GameOptions.PlayClip(answer ? SoundCorrect : SoundIncorrect);
         _opponentAnswerShown = true;
-        ShowAnswer(Diccionario.QuestionText(questionKey), Diccionario.YesOrNo(answer ? "true" : "false"));
+        ShowAnswer(CurrentTexts.QuestionText(questionKey), CurrentTexts.YesOrNo(answer ? "true" : "false"));
     }
 
     /// <summary>

@@ -75,7 +75,7 @@ public sealed partial class MatchScreenUi
     }
 
     /// <summary>Keeps the in-match controls in step with the turn for as long as the scene lives.</summary>
-    private void KeepTurnControlsFresh() => StartSequence(RefreshControlsForever());
+    public void KeepTurnControlsFresh() => StartSequence(RefreshControlsForever());
 
     private IEnumerator RefreshControlsForever()
     {
@@ -89,7 +89,7 @@ public sealed partial class MatchScreenUi
     public void AnnounceTurn()
     {
         if (Controller is not { } ctrl) return;
-        if (_turnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
-            ctrl.ShowMessage(Diccionario.YourTurn(ctrl.Turn));
+        if (TurnsPassed >= 2 && (ctrl.Turn == 1 || Game.Prefs.GetInt("PLAYERS") == 2))
+            ctrl.ShowMessage(CurrentTexts.YourTurn(ctrl.Turn));
     }
 }

@@ -43,8 +43,6 @@ public sealed partial class MatchScreenUi
         ShowGameResult(won);
     }
 
-    void IMatchScreen.ShowCPUResult() => ShowComputerSolved();
-
     /// <summary>The computer named this side's character.</summary>
     public void ShowComputerSolved()
     {
@@ -67,7 +65,7 @@ public sealed partial class MatchScreenUi
         var paid = PayResult(twoPlayers, playerHasWon, coins, experience);
         if (playerHasWon || twoPlayers)
         {
-            result.PresentEnd(Diccionario.VictoryTitle(playerHasWon, Controller?.Turn ?? 1), celebrate: true);
+            result.PresentEnd(CurrentTexts.VictoryTitle(playerHasWon, Controller?.Turn ?? 1), celebrate: true);
             if (twoPlayers)
             {
                 CheckAchievement2Player(paid.Count - 1);
@@ -81,7 +79,7 @@ public sealed partial class MatchScreenUi
         }
         else
         {
-            result.PresentEnd(Diccionario.LoseTitle(), celebrate: false);
+            result.PresentEnd(CurrentTexts.LoseTitle(), celebrate: false);
             GameOptions.PlayClip(SoundLose);
         }
         Core.UpdateTotalCoins();

@@ -60,7 +60,7 @@ public sealed partial class MatchScreenUi
     {
         Coin?.Relabel();
         bool againstOpponent = Opponent is not null && Game.Prefs.GetInt("PLAYERS") == 1;
-        Headers?.SetNames(Game.Prefs.GetString("PLAYERNAME"), againstOpponent ? Opponent!.Name : Diccionario.GetPlayerTitle(2));
+        Headers?.SetNames(Game.Prefs.GetString("PLAYERNAME"), againstOpponent ? Opponent!.Name : CurrentTexts.GetPlayerTitle(2));
         if (againstOpponent) Headers?.ShowFlag(Game.Resources.Load<Pixmap>("flags/" + Opponent!.Country));
 
         // The grid's title and warning; opening the grid titles it again for crossing out or for solving.

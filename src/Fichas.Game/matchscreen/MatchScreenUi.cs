@@ -46,9 +46,6 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     /// <summary>The grid is open after an answer, to discard.</summary>
     private bool _crossingOut;
 
-    /// <summary>Turn changes so far; the controller adds one at each change.</summary>
-    private int _turnsPassed;
-
     /// <summary>Assistant marks are due the next time the grid is filled.</summary>
     private bool _assistantDue;
 
@@ -67,20 +64,13 @@ public sealed partial class MatchScreenUi : Component, IMatchScreen
     /// <summary>Card numbers that quick mode discarded.</summary>
     public List<int> QuickDiscards = new();
 
-    int IMatchScreen.turnosPasados
-    {
-        get => _turnsPassed;
-        set => _turnsPassed = value;
-    }
+    /// <summary>Turn changes so far; the controller adds one at each change.</summary>
+    public int TurnsPassed { get; set; }
 
     AudioClip? IMatchScreen.SoundCoin => SoundCoin;
     AudioClip? IMatchScreen.SoundCorrect => SoundCorrect;
     AudioClip? IMatchScreen.SoundIncorrect => SoundIncorrect;
-    GameObject? IMatchScreen.panelRewarded => Hint?.Root;
 
-    // The match driver's names for what the screen does.
-    void IMatchScreen.SwitchElementosTurnoJugador() => RefreshTurnControls();
-    void IMatchScreen.ShowMensajeTurno() => AnnounceTurn();
-    void IMatchScreen.ForceToShowButtons() => KeepTurnControlsFresh();
-    void IMatchScreen.ChangeVisibilityPanelJuego() => TogglePlay();
+    /// <summary>The hint panel's root, which the controller's hint fills.</summary>
+    public GameObject? HintRoot => Hint?.Root;
 }

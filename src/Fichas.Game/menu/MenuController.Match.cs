@@ -21,47 +21,47 @@ public sealed partial class MenuController
     public static readonly Color OtherMode = Art.Palette.Secondary;
 
     /// <summary>The menu's mode pill, naming the mode the next match is played in.</summary>
-    public UiText? quickModeLabel { get; set; }
+    public UiText? QuickModeLabel { get; set; }
 
     /// <summary>The selected board's four previews on the menu, with their names.</summary>
-    public UiImage[] boardPreviews { get; set; } = [];
-    public UiText[] boardPreviewNames { get; set; } = [];
+    public UiImage[] BoardPreviews { get; set; } = [];
+    public UiText[] BoardPreviewNames { get; set; } = [];
 
     /// <summary>The table behind the menu, which stands the selected board in the selected colours.</summary>
-    public MenuBackdrop? backdrop { get; set; }
+    public MenuBackdrop? Backdrop { get; set; }
 
     public void SetGamePlayers(int players)
     {
         int chosen = players == 2 ? 2 : 1;
-        bool changed = chosen != nPlayers;
-        nPlayers = chosen;
+        bool changed = chosen != Players;
+        Players = chosen;
         ChangePlayersButtons();
-        if (changed && (chosen == 1 ? buttonP1 : buttonP2) is { } button) Tween.ScalePop(button, 0.2f, 0.94f, 1.05f);
+        if (changed && (chosen == 1 ? OnePlayerButton : TwoPlayerButton) is { } button) Tween.ScalePop(button, 0.2f, 0.94f, 1.05f);
     }
 
-    /// <summary>Colours the one-player and two-player buttons by <see cref="nPlayers"/>.</summary>
+    /// <summary>Colours the one-player and two-player buttons by <see cref="Players"/>.</summary>
     public void ChangePlayersButtons()
     {
-        if (buttonP1 is not null) buttonP1.Color = nPlayers == 1 ? SelectedMode : OtherMode;
-        if (buttonP2 is not null) buttonP2.Color = nPlayers == 2 ? SelectedMode : OtherMode;
-        buttonP1?.GameObject.ChildOrNull("tick").Show(nPlayers == 1);
-        buttonP2?.GameObject.ChildOrNull("tick").Show(nPlayers == 2);
+        if (OnePlayerButton is not null) OnePlayerButton.Color = Players == 1 ? SelectedMode : OtherMode;
+        if (TwoPlayerButton is not null) TwoPlayerButton.Color = Players == 2 ? SelectedMode : OtherMode;
+        OnePlayerButton?.GameObject.ChildOrNull("tick").Show(Players == 1);
+        TwoPlayerButton?.GameObject.ChildOrNull("tick").Show(Players == 2);
     }
 
     /// <summary>
     /// Starts the match: the one-player game needs a network; the loading cover goes up and the placement's
     /// scene (build index "PLACEMENT" + 1) loads once the cover has been drawn.
     /// </summary>
-    public void initGame()
+    public void StartMatch()
     {
-        if (!Game.Platform.IsNetworkReachable && nPlayers == 1)
+        if (!Game.Platform.IsNetworkReachable && Players == 1)
         {
             _noInternet?.Open();
             return;
         }
         // With a server configured, "VS Online" looks for a person first.
-        if (nPlayers == 1 && StartOnline?.Invoke() == true) return;
-        LoadMatch(nPlayers);
+        if (Players == 1 && StartOnline?.Invoke() == true) return;
+        LoadMatch(Players);
     }
 
     /// <summary>Opens online play instead of the computer's match; false when there is no server to play on.</summary>
@@ -84,7 +84,7 @@ public sealed partial class MenuController
     }
 
     private void RefreshQuickModeLabel() =>
-        quickModeLabel.SetText(_profile.QuickMode ? Diccionario.QuickMode1() : Diccionario.QuickMode2());
+        QuickModeLabel.SetText(_profile.QuickMode ? CurrentTexts.QuickMode1() : CurrentTexts.QuickMode2());
 
     private string? _shownFolder;
 
@@ -92,7 +92,7 @@ public sealed partial class MenuController
     private void RefreshSelectionShown()
     {
         var board = CharacterBoards.Get(_profile.Board);
-        backdrop?.Show(board.Index, _profile.Player1Color, _profile.Player2Color);
+        Backdrop?.Show(board.Index, _profile.Player1Color, _profile.Player2Color);
         var custom = Editor.PlayedBoard.Chosen(Game);
         var folder = custom?.Folder ?? board.Folder;
         if (folder == _shownFolder) return;
@@ -100,8 +100,8 @@ public sealed partial class MenuController
         for (int i = 0; i < PreviewCards.Length; i++)
         {
             int n = PreviewCards[i];
-            if (i < boardPreviews.Length) boardPreviews[i].Sprite = PanelLookup.CharacterPicture(folder, n);
-            if (i < boardPreviewNames.Length) boardPreviewNames[i].Text = custom?.Board.Card(n).Name ?? board.Card(n).Name;
+            if (i < BoardPreviews.Length) BoardPreviews[i].Sprite = PanelLookup.CharacterPicture(folder, n);
+            if (i < BoardPreviewNames.Length) BoardPreviewNames[i].Text = custom?.Board.Card(n).Name ?? board.Card(n).Name;
         }
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class MenuController
     private ConfirmExitDialog? _exit;
     private LoadingCover? _loading;
 
-    public GameObject? panelGifts { get; set; }
-    public GameObject? panelAcademy { get; set; }
+    public GameObject? GiftsPanel { get; set; }
+    public GameObject? AcademyPanel { get; set; }
 
     /// <summary>The menu's dialogs, in drawing order.</summary>
     public PanelStack Panels => _panels ?? throw new InvalidOperationException("The menu has no panel stack yet.");
@@ -42,7 +42,7 @@ public sealed partial class MenuController
         _quickGame.ModeChanged += RefreshQuickModeLabel;
         _quickGame.StartRequested += () =>
         {
-            if (!panelConfig.IsShown()) ShowPanelConfig();
+            if (!SetupRoot.IsShown()) ShowPanelConfig();
         };
         _optionsDialog = stack.Add(new OptionsDialog(switches));
         _optionsDialog.LanguageRequested += ShowLanguagePanel;
@@ -73,28 +73,28 @@ public sealed partial class MenuController
 
     public void ShowOrHideShop()
     {
-        Toggle(panelShop);
-        if (!panelShop.IsShown()) RefreshSelectionShown();
+        Toggle(ShopRoot);
+        if (!ShopRoot.IsShown()) RefreshSelectionShown();
     }
 
     /// <summary>Opens or closes the set-up panel; it opens on the stored selection.</summary>
     public void ShowPanelConfig()
     {
         PlayClick();
-        Toggle(panelConfig);
-        if (!panelConfig.IsShown()) RefreshSelectionShown();
+        Toggle(SetupRoot);
+        if (!SetupRoot.IsShown()) RefreshSelectionShown();
     }
 
     public void ShowPanelGifts()
     {
         PlayClick();
-        Toggle(panelGifts);
+        Toggle(GiftsPanel);
     }
 
     public void ShowPanelAcademy()
     {
         PlayClick();
-        Toggle(panelAcademy);
+        Toggle(AcademyPanel);
     }
 
     /// <summary>
@@ -104,8 +104,8 @@ public sealed partial class MenuController
     public void OpenMoreGames()
     {
         _optionsDialog?.Close();
-        panelAcademy.Show();
-        panelAcademy?.Get<Rewards.AcademyController>()?.ShowMemoryGame();
+        AcademyPanel.Show();
+        AcademyPanel?.Get<Rewards.AcademyController>()?.ShowMemoryGame();
     }
 
     /// <summary>

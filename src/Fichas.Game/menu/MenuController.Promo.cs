@@ -13,17 +13,17 @@ public sealed partial class MenuController
         switch (target)
         {
             case PromoTarget.ShopBoard:
-                panelShop?.SetActive(true);
+                ShopRoot?.SetActive(true);
                 Shop?.OpenTab(0);
                 break;
             case PromoTarget.Room:
-                if (!panelConfig.IsShown()) ShowPanelConfig();
+                if (!SetupRoot.IsShown()) ShowPanelConfig();
                 break;
             case PromoTarget.Academy:
-                if (!panelAcademy.IsShown()) ShowPanelAcademy();
+                if (!AcademyPanel.IsShown()) ShowPanelAcademy();
                 break;
             case PromoTarget.Roulette:
-                if (!panelGifts.IsShown()) ShowPanelGifts();
+                if (!GiftsPanel.IsShown()) ShowPanelGifts();
                 break;
             default:
                 OpenMoreGames();

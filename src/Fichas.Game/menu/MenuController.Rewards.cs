@@ -17,13 +17,13 @@ public sealed partial class MenuController
     public const int RewardTypeMiniGame = 6;
 
     /// <summary>The academy, told the outcome of a chest claim's video (type 5).</summary>
-    public IAcademyLoot? AC { get; set; }
+    public IAcademyLoot? Academy { get; set; }
 
     /// <summary>The memory game, told the outcome of a doubling video (type 6).</summary>
     public IMiniGameDoubling? MiniGame { get; set; }
 
     /// <summary>The gift button; its child "alert" is the notification mark.</summary>
-    public GameObject? giftIcon { get; set; }
+    public GameObject? GiftIcon { get; set; }
 
     /// <summary>
     /// Asks for a rewarded video paying <paramref name="type"/> (2 menu coins, 5 academy chest, 6 memory
@@ -33,7 +33,7 @@ public sealed partial class MenuController
     {
         // Pending may be another game's request on the same profile: then this one's button stays as it was.
         if (_profile.RewardStatus == RewardStatus.Pending) return;
-        panelRewarded.Hide();
+        VideoButton.Hide();
         _profile.RewardType = type;
         _profile.RewardStatus = RewardStatus.Pending;
         // The outcome is written to the profile, maybe before ShowRewarded returns; OnProfileChanged hears it.
@@ -65,15 +65,15 @@ public sealed partial class MenuController
         {
             case RewardStatus.Paid:
                 if (type == RewardTypeMiniGame) MiniGame?.ResultPointsDoubled(true);
-                else if (type == RewardTypeAcademy) AC?.LootResult(true);
+                else if (type == RewardTypeAcademy) Academy?.LootResult(true);
                 else if (type == RewardTypeMenu) PayMenuCoins();
                 break;
             case RewardStatus.None:
                 if (type == RewardTypeMiniGame) MiniGame?.ResultPointsDoubled(false);
-                else if (type == RewardTypeAcademy) AC?.LootResult(false);
+                else if (type == RewardTypeAcademy) Academy?.LootResult(false);
                 break;
         }
-        panelRewarded.Show();
+        VideoButton.Show();
     }
 
     private void PayMenuCoins()
@@ -82,7 +82,7 @@ public sealed partial class MenuController
         Core.AddEarnedCoins(Economy.MenuVideoCoins);
         Core.UpdateTotalCoins();
         GameOptions.PlayClip(SoundBank.Coins);
-        if (userCoins is not null) Tween.ScalePop(userCoins, 0.3f, 1f, 1.35f, 1f);
+        if (CoinsLabel is not null) Tween.ScalePop(CoinsLabel, 0.3f, 1f, 1.35f, 1f);
     }
 
     // The calendar time the chest falls due while the alert is off: the one thing that changes the alert
@@ -94,7 +94,7 @@ public sealed partial class MenuController
     {
         var now = Game.UtcNow;
         bool shown = GiftSchedule.AlertShown(_profile, now);
-        giftIcon?.ChildOrNull("alert").Show(shown);
+        GiftIcon?.ChildOrNull("alert").Show(shown);
         _chestDueAt = shown ? null : now + GiftSchedule.ChestTimeLeft(_profile, now);
     }
 

@@ -15,8 +15,8 @@ public sealed partial class MenuController
     public const int LastShopColour = 13;
 
     /// <summary>Shown only while signed in.</summary>
-    public GameObject? achievementsButton { get; set; }
-    public GameObject? ladderButton { get; set; }
+    public GameObject? AchievementsButton { get; set; }
+    public GameObject? LadderButton { get; set; }
 
     // Reports waiting for their answer: a check while one is out does not send it twice.
     private readonly HashSet<string> _reporting = new(StringComparer.Ordinal);
@@ -42,8 +42,8 @@ public sealed partial class MenuController
         {
             yield return Wait.Seconds(1);
             bool signedIn = GameServices.Current.IsSignedIn;
-            achievementsButton.Show(signedIn);
-            ladderButton.Show(signedIn);
+            AchievementsButton.Show(signedIn);
+            LadderButton.Show(signedIn);
             yield return Wait.NextFrame;
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class MenuController
     /// <summary>Opens the shop at its placements, from the set-up panel's placement lock.</summary>
     public void OpenShopAtPlacements()
     {
-        panelShop?.SetActive(true);
+        ShopRoot?.SetActive(true);
         Shop?.OpenTab(2);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class MenuController
     /// <summary>Runs <paramref name="buy"/> at once, or once the player said yes when the price is worth asking about.</summary>
     public void ConfirmPurchase(ItemPrice price, Action buy)
     {
-        if ((panelShop ?? panelConfig)?.Parent is not { } canvas)
+        if ((ShopRoot ?? SetupRoot)?.Parent is not { } canvas)
         {
             buy();
             return;

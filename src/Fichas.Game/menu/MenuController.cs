@@ -22,34 +22,34 @@ public sealed partial class MenuController : Component
     public AudioClip? SoundClick { get; set; }
     public AudioClip? SoundBuy { get; set; }
 
-    public GameObject? panelConfig { get; set; }
-    public GameObject? panelShop { get; set; }
+    public GameObject? SetupRoot { get; set; }
+    public GameObject? ShopRoot { get; set; }
 
     /// <summary>The +2 coins video button; hidden while its request is pending.</summary>
-    public GameObject? panelRewarded { get; set; }
+    public GameObject? VideoButton { get; set; }
 
-    public UiImage? buttonP1 { get; set; }
-    public UiImage? buttonP2 { get; set; }
+    public UiImage? OnePlayerButton { get; set; }
+    public UiImage? TwoPlayerButton { get; set; }
 
     /// <summary>The bottom row's language button, with the current language's "flag".</summary>
-    public GameObject? buttonLanguage { get; set; }
+    public GameObject? LanguageButton { get; set; }
 
-    public UiText? C_OnePlayer { get; set; }
-    public UiText? C_TwoPlayer { get; set; }
+    public UiText? OnePlayerLabel { get; set; }
+    public UiText? TwoPlayerLabel { get; set; }
 
-    public UiText? userCoins { get; set; }
-    public UiText? userGems { get; set; }
-    public UiText? userLevel { get; set; }
-    public UiImage? levelProgress { get; set; }
-    public UiText? playername { get; set; }
-    public UiText? gamesPlayed { get; set; }
-    public UiText? gamesWon { get; set; }
+    public UiText? CoinsLabel { get; set; }
+    public UiText? GemsLabel { get; set; }
+    public UiText? LevelLabel { get; set; }
+    public UiImage? LevelProgress { get; set; }
+    public UiText? PlayerNameLabel { get; set; }
+    public UiText? GamesPlayedLabel { get; set; }
+    public UiText? GamesWonLabel { get; set; }
 
     /// <summary>The player's avatar in the top bar, painted in player 1's board colour.</summary>
-    public UiImage? avatar { get; set; }
+    public UiImage? Avatar { get; set; }
 
     /// <summary>Number of human players of the next match, 1 or 2.</summary>
-    public int nPlayers { get; set; } = 1;
+    public int Players { get; set; } = 1;
 
     /// <summary>Menu texts beyond the named labels, each with the dictionary operation that fills it.</summary>
     public List<(UiText Text, Func<string> Source)> Labels { get; } = new();
@@ -86,8 +86,8 @@ public sealed partial class MenuController : Component
         StartSequence(HowToOnFirstRun());
 
 
-        gamesPlayed.SetText(Diccionario.GamesPlayed(_profile.TotalGames));
-        gamesWon.SetText(Diccionario.GamesWon(_profile.GamesWon));
+        GamesPlayedLabel.SetText(CurrentTexts.GamesPlayed(_profile.TotalGames));
+        GamesWonLabel.SetText(CurrentTexts.GamesWon(_profile.GamesWon));
         ShowStoredName();
 
         Redraw();
@@ -99,8 +99,8 @@ public sealed partial class MenuController : Component
         RefreshGiftAlert();
         RefreshSummary();
 
-        achievementsButton.Show(false);
-        ladderButton.Show(false);
+        AchievementsButton.Show(false);
+        LadderButton.Show(false);
         SignIn();
         CheckIfLoggedIn();
     }
@@ -131,10 +131,10 @@ public sealed partial class MenuController : Component
     {
         var prefs = Game.Prefs;
         var currentFlag = Game.Resources.Load<Pixmap>("flags/" + Language.Current.Code);
-        if (buttonLanguage?.ChildOrNull("flag")?.Get<UiImage>() is { } flag) flag.Sprite = currentFlag;
+        if (LanguageButton?.ChildOrNull("flag")?.Get<UiImage>() is { } flag) flag.Sprite = currentFlag;
 
-        C_OnePlayer.SetText(Diccionario.Button1Player());
-        C_TwoPlayer.SetText(Diccionario.Button2Player());
+        OnePlayerLabel.SetText(CurrentTexts.Button1Player());
+        TwoPlayerLabel.SetText(CurrentTexts.Button2Player());
         foreach (var (text, source) in Labels) text.Text = source();
         RefreshQuickModeLabel();
     }
@@ -143,11 +143,11 @@ public sealed partial class MenuController : Component
     private void RefreshSummary()
     {
         int exp = _profile.Experience;
-        userCoins.SetText(_profile.Coins.ToString(CultureInfo.InvariantCulture));
-        userGems.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
-        userLevel.SetText(Diccionario.LevelText(Core.GetPlayerLevel(exp)));
-        if (levelProgress is not null) levelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
-        if (avatar is not null) avatar.Color = GameOptions.BoardColors(_profile.Player1Color);
+        CoinsLabel.SetText(_profile.Coins.ToString(CultureInfo.InvariantCulture));
+        GemsLabel.SetText(_profile.Gems.ToString(CultureInfo.InvariantCulture));
+        LevelLabel.SetText(CurrentTexts.LevelText(Core.GetPlayerLevel(exp)));
+        if (LevelProgress is not null) LevelProgress.FillAmount = Core.GetPlayerLevelProgress(exp);
+        if (Avatar is not null) Avatar.Color = GameOptions.BoardColors(_profile.Player1Color);
         RefreshSelectionShown();
     }
 

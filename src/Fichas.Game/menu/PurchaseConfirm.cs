@@ -34,7 +34,7 @@ public sealed class PurchaseConfirm : Component
         var root = Ensure(scene, canvas);
         var confirm = root.Require<PurchaseConfirm>();
         confirm._buy = buy;
-        root.ChildOrNull("Panel/question")?.Get<UiText>()?.Text = Diccionario.ConfirmSpend(coins, gems);
+        root.ChildOrNull("Panel/question")?.Get<UiText>()?.Text = CurrentTexts.ConfirmSpend(coins, gems);
         root.SetActive(true);
     }
 
@@ -69,8 +69,8 @@ public sealed class PurchaseConfirm : Component
         var w = UiKit.Panel(s, root, "Panel", Anchor.Center.At(0, 0, 520, 260));
         UiKit.Picture(s, w, "icon", Anchor.Top.At(0, 22, 56), ShopArt.Padlock);
         UiKit.Text(s, w, "question", Anchor.Top.At(0, 92, 470, 70), TextStyle.Heading);
-        UiKit.Button(s, w, "cancel", Anchor.Bottom.At(-112, -24, 200, 60), Palette.Secondary, () => confirm.Answer(false), Icons.Back, Diccionario.YesOrNo("false"));
-        UiKit.Button(s, w, "confirm", Anchor.Bottom.At(112, -24, 200, 60), Palette.Primary, () => confirm.Answer(true), Icons.Check, Diccionario.YesOrNo("true"));
+        UiKit.Button(s, w, "cancel", Anchor.Bottom.At(-112, -24, 200, 60), Palette.Secondary, () => confirm.Answer(false), Icons.Back, CurrentTexts.YesOrNo("false"));
+        UiKit.Button(s, w, "confirm", Anchor.Bottom.At(112, -24, 200, 60), Palette.Primary, () => confirm.Answer(true), Icons.Check, CurrentTexts.YesOrNo("true"));
         w.FocusFirst("confirm");
         return root;
     }

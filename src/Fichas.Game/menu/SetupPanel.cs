@@ -143,13 +143,13 @@ public sealed class SetupPanel : Component
     private void ShowBoard(bool popped)
     {
         int board = Choices.Board;
-        BoardName?.Text = Diccionario.BoardName(board);
+        BoardName?.Text = CurrentTexts.BoardName(board);
         for (int k = 0; k < BoardPreviews.Length; k++)
             if (BoardPreviews[k] is { } image) image.Sprite = Pictures.Preview(board, k);
         RefreshDots(BoardDots, board);
         var custom = Choices.CustomSlot == 0 ? null : Editor.MyBoards.Library(Game).Get(Choices.CustomSlot)?.Reading.Board;
         if (custom is not null) ShowCustomBoard(custom);
-        else BoardTitle?.Text = Diccionario.BoardTitle();
+        else BoardTitle?.Text = CurrentTexts.BoardTitle();
         if (popped) PopImages(BoardPreviews);
         bool locked = Choices.BoardLocked;
         ShowLockMark(BoardLock, locked, locked ? ShopCatalog.PriceOf(ShopItem.Board, board)?.Coins : null);
@@ -172,7 +172,7 @@ public sealed class SetupPanel : Component
     {
         int placement = Choices.Placement;
         if (PlacementPicture is not null) PlacementPicture.Sprite = Pictures.Placement(placement);
-        PlacementName?.Text = Diccionario.RoomName(placement);
+        PlacementName?.Text = CurrentTexts.RoomName(placement);
         RefreshDots(PlacementDots, placement);
         if (popped) PopImages(PlacementPicture);
         ShowLockMark(PlacementLock, Choices.PlacementLocked, null);
@@ -218,8 +218,8 @@ public sealed class SetupPanel : Component
 
     private void MarkPlayers()
     {
-        Ring(OnePlayer, Menu.nPlayers == 1);
-        Ring(TwoPlayers, Menu.nPlayers == 2);
+        Ring(OnePlayer, Menu.Players == 1);
+        Ring(TwoPlayers, Menu.Players == 2);
 
         static void Ring(UiImage? button, bool chosen)
         {

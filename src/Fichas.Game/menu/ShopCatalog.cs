@@ -61,7 +61,7 @@ public sealed class ShopCatalog
     public string Missing(ShopItem item, int index)
     {
         if (PriceOf(item, index) is not { } price) return "";
-        return Diccionario.MissingForPrice(price.Level, _profile.Level, price.Coins - _profile.Coins, price.Gems - _profile.Gems);
+        return CurrentTexts.MissingForPrice(price.Level, _profile.Level, price.Coins - _profile.Coins, price.Gems - _profile.Gems);
     }
 
     /// <summary>Whether a change of <paramref name="key"/> can change a price's standing: the balances, the level, what is owned.</summary>

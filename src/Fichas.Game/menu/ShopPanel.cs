@@ -94,7 +94,7 @@ public sealed class ShopPanel : Component
     {
         CoinsShown?.Text = Profile.Coins.ToString(CultureInfo.InvariantCulture);
         GemsShown?.Text = Profile.Gems.ToString(CultureInfo.InvariantCulture);
-        LevelShown?.Text = Diccionario.LevelText(Profile.Level);
+        LevelShown?.Text = CurrentTexts.LevelText(Profile.Level);
     }
 
     private void ShowBoards()
@@ -105,7 +105,7 @@ public sealed class ShopPanel : Component
             for (int k = 0; k < 4; k++)
                 if (item.ChildOrNull("portraits/p" + k.ToString(CultureInfo.InvariantCulture))?.Get<UiImage>() is { } portrait)
                     portrait.Sprite = Pictures.Preview(i, k);
-            item.ChildOrNull("portraits/name/Text")?.Get<UiText>()?.Text = Diccionario.BoardName(i);
+            item.ChildOrNull("portraits/name/Text")?.Get<UiText>()?.Text = CurrentTexts.BoardName(i);
             ShowItem(item, ShopItem.Board, i);
         }
     }
@@ -116,7 +116,7 @@ public sealed class ShopPanel : Component
         {
             if (Entry(Placements, "panel", i) is not { } item) continue;
             item.ChildOrNull("picture")?.Get<UiImage>()?.Sprite = Pictures.Placement(i);
-            item.ChildOrNull("name")?.Get<UiText>()?.Text = Diccionario.RoomName(i);
+            item.ChildOrNull("name")?.Get<UiText>()?.Text = CurrentTexts.RoomName(i);
             ShowItem(item, ShopItem.Placement, i);
         }
     }
@@ -162,7 +162,7 @@ public sealed class ShopPanel : Component
         buyPanel?.SetActive(!owned);
         ShowOwnedMark(item.ChildOrNull("owned"), owned);
         if (owned || buyPanel is null) return;
-        ShowRequirement(buyPanel, "lvlReq", Diccionario.LevelText(price.Level), Profile.Level >= price.Level);
+        ShowRequirement(buyPanel, "lvlReq", CurrentTexts.LevelText(price.Level), Profile.Level >= price.Level);
         ShowRequirement(buyPanel, "coinsQty", "x" + price.Coins.ToString(CultureInfo.InvariantCulture), Profile.Coins >= price.Coins);
         ShowRequirement(buyPanel, "gemsQty", "x" + price.Gems.ToString(CultureInfo.InvariantCulture), Profile.Gems >= price.Gems);
         // A price of no gems says nothing worth showing; the coin price then stands alone in the middle.

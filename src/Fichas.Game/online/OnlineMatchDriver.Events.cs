@@ -144,8 +144,8 @@ public sealed partial class OnlineMatchDriver
         screen.Opponent = Opponent;
         foreach (var h in _mirror!.Model.History)
         {
-            match.QuestionLog.Add(Localization.Diccionario.AskerPrefix(h.Asker == Side.One ? 1 : 2) + Localization.Diccionario.QuestionText(h.Question.Key()));
-            match.QuestionLog.Add(Localization.Diccionario.YesOrNo(h.Answer ? "true" : "false"));
+            match.QuestionLog.Add(Localization.CurrentTexts.AskerPrefix(h.Asker == Side.One ? 1 : 2) + Localization.CurrentTexts.QuestionText(h.Question.Key()));
+            match.QuestionLog.Add(Localization.CurrentTexts.YesOrNo(h.Answer ? "true" : "false"));
         }
         screen.LowerPlayerDiscards();
         screen.LowerComputerDiscards();

@@ -11,14 +11,14 @@ namespace Fichas.Game.Profile;
 public static partial class Core
 {
     // Static as every screen reaches them, but kept per running game (see CoreAdObjects).
-    public static string appId { get => Ads.AppId; set => Ads.AppId = value; }
-    public static string interId { get => Ads.InterId; set => Ads.InterId = value; }
-    public static string rewardId { get => Ads.RewardId; set => Ads.RewardId = value; }
-    public static string bannerId { get => Ads.BannerId; set => Ads.BannerId = value; }
+    public static string AppId { get => Ads.AppId; set => Ads.AppId = value; }
+    public static string InterId { get => Ads.InterId; set => Ads.InterId = value; }
+    public static string RewardId { get => Ads.RewardId; set => Ads.RewardId = value; }
+    public static string BannerId { get => Ads.BannerId; set => Ads.BannerId = value; }
 
-    public static InterstitialAd? interstitial { get => Ads.Interstitial; set => Ads.Interstitial = value; }
-    public static RewardedVideoAd? rewardBasedVideo { get => Ads.RewardBasedVideo; set => Ads.RewardBasedVideo = value; }
-    public static BannerView? bannerView { get => Ads.BannerView; set => Ads.BannerView = value; }
+    public static InterstitialAd? Interstitial { get => Ads.Interstitial; set => Ads.Interstitial = value; }
+    public static RewardedVideoAd? RewardBasedVideo { get => Ads.RewardBasedVideo; set => Ads.RewardBasedVideo = value; }
+    public static BannerView? BannerView { get => Ads.BannerView; set => Ads.BannerView = value; }
 
     private static CoreAdObjects Ads => CoreAdObjects.Current;
 
@@ -27,25 +27,25 @@ public static partial class Core
     {
         ArgumentNullException.ThrowIfNull(settings);
         GameSettings.Current = settings;
-        appId = settings.Ads.AppId;
-        interId = settings.Ads.InterId;
-        rewardId = settings.Ads.RewardId;
-        bannerId = settings.Ads.BannerId;
+        AppId = settings.Ads.AppId;
+        InterId = settings.Ads.InterId;
+        RewardId = settings.Ads.RewardId;
+        BannerId = settings.Ads.BannerId;
         AdNetwork.Settings = settings.Ads.Network;
     }
 
     public static void InitializeAds()
     {
         if (IsDevelopment) return;
-        AdNetwork.Initialize(appId);
-        rewardBasedVideo = RewardedVideoAd.Instance;
+        AdNetwork.Initialize(AppId);
+        RewardBasedVideo = RewardedVideoAd.Instance;
         // Every menu start comes here; detaching first keeps one handler of each kind on the video.
-        rewardBasedVideo.Rewarded -= HandleRewardBasedVideoRewarded;
-        rewardBasedVideo.FailedToLoad -= HandleRewardBasedVideoFailedToLoad;
-        rewardBasedVideo.Closed -= HandleRewardBasedVideoClosed;
-        rewardBasedVideo.Rewarded += HandleRewardBasedVideoRewarded;
-        rewardBasedVideo.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
-        rewardBasedVideo.Closed += HandleRewardBasedVideoClosed;
+        RewardBasedVideo.Rewarded -= HandleRewardBasedVideoRewarded;
+        RewardBasedVideo.FailedToLoad -= HandleRewardBasedVideoFailedToLoad;
+        RewardBasedVideo.Closed -= HandleRewardBasedVideoClosed;
+        RewardBasedVideo.Rewarded += HandleRewardBasedVideoRewarded;
+        RewardBasedVideo.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
+        RewardBasedVideo.Closed += HandleRewardBasedVideoClosed;
     }
 
     public static AdRequest CreateAdRequest() => new();
@@ -53,36 +53,36 @@ public static partial class Core
     public static void PreloadRewardedVideo()
     {
         if (IsDevelopment) return;
-        rewardBasedVideo?.Load(CreateAdRequest(), rewardId);
+        RewardBasedVideo?.Load(CreateAdRequest(), RewardId);
     }
 
     public static void HideBanner()
     {
-        bannerView?.Destroy();
-        bannerView = null;
+        BannerView?.Destroy();
+        BannerView = null;
     }
 
     /// <summary>Drops the current interstitial, loaded or not, and starts loading a new one.</summary>
     public static void PreloadInterstitial()
     {
         if (IsDevelopment) return;
-        if (interstitial is not null)
+        if (Interstitial is not null)
         {
-            interstitial.Closed -= Interstitial_OnAdClosed;
-            interstitial.Destroy();
+            Interstitial.Closed -= OnInterstitialClosed;
+            Interstitial.Destroy();
         }
-        interstitial = new InterstitialAd(interId);
-        interstitial.Closed += Interstitial_OnAdClosed;
-        interstitial.Load(CreateAdRequest());
+        Interstitial = new InterstitialAd(InterId);
+        Interstitial.Closed += OnInterstitialClosed;
+        Interstitial.Load(CreateAdRequest());
     }
 
-    public static void Interstitial_OnAdClosed(object? sender, EventArgs args) => PreloadInterstitial();
+    public static void OnInterstitialClosed(object? sender, EventArgs args) => PreloadInterstitial();
 
     /// <summary>Shows the interstitial if it has finished loading; otherwise the game just goes on.</summary>
     public static void ShowPreloadedInterstitial()
     {
         if (IsDevelopment) return;
-        if (interstitial is { IsLoaded: true }) interstitial.Show();
+        if (Interstitial is { IsLoaded: true }) Interstitial.Show();
     }
 
     /// <summary>The service side of a reward request: grants, shows the video, or ends the request at once.</summary>
@@ -93,10 +93,10 @@ public static partial class Core
             Store.RewardStatus = RewardStatus.Paid;
             return;
         }
-        if (rewardBasedVideo is { IsLoaded: true })
+        if (RewardBasedVideo is { IsLoaded: true })
         {
             // The status stays -1 until the video reports.
-            rewardBasedVideo.Show();
+            RewardBasedVideo.Show();
             return;
         }
         Store.RewardStatus = RewardStatus.None;
@@ -119,7 +119,7 @@ public static partial class Core
     {
         if (IsDevelopment) return;
         HideBanner();
-        bannerView = new BannerView(bannerId, AdPosition.Bottom);
-        bannerView.Load(CreateAdRequest());
+        BannerView = new BannerView(BannerId, AdPosition.Bottom);
+        BannerView.Load(CreateAdRequest());
     }
 }

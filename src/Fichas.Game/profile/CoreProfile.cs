@@ -8,7 +8,7 @@ public static partial class Core
     public const int BoardColorCount = 14;
 
     /// <summary>Entry i − 1 is the experience that must be exceeded to reach level i.</summary>
-    public static readonly int[] expByLevel = [0, 15, 33, 54, 78, 105, 135, 168, 204, 243, 285, 330, 378, 429, 483];
+    public static readonly int[] ExpByLevel = [0, 15, 33, 54, 78, 105, 135, 168, 204, 243, 285, 330, 378, 429, 483];
 
     /// <summary>
     /// Runs at every menu start: resets the per-visit keys, then gives each missing key its first-run
@@ -66,8 +66,8 @@ public static partial class Core
     public static int GetPlayerLevel(int experience)
     {
         int level = 1;
-        for (int i = 1; i <= expByLevel.Length; i++)
-            if (expByLevel[i - 1] < experience) level = i;
+        for (int i = 1; i <= ExpByLevel.Length; i++)
+            if (ExpByLevel[i - 1] < experience) level = i;
         return level;
     }
 
@@ -75,9 +75,9 @@ public static partial class Core
     public static float GetPlayerLevelProgress(int experience)
     {
         int level = GetPlayerLevel(experience);
-        if (level >= expByLevel.Length) return 0f;
-        int floor = level >= 2 ? expByLevel[level - 1] : 0;
-        int next = expByLevel[level];
+        if (level >= ExpByLevel.Length) return 0f;
+        int floor = level >= 2 ? ExpByLevel[level - 1] : 0;
+        int next = ExpByLevel[level];
         return (float)(experience - floor) / (float)(next - floor);
     }
 

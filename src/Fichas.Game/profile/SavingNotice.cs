@@ -58,8 +58,8 @@ public sealed class SavingNotice : Component
         var icon = Image(strip, "icon", r => r.At(0f, 0.5f, 14f, 0f, 38f, 38f), Warning);
         icon.Ellipse = true;
         Label(icon.GameObject, "mark", r => r.Stretch(), () => "!", 26f, Color.White, bold: true);
-        Label(strip, "title", r => r.Stretch(64f, 7f, 16f, 31f), Diccionario.ProgressNotSavedTitle, 20f, Color.White, bold: true);
-        Label(strip, "detail", r => r.Stretch(64f, 33f, 16f, 7f), Diccionario.ProgressNotSavedText, 15f, Secondary, bold: false);
+        Label(strip, "title", r => r.Stretch(64f, 7f, 16f, 31f), CurrentTexts.ProgressNotSavedTitle, 20f, Color.White, bold: true);
+        Label(strip, "detail", r => r.Stretch(64f, 33f, 16f, 7f), CurrentTexts.ProgressNotSavedText, 15f, Secondary, bold: false);
 
         // Small and at the very edge, above where scenes put their titles.
         var badge = Image(root, "badge", r => r.At(0.5f, 0f, 0f, 3f, 26f, 26f), Warning).GameObject;

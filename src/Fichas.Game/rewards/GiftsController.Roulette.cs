@@ -61,7 +61,7 @@ public sealed partial class GiftsController
         if (Roulette is not null) Roulette.Interactable = ready || RouletteRunning;
         RouletteLabel?.GameObject.SetActive(!RouletteRunning);
         if (RouletteLabel is not null)
-            RouletteLabel.Text = ready ? Diccionario.RouletteReady() : Diccionario.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
+            RouletteLabel.Text = ready ? CurrentTexts.RouletteReady() : CurrentTexts.RouletteReadyIn(GiftSchedule.GamesToRoulette(prefs));
         AdAdviceRoulette?.SetActive(ready && !RouletteRunning);
         TapToStopRoulette?.SetActive(RouletteRunning);
     }
@@ -197,11 +197,11 @@ public sealed partial class GiftsController
                 break;
             case { Kind: RoulettePrizeKind.ChestReset }:
                 ShowChestDue();
-                SetPrizeLine(Diccionario.ChestAvailable());
+                SetPrizeLine(CurrentTexts.ChestAvailable());
                 break;
             case { Kind: RoulettePrizeKind.BoardColour }:
                 if (RewardDetailImg is not null) RewardDetailImg.Color = GameOptions.BoardColors(won.Colour);
-                SetPrizeLine(Diccionario.NewColorAvailable());
+                SetPrizeLine(CurrentTexts.NewColorAvailable());
                 break;
         }
         Core.ShowPreloadedInterstitial();

@@ -99,7 +99,7 @@ public sealed partial class GiftsController : Component
     private void ShowTimeLeft(TimeSpan left)
     {
         var interval = TimeSpan.FromHours(ChestHours);
-        if (ChestCountdown is not null) ChestCountdown.Text = Diccionario.NextChest(FormatTimeLeft(left > interval ? interval : left));
+        if (ChestCountdown is not null) ChestCountdown.Text = CurrentTexts.NextChest(FormatTimeLeft(left > interval ? interval : left));
     }
 
     private IEnumerator Countdown()

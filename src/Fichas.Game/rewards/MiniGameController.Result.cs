@@ -68,7 +68,7 @@ public sealed partial class MiniGameController : IMiniGameDoubling
             MedalEarned.Sprite = MedalDesign;
             MedalEarned.Color = MedalRank < MedalsColors.Count ? MedalsColors[MedalRank] : Color.White;
         }
-        if (MedalTitle is not null) MedalTitle.Text = Localization.Diccionario.MemoryMedal(MedalRank);
+        if (MedalTitle is not null) MedalTitle.Text = Localization.CurrentTexts.MemoryMedal(MedalRank);
         if (TimeLeftLabel is not null) TimeLeftLabel.Text = ClockText(left);
         HoldCoins = coins;
         if (DoublePointsButton is not null)

@@ -85,7 +85,7 @@ public static partial class MatchScreenBuilder
         // A strip along the bottom edge, below the choice grid's last row, so no card hides behind it.
         var panel = UiKit.Panel(s, canvas, "quickModeAdvice", Anchor.Bottom.At(0, -6, 760, 64));
         UiKit.Picture(s, panel, "icon", Anchor.Left.At(16, 0, 40), Icons.Clock);
-        ui.QuickModeAdviceText = UiKit.Text(s, panel, "text", Anchor.Left.At(68, 0, 610, 56), TextStyle.Body.Plus(-2).Start, Diccionario.QuickModeAdvice);
+        ui.QuickModeAdviceText = UiKit.Text(s, panel, "text", Anchor.Left.At(68, 0, 610, 56), TextStyle.Body.Plus(-2).Start, CurrentTexts.QuickModeAdvice);
         UiKit.RoundButton(s, panel, "close", Anchor.Right.At(-12, 0, 46), Icons.Check, Palette.Primary, ui.ToggleQuickModeAdvice);
         panel.FocusFirst("close");
         panel.SetActive(false);

@@ -20,10 +20,10 @@ public static partial class MenuSceneBuilder
     {
         var centre = UiKit.Node(s, canvas, "centre", Anchor.Center.At(0, 30, 1240, 420));
 
-        menu.buttonP1 = ModeButton(s, centre, "buttonP1", MenuIcons.Globe, -410, () => menu.SetGamePlayers(1), out var one);
-        menu.C_OnePlayer = one;
-        menu.buttonP2 = ModeButton(s, centre, "buttonP2", MenuIcons.TwoPlayers, 410, () => menu.SetGamePlayers(2), out var two);
-        menu.C_TwoPlayer = two;
+        menu.OnePlayerButton = ModeButton(s, centre, "buttonP1", MenuIcons.Globe, -410, () => menu.SetGamePlayers(1), out var one);
+        menu.OnePlayerLabel = one;
+        menu.TwoPlayerButton = ModeButton(s, centre, "buttonP2", MenuIcons.TwoPlayers, 410, () => menu.SetGamePlayers(2), out var two);
+        menu.TwoPlayerLabel = two;
 
         // The faces of the selected board; a press opens the set-up panel where the board is chosen.
         var faces = UiKit.Node(s, centre, "boardPreview", Anchor.Top.At(0, 22, 500, 196));
@@ -50,11 +50,11 @@ public static partial class MenuSceneBuilder
             name.Wrap = false;
             names.Add(name);
         }
-        menu.boardPreviews = [.. pictures];
-        menu.boardPreviewNames = [.. names];
+        menu.BoardPreviews = [.. pictures];
+        menu.BoardPreviewNames = [.. names];
 
         var mode = UiKit.Button(s, centre, "quickMode", Anchor.Bottom.At(0, -112, 270, 46), Palette.Secondary, menu.ShowQuickPanel, Icons.Clock, fontSize: TypeScale.Small);
-        menu.quickModeLabel = LabelOf(mode);
+        menu.QuickModeLabel = LabelOf(mode);
 
         // A ring breathes around the play button; the button itself keeps still under the pointer.
         var glow = UiKit.Node(s, centre, "playGlow", Anchor.Bottom.At(0, -18, 352, 94));
@@ -65,7 +65,7 @@ public static partial class MenuSceneBuilder
         glow.Add(new ScaleZoom { TargetScale = 5, Duration = 0.9f });
         var play = UiKit.Button(s, centre, "play", Anchor.Bottom.At(0, -20, 340, 84), Palette.Primary, menu.ShowPanelConfig, Icons.Play, fontSize: TypeScale.Title - 4);
         play.FocusFirst = true;
-        Localized(menu, LabelOf(play), Diccionario.MenuPlay);
+        Localized(menu, LabelOf(play), CurrentTexts.MenuPlay);
         BuildPromoCarousel(s, centre, menu);
     }
 
@@ -91,22 +91,22 @@ public static partial class MenuSceneBuilder
         var row = UiKit.Node(s, canvas, "bottomBar", Anchor.Bottom.At(0, -10, 900, 108));
         row.Add(new RowLayout { Pitch = 112 });
 
-        RowItem(s, menu, row, "shop", Icons.Shop, Color.Hex("#2FBF71"), menu.ShowOrHideShop, Diccionario.MenuShop);
+        RowItem(s, menu, row, "shop", Icons.Shop, Color.Hex("#2FBF71"), menu.ShowOrHideShop, CurrentTexts.MenuShop);
         RowItem(s, menu, row, "myBoards", Icons.Grid, Color.Hex("#E8913A"), () => menu.Panels.Dialogs.OfType<Editor.MyBoardsScreen>().FirstOrDefault()?.Open(), () => Editor.EditorWords.Of(menu.Game).Texts.MyBoards);
-        var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, Diccionario.MenuGifts);
+        var gifts = RowItem(s, menu, row, "gifts", Icons.Gift, Color.Hex("#8E5BE8"), menu.ShowPanelGifts, CurrentTexts.MenuGifts);
         var alert = UiKit.Picture(s, gifts.GameObject, "alert", Anchor.TopRight.At(8, -8, 30), MenuIcons.Alert);
         alert.GameObject.Add(new ScaleZoom { TargetScale = 18, Duration = 0.6f });
         alert.GameObject.SetActive(false);
-        menu.giftIcon = gifts.GameObject;
-        RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, Diccionario.MenuAcademy);
-        RowItem(s, menu, row, "options", Icons.Gear, Palette.Secondary, menu.ShowOrHideOptions, Diccionario.MenuOptions);
-        var language = RowItem(s, menu, row, "language", null, Palette.PanelDark, menu.ShowLanguagePanel, Diccionario.MenuLanguage);
+        menu.GiftIcon = gifts.GameObject;
+        RowItem(s, menu, row, "academy", Icons.Cap, Color.Hex("#3F8CFF"), menu.ShowPanelAcademy, CurrentTexts.MenuAcademy);
+        RowItem(s, menu, row, "options", Icons.Gear, Palette.Secondary, menu.ShowOrHideOptions, CurrentTexts.MenuOptions);
+        var language = RowItem(s, menu, row, "language", null, Palette.PanelDark, menu.ShowLanguagePanel, CurrentTexts.MenuLanguage);
         var flag = UiKit.Picture(s, language.GameObject, "flag", Anchor.Center.At(0, 0, 46, 30), null);
         flag.PreserveAspect = true;
-        menu.buttonLanguage = language.GameObject;
-        RowItem(s, menu, row, "howTo", Icons.Book, Color.Hex("#1FA99C"), menu.ShowOrHidePanelHowToPlay, Diccionario.HowTo_Header);
-        menu.achievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, Diccionario.MenuAchievements).GameObject.Parent;
-        menu.ladderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, Diccionario.MenuLeaderboards).GameObject.Parent;
+        menu.LanguageButton = language.GameObject;
+        RowItem(s, menu, row, "howTo", Icons.Book, Color.Hex("#1FA99C"), menu.ShowOrHidePanelHowToPlay, CurrentTexts.HowTo_Header);
+        menu.AchievementsButton = RowItem(s, menu, row, "achievements", Icons.Trophy, Palette.PanelDark, menu.ShowAchievements, CurrentTexts.MenuAchievements).GameObject.Parent;
+        menu.LadderButton = RowItem(s, menu, row, "leaderboards", Icons.Podium, Color.Hex("#E5484D"), menu.ShowLeaderboards, CurrentTexts.MenuLeaderboards).GameObject.Parent;
     }
 
     private static UiButton RowItem(Scene s, MenuController menu, GameObject row, string name, Pixmap? icon, Color colour, Action open, Func<string> label)

@@ -32,7 +32,7 @@ public static partial class MenuSceneBuilder
         foreach (var target in PromoRotation.All)
         {
             carousel.Targets.Add(target);
-            carousel.Names.Add(Diccionario.PromoTitle(target));
+            carousel.Names.Add(CurrentTexts.PromoTitle(target));
         }
         carousel.Opener = menu.OpenPromo;
         carousel.Paint = (holder, target) =>

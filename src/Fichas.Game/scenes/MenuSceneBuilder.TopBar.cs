@@ -25,7 +25,7 @@ public static partial class MenuSceneBuilder
         avatarButton.Add<UiButton>().OnClick = menu.ShowKeyboard;
         var face = UiKit.Picture(s, avatarButton, "face", Anchor.Center.At(0, 2, 56), MatchScreenArt.Silhouette());
         face.Color = Color.White.WithAlpha(0.92f);
-        menu.avatar = avatar;
+        menu.Avatar = avatar;
 
         // The name: a button that opens the text field in its place.
         var nameButton = UiKit.Node(s, card, "nameButton", Anchor.TopLeft.At(106, 10, 300, 42));
@@ -35,15 +35,15 @@ public static partial class MenuSceneBuilder
         nameButton.Add<UiButton>().OnClick = menu.ShowKeyboard;
         var nameText = s.Create("playername", nameButton);
         nameText.Add<UiRect>().Stretch(10, 0, 40, 0);
-        menu.playername = UiKit.Label(nameText, TextStyle.Heading.Plus(-2).Start);
-        menu.playername.Wrap = false;
+        menu.PlayerNameLabel = UiKit.Label(nameText, TextStyle.Heading.Plus(-2).Start);
+        menu.PlayerNameLabel.Wrap = false;
         var placeholder = s.Create("placeholder", nameButton);
         placeholder.Add<UiRect>().Stretch(10, 0, 40, 0);
-        Localized(menu, UiKit.Label(placeholder, TextStyle.Body.In(Palette.TextOnDarkSecondary).Start.Regular), Diccionario.NamePlaceholder);
+        Localized(menu, UiKit.Label(placeholder, TextStyle.Body.In(Palette.TextOnDarkSecondary).Start.Regular), CurrentTexts.NamePlaceholder);
         placeholder.SetActive(false);
         var pencil = UiKit.Picture(s, nameButton, "pencil", Anchor.Right.At(-8, 0, 24), MenuIcons.Pencil);
         pencil.Color = Color.White.WithAlpha(0.7f);
-        menu.nameDisplay = nameButton;
+        menu.NameDisplay = nameButton;
 
         var editor = UiKit.Node(s, card, "nameEditor", Anchor.TopLeft.At(106, 10, 264, 42));
         var editorBack = UiKit.Image(editor, Color.White, 10);
@@ -53,34 +53,34 @@ public static partial class MenuSceneBuilder
         input.Add<UiRect>().Stretch(10, 0, 10, 0);
         var typed = UiKit.Label(input, TextStyle.Heading.Plus(-2).In(Palette.TextOnLight).Start);
         typed.Wrap = false;
-        menu.nameField = input.Add<UiTextField>();
+        menu.NameField = input.Add<UiTextField>();
         UiKit.RoundButton(s, editor, "nameOk", Anchor.Right.At(42, 0, 38), Icons.Check, Palette.Positive, menu.SubmitName);
         var hint = UiKit.Node(s, editor, "hint", Anchor.BottomLeft.At(0, 94, 330, 28));
         UiKit.Image(hint, Palette.PanelDark.Scale(1.15f), 8);
         var hintText = s.Create("text", hint);
         hintText.Add<UiRect>().Stretch(10, 0, 10, 0);
-        Localized(menu, UiKit.Label(hintText, new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false)), Diccionario.NameEditHint);
+        Localized(menu, UiKit.Label(hintText, new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false)), CurrentTexts.NameEditHint);
         // How many characters are typed of the most a name keeps.
-        menu.nameCount = UiKit.Text(s, hint, "count", Anchor.Right.At(-10, 0, 60, 24), new TextStyle(TypeScale.Tiny, Palette.TextOnDark, TextAlign.End, Bold: true));
+        menu.NameCount = UiKit.Text(s, hint, "count", Anchor.Right.At(-10, 0, 60, 24), new TextStyle(TypeScale.Tiny, Palette.TextOnDark, TextAlign.End, Bold: true));
         editor.SetActive(false);
-        menu.nameEditor = editor;
+        menu.NameEditor = editor;
 
         // Level: the star, the line and the bar of the level's progress.
         UiKit.Picture(s, card, "levelIcon", Anchor.TopLeft.At(106, 57, 26), Icons.LevelStar);
-        menu.userLevel = UiKit.Text(s, card, "level", Anchor.TopLeft.At(138, 56, 84, 28), TextStyle.Small.In(Palette.Coin).Start);
-        menu.levelProgress = UiKit.Bar(s, card, "levelProgress", Anchor.TopLeft.At(226, 60, 196, 20), Palette.Positive);
+        menu.LevelLabel = UiKit.Text(s, card, "level", Anchor.TopLeft.At(138, 56, 84, 28), TextStyle.Small.In(Palette.Coin).Start);
+        menu.LevelProgress = UiKit.Bar(s, card, "levelProgress", Anchor.TopLeft.At(226, 60, 196, 20), Palette.Positive);
 
         // Statistics.
-        menu.gamesPlayed = UiKit.Text(s, card, "gamesPlayed", Anchor.TopLeft.At(108, 84, 150, 18), new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false));
-        menu.gamesWon = UiKit.Text(s, card, "gamesWon", Anchor.TopLeft.At(268, 84, 150, 18), new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false));
+        menu.GamesPlayedLabel = UiKit.Text(s, card, "gamesPlayed", Anchor.TopLeft.At(108, 84, 150, 18), new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false));
+        menu.GamesWonLabel = UiKit.Text(s, card, "gamesWon", Anchor.TopLeft.At(268, 84, 150, 18), new TextStyle(TypeScale.Tiny, Palette.TextOnDarkSecondary, TextAlign.Start, Bold: false));
 
         // Gems, coins and the coins video, from the right edge in.
-        menu.userGems = Counter(s, canvas, "gems", Icons.Gem, -16, 150, menu.ShowOrHideShop);
-        menu.userCoins = Counter(s, canvas, "coins", Icons.Coin, -182, 170, menu.ShowOrHideShop);
+        menu.GemsLabel = Counter(s, canvas, "gems", Icons.Gem, -16, 150, menu.ShowOrHideShop);
+        menu.CoinsLabel = Counter(s, canvas, "coins", Icons.Coin, -182, 170, menu.ShowOrHideShop);
         var video = UiKit.Button(s, canvas, "panelRewarded", Anchor.TopRight.At(-368, 22, 150, 54), Color.Hex("#8E5BE8"), () => menu.RequestRewarded(MenuController.RewardTypeMenu), Icons.Video, label: "+2");
         LabelOf(video).GameObject.Get<UiRect>()!.Stretch(52, 4, 44, 4);
         UiKit.Picture(s, video.GameObject, "coin", Anchor.Right.At(-14, 0, 30), Icons.Coin);
-        menu.panelRewarded = video.GameObject;
+        menu.VideoButton = video.GameObject;
 
         // The game's name under the bar, on its plate.
         var plate = UiKit.Picture(s, canvas, "logo", Anchor.Top.At(0, 104, 420, 91), LogoArt.Plate());

@@ -24,7 +24,7 @@ public static partial class MenuSceneBuilder
         var menu = host.Add<MenuController>();
         menu.SoundClick = SoundBank.Click;
         menu.SoundBuy = SoundBank.Coins;
-        menu.backdrop = MenuBackdropBuilder.Build(s);
+        menu.Backdrop = MenuBackdropBuilder.Build(s);
 
         var canvas = UiKit.Canvas(s);
         BuildShade(s, canvas);
@@ -46,12 +46,12 @@ public static partial class MenuSceneBuilder
     /// <summary>The gift panel and the academy with its memory game; their videos go through the menu's request.</summary>
     private static void BuildRewards(PanelStack stack, MenuController menu)
     {
-        menu.panelGifts = stack.Add(new GiftsDialog()).Root;
+        menu.GiftsPanel = stack.Add(new GiftsDialog()).Root;
         var academyDialog = stack.Add(new AcademyDialog());
-        menu.panelAcademy = academyDialog.Root;
+        menu.AcademyPanel = academyDialog.Root;
         var academy = academyDialog.Controller;
         academy.RequestRewarded = menu.RequestRewarded;
-        menu.AC = academy;
+        menu.Academy = academy;
         menu.MiniGame = stack.Add(new MemoryGameScreen(academy)).MemoryGame;
     }
 

@@ -99,7 +99,7 @@ public static partial class MenuShopBuilder
         img.OutlineWidth = 2;
         img.RaycastTarget = false;
         UiKit.Picture(s, go, "tick", Anchor.Left.At(6, 0, h - 10), ShopArt.OwnedBadge);
-        var t = Label(s, go, "Text", Anchor.Left.At(h, 0, w - h - 12, h - 8), TextStyle.Small, Localization.Diccionario.Owned);
+        var t = Label(s, go, "Text", Anchor.Left.At(h, 0, w - h - 12, h - 8), TextStyle.Small, Localization.CurrentTexts.Owned);
         t.Color = Color.Hex("#BDF5D6");
         go.SetActive(false);
         return go;
@@ -124,9 +124,9 @@ public static partial class MenuShopBuilder
         Quantity(s, panel, "coinsQty", Icons.Coin, -58, 48);
         Quantity(s, panel, "gemsQty", Icons.Gem, 58, 48);
 
-        var buy = UiKit.Button(s, panel, "buyBtn", Anchor.Top.At(0, 98, 200, 58), Palette.Primary, onBuy, label: Localization.Diccionario.Buy(), fontSize: TypeScale.Body + 2);
+        var buy = UiKit.Button(s, panel, "buyBtn", Anchor.Top.At(0, 98, 200, 58), Palette.Primary, onBuy, label: Localization.CurrentTexts.Buy(), fontSize: TypeScale.Body + 2);
         buy.Clicks = false;
-        buy.GameObject.Child("Text")!.Add(new LocalizedText { Source = Localization.Diccionario.Buy });
+        buy.GameObject.Child("Text")!.Add(new LocalizedText { Source = Localization.CurrentTexts.Buy });
         return panel;
     }
 

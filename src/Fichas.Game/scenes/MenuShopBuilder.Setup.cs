@@ -19,17 +19,17 @@ public static partial class MenuShopBuilder
 
     private static void BuildSetup(Scene s, GameObject window, SetupPanel setup)
     {
-        Label(s, window, "title", Anchor.Top.At(0, 20, 600, 44), TextStyle.Heading, Diccionario.NewGame);
+        Label(s, window, "title", Anchor.Top.At(0, 20, 600, 44), TextStyle.Heading, CurrentTexts.NewGame);
 
-        setup.OnePlayer = PlayersButton(s, window, "buttonP1", Diccionario.Button1Player, -114, () => setup.ChoosePlayers(1));
-        setup.TwoPlayers = PlayersButton(s, window, "buttonP2", Diccionario.Button2Player, 114, () => setup.ChoosePlayers(2));
+        setup.OnePlayer = PlayersButton(s, window, "buttonP1", CurrentTexts.Button1Player, -114, () => setup.ChoosePlayers(1));
+        setup.TwoPlayers = PlayersButton(s, window, "buttonP2", CurrentTexts.Button2Player, 114, () => setup.ChoosePlayers(2));
 
         BuildBoardChoice(s, window, setup);
         BuildColorChoice(s, window, setup);
         BuildPlacementChoice(s, window, setup);
 
-        var start = UiKit.Button(s, window, "start", Anchor.Bottom.At(0, -22, 340, 70), Palette.Primary, setup.Menu.initGame, Icons.Play, label: Diccionario.StartGameMenu(), fontSize: TypeScale.Heading);
-        start.GameObject.Child("Text")!.Add(new LocalizedText { Source = Diccionario.StartGameMenu });
+        var start = UiKit.Button(s, window, "start", Anchor.Bottom.At(0, -22, 340, 70), Palette.Primary, setup.Menu.StartMatch, Icons.Play, label: CurrentTexts.StartGameMenu(), fontSize: TypeScale.Heading);
+        start.GameObject.Child("Text")!.Add(new LocalizedText { Source = CurrentTexts.StartGameMenu });
         // Starting the match plays its own click.
         start.Clicks = false;
         start.FocusFirst = true;
@@ -49,7 +49,7 @@ public static partial class MenuShopBuilder
     private static void BuildBoardChoice(Scene s, GameObject window, SetupPanel setup)
     {
         var card = Card(s, window, "board", Anchor.TopLeft.At(24, SetupCardsTop, 410, SetupCardsHeight));
-        setup.BoardTitle = Label(s, card, "title", Anchor.Top.At(0, 12, 380, 30), TextStyle.Body, Diccionario.BoardTitle);
+        setup.BoardTitle = Label(s, card, "title", Anchor.Top.At(0, 12, 380, 30), TextStyle.Body, CurrentTexts.BoardTitle);
 
         const float w = 108, h = 135, top = 52;
         var previews = new UiImage[4];
@@ -84,7 +84,7 @@ public static partial class MenuShopBuilder
     private static (UiImage Swatch, GameObject Locked) PlayerColor(Scene s, GameObject card, int player, float y0, Action<int> step, Action buy)
     {
         var half = UiKit.Node(s, card, "p" + player, Anchor.Top.At(0, y0, 250, SetupCardsHeight / 2));
-        Label(s, half, "title", Anchor.Top.At(0, 12, 230, 30), TextStyle.Body, () => Diccionario.ColorPlayer(player));
+        Label(s, half, "title", Anchor.Top.At(0, 12, 230, 30), TextStyle.Body, () => CurrentTexts.ColorPlayer(player));
 
         const float sw = 104, sh = 92, top = 44;
         var swatch = UiKit.Picture(s, half, "swatch", Anchor.Top.At(0, top, sw, sh), ShopArt.BoardSwatch);
@@ -101,7 +101,7 @@ public static partial class MenuShopBuilder
     private static void BuildPlacementChoice(Scene s, GameObject window, SetupPanel setup)
     {
         var card = Card(s, window, "placement", Anchor.TopLeft.At(716, SetupCardsTop, 340, SetupCardsHeight));
-        Label(s, card, "title", Anchor.Top.At(0, 12, 310, 30), TextStyle.Body, Diccionario.PlacementHeader);
+        Label(s, card, "title", Anchor.Top.At(0, 12, 310, 30), TextStyle.Body, CurrentTexts.PlacementHeader);
 
         const float w = 220, h = 124, top = 58;
         var picture = UiKit.Node(s, card, "picture", Anchor.Top.At(0, top, w, h));
@@ -120,8 +120,8 @@ public static partial class MenuShopBuilder
 
         var locked = LockMark(s, card, "PlacementLocked", Anchor.Top.At(0, top, w, h), 72, shade: true);
         // A placement is bought in the shop, where its level and gem prices are shown.
-        var shop = UiKit.Button(s, locked, "shop", Anchor.Top.At(0, h + 58, 190, 50), Palette.Primary, setup.Menu.OpenShopAtPlacements, Icons.Shop, label: Diccionario.Shop());
-        shop.GameObject.Child("Text")!.Add(new LocalizedText { Source = Diccionario.Shop });
+        var shop = UiKit.Button(s, locked, "shop", Anchor.Top.At(0, h + 58, 190, 50), Palette.Primary, setup.Menu.OpenShopAtPlacements, Icons.Shop, label: CurrentTexts.Shop());
+        shop.GameObject.Child("Text")!.Add(new LocalizedText { Source = CurrentTexts.Shop });
         locked.SetActive(false);
         setup.PlacementLock = locked;
     }

@@ -20,13 +20,13 @@ public static partial class MenuShopBuilder
     private static void BuildShopDialog(Scene s, GameObject window, ShopPanel shop)
     {
         UiKit.Picture(s, window, "icon", Anchor.TopLeft.At(28, 22, 48), Icons.Shop);
-        var title = Label(s, window, "title", Anchor.TopLeft.At(88, 20, 300, 48), TextStyle.Heading, Diccionario.Shop);
+        var title = Label(s, window, "title", Anchor.TopLeft.At(88, 20, 300, 48), TextStyle.Heading, CurrentTexts.Shop);
         title.Align = TextAlign.Start;
         BuildBalance(s, window, shop);
 
-        shop.BoardsTab = Tab(s, window, "tabCharacters", Diccionario.BoardTitle, -250, () => shop.OpenTab(0));
-        shop.ColorsTab = Tab(s, window, "tabColors", Diccionario.BoardColors, 0, () => shop.OpenTab(1));
-        shop.PlacementsTab = Tab(s, window, "tabPlacements", Diccionario.PlacementHeader, 250, () => shop.OpenTab(2));
+        shop.BoardsTab = Tab(s, window, "tabCharacters", CurrentTexts.BoardTitle, -250, () => shop.OpenTab(0));
+        shop.ColorsTab = Tab(s, window, "tabColors", CurrentTexts.BoardColors, 0, () => shop.OpenTab(1));
+        shop.PlacementsTab = Tab(s, window, "tabPlacements", CurrentTexts.PlacementHeader, 250, () => shop.OpenTab(2));
 
         shop.Boards = BuildBoardsShop(s, window, shop);
         shop.Colors = BuildColorsShop(s, window, shop);
@@ -148,7 +148,7 @@ public static partial class MenuShopBuilder
             img.OutlineWidth = 3;
             img.RaycastTarget = false;
             img.Sprite = PlacementStandIn.For(i);
-            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, Diccionario.RoomName(i));
+            UiKit.Text(s, item, "name", Anchor.Top.At(0, 208, w - 40, 34), TextStyle.Body, CurrentTexts.RoomName(i));
             OwnedMark(s, item, Anchor.Top.At(0, 296, 190, 54));
             BuyPanel(s, item, 270, () => shop.AskToBuy(ShopItem.Placement, placement));
         }

@@ -17,7 +17,7 @@ public static partial class MenuShopBuilder
     public static void BuildSetupPanel(Scene s, GameObject panel, GameObject window, SetupPanel setup)
     {
         BuildSetup(s, window, setup);
-        setup.Menu.panelConfig = panel;
+        setup.Menu.SetupRoot = panel;
         ApplySounds(setup.Menu);
         setup.Menu.Setup = setup;
     }
@@ -26,7 +26,7 @@ public static partial class MenuShopBuilder
     public static void BuildShop(Scene s, GameObject panel, GameObject window, ShopPanel shop)
     {
         BuildShopDialog(s, window, shop);
-        shop.Menu.panelShop = panel;
+        shop.Menu.ShopRoot = panel;
         shop.Menu.Shop = shop;
         ApplySounds(shop.Menu);
     }

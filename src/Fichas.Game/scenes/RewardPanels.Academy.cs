@@ -22,7 +22,7 @@ public static partial class RewardPanels
     public static AcademyController BuildAcademy(Scene s, GameObject root, GameObject card)
     {
         var ac = root.Add<AcademyController>();
-        Header(s, card, Art.Icons.Cap, Diccionario.AcademyTitle(), 600);
+        Header(s, card, Art.Icons.Cap, CurrentTexts.AcademyTitle(), 600);
         UiKit.RoundButton(s, card, "help", Anchor.TopRight.At(-84, 18, 52), Art.Icons.Question, Palette.Primary, () => ac.ShowIdleInstructions(true));
 
         // The building takes the taps.
@@ -33,7 +33,7 @@ public static partial class RewardPanels
         tapImage.PreserveAspect = true;
         tap.Add(new UiButton { OnClick = ac.IdleTap, Clicks = false });
         ac.TapTarget = tap;
-        var hint = UiKit.Text(s, building, "hint", Anchor.Bottom.At(0, -22, 430, 60), TextStyle.Body, Diccionario.AcademyTapHint());
+        var hint = UiKit.Text(s, building, "hint", Anchor.Bottom.At(0, -22, 430, 60), TextStyle.Body, CurrentTexts.AcademyTapHint());
         hint.Shadow = true;
         ac.CoinsFrom = UiKit.Node(s, tap, "coinsFrom", Anchor.Center.At(-86, 6, 8));
         ac.GemsFrom = UiKit.Node(s, tap, "gemsFrom", Anchor.Center.At(88, 6, 8));
@@ -49,14 +49,14 @@ public static partial class RewardPanels
         chestImage.PreserveAspect = true;
         chest.Add(new UiButton { OnClick = ac.ShowChestContent });
         ac.ChestPosition = chest;
-        UiKit.Text(s, side, "chestLabel", Anchor.Top.At(-120, 436, 250, 30), TextStyle.Body.In(Palette.TextOnDarkSecondary), Diccionario.AcademyChest());
+        UiKit.Text(s, side, "chestLabel", Anchor.Top.At(-120, 436, 250, 30), TextStyle.Body.In(Palette.TextOnDarkSecondary), CurrentTexts.AcademyChest());
 
         var memory = UiKit.Node(s, side, "memory", Anchor.Top.At(148, 226, 262, 236));
         var memoryCards = UiKit.Picture(s, memory, "cards", Anchor.Top.At(-26, 0, 110, 138), Picture(s, RewardPictures.CardBack));
         TurnClockwise(memoryCards.GameObject, -8);
         var memoryFace = UiKit.Picture(s, memory, "face", Anchor.Top.At(30, 6, 110, 138), Picture(s, "chars/default/Materials/3"));
         TurnClockwise(memoryFace.GameObject, 7);
-        UiKit.Button(s, memory, "play", Anchor.Bottom.At(-26, 0, 210, 56), Palette.Primary, ac.ShowMemoryGame, Art.Icons.Grid, label: Diccionario.MemoryGame(), fontSize: TypeScale.Small);
+        UiKit.Button(s, memory, "play", Anchor.Bottom.At(-26, 0, 210, 56), Palette.Primary, ac.ShowMemoryGame, Art.Icons.Grid, label: CurrentTexts.MemoryGame(), fontSize: TypeScale.Small);
         UiKit.RoundButton(s, memory, "help", Anchor.Bottom.At(108, -4, 48), Art.Icons.Question, Palette.Secondary, () => ac.ShowMemoryInstructions(true));
 
         // The flying coins and gems draw over everything else on the screen.
@@ -69,8 +69,8 @@ public static partial class RewardPanels
         ac.GemTemplate = gem.GameObject;
 
         BuildChestContent(s, root, ac);
-        ac.PanelIdleInstructions = Instructions(s, root, "panelIdleInstructions", Art.Icons.Cap, Diccionario.AcademyTitle(), Diccionario.IdleHelp(), () => ac.ShowIdleInstructions(false));
-        ac.PanelMemoryInstructions = Instructions(s, root, "panelMemoryInstructions", Art.Icons.Grid, Diccionario.MemoryGame(), Diccionario.MemoryHelp(), () => ac.ShowMemoryInstructions(false));
+        ac.PanelIdleInstructions = Instructions(s, root, "panelIdleInstructions", Art.Icons.Cap, CurrentTexts.AcademyTitle(), CurrentTexts.IdleHelp(), () => ac.ShowIdleInstructions(false));
+        ac.PanelMemoryInstructions = Instructions(s, root, "panelMemoryInstructions", Art.Icons.Grid, CurrentTexts.MemoryGame(), CurrentTexts.MemoryHelp(), () => ac.ShowMemoryInstructions(false));
 
         ac.IdleCoinsDuration = Economy.IdleCoinsSeconds;
         ac.IdleGemsDuration = Economy.IdleGemsSeconds;
@@ -111,7 +111,7 @@ public static partial class RewardPanels
     private static void BuildChestContent(Scene s, GameObject root, AcademyController ac)
     {
         var (panel, card) = Dialog(s, root, "panelChestContent", 540, 520);
-        Header(s, card, Art.Icons.Gift, Diccionario.AcademyChest(), 360);
+        Header(s, card, Art.Icons.Gift, CurrentTexts.AcademyChest(), 360);
         CloseButton(s, card, ac.CloseChestContent);
         UiKit.Picture(s, card, "chest", Anchor.Top.At(0, 76, 210, 184), Picture(s, RewardPictures.ChestOpen));
         var coins = UiKit.Node(s, card, "coins", Anchor.Top.At(-110, 270, 190, 56));
@@ -122,8 +122,8 @@ public static partial class RewardPanels
         ac.ChestGemsDetail = UiKit.Text(s, gems, "qty", Anchor.Left.At(56, 0, 134, 48), TextStyle.Heading.Start);
 
         var loot = UiKit.Node(s, card, "LootPanel", Anchor.Bottom.At(0, -24, 480, 150));
-        UiKit.Text(s, loot, "advice", Anchor.Top.At(0, 0, 470, 56), TextStyle.Small.In(Palette.TextOnDarkSecondary).Regular, Diccionario.ClaimAdvice());
-        ac.RequestLootChest = UiKit.Button(s, loot, "claim", Anchor.Bottom.At(0, 0, 280, 68), Palette.Primary, ac.ClaimChestContent, Art.Icons.Video, label: Diccionario.ClaimChest(), fontSize: TypeScale.Heading);
+        UiKit.Text(s, loot, "advice", Anchor.Top.At(0, 0, 470, 56), TextStyle.Small.In(Palette.TextOnDarkSecondary).Regular, CurrentTexts.ClaimAdvice());
+        ac.RequestLootChest = UiKit.Button(s, loot, "claim", Anchor.Bottom.At(0, 0, 280, 68), Palette.Primary, ac.ClaimChestContent, Art.Icons.Video, label: CurrentTexts.ClaimChest(), fontSize: TypeScale.Heading);
         ac.LootPanel = loot;
 
         var done = UiKit.Node(s, card, "ConfirmLoot", Anchor.Bottom.At(0, -30, 480, 130));
@@ -131,7 +131,7 @@ public static partial class RewardPanels
         var disc = UiKit.Image(badge, Palette.Positive, 30, shadow: true);
         disc.Ellipse = true;
         UiKit.Picture(s, badge, "tick", Anchor.Center.At(0, 0, 38), Art.Icons.Check);
-        UiKit.Text(s, done, "text", Anchor.Top.At(40, 10, 300, 60), TextStyle.Heading.In(Palette.Positive).Start, Diccionario.Claimed());
+        UiKit.Text(s, done, "text", Anchor.Top.At(40, 10, 300, 60), TextStyle.Heading.In(Palette.Positive).Start, CurrentTexts.Claimed());
         var paid = UiKit.Node(s, done, "paid", Anchor.Bottom.At(0, 0, 300, 50));
         UiKit.Picture(s, paid, "coin", Anchor.Left.At(0, 0, 42), Art.Icons.Coin);
         ac.ClaimedCoins = UiKit.Text(s, paid, "coins", Anchor.Left.At(48, 0, 96, 44), TextStyle.Heading.In(Palette.Coin).Start);

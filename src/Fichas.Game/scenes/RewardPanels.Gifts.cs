@@ -37,7 +37,7 @@ public static partial class RewardPanels
     public static GiftsController BuildGiftPanel(Scene s, GameObject root, GameObject card)
     {
         var gifts = root.Add<GiftsController>();
-        Header(s, card, Art.Icons.Gift, Diccionario.GiftsTitle(), 700);
+        Header(s, card, Art.Icons.Gift, CurrentTexts.GiftsTitle(), 700);
 
         BuildChestBox(s, card, gifts);
         BuildRouletteBox(s, card, gifts);
@@ -61,7 +61,7 @@ public static partial class RewardPanels
     private static void BuildChestBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "chestBox", Anchor.TopLeft.At(26, 92, 470, 522));
-        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 430, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.ChestTitle());
+        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 430, 40), TextStyle.Heading.In(Palette.Coin), CurrentTexts.ChestTitle());
 
         var rays = UiKit.Picture(s, box, "chestRadial", Anchor.Center.At(0, -12, 380), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 18, ZspeedMax = 26 });
@@ -75,7 +75,7 @@ public static partial class RewardPanels
         gifts.ChestPicture = pic;
         gifts.AdAdviceChest = AdBadge(s, box, "adAdviceChest", Anchor.Center.At(118, -104, 46));
 
-        var ready = UiKit.Text(s, box, "ready", Anchor.Bottom.At(0, -44, 430, 44), TextStyle.Heading, Diccionario.ChestOpenHint());
+        var ready = UiKit.Text(s, box, "ready", Anchor.Bottom.At(0, -44, 430, 44), TextStyle.Heading, CurrentTexts.ChestOpenHint());
         ready.Shadow = true;
         ready.GameObject.Add(new PopOnShow { From = 0.86f });
         gifts.ChestReadyLabel = ready.GameObject;
@@ -87,7 +87,7 @@ public static partial class RewardPanels
     private static void BuildRouletteBox(Scene s, GameObject card, GiftsController gifts)
     {
         var box = Inset(s, card, "rouletteBox", Anchor.TopRight.At(-26, 92, 538, 522));
-        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 490, 40), TextStyle.Heading.In(Palette.Coin), Diccionario.RouletteTitle());
+        UiKit.Text(s, box, "title", Anchor.Top.At(0, 16, 490, 40), TextStyle.Heading.In(Palette.Coin), CurrentTexts.RouletteTitle());
 
         var ring = UiKit.Node(s, box, "ring", Anchor.Top.At(0, 62, 2 * (RingRadius + TileSize), 2 * (RingRadius + TileSize) - 60));
         var centre = new Vector2(0, 0);
@@ -138,7 +138,7 @@ public static partial class RewardPanels
 
         var stop = UiKit.Node(s, box, "tapToStop", Anchor.Bottom.At(0, -66, 280, 42));
         UiKit.Image(stop, Palette.Primary, 20, shadow: true).RaycastTarget = false;
-        UiKit.Label(stop, TextStyle.Body, Diccionario.TapToStop());
+        UiKit.Label(stop, TextStyle.Body, CurrentTexts.TapToStop());
         stop.Add(new PopOnShow { From = 0.86f });
         stop.SetActive(false);
         gifts.TapToStopRoulette = stop;
@@ -170,7 +170,7 @@ public static partial class RewardPanels
     private static void BuildLootDetail(Scene s, GameObject root, GiftsController gifts)
     {
         var (panel, card) = Dialog(s, root, "panelLootDetail", 460, 460);
-        UiKit.Text(s, card, "title", Anchor.Top.At(0, 20, 420, 52), TextStyle.Title.In(Palette.Coin), Diccionario.PrizeTitle()).Shadow = true;
+        UiKit.Text(s, card, "title", Anchor.Top.At(0, 20, 420, 52), TextStyle.Title.In(Palette.Coin), CurrentTexts.PrizeTitle()).Shadow = true;
         var rays = UiKit.Picture(s, card, "rays", Anchor.Center.At(0, -10, 330), Picture(s, RewardPictures.Rays));
         rays.GameObject.Add(new RotateAllAxis { ZspeedMin = 30, ZspeedMax = 40 });
         var pic = UiKit.Picture(s, card, "reward", Anchor.Center.At(0, -22, 200, 172), null);

@@ -38,7 +38,7 @@ public static partial class RewardPanels
         // The bar along the top.
         var top = UiKit.Panel(s, root, "topBar", Anchor.Top.At(0, 14, 1232, 78));
         UiKit.RoundButton(s, top, "back", Anchor.Left.At(14, 0, 56), Art.Icons.Back, Palette.Secondary, mg.QuitToAcademy);
-        UiKit.Text(s, top, "title", Anchor.Left.At(84, 0, 300, 48), TextStyle.Heading.Start, Diccionario.MemoryGame()).Wrap = false;
+        UiKit.Text(s, top, "title", Anchor.Left.At(84, 0, 300, 48), TextStyle.Heading.Start, CurrentTexts.MemoryGame()).Wrap = false;
         var time = UiKit.Node(s, top, "time", Anchor.Center.At(60, 0, 470, 44));
         UiKit.Picture(s, time, "icon", Anchor.Left.At(0, 0, 40), Art.Icons.Clock);
         mg.TimerProgress = UiKit.Bar(s, time, "bar", Anchor.Left.At(50, 0, 420, 28), Palette.Positive);
@@ -85,7 +85,7 @@ public static partial class RewardPanels
 
         var preview = UiKit.Node(s, root, "preview", Anchor.Bottom.At(0, -14, 420, 46));
         UiKit.Image(preview, Palette.Primary, 23, shadow: true).RaycastTarget = false;
-        UiKit.Label(preview, TextStyle.Body, Diccionario.Memorize());
+        UiKit.Label(preview, TextStyle.Body, CurrentTexts.Memorize());
         preview.Add(new PopOnShow { From = 0.86f });
         preview.SetActive(false);
         mg.PreviewLabel = preview;
@@ -113,9 +113,9 @@ public static partial class RewardPanels
     {
         var (panel, card) = Dialog(s, root, "panelPause", 460, 330);
         UiKit.Picture(s, card, "icon", Anchor.Top.At(0, 24, 60), RewardIcons.Pause);
-        UiKit.Text(s, card, "title", Anchor.Top.At(0, 92, 400, 56), TextStyle.Title, Diccionario.Paused());
-        UiKit.Button(s, card, "resume", Anchor.Bottom.At(100, -30, 190, 64), Palette.Primary, mg.ResumeGame, Art.Icons.Play, label: Diccionario.Resume(), fontSize: TypeScale.Body);
-        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-100, -30, 190, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
+        UiKit.Text(s, card, "title", Anchor.Top.At(0, 92, 400, 56), TextStyle.Title, CurrentTexts.Paused());
+        UiKit.Button(s, card, "resume", Anchor.Bottom.At(100, -30, 190, 64), Palette.Primary, mg.ResumeGame, Art.Icons.Play, label: CurrentTexts.Resume(), fontSize: TypeScale.Body);
+        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-100, -30, 190, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: CurrentTexts.VictoryButtonExit(), fontSize: TypeScale.Body);
         panel.SetActive(false);
         mg.PanelPause = panel;
     }
@@ -141,8 +141,8 @@ public static partial class RewardPanels
         mg.CoinsEarned = UiKit.Text(s, reward, "qty", Anchor.Left.At(84, 0, 130, 60), TextStyle.Title.In(Palette.Coin).Start, "+0");
         mg.DoublePointsButton = UiKit.Button(s, reward, "double", Anchor.Right.At(-12, 0, 170, 56), Palette.Positive, mg.RequestDoublePoints, Art.Icons.Video, label: "x2", fontSize: TypeScale.Heading);
 
-        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-130, -26, 230, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: Diccionario.VictoryButtonExit(), fontSize: TypeScale.Body);
-        UiKit.Button(s, card, "again", Anchor.Bottom.At(130, -26, 230, 64), Palette.Primary, () => mg.NewGame(0, MiniGameController.CardsQuantity), Art.Icons.Play, label: Diccionario.VictoryButtonRepeat(), fontSize: TypeScale.Body);
+        UiKit.Button(s, card, "exit", Anchor.Bottom.At(-130, -26, 230, 64), Palette.Secondary, mg.QuitToAcademy, Art.Icons.Exit, label: CurrentTexts.VictoryButtonExit(), fontSize: TypeScale.Body);
+        UiKit.Button(s, card, "again", Anchor.Bottom.At(130, -26, 230, 64), Palette.Primary, () => mg.NewGame(0, MiniGameController.CardsQuantity), Art.Icons.Play, label: CurrentTexts.VictoryButtonRepeat(), fontSize: TypeScale.Body);
         panel.SetActive(false);
         mg.PanelResult = panel;
     }

@@ -20,7 +20,7 @@ namespace Fichas.Game.Screens;
 ///
 ///     protected override void Build(GameObject window)
 ///     {
-///         UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 40, 400, 60), TextStyle.Heading, Diccionario.ResetQuestion);
+///         UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 40, 400, 60), TextStyle.Heading, CurrentTexts.ResetQuestion);
 ///         UiKit.Button(Scene, window, "confirm", Anchor.Bottom.At(0, -26, 200, 60), Palette.Negative, () => { Close(); Confirmed?.Invoke(); });
 ///     }
 /// }

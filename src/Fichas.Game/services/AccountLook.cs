@@ -69,7 +69,7 @@ internal static class AccountLook
     public static GameObject List(GameObject screen, float contentHeight)
     {
         // While a banner shows, its strip stays clear.
-        float bottom = Core.bannerView is { IsVisible: true } ? BannerView.Height + 16f : ListBottom;
+        float bottom = Core.BannerView is { IsVisible: true } ? BannerView.Height + 16f : ListBottom;
         var panel = Box(screen, "panel", Anchor.Top.At(0, ListTop, ListWidth, 0), Palette.PanelDark, 18f);
         panel.Shadow = true;
         panel.OutlineColor = Palette.PanelDarkEdge;

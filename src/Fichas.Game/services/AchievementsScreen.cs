@@ -18,7 +18,7 @@ internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons
 
     protected override int RowCount => AccountCatalogue.Achievements.Count;
 
-    protected override string Title() => Diccionario.AchievementsTitle();
+    protected override string Title() => CurrentTexts.AchievementsTitle();
 
     protected override void Row(GameObject content, int index, float y) => Row(content, AccountCatalogue.Achievements[index], y);
 
@@ -67,10 +67,10 @@ internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons
         }
 
         var title = AccountLook.Label(go, "title", AccountLook.Band(104, StatusWidth + 20, 14, 34),
-            TextStyle.Body.Start.In(unlocked ? Palette.TextOnDark : AccountLook.Greyed), Diccionario.AchievementTitle(entry.Name));
+            TextStyle.Body.Start.In(unlocked ? Palette.TextOnDark : AccountLook.Greyed), CurrentTexts.AchievementTitle(entry.Name));
         title.Wrap = false;
         AccountLook.Label(go, "description", AccountLook.Band(104, StatusWidth + 20, 50, 28),
-            TextStyle.Small.Start.Regular.In(unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim), Diccionario.AchievementDescription(entry.Name));
+            TextStyle.Small.Start.Regular.In(unlocked ? Palette.TextOnDarkSecondary : AccountLook.GreyedDim), CurrentTexts.AchievementDescription(entry.Name));
 
         Status(go, unlocked, when, unlocked ? null : AchievementProgress.Of(entry));
     }
@@ -85,7 +85,7 @@ internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons
         bool dated = unlocked && when is not null || progress is not null;
         AccountLook.Label(row, "status", AccountLook.FromRight(start, 16, dated ? 16 : 31, 30),
             TextStyle.Small.Start.In(unlocked ? Palette.Positive : AccountLook.Greyed),
-            unlocked ? Diccionario.AchievementUnlocked() : Diccionario.AchievementLocked()).Wrap = false;
+            unlocked ? CurrentTexts.AchievementUnlocked() : CurrentTexts.AchievementLocked()).Wrap = false;
         if (progress is { } p)
         {
             // How far the player has come: "1 / 5" over a bar.
@@ -98,7 +98,7 @@ internal sealed class AchievementsScreen() : AccountScreen("achievements", Icons
         }
         if (!dated) return;
         AccountLook.Label(row, "date", AccountLook.FromRight(start, 16, 46, 28), TextStyle.Small.Start.Regular.In(Palette.TextOnDarkSecondary),
-            Diccionario.AccountDate(when!.Value)).Wrap = false;
+            CurrentTexts.AccountDate(when!.Value)).Wrap = false;
     }
 
     private static Pixmap Picture(AchievementEntry entry) => entry.Art switch

@@ -55,9 +55,9 @@ internal sealed class BannerStrip
             _pictured = banner;
         }
         // Informational only: the strip names a place but pressing it keeps the player in the match.
-        _tag.Text = Diccionario.PromoAdTag();
-        _title.Text = Diccionario.PromoTitle(banner.Promotes);
-        _line.Text = Diccionario.PromoLine(banner.Promotes);
+        _tag.Text = CurrentTexts.PromoAdTag();
+        _title.Text = CurrentTexts.PromoTitle(banner.Promotes);
+        _line.Text = CurrentTexts.PromoLine(banner.Promotes);
         bool top = banner.Position == AdPosition.Top;
         _strip.AnchorMin = new Vector2(0, top ? 0 : 1);
         _strip.AnchorMax = new Vector2(1, top ? 0 : 1);

@@ -45,7 +45,7 @@ public sealed class ClosedEarlyNotice : Component
         var text = scene.Create("text", strip);
         text.Add<UiRect>().Stretch(18f, 4f, 18f, 4f);
         var label = text.Add<UiText>();
-        label.Text = Diccionario.VideoClosedEarly();
+        label.Text = CurrentTexts.VideoClosedEarly();
         label.FontSize = TypeScale.Body;
         label.Color = Palette.TextOnDark;
         label.Bold = true;

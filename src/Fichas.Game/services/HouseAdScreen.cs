@@ -103,9 +103,9 @@ internal sealed class HouseAdScreen
 
     private void ShowCopy(PromoTarget target)
     {
-        _tag!.Text = Diccionario.PromoAdTag();
-        _title!.Text = Diccionario.PromoTitle(target);
-        _line!.Text = Diccionario.PromoLine(target);
-        _open!.Text = Diccionario.PromoOpen();
+        _tag!.Text = CurrentTexts.PromoAdTag();
+        _title!.Text = CurrentTexts.PromoTitle(target);
+        _line!.Text = CurrentTexts.PromoLine(target);
+        _open!.Text = CurrentTexts.PromoOpen();
     }
 }

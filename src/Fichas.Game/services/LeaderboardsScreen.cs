@@ -36,7 +36,7 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
 
     protected override int RowCount => AccountCatalogue.Leaderboards.Count + ServerRows;
 
-    protected override string Title() => Diccionario.LeaderboardsTitle();
+    protected override string Title() => CurrentTexts.LeaderboardsTitle();
 
     protected override float HeightOf(int index)
     {
@@ -89,7 +89,7 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
         bool own = i == server.OwnIndex;
         var row = AccountLook.ListRow(content, "server" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), y, EntryHeight, own ? AccountLook.Row : AccountLook.RowLocked);
         var go = row.GameObject;
-        AccountLook.Label(go, "rank", Anchor.Left.At(12, 0, 76, EntryHeight), TextStyle.Heading.In(i < 3 ? Palette.Coin : Palette.TextOnDark), Diccionario.AccountScore(i + 1)).Wrap = false;
+        AccountLook.Label(go, "rank", Anchor.Left.At(12, 0, 76, EntryHeight), TextStyle.Heading.In(i < 3 ? Palette.Coin : Palette.TextOnDark), CurrentTexts.AccountScore(i + 1)).Wrap = false;
         float nameLeft = 100f;
         if (Art.Flags.FlagArt.Draw((entry.Flag ?? "").ToUpperInvariant()) is { } flag)
         {
@@ -102,14 +102,14 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
             row.OutlineColor = Palette.Primary;
             row.OutlineWidth = 2.5f;
             var you = AccountLook.Box(go, "you", AccountLook.FromRight(400, 328, 17, 30), Palette.Primary, 15f);
-            AccountLook.Label(you.GameObject, "text", Anchor.Stretch.Inset(0), TextStyle.Small, Diccionario.YouMark()).Wrap = false;
+            AccountLook.Label(you.GameObject, "text", Anchor.Stretch.Inset(0), TextStyle.Small, CurrentTexts.YouMark()).Wrap = false;
         }
         if (entry.Level > 0)
         {
             string level = OnlineTexts.Current.Level.Replace("{0}", entry.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
             AccountLook.Label(go, "level", AccountLook.FromRight(310, 170, 0, EntryHeight), TextStyle.Small.End.Regular.In(Palette.TextOnDarkSecondary), level).Wrap = false;
         }
-        AccountLook.Label(go, "wins", AccountLook.FromRight(160, 24, 0, EntryHeight), TextStyle.Heading.End, Diccionario.AccountScore(entry.Wins)).Wrap = false;
+        AccountLook.Label(go, "wins", AccountLook.FromRight(160, 24, 0, EntryHeight), TextStyle.Heading.End, CurrentTexts.AccountScore(entry.Wins)).Wrap = false;
     }
 
     private void Board(GameObject content, string board, float y)
@@ -122,7 +122,7 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
         var badge = AccountLook.Disc(go, "badge", Anchor.Left.At(22, 0, 108), AccountLook.Well, coins ? Palette.Coin : Color.Hex("#F0A500"));
         AccountLook.Picture(badge.GameObject, "icon", Anchor.Stretch.Inset(18), coins ? Icons.Coin : Icons.Trophy);
 
-        AccountLook.Label(go, "title", AccountLook.Band(156, PlateWidth + 40, 20, 40), TextStyle.Heading.Start, Diccionario.LeaderboardTitle(board)).Wrap = false;
+        AccountLook.Label(go, "title", AccountLook.Band(156, PlateWidth + 40, 20, 40), TextStyle.Heading.Start, CurrentTexts.LeaderboardTitle(board)).Wrap = false;
 
         AccountLook.Avatar(go, Anchor.TopLeft.At(156, 70, 40), 20f);
         AccountLook.Label(go, "player", AccountLook.Band(206, PlateWidth + 120, 70, 40), TextStyle.Body.Start, LocalGameServices.PlayerName).Wrap = false;
@@ -130,15 +130,15 @@ internal sealed class LeaderboardsScreen(IServerWinsList? server = null)
         row.OutlineColor = Palette.Primary;
         row.OutlineWidth = 2.5f;
         var you = AccountLook.Box(go, "you", Anchor.TopRight.At(-PlateWidth - 40, 72, 72, 30), Palette.Primary, 15f);
-        AccountLook.Label(you.GameObject, "text", Anchor.Stretch.Inset(0), TextStyle.Small, Diccionario.YouMark()).Wrap = false;
-        string when = best is { When: { } date } ? Diccionario.BestSetOn(date) : best is null ? Diccionario.NoScoreYet() : "";
+        AccountLook.Label(you.GameObject, "text", Anchor.Stretch.Inset(0), TextStyle.Small, CurrentTexts.YouMark()).Wrap = false;
+        string when = best is { When: { } date } ? CurrentTexts.BestSetOn(date) : best is null ? CurrentTexts.NoScoreYet() : "";
         AccountLook.Label(go, "date", AccountLook.Band(156, PlateWidth + 40, 116, 26), TextStyle.Small.Start.Regular.In(Palette.TextOnDarkSecondary), when).Wrap = false;
 
         var plate = AccountLook.Box(go, "best", Anchor.Right.At(-20, 0, PlateWidth, 120), AccountLook.Well, 16f);
         plate.OutlineColor = AccountLook.WellEdge;
         plate.OutlineWidth = 1.5f;
-        AccountLook.Label(plate.GameObject, "label", Anchor.Top.At(0, 12, PlateWidth - 24, 26), TextStyle.Small.In(Palette.TextOnDarkSecondary), Diccionario.YourBest()).Wrap = false;
-        string score = best is { } b ? Diccionario.AccountScore(b.Score) : "\u2014";
+        AccountLook.Label(plate.GameObject, "label", Anchor.Top.At(0, 12, PlateWidth - 24, 26), TextStyle.Small.In(Palette.TextOnDarkSecondary), CurrentTexts.YourBest()).Wrap = false;
+        string score = best is { } b ? CurrentTexts.AccountScore(b.Score) : "\u2014";
         var value = AccountLook.Label(plate.GameObject, "score", Anchor.Bottom.At(0, -12, PlateWidth - 24, 70),
             TextStyle.Title.In(best is null ? AccountLook.Greyed : coins ? Palette.Coin : Palette.TextOnDark), score);
         value.Wrap = false;

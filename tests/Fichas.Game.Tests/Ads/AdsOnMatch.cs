@@ -41,12 +41,12 @@ internal sealed class AdsOnMatch : IDisposable
     public void WaitFor(string path, double seconds = 30) =>
         Assert.True(Host.RunUntil(() => Shown(path), seconds, 0.05f), path + " never showed");
 
-    public bool InterstitialOpen => Core.interstitial is { State: AdState.Showing };
+    public bool InterstitialOpen => Core.Interstitial is { State: AdState.Showing };
 
     /// <summary>The banner strip as drawn, once the banner has loaded.</summary>
     public Rect Banner()
     {
-        Assert.True(Host.RunUntil(() => Core.bannerView is { IsVisible: true }, 10), "the banner never showed");
+        Assert.True(Host.RunUntil(() => Core.BannerView is { IsVisible: true }, 10), "the banner never showed");
         UiSystem.Layout(Scene);
         return Host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
     }

@@ -75,7 +75,7 @@ public sealed class BannerStripTests
         // The menu takes the banner down when it opens; one put up over it must still find its strip free.
         Core.ShowAdBanner();
         menu.Host.Step(1.5);
-        Assert.True(Core.bannerView is { IsVisible: true });
+        Assert.True(Core.BannerView is { IsVisible: true });
         UiSystem.Layout(menu.Scene);
         var banner = menu.Host.Find("adOverlay/banner/strip").Require<UiRect>().Visible;
         AssertWindowWide(banner, menu.Game);
@@ -91,7 +91,7 @@ public sealed class BannerStripTests
     {
         using var m = new AdsOnMatch();
         var reserve = ScreenReserve.Of(m.Game);
-        Assert.Equal(Fichas.Game.Services.AdState.Loading, Core.bannerView!.State);
+        Assert.Equal(Fichas.Game.Services.AdState.Loading, Core.BannerView!.State);
         Assert.Equal(Fichas.Game.Services.BannerView.Height, reserve.Bottom);
         Assert.False(reserve.Covered);
         m.Banner();
@@ -101,7 +101,7 @@ public sealed class BannerStripTests
         Fichas.Game.Services.AdNetwork.Settings = Fichas.Testing.TestGame.QuickAds with { FillRate = 0 };
         Core.ShowAdBanner();
         m.Host.Step(1.2);
-        Assert.Equal(Fichas.Game.Services.AdState.Failed, Core.bannerView!.State);
+        Assert.Equal(Fichas.Game.Services.AdState.Failed, Core.BannerView!.State);
         Assert.True(reserve.IsEmpty);
         UiSystem.Layout(m.Scene);
         Assert.Equal(UiCanvas.CanvasRect(1280, 720), UiCanvas.LayoutArea(m.Game));

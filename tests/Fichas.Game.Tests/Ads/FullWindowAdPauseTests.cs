@@ -41,13 +41,13 @@ public sealed class FullWindowAdPauseTests
         m.Host.Step(0.4);
         Assert.True(m.Shown("panelVersus"));
         bool p1Starts = m.Ui.Versus!.FirstWins is { ActiveSelf: true };
-        Assert.True(SeesMessage(m, p1Starts ? Diccionario.CoinWin() : Diccionario.CoinLose(), 2), "the starter was never announced: " + MessageText(m));
+        Assert.True(SeesMessage(m, p1Starts ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose(), 2), "the starter was never announced: " + MessageText(m));
         if (players == 2)
         {
             m.WaitFor("panelChangePlayer", 10);
             m.Host.Tap("panelChangePlayer");
         }
-        Assert.True(SeesMessage(m, Diccionario.GameStart(), 15), "\"Game start!\" was never shown: " + MessageText(m));
+        Assert.True(SeesMessage(m, CurrentTexts.GameStart(), 15), "\"Game start!\" was never shown: " + MessageText(m));
     }
 
     [Fact]
@@ -59,12 +59,12 @@ public sealed class FullWindowAdPauseTests
         m.CloseInterstitial();
         Assert.True(m.Host.RunUntil(() => m.Ctrl.PlayStarted, 20));
         // The next interstitial has loaded by the time of the guess.
-        Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { IsLoaded: true }, 5));
+        Assert.True(m.Host.RunUntil(() => Fichas.Game.Profile.Core.Interstitial is { IsLoaded: true }, 5));
 
         m.Ui.Solve!.Guess = (m.Ctrl.Turn == 1 ? m.Ctrl.SideTwoHiddenCard : m.Ctrl.SideOneHiddenCard)!.Name;
         m.Ui.ConfirmSolve();
         string title = m.Host.Find("panelGameResult/title").Require<UiText>().Text;
-        Assert.Equal(Diccionario.VictoryTitle(true, m.Ctrl.Turn), title);
+        Assert.Equal(CurrentTexts.VictoryTitle(true, m.Ctrl.Turn), title);
         Assert.True(m.Host.RunUntil(() => m.InterstitialOpen, 1), "no interstitial after the result");
         var bar = m.Ui.Result!.LevelBar!;
         float fillUnderAd = bar.FillAmount;

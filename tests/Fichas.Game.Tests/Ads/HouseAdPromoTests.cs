@@ -13,10 +13,10 @@ public sealed class HouseAdPromoTests
 {
     private static bool Opened(MenuHost menu, PromoTarget target) => target switch
     {
-        PromoTarget.ShopBoard => menu.Menu.panelShop.IsShown() && menu.Menu.Shop!.Boards.IsShown(),
-        PromoTarget.Room => menu.Menu.panelConfig.IsShown(),
-        PromoTarget.Academy => menu.Menu.panelAcademy.IsShown(),
-        PromoTarget.Roulette => menu.Menu.panelGifts.IsShown(),
+        PromoTarget.ShopBoard => menu.Menu.ShopRoot.IsShown() && menu.Menu.Shop!.Boards.IsShown(),
+        PromoTarget.Room => menu.Menu.SetupRoot.IsShown(),
+        PromoTarget.Academy => menu.Menu.AcademyPanel.IsShown(),
+        PromoTarget.Roulette => menu.Menu.GiftsPanel.IsShown(),
         _ => menu.Scene.FindAll<MiniGameController>().Single().GameObject.ActiveInHierarchy,
     };
 
@@ -46,13 +46,13 @@ public sealed class HouseAdPromoTests
         var seen = new List<PromoTarget>();
         for (int i = 0; i < 2; i++)
         {
-            Assert.True(menu.Host.RunUntil(() => Core.interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
-            var ad = Core.interstitial!;
+            Assert.True(menu.Host.RunUntil(() => Core.Interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
+            var ad = Core.Interstitial!;
             Core.ShowPreloadedInterstitial();
             Assert.Equal(AdState.Showing, ad.State);
             menu.Host.Frame();
             var title = menu.Host.Find("adOverlay/interstitial/card/title").Require<UiText>().Text;
-            Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(ad.Promotes), title);
+            Assert.Equal(Fichas.Game.Localization.CurrentTexts.PromoTitle(ad.Promotes), title);
 
             // The open button works before the close button has appeared.
             menu.Host.Tap("adOverlay/interstitial/card/adOpen");
@@ -77,7 +77,7 @@ public sealed class HouseAdPromoTests
         // Wait for the second slide, so the press is known to follow the slide shown.
         Assert.True(menu.Host.RunUntil(() => carousel.CurrentIndex == 1 && carousel.NameHolder!.Opacity >= 0.99f, 12), "the carousel did not turn");
         var shown = carousel.Targets[carousel.CurrentIndex];
-        Assert.Equal(Fichas.Game.Localization.Diccionario.PromoTitle(shown), carousel.NameHolder!.Text);
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.PromoTitle(shown), carousel.NameHolder!.Text);
         menu.Tap("Canvas/centre/promoCarousel");
         menu.Host.Step(0.5);
         Assert.True(Opened(menu, shown), shown + " did not open from the carousel");

@@ -61,8 +61,8 @@ public sealed class PromoPictureTests
         var shown = new Dictionary<PromoTarget, List<Pixmap>>();
         foreach (var _ in PromoRotation.All)
         {
-            Assert.True(menu.Host.RunUntil(() => Core.interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
-            var ad = Core.interstitial!;
+            Assert.True(menu.Host.RunUntil(() => Core.Interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
+            var ad = Core.Interstitial!;
             Core.ShowPreloadedInterstitial();
             menu.Host.Frame();
             var slot = menu.Host.Find("adOverlay/interstitial/card/art");
@@ -115,7 +115,7 @@ public sealed class PromoPictureTests
     {
         using var m = new AdsOnMatch();
         m.Banner();
-        var banner = Core.bannerView!;
+        var banner = Core.BannerView!;
         var pictures = Pictures(m.Host.Find("adOverlay/banner/strip/art"));
         Assert.True(Mismatch(m.Game, banner.Promotes, pictures) is null, banner.Promotes + ": " + Mismatch(m.Game, banner.Promotes, pictures));
     }

@@ -26,9 +26,9 @@ public sealed class CountTextTests
     public void CountsTakeTheirLanguagesPlural(string code, int n, string played, string won, string roulette)
     {
         _runtime.Use(code);
-        Assert.Equal(played, Diccionario.GamesPlayed(n));
-        Assert.Equal(won, Diccionario.GamesWon(n));
-        Assert.Equal(roulette, Diccionario.RouletteReadyIn(n));
+        Assert.Equal(played, CurrentTexts.GamesPlayed(n));
+        Assert.Equal(won, CurrentTexts.GamesWon(n));
+        Assert.Equal(roulette, CurrentTexts.RouletteReadyIn(n));
     }
 
     [Theory]
@@ -39,6 +39,6 @@ public sealed class CountTextTests
     public void TheLevelReadsInTheLanguage(string code, int level, string expected)
     {
         _runtime.Use(code);
-        Assert.Equal(expected, Diccionario.LevelText(level));
+        Assert.Equal(expected, CurrentTexts.LevelText(level));
     }
 }

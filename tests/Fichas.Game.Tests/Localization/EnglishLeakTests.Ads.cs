@@ -20,8 +20,8 @@ public sealed partial class EnglishLeakTests
             var texts = new List<string>();
             foreach (var target in PromoRotation.All)
             {
-                texts.Add(Diccionario.PromoTitle(target));
-                texts.Add(Diccionario.PromoLine(target));
+                texts.Add(CurrentTexts.PromoTitle(target));
+                texts.Add(CurrentTexts.PromoLine(target));
             }
             return texts;
         }
@@ -47,8 +47,8 @@ public sealed partial class EnglishLeakTests
         Core.ShowAdBanner();
         foreach (var _ in PromoRotation.All)
         {
-            Assert.True(menu.Host.RunUntil(() => Core.interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
-            var ad = Core.interstitial!;
+            Assert.True(menu.Host.RunUntil(() => Core.Interstitial is { IsLoaded: true }, 10), "the interstitial never loaded");
+            var ad = Core.Interstitial!;
             Core.ShowPreloadedInterstitial();
             menu.Host.Frame();
             Assert.True(menu.Shown("adOverlay/interstitial/card/title"));

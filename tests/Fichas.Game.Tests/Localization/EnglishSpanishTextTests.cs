@@ -194,9 +194,9 @@ public sealed class EnglishSpanishTextTests
     public void QuestionReadsExactly(string key, string english, string spanish)
     {
         _runtime.Use("EN");
-        Assert.Equal(english, Diccionario.QuestionText(key));
+        Assert.Equal(english, CurrentTexts.QuestionText(key));
         _runtime.Use("ES");
-        Assert.Equal(spanish, Diccionario.QuestionText(key));
+        Assert.Equal(spanish, CurrentTexts.QuestionText(key));
     }
 
     public static TheoryData<string, int, string, string> ComposedTexts => new()

@@ -30,9 +30,9 @@ public sealed class EveryLanguageTests
     {
         _runtime.Use(code);
         foreach (var key in new[] { "", "HairLong", "hairlong", "colorPiel", "hairLong " })
-            Assert.Equal("", Diccionario.QuestionText(key));
+            Assert.Equal("", CurrentTexts.QuestionText(key));
         foreach (var word in new[] { "", "blanco", "Marron", "marrón", "rubio" })
-            Assert.Equal("", Diccionario.ValueWord(word));
+            Assert.Equal("", CurrentTexts.ValueWord(word));
     }
 
     [Theory]
@@ -40,8 +40,8 @@ public sealed class EveryLanguageTests
     public void TheSolveTitleIsTheSolveButton(string code)
     {
         _runtime.Use(code);
-        Assert.Equal(Diccionario.ButtonResolve(), Diccionario.TitleResolve());
-        Assert.Equal("VS Online", Diccionario.Button1Player());
+        Assert.Equal(CurrentTexts.ButtonResolve(), CurrentTexts.TitleResolve());
+        Assert.Equal("VS Online", CurrentTexts.Button1Player());
     }
 
     [Theory]
@@ -130,8 +130,8 @@ public sealed class EveryLanguageTests
     public void YesOnlyForTheExactTextTrue(string code, string yes, string no)
     {
         _runtime.Use(code);
-        Assert.Equal(yes, Diccionario.YesOrNo("true"));
+        Assert.Equal(yes, CurrentTexts.YesOrNo("true"));
         foreach (var other in new[] { "false", "True", "TRUE", "", "1", "true " })
-            Assert.Equal(no, Diccionario.YesOrNo(other));
+            Assert.Equal(no, CurrentTexts.YesOrNo(other));
     }
 }

@@ -26,15 +26,15 @@ public sealed class LookupRuleTests
     {
         var english = SnapshotIn("EN");
         Assert.Equal(english, SnapshotIn(code));
-        Assert.Equal("Solve", Diccionario.ButtonResolve());
+        Assert.Equal("Solve", CurrentTexts.ButtonResolve());
     }
 
     [Fact]
     public void AMissingLanguageKeyIsEnglish()
     {
         _runtime.Prefs.DeleteKey("LANGUAGE");
-        Assert.Equal("Who plays first? Choose", Diccionario.CoinSelection());
-        Assert.Equal("Has long hair?", Diccionario.QuestionText("hairLong"));
+        Assert.Equal("Who plays first? Choose", CurrentTexts.CoinSelection());
+        Assert.Equal("Has long hair?", CurrentTexts.QuestionText("hairLong"));
     }
 
     [Fact]
@@ -54,12 +54,12 @@ public sealed class LookupRuleTests
     public void TheStoreIsReadAgainOnEveryCall()
     {
         _runtime.Use("ES", 1);
-        Assert.Equal("Resolver", Diccionario.ButtonResolve());
+        Assert.Equal("Resolver", CurrentTexts.ButtonResolve());
         _runtime.Prefs.SetString("LANGUAGE", "DE");
-        Assert.Equal("Lösen", Diccionario.ButtonResolve());
-        Assert.Equal("Du", Diccionario.GetPlayerTitle(1));
+        Assert.Equal("Lösen", CurrentTexts.ButtonResolve());
+        Assert.Equal("Du", CurrentTexts.GetPlayerTitle(1));
         _runtime.Prefs.SetInt("PLAYERS", 2);
-        Assert.Equal("Spieler 1", Diccionario.GetPlayerTitle(1));
+        Assert.Equal("Spieler 1", CurrentTexts.GetPlayerTitle(1));
     }
 
     [Fact]

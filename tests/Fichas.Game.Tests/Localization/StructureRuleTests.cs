@@ -28,7 +28,7 @@ public sealed class StructureRuleTests
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void GameStartOpensWithATabInEveryLanguageButEnglish(string code)
     {
-        string text = In(code, Diccionario.GameStart);
+        string text = In(code, CurrentTexts.GameStart);
         Assert.Equal(code != "EN", text.StartsWith('\t'));
         Assert.False(string.IsNullOrWhiteSpace(text));
     }
@@ -39,7 +39,7 @@ public sealed class StructureRuleTests
     {
         foreach (int players in new[] { 1, 2 })
         {
-            var (before, after) = AroundNumber(In(code, () => Diccionario.ColorPlayer(13), players), 13);
+            var (before, after) = AroundNumber(In(code, () => CurrentTexts.ColorPlayer(13), players), 13);
             Assert.NotEqual("", before);
             Assert.Equal(code is "EN" or "NL", after != "");
             Assert.Equal(NoSpaceBeforeNumber.Contains(code), !char.IsWhiteSpace(before[^1]));
@@ -50,7 +50,7 @@ public sealed class StructureRuleTests
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void TwoPlayerTurnMessageShape(string code)
     {
-        string text = In(code, () => Diccionario.YourTurn(2), players: 2);
+        string text = In(code, () => CurrentTexts.YourTurn(2), players: 2);
         var (before, after) = AroundNumber(text, 2);
         Assert.NotEqual("", before);
         Assert.NotEqual("", after);
@@ -63,17 +63,17 @@ public sealed class StructureRuleTests
     [Fact]
     public void GermanShapesAreFixed()
     {
-        Assert.Equal("Spieler 2 Zug", In("DE", () => Diccionario.YourTurn(2), players: 2));
-        Assert.Equal("Roulette in 3 Spielen fertig!", In("DE", () => Diccionario.RouletteReadyIn(3)));
-        Assert.Equal("3 games for roulette", In("EN", () => Diccionario.RouletteReadyIn(3)));
+        Assert.Equal("Spieler 2 Zug", In("DE", () => CurrentTexts.YourTurn(2), players: 2));
+        Assert.Equal("Roulette in 3 Spielen fertig!", In("DE", () => CurrentTexts.RouletteReadyIn(3)));
+        Assert.Equal("3 games for roulette", In("EN", () => CurrentTexts.RouletteReadyIn(3)));
     }
 
     [Theory]
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void TwoPlayerVictoryTitleNamesTheWinnerOrIsFixed(string code)
     {
-        string sideOne = In(code, () => Diccionario.VictoryTitle(true, 1), players: 2);
-        string sideTwo = In(code, () => Diccionario.VictoryTitle(false, 1), players: 2);
+        string sideOne = In(code, () => CurrentTexts.VictoryTitle(true, 1), players: 2);
+        string sideTwo = In(code, () => CurrentTexts.VictoryTitle(false, 1), players: 2);
         if (NoSpaceBeforeNumber.Contains(code))
         {
             Assert.Equal(sideOne, sideTwo);
@@ -87,14 +87,14 @@ public sealed class StructureRuleTests
             Assert.Contains('1', sideOne);
             Assert.EndsWith("!", sideOne, StringComparison.Ordinal);
         }
-        Assert.NotEqual(sideOne, In(code, () => Diccionario.VictoryTitle(true, 1), players: 1));
+        Assert.NotEqual(sideOne, In(code, () => CurrentTexts.VictoryTitle(true, 1), players: 1));
     }
 
     [Theory]
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void RouletteCountdownShape(string code)
     {
-        var (before, after) = AroundNumber(In(code, () => Diccionario.RouletteReadyIn(1234)), 1234);
+        var (before, after) = AroundNumber(In(code, () => CurrentTexts.RouletteReadyIn(1234)), 1234);
         Assert.NotEqual("", after);
         // Spanish, German, French, Italian and Portuguese lead with words; the rest lead with the number.
         Assert.Equal(code is "ES" or "DE" or "FR" or "IT" or "PT", before != "");
@@ -106,8 +106,8 @@ public sealed class StructureRuleTests
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void CountersLeadWithTheNumberUnlessTheLanguageWrapsIt(string code)
     {
-        var (playedBefore, playedAfter) = AroundNumber(In(code, () => Diccionario.GamesPlayed(1234)), 1234);
-        var (wonBefore, wonAfter) = AroundNumber(In(code, () => Diccionario.GamesWon(1234)), 1234);
+        var (playedBefore, playedAfter) = AroundNumber(In(code, () => CurrentTexts.GamesPlayed(1234)), 1234);
+        var (wonBefore, wonAfter) = AroundNumber(In(code, () => CurrentTexts.GamesWon(1234)), 1234);
         Assert.NotEqual("", playedAfter);
         Assert.NotEqual("", wonAfter);
         Assert.Equal(code == "BL", playedBefore != "");
@@ -118,28 +118,28 @@ public sealed class StructureRuleTests
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void NextChestIsAPrefixThenTheTimeAsGiven(string code)
     {
-        string text = In(code, () => Diccionario.NextChest("2h 05m"));
+        string text = In(code, () => CurrentTexts.NextChest("2h 05m"));
         Assert.EndsWith("2h 05m", text, StringComparison.Ordinal);
         Assert.True(text.Length > "2h 05m".Length);
-        Assert.Equal(text[..^"2h 05m".Length] + "", In(code, () => Diccionario.NextChest("")));
+        Assert.Equal(text[..^"2h 05m".Length] + "", In(code, () => CurrentTexts.NextChest("")));
     }
 
     [Theory]
     [MemberData(nameof(TextsRuntime.AllCodes), MemberType = typeof(TextsRuntime))]
     public void SideTextsFollowThePlayerCount(string code)
     {
-        string you = In(code, () => Diccionario.GetPlayerTitle(1), players: 1);
-        string opponent = In(code, () => Diccionario.GetPlayerTitle(2), players: 1);
+        string you = In(code, () => CurrentTexts.GetPlayerTitle(1), players: 1);
+        string opponent = In(code, () => CurrentTexts.GetPlayerTitle(2), players: 1);
         Assert.NotEqual(you, opponent);
-        Assert.Equal(opponent, In(code, () => Diccionario.GetPlayerTitle(5), players: 1));
-        Assert.Equal("", In(code, () => Diccionario.YourTurn(2), players: 1));
-        Assert.Equal("", In(code, () => Diccionario.YourTurn(1), players: 0));
-        Assert.EndsWith("2", In(code, () => Diccionario.GetPlayerTitle(2), players: 2), StringComparison.Ordinal);
-        Assert.Contains("2", In(code, () => Diccionario.AskerPrefix(2), players: 2), StringComparison.Ordinal);
-        Assert.NotEqual(In(code, Diccionario.CoinWin, players: 1), In(code, Diccionario.CoinWin, players: 2));
-        Assert.NotEqual(In(code, Diccionario.CoinLose, players: 1), In(code, Diccionario.CoinLose, players: 2));
+        Assert.Equal(opponent, In(code, () => CurrentTexts.GetPlayerTitle(5), players: 1));
+        Assert.Equal("", In(code, () => CurrentTexts.YourTurn(2), players: 1));
+        Assert.Equal("", In(code, () => CurrentTexts.YourTurn(1), players: 0));
+        Assert.EndsWith("2", In(code, () => CurrentTexts.GetPlayerTitle(2), players: 2), StringComparison.Ordinal);
+        Assert.Contains("2", In(code, () => CurrentTexts.AskerPrefix(2), players: 2), StringComparison.Ordinal);
+        Assert.NotEqual(In(code, CurrentTexts.CoinWin, players: 1), In(code, CurrentTexts.CoinWin, players: 2));
+        Assert.NotEqual(In(code, CurrentTexts.CoinLose, players: 1), In(code, CurrentTexts.CoinLose, players: 2));
         // Passing the device, whoever reads the answer asked the question.
-        Assert.Equal(In(code, () => Diccionario.ResponseTitle(1)), In(code, () => Diccionario.ResponseTitle(2), players: 2));
-        Assert.NotEqual(In(code, () => Diccionario.ResponseTitle(1)), In(code, () => Diccionario.ResponseTitle(2), players: 1));
+        Assert.Equal(In(code, () => CurrentTexts.ResponseTitle(1)), In(code, () => CurrentTexts.ResponseTitle(2), players: 2));
+        Assert.NotEqual(In(code, () => CurrentTexts.ResponseTitle(1)), In(code, () => CurrentTexts.ResponseTitle(2), players: 1));
     }
 }

@@ -25,7 +25,7 @@ public sealed class ComputerTests
         m.Screen.Calls.Clear();
         double start = m.Game.Clock.Time;
         m.Ctrl.StartComputerTurn();
-        Assert.True(m.Host.RunUntil(() => m.Screen.Calls.Contains("MostrarRespuesta") || m.Screen.Calls.Contains("ShowCPUResult"), 6.2, dt: 0.05f));
+        Assert.True(m.Host.RunUntil(() => m.Screen.Calls.Contains("ShowAnswer") || m.Screen.Calls.Contains("ShowComputerSolved"), 6.2, dt: 0.05f));
         return m.Game.Clock.Time - start;
     }
 
@@ -46,14 +46,14 @@ public sealed class ComputerTests
             double took = ComputerTurn(m);
             Assert.InRange(took, 3 - 0.06, 6 + 0.06);
             Assert.Equal(Math.Round(took), took, 0.06); // whole seconds
-            if (m.Screen.Calls.Contains("ShowCPUResult")) break;
+            if (m.Screen.Calls.Contains("ShowComputerSolved")) break;
 
             asked++;
             var last = m.Ctrl.Model!.History[^1];
             Assert.Equal(Side.Two, last.Asker);
             Assert.Equal(last.Question.Matches(m.Ctrl.SideOneHiddenCard.Character!), last.Answer);
             Assert.Equal(4 * asked - 2, m.Ctrl.QuestionLog.Count);
-            Assert.Equal(Diccionario.AskerPrefix(2) + Diccionario.QuestionText(last.Question.Key()), m.Ctrl.QuestionLog[^2]);
+            Assert.Equal(CurrentTexts.AskerPrefix(2) + CurrentTexts.QuestionText(last.Question.Key()), m.Ctrl.QuestionLog[^2]);
             Assert.Equal(2, m.Ctrl.LastLoggedSide);
             Assert.False(m.Ctrl.Model.Discarded(Side.Two).Contains(m.Ctrl.Model.HiddenCard(Side.One)));
 
@@ -82,8 +82,8 @@ public sealed class ComputerTests
 
         ComputerTurn(m);
 
-        Assert.Contains("ShowCPUResult", m.Screen.Calls);
-        Assert.DoesNotContain("MostrarRespuesta", m.Screen.Calls);
+        Assert.Contains("ShowComputerSolved", m.Screen.Calls);
+        Assert.DoesNotContain("ShowAnswer", m.Screen.Calls);
         Assert.Empty(m.Ctrl.QuestionLog);
         Assert.Equal("Your character is " + m.Card(1, 7).Name + "!", Message(m));
     }
@@ -96,7 +96,7 @@ public sealed class ComputerTests
         one.Ctrl.StartComputerTurn();
         one.Host.Step(7);
         Assert.Empty(one.Ctrl.Model!.History);
-        Assert.DoesNotContain("ShowCPUResult", one.Screen.Calls);
+        Assert.DoesNotContain("ShowComputerSolved", one.Screen.Calls);
 
         var two = new MatchFixture(6, players: 2);
         Assert.Null(two.Ctrl.Computer);

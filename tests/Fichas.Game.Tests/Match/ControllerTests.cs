@@ -22,7 +22,7 @@ public sealed class ControllerTests
         Assert.Equal(m.Card(1, 7).Name, m.Card(2, 7).Name);
         Assert.False(m.Host.Find("coin").ActiveSelf);
         m.Host.Step(2.5);
-        Assert.Equal(["IniciarSeleccionFichas1"], m.Screen.Calls);
+        Assert.Equal(["BeginChoice1"], m.Screen.Calls);
     }
 
     [Fact]
@@ -89,8 +89,8 @@ public sealed class ControllerTests
         for (int k = 0; k < 40; k++)
         {
             int side = k % 3 == 0 ? 2 : 1;
-            Assert.Equal(Diccionario.AskerPrefix(side) + "question " + k, m.Ctrl.QuestionLog[2 * k]);
-            Assert.Equal(Diccionario.YesOrNo(k % 2 == 0 ? "true" : "false"), m.Ctrl.QuestionLog[2 * k + 1]);
+            Assert.Equal(CurrentTexts.AskerPrefix(side) + "question " + k, m.Ctrl.QuestionLog[2 * k]);
+            Assert.Equal(CurrentTexts.YesOrNo(k % 2 == 0 ? "true" : "false"), m.Ctrl.QuestionLog[2 * k + 1]);
         }
         Assert.Equal(2, m.Ctrl.LastLoggedSide);
     }
@@ -108,7 +108,7 @@ public sealed class ControllerTests
         Assert.False(m.Ctrl.PersonOnTurn());
         m.Ctrl.PassTurn();
         Assert.Equal(1, m.Ctrl.Turn);
-        Assert.Equal(2, m.Screen.turnosPasados);
+        Assert.Equal(2, m.Screen.TurnsPassed);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class ControllerTests
         Assert.Equal(2, m.Ctrl.Turn);
 
         m.Host.Step(1.3);
-        Assert.Contains("ChangeVisibilityPanelChangePlayer", m.Screen.Calls);
+        Assert.Contains("ToggleHandOver", m.Screen.Calls);
         Assert.Equal(1, m.Ctrl.Turn); // the hand-over names the side not on turn: the starter
         Assert.Equal(Side.Two, m.Ctrl.Model!.Turn);
 

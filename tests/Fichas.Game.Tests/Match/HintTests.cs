@@ -24,7 +24,7 @@ public sealed class HintTests
 
     private static void Reset(MatchFixture m)
     {
-        m.Screen.panelRewarded = m.Host.Find("panelRewarded");
+        m.Screen.HintRoot = m.Host.Find("panelRewarded");
         foreach (var c in Ventana(m).Children) c.SetActive(Controls.Contains(c.Name));
     }
 

@@ -13,20 +13,20 @@ namespace Fichas.Game.Tests.Match;
 internal sealed class FakeScreen : Component, IMatchScreen
 {
     public readonly List<string> Calls = new();
-    public int turnosPasados { get; set; }
+    public int TurnsPassed { get; set; }
     public AudioClip? SoundCoin => null;
     public AudioClip? SoundCorrect => null;
     public AudioClip? SoundIncorrect => null;
-    public GameObject? panelRewarded { get; set; }
-    public void IniciarSeleccionFichas(int player) => Calls.Add("IniciarSeleccionFichas" + player);
-    public void SwitchElementosTurnoJugador() => Calls.Add("SwitchElementosTurnoJugador");
-    public void ShowMensajeTurno() => Calls.Add("ShowMensajeTurno");
-    public void ChangeVisibilityPanelChangePlayer() => Calls.Add("ChangeVisibilityPanelChangePlayer");
-    public void ForceToShowButtons() => Calls.Add("ForceToShowButtons");
-    public void ChangeVisibilityPanelJuego() => Calls.Add("ChangeVisibilityPanelJuego");
-    public void ShowCPUResult() => Calls.Add("ShowCPUResult");
+    public GameObject? HintRoot { get; set; }
+    public void BeginChoice(int player) => Calls.Add("BeginChoice" + player);
+    public void RefreshTurnControls() => Calls.Add("RefreshTurnControls");
+    public void AnnounceTurn() => Calls.Add("AnnounceTurn");
+    public void ToggleHandOver() => Calls.Add("ToggleHandOver");
+    public void KeepTurnControlsFresh() => Calls.Add("KeepTurnControlsFresh");
+    public void TogglePlay() => Calls.Add("TogglePlay");
+    public void ShowComputerSolved() => Calls.Add("ShowComputerSolved");
     public void ShowGameResult(bool playerHasWon) => Calls.Add("ShowGameResult" + playerHasWon);
-    public void MostrarRespuesta(string pregunta, string respuesta) => Calls.Add("MostrarRespuesta");
+    public void ShowAnswer(string question, string answer) => Calls.Add("ShowAnswer");
 }
 
 /// <summary>The real match room with a fake screen, on an in-memory store, seeded, in virtual time.</summary>

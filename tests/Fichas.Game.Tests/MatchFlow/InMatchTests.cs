@@ -64,9 +64,9 @@ public sealed class InMatchTests
             }
             int number = exchanges - k + 1;
             string line = log[2 * (number - 1)];
-            Assert.Equal("#" + number + " " + line + "\n     " + Diccionario.LogResponse() + ": " + log[2 * number - 1], row.Text);
+            Assert.Equal("#" + number + " " + line + "\n     " + CurrentTexts.LogResponse() + ": " + log[2 * number - 1], row.Text);
             // Side 1's lines carry side 1's prefix and colour, the computer's its own.
-            bool mine = line.StartsWith(Diccionario.AskerPrefix(1), StringComparison.Ordinal);
+            bool mine = line.StartsWith(CurrentTexts.AskerPrefix(1), StringComparison.Ordinal);
             Assert.Equal(mine ? you : opponent, row.Color);
         }
         m.Host.Tap("panelHistorial/Historial/close");
@@ -119,7 +119,7 @@ public sealed class InMatchTests
         var m = new MatchFlowHost(seed: 5);
         m.PlayToStart();
         new ScriptedPlayer(m).PlayToResult();
-        Assert.Equal(Diccionario.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
+        Assert.Equal(CurrentTexts.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
         int coins = m.Prefs.GetInt("COINS");
         int history = m.Prefs.GetInt("HISTORY_COINS");
 

@@ -17,7 +17,7 @@ public sealed class KeyboardMatchTests
         Assert.Equal("5", m.Ctrl.SideOneCardNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         keys.PlayToResult();
 
-        Assert.Equal(Diccionario.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
+        Assert.Equal(CurrentTexts.VictoryTitle(true, 1), m.Text("panelGameResult/title"));
         Assert.Equal(1, m.Prefs.GetInt("GAMES_WON"));
         // The pointer never moved nor pressed: the keys did it all.
         Assert.Empty(m.Game.Input.Pointers);

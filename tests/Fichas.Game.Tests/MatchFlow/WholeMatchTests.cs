@@ -51,11 +51,11 @@ public sealed class WholeMatchTests
         if (players == 1)
         {
             Assert.Equal(nextStarter, m.Prefs.GetInt("WHOSTARTS"));
-            Assert.Equal(personWon ? Diccionario.VictoryTitle(true, 1) : Diccionario.LoseTitle(), m.Text("panelGameResult/title"));
+            Assert.Equal(personWon ? CurrentTexts.VictoryTitle(true, 1) : CurrentTexts.LoseTitle(), m.Text("panelGameResult/title"));
             Assert.Equal(personWon, m.Shown("panelGameResult/star2"));
             Assert.Equal(!personWon, m.Shown("panelGameResult/loseLogo"));
             if (style == Style.Idle)
-                Assert.Equal(Diccionario.CPUResolvesText().Replace("{0}", m.Ctrl.SideOneHiddenCard!.Name), player.ComputerSolution);
+                Assert.Equal(CurrentTexts.CPUResolvesText().Replace("{0}", m.Ctrl.SideOneHiddenCard!.Name), player.ComputerSolution);
             else
                 Assert.Null(player.ComputerSolution);
         }
@@ -63,7 +63,7 @@ public sealed class WholeMatchTests
         {
             // The scripted persons only name the last standing card, so the side on turn solved and won.
             Assert.Equal(solver, m.Prefs.GetInt("WHOSTARTS"));
-            Assert.Equal(Diccionario.VictoryTitle(true, solver), m.Text("panelGameResult/title"));
+            Assert.Equal(CurrentTexts.VictoryTitle(true, solver), m.Text("panelGameResult/title"));
             Assert.Equal("Player 2", m.Text("panelGameResult/player2/title"));
         }
         Assert.Equal("Alex", m.Text("panelGameResult/player1/title"));

@@ -32,7 +32,7 @@ public sealed class AskingTests
         m.Ask(category, key);
         bool truth = m.Ctrl.MatchesQuestion(key, m.Ctrl.SideTwoHiddenCard);
         Assert.True(m.Shown("panelRespuesta"));
-        Assert.Equal(Diccionario.QuestionText(key), TextOf(m, "panelRespuesta/Panel/pregunta"));
+        Assert.Equal(CurrentTexts.QuestionText(key), TextOf(m, "panelRespuesta/Panel/pregunta"));
         Assert.Equal("Answer: " + (truth ? "Yes" : "No"), TextOf(m, "panelRespuesta/Panel/respuesta"));
         Assert.Equal(2, m.Ctrl.QuestionLog.Count);
 

@@ -133,7 +133,7 @@ public sealed class BackKeyTests
         m.Host.Press(Key.Escape);
         Assert.False(m.Shown("panelCPUResolved"));
         Assert.True(m.Shown("panelGameResult"));
-        Assert.Equal(Diccionario.LoseTitle(), m.Host.Find("panelGameResult/title").Require<Fichas.Engine.UI.UiText>().Text);
+        Assert.Equal(CurrentTexts.LoseTitle(), m.Host.Find("panelGameResult/title").Require<Fichas.Engine.UI.UiText>().Text);
         Assert.Equal(1, m.Game.Prefs.GetInt("TOTAL_GAMES"));
     }
 

@@ -30,7 +30,7 @@ public sealed class ContestTests
     public void ADrawShowsBothThrowsUnmarkedAndTheNextRoundClearsThem()
     {
         var m = AtContest();
-        Assert.Equal(Diccionario.ContestStakes(), m.Host.Find("panelPPT/stakes").Get<UiText>()!.Text);
+        Assert.Equal(CurrentTexts.ContestStakes(), m.Host.Find("panelPPT/stakes").Get<UiText>()!.Text);
         Round(m, 2, 2);
         Assert.True(m.Shown("panelPPT"));
         Assert.StartsWith("Draw! Choose again ", m.Ui.Versus!.Prompt!.Text, StringComparison.Ordinal);

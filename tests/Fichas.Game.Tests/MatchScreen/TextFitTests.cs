@@ -30,12 +30,12 @@ public sealed class TextFitTests
         Assert.SkipUnless(FontCatalog.Resolve(UiText.SceneFont, bold: true) is not null, "No scene font is installed.");
         var m = new MatchScreenHost(1, language: code);
         // The longest texts the screen puts in its boxes while playing.
-        string longestQuestion = QuestionKeys.Select(Diccionario.QuestionText).MaxBy(q => q.Length)!;
+        string longestQuestion = QuestionKeys.Select(CurrentTexts.QuestionText).MaxBy(q => q.Length)!;
         Fill(m, "panelConfirm/ventana/question", longestQuestion);
         Fill(m, "panelRespuesta/Panel/pregunta", longestQuestion);
-        Fill(m, "panelConfirmResolver/ventana/question", Diccionario.ResolveText().Replace("{0}", "Mireille", StringComparison.Ordinal));
-        Fill(m, "panelCPUResolved/Panel/solucion", Diccionario.CPUResolvesText().Replace("{0}", "Mireille", StringComparison.Ordinal));
-        Fill(m, "panelRewarded/ventana/pistaTitle", new[] { Diccionario.AccHair(), Diccionario.Moustache(), Diccionario.Earrings() }.MaxBy(t => t.Length)!);
+        Fill(m, "panelConfirmResolver/ventana/question", CurrentTexts.ResolveText().Replace("{0}", "Mireille", StringComparison.Ordinal));
+        Fill(m, "panelCPUResolved/Panel/solucion", CurrentTexts.CPUResolvesText().Replace("{0}", "Mireille", StringComparison.Ordinal));
+        Fill(m, "panelRewarded/ventana/pistaTitle", new[] { CurrentTexts.AccHair(), CurrentTexts.Moustache(), CurrentTexts.Earrings() }.MaxBy(t => t.Length)!);
         // Everything shown at once, so that every box is laid out.
         var canvas = m.Host.Find("MatchCanvas");
         foreach (var go in Descendants(canvas)) go.SetActive(true);

@@ -27,8 +27,8 @@ public sealed class MenuControlsTests
     {
         using var menu = Returning();
         menu.Tap(Name);
-        Assert.True(menu.Menu.mobileKeyboard is { Focused: true });
-        Assert.Equal("Player 1", menu.Menu.nameField!.Value);
+        Assert.True(menu.Menu.MobileKeyboard is { Focused: true });
+        Assert.Equal("Player 1", menu.Menu.NameField!.Value);
         for (int i = 0; i < 8; i++) menu.Host.Press(Engine.Input.Key.Backspace);
         menu.Host.Type("Émilie-Ωмега_123456");
         menu.Host.Press(Engine.Input.Key.Enter);
@@ -36,7 +36,7 @@ public sealed class MenuControlsTests
         Assert.Equal("Émilie-Ωмега_123", menu.Prefs.GetString("PLAYERNAME"));
         Assert.Equal("Émilie-Ωмега_123", menu.Text(Name + "/playername"));
         Assert.True(menu.Shown(Name));
-        Assert.Null(menu.Menu.mobileKeyboard);
+        Assert.Null(menu.Menu.MobileKeyboard);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class MenuControlsTests
         Assert.Equal(music, menu.Text("Canvas/panelOptions/Panel/musicLabel"));
         // The language panel's own title answers the choice, in a font that has the Greek letters.
         Assert.NotEqual(title, menu.Text(Languages + "/Panel/title"));
-        Assert.Equal(Fichas.Game.Localization.Diccionario.ChangeLanguage(), menu.Text(Languages + "/Panel/title"));
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.ChangeLanguage(), menu.Text(Languages + "/Panel/title"));
         Assert.Equal(Fichas.Engine.UI.UiText.BuiltinFont, menu.Host.Find(Languages + "/Panel/title").Get<Fichas.Engine.UI.UiText>()!.Font);
 
         menu.Tap(Languages + "/Panel/close");
@@ -198,7 +198,7 @@ public sealed class MenuControlsTests
     public void WithoutANetworkTheOnePlayerGameIsRefusedAndTheTwoPlayerGameStarts()
     {
         using var menu = Returning(network: false);
-        menu.Menu.initGame();
+        menu.Menu.StartMatch();
         menu.Host.Step(0.2);
         Assert.True(menu.Shown("Canvas/panelNoInternet"));
         Assert.False(menu.Prefs.HasKey("PLAYERS"));
@@ -207,10 +207,10 @@ public sealed class MenuControlsTests
         Assert.False(menu.Shown("Canvas/panelNoInternet"));
 
         menu.Tap("Canvas/centre/buttonP2");
-        Assert.Equal(2, menu.Menu.nPlayers);
-        Assert.Equal(MenuController.SelectedMode, menu.Menu.buttonP2!.Color);
-        Assert.Equal(MenuController.OtherMode, menu.Menu.buttonP1!.Color);
-        menu.Menu.initGame();
+        Assert.Equal(2, menu.Menu.Players);
+        Assert.Equal(MenuController.SelectedMode, menu.Menu.TwoPlayerButton!.Color);
+        Assert.Equal(MenuController.OtherMode, menu.Menu.OnePlayerButton!.Color);
+        menu.Menu.StartMatch();
         Assert.True(menu.Shown("Canvas/panelLoading"));
         Assert.Equal(2, menu.Prefs.GetInt("PLAYERS"));
         menu.Host.Step(0.1);
@@ -227,7 +227,7 @@ public sealed class MenuControlsTests
     public void TheMatchLoadsThePlacementsSceneAndANumberWithoutOneFallsBackToTheFirst(int placement, int buildIndex)
     {
         using var menu = Returning(more: p => p.SetInt("PLACEMENT", placement));
-        menu.Menu.initGame();
+        menu.Menu.StartMatch();
         menu.Host.Step(0.4);
         Assert.Equal(buildIndex, menu.Scene.BuildIndex);
         Assert.Equal(1, menu.Prefs.GetInt("PLAYERS"));
@@ -264,7 +264,7 @@ public sealed class MenuControlsTests
             p.SetInt("BOARD", 3);
             p.SetInt("P1C", 4);
         });
-        var backdrop = menu.Menu.backdrop!;
+        var backdrop = menu.Menu.Backdrop!;
         var board = CharacterBoards.Get(3);
         Assert.Equal(board.Characters.Select(c => c.Name), backdrop.Characters.Select(c => c.Name));
         Assert.Equal(board.Card(MenuController.PreviewCards[0]).Name, menu.Text("Canvas/centre/boardPreview/char1/strip/name"));

@@ -48,12 +48,12 @@ public sealed class MenuKeyboardTests
         menu.Settle();
         TabTo(menu, "Canvas/profile/nameButton");
         Press(menu, Key.Enter);
-        Assert.True(menu.Menu.nameField!.Focused);
+        Assert.True(menu.Menu.NameField!.Focused);
         // Keys meant for the focus are the field's now: Tab and the arrows move nothing, Backspace erases.
         Press(menu, Key.Tab);
         for (int i = 0; i < 10; i++) Press(menu, Key.Backspace);
         menu.Host.Type("Zoe Ray");
-        Assert.True(menu.Menu.nameField.Focused);
+        Assert.True(menu.Menu.NameField.Focused);
         Press(menu, Key.Enter);
         Assert.Equal("Zoe Ray", menu.Prefs.GetString("PLAYERNAME"));
         Assert.Equal("Canvas/profile/nameButton", Focused(menu));

@@ -48,7 +48,7 @@ public sealed class MenuRewardPanelsTests
         menu.Tap("Canvas/bottomBar/academy/button");
         Assert.True(menu.Shown(Academy));
 
-        var academy = menu.Menu.AC as AcademyController;
+        var academy = menu.Menu.Academy as AcademyController;
         Assert.NotNull(academy);
         Assert.True(menu.Prefs.GetInt("CHC") > 0);
         int coins = menu.Prefs.GetInt("COINS"), waiting = menu.Prefs.GetInt("CHC");

@@ -72,7 +72,7 @@ public sealed class MenuRewardsTests
     {
         using var menu = new MenuHost(development: true, profile: (p, _) => p.SetInt("HOWTO", 1));
         var outcomes = new Outcomes();
-        menu.Menu.AC = outcomes;
+        menu.Menu.Academy = outcomes;
         menu.Menu.MiniGame = outcomes;
         // Without the development grant, and with no video loaded, the request ends with nothing.
         menu.Platform.IsDevelopment = paid;

@@ -198,7 +198,7 @@ public sealed class MenuStartTests
 
         menu.Tap("Canvas/bottomBar/options/button");
         Assert.True(menu.Shown("Canvas/panelOptions"));
-        Assert.Equal(Fichas.Game.Localization.Diccionario.MenuOptions(), menu.Text("Canvas/panelOptions/Panel/title"));
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.MenuOptions(), menu.Text("Canvas/panelOptions/Panel/title"));
         Assert.Null(menu.Scene.Find("Canvas/panelLanguages"));
     }
 }

@@ -130,7 +130,7 @@ public sealed class SetupPanelTests
     [InlineData(9, 220, 0, false, "Needs level 10\n8 more gems needed")]
     public void TheSetUpPanelSellsTheChosenBoardAtItsShopPriceAndSaysWhatIsShort(int level, int coins, int gems, bool bought, string missing)
     {
-        int exp = level <= 1 ? 0 : Core.expByLevel[level - 1] + 1;
+        int exp = level <= 1 ? 0 : Core.ExpByLevel[level - 1] + 1;
         using var shop = new ShopScene(("COINS", coins), ("GEMS", gems), ("PLAYEREXP", exp), ("BOARD", 4));
         shop.OpenSetup();
         var pill = shop.Button(Setup + "board/BoardLocked/buy");
@@ -155,7 +155,7 @@ public sealed class SetupPanelTests
     [Fact]
     public void BoardOneAtLevelTwoWithEightyCoinsIsSoldByTheSetUpAsByTheShop()
     {
-        using var shop = new ShopScene(("COINS", 80), ("PLAYEREXP", Core.expByLevel[1] + 1), ("BOARD", 1));
+        using var shop = new ShopScene(("COINS", 80), ("PLAYEREXP", Core.ExpByLevel[1] + 1), ("BOARD", 1));
         shop.OpenSetup();
         Assert.True(shop.Button(Setup + "board/BoardLocked/buy").Interactable);
         Assert.Equal(shop.Menu.Setup!.Shop.CanAfford(ShopItem.Board, 1), shop.Button(Setup + "board/BoardLocked/buy").Interactable);

@@ -48,14 +48,14 @@ internal sealed class ShopScene : IDisposable
     /// <summary>Opens the set-up panel as the menu does: shown, then refreshed from the stored selection.</summary>
     public void OpenSetup()
     {
-        Menu.panelConfig!.SetActive(true);
+        Menu.SetupRoot!.SetActive(true);
         Menu.Setup!.Refresh();
         Host.Frame();
     }
 
     public void OpenShop(int tab)
     {
-        Menu.panelShop!.SetActive(true);
+        Menu.ShopRoot!.SetActive(true);
         Menu.Shop!.OpenTab(tab);
         Host.Frame();
     }

@@ -13,7 +13,7 @@ public sealed class ShopTests
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The least experience that is at <paramref name="level"/>.</summary>
-    private static int ExperienceFor(int level) => level <= 1 ? 0 : Core.expByLevel[level - 1] + 1;
+    private static int ExperienceFor(int level) => level <= 1 ? 0 : Core.ExpByLevel[level - 1] + 1;
 
     [Theory]
     [InlineData(20, true)]
@@ -218,7 +218,7 @@ public sealed class ShopTests
     public void TheShopOpensOnItsBoardsRedrawnAndEachTabShowsItsPanelAlone()
     {
         using var shop = new ShopScene(("COINS", 5));
-        shop.Menu.panelShop!.SetActive(true);
+        shop.Menu.ShopRoot!.SetActive(true);
         Assert.True(shop.Shown(Shop + "panelShopCharacters"));
         Assert.Equal(Palette.Primary, shop.Menu.Shop!.BoardsTab!.Color);
 
@@ -240,7 +240,7 @@ public sealed class ShopTests
         shop.Host.Tap(Shop + "close");
         Assert.False(shop.Shown("Canvas/panelShop"));
         shop.Prefs.SetInt("COINS", 500);
-        shop.Menu.panelShop.SetActive(true);
+        shop.Menu.ShopRoot.SetActive(true);
         Assert.Equal("500", shop.Menu.Shop!.CoinsShown!.Text);
         Assert.True(shop.Shown(Shop + "panelShopCharacters"));
         Assert.True(shop.Button(Shop + "panelShopColors/Panel/color1/buyPanel/buyBtn").Interactable);
@@ -259,6 +259,6 @@ public sealed class ShopTests
         new RewardLedger(shop.Prefs).Take(t => t.PayEarnedCoins(30));
         Assert.Equal("60", shop.Text(Shop + "balance/coins"));
         Assert.True(shop.Button(buy).Interactable);
-        Assert.Equal(Fichas.Game.Localization.Diccionario.LevelText(2), shop.Text(Shop + "balance/level"));
+        Assert.Equal(Fichas.Game.Localization.CurrentTexts.LevelText(2), shop.Text(Shop + "balance/level"));
     }
 }

@@ -36,7 +36,7 @@ public sealed class AdOverlayTests
         Assert.Null(t.Scene.Find("adOverlay"));
 
         host.Step(1.1);
-        var first = Core.interstitial!;
+        var first = Core.Interstitial!;
         Core.ShowPreloadedInterstitial();
         Assert.Equal(AdState.Showing, first.State);
         Assert.True(host.Find("adOverlay/interstitial").ActiveInHierarchy);
@@ -53,9 +53,9 @@ public sealed class AdOverlayTests
 
         host.Tap("adOverlay/interstitial/adClose");
         Assert.False(host.Find("adOverlay/interstitial").ActiveSelf);
-        Assert.NotSame(first, Core.interstitial);
+        Assert.NotSame(first, Core.Interstitial);
         Assert.Equal(AdState.Destroyed, first.State);
-        Assert.Equal(AdState.Loading, Core.interstitial!.State);
+        Assert.Equal(AdState.Loading, Core.Interstitial!.State);
         host.Tap("hud/ask");
         Assert.Equal(1, _tableButtonPresses);
     }
@@ -70,7 +70,7 @@ public sealed class AdOverlayTests
         Core.PreloadInterstitial();
         host.Step(1.1);
         Core.ShowPreloadedInterstitial();
-        var shown = Core.interstitial!;
+        var shown = Core.Interstitial!;
         host.Step(0.5);
         host.Press(Key.Escape);
         host.Step(0.1);
@@ -97,7 +97,7 @@ public sealed class AdOverlayTests
         Core.ShowAdBanner();
         Core.ShowAdBanner();
         host.Step(1.1);
-        Assert.Equal(shown, Core.bannerView!.IsVisible);
+        Assert.Equal(shown, Core.BannerView!.IsVisible);
         if (!shown)
         {
             Assert.Null(t.Scene.Find("adOverlay"));
@@ -112,7 +112,7 @@ public sealed class AdOverlayTests
         Assert.Equal(1280f, window.W * UiCanvas.ScaleFor(t.Game), 3);
 
         Core.HideBanner();
-        Assert.Null(Core.bannerView);
+        Assert.Null(Core.BannerView);
         Assert.False(host.Find("adOverlay/banner").ActiveSelf);
     }
 
@@ -129,8 +129,8 @@ public sealed class AdOverlayTests
         host.Step(2);
         Core.ShowPreloadedInterstitial();
         host.Step(1);
-        Assert.Null(Core.interstitial);
-        Assert.Null(Core.bannerView);
+        Assert.Null(Core.Interstitial);
+        Assert.Null(Core.BannerView);
         Assert.Equal(AdState.Idle, RewardedVideoAd.Instance.State);
         Assert.Null(t.Scene.Find("adOverlay"));
     }

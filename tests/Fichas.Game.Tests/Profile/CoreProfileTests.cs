@@ -112,9 +112,9 @@ public sealed class CoreProfileTests
     [Fact]
     public void EachLevelStepIsThreeMoreThanTheOneBefore()
     {
-        Assert.Equal(15, Core.expByLevel.Length);
-        Assert.Equal(0, Core.expByLevel[0]);
-        for (int i = 1; i < 15; i++) Assert.Equal(15 + 3 * (i - 1), Core.expByLevel[i] - Core.expByLevel[i - 1]);
+        Assert.Equal(15, Core.ExpByLevel.Length);
+        Assert.Equal(0, Core.ExpByLevel[0]);
+        for (int i = 1; i < 15; i++) Assert.Equal(15 + 3 * (i - 1), Core.ExpByLevel[i] - Core.ExpByLevel[i - 1]);
     }
 
     [Theory]

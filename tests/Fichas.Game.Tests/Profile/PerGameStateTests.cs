@@ -29,26 +29,26 @@ public sealed class PerGameStateTests
         Core.InitializeAds();
         Core.PreloadInterstitial();
         TouchCamera.Locked = true;
-        var firstInterstitial = Core.interstitial;
+        var firstInterstitial = Core.Interstitial;
 
         using var second = new TestGame();
         Assert.False(GameServices.Current.IsSignedIn);
         Assert.Same(GameSettings.Defaults, GameSettings.Current);
-        Assert.Equal(GameSettings.Defaults.Ads.InterId, Core.interId);
+        Assert.Equal(GameSettings.Defaults.Ads.InterId, Core.InterId);
         Assert.Equal(TestGame.QuickAds, AdNetwork.Settings);
-        Assert.Null(Core.interstitial);
-        Assert.Null(Core.rewardBasedVideo);
+        Assert.Null(Core.Interstitial);
+        Assert.Null(Core.RewardBasedVideo);
         Assert.Null(AdNetwork.AppId);
         Assert.False(TouchCamera.Locked);
 
         Runtime.Current = first.Game;
         Assert.True(GameServices.Current.IsSignedIn);
         Assert.Same(settings, GameSettings.Current);
-        Assert.Equal("inter-of-the-first", Core.interId);
+        Assert.Equal("inter-of-the-first", Core.InterId);
         Assert.Equal(0.5f, AdNetwork.Settings.FillRate);
-        Assert.Same(firstInterstitial, Core.interstitial);
-        Assert.Equal("inter-of-the-first", Core.interstitial!.AdUnitId);
-        Assert.Same(RewardedVideoAd.Instance, Core.rewardBasedVideo);
+        Assert.Same(firstInterstitial, Core.Interstitial);
+        Assert.Equal("inter-of-the-first", Core.Interstitial!.AdUnitId);
+        Assert.Same(RewardedVideoAd.Instance, Core.RewardBasedVideo);
         Assert.True(TouchCamera.Locked);
     }
 }

@@ -62,7 +62,7 @@ public sealed class SavingNoticeTests : IDisposable
         foreach (var language in Language.All)
         {
             _store.SetString("LANGUAGE", language.Code);
-            string title = Diccionario.ProgressNotSavedTitle(), text = Diccionario.ProgressNotSavedText();
+            string title = CurrentTexts.ProgressNotSavedTitle(), text = CurrentTexts.ProgressNotSavedText();
             Assert.False(string.IsNullOrWhiteSpace(title) || string.IsNullOrWhiteSpace(text), language.Code);
             Assert.True(seen.Add(title), language.Code + " repeats another language's title");
         }

@@ -13,7 +13,7 @@ public sealed class InterstitialTests
         Core.InitializeAds();
         Core.PreloadInterstitial();
         r.Host.Step(TestGame.QuickAds.LoadDelaySeconds + 0.1);
-        Assert.True(Core.interstitial!.IsLoaded);
+        Assert.True(Core.Interstitial!.IsLoaded);
         return r;
     }
 
@@ -28,7 +28,7 @@ public sealed class InterstitialTests
         {
             r.Gifts.StartOrStopRoulette();
             r.Host.Step(0.5);
-            Assert.Equal(AdState.Loaded, Core.interstitial!.State);
+            Assert.Equal(AdState.Loaded, Core.Interstitial!.State);
             r.Gifts.StartOrStopRoulette();
         }
         else
@@ -36,7 +36,7 @@ public sealed class InterstitialTests
             r.Gifts.LootChest();
         }
         Assert.True(r.Gifts.PanelLootDetail!.ActiveSelf);
-        Assert.Equal(AdState.Showing, Core.interstitial!.State);
+        Assert.Equal(AdState.Showing, Core.Interstitial!.State);
     }
 
     [Fact]
@@ -48,8 +48,8 @@ public sealed class InterstitialTests
         r.Academy.ShowMemoryGame();
         r.Host.Step(r.Memory.CardShowTime + 1.1);
         Assert.True(r.Memory.PanelResult!.ActiveSelf);
-        Assert.Equal(AdState.Loaded, Core.interstitial!.State);
+        Assert.Equal(AdState.Loaded, Core.Interstitial!.State);
         r.Host.Step(1.05);
-        Assert.Equal(AdState.Showing, Core.interstitial.State);
+        Assert.Equal(AdState.Showing, Core.Interstitial.State);
     }
 }

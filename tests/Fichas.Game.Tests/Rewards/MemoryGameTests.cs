@@ -215,7 +215,7 @@ public sealed class MemoryGameTests
         SolveAll(r);
         int paid = r.Prefs.GetInt("COINS");
         string close = "adOverlay/interstitial/adClose";
-        Assert.True(r.Host.RunUntil(() => Fichas.Game.Profile.Core.interstitial is { State: AdState.Showing }, 5), "no interstitial after the result");
+        Assert.True(r.Host.RunUntil(() => Fichas.Game.Profile.Core.Interstitial is { State: AdState.Showing }, 5), "no interstitial after the result");
         // The click the player aimed at the offer as the ad opened doubles nothing and asks for no video.
         r.Host.Tap(Panel + "/panelResult/ventana/reward/double");
         Assert.False(mg.DoublePointsButton!.Interactable);

@@ -42,7 +42,7 @@ public sealed class AccountScreenTests
         foreach (var row in rows)
         {
             string name = row.Name;
-            Assert.Equal(Diccionario.AchievementTitle(name), row.Child("title")!.Require<UiText>().Text);
+            Assert.Equal(CurrentTexts.AchievementTitle(name), row.Child("title")!.Require<UiText>().Text);
             Assert.False(string.IsNullOrWhiteSpace(row.Child("description")!.Require<UiText>().Text));
             Assert.NotNull(row.Child("badge/icon")!.Require<UiImage>().Sprite);
             bool unlocked = name is AchievementWin1SinglePlayerGame or AchievementBuyAllBoardColors or AchievementComplete5GamesFor2Players;
@@ -50,7 +50,7 @@ public sealed class AccountScreenTests
             Assert.Equal(!unlocked, row.ChildOrNull("lock") is not null);
             Assert.Equal(unlocked, row.ChildOrNull("check") is not null);
         }
-        string date = Diccionario.AccountDate(unlockedAt);
+        string date = CurrentTexts.AccountDate(unlockedAt);
         Assert.Equal(date, rows.Single(r => r.Name == AchievementWin1SinglePlayerGame).Child("date")!.Require<UiText>().Text);
         Assert.Null(rows.Single(r => r.Name == AchievementComplete5GamesFor2Players).ChildOrNull("date"));
         Assert.Null(rows.Single(r => r.Name == AchievementWin5SinglePlayerGame).ChildOrNull("date"));
@@ -76,7 +76,7 @@ public sealed class AccountScreenTests
         Assert.Equal("1,234", Text(a, wins + "/best/score"));
         Assert.Equal("Benedetta", Text(a, wins + "/player"));
         Assert.Equal("B", Text(a, wins + "/avatar/initial"));
-        Assert.Equal("Set on " + Diccionario.AccountDate(setAt), Text(a, wins + "/date"));
+        Assert.Equal("Set on " + CurrentTexts.AccountDate(setAt), Text(a, wins + "/date"));
         Assert.Equal("Total earned coins", Text(a, coins + "/title"));
         Assert.Equal("\u2014", Text(a, coins + "/best/score"));
         Assert.Equal("No score yet", Text(a, coins + "/date"));

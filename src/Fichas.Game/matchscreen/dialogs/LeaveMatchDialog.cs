@@ -26,7 +26,7 @@ public sealed class LeaveMatchDialog() : Dialog("panelExitGame", new Vector2(520
         // The two round buttons side by side along the bottom edge.
         UiKit.Row(window, 76, cross: Align.End, padding: new Padding(0, 0, 0, 22));
         UiKit.Picture(Scene, window, "icon", Anchor.Top.At(0, 20, 56), Icons.Exit);
-        UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => Diccionario.OptionsExitGame().TrimEnd('?') + "?");
+        UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 82, 470, 76), TextStyle.Heading, () => CurrentTexts.OptionsExitGame().TrimEnd('?') + "?");
         UiKit.RoundButton(Scene, window, "cancel", Placement.Flow(64), Icons.Back, Palette.Secondary, Back);
         UiKit.RoundButton(Scene, window, "confirm", Placement.Flow(64), Icons.Check, Palette.Negative, () => Confirmed?.Invoke());
     }

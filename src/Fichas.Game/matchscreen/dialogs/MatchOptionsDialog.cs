@@ -30,7 +30,7 @@ public sealed class MatchOptionsDialog(GameOptions switches) : Dialog("panelOpti
         _sfx = Switch(window, "buttonSfx", Icons.Sound, 70, switches.TurnOnOffSfx);
         // Wide and tall enough for the longest languages' label on two lines at full size.
         var leave = UiKit.Button(Scene, window, "exit", Anchor.Bottom.At(0, -22, 404, 64), Palette.Negative, () => LeaveRequested?.Invoke(), Icons.Exit);
-        UiKit.Localize(leave.Caption(), Diccionario.LeaveMatch);
+        UiKit.Localize(leave.Caption(), CurrentTexts.LeaveMatch);
     }
 
     protected override void OnShown() => Refresh();

@@ -60,7 +60,7 @@ public sealed class CardGridPanel() : MatchPanel("panelFichas")
         });
         // Relabelled for solving, where closing means leaving without a guess.
         var close = UiKit.Button(s, root, "close", Anchor.TopRight.At(-24, 14, 180, 56), Palette.Primary, () => CloseRequested?.Invoke(), Icons.Check, fontSize: TypeScale.Body);
-        UiKit.Localize(close.Caption(), Diccionario.ButtonOk);
+        UiKit.Localize(close.Caption(), CurrentTexts.ButtonOk);
         _close = close.GameObject.Add<GridCloseLook>();
         root.FocusFirst("close");
     }
@@ -108,9 +108,9 @@ public sealed class CardGridPanel() : MatchPanel("panelFichas")
     public void Title(bool solving, int side)
     {
         _ = Root;
-        _title!.Text = solving ? Diccionario.TitleResolve() : Diccionario.GetPlayerTitle(side);
+        _title!.Text = solving ? CurrentTexts.TitleResolve() : CurrentTexts.GetPlayerTitle(side);
         // Crossing out: the how-to line that says what to do here, without its list dash.
-        _advice!.Text = solving ? Diccionario.ResolveAdvice() : Diccionario.HowTo_3().TrimStart('-', ' ');
+        _advice!.Text = solving ? CurrentTexts.ResolveAdvice() : CurrentTexts.HowTo_3().TrimStart('-', ' ');
         _advice.Color = solving ? Palette.Negative : Palette.TextOnDarkSecondary;
         _close?.Show(solving);
     }
@@ -119,7 +119,7 @@ public sealed class CardGridPanel() : MatchPanel("panelFichas")
     public void Relabel()
     {
         _ = Root;
-        _title!.Text = Diccionario.TitleResolve();
-        _advice!.Text = Diccionario.ResolveAdvice();
+        _title!.Text = CurrentTexts.TitleResolve();
+        _advice!.Text = CurrentTexts.ResolveAdvice();
     }
 }

@@ -28,13 +28,13 @@ public sealed class CategoriesPanel() : MatchPanel("panelPreguntas")
         _window = w;
         UiKit.Row(w, spacing: 14, cross: Align.Start, padding: new Padding(0, 80, 0, 0));
         QuestionTiles.HeaderBadge(s, w, Icons.Question);
-        MatchUi.Title(s, w, Diccionario.TitleNewQuestion, 22, 520);
+        MatchUi.Title(s, w, CurrentTexts.TitleNewQuestion, 22, 520);
         var tiles = new (string Picture, Color Colour, Func<string> Label)[]
         {
-            ("pelomarron", Color.Hex("#C77B3B"), Diccionario.Hair),
-            ("ojosazul", Color.Hex("#3C7DDB"), Diccionario.Eyes),
-            ("gafas", Color.Hex("#8E5BE8"), Diccionario.Accessories),
-            ("barba", Color.Hex("#2FA58F"), Diccionario.Other),
+            ("pelomarron", Color.Hex("#C77B3B"), CurrentTexts.Hair),
+            ("ojosazul", Color.Hex("#3C7DDB"), CurrentTexts.Eyes),
+            ("gafas", Color.Hex("#8E5BE8"), CurrentTexts.Accessories),
+            ("barba", Color.Hex("#2FA58F"), CurrentTexts.Other),
         };
         for (int i = 0; i < tiles.Length; i++)
         {

@@ -17,7 +17,7 @@ public sealed class CoinPanel() : MatchPanel("panelCoin")
         UiKit.Dimmer(s, root, "dim", 0.4f);
         var w = MatchUi.Window(s, root, "ventana", 560, 300);
         MatchUi.ButtonRow(w, bottom: 36, spacing: 44);
-        MatchUi.Title(s, w, Diccionario.CoinSelection, 22, 500);
+        MatchUi.Title(s, w, CurrentTexts.CoinSelection, 22, 500);
         Coin(s, w, "cara", MatchScreenArt.CoinHeads());
         Coin(s, w, "cruz", MatchScreenArt.CoinTails());
     }
@@ -34,5 +34,5 @@ public sealed class CoinPanel() : MatchPanel("panelCoin")
     }
 
     /// <summary>Fills the title from the dictionary again.</summary>
-    public void Relabel() => Root.Child("ventana/title").Require<UiText>().Text = Diccionario.CoinSelection();
+    public void Relabel() => Root.Child("ventana/title").Require<UiText>().Text = CurrentTexts.CoinSelection();
 }

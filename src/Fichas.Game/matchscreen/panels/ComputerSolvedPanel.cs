@@ -22,7 +22,7 @@ public sealed class ComputerSolvedPanel() : MatchPanel("panelCPUResolved", UiKit
         // Below the upper middle, where the controller's message announces the same guess.
         var window = UiKit.Panel(s, root, "Panel", Anchor.Center.At(0, 56, 580, 466));
         MatchUi.Pops(window);
-        UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, Diccionario.CPUResolvesTitle);
+        UiKit.Text(s, window, "title", Anchor.Top.At(0, 20, 520, 44), TextStyle.Heading.In(Palette.Negative).Shadowed, CurrentTexts.CPUResolvesTitle);
         MatchUi.PortraitFrame(s, window, "charImage", Anchor.Top, 0, 72, 150, 188);
         _picture = window.Child("charImage").Require<UiImage>();
         _solution = UiKit.Text(s, window, "solucion", Anchor.Top.At(0, 272, 520, 72), TextStyle.Heading);
@@ -35,7 +35,7 @@ public sealed class ComputerSolvedPanel() : MatchPanel("panelCPUResolved", UiKit
     public void Present(string name, int card, string folder)
     {
         _ = Root;
-        _solution!.Text = Diccionario.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal);
+        _solution!.Text = CurrentTexts.CPUResolvesText().Replace("{0}", name, StringComparison.Ordinal);
         MatchUi.SetCharacterPicture(Game, _picture, folder, card);
         Show();
     }

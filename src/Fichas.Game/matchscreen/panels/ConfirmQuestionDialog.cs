@@ -25,8 +25,8 @@ public sealed class ConfirmQuestionDialog() : MatchPanel("panelConfirm")
         var w = MatchUi.Window(s, root, "ventana", 640, 300);
         MatchUi.ButtonRow(w, bottom: 22, spacing: 92);
         QuestionTiles.HeaderBadge(s, w, Icons.Question);
-        MatchUi.Title(s, w, Diccionario.TitleNewQuestion, 22, 460);
-        UiKit.Text(s, w, "header", Anchor.Top.At(0, 78, 560, 32), TextStyle.Body.Regular.In(Palette.TextOnDarkSecondary), Diccionario.ConfirmQuestionHeader);
+        MatchUi.Title(s, w, CurrentTexts.TitleNewQuestion, 22, 460);
+        UiKit.Text(s, w, "header", Anchor.Top.At(0, 78, 560, 32), TextStyle.Body.Regular.In(Palette.TextOnDarkSecondary), CurrentTexts.ConfirmQuestionHeader);
         _question = UiKit.Text(s, w, "question", Anchor.Top.At(0, 114, 580, 70), TextStyle.Title.Plus(-4).In(Palette.Coin).Shadowed);
         UiKit.RoundButton(s, w, "cancel", Placement.Flow(68), Icons.Close, Palette.Secondary, Toggle);
         UiKit.RoundButton(s, w, "confirm", Placement.Flow(68), Icons.Check, Palette.Primary, () => Confirmed?.Invoke());

@@ -22,6 +22,6 @@ public sealed class GridCloseLook : Component
         }
         if (GameObject.ChildOrNull("Icon")?.Get<UiImage>() is { } icon) icon.Sprite = solving ? Icons.Back : Icons.Check;
         if (GameObject.ChildOrNull("Text")?.Get<LocalizedText>() is { } label)
-            label.Source = solving ? Diccionario.CancelSolve : Diccionario.ButtonOk;
+            label.Source = solving ? CurrentTexts.CancelSolve : CurrentTexts.ButtonOk;
     }
 }

@@ -41,10 +41,10 @@ public sealed class HintPanel() : MatchPanel("panelRewarded", UiKit.DialogDimOpa
     {
         var card = UiKit.Panel(s, root, "fondo", Anchor.Center.At(0, 0, 620, 460));
         UiKit.Picture(s, card, "bulb", Anchor.Top.At(0, 18, 60), Icons.Bulb);
-        _title = UiKit.Text(s, card, "title", Anchor.Top.At(0, 82, 560, 44), TextStyle.Heading, Diccionario.HelpTitle).GameObject.Get<LocalizedText>();
+        _title = UiKit.Text(s, card, "title", Anchor.Top.At(0, 82, 560, 44), TextStyle.Heading, CurrentTexts.HelpTitle).GameObject.Get<LocalizedText>();
         var offer = UiKit.Node(s, card, "offer", Anchor.Top.At(0, 132, 560, 210));
         // Wrapped at full size rather than shrunk onto one line.
-        UiKit.Text(s, offer, "text", Anchor.Top.At(0, 0, 540, 64), TextStyle.Body.Regular.In(Palette.TextOnDarkSecondary), Diccionario.ClueOffer).MinShrink = 1f;
+        UiKit.Text(s, offer, "text", Anchor.Top.At(0, 0, 540, 64), TextStyle.Body.Regular.In(Palette.TextOnDarkSecondary), CurrentTexts.ClueOffer).MinShrink = 1f;
         // Video, then clue: the trade at a glance.
         var trade = UiKit.Node(s, offer, "trade", Anchor.Top.At(0, 82, 300, 104));
         UiKit.Image(trade, Palette.Track, 22).RaycastTarget = false;
@@ -56,10 +56,10 @@ public sealed class HintPanel() : MatchPanel("panelRewarded", UiKit.DialogDimOpa
         var window = UiKit.Node(s, root, "ventana", Anchor.Center.At(0, 0, 620, 460));
         _window = window;
         var cancel = UiKit.Button(s, window, "cancel", Anchor.Bottom.At(-158, -28, 200, 66), Palette.Secondary, Hide, fontSize: TypeScale.Heading - 2);
-        UiKit.Localize(cancel.Caption(), Diccionario.RatingLater);
+        UiKit.Localize(cancel.Caption(), CurrentTexts.RatingLater);
         var confirm = UiKit.Button(s, window, "confirm", Anchor.Bottom.At(104, -28, 316, 66), Palette.Primary, () => VideoRequested?.Invoke(), fontSize: TypeScale.Heading - 2);
         confirm.GameObject.Child("Text").Require<UiRect>().Place(Anchor.Stretch.Inset(66, 4, 14, 4));
-        UiKit.Localize(confirm.Caption(), Diccionario.WatchVideo);
+        UiKit.Localize(confirm.Caption(), CurrentTexts.WatchVideo);
         var video = UiKit.RoundButton(s, window, "video", Anchor.Bottom.At(104 - 158 + 36, -33, 56), Icons.Video, Palette.PrimaryPressed, () => VideoRequested?.Invoke());
         video.GameObject.Require<UiImage>().Shadow = false;
         UiKit.RoundButton(s, window, "closeRewarded", Anchor.Bottom.At(0, -26, 76), Icons.Check, Palette.Primary, Hide)
@@ -70,8 +70,8 @@ public sealed class HintPanel() : MatchPanel("panelRewarded", UiKit.DialogDimOpa
             foreach (var word in words) Picture(s, window, prefix + word, 0, 156);
         // A feature's picture with the answer beside it as a word; a "no" also strikes the picture through.
         foreach (var feature in Features) Picture(s, window, feature, FeatureX, 148);
-        Answer(s, window, "si", Palette.Positive, Icons.Check, () => Diccionario.YesOrNo("true"));
-        var no = Answer(s, window, "no", Palette.Negative, null, () => Diccionario.YesOrNo("false"));
+        Answer(s, window, "si", Palette.Positive, Icons.Check, () => CurrentTexts.YesOrNo("true"));
+        var no = Answer(s, window, "no", Palette.Negative, null, () => CurrentTexts.YesOrNo("false"));
         StrikeThrough(s, no, FeatureX - AnswerX);
     }
 
@@ -128,7 +128,7 @@ public sealed class HintPanel() : MatchPanel("panelRewarded", UiKit.DialogDimOpa
     public void ShowOffer(bool offering)
     {
         Root.ChildOrNull("fondo/offer")?.SetActive(offering);
-        _title?.Source = offering ? Diccionario.HelpTitle : Diccionario.ClueTitle;
+        _title?.Source = offering ? CurrentTexts.HelpTitle : CurrentTexts.ClueTitle;
     }
 
     public void SetRequestsInteractable(bool interactable)

@@ -30,7 +30,7 @@ public sealed class HistoryPanel() : MatchPanel("panelHistorial", UiKit.DialogDi
         var card = UiKit.Panel(s, root, "Historial", Anchor.Center.At(0, 0, 860, 620));
         MatchUi.Pops(card);
         UiKit.Picture(s, card, "icon", Anchor.TopLeft.At(28, 22, 44), Icons.Clock);
-        UiKit.Text(s, card, "title", Anchor.TopLeft.At(84, 22, 640, 44), TextStyle.Heading.Start, Diccionario.TitleResponseHistory);
+        UiKit.Text(s, card, "title", Anchor.TopLeft.At(84, 22, 640, 44), TextStyle.Heading.Start, CurrentTexts.TitleResponseHistory);
         UiKit.DialogClose(s, card, () => CloseRequested?.Invoke());
 
         // The stripes lie in a column of their own, drawn first, beside the rows' column.
@@ -80,7 +80,7 @@ public sealed class HistoryPanel() : MatchPanel("panelHistorial", UiKit.DialogDi
             if (k > 1) color = color == side1 ? side2 : side1;
             if (_rows[k - 1] is not { } row) continue;
             row.Text = "#" + number.ToString(CultureInfo.InvariantCulture) + " " + question
-                + "\n     " + Diccionario.LogResponse() + ": " + answer;
+                + "\n     " + CurrentTexts.LogResponse() + ": " + answer;
             row.Color = color;
         }
     }

@@ -30,10 +30,10 @@ public sealed class PlayPanel() : MatchPanel("panelJuego")
         const float bottom = 18;
         UiKit.Row(root, spacing: 20, cross: Align.End, padding: new Padding(0, 0, 0, bottom));
         var wide = Placement.Flow(200, 64);
-        Control(s, root, "newQuestion", wide, Palette.Primary, () => AskRequested?.Invoke(), Icons.Question, Diccionario.ButtonAsk);
-        Control(s, root, "resolver", wide, Palette.Positive, () => SolveRequested?.Invoke(), Icons.Magnifier, Diccionario.ButtonResolve);
+        Control(s, root, "newQuestion", wide, Palette.Primary, () => AskRequested?.Invoke(), Icons.Question, CurrentTexts.ButtonAsk);
+        Control(s, root, "resolver", wide, Palette.Positive, () => SolveRequested?.Invoke(), Icons.Magnifier, CurrentTexts.ButtonResolve);
         UiKit.RoundButton(s, root, "zoomCards", Placement.Flow(64), Icons.Grid, Palette.Secondary, () => GridRequested?.Invoke());
-        HintLabel = Control(s, root, "help", wide, Color.Hex("#8E5BE8"), () => HintRequested?.Invoke(), Icons.Bulb, Diccionario.Help);
+        HintLabel = Control(s, root, "help", wide, Color.Hex("#8E5BE8"), () => HintRequested?.Invoke(), Icons.Bulb, CurrentTexts.Help);
         UiKit.RoundButton(s, root, "history", Anchor.BottomLeft.At(24, -bottom, 56), Icons.Clock, Palette.Secondary, () => HistoryRequested?.Invoke());
         UiKit.RoundButton(s, root, "options", Anchor.BottomRight.At(-24, -bottom, 56), Icons.Gear, Palette.Secondary, () => OptionsRequested?.Invoke());
         root.FocusFirst("newQuestion");

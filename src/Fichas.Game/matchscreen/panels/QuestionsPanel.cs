@@ -23,37 +23,37 @@ public sealed class QuestionsPanel(string name, IReadOnlyList<QuestionsPanel.Que
 
     public static QuestionsPanel Hair() => new("panelHair",
     [
-        new("hairBrown", "pelomarron", Color.Hex("#7A4A2A"), Diccionario.Brown),
-        new("hairBlack", "pelonegro", Color.Hex("#24201F"), Diccionario.Black),
-        new("hairYellow", "peloamarillo", Color.Hex("#F2CF55"), Diccionario.Blonde),
-        new("hairOrange", "pelonaranja", Color.Hex("#E0702A"), Diccionario.Ginger),
-        new("hairLong", "pelostylelargo", Color.Hex("#9A6A44"), Diccionario.Long),
-        new("hairShort", "pelostylecorto", Color.Hex("#B98A5E"), Diccionario.Short),
-        new("hairBald", "pelostylecalvo", SkinLight, Diccionario.Bald),
+        new("hairBrown", "pelomarron", Color.Hex("#7A4A2A"), CurrentTexts.Brown),
+        new("hairBlack", "pelonegro", Color.Hex("#24201F"), CurrentTexts.Black),
+        new("hairYellow", "peloamarillo", Color.Hex("#F2CF55"), CurrentTexts.Blonde),
+        new("hairOrange", "pelonaranja", Color.Hex("#E0702A"), CurrentTexts.Ginger),
+        new("hairLong", "pelostylelargo", Color.Hex("#9A6A44"), CurrentTexts.Long),
+        new("hairShort", "pelostylecorto", Color.Hex("#B98A5E"), CurrentTexts.Short),
+        new("hairBald", "pelostylecalvo", SkinLight, CurrentTexts.Bald),
     ]);
 
     public static QuestionsPanel Eyes() => new("panelEyes",
     [
-        new("eyesBrown", "ojosmarron", Color.Hex("#6B3E1F"), Diccionario.Brown),
-        new("eyesGreen", "ojosverde", Color.Hex("#3FA34D"), Diccionario.Green),
-        new("eyesBlue", "ojosazul", Color.Hex("#3C7DDB"), Diccionario.Blue),
+        new("eyesBrown", "ojosmarron", Color.Hex("#6B3E1F"), CurrentTexts.Brown),
+        new("eyesGreen", "ojosverde", Color.Hex("#3FA34D"), CurrentTexts.Green),
+        new("eyesBlue", "ojosazul", Color.Hex("#3C7DDB"), CurrentTexts.Blue),
     ]);
 
     public static QuestionsPanel Accessories() => new("panelAccessories",
     [
-        new("accGlasses", "gafas", Color.Hex("#4A5470"), Diccionario.Glasses),
-        new("accEarrings", "pendientes", Color.Hex("#E8B931"), Diccionario.Earrings),
-        new("accHair", "accesoriopelo", Color.Hex("#E35D9B"), Diccionario.AccHair),
-        new("accHat", "sombrero", Color.Hex("#8B5A2B"), Diccionario.Hat),
+        new("accGlasses", "gafas", Color.Hex("#4A5470"), CurrentTexts.Glasses),
+        new("accEarrings", "pendientes", Color.Hex("#E8B931"), CurrentTexts.Earrings),
+        new("accHair", "accesoriopelo", Color.Hex("#E35D9B"), CurrentTexts.AccHair),
+        new("accHat", "sombrero", Color.Hex("#8B5A2B"), CurrentTexts.Hat),
     ]);
 
     // Each skin question is named by its own question, not by the category alone.
     public static QuestionsPanel Other() => new("panelOther",
     [
-        new("otherSkinWhite", "skinblanco", SkinLight, Diccionario.SkinLight),
-        new("otherSkinBlack", "skinnegro", SkinDark, Diccionario.SkinDark),
-        new("otherBeard", "barba", Color.Hex("#5A3A22"), Diccionario.Beard),
-        new("otherMoustache", "bigote", Color.Hex("#3A2616"), Diccionario.Moustache),
+        new("otherSkinWhite", "skinblanco", SkinLight, CurrentTexts.SkinLight),
+        new("otherSkinBlack", "skinnegro", SkinDark, CurrentTexts.SkinDark),
+        new("otherBeard", "barba", Color.Hex("#5A3A22"), CurrentTexts.Beard),
+        new("otherMoustache", "bigote", Color.Hex("#3A2616"), CurrentTexts.Moustache),
     ]);
 
     private readonly List<GameObject> _tiles = new();
@@ -66,7 +66,7 @@ public sealed class QuestionsPanel(string name, IReadOnlyList<QuestionsPanel.Que
         UiKit.Dimmer(s, root, "dim", 0.45f);
         var w = MatchUi.Window(s, root, "ventana", 560, 0, -10);
         var grid = UiKit.Grid(w, columns: 4, cell: new Vector2(160, 176), spacing: 16, padding: new Padding(32, 78, 32, 32));
-        MatchUi.Title(s, w, Diccionario.TitleNewQuestion, 22, 460);
+        MatchUi.Title(s, w, CurrentTexts.TitleNewQuestion, 22, 460);
         foreach (var q in questions)
         {
             var tile = QuestionTiles.Tile(s, w, q.Key, Palette.PanelDarkEdge, Placement.Flow(160, 176), () => QuestionChosen?.Invoke(q.Key));
@@ -102,7 +102,7 @@ public sealed class QuestionsPanel(string name, IReadOnlyList<QuestionsPanel.Que
                 if (was)
                 {
                     mark.Get<UiImage>()?.Color = answer ? Palette.Positive : Palette.Negative;
-                    mark.ChildOrNull("answer")?.Get<UiText>()?.Text = Diccionario.YesOrNo(answer ? "true" : "false");
+                    mark.ChildOrNull("answer")?.Get<UiText>()?.Text = CurrentTexts.YesOrNo(answer ? "true" : "false");
                 }
             }
             if (!was) firstOpen ??= tile;

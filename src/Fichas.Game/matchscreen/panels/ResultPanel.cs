@@ -80,9 +80,9 @@ public sealed class ResultPanel() : MatchPanel("panelGameResult")
         BuildGems(s, root);
 
         var exit = UiKit.Button(s, root, "exit", Anchor.Bottom.At(-160, -34, 260, 66), Palette.Secondary, () => LeaveRequested?.Invoke(), Icons.Exit, fontSize: TypeScale.Heading);
-        UiKit.Localize(exit.Caption(), Diccionario.VictoryButtonExit);
+        UiKit.Localize(exit.Caption(), CurrentTexts.VictoryButtonExit);
         var again = UiKit.Button(s, root, "repeat", Anchor.Bottom.At(160, -34, 260, 66), Palette.Primary, () => AgainRequested?.Invoke(), Icons.Play, fontSize: TypeScale.Heading);
-        UiKit.Localize(again.Caption(), Diccionario.VictoryButtonRepeat);
+        UiKit.Localize(again.Caption(), CurrentTexts.VictoryButtonRepeat);
         again.FocusFirst = true;
     }
 
@@ -165,13 +165,13 @@ public sealed class ResultPanel() : MatchPanel("panelGameResult")
         int prevLvl = Core.GetPlayerLevel(old);
         int newLvl = Core.GetPlayerLevel(now);
 
-        LevelText?.Text = Diccionario.LevelText(prevLvl);
+        LevelText?.Text = CurrentTexts.LevelText(prevLvl);
         LevelBar?.FillAmount = Core.GetPlayerLevelProgress(old);
         bool levelUp = newLvl != prevLvl;
         yield return FillLevelBar(LevelBar?.FillAmount ?? 0, levelUp ? 1f : Core.GetPlayerLevelProgress(now));
         if (!levelUp) yield break;
 
-        LevelText?.Text = Diccionario.LevelText(newLvl);
+        LevelText?.Text = CurrentTexts.LevelText(newLvl);
         GameOptions.PlayClip(SoundBank.LevelUp);
         yield return FillLevelBar(0, Core.GetPlayerLevelProgress(now));
     }

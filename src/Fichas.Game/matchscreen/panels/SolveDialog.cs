@@ -43,7 +43,7 @@ public sealed class SolveDialog() : MatchPanel("panelConfirmResolver", UiKit.Dia
     {
         Show();
         Guess = name;
-        _question!.Text = Diccionario.ResolveText().Replace("{0}", name, StringComparison.Ordinal);
+        _question!.Text = CurrentTexts.ResolveText().Replace("{0}", name, StringComparison.Ordinal);
         MatchUi.SetCharacterPicture(Game, _picture, folder, card);
     }
 

@@ -162,7 +162,7 @@ public sealed class VersusPanel() : MatchPanel("panelVersus")
         MatchUi.ButtonRow(ppt, bottom: 18, spacing: 46);
         Prompt = UiKit.Text(s, ppt, "title", Anchor.Top.At(0, 12, 580, 40), TextStyle.Heading);
         // What the throw is for: the winner asks the first question.
-        UiKit.Text(s, ppt, "stakes", Anchor.Top.At(0, 50, 560, 26), TextStyle.Small.In(Palette.Coin), Diccionario.ContestStakes);
+        UiKit.Text(s, ppt, "stakes", Anchor.Top.At(0, 50, 560, 26), TextStyle.Small.In(Palette.Coin), CurrentTexts.ContestStakes);
         for (int c = 1; c <= 3; c++)
         {
             int choice = c;
@@ -225,7 +225,7 @@ public sealed class VersusPanel() : MatchPanel("panelVersus")
         SecondWins!.SetActive(firstWins is false);
         Highlight("player1", firstWins is false);
         Highlight("player2", firstWins is true);
-        if (firstWins is { } won) ShowStarter(won ? Diccionario.CoinWin() : Diccionario.CoinLose());
+        if (firstWins is { } won) ShowStarter(won ? CurrentTexts.CoinWin() : CurrentTexts.CoinLose());
         else HideStarter();
     }
 

@@ -20,10 +20,10 @@ public sealed class ConfirmExitDialog() : Dialog("panelConfirmExit", new Vector2
     protected override void Build(GameObject window)
     {
         UiKit.Picture(Scene, window, "icon", Anchor.Top.At(0, 26, 60), Icons.Exit);
-        Fetch(UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 100, 440, 60), TextStyle.Heading), Diccionario.QuitQuestion);
+        Fetch(UiKit.Text(Scene, window, "question", Anchor.Top.At(0, 100, 440, 60), TextStyle.Heading), CurrentTexts.QuitQuestion);
         var no = UiKit.Button(Scene, window, "cancel", Anchor.Bottom.At(-112, -26, 200, 60), Palette.Secondary, Close, Icons.Back);
-        Fetch(no.Caption(), () => Diccionario.YesOrNo("false"));
+        Fetch(no.Caption(), () => CurrentTexts.YesOrNo("false"));
         var yes = UiKit.Button(Scene, window, "confirm", Anchor.Bottom.At(112, -26, 200, 60), Palette.Negative, () => Confirmed?.Invoke(), Icons.Check);
-        Fetch(yes.Caption(), () => Diccionario.YesOrNo("true"));
+        Fetch(yes.Caption(), () => CurrentTexts.YesOrNo("true"));
     }
 }

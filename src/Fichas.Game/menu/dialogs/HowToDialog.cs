@@ -21,17 +21,17 @@ public sealed class HowToDialog() : Dialog("panelHowToPlay", new Vector2(1000, 4
     /// <summary>Height the keyboard line adds to the window, under the four steps.</summary>
     private const float KeysHeight = 70;
 
-    private static readonly Func<string>[] Steps = [Diccionario.HowTo_1, Diccionario.HowTo_2, Diccionario.HowTo_3, Diccionario.HowTo_4];
+    private static readonly Func<string>[] Steps = [CurrentTexts.HowTo_1, CurrentTexts.HowTo_2, CurrentTexts.HowTo_3, CurrentTexts.HowTo_4];
 
     protected override void Build(GameObject window)
     {
         UiKit.Picture(Scene, window, "book", Anchor.Top.At(-150, 22, 40), Icons.Book);
-        Fetch(MenuDialogs.Title(Scene, window), Diccionario.HowTo_Header);
+        Fetch(MenuDialogs.Title(Scene, window), CurrentTexts.HowTo_Header);
         for (int i = 0; i < Steps.Length; i++) Step(window, i);
         Keys(window, 372);
         var ok = UiKit.Button(Scene, window, "ok", Anchor.Bottom.At(0, -22, 240, 60), Palette.Primary, Close, Icons.Check);
         ok.FocusFirst = true;
-        Fetch(ok.Caption(), Diccionario.ButtonOk);
+        Fetch(ok.Caption(), CurrentTexts.ButtonOk);
     }
 
     private void Step(GameObject window, int i)
@@ -61,11 +61,11 @@ public sealed class HowToDialog() : Dialog("panelHowToPlay", new Vector2(1000, 4
         UiKit.Row(strip, spacing: 6);
         var groups = new (string Name, Cap[] Caps, Func<string> Text, float Width)[]
         {
-            ("choose", [Cap.Tab, Cap.Arrows], Diccionario.KeysChoose, 96),
-            ("press", [Cap.Enter], Diccionario.KeysPress, 84),
-            ("back", [Cap.Escape], Diccionario.KeysBack, 84),
-            ("camera", [Cap.Shift, Cap.Arrows], Diccionario.KeysCamera, 150),
-            ("zoom", [Cap.Plus, Cap.Minus], Diccionario.KeysZoom, 84),
+            ("choose", [Cap.Tab, Cap.Arrows], CurrentTexts.KeysChoose, 96),
+            ("press", [Cap.Enter], CurrentTexts.KeysPress, 84),
+            ("back", [Cap.Escape], CurrentTexts.KeysBack, 84),
+            ("camera", [Cap.Shift, Cap.Arrows], CurrentTexts.KeysCamera, 150),
+            ("zoom", [Cap.Plus, Cap.Minus], CurrentTexts.KeysZoom, 84),
         };
         foreach (var (name, caps, text, width) in groups)
         {

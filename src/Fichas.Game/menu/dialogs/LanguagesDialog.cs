@@ -39,7 +39,7 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
 
     protected override void Build(GameObject window)
     {
-        _title = Fetch(MenuDialogs.Title(Scene, window), Diccionario.ChangeLanguage);
+        _title = Fetch(MenuDialogs.Title(Scene, window), CurrentTexts.ChangeLanguage);
         for (int i = 0; i < Order.Length; i++)
         {
             string code = Order[i];
@@ -74,7 +74,7 @@ public sealed class LanguagesDialog() : Dialog("panelLanguages", new Vector2(800
         // The title answers the choice at once, in the language just chosen and a font that has its letters.
         if (_title is not null)
         {
-            _title.Text = Diccionario.ChangeLanguage();
+            _title.Text = CurrentTexts.ChangeLanguage();
             if (Language.Current.UsesBuiltinFont) _title.Font = UiText.BuiltinFont;
         }
         if (Window.ChildOrNull(code)?.Get<UiRect>() is { } tile) Tween.ScalePop(tile, 0.18f, 0.92f, 1.05f);

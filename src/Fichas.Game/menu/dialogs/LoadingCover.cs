@@ -35,7 +35,7 @@ public sealed class LoadingCover() : Dialog("panelLoading", Vector2.Zero)
         UiKit.Text(Scene, window, "logo", Anchor.Center.At(0, -120, 520, 80), new TextStyle(64, Palette.Coin, Shadow: true), "FICHAS");
         var ring = UiKit.Picture(Scene, window, "spinner", Anchor.Center.At(0, 10, 96), MenuIcons.Spinner);
         ring.GameObject.Add(new RotateAllAxis { ZSpeed = 280 });
-        Fetch(UiKit.Text(Scene, window, "text", Anchor.Center.At(0, 100, 500, 44), TextStyle.Heading), Diccionario.LoadingText);
+        Fetch(UiKit.Text(Scene, window, "text", Anchor.Center.At(0, 100, 500, 44), TextStyle.Heading), CurrentTexts.LoadingText);
     }
 
     public override void Back() { }

@@ -21,11 +21,11 @@ public sealed class NoInternetDialog() : Dialog("panelNoInternet", new Vector2(5
         var badge = UiKit.Node(Scene, window, "badge", Anchor.Top.At(0, 24, 76));
         UiKit.Image(badge, Palette.Negative.Scale(0.8f), 38).Ellipse = true;
         UiKit.Picture(Scene, badge, "icon", Anchor.Center.At(0, 0, 56), MenuIcons.NoNetwork);
-        Fetch(MenuDialogs.Title(Scene, window, y: 110), Diccionario.NoInternetTitle);
+        Fetch(MenuDialogs.Title(Scene, window, y: 110), CurrentTexts.NoInternetTitle);
         // A paragraph: wrapped at full size rather than shrunk onto fewer lines.
         var text = UiKit.Text(Scene, window, "text", Anchor.Top.At(0, 156, 480, 80), TextStyle.Body.Plus(-2).Regular.In(Palette.TextOnDarkSecondary));
-        Fetch(text, Diccionario.NoInternetText).MinShrink = 1f;
+        Fetch(text, CurrentTexts.NoInternetText).MinShrink = 1f;
         var ok = UiKit.Button(Scene, window, "ok", Anchor.Bottom.At(0, -24, 220, 58), Palette.Primary, Close, Icons.Check);
-        Fetch(ok.Caption(), Diccionario.ButtonOk);
+        Fetch(ok.Caption(), CurrentTexts.ButtonOk);
     }
 }

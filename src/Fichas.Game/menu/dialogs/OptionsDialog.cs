@@ -34,23 +34,23 @@ public sealed class OptionsDialog(GameOptions switches) : Dialog("panelOptions",
     protected override void Build(GameObject window)
     {
         UiKit.Picture(Scene, window, "gear", Anchor.Top.At(-118, 22, 38), Icons.Gear);
-        Fetch(MenuDialogs.Title(Scene, window), Diccionario.MenuOptions);
+        Fetch(MenuDialogs.Title(Scene, window), CurrentTexts.MenuOptions);
 
         _music = Switch(window, "buttonMusic", Icons.Music, -100, switches.TurnOnOffMusic);
         _sfx = Switch(window, "buttonSfx", Icons.Sound, 100, switches.TurnOnOffSfx);
         var label = TextStyle.Small.In(Palette.TextOnDarkSecondary);
-        Fetch(UiKit.Text(Scene, window, "musicLabel", Anchor.Top.At(-100, 178, 190, 26), label), Diccionario.MenuMusic);
-        Fetch(UiKit.Text(Scene, window, "sfxLabel", Anchor.Top.At(100, 178, 190, 26), label), Diccionario.MenuSounds);
+        Fetch(UiKit.Text(Scene, window, "musicLabel", Anchor.Top.At(-100, 178, 190, 26), label), CurrentTexts.MenuMusic);
+        Fetch(UiKit.Text(Scene, window, "sfxLabel", Anchor.Top.At(100, 178, 190, 26), label), CurrentTexts.MenuSounds);
 
         var language = UiKit.Button(Scene, window, "language", Anchor.Top.At(0, 226, 420, 58), Palette.Secondary, () => LanguageRequested?.Invoke());
         _flag = UiKit.Picture(Scene, language.GameObject, "flag", Anchor.Left.At(18, 0, 48, 30), null);
         language.Caption().GameObject.Require<UiRect>().Stretch(72, 4, 16, 4);
-        Fetch(language.Caption(), Diccionario.ChangeLanguage);
+        Fetch(language.Caption(), CurrentTexts.ChangeLanguage);
 
         var more = UiKit.Button(Scene, window, "moreGames", Anchor.Top.At(0, 298, 420, 58), MoreGamesColor, () => MoreGamesRequested?.Invoke(), Icons.Play);
-        Fetch(more.Caption(), Diccionario.MenuMoreGames);
+        Fetch(more.Caption(), CurrentTexts.MenuMoreGames);
         var quit = UiKit.Button(Scene, window, "quit", Anchor.Top.At(0, 370, 420, 58), Palette.Negative, () => QuitRequested?.Invoke(), Icons.Exit);
-        Fetch(quit.Caption(), Diccionario.MenuQuitGame);
+        Fetch(quit.Caption(), CurrentTexts.MenuQuitGame);
     }
 
     protected override void OnShown() => Refresh();

@@ -34,15 +34,15 @@ public sealed class QuickGameDialog() : Dialog("panelQuickGame", new Vector2(680
 
     protected override void Build(GameObject window)
     {
-        _quickTick = ModeTile(window, "quick", Icons.Clock, -156, Diccionario.QuickMode1, Diccionario.QuickDesc1, quick: true);
-        _classicTick = ModeTile(window, "classic", Icons.Grid, 156, Diccionario.QuickMode2, Diccionario.QuickDesc2, quick: false);
+        _quickTick = ModeTile(window, "quick", Icons.Clock, -156, CurrentTexts.QuickMode1, CurrentTexts.QuickDesc1, quick: true);
+        _classicTick = ModeTile(window, "classic", Icons.Grid, 156, CurrentTexts.QuickMode2, CurrentTexts.QuickDesc2, quick: false);
         var start = UiKit.Button(Scene, window, "start", Anchor.Bottom.At(0, -24, 300, 64), Palette.Primary, () =>
         {
             Close();
             StartRequested?.Invoke();
         }, Icons.Play);
         start.FocusFirst = true;
-        Fetch(start.Caption(), Diccionario.StartGameMenu);
+        Fetch(start.Caption(), CurrentTexts.StartGameMenu);
     }
 
     protected override void OnShown() => RefreshTicks();

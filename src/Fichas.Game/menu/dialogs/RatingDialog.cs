@@ -25,7 +25,7 @@ public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating",
 
     protected override void Build(GameObject window)
     {
-        Fetch(UiKit.Text(Scene, window, "text", Anchor.Top.At(0, 34, 520, 80), TextStyle.Heading), Diccionario.RatingText);
+        Fetch(UiKit.Text(Scene, window, "text", Anchor.Top.At(0, 34, 520, 80), TextStyle.Heading), CurrentTexts.RatingText);
         var stars = UiKit.Node(Scene, window, "stars", Anchor.Top.At(0, 128, 5 * 92, 84));
         var row = stars.Add<RatingStars>();
         for (int n = 1; n <= 5; n++)
@@ -39,7 +39,7 @@ public sealed class RatingDialog(Func<string> storeLink) : Dialog("panelRating",
             row.Stars.Add(img);
         }
         var later = UiKit.Button(Scene, window, "later", Anchor.Bottom.At(0, -24, 220, 56), Palette.Secondary, Close);
-        Fetch(later.Caption(), Diccionario.RatingLater);
+        Fetch(later.Caption(), CurrentTexts.RatingLater);
     }
 
     private void Rate(int rating)

@@ -4,7 +4,7 @@ namespace Fichas.Game.Localization;
 /// The interface texts in the language stored under "LANGUAGE". Every call reads the store again, so a new
 /// language shows as soon as a screen fetches its texts anew. A "{0}" in a text is filled in by the caller.
 /// </summary>
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static LanguageTexts Texts => Language.Current.Texts;
 

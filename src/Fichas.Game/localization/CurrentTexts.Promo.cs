@@ -3,7 +3,7 @@ using Fichas.Game.Promo;
 namespace Fichas.Game.Localization;
 
 // The house ads and the menu carousel.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static PromoTexts Promo => PromoTexts.For(Language.Current.Code);
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fichas.Game.Localization;
 
 // Details a screen adds to its prices, counts and names.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static DetailTexts Details => DetailTexts.For(Language.Current);
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fichas.Game.Localization;
 
 // The game-services account's texts: its screens, the achievements and the leaderboards.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static ServiceTexts Services => ServiceTexts.Current;
 

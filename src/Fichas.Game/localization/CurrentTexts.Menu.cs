@@ -1,7 +1,7 @@
 namespace Fichas.Game.Localization;
 
 // The main menu's buttons, dialogs and notices.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static MenuTexts Menu => MenuTexts.For(Language.Current);
 

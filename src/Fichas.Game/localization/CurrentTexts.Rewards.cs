@@ -1,7 +1,7 @@
 namespace Fichas.Game.Localization;
 
 // The gift panel, the academy and the memory game.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static RewardTexts Rewards => RewardTexts.For(Language.Current.Code);
 

@@ -5,7 +5,7 @@ using Fichas.Rules;
 namespace Fichas.Game.Localization;
 
 // The texts that take an argument or change with the number of players ("PLAYERS").
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static int Players => Runtime.Current!.Prefs.GetInt("PLAYERS");
 

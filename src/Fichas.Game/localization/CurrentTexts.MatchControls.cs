@@ -1,7 +1,7 @@
 namespace Fichas.Game.Localization;
 
 // The clue offer and the solve grid of the match screen.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static MatchControlTexts MatchControls => MatchControlTexts.For(Language.Current.Code);
 

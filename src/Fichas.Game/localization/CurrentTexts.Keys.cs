@@ -1,7 +1,7 @@
 namespace Fichas.Game.Localization;
 
 // The how-to panel's keyboard line.
-public static partial class Diccionario
+public static partial class CurrentTexts
 {
     private static KeyTexts Keys => KeyTexts.For(Language.Current);
 
