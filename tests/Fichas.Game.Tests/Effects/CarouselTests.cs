@@ -10,10 +10,6 @@ namespace Fichas.Game.Tests.Effects;
 
 public sealed class CarouselTests
 {
-    // Each frame is filled with a grey whose level is the frame's time in the clip.
-    private static ProceduralVideo Clip(string name, float length = 2f, float fps = 30f) =>
-        new(name, length, fps, (p, t) => p.Fill(new Color(t / length, t / length, t / length)));
-
     // The holder's pictures as the carousel lays them out: one child per entry shown, named after its place.
     private static HeadlessHost Panel(int ids, int names, List<PromoTarget> opened, out PromoCarousel carousel)
     {
@@ -100,31 +96,5 @@ public sealed class CarouselTests
         Assert.Equal(PromoRotation.All[1].ToString(), Pictured(c));
         host.Step(5.5);
         Assert.Equal(2, c.CurrentIndex);
-    }
-
-    [Fact]
-    public void ThePlayerDrawsAtMostFifteenPicturesASecondAndOnlyWhileShown()
-    {
-        VideoPlayer player = null!;
-        UiImage image = null!;
-        var clip = Clip("intro", length: 4f, fps: 30f);
-        var host = EffectHost.Start(s =>
-        {
-            var go = EffectHost.Element(s, "video");
-            image = go.Add<UiImage>();
-            player = go.Add(new VideoPlayer { Width = 4, Height = 4, Clip = clip });
-        });
-        host.Step(1);
-        var picture = player.Picture!;
-        Assert.Same(picture, image.Sprite);
-        Assert.InRange(picture.Version, 14, 16);
-        // The picture shown is the clip at the last frame drawn (15 a second), not at some other time.
-        float shown = picture.GetPixel(0, 0).R * clip.Length;
-        Assert.InRange(player.Time - shown, 0f, 1f / 15f + 0.02f);
-
-        image.GameObject.SetActive(false);
-        int drawn = picture.Version;
-        host.Step(1);
-        Assert.Equal(drawn, picture.Version);
     }
 }

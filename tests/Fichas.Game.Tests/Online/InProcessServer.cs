@@ -2,8 +2,6 @@ using Fichas.Online.Names;
 using Fichas.Server.Grains;
 using Fichas.Server.Hosting;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -32,8 +30,7 @@ internal sealed class InProcessServer : IAsyncDisposable
         builder.Logging.ClearProviders();
         var app = ServerHost.Build(builder);
         await app.StartAsync(TestContext.Current.CancellationToken);
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new InProcessServer(app, new Uri(address));
+        return new InProcessServer(app, ServerHost.ListeningAddress(app));
     }
 
     /// <summary>Counts a won result for the player of <paramref name="token"/>, as a finished match does.</summary>

@@ -8,8 +8,6 @@ using Fichas.Online.Names;
 using Fichas.Online.Protocol;
 using Fichas.Server.Hosting;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -52,7 +50,7 @@ public sealed class TlsTests : IAsyncLifetime
         builder.Logging.ClearProviders();
         _app = ServerHost.Build(builder);
         await _app.StartAsync(TestContext.Current.CancellationToken);
-        _url = new Uri(_app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single());
+        _url = ServerHost.ListeningAddress(_app);
     }
 
     public async ValueTask DisposeAsync()

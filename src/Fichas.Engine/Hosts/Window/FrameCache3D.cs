@@ -35,15 +35,13 @@ internal sealed class FrameCache3D : IDisposable
         // renderer are the process's own memory (a window-sized colour and depth buffer each).
         if (Panned)
         {
-            _kept.Forget();
-            _kept.Dispose();
+            _kept.Release();
             hit = _backdrop.Show(renderer, list, list.SameAs(_last), width, height, covered);
             if (hit) _backdropHits++;
         }
         else
         {
-            _backdrop.Forget();
-            _backdrop.Dispose();
+            _backdrop.Release();
             hit = _kept.Show(list.SameAs(_last), width, height, () => renderer.Render(list), covered);
         }
         (_last, _next) = (_next, _last);

@@ -100,9 +100,13 @@ internal sealed class KeptBackdrop : IDisposable
 
     public void Forget() => _valid = false;
 
-    public void Dispose()
+    /// <summary>Forgets the kept frame and gives its pixels back; the next keep makes a new target.</summary>
+    public void Release()
     {
+        Forget();
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
     }
+
+    public void Dispose() => Release();
 }

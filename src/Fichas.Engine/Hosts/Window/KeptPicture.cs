@@ -126,9 +126,13 @@ internal sealed class KeptPicture : IDisposable
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
-    public void Dispose()
+    /// <summary>Forgets the kept frame and gives its pixels back; the next keep makes a new target.</summary>
+    public void Release()
     {
+        Forget();
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
         _target = default;
     }
+
+    public void Dispose() => Release();
 }
